@@ -1,0 +1,33 @@
+namespace Quillmoor.Engine;
+
+/// <summary>The order of everything that happens in one frame.</summary>
+public static class FrameLoop
+{
+    /// <summary>Runs one frame, <paramref name="elapsed"/> real seconds after the one before.</summary>
+    public static void Step(float elapsed)
+    {
+        Clock.BeginFrame(elapsed);
+        MainThread.RunPosted();
+        Stage.FinishRequests();
+        Hooks.RunStarts();
+
+        while (Clock.TryBeginPhysicsStep())
+        {
+            StepPhysics();
+            Clock.EndPhysicsStep();
+        }
+
+        Hooks.RunFrame();
+        Routines.Resume(WaitPhase.Frame);
+
+        Hooks.RunLateFrame();
+        Routines.Resume(WaitPhase.EndOfFrame);
+        Destruction.Flush();
+    }
+
+    private static void StepPhysics()
+    {
+        Hooks.RunPhysicsStep();
+        Routines.Resume(WaitPhase.PhysicsStep);
+    }
+}

@@ -1,0 +1,86 @@
+namespace Quillmoor.Engine.Timing;
+
+/// <summary>The one clock: game time, which <see cref="Scale"/> slows or stops, real time, and the date.</summary>
+public static class Clock
+{
+    public const int StepsPerSecond = 60;
+    public const float StepLength = 1f / StepsPerSecond;
+    public const float LongestFrame = 0.1f;
+
+    // Displays wobble around their rate. Unsnapped, some frames would run no physics step and others two.
+    private const float SnapTolerance = StepLength / 5;
+
+    private static float _frameDelta;
+    private static double _unsteppedTime;
+
+    static Clock() => Statics.OnReset(() =>
+    {
+        Source = TimeProvider.System;
+        Scale = 1;
+        Frame = 0;
+        PhysicsStep = 0;
+        PreciseTime = PreciseRealTime = _unsteppedTime = 0;
+        RealDelta = _frameDelta = 0;
+        InPhysicsStep = false;
+    });
+
+    /// <summary>How fast game time runs; 0 stops it.</summary>
+    public static float Scale
+    {
+        get;
+        set => field = MathF.Max(0, value);
+    } = 1;
+
+    /// <summary>The game seconds that this frame covers or, inside a physics step, that the step covers.</summary>
+    public static float Delta => InPhysicsStep ? StepLength : _frameDelta;
+
+    public static float RealDelta { get; private set; }
+
+    /// <summary>Game seconds since the run began.</summary>
+    public static float Time => (float)PreciseTime;
+
+    /// <summary>Seconds of frames run since the run began, whatever the scale.</summary>
+    public static float RealTime => (float)PreciseRealTime;
+
+    public static DateTime UtcNow => Source.GetUtcNow().UtcDateTime;
+
+    public static DateTime LocalNow => Source.GetLocalNow().DateTime;
+
+    public static int Frame { get; private set; }
+
+    public static int PhysicsStep { get; private set; }
+
+    public static bool InPhysicsStep { get; private set; }
+
+    internal static TimeProvider Source { get; set; } = TimeProvider.System;
+
+    internal static double PreciseTime { get; private set; }
+
+    internal static double PreciseRealTime { get; private set; }
+
+    internal static void BeginFrame(float elapsed)
+    {
+        var isOneStep = MathF.Abs(elapsed - StepLength) < SnapTolerance;
+        RealDelta = isOneStep ? StepLength : Math.Clamp(elapsed, 0, LongestFrame);
+        _frameDelta = RealDelta * Scale;
+        PreciseRealTime += RealDelta;
+        PreciseTime += _frameDelta;
+        _unsteppedTime += _frameDelta;
+        Frame++;
+    }
+
+    internal static bool TryBeginPhysicsStep()
+    {
+        if (_unsteppedTime < StepLength - Maths.Epsilon)
+        {
+            return false;
+        }
+
+        _unsteppedTime -= StepLength;
+        PhysicsStep++;
+        InPhysicsStep = true;
+        return true;
+    }
+
+    internal static void EndPhysicsStep() => InPhysicsStep = false;
+}
