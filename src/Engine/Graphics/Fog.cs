@@ -1,0 +1,7 @@
+namespace Quillmoor.Engine.Graphics;
+
+/// <summary>Linear fog by distance from the camera.</summary>
+public readonly record struct Fog(Color Color, float Start, float End)
+{
+    public static Fog None => new(Color.White, float.MaxValue, float.MaxValue);
+}

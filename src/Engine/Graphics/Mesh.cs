@@ -1,0 +1,53 @@
+namespace Quillmoor.Engine.Graphics;
+
+/// <summary>
+/// Triangles with a position, normal and colour per vertex, and texture coordinates where a texture is drawn.
+/// Change the arrays freely, then call <see cref="Changed"/> so that the renderer uploads them again.
+/// </summary>
+public sealed class Mesh(string name)
+{
+    public string Name { get; } = name;
+
+    public Vector3[] Positions { get; set; } = [];
+
+    public Vector3[] Normals { get; set; } = [];
+
+    public Color32[] Colors { get; set; } = [];
+
+    /// <summary>Empty, or one pair per vertex.</summary>
+    public Vector2[] Uvs { get; set; } = [];
+
+    /// <summary>Three vertex indices per triangle, counter-clockwise seen from the front.</summary>
+    public int[] Indices { get; set; } = [];
+
+    /// <summary>How many of <see cref="Indices"/> are drawn; a pooled buffer may hold more.</summary>
+    public int IndexCount { get; set; }
+
+    public Bounds Bounds { get; private set; }
+
+    /// <summary>Goes up at every change, so that a renderer knows when to upload again.</summary>
+    public int Version { get; private set; }
+
+    public int VertexCount => Positions.Length;
+
+    public int TriangleCount => IndexCount / 3;
+
+    /// <summary>Takes note of new contents: bounds, drawn count and version.</summary>
+    public void Changed(int? indexCount = null)
+    {
+        IndexCount = indexCount ?? Indices.Length;
+        Bounds = Positions.Length == 0 ? default : BoundsOf(Positions);
+        Version++;
+    }
+
+    private static Bounds BoundsOf(Vector3[] positions)
+    {
+        var bounds = new Bounds(positions[0], positions[0]);
+        foreach (var position in positions)
+        {
+            bounds = bounds.Including(position);
+        }
+
+        return bounds;
+    }
+}

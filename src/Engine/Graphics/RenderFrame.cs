@@ -1,0 +1,23 @@
+namespace Quillmoor.Engine.Graphics;
+
+/// <summary>
+/// Everything a renderer needs to draw one frame, as plain data: the views of the cameras in the order they draw,
+/// the light and fog, and the screen's interface on top. The engine fills it; the renderer only reads it.
+/// </summary>
+public sealed class RenderFrame
+{
+    public List<CameraView> Views { get; } = [];
+
+    public SunLight Sun { get; set; } = new(Vector3.Normalize(new Vector3(-0.4f, -1, 0.5f)), Color.White, Color.White);
+
+    public Fog Fog { get; set; } = Fog.None;
+
+    /// <summary>Seconds of game time, for what moves on its own in the shader, such as foam.</summary>
+    public float Time { get; set; }
+
+    /// <summary>The canvas size in canvas units that <see cref="Overlay"/> is laid out in.</summary>
+    public Vector2 CanvasSize { get; set; } = new(1080, 1920);
+
+    /// <summary>The screen interface, drawn last, over every view, letterboxed into the window.</summary>
+    public List<OverlayDraw> Overlay { get; } = [];
+}
