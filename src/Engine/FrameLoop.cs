@@ -19,6 +19,7 @@ public static class FrameLoop
 
         Hooks.RunFrame();
         Routines.Resume(WaitPhase.Frame);
+        Tweens.Tweening.Update();
 
         Hooks.RunLateFrame();
         Routines.Resume(WaitPhase.EndOfFrame);

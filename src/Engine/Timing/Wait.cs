@@ -5,12 +5,14 @@ public readonly struct Wait
 {
     private readonly Kind _kind;
     private readonly object? _subject;
+    private readonly int _version;
 
-    private Wait(Kind kind, object? subject = null, float duration = 0)
+    private Wait(Kind kind, object? subject = null, float duration = 0, int version = 0)
     {
         _kind = kind;
         _subject = subject;
         Duration = duration;
+        _version = version;
     }
 
     private enum Kind
@@ -25,6 +27,7 @@ public readonly struct Wait
         Nested,
         Routine,
         Task,
+        Tween,
     }
 
     public static Wait NextFrame => default;
@@ -64,6 +67,9 @@ public readonly struct Wait
 
     public static Wait For(Task task) => new(Kind.Task, task);
 
+    /// <summary>Waits until a tween or sequence has completed, been killed or lost its target.</summary>
+    public static Wait For(Tweens.Tween tween) => new(Kind.Tween, tween.Node, version: tween.Version);
+
     internal bool IsOver(double startedAt) => _kind switch
     {
         Kind.Seconds or Kind.RealSeconds => Now - startedAt >= Duration - Maths.Epsilon,
@@ -71,6 +77,7 @@ public readonly struct Wait
         Kind.While => !((Func<bool>)_subject!)(),
         Kind.Routine => !((Routine)_subject!).IsRunning,
         Kind.Task => ((Task)_subject!).IsCompleted,
+        Kind.Tween => !Tweens.Tween.IsLive(_subject, _version),
         _ => true,
     };
 }

@@ -1,0 +1,24 @@
+namespace Quillmoor.Engine.Tweens;
+
+/// <summary>A handle to a tween of one kind of value, which can also be told where to start.</summary>
+public readonly struct Tween<T> : ITweenHandle
+{
+    private readonly Tween _tween;
+
+    internal Tween(Tween tween) => _tween = tween;
+
+    public Tween Handle => _tween;
+
+    public static implicit operator Tween(Tween<T> tween) => tween._tween;
+
+    /// <summary>Starts from this value instead of the one read when the tween begins.</summary>
+    public Tween<T> From(T value)
+    {
+        if (_tween.Node?.Motion is Motion<T> motion)
+        {
+            motion.StartFrom(value);
+        }
+
+        return this;
+    }
+}

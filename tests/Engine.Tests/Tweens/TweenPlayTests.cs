@@ -1,0 +1,155 @@
+using Quillmoor.Engine.Tweens;
+
+namespace Quillmoor.Engine.Tests.Tweens;
+
+public sealed class TweenPlayTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+    private readonly Box _box = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void A_tween_starts_on_the_next_update_and_reads_its_start_when_it_begins()
+    {
+        var tween = Linear(end: 10, seconds: 1);
+        _box.Value = 4;
+        Assert.Equal(4, _box.Value);
+
+        _host.Step();
+        Assert.Equal(4 + 6f / 60, _box.Value, tolerance: 1e-4);
+
+        _host.Step(59);
+        Assert.Equal(10, _box.Value);
+        Assert.False(tween.IsActive);
+    }
+
+    [Fact]
+    public void A_delayed_tween_reads_its_start_after_the_delay_and_one_made_in_a_callback_waits_a_frame()
+    {
+        var began = new List<float>();
+        Linear(end: 1, seconds: 1).WithDelay(0.5f).OnBegin(() => began.Add(_box.Value));
+        _host.Run(0.25f);
+        _box.Value = 0.5f;
+        _host.Run(0.25f);
+        Assert.Equal([0.5f], began);
+
+        var frames = new List<int>();
+        Tween.After(0, () => Linear(end: 2, seconds: 1).OnBegin(() => frames.Add(Clock.Frame)));
+        var made = Clock.Frame;
+        _host.Step(3);
+        Assert.Equal([made + 2], frames);
+    }
+
+    [Theory]
+    [InlineData(LoopMode.Restart, 3, 1.25f, 2.5f)]
+    [InlineData(LoopMode.Yoyo, 3, 1.25f, 7.5f)]
+    [InlineData(LoopMode.Incremental, 3, 1.25f, 12.5f)]
+    [InlineData(LoopMode.Restart, 3, 3.5f, 10f)]
+    [InlineData(LoopMode.Yoyo, 2, 3.5f, 0f)]
+    [InlineData(LoopMode.Incremental, 3, 3.5f, 30f)]
+    [InlineData(LoopMode.Yoyo, -1, 4.25f, 2.5f)]
+    public void Loops_restart_go_back_or_build_on_each_pass(LoopMode mode, int loops, float seconds, float expected)
+    {
+        var passes = 0;
+        var completions = 0;
+        var tween = Linear(end: 10, seconds: 1).WithLoops(loops, mode)
+            .OnLoop(() => passes++).OnComplete(() => completions++);
+
+        _host.Run(seconds);
+
+        Assert.Equal(expected, _box.Value, tolerance: 1e-3);
+        var isOver = loops > 0 && seconds > loops;
+        Assert.Equal(isOver ? loops : (int)seconds, passes);
+        Assert.Equal((isOver ? 1 : 0, !isOver), (completions, tween.IsActive));
+    }
+
+    [Fact]
+    public void From_and_relative_set_the_start_and_the_end()
+    {
+        _box.Value = 3;
+        Linear(end: 5, seconds: 1).Relative().From(1);
+        _host.Run(0.5f);
+        Assert.Equal(3.5f, _box.Value, tolerance: 1e-4);
+
+        _host.Run(1);
+        Assert.Equal(6, _box.Value, tolerance: 1e-4);
+    }
+
+    [Fact]
+    public void Unscaled_tweens_play_on_while_time_stands_still()
+    {
+        Clock.Scale = 0;
+        var other = new Box();
+        Linear(end: 1, seconds: 1).Unscaled();
+        Tween.To(() => other.Value, value => other.Value = value, 1f, 1f);
+
+        _host.Run(0.5f);
+
+        Assert.Equal([0.5f, 0f], Rounded.Of(_box.Value, other.Value));
+    }
+
+    [Fact]
+    public void Pausing_goto_restart_and_complete_control_a_tween()
+    {
+        var completions = 0;
+        var tween = Linear(end: 10, seconds: 2).OnComplete(() => completions++);
+        _host.Run(0.5f);
+        tween.Pause();
+        _host.Run(1);
+        Assert.Equal(2.5f, _box.Value, tolerance: 1e-4);
+        Assert.Equal((false, true), (tween.IsPlaying, tween.IsActive));
+
+        tween.Goto(1.5f);
+        Assert.Equal(7.5f, _box.Value, tolerance: 1e-4);
+
+        _box.Value = 100;
+        tween.Restart();
+        Assert.Equal(0, _box.Value);
+        _host.Run(0.5f);
+        Assert.Equal(2.5f, _box.Value, tolerance: 1e-4);
+
+        tween.Complete();
+        tween.Complete();
+        Assert.Equal((10f, 1, false), (_box.Value, completions, tween.IsActive));
+    }
+
+    [Fact]
+    public void The_default_ease_is_out_quad_and_whole_numbers_round_half_to_even()
+    {
+        var count = 0;
+        var counts = new List<int>();
+        Tween.To(() => _box.Value, value => _box.Value = value, 1f, 1f);
+        var counting = Tween.To(() => count, value => count = value, 5, 1f).WithEase(Ease.Linear);
+
+        _host.Run(0.5f);
+        counting.Goto(0.5f);
+        counts.Add(count);
+        counting.Goto(0.7f);
+        counts.Add(count);
+
+        Assert.Equal(0.75f, _box.Value, tolerance: 1e-4);
+        Assert.Equal([2, 4], counts);
+    }
+
+    [Fact]
+    public void A_routine_waits_for_a_tween()
+    {
+        var frames = new List<int>();
+        var tween = Linear(end: 1, seconds: 0.5f);
+        Stage.Lasting.Add(new Probe([])).Run(WaitFor(tween, frames));
+
+        _host.Run(1);
+
+        Assert.Equal([31], frames);
+    }
+
+    private static IEnumerator<Wait> WaitFor(Tween tween, List<int> frames)
+    {
+        yield return Wait.For(tween);
+        frames.Add(Clock.Frame);
+    }
+
+    private Tween<float> Linear(float end, float seconds) =>
+        Tween.To(() => _box.Value, value => _box.Value = value, end, seconds).WithEase(Ease.Linear);
+}
