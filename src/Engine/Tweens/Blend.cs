@@ -52,14 +52,18 @@ internal readonly struct Blend :
 
     public static Quaternion Difference(Quaternion from, Quaternion to) => Quaternion.Normalize(to * from.Inverted);
 
+    /// <summary>The turn made so many times over, without stepping through each, as endless loops need.</summary>
     public static Quaternion Repeat(Quaternion change, int times)
     {
-        var turn = Quaternion.Identity;
-        for (var i = 0; i < times; i++)
+        var axis = new Vector3(change.X, change.Y, change.Z);
+        var sine = axis.Length();
+        if (sine < Maths.Epsilon)
         {
-            turn = change * turn;
+            return Quaternion.Identity;
         }
 
-        return Quaternion.Normalize(turn);
+        var half = MathF.Atan2(sine, change.W) * times;
+        var (sin, cos) = MathF.SinCos(half);
+        return Quaternion.Normalize(new Quaternion(axis / sine * sin, cos));
     }
 }

@@ -102,12 +102,15 @@ public readonly partial struct Tween
         return Tweening.Start(node);
     }
 
-    /// <summary>Kills every tween whose id equals the key or whose target is the key, and tells how many.</summary>
+    /// <summary>
+    /// Kills every tween whose id equals the key or whose target is the key, and tells how many. Inside a sequence
+    /// that does not have the key, only the parts that have it stop.
+    /// </summary>
     public static int Kill(object key, bool complete = false) => Tweening.Kill(key, complete);
 
     public static void KillAll(bool complete = false) => Tweening.KillAll(complete);
 
-    /// <summary>Whether any active tween has this id or this target.</summary>
+    /// <summary>Whether any active tween, or part of a sequence, has this id or this target.</summary>
     public static bool IsTweening(object key) => Tweening.IsTweening(key);
 
     internal static Tween<T> Start<T>(Motion motion, float seconds, object? target = null)

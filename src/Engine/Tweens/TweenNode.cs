@@ -78,6 +78,56 @@ internal sealed partial class TweenNode
 
     public bool Matches(object key) => ReferenceEquals(Target, key) || Equals(Id, key);
 
+    /// <summary>Whether this node, or a part of it that still plays, has the key as its id or target.</summary>
+    public bool Holds(object key)
+    {
+        if (IsOver)
+        {
+            return false;
+        }
+
+        if (Matches(key))
+        {
+            return true;
+        }
+
+        foreach (var (child, _) in Parts.Children)
+        {
+            if (child.Holds(key))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Kills this node if the key is its id or target, else the parts of it that have the key; a killed part
+    /// stops where it is, and the sequence plays on without it. Tells how many were killed.
+    /// </summary>
+    public int KillHolding(object key, bool complete)
+    {
+        if (IsOver)
+        {
+            return 0;
+        }
+
+        if (Matches(key))
+        {
+            Kill(complete);
+            return 1;
+        }
+
+        var killed = 0;
+        foreach (var (child, _) in Parts.Children)
+        {
+            killed += child.KillHolding(key, complete);
+        }
+
+        return killed;
+    }
+
     /// <summary>Makes a node ready to be configured, with the defaults that a new tween has.</summary>
     public static TweenNode Take(float duration, Motion? motion, Ease ease = Ease.OutQuad)
     {

@@ -34,7 +34,11 @@ public static class TweenOptions
             tween.Set(static (node, ease) => node.EaseFunction = ease, ease);
 
         /// <summary>Waits so many seconds before beginning, when the start is read.</summary>
-        public THandle WithDelay(float seconds) => tween.Set(static (node, seconds) => node.Delay = seconds, seconds);
+        public THandle WithDelay(float seconds) => tween.Set(static (node, seconds) =>
+        {
+            ThrowIfPlaced(node);
+            node.Delay = seconds;
+        }, seconds);
 
         /// <summary>Names the tween, for <see cref="Tween.Kill(object, bool)"/> and the like. Any object will do.</summary>
         public THandle WithId(object id) => tween.Set(static (node, id) => node.Id = id, id);
@@ -49,11 +53,7 @@ public static class TweenOptions
         /// <summary>Plays so many passes in all; -1 loops until killed.</summary>
         public THandle WithLoops(int count, LoopMode mode = LoopMode.Restart) => tween.Set(static (node, loops) =>
         {
-            if (node.Parent is not null)
-            {
-                throw new InvalidOperationException("Set loops before adding a tween to a sequence.");
-            }
-
+            ThrowIfPlaced(node);
             node.Loops = loops.count < 0 ? -1 : Math.Max(1, loops.count);
             node.LoopMode = loops.mode;
         }, (count, mode));
@@ -115,6 +115,15 @@ public static class TweenOptions
             }
 
             return tween;
+        }
+    }
+
+    // A sequence places a child by its delay and length when it is added: later changes would go unseen.
+    private static void ThrowIfPlaced(TweenNode node)
+    {
+        if (node.Parent is not null)
+        {
+            throw new InvalidOperationException("Set the delay and loops before adding a tween to a sequence.");
         }
     }
 }

@@ -175,11 +175,9 @@ internal static class Tweening
         // Index by index: a kill callback may start new tweens.
         for (var i = 0; i < nodes.Count; i++)
         {
-            var node = nodes[i];
-            if (!node.IsOver && node.Parent is null && node.Matches(key))
+            if (nodes[i].Parent is null)
             {
-                node.Kill(complete);
-                killed++;
+                killed += nodes[i].KillHolding(key, complete);
             }
         }
 
@@ -201,7 +199,7 @@ internal static class Tweening
     {
         foreach (var node in nodes)
         {
-            if (!node.IsOver && node.Parent is null && node.Matches(key))
+            if (node.Parent is null && node.Holds(key))
             {
                 return true;
             }

@@ -30,6 +30,21 @@ public sealed class KillTests : IDisposable
     }
 
     [Fact]
+    public void Killing_by_a_key_that_only_a_part_has_stops_that_part_and_the_sequence_plays_on()
+    {
+        var sequence = Tween.Sequence().Append(Noted("part").WithId("part")).Join(Noted("other")).WithId("whole");
+        _host.Step();
+        Assert.True(Tween.IsTweening("part"));
+
+        Assert.Equal(1, Tween.Kill("part"));
+        Assert.False(Tween.IsTweening("part"));
+        _host.Run(1);
+
+        Assert.Equal(["part killed", "other complete"], _calls);
+        Assert.False(sequence.IsActive);
+    }
+
+    [Fact]
     public void Killing_stops_where_it_is_unless_asked_to_complete()
     {
         var stopped = Noted("stopped");

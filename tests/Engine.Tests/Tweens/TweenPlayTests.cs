@@ -133,15 +133,50 @@ public sealed class TweenPlayTests : IDisposable
     }
 
     [Fact]
-    public void A_routine_waits_for_a_tween()
+    public void Each_kind_of_value_blends_from_its_start_to_its_end()
+    {
+        var point = Vector2.Zero;
+        var color = Color.Black;
+        var tint = Color.White;
+        var turn = Quaternion.Identity;
+        Tween.To(() => point, value => point = value, new Vector2(2, -4), 1).WithEase(Ease.Linear);
+        Tween.To(() => color, value => color = value, new Color(1, 0.5f, 0, 0), 1).WithEase(Ease.Linear);
+        Tween.Fade(() => tint, value => tint = value, alpha: 0, seconds: 1).WithEase(Ease.Linear);
+        Tween.To(() => turn, value => turn = value, Quaternion.FromYaw(90), 1).WithEase(Ease.Linear);
+
+        _host.Run(0.5f);
+
+        Assert.Equal([1f, -2f], Rounded.Of(point.X, point.Y));
+        Assert.Equal([0.5f, 0.25f, 0f, 0.5f], Rounded.Of(color.R, color.G, color.B, color.A));
+        Assert.Equal([1f, 1f, 1f, 0.5f], Rounded.Of(tint.R, tint.G, tint.B, tint.A));
+        Assert.Equal(45, turn.AngleTo(Quaternion.Identity), tolerance: 1e-3);
+    }
+
+    [Fact]
+    public void Endless_incremental_turns_keep_adding_up()
+    {
+        var turn = Quaternion.Identity;
+        Tween.To(() => turn, value => turn = value, Quaternion.FromYaw(30), 0.1f).Relative()
+            .WithLoops(-1, LoopMode.Incremental);
+
+        _host.Run(0.5f);
+
+        Assert.Equal(150, turn.Angles.Y, tolerance: 0.01);
+    }
+
+    [Fact]
+    public void A_routine_waits_for_a_tween_or_a_sequence()
     {
         var frames = new List<int>();
+        var owner = Stage.Lasting.Add(new Probe([]));
         var tween = Linear(end: 1, seconds: 0.5f);
-        Stage.Lasting.Add(new Probe([])).Run(WaitFor(tween, frames));
+        var sequence = Tween.Sequence().AppendInterval(0.25f);
+        owner.Run(WaitFor(tween, frames));
+        owner.Run(WaitFor(sequence, frames));
 
         _host.Run(1);
 
-        Assert.Equal([31], frames);
+        Assert.Equal([16, 31], frames);
     }
 
     private static IEnumerator<Wait> WaitFor(Tween tween, List<int> frames)
