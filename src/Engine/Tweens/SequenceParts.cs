@@ -57,7 +57,11 @@ internal sealed class SequenceParts
     /// <summary>Takes every child back to its start, so that the next pass plays and calls all again.</summary>
     public void Rewind()
     {
-        Back(0);
+        for (var i = Children.Count - 1; i >= 0; i--)
+        {
+            Children[i].Node.Rewind();
+        }
+
         _time = 0;
         _isFresh = true;
     }
@@ -74,7 +78,7 @@ internal sealed class SequenceParts
     {
         foreach (var (child, start) in Children)
         {
-            if (child.IsOver || (time < start && !child.HasBegun))
+            if (child.IsOver || time < start - Slack)
             {
                 continue;
             }
@@ -103,9 +107,9 @@ internal sealed class SequenceParts
         for (var i = Children.Count - 1; i >= 0; i--)
         {
             var (child, start) = Children[i];
-            if (child.HasBegun && !child.IsOver)
+            if (child.HasBegun)
             {
-                child.Seek(Math.Clamp(time - start, 0, child.Total));
+                child.Seek(time - start);
             }
         }
     }

@@ -5,6 +5,15 @@ namespace Quillmoor.Engine.Tweens;
 /// and reports the tween inactive. The default handle is one that has ended. Start tweens with the static
 /// methods here or the extensions on <see cref="Transform"/>; configure them with <see cref="TweenOptions"/>.
 /// </summary>
+/// <example>
+/// <code>
+/// coin.Transform.MoveTo(purse, 0.4f).WithEase(Ease.InBack).OnComplete(AddCoin);
+/// Tween.To(() => label.Alpha, alpha => label.Alpha = alpha, 0f, 0.3f).WithDelay(1).Unscaled();
+/// Tween.Sequence().Append(door.ScaleTo(1.2f, 0.1f)).Append(door.ScaleTo(1, 0.2f)).WithId("door");
+/// yield return Wait.For(chest.PunchScale(new Vector3(0.2f), 0.3f));
+/// Tween.Kill(chest, complete: true);
+/// </code>
+/// </example>
 public readonly partial struct Tween : ITweenHandle, IEquatable<Tween>
 {
     private readonly TweenNode? _node;

@@ -90,15 +90,16 @@ internal sealed partial class TweenNode
             return;
         }
 
-        time = Math.Clamp(time, 0, Total);
-        _hasReachedEnd = _hasReachedEnd && time >= Total;
+        // An instant node has happened at time 0 and not before.
         if (Duration <= 0)
         {
-            _pass = 0;
-            _passTime = 0;
-            Show(pass: 0, progress: time > 0 ? 1 : 0);
+            _hasReachedEnd = _hasReachedEnd && time >= 0;
+            Show(pass: 0, progress: time >= 0 ? 1 : 0);
             return;
         }
+
+        time = Math.Clamp(time, 0, Total);
+        _hasReachedEnd = _hasReachedEnd && time >= Total;
 
         _pass = Math.Min((int)(time / Duration), LastPass);
         _passTime = Math.Clamp(time - _pass * Duration, 0, Duration);
@@ -118,14 +119,24 @@ internal sealed partial class TweenNode
 
         IsPaused = false;
         _delayLeft = Delay;
-        if (HasBegun)
+        Rewind();
+    }
+
+    /// <summary>Goes back to the start, so that playing forward makes every callback again.</summary>
+    public void Rewind()
+    {
+        if (!HasBegun || IsOver)
         {
-            _hasReachedEnd = false;
-            Seek(0);
-            if (IsSequence)
-            {
-                Parts.Rewind();
-            }
+            return;
+        }
+
+        _hasReachedEnd = false;
+        _pass = 0;
+        _passTime = 0;
+        Show(pass: 0, progress: 0);
+        if (IsSequence)
+        {
+            Parts.Rewind();
         }
     }
 

@@ -42,12 +42,15 @@ public sealed class SequenceTests : IDisposable
         Tween.Sequence()
             .AppendCallback(() => _calls.Add($"start {Clock.Frame}"))
             .Append(Linear(_a, end: 1, seconds: 0.5f))
+            .Append(Linear(_c, end: 5, seconds: 0).OnComplete(() => _calls.Add($"set {Clock.Frame}")))
             .WithLoops(2);
 
         _host.Run(0.75f);
+        Assert.Equal([0.5f, 0f], Rounded.Of(_a.Value, _c.Value));
 
-        Assert.Equal(0.5f, _a.Value, tolerance: 1e-4);
-        Assert.Equal(["start 1", "start 30"], _calls);
+        _host.Run(0.25f);
+        Assert.Equal([1f, 5f], Rounded.Of(_a.Value, _c.Value));
+        Assert.Equal(["start 1", "set 30", "start 30", "set 60"], _calls);
     }
 
     [Fact]
