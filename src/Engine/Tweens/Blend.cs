@@ -1,6 +1,6 @@
 namespace Quillmoor.Engine.Tweens;
 
-/// <summary>Blending for each kind of value a tween can change. A rotation's change is a turn applied after it.</summary>
+/// <summary>Blending for each kind of value a tween changes. A rotation's change is a turn applied after it.</summary>
 internal readonly struct Blend :
     IBlend<float>, IBlend<int>, IBlend<Vector2>, IBlend<Vector3>, IBlend<Color>, IBlend<Quaternion>
 {

@@ -1,6 +1,6 @@
 namespace Quillmoor.Engine.Tweens;
 
-/// <summary>The formulas behind <see cref="Ease"/>: each maps progress 0..1 to 0..1, though some overshoot between.</summary>
+/// <summary>The formulas behind <see cref="Ease"/>: each maps 0..1 to 0..1, though some overshoot between.</summary>
 public static class Eases
 {
     private const float Overshoot = 1.70158f;

@@ -8,7 +8,7 @@ internal interface IBlend<T>
 
     static abstract T Add(T value, T change);
 
-    /// <summary>The change that <see cref="Add"/> turns <paramref name="from"/> into <paramref name="to"/> with.</summary>
+    /// <summary>The change that <see cref="Add"/> needs to make one value of the other.</summary>
     static abstract T Difference(T from, T to);
 
     static abstract T Repeat(T change, int times);

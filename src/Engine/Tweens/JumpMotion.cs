@@ -1,6 +1,6 @@
 namespace Quillmoor.Engine.Tweens;
 
-/// <summary>Carries a transform to a world point in one or more hops that rise so high above the straight line.</summary>
+/// <summary>Carries a transform to a world point in hops that rise so high above the straight line.</summary>
 internal sealed class JumpMotion : Motion<Vector3>
 {
     private Transform _transform = null!;

@@ -1,6 +1,6 @@
 namespace Quillmoor.Engine.Tweens;
 
-/// <summary>Spare objects of one type, so that tweens made every frame reuse memory instead of asking for more.</summary>
+/// <summary>Spare objects of one type, so that tweens made every frame reuse memory instead of asking more.</summary>
 internal static class Pool<T>
     where T : class, new()
 {

@@ -37,7 +37,7 @@ public static class TransformTweens
         public Tween<Quaternion> LocalRotateTo(Quaternion rotation, float seconds) => Tween.To(transform,
             static t => t.LocalRotation, static (t, value) => t.LocalRotation = value, rotation, seconds);
 
-        /// <summary>Turns by so many degrees about each local axis, whole turns included: (0, 720, 0) spins twice.</summary>
+        /// <summary>Turns by degrees about each local axis, whole turns included: (0, 720, 0) spins twice.</summary>
         public Tween<Vector3> RotateBy(Vector3 degrees, float seconds) => Tween.To(transform,
             static t => t.LocalAngles, static (t, value) => t.LocalAngles = value, degrees, seconds).Relative();
 

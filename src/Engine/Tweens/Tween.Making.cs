@@ -85,7 +85,7 @@ public readonly partial struct Tween
         where TTarget : class =>
         To(target, owner => get(owner).A, (owner, value) => set(owner, get(owner) with { A = value }), alpha, seconds);
 
-    /// <summary>A new, empty sequence, which starts on the next update like any tween. Its default ease is linear.</summary>
+    /// <summary>A new, empty sequence, which starts on the next update like any tween. Its ease is linear.</summary>
     public static SequenceHandle Sequence()
     {
         var node = TweenNode.Take(duration: 0, motion: null, Ease.Linear);

@@ -27,7 +27,7 @@ public readonly partial struct Tween : ITweenHandle, IEquatable<Tween>
 
     Tween ITweenHandle.Handle => this;
 
-    /// <summary>Whether the tween has neither completed nor been killed. Paused and delayed tweens are active.</summary>
+    /// <summary>Whether the tween has neither completed nor been killed. Paused and delayed ones are active.</summary>
     public bool IsActive => Node is { IsOver: false };
 
     /// <summary>Whether the tween is active and not paused.</summary>
@@ -52,13 +52,15 @@ public readonly partial struct Tween : ITweenHandle, IEquatable<Tween>
 
     public void Play() => Node?.Play();
 
-    /// <summary>Plays again from the start, delay included. The start values read when it first began are kept.</summary>
+    /// <summary>Plays again from the start, delay included, keeping the start values read when it began.</summary>
     public void Restart() => Node?.Restart();
 
-    /// <summary>Jumps to the end, as if played through, and runs the completion callbacks. An endless tween ends its pass.</summary>
+    /// <summary>
+    /// Jumps to the end, as if played through, and runs the completion callbacks. An endless tween ends its pass.
+    /// </summary>
     public void Complete() => Node?.Complete();
 
-    /// <summary>Stops the tween where it is, or at its end with <paramref name="complete"/>. Safe to call again.</summary>
+    /// <summary>Stops the tween where it is, or at its end if told to complete. Safe to call again.</summary>
     public void Kill(bool complete = false) => Node?.Kill(complete);
 
     /// <summary>Shows the tween at so many seconds of play, then pauses it unless told to play on.</summary>

@@ -55,7 +55,7 @@ internal sealed partial class TweenNode
         }
     }
 
-    /// <summary>Plays a node inside a sequence to a point of its own time, forward with callbacks or back without.</summary>
+    /// <summary>Plays a node in a sequence to a point of its own time: forward with callbacks, back without.</summary>
     public void PlayTo(float time)
     {
         if (IsOver || (_hasReachedEnd && time >= Total))
@@ -82,7 +82,7 @@ internal sealed partial class TweenNode
         }
     }
 
-    /// <summary>Shows a point of the node's time at once. No callback runs, except those of sequence children.</summary>
+    /// <summary>Shows a point of the node's time at once. No callback runs but those of sequence children.</summary>
     public void Seek(float time)
     {
         if (!HasBegun || IsOver)

@@ -40,7 +40,7 @@ public static class TweenOptions
             node.Delay = seconds;
         }, seconds);
 
-        /// <summary>Names the tween, for <see cref="Tween.Kill(object, bool)"/> and the like. Any object will do.</summary>
+        /// <summary>Names the tween, to kill it by and the like; any object will do.</summary>
         public THandle WithId(object id) => tween.Set(static (node, id) => node.Id = id, id);
 
         /// <summary>
@@ -58,7 +58,7 @@ public static class TweenOptions
             node.LoopMode = loops.mode;
         }, (count, mode));
 
-        /// <summary>Runs in real time, so that it plays on while the game's time is stopped. Not for sequence children.</summary>
+        /// <summary>Runs in real time, playing on while game time is stopped. A sequence rules its children.</summary>
         public THandle Unscaled(bool unscaled = true) =>
             tween.Set(static (node, unscaled) => node.IsUnscaled = unscaled, unscaled);
 

@@ -73,6 +73,7 @@ public sealed class TweenBench : IBench
             yield return Wait.NextFrame;
             yield return Wait.Seconds(seconds);
             yield return Wait.EndOfFrame;
+            yield return Wait.PhysicsStep;
         }
     }
 
