@@ -69,6 +69,29 @@ public sealed class SequenceTests : IDisposable
     }
 
     [Fact]
+    public void A_sequence_plays_inside_another()
+    {
+        var inner = Tween.Sequence()
+            .AppendCallback(() => _calls.Add($"inner {Clock.Frame}"))
+            .Append(Linear(_a, end: 1, seconds: 0.5f));
+        Tween.Sequence()
+            .AppendInterval(0.25f)
+            .Append(inner)
+            .Append(Linear(_b, end: 1, seconds: 0.5f))
+            .WithLoops(2, LoopMode.Yoyo)
+            .OnComplete(() => _calls.Add($"done {Clock.Frame}"));
+
+        _host.Step(30);
+        Assert.Equal([0.5f, 0f], Rounded.Of(_a.Value, _b.Value));
+
+        _host.Step(90);
+        Assert.Equal([0.5f, 0f], Rounded.Of(_a.Value, _b.Value));
+
+        _host.Step(30);
+        Assert.Equal(["inner 15", "done 150"], _calls);
+    }
+
+    [Fact]
     public void The_time_mode_of_a_sequence_rules_its_children()
     {
         Clock.Scale = 0;
