@@ -34,6 +34,8 @@ internal sealed class JumpMotion : Motion<Vector3>
         _transform.Position = Blend.Mix(_start, _end, progress) + Vector3.Up * rise;
     }
 
+    protected override void Put(Vector3 value) => _transform.Position = value;
+
     public override void Release()
     {
         ClearFrom();

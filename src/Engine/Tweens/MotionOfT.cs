@@ -7,11 +7,15 @@ internal abstract class Motion<T> : Motion
 
     public bool HasFrom { get; private set; }
 
+    /// <summary>Takes the value as the start and shows it at once, so that it holds through a delay.</summary>
     public void StartFrom(T value)
     {
         From = value;
         HasFrom = true;
+        Put(value);
     }
+
+    protected abstract void Put(T value);
 
     protected void ClearFrom()
     {

@@ -66,6 +66,8 @@ internal sealed class PathMotion : Motion<Vector3>
         }
     }
 
+    protected override void Put(Vector3 value) => _transform.Position = value;
+
     public override void Release()
     {
         ClearFrom();

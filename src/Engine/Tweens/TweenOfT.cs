@@ -11,7 +11,10 @@ public readonly struct Tween<T> : ITweenHandle
 
     public static implicit operator Tween(Tween<T> tween) => tween._tween;
 
-    /// <summary>Starts from this value instead of the one read when the tween begins.</summary>
+    /// <summary>
+    /// Starts from this value instead of the one read when the tween begins. The value is shown at once and held
+    /// through any delay, so that staggered tweens that pop things in do not show them first as they end.
+    /// </summary>
     public Tween<T> From(T value)
     {
         if (_tween.Node?.Motion is Motion<T> motion)

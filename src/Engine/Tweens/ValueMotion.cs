@@ -27,6 +27,8 @@ internal abstract class ValueMotion<T, TBlend> : Motion<T>
 
     protected abstract void Write(T value);
 
+    protected override void Put(T value) => Write(value);
+
     protected void Clear()
     {
         ClearFrom();

@@ -69,6 +69,7 @@ public sealed class TweenPlayTests : IDisposable
     {
         _box.Value = 3;
         Linear(end: 5, seconds: 1).Relative().From(1);
+        Assert.Equal(1, _box.Value);
         _host.Run(0.5f);
         Assert.Equal(3.5f, _box.Value, tolerance: 1e-4);
 
