@@ -180,6 +180,31 @@ public sealed class TweenPlayTests : IDisposable
         Assert.Equal([16, 31], frames);
     }
 
+    [Fact]
+    public void A_setter_that_throws_ends_its_tween_with_one_logged_error_and_the_others_play_on()
+    {
+        var broken = Tween.To(() => 0f, _ => throw new InvalidOperationException("broken"), 1f, 1f);
+        Linear(end: 1, seconds: 1);
+
+        _host.Run(0.5f);
+
+        Assert.Single(_host.TakeErrors());
+        Assert.False(broken.IsActive);
+        Assert.Equal(0.5f, _box.Value, tolerance: 1e-4);
+    }
+
+    [Fact]
+    public void A_new_run_forgets_the_tweens_of_the_last()
+    {
+        var old = Linear(end: 1, seconds: 1).WithId("old");
+        _host.Step();
+
+        using (new HeadlessHost())
+        {
+            Assert.Equal((0, false, false), (Tween.Count, old.IsActive, Tween.IsTweening("old")));
+        }
+    }
+
     private static IEnumerator<Wait> WaitFor(Tween tween, List<int> frames)
     {
         yield return Wait.For(tween);
