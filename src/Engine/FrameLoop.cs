@@ -19,6 +19,7 @@ public static class FrameLoop
 
         Hooks.RunFrame();
         Routines.Resume(WaitPhase.Frame);
+        Animation.Animators.EvaluateAll();
 
         Hooks.RunLateFrame();
         Routines.Resume(WaitPhase.EndOfFrame);
