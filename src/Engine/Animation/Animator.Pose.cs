@@ -67,9 +67,7 @@ public sealed partial class Animator
         var skeleton = Skeleton;
         if (_poses.Length != layers.Length)
         {
-            _poses = [.. layers.Select(_ => new PoseBuffer(skeleton.Count))];
-            _masks = [.. layers.Select(layer => Enumerable.Range(0, skeleton.Count)
-                .Select(bone => layer.Definition.Masks(skeleton.Path(bone))).ToArray())];
+            PreparePoses(layers, skeleton);
         }
 
         for (var i = 0; i < layers.Length; i++)
@@ -107,5 +105,13 @@ public sealed partial class Animator
             transform.LocalRotation = rotation;
             transform.LocalScale = scale;
         }
+    }
+
+    // Apart from the posing itself, whose every call would otherwise carry the closure of these lambdas.
+    private void PreparePoses(LayerRunner[] layers, Skeleton skeleton)
+    {
+        _poses = [.. layers.Select(_ => new PoseBuffer(skeleton.Count))];
+        _masks = [.. layers.Select(layer => Enumerable.Range(0, skeleton.Count)
+            .Select(bone => layer.Definition.Masks(skeleton.Path(bone))).ToArray())];
     }
 }
