@@ -3,8 +3,8 @@ namespace Quillmoor.Engine.Animation;
 /// <summary>
 /// Plays a <see cref="StateMachine"/> on the tree of bones below its object: each frame, after the frame hooks and
 /// before the late ones, it moves its layers on, takes the transitions whose conditions hold, sends clip events to
-/// its listeners and poses the bones. A parameter that the machine does not declare is ignored, in reading and in
-/// writing, and so is a state that it lacks.
+/// its listeners and poses the bones. A parameter that the machine does not declare, or of another kind, is ignored
+/// in reading and in writing; asking to play a state that it lacks does nothing but warn.
 /// </summary>
 public sealed partial class Animator : Component
 {
@@ -22,6 +22,11 @@ public sealed partial class Animator : Component
     /// <summary>Plays in real time, so that it goes on while game time is stopped.</summary>
     public bool UnscaledTime { get; set; }
 
+    /// <summary>
+    /// The seconds by which the latest advance moved the animation on, for state behaviours that count time.
+    /// </summary>
+    public float StepSeconds { get; private set; }
+
     /// <summary>Raised with the name of each clip event, after the listeners heard it.</summary>
     public event Action<string>? EventSent;
 
@@ -29,7 +34,8 @@ public sealed partial class Animator : Component
 
     internal Skeleton Skeleton => _skeleton ??= new Skeleton(Transform, Machine.Clips);
 
-    private LayerRunner[] Layers => _layers ??= [.. Machine.Layers.Select((layer, index) => new LayerRunner(this, layer, index))];
+    private LayerRunner[] Layers =>
+        _layers ??= [.. Machine.Layers.Select((layer, index) => new LayerRunner(this, layer, index))];
 
     public float GetFloat(string name) => Parameters.Get(name, ParameterKind.Float, ParameterKind.Float);
 
@@ -51,7 +57,9 @@ public sealed partial class Animator : Component
     /// <summary>Whether a trigger is set and not yet taken.</summary>
     public bool IsTriggerSet(string name) => Parameters.Get(name, ParameterKind.Trigger, ParameterKind.Trigger) != 0;
 
-    /// <summary>Jumps to a state at once, leaving the one before; the time is normalised, 1 being one play through.</summary>
+    /// <summary>
+    /// Jumps to a state at once, leaving the one before; the time is normalised, 1 being one play through.
+    /// </summary>
     public void Play(string stateName, int layer = 0, float normalizedTime = 0)
     {
         if (Find(stateName, layer) is { } state)
@@ -81,7 +89,9 @@ public sealed partial class Animator : Component
 
     public float GetLayerWeight(int layer) => IsLayer(layer) ? Layers[layer].Weight : 0;
 
-    /// <summary>How much an upper layer overrides those below it, from 0 to 1. The base layer always counts fully.</summary>
+    /// <summary>
+    /// How much an upper layer overrides those below it, from 0 to 1. The base layer always counts fully.
+    /// </summary>
     public void SetLayerWeight(int layer, float weight)
     {
         if (IsLayer(layer))
@@ -101,6 +111,7 @@ public sealed partial class Animator : Component
     public void Advance(float seconds)
     {
         seconds = MathF.Max(0, seconds * Speed);
+        StepSeconds = seconds;
         var layers = Layers;
         foreach (var layer in layers)
         {
@@ -109,6 +120,18 @@ public sealed partial class Animator : Component
 
         Pose(layers);
     }
+
+    /// <summary>
+    /// Finds the bones again and takes their present pose as the rest pose, after the tree was rebuilt.
+    /// </summary>
+    public void Rebind()
+    {
+        _skeleton = null;
+        _poses = [];
+    }
+
+    public bool HasState(string stateName, int layer = 0) =>
+        IsLayer(layer) && Machine.Layers[layer].Find(stateName) is not null;
 
     internal void AdvanceFrame() => Advance(UnscaledTime ? Clock.RealDelta : Clock.Delta);
 
@@ -120,5 +143,14 @@ public sealed partial class Animator : Component
 
     private bool IsLayer(int layer) => layer >= 0 && layer < Machine.Layers.Count;
 
-    private MachineState? Find(string stateName, int layer) => IsLayer(layer) ? Machine.Layers[layer].Find(stateName) : null;
+    private MachineState? Find(string stateName, int layer)
+    {
+        var state = IsLayer(layer) ? Machine.Layers[layer].Find(stateName) : null;
+        if (state is null)
+        {
+            Log.Warning($"{this} has no state '{stateName}' on layer {layer}.");
+        }
+
+        return state;
+    }
 }

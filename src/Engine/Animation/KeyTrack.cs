@@ -88,7 +88,9 @@ public sealed class KeyTrack
             + (t3 - t2) * endSlope;
     }
 
-    /// <summary>The rate of change through a key, from its neighbours; an end key borrows itself as a neighbour.</summary>
+    /// <summary>
+    /// The rate of change through a key, from its neighbours; an end key borrows itself as a neighbour.
+    /// </summary>
     private Vector4 Slope(int key)
     {
         var before = Math.Max(key - 1, 0);

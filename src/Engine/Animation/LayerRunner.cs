@@ -139,7 +139,8 @@ internal sealed class LayerRunner
 
     private StateRun Moved(StateRun run, float seconds)
     {
-        run.Move(seconds * run.State.Speed / _animator.LengthOf(run.State));
+        var speed = run.State.Speed * (run.State.SpeedParameter is { } name ? _animator.GetFloat(name) : 1);
+        run.Move(MathF.Max(0, seconds * speed) / _animator.LengthOf(run.State));
         return run;
     }
 

@@ -36,7 +36,8 @@ public sealed class MachineLayer
 
     internal List<Transition> FromAnyStateList => _fromAnyState;
 
-    public MachineState State(string name, Clip? clip = null) => Add(new MachineState(name, _states.Count, clip, null, []));
+    public MachineState State(string name, Clip? clip = null) =>
+        Add(new MachineState(name, _states.Count, clip, blendParameter: null, blend: []));
 
     /// <summary>A state that mixes the two clips whose thresholds lie either side of a float parameter.</summary>
     public MachineState Blend(string name, string parameter, params BlendEntry[] entries)

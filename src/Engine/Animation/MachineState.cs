@@ -31,6 +31,11 @@ public sealed class MachineState
     /// <summary>Multiplies how fast the state plays.</summary>
     public float Speed { get; set; } = 1;
 
+    /// <summary>
+    /// A float parameter that also multiplies how fast the state plays, as a walk follows the pace; or null.
+    /// </summary>
+    public string? SpeedParameter { get; set; }
+
     public IReadOnlyList<Transition> Transitions => _transitions;
 
     /// <summary>Whether the state starts over at its end rather than holding its last pose.</summary>
@@ -51,7 +56,9 @@ public sealed class MachineState
         return transition;
     }
 
-    /// <summary>Attaches a behaviour. Each animator makes its own from the function, so they keep their own fields.</summary>
+    /// <summary>
+    /// Attaches a behaviour. Each animator makes its own from the function, so they keep their own fields.
+    /// </summary>
     public MachineState With(Func<StateBehaviour> make)
     {
         _behaviours.Add(make);

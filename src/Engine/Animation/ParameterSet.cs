@@ -1,6 +1,8 @@
 namespace Quillmoor.Engine.Animation;
 
-/// <summary>One animator's values of its machine's parameters. A name that is not declared is quietly ignored.</summary>
+/// <summary>
+/// One animator's values of its machine's parameters. A name that is not declared is quietly ignored.
+/// </summary>
 internal sealed class ParameterSet
 {
     private readonly Dictionary<string, int> _slotOf = [];

@@ -42,7 +42,7 @@ internal sealed class PoseBuffer(int bones)
 
             var track = tracks[i];
             var rest = skeleton.RestRotation(bone);
-            var rotation = track.Rotation?.Sample(time) ?? rest;
+            var rotation = track.Rotation is { } turn ? KeyTrack.FromQuaternion(turn.SampleRotation(time)) : rest;
             var sameSide = Vector4.Dot(rotation, rest) < 0 ? -rotation : rotation;
 
             Positions[bone] += weight * (track.Position?.SampleVector(time) ?? skeleton.RestPosition(bone));

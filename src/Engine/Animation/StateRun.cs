@@ -24,7 +24,9 @@ internal struct StateRun(MachineState state, float normalizedTime)
         HasMoved = true;
     }
 
-    /// <summary>Whether the normalised time passed the given one during the last advance: each loop, for a loop.</summary>
+    /// <summary>
+    /// Whether the normalised time passed the given one during the last advance: each loop, for a loop.
+    /// </summary>
     public readonly bool Passed(float normalizedTime) => State.Looping && normalizedTime < 1
         ? MathF.Floor(NormalizedTime - normalizedTime) > MathF.Floor(Before - normalizedTime)
         : NormalizedTime >= normalizedTime;

@@ -40,7 +40,9 @@ internal sealed class DynamicMesh(string name)
         Mesh.Changed(indexCount: 0);
     }
 
-    /// <summary>Hands the renderer the first so many vertices and indices, unless it already has none of either.</summary>
+    /// <summary>
+    /// Hands the renderer the first so many vertices and indices, unless it already has none of either.
+    /// </summary>
     public void Finish(int vertices, int indices)
     {
         if (indices == 0 && _isEmpty)

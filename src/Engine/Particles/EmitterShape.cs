@@ -9,7 +9,9 @@ public enum EmitterShape
     /// <summary>From inside a ball of the radius, outwards.</summary>
     Sphere,
 
-    /// <summary>From a disc of the radius on the ground plane, upwards within the cone's angle of the up axis.</summary>
+    /// <summary>
+    /// From a disc of the radius on the ground plane, upwards within the cone's angle of the up axis.
+    /// </summary>
     Cone,
 
     /// <summary>From inside a box of the size, upwards.</summary>

@@ -36,7 +36,8 @@ public sealed partial class ParticleEmitter
             case EmitterShape.Sphere:
                 {
                     var point = Random.InSphere * Radius;
-                    return (point, point.Normalized is { } outwards && outwards != Vector3.Zero ? outwards : Vector3.Up);
+                    var outwards = point.Normalized;
+                    return (point, outwards == Vector3.Zero ? Vector3.Up : outwards);
                 }
 
             case EmitterShape.Cone:
@@ -55,9 +56,8 @@ public sealed partial class ParticleEmitter
             case EmitterShape.Circle:
                 {
                     var point = Random.InCircle.OnGround * Radius;
-                    return (point, point.Normalized is { } outwards && outwards != Vector3.Zero
-                        ? outwards
-                        : Random.OnCircle.OnGround);
+                    var outwards = point.Normalized;
+                    return (point, outwards == Vector3.Zero ? Random.OnCircle.OnGround : outwards);
                 }
 
             default:

@@ -84,7 +84,9 @@ public sealed partial class ParticleEmitter : Component
 
     public ParticleSpace Space { get; set; } = ParticleSpace.World;
 
-    /// <summary>A mesh drawn for each particle instead of a quad; its vertex colours are multiplied by the particle's.</summary>
+    /// <summary>
+    /// A mesh drawn for each particle instead of a quad; its vertex colours are multiplied by the particle's.
+    /// </summary>
     public Mesh? ParticleMesh { get; set; }
 
     /// <summary>The material of the renderer this emitter adds when its object has none.</summary>

@@ -2,7 +2,9 @@ using Quillmoor.Engine.Graphics;
 
 namespace Quillmoor.Engine.Particles;
 
-/// <summary>The materials that emitters and trails use unless given their own, shared so that they draw together.</summary>
+/// <summary>
+/// The materials that emitters and trails use unless given their own, shared so that they draw together.
+/// </summary>
 public static class ParticleMaterials
 {
     /// <summary>Soft quads and ribbons: vertex colours, blended, unlit.</summary>

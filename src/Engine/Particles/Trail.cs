@@ -29,7 +29,9 @@ public sealed class Trail : Component
 
     public float Width { get; set; } = 0.3f;
 
-    /// <summary>Multiplies the width from the head (0) to where points expire (1), so the tail thins as it ages.</summary>
+    /// <summary>
+    /// Multiplies the width from the head (0) to where points expire (1), so the tail thins as it ages.
+    /// </summary>
     public LifeCurve WidthOverLength { get; set; } = LifeCurve.Line(from: 1, to: 0);
 
     public Gradient ColorOverLength { get; set; } = Gradient.Between(Color.White, Color.White with { A = 0 });
@@ -156,7 +158,8 @@ public sealed class Trail : Component
             var before = i > 0 ? PointAt(i - 1, here) : position;
             var after = i < points - 1 ? PointAt(i + 1, here) : position;
             var along = (after - before).Normalized;
-            var toEye = (eye - position).Normalized is { } seen && seen != Vector3.Zero ? seen : -forward;
+            var toEye = (eye - position).Normalized;
+            toEye = toEye == Vector3.Zero ? -forward : toEye;
             var side = Vector3.Cross(along, toEye).Normalized;
 
             var life = Lifetime > 0 ? Maths.Clamp01(age / Lifetime) : 1;

@@ -2,7 +2,9 @@ using Quillmoor.Engine.Graphics;
 
 namespace Quillmoor.Engine.Particles;
 
-/// <summary>Which way the first running camera looks, so that quads and ribbons can face it; with none, along +z.</summary>
+/// <summary>
+/// Which way the first running camera looks, so that quads and ribbons can face it; with none, along +z.
+/// </summary>
 internal static class Viewer
 {
     public static (Vector3 Right, Vector3 Up, Vector3 Forward, Vector3 Position) Basis()

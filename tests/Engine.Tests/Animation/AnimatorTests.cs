@@ -239,6 +239,24 @@ public sealed class AnimatorTests : IDisposable
 
         Assert.Equal(("Rise", 5f), (rig.Animator.CurrentState().Name, rig.Legs.LocalPosition.Y));
         Assert.Equal(1, rig.Animator.CurrentState().Time, tolerance: 1e-5f);
+        Assert.Equal(2, _host.Entries.Count(entry => entry.Level == LogLevel.Warning));
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    [InlineData(-1, 0)]
+    public void A_state_can_follow_a_parameter_for_its_pace(float pace, float height)
+    {
+        var machine = new StateMachine().Float("Pace", 1);
+        machine.Base.State("Rise", Rig.Rise("Rise", height: 10, length: 2)).SpeedParameter = "Pace";
+        var rig = new Rig(machine);
+        rig.Animator.SetFloat("Pace", pace);
+
+        rig.Animator.Advance(seconds: 0.2f);
+
+        Assert.Equal(height, rig.Legs.LocalPosition.Y, tolerance: 1e-4f);
+        Assert.Equal(height / 10, rig.Animator.CurrentState().NormalizedTime, tolerance: 1e-5f);
     }
 
     [Fact]
@@ -276,6 +294,44 @@ public sealed class AnimatorTests : IDisposable
 
         Assert.Equal(5, real.Legs.LocalPosition.Y, tolerance: 0.2f);
         Assert.Equal(0, scaled.Legs.LocalPosition.Y);
+    }
+
+    [Fact]
+    public void A_behaviour_can_drive_the_machine_from_its_callbacks()
+    {
+        var machine = new StateMachine().Trigger("Done").Int("Pose");
+        var wait = machine.Base.State("Wait", Rig.Hold("Wait")).With(() => new Timer(seconds: 0.5f, "Done"));
+        var next = machine.Base.State("Next", Rig.Hold("Next")).With(() => new Chooser("Pose", 3));
+        wait.To(next).OnTrigger("Done").Fading(seconds: 0);
+        var rig = new Rig(machine, unscaled: true);
+        Clock.Scale = 0;
+
+        _host.Run(0.45f);
+        Assert.Equal("Wait", rig.Animator.CurrentState().Name);
+        _host.Run(0.1f);
+
+        Assert.Equal(("Next", 3), (rig.Animator.CurrentState().Name, rig.Animator.GetInt("Pose")));
+    }
+
+    private sealed class Timer(float seconds, string trigger) : StateBehaviour
+    {
+        private float _elapsed;
+
+        public override void OnEnter(Animator animator, StateInfo state) => _elapsed = 0;
+
+        public override void OnUpdate(Animator animator, StateInfo state)
+        {
+            _elapsed += animator.StepSeconds;
+            if (_elapsed > seconds)
+            {
+                animator.SetTrigger(trigger);
+            }
+        }
+    }
+
+    private sealed class Chooser(string parameter, int value) : StateBehaviour
+    {
+        public override void OnEnter(Animator animator, StateInfo state) => animator.SetInt(parameter, value);
     }
 
     private sealed class Counter(Action entered) : StateBehaviour

@@ -105,7 +105,13 @@ public sealed class ParticleEmitterTests : IDisposable
     [Fact]
     public void World_particles_stay_behind_a_moving_emitter_and_local_ones_go_with_it()
     {
-        var world = Spawn(new ParticleEmitter { RatePerSecond = 0, StartSpeed = 0, Lifetime = 5, Shape = EmitterShape.Point });
+        var world = Spawn(new ParticleEmitter
+        {
+            RatePerSecond = 0,
+            StartSpeed = 0,
+            Lifetime = 5,
+            Shape = EmitterShape.Point,
+        });
         var local = Spawn(new ParticleEmitter
         {
             RatePerSecond = 0,
