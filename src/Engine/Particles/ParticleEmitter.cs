@@ -19,6 +19,7 @@ public sealed partial class ParticleEmitter : Component
     private float _cycleTime;
     private float _unemitted;
     private bool _wasAlive;
+    private Vector3? _lastPosition;
 
     /// <summary>Raised once when the emitter has stopped emitting and its last particle has died.</summary>
     public event Action? Stopped;
@@ -114,6 +115,7 @@ public sealed partial class ParticleEmitter : Component
             _cycleTime = 0;
             _unemitted = 0;
             _wasAlive = true;
+            _lastPosition = null;
         }
     }
 
@@ -185,6 +187,9 @@ public sealed partial class ParticleEmitter : Component
         }
     }
 
+    // Moved while away, it must not spread its next particles along the jump.
+    protected override void OnDisable() => _lastPosition = null;
+
     protected override void OnLateFrame() => Simulate(UnscaledTime ? Clock.RealDelta : Clock.Delta);
 
     private void Age(float seconds)
@@ -221,7 +226,7 @@ public sealed partial class ParticleEmitter : Component
         _unemitted += RatePerSecond * emitting;
         var due = (int)(_unemitted + RateTolerance);
         _unemitted -= due;
-        Emit(due);
+        EmitAlongPath(due);
 
         // Each cycle's bursts go off in [start, end), so one at 0 goes off as the emitter starts.
         EmitBursts(from, MathF.Min(to, Duration));
@@ -238,6 +243,24 @@ public sealed partial class ParticleEmitter : Component
         }
 
         _cycleTime = to;
+    }
+
+    /// <summary>
+    /// Spreads the particles of a frame along the way the emitter came in it, so that a moving emitter leaves an
+    /// even stream in the world rather than a clump per frame.
+    /// </summary>
+    private void EmitAlongPath(int count)
+    {
+        var here = Transform.Position;
+        var way = Space == ParticleSpace.World && _lastPosition is { } last ? last - here : Vector3.Zero;
+        _lastPosition = here;
+        var first = ParticleCount;
+        Emit(count);
+        var emitted = ParticleCount - first;
+        for (var i = 0; i < emitted; i++)
+        {
+            _particles[first + i].Position += way * (1 - (i + 1f) / emitted);
+        }
     }
 
     private void EmitBursts(float from, float to)

@@ -120,7 +120,8 @@ public sealed class Trail : Component
     private bool IsDue(Vector3 here)
     {
         var moved = Newest.Position.DistanceTo(here);
-        return moved >= MinDistance || (MaxInterval > 0 && _sinceLastPoint >= MaxInterval && moved > Maths.Epsilon);
+        var isOverdue = MaxInterval > 0 && _sinceLastPoint >= MaxInterval;
+        return moved > Maths.Epsilon && (moved >= MinDistance || isOverdue);
     }
 
     private (Vector3 Position, float Age) Newest => _points[(_oldest + PointCount - 1) % _points.Length];

@@ -131,6 +131,28 @@ public sealed class ParticleEmitterTests : IDisposable
     }
 
     [Fact]
+    public void A_moving_emitter_spreads_its_particles_along_its_way()
+    {
+        var emitter = Spawn(new ParticleEmitter
+        {
+            RatePerSecond = 600,
+            StartSpeed = 0,
+            StartSize = 0,
+            Shape = EmitterShape.Point,
+            Lifetime = 5,
+        });
+        _host.Step();
+        emitter.Clear();
+
+        emitter.Transform.Position = new Vector3(0, 0, 2);
+        _host.Step();
+
+        Assert.Equal(10, emitter.ParticleCount);
+        Assert.Equal(-1.8f, emitter.Mesh.Bounds.Min.Z, tolerance: 1e-3f);
+        Assert.Equal(0, emitter.Mesh.Bounds.Max.Z, tolerance: 1e-3f);
+    }
+
+    [Fact]
     public void Gravity_and_drag_bend_and_slow_the_flight()
     {
         var emitter = Spawn(new ParticleEmitter

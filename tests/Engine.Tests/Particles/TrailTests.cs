@@ -35,6 +35,7 @@ public sealed class TrailTests : IDisposable
     public void A_trail_keeps_its_newest_points_and_drops_none_while_still()
     {
         _trail.MaxPoints = 3;
+        _trail.MinDistance = 0;
         _trail.MaxInterval = 0.05f;
         for (var i = 0; i < 10; i++)
         {
