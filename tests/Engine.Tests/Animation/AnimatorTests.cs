@@ -224,7 +224,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void Play_jumps_to_a_state_at_a_normalised_time()
+    public void Play_jumps_to_a_state_at_a_normalised_time_and_a_cross_fade_blends_into_one()
     {
         var machine = new StateMachine();
         machine.Base.State("Idle", Rig.Hold("Idle"));
@@ -240,6 +240,12 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(("Rise", 5f), (rig.Animator.CurrentState().Name, rig.Legs.LocalPosition.Y));
         Assert.Equal(1, rig.Animator.CurrentState().Time, tolerance: 1e-5f);
         Assert.Equal(2, _host.Entries.Count(entry => entry.Level == LogLevel.Warning));
+
+        rig.Animator.CrossFade("Idle", seconds: 0.5f);
+        _host.Run(0.25f);
+        Assert.Equal(("Idle", "Rise"), (rig.Animator.CurrentState().Name, rig.Animator.FadingState().Name));
+        _host.Run(0.3f);
+        Assert.Equal(("Idle", false), (rig.Animator.CurrentState().Name, rig.Animator.IsInTransition()));
     }
 
     [Theory]
