@@ -20,6 +20,7 @@ public static class FrameLoop
         Hooks.RunFrame();
         Routines.Resume(WaitPhase.Frame);
         Tweens.Tweening.Update();
+        Animation.Animators.EvaluateAll();
 
         Hooks.RunLateFrame();
         Routines.Resume(WaitPhase.EndOfFrame);
