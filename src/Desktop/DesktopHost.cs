@@ -1,0 +1,299 @@
+using Quillmoor.Engine.Graphics;
+using Quillmoor.Engine.Input;
+using Quillmoor.Engine.Platform;
+using Quillmoor.Engine.Storage;
+using SDL;
+using static SDL.SDL3;
+
+namespace Quillmoor.Desktop;
+
+/// <summary>
+/// Runs the game in a window: events become input, frames are stepped and drawn, and the run pauses while the
+/// window is in the background. Losing focus or being minimised pauses it: the pointer is let go, everything is
+/// saved, the sound stops and no frames run until the window comes back.
+/// </summary>
+public sealed unsafe class DesktopHost : IDisposable
+{
+    private const double FrameSeconds = 1.0 / Clock.StepsPerSecond;
+    private const double NanosecondsPerSecond = 1e9;
+
+    private readonly SdlWindow _window;
+    private readonly IRenderer _renderer;
+    private readonly RenderFrame _frame = new();
+    private readonly ShutdownSignals _signals = new();
+    private readonly LogFile _logFile;
+    private SdlAudio? _audio;
+    private bool _hasFocus = true;
+    private bool _isMinimized;
+    private bool _isHidden;
+    private bool _closeRequested;
+    private bool _pointerHeld;
+    private SDL_FingerID? _finger;
+    private ulong _lastFrame;
+    private bool _lastFrameSkipped = true;
+
+    private DesktopHost(DesktopOptions options)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_APP_NAME, Application.ProductName);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_EVENTS))
+        {
+            throw new StartupException($"Quillmoor needs a display, and found none: {SDL_GetError()}");
+        }
+
+        try
+        {
+            _window = new SdlWindow();
+        }
+        catch
+        {
+            SDL_Quit();
+            throw;
+        }
+
+        _renderer = CreateRenderer();
+        Lifecycle.Begin(TimeProvider.System, options.Seed);
+        _logFile = new LogFile(options.DataFolder.PathOf("game.log"));
+        Log.Written += _logFile.Write;
+        Log.Written += static entry =>
+        {
+            if (entry.IsError)
+            {
+                Console.Error.WriteLine(entry);
+            }
+        };
+
+        Application.DataFolder = options.DataFolder.Path;
+        Application.Files = DiskFileSystem.Instance;
+        Application.Clipboard = new SdlClipboard();
+        Log.Info($"{Application.ProductName} {Application.Version} on {SystemInfo.Describe()}");
+        Log.Info($"Window: {_window.Describe()}");
+        Preferences.Open(DiskFileSystem.Instance, options.DataFolder.Path);
+        _window.SetVerticalSync(QualitySetting.WaitsForDisplay);
+        _audio = SdlAudio.TryOpen();
+        Screen.Resize(_window.PixelWidth, _window.PixelHeight);
+        options.RegisterContent();
+        Stage.Load(options.FirstScene);
+    }
+
+    private bool IsAway => !_hasFocus || _isMinimized || _isHidden;
+
+    /// <summary>Runs the game until the window closes, a signal asks it to end or the game quits.</summary>
+    /// <returns>The exit code: 0 when the run ended normally.</returns>
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    public static int Run(DesktopOptions options)
+    {
+        using var host = new DesktopHost(options);
+        host.Loop();
+        return ExitCodes.Ended;
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            Lifecycle.End();
+            Preferences.Save();
+            Log.Info("The run ended.");
+        }
+        finally
+        {
+            _audio?.Dispose();
+            _audio = null;
+            _signals.Dispose();
+            _window.Dispose();
+            SDL_Quit();
+            _logFile.Dispose();
+        }
+    }
+
+    private bool IsEnding => _closeRequested || _signals.Received || Application.IsQuitRequested;
+
+    private void Loop()
+    {
+        while (!IsEnding)
+        {
+            PumpEvents(wait: Lifecycle.IsPaused);
+            if (IsEnding || Lifecycle.IsPaused)
+            {
+                _lastFrameSkipped = true;
+                continue;
+            }
+
+            var start = SDL_GetPerformanceCounter();
+            var elapsed = _lastFrameSkipped ? FrameSeconds : Seconds(start - _lastFrame);
+            _lastFrame = start;
+            _lastFrameSkipped = false;
+            FrameLoop.Step((float)elapsed);
+            Draw();
+            Pace(start);
+        }
+    }
+
+    private void PumpEvents(bool wait)
+    {
+        SDL_Event input;
+        if (wait && SDL_WaitEvent(&input))
+        {
+            Handle(in input);
+        }
+
+        while (SDL_PollEvent(&input))
+        {
+            Handle(in input);
+        }
+
+        UpdatePause();
+    }
+
+    private void Handle(in SDL_Event input)
+    {
+        switch (input.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+            case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                _closeRequested = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+            case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
+                _window.Refresh();
+                Screen.Resize(_window.PixelWidth, _window.PixelHeight);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                _hasFocus = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                _hasFocus = false;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                _isMinimized = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+            case SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                _isMinimized = false;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_HIDDEN:
+                _isHidden = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
+                _isHidden = false;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED when Lifecycle.IsPaused:
+                Draw();
+                break;
+            default:
+                HandleInput(in input);
+                break;
+        }
+    }
+
+    private void HandleInput(in SDL_Event input)
+    {
+        switch (input.Type)
+        {
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN
+                when input.button.Button == SDLButton.SDL_BUTTON_LEFT && input.button.which != SDL_TOUCH_MOUSEID:
+                // A click in the window brings it back even where no window manager hands it the focus.
+                _hasFocus = true;
+                UpdatePause();
+                _pointerHeld = true;
+                _window.CapturePointer(true);
+                InputQueue.Post(InputEvent.Down(Pixel(input.button.x, input.button.y)));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when input.button.Button == SDLButton.SDL_BUTTON_LEFT && input.button.which != SDL_TOUCH_MOUSEID:
+                ReleasePointer();
+                InputQueue.Post(InputEvent.Up(Pixel(input.button.x, input.button.y)));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION when input.motion.which != SDL_TOUCH_MOUSEID:
+                InputQueue.Post(InputEvent.Move(Pixel(input.motion.x, input.motion.y)));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                var flipped = input.wheel.direction == SDL_MouseWheelDirection.SDL_MOUSEWHEEL_FLIPPED;
+                var scroll = flipped ? -input.wheel.y : input.wheel.y;
+                InputQueue.Post(InputEvent.Wheel(Pixel(input.wheel.mouse_x, input.wheel.mouse_y), scroll));
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_DOWN when _finger is null:
+                _finger = input.tfinger.fingerID;
+                InputQueue.Post(InputEvent.Down(Touch(input.tfinger)));
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_MOTION when _finger == input.tfinger.fingerID:
+                InputQueue.Post(InputEvent.Move(Touch(input.tfinger)));
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED
+                when _finger == input.tfinger.fingerID:
+                _finger = null;
+                InputQueue.Post(InputEvent.Up(Touch(input.tfinger)));
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when !input.key.repeat && KeyMap.Of(input.key.key) is not Key.None:
+                InputQueue.Post(InputEvent.Pressed(KeyMap.Of(input.key.key)));
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_UP when KeyMap.Of(input.key.key) is not Key.None:
+                InputQueue.Post(InputEvent.Released(KeyMap.Of(input.key.key)));
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                InputQueue.Post(InputEvent.Typed(input.text.GetText() ?? ""));
+                break;
+        }
+    }
+
+    /// <summary>Pauses or resumes when the window leaves or comes back; the game hears only real changes.</summary>
+    private void UpdatePause()
+    {
+        if (IsAway == Lifecycle.IsPaused || Lifecycle.IsQuitting)
+        {
+            return;
+        }
+
+        if (IsAway)
+        {
+            ReleasePointer();
+            Lifecycle.SetPaused(true);
+            Preferences.Save();
+            _audio?.SetPaused(true);
+            Log.Info("Paused.");
+        }
+        else
+        {
+            _audio?.SetPaused(false);
+            Lifecycle.SetPaused(false);
+            Log.Info("Resumed.");
+        }
+    }
+
+    private void ReleasePointer()
+    {
+        if (_pointerHeld)
+        {
+            _pointerHeld = false;
+            _window.CapturePointer(false);
+        }
+    }
+
+    private void Draw()
+    {
+        // The renderer gets the frame as the engine collected it.
+        _renderer.Render(_frame, _window.PixelWidth, _window.PixelHeight);
+        _window.Present();
+    }
+
+    private IRenderer CreateRenderer() => new ClearRenderer(_window.Gl);
+
+    private void Pace(ulong start)
+    {
+        // Vertical sync may be off, or ignored by the driver; either way a frame takes no less than one step.
+        var remaining = FrameSeconds - Seconds(SDL_GetPerformanceCounter() - start);
+        if (remaining > 0)
+        {
+            SDL_DelayPrecise((ulong)(remaining * NanosecondsPerSecond));
+        }
+    }
+
+    private static double Seconds(ulong ticks) => (double)ticks / SDL_GetPerformanceFrequency();
+
+    private Vector2 Pixel(float x, float y) => new Vector2(x, y) * _window.PixelsPerPoint;
+
+    private Vector2 Touch(in SDL_TouchFingerEvent finger) =>
+        new(finger.x * _window.PixelWidth, finger.y * _window.PixelHeight);
+}
