@@ -1,10 +1,13 @@
 using Quillmoor.Engine.Graphics;
 using Quillmoor.Engine.Input;
+using Quillmoor.Engine.Platform;
 using Quillmoor.Engine.Storage;
 
 namespace Quillmoor.App;
 
-/// <summary>Gives the camera's background the next colour of the palette at each press, and keeps the count.</summary>
+/// <summary>
+/// Gives the camera's background the next colour of the palette at each press on the canvas, and keeps the count.
+/// </summary>
 internal sealed class ColourOnClick : Component
 {
     public const string ClicksKey = "Demo.Clicks";
@@ -22,7 +25,7 @@ internal sealed class ColourOnClick : Component
     {
         while (InputQueue.TryTake(out var input))
         {
-            if (input.Kind == InputEventKind.PointerDown)
+            if (input.Kind == InputEventKind.PointerDown && Screen.CanvasArea.Contains(input.Position))
             {
                 Preferences.SetInt(ClicksKey, Preferences.GetInt(ClicksKey) + 1);
                 Show();

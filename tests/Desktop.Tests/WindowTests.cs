@@ -1,0 +1,124 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+using Quillmoor.App;
+
+namespace Quillmoor.Desktop.Tests;
+
+/// <summary>The built game in a real window on a virtual display, driven by real pointer events.</summary>
+public sealed class WindowTests : IDisposable
+{
+    private const int Sea = 0x219EE3;
+    private const int Grass = 0x8FD653;
+    private const int Sand = 0xFBE3A2;
+
+    private readonly string _dataDir = Directory.CreateTempSubdirectory("quillmoor-window-").FullName;
+
+    public void Dispose() => Directory.Delete(_dataDir, recursive: true);
+
+    [Fact]
+    public void Clicks_change_the_picture_also_right_after_a_resize_and_SIGTERM_ends_the_run_with_a_save()
+    {
+        if (!VirtualDisplay.IsAvailable)
+        {
+            Assert.Skip("Xvfb is not installed; tools/scripts/system-packages installs it.");
+        }
+
+        using var display = VirtualDisplay.Start();
+        using var game = GameProcess.Start(display.Name, "--data-dir", _dataDir);
+        var window = Xdotool(display, "search", "--sync", "--onlyvisible", "--name", "^Quillmoor$").Trim();
+        var (left, top, width, height) = Geometry(display, window);
+        Assert.Equal(9f / 16, (float)width / height, tolerance: 0.01f);
+        Assert.True(height > VirtualDisplay.Height / 2, $"The window is only {height} pixels high.");
+
+        var centre = (X: left + (width / 2), Y: top + (height / 2));
+        WaitForColour(display, centre, Sea, game);
+        Xdotool(display, "mousemove", "--sync", "--window", window, "100", "100", "click", "1");
+        WaitForColour(display, centre, Grass, game);
+
+        // Made as large as the display, the window's lower right corner lies where the old window never reached.
+        Xdotool(display, "windowmove", "--sync", window, "0", "0");
+        Xdotool(display, "windowsize", "--sync", window, $"{VirtualDisplay.Width}", $"{VirtualDisplay.Height}");
+        var corner = (X: VirtualDisplay.Width - 20, Y: VirtualDisplay.Height - 30);
+        Xdotool(display, "mousemove", "--sync", $"{corner.X}", $"{corner.Y}", "click", "1");
+        WaitForColour(display, corner, Sand, game);
+
+        game.Terminate();
+        Assert.Equal(0, game.WaitForExit());
+        Assert.DoesNotContain("Exception", game.Errors);
+        var saved = JsonNode.Parse(File.ReadAllText(Path.Combine(_dataDir, "preferences.json")))!;
+        Assert.Equal(2, (int)saved["Demo.Clicks"]!);
+        Assert.Contains("The run ended.", File.ReadAllText(Path.Combine(_dataDir, "game.log")));
+    }
+
+    [Fact]
+    public void With_no_display_the_game_says_so_in_one_line_and_fails()
+    {
+        using var game = GameProcess.Start(display: null, "--data-dir", _dataDir);
+
+        Assert.Equal(ExitCodes.NoWindow, game.WaitForExit());
+        var lines = game.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        Assert.Equal([lines.Single(line => line.Contains("needs a display"))], lines);
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_same_folder_is_refused_and_changes_nothing()
+    {
+        using var held = Engine.Storage.DataFolder.Open(_dataDir);
+        File.WriteAllText(held.PathOf("preferences.json"), "{\"Demo.Clicks\": 4}");
+        var error = new StringWriter();
+
+        Assert.Equal(ExitCodes.DataFolder, Program.Run(["--data-dir", _dataDir], TextWriter.Null, error));
+        Assert.Contains("Another copy", error.ToString());
+        Assert.Equal(["game.lock", "preferences.json"],
+            Directory.GetFiles(_dataDir).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.Equal("{\"Demo.Clicks\": 4}", File.ReadAllText(held.PathOf("preferences.json")));
+    }
+
+    [Theory]
+    [InlineData("--bogus")]
+    [InlineData("--data-dir")]
+    public void A_wrong_command_line_prints_the_usage_and_fails(string argument)
+    {
+        var output = new StringWriter();
+
+        var exitCode = Program.Run([argument], output, output);
+
+        Assert.NotEqual(0, exitCode);
+        Assert.Contains("Usage:", output.ToString());
+        Assert.Contains("--data-dir", output.ToString());
+        Assert.Empty(Directory.GetFileSystemEntries(_dataDir));
+    }
+
+    private static string Xdotool(VirtualDisplay display, params string[] arguments) =>
+        Tool.Run("xdotool", arguments, display.Name);
+
+    private static (int Left, int Top, int Width, int Height) Geometry(VirtualDisplay display, string window)
+    {
+        var shell = Xdotool(display, "getwindowgeometry", "--shell", window)
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        return (shell["X"], shell["Y"], shell["WIDTH"], shell["HEIGHT"]);
+    }
+
+    private static void WaitForColour(VirtualDisplay display, (int X, int Y) at, int colour, GameProcess game)
+    {
+        Tool.Eventually(() => Near(display.PixelAt(at.X, at.Y), colour) || game.HasExited,
+            $"#{colour:X6} at {at}, showing #{display.PixelAt(at.X, at.Y):X6}");
+        Assert.False(game.HasExited, $"The game ended early with {(game.HasExited ? game.ExitCode : 0)}:\n{game.Errors}");
+    }
+
+    private static bool Near(int pixel, int colour)
+    {
+        const int Tolerance = 2;
+        for (var shift = 0; shift < 24; shift += 8)
+        {
+            if (Math.Abs(((pixel >> shift) & 0xFF) - ((colour >> shift) & 0xFF)) > Tolerance)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+}
