@@ -16,7 +16,7 @@ public sealed class WindowTests : IDisposable
     public void Dispose() => Directory.Delete(_dataDir, recursive: true);
 
     [Fact]
-    public void Clicks_change_the_picture_also_right_after_a_resize_and_SIGTERM_ends_the_run_with_a_save()
+    public void Clicks_change_the_picture_also_after_a_pause_and_a_resize_and_SIGTERM_ends_the_run_with_a_save()
     {
         if (!VirtualDisplay.IsAvailable)
         {
@@ -35,6 +35,12 @@ public sealed class WindowTests : IDisposable
         Xdotool(display, "mousemove", "--sync", "--window", window, "100", "100", "click", "1");
         WaitForColour(display, centre, Grass, game);
 
+        // Hidden, the game pauses and saves at once; a click brings it back even with no window manager to focus it.
+        var preferences = Path.Combine(_dataDir, "preferences.json");
+        Xdotool(display, "windowunmap", "--sync", window);
+        Tool.Eventually(() => File.Exists(preferences) && SavedClicks(preferences) == 1, "the save on pausing");
+        Xdotool(display, "windowmap", "--sync", window);
+
         // Made as large as the display, the window's lower right corner lies where the old window never reached.
         Xdotool(display, "windowmove", "--sync", window, "0", "0");
         Xdotool(display, "windowsize", "--sync", window, $"{VirtualDisplay.Width}", $"{VirtualDisplay.Height}");
@@ -45,8 +51,7 @@ public sealed class WindowTests : IDisposable
         game.Terminate();
         Assert.Equal(0, game.WaitForExit());
         Assert.DoesNotContain("Exception", game.Errors);
-        var saved = JsonNode.Parse(File.ReadAllText(Path.Combine(_dataDir, "preferences.json")))!;
-        Assert.Equal(2, (int)saved["Demo.Clicks"]!);
+        Assert.Equal(2, SavedClicks(preferences));
         Assert.Contains("The run ended.", File.ReadAllText(Path.Combine(_dataDir, "game.log")));
     }
 
@@ -88,6 +93,8 @@ public sealed class WindowTests : IDisposable
         Assert.Contains("--data-dir", output.ToString());
         Assert.Empty(Directory.GetFileSystemEntries(_dataDir));
     }
+
+    private static int SavedClicks(string path) => (int)JsonNode.Parse(File.ReadAllText(path))!["Demo.Clicks"]!;
 
     private static string Xdotool(VirtualDisplay display, params string[] arguments) =>
         Tool.Run("xdotool", arguments, display.Name);
