@@ -6,9 +6,10 @@ using Quillmoor.Engine.Storage;
 namespace Quillmoor.App;
 
 /// <summary>
-/// Gives the camera's background the next colour of the palette at each press on the canvas, and keeps the count.
+/// Covers the canvas with one colour of the palette and moves to the next at each press on the canvas, keeping
+/// the count in the preferences.
 /// </summary>
-internal sealed class ColourOnClick : Component
+internal sealed class ColourOnClick : OverlaySource
 {
     public const string ClicksKey = "Demo.Clicks";
 
@@ -17,7 +18,10 @@ internal sealed class ColourOnClick : Component
         Color.Hex(0x219EE3), Color.Hex(0x8FD653), Color.Hex(0xFBE3A2), Color.Hex(0xEE6A4D), Color.Hex(0x6CC8FF),
     ];
 
-    public required Camera Camera { get; init; }
+    private readonly Mesh _quad = Quad(Screen.CanvasSize);
+
+    public override void Paint(List<OverlayDraw> overlay) =>
+        overlay.Add(new OverlayDraw(_quad, Texture: null, Matrix4x4.Identity, new Rect(Vector2.Zero, Screen.CanvasSize)));
 
     protected override void OnStart() => Show();
 
@@ -33,5 +37,18 @@ internal sealed class ColourOnClick : Component
         }
     }
 
-    private void Show() => Camera.Background = Palette[Preferences.GetInt(ClicksKey) % Palette.Length];
+    private static Mesh Quad(Vector2 size) => new("colour")
+    {
+        Positions = [Vector3.Zero, new(size.X, 0, 0), new(size.X, size.Y, 0), new(0, size.Y, 0)],
+        Normals = [Vector3.Back, Vector3.Back, Vector3.Back, Vector3.Back],
+        Colors = new Color32[4],
+        Uvs = [new(0, 1), new(1, 1), new(1, 0), new(0, 0)],
+        Indices = [0, 1, 2, 0, 2, 3],
+    };
+
+    private void Show()
+    {
+        Array.Fill(_quad.Colors, Palette[Preferences.GetInt(ClicksKey) % Palette.Length]);
+        _quad.Changed();
+    }
 }

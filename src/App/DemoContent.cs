@@ -2,12 +2,14 @@ using Quillmoor.Engine.Graphics;
 
 namespace Quillmoor.App;
 
-/// <summary>A stand-in first scene until the real content is registered: a window of colour that changes per click.</summary>
+/// <summary>A stand-in first scene until the real content is registered: a canvas of colour that changes per click.</summary>
 internal static class DemoContent
 {
+    private static readonly Color Letterbox = Color.Hex(0x2B2540);
+
     public static void Register() => Stage.Register("Main", scene =>
     {
-        var camera = new Camera { Orthographic = true };
-        scene.Add("Camera").With(camera).With(new ColourOnClick { Camera = camera });
+        scene.Add("Camera").With(new Camera { Background = Letterbox });
+        scene.Add("Colour").With(new ColourOnClick());
     });
 }

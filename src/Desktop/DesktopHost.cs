@@ -1,3 +1,4 @@
+using Quillmoor.Desktop.Rendering;
 using Quillmoor.Engine.Graphics;
 using Quillmoor.Engine.Input;
 using Quillmoor.Engine.Platform;
@@ -18,7 +19,8 @@ public sealed unsafe class DesktopHost : IDisposable
     private const double NanosecondsPerSecond = 1e9;
 
     private readonly SdlWindow _window;
-    private readonly IRenderer _renderer;
+    private readonly GlRenderer _renderer;
+    private readonly FrameCollector _collector = new();
     private readonly RenderFrame _frame = new();
     private readonly ShutdownSignals _signals = new();
     private readonly LogFile _logFile;
@@ -31,6 +33,7 @@ public sealed unsafe class DesktopHost : IDisposable
     private SDL_FingerID? _finger;
     private ulong _lastFrame;
     private bool _lastFrameSkipped = true;
+    private bool? _verticalSync;
 
     private DesktopHost(DesktopOptions options)
     {
@@ -51,7 +54,7 @@ public sealed unsafe class DesktopHost : IDisposable
             throw;
         }
 
-        _renderer = CreateRenderer();
+        _renderer = new GlRenderer(_window.Gl);
         Lifecycle.Begin(TimeProvider.System, options.Seed);
         _logFile = new LogFile(options.DataFolder.PathOf("game.log"));
         Log.Written += _logFile.Write;
@@ -69,7 +72,6 @@ public sealed unsafe class DesktopHost : IDisposable
         Log.Info($"{Application.ProductName} {Application.Version} on {SystemInfo.Describe()}");
         Log.Info($"Window: {_window.Describe()}");
         Preferences.Open(DiskFileSystem.Instance, options.DataFolder.Path);
-        _window.SetVerticalSync(QualitySetting.WaitsForDisplay);
         _audio = SdlAudio.TryOpen();
         Screen.Resize(_window.PixelWidth, _window.PixelHeight);
         options.RegisterContent();
@@ -101,6 +103,7 @@ public sealed unsafe class DesktopHost : IDisposable
             _audio?.Dispose();
             _audio = null;
             _signals.Dispose();
+            _renderer.Dispose();
             _window.Dispose();
             SDL_Quit();
             _logFile.Dispose();
@@ -273,12 +276,16 @@ public sealed unsafe class DesktopHost : IDisposable
 
     private void Draw()
     {
-        // The renderer gets the frame as the engine collected it.
+        if (_verticalSync != Quality.VSync)
+        {
+            _verticalSync = Quality.VSync;
+            _window.SetVerticalSync(Quality.VSync);
+        }
+
+        _collector.Collect(_frame, _window.PixelWidth, _window.PixelHeight);
         _renderer.Render(_frame, _window.PixelWidth, _window.PixelHeight);
         _window.Present();
     }
-
-    private IRenderer CreateRenderer() => new ClearRenderer(_window.Gl);
 
     private void Pace(ulong start)
     {

@@ -1,3 +1,4 @@
+using Quillmoor.Desktop.Rendering;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -19,17 +20,14 @@ internal sealed unsafe class SdlWindow : IDisposable
     private const int FallbackHeight = 960;
 
     private readonly SDL_Window* _window;
-    private readonly SDL_GLContextState* _context;
+    private readonly GlContext _context;
 
     public SdlWindow()
     {
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        GlContext.RequestCoreProfile();
+
+        // Some systems give a core profile only to contexts that drop everything deprecated.
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DOUBLEBUFFER, 1);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
 
         var (width, height) = FirstSize();
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
@@ -40,16 +38,18 @@ internal sealed unsafe class SdlWindow : IDisposable
             throw new StartupException($"Quillmoor cannot open a window: {SDL_GetError()}");
         }
 
-        _context = SDL_GL_CreateContext(_window);
-        if (_context is null)
+        try
         {
-            var reason = SDL_GetError();
+            _context = GlContext.ForWindow(_window);
+        }
+        catch (GraphicsUnavailableException exception)
+        {
             SDL_DestroyWindow(_window);
-            throw new StartupException($"Quillmoor needs OpenGL 3.3, which this display does not offer: {reason}");
+            throw new StartupException($"Quillmoor needs OpenGL 3.3, which this display does not offer: "
+                + exception.Message);
         }
 
-        SDL_GL_MakeCurrent(_window, _context);
-        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        _context.MakeCurrent();
         Id = SDL_GetWindowID(_window);
         SDL_SetWindowMinimumSize(_window, MinimumWidth, MinimumHeight);
         SDL_SetWindowPosition(_window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
@@ -59,7 +59,7 @@ internal sealed unsafe class SdlWindow : IDisposable
         Refresh();
     }
 
-    public GL Gl { get; }
+    public GL Gl => _context.Gl;
 
     public SDL_WindowID Id { get; }
 
@@ -107,7 +107,7 @@ internal sealed unsafe class SdlWindow : IDisposable
 
     public void Dispose()
     {
-        SDL_GL_DestroyContext(_context);
+        _context.Dispose();
         SDL_DestroyWindow(_window);
     }
 
