@@ -45,8 +45,7 @@ internal sealed unsafe class SdlWindow : IDisposable
         catch (GraphicsUnavailableException exception)
         {
             SDL_DestroyWindow(_window);
-            throw new StartupException($"Quillmoor needs OpenGL 3.3, which this display does not offer: "
-                + exception.Message);
+            throw new StartupException($"Quillmoor cannot draw here. {exception.Message}");
         }
 
         _context.MakeCurrent();

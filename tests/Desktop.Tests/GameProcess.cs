@@ -7,8 +7,6 @@ namespace Quillmoor.Desktop.Tests;
 /// <summary>The built game, running as a program of its own, as a player starts it.</summary>
 internal sealed partial class GameProcess : IDisposable
 {
-    private const int SigTerm = 15;
-
     private readonly Process _process;
     private readonly StringBuilder _errors = new();
 
@@ -53,7 +51,10 @@ internal sealed partial class GameProcess : IDisposable
     public int ExitCode => _process.ExitCode;
 
     /// <summary>Starts the game; a null display starts it with none.</summary>
-    public static GameProcess Start(string? display, params string[] arguments)
+    public static GameProcess Start(string? display, params string[] arguments) =>
+        Start(display, new Dictionary<string, string>(), arguments);
+
+    public static GameProcess Start(string? display, Dictionary<string, string> environment, string[] arguments)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -73,11 +74,16 @@ internal sealed partial class GameProcess : IDisposable
             start.Environment["DISPLAY"] = display;
         }
 
+        foreach (var (name, value) in environment)
+        {
+            start.Environment[name] = value;
+        }
+
         return new GameProcess(Process.Start(start)!);
     }
 
-    /// <summary>Asks the game to end, as the system does at shutdown.</summary>
-    public void Terminate() => Assert.Equal(0, kill(_process.Id, SigTerm));
+    /// <summary>Sends a signal, SIGTERM by default, as the system does at shutdown.</summary>
+    public void Signal(Signal signal = Tests.Signal.Terminate) => Assert.Equal(0, kill(_process.Id, (int)signal));
 
     public int WaitForExit()
     {

@@ -48,21 +48,55 @@ public sealed class WindowTests : IDisposable
         Xdotool(display, "mousemove", "--sync", $"{corner.X}", $"{corner.Y}", "click", "1");
         WaitForColour(display, corner, Sand, game);
 
-        game.Terminate();
+        game.Signal();
         Assert.Equal(0, game.WaitForExit());
         Assert.DoesNotContain("Exception", game.Errors);
         Assert.Equal(2, SavedClicks(preferences));
         Assert.Contains("The run ended.", File.ReadAllText(Path.Combine(_dataDir, "game.log")));
     }
 
-    [Fact]
-    public void With_no_display_the_game_says_so_in_one_line_and_fails()
+    [Theory]
+    [InlineData(Signal.Terminate)]
+    [InlineData(Signal.Interrupt)]
+    public void A_signal_wakes_a_paused_game_and_ends_the_run_cleanly(Signal signal)
     {
-        using var game = GameProcess.Start(display: null, "--data-dir", _dataDir);
+        if (!VirtualDisplay.IsAvailable)
+        {
+            Assert.Skip("Xvfb is not installed; tools/scripts/system-packages installs it.");
+        }
+
+        using var display = VirtualDisplay.Start();
+        using var game = GameProcess.Start(display.Name, "--data-dir", _dataDir);
+        var window = Xdotool(display, "search", "--sync", "--onlyvisible", "--name", "^Quillmoor$").Trim();
+        Xdotool(display, "windowunmap", "--sync", window);
+        var log = Path.Combine(_dataDir, "game.log");
+        Tool.Eventually(() => File.ReadAllText(log).Contains("Paused."), "the pause");
+
+        game.Signal(signal);
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.EndsWith("The run ended.\n", File.ReadAllText(log));
+        Assert.DoesNotContain("Resumed.", File.ReadAllText(log));
+    }
+
+    [Theory]
+    [InlineData(false, "needs a display")]
+    [InlineData(true, "OpenGL 3.3")]
+    public void With_no_display_or_no_OpenGL_3_3_the_game_says_so_in_one_line_and_fails(bool hasDisplay, string reason)
+    {
+        if (hasDisplay && !VirtualDisplay.IsAvailable)
+        {
+            Assert.Skip("Xvfb is not installed; tools/scripts/system-packages installs it.");
+        }
+
+        using var display = hasDisplay ? VirtualDisplay.Start() : null;
+        var oldDriver = new Dictionary<string, string> { ["MESA_GL_VERSION_OVERRIDE"] = "3.0" };
+        using var game = GameProcess.Start(display?.Name, oldDriver, ["--data-dir", _dataDir]);
 
         Assert.Equal(ExitCodes.NoWindow, game.WaitForExit());
         var lines = game.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
-        Assert.Equal([lines.Single(line => line.Contains("needs a display"))], lines);
+        Assert.Equal([lines.Single(line => line.Contains(reason))], lines);
+        Assert.False(File.Exists(Path.Combine(_dataDir, "game.log")));
     }
 
     [Fact]
