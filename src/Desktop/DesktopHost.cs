@@ -68,7 +68,7 @@ public sealed unsafe class DesktopHost : IDisposable
 
         Application.DataFolder = options.DataFolder.Path;
         Application.Files = DiskFileSystem.Instance;
-        Application.Clipboard = new SdlClipboard();
+        Clipboard.Current = new SdlClipboard();
         Log.Info($"{Application.ProductName} {Application.Version} on {SystemInfo.Describe()}");
         Log.Info($"Window: {_window.Describe()}");
         Preferences.Open(DiskFileSystem.Instance, options.DataFolder.Path);

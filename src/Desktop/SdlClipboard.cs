@@ -6,7 +6,7 @@ namespace Quillmoor.Desktop;
 /// <summary>The system clipboard, through the window library.</summary>
 internal sealed class SdlClipboard : IClipboard
 {
-    public string? GetText() => SDL3.SDL_HasClipboardText() ? SDL3.SDL_GetClipboardText() : null;
+    public string GetText() => SDL3.SDL_HasClipboardText() ? SDL3.SDL_GetClipboardText() ?? "" : "";
 
     public void SetText(string text)
     {

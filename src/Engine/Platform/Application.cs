@@ -4,8 +4,9 @@ using Quillmoor.Engine.Storage;
 namespace Quillmoor.Engine.Platform;
 
 /// <summary>
-/// What the game asks of the program around it: its name and version, where its files live, the clipboard,
-/// haptics, and leave to quit. The host fills it in after the run begins; headless runs keep the in-memory defaults.
+/// What the game asks of the program around it: its name and version, where its files live, haptics and leave
+/// to quit; the clipboard is <see cref="Clipboard"/>. The host fills it in after the run begins; headless runs keep
+/// the in-memory defaults.
 /// </summary>
 public static class Application
 {
@@ -13,7 +14,6 @@ public static class Application
     {
         DataFolder = "";
         Files = new MemoryFileSystem();
-        Clipboard = new MemoryClipboard();
         Haptics = new RecordingHaptics();
         IsQuitRequested = false;
         QuitRequested = null;
@@ -31,8 +31,6 @@ public static class Application
 
     /// <summary>The files of <see cref="DataFolder"/>.</summary>
     public static IFileSystem Files { get; set; } = new MemoryFileSystem();
-
-    public static IClipboard Clipboard { get; set; } = new MemoryClipboard();
 
     public static IHaptics Haptics { get; set; } = new RecordingHaptics();
 

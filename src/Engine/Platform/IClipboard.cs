@@ -1,10 +1,10 @@
 namespace Quillmoor.Engine.Platform;
 
-/// <summary>The system's clipboard, for text.</summary>
+/// <summary>The system clipboard's text, which the desktop provides; headless runs keep <see cref="NoClipboard"/>.</summary>
 public interface IClipboard
 {
-    /// <summary>The text on the clipboard, or null when it holds none.</summary>
-    string? GetText();
+    /// <summary>The text on the clipboard, or an empty string.</summary>
+    string GetText();
 
     void SetText(string text);
 }
