@@ -18,10 +18,12 @@ internal sealed class ColourOnClick : OverlaySource
         Color.Hex(0x219EE3), Color.Hex(0x8FD653), Color.Hex(0xFBE3A2), Color.Hex(0xEE6A4D), Color.Hex(0x6CC8FF),
     ];
 
+    private static readonly Rect Canvas = new(Vector2.Zero, Screen.CanvasSize);
+
     private readonly Mesh _quad = Quad(Screen.CanvasSize);
 
     public override void Paint(List<OverlayDraw> overlay) =>
-        overlay.Add(new OverlayDraw(_quad, Texture: null, Matrix4x4.Identity, new Rect(Vector2.Zero, Screen.CanvasSize)));
+        overlay.Add(new OverlayDraw(_quad, Texture: null, Matrix4x4.Identity, Canvas));
 
     protected override void OnStart() => Show();
 

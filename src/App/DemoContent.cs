@@ -2,7 +2,7 @@ using Quillmoor.Engine.Graphics;
 
 namespace Quillmoor.App;
 
-/// <summary>A stand-in first scene until the real content is registered: a canvas of colour that changes per click.</summary>
+/// <summary>A first scene to stand in until the real content comes: a colour that changes at each click.</summary>
 internal static class DemoContent
 {
     private static readonly Color Letterbox = Color.Hex(0x2B2540);

@@ -24,13 +24,12 @@ public sealed unsafe class DesktopHost : IDisposable
     private readonly RenderFrame _frame = new();
     private readonly ShutdownSignals _signals = new();
     private readonly LogFile _logFile;
+    private readonly SdlInput _input = new();
     private SdlAudio? _audio;
     private bool _hasFocus = true;
     private bool _isMinimized;
     private bool _isHidden;
     private bool _closeRequested;
-    private bool _pointerHeld;
-    private SDL_FingerID? _finger;
     private ulong _lastFrame;
     private bool _lastFrameSkipped = true;
     private bool? _verticalSync;
@@ -73,7 +72,7 @@ public sealed unsafe class DesktopHost : IDisposable
         Log.Info($"Window: {_window.Describe()}");
         Preferences.Open(DiskFileSystem.Instance, options.DataFolder.Path);
         _audio = SdlAudio.TryOpen();
-        Screen.Resize(_window.PixelWidth, _window.PixelHeight);
+        Resized();
         options.RegisterContent();
         Stage.Load(options.FirstScene);
     }
@@ -160,8 +159,7 @@ public sealed unsafe class DesktopHost : IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
             case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
-                _window.Refresh();
-                Screen.Resize(_window.PixelWidth, _window.PixelHeight);
+                Resized();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
                 _hasFocus = true;
@@ -191,54 +189,27 @@ public sealed unsafe class DesktopHost : IDisposable
         }
     }
 
-    private void HandleInput(in SDL_Event input)
+    private void HandleInput(in SDL_Event sdl)
     {
-        switch (input.Type)
+        var wasHeld = _input.IsButtonHeld;
+        if (!_input.TryTranslate(in sdl, out var input))
         {
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN
-                when input.button.Button == SDLButton.SDL_BUTTON_LEFT && input.button.which != SDL_TOUCH_MOUSEID:
-                // A click in the window brings it back even where no window manager hands it the focus.
-                _hasFocus = true;
-                UpdatePause();
-                _pointerHeld = true;
-                _window.CapturePointer(true);
-                InputQueue.Post(InputEvent.Down(Pixel(input.button.x, input.button.y)));
-                break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
-                when input.button.Button == SDLButton.SDL_BUTTON_LEFT && input.button.which != SDL_TOUCH_MOUSEID:
-                ReleasePointer();
-                InputQueue.Post(InputEvent.Up(Pixel(input.button.x, input.button.y)));
-                break;
-            case SDL_EventType.SDL_EVENT_MOUSE_MOTION when input.motion.which != SDL_TOUCH_MOUSEID:
-                InputQueue.Post(InputEvent.Move(Pixel(input.motion.x, input.motion.y)));
-                break;
-            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
-                var flipped = input.wheel.direction == SDL_MouseWheelDirection.SDL_MOUSEWHEEL_FLIPPED;
-                var scroll = flipped ? -input.wheel.y : input.wheel.y;
-                InputQueue.Post(InputEvent.Wheel(Pixel(input.wheel.mouse_x, input.wheel.mouse_y), scroll));
-                break;
-            case SDL_EventType.SDL_EVENT_FINGER_DOWN when _finger is null:
-                _finger = input.tfinger.fingerID;
-                InputQueue.Post(InputEvent.Down(Touch(input.tfinger)));
-                break;
-            case SDL_EventType.SDL_EVENT_FINGER_MOTION when _finger == input.tfinger.fingerID:
-                InputQueue.Post(InputEvent.Move(Touch(input.tfinger)));
-                break;
-            case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED
-                when _finger == input.tfinger.fingerID:
-                _finger = null;
-                InputQueue.Post(InputEvent.Up(Touch(input.tfinger)));
-                break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN when !input.key.repeat && KeyMap.Of(input.key.key) is not Key.None:
-                InputQueue.Post(InputEvent.Pressed(KeyMap.Of(input.key.key)));
-                break;
-            case SDL_EventType.SDL_EVENT_KEY_UP when KeyMap.Of(input.key.key) is not Key.None:
-                InputQueue.Post(InputEvent.Released(KeyMap.Of(input.key.key)));
-                break;
-            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
-                InputQueue.Post(InputEvent.Typed(input.text.GetText() ?? ""));
-                break;
+            return;
         }
+
+        if (input.Kind == InputEventKind.PointerDown)
+        {
+            // A press in the window brings it back even where no window manager hands it the focus.
+            _hasFocus = true;
+            UpdatePause();
+        }
+
+        if (wasHeld != _input.IsButtonHeld)
+        {
+            _window.CapturePointer(_input.IsButtonHeld);
+        }
+
+        InputQueue.Post(input);
     }
 
     /// <summary>Pauses or resumes when the window leaves or comes back; the game hears only real changes.</summary>
@@ -267,9 +238,9 @@ public sealed unsafe class DesktopHost : IDisposable
 
     private void ReleasePointer()
     {
-        if (_pointerHeld)
+        if (_input.IsButtonHeld)
         {
-            _pointerHeld = false;
+            _input.ReleaseButton();
             _window.CapturePointer(false);
         }
     }
@@ -299,8 +270,11 @@ public sealed unsafe class DesktopHost : IDisposable
 
     private static double Seconds(ulong ticks) => (double)ticks / SDL_GetPerformanceFrequency();
 
-    private Vector2 Pixel(float x, float y) => new Vector2(x, y) * _window.PixelsPerPoint;
-
-    private Vector2 Touch(in SDL_TouchFingerEvent finger) =>
-        new(finger.x * _window.PixelWidth, finger.y * _window.PixelHeight);
+    private void Resized()
+    {
+        _window.Refresh();
+        _input.PixelsPerPoint = _window.PixelsPerPoint;
+        _input.PixelSize = new Vector2(_window.PixelWidth, _window.PixelHeight);
+        Screen.Resize(_window.PixelWidth, _window.PixelHeight);
+    }
 }

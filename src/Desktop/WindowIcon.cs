@@ -30,13 +30,12 @@ public static class WindowIcon
     {
         var unit = size / 128f;
         canvas.Scale(unit);
-        var outline = SKColor.Parse("2B2540");
 
         using var sea = new SKPaint { IsAntialias = true };
         sea.Shader = SKShader.CreateLinearGradient(new SKPoint(64, 8), new SKPoint(64, 120),
             [SKColor.Parse("78E8E0"), SKColor.Parse("219EE3")], SKShaderTileMode.Clamp);
         canvas.DrawCircle(64, 64, 58, sea);
-        using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 6, Color = outline };
+        using var rim = Outline(width: 6);
         canvas.DrawCircle(64, 64, 58, rim);
 
         Fill(canvas, "FFFFFF", new SKRect(22, 74, 106, 100), alpha: 150);
@@ -50,9 +49,17 @@ public static class WindowIcon
         crown.Shader = SKShader.CreateLinearGradient(new SKPoint(64, 46), new SKPoint(64, 18),
             [SKColor.Parse("2F9E4F"), SKColor.Parse("9BE04F")], SKShaderTileMode.Clamp);
         canvas.DrawCircle(64, 32, 16, crown);
-        using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3, Color = outline };
+        using var edge = Outline(width: 3);
         canvas.DrawCircle(64, 32, 16, edge);
     }
+
+    private static SKPaint Outline(float width) => new()
+    {
+        IsAntialias = true,
+        Style = SKPaintStyle.Stroke,
+        StrokeWidth = width,
+        Color = SKColor.Parse("2B2540"),
+    };
 
     private static void Fill(SKCanvas canvas, string hex, SKRect area, byte alpha = 255)
     {

@@ -146,7 +146,7 @@ public sealed class WindowTests : IDisposable
     {
         Tool.Eventually(() => Near(display.PixelAt(at.X, at.Y), colour) || game.HasExited,
             $"#{colour:X6} at {at}, showing #{display.PixelAt(at.X, at.Y):X6}");
-        Assert.False(game.HasExited, $"The game ended early with {(game.HasExited ? game.ExitCode : 0)}:\n{game.Errors}");
+        Assert.False(game.HasExited, $"The game ended early:\n{game.Errors}");
     }
 
     private static bool Near(int pixel, int colour)

@@ -26,7 +26,8 @@ public sealed class DataFolder : IDisposable
         var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
         if (OperatingSystem.IsWindows())
         {
-            return System.IO.Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData), product);
+            var roaming = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData);
+            return System.IO.Path.Combine(roaming, product);
         }
 
         if (OperatingSystem.IsMacOS())

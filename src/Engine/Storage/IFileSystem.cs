@@ -11,7 +11,7 @@ public interface IFileSystem
     /// <exception cref="IOException">The file is missing or cannot be read.</exception>
     byte[] Read(string path);
 
-    /// <summary>Creates or empties the file and writes the bytes. They may still be only in memory: see Flush.</summary>
+    /// <summary>Creates or empties the file and writes the bytes, which may stay in memory until a flush.</summary>
     void Write(string path, ReadOnlySpan<byte> bytes);
 
     /// <summary>Appends to the file, creating it if need be.</summary>

@@ -67,7 +67,7 @@ public static class Preferences
         _values.Clear();
     }
 
-    /// <summary>Writes the changes safely to the disk. A failure is logged and the changes are kept for later.</summary>
+    /// <summary>Writes the changes safely to the disk. A failure is logged, and the changes wait for later.</summary>
     public static bool Save()
     {
         if (!IsDirty)
