@@ -85,7 +85,17 @@ public sealed unsafe class DesktopHost : IDisposable
     public static int Run(DesktopOptions options)
     {
         using var host = new DesktopHost(options);
-        host.Loop();
+        try
+        {
+            host.Loop();
+        }
+        catch (Exception exception)
+        {
+            // The run is lost, but the log keeps what ended it before the last save is made.
+            Log.Exception(exception);
+            throw;
+        }
+
         return ExitCodes.Ended;
     }
 
