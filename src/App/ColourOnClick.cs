@@ -1,3 +1,5 @@
+using Quillmoor.Engine.Audio;
+using Quillmoor.Engine.Audio.Synthesis;
 using Quillmoor.Engine.Graphics;
 using Quillmoor.Engine.Input;
 using Quillmoor.Engine.Platform;
@@ -6,8 +8,8 @@ using Quillmoor.Engine.Storage;
 namespace Quillmoor.App;
 
 /// <summary>
-/// Covers the canvas with one colour of the palette and moves to the next at each press on the canvas, keeping
-/// the count in the preferences.
+/// Covers the canvas with one colour of the palette and moves to the next, with a pop, at each press on the canvas,
+/// keeping the count in the preferences.
 /// </summary>
 internal sealed class ColourOnClick : OverlaySource
 {
@@ -19,6 +21,14 @@ internal sealed class ColourOnClick : OverlaySource
     ];
 
     private static readonly Rect Canvas = new(Vector2.Zero, Screen.CanvasSize);
+
+    private static readonly Clip Pop = Synth.Make("pop", new Layer(new Tone
+    {
+        Wave = Wave.Triangle,
+        Frequency = 520,
+        EndFrequency = 780,
+        Duration = 0.08f,
+    }));
 
     private readonly Mesh _quad = Quad(Screen.CanvasSize);
 
@@ -35,6 +45,7 @@ internal sealed class ColourOnClick : OverlaySource
             {
                 Preferences.SetInt(ClicksKey, Preferences.GetInt(ClicksKey) + 1);
                 Show();
+                Mixer.Play(Pop, pitch: 1 + (0.125f * (Preferences.GetInt(ClicksKey) % Palette.Length)));
             }
         }
     }

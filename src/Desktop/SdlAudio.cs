@@ -1,17 +1,18 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Quillmoor.Engine.Audio;
 using SDL;
 using static SDL.SDL3;
 
 namespace Quillmoor.Desktop;
 
 /// <summary>
-/// The sound card, fed at 48 kHz in stereo floats from the device's own thread. Where there is no device the game
-/// plays on in silence.
+/// The sound card, fed by the mixer at 48 kHz in stereo floats from the device's own thread. Paused, the device
+/// stops pulling, so the game falls silent and its sounds wait. Where there is no device the game plays on unheard.
 /// </summary>
 internal sealed unsafe class SdlAudio : IDisposable
 {
-    public const int SampleRate = 48000;
+    public const int SampleRate = Clip.SampleRate;
     public const int Channels = 2;
 
     private static float[] _samples = new float[4096];
@@ -39,6 +40,7 @@ internal sealed unsafe class SdlAudio : IDisposable
         }
 
         SDL_ResumeAudioStreamDevice(stream);
+        Mixer.IsDeviceAttached = true;
         return new SdlAudio(stream);
     }
 
@@ -58,15 +60,8 @@ internal sealed unsafe class SdlAudio : IDisposable
     public void Dispose()
     {
         SDL_DestroyAudioStream(_stream);
+        Mixer.IsDeviceAttached = false;
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
-    }
-
-    /// <summary>Mixes what the game plays into interleaved stereo.</summary>
-    private static void Render(Span<float> interleavedStereo)
-    {
-        // The one place where the mixer's output reaches the device. Until the engine has a mixer it is silence:
-        // replace the line below with Quillmoor.Engine.Audio.Mixer.Render(interleavedStereo).
-        interleavedStereo.Clear();
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
@@ -86,7 +81,7 @@ internal sealed unsafe class SdlAudio : IDisposable
         var samples = _samples.AsSpan(0, count);
         try
         {
-            Render(samples);
+            Mixer.Render(samples);
         }
         catch (Exception exception)
         {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Text.Json.Nodes;
 using Quillmoor.App;
 
@@ -24,7 +25,13 @@ public sealed class WindowTests : IDisposable
         }
 
         using var display = VirtualDisplay.Start();
-        using var game = GameProcess.Start(display.Name, "--data-dir", _dataDir);
+        var mix = Path.Combine(_dataDir, "..", $"{Path.GetFileName(_dataDir)}.mix");
+        var soundToFile = new Dictionary<string, string>
+        {
+            ["SDL_AUDIO_DRIVER"] = "disk",
+            ["SDL_AUDIO_DISK_OUTPUT_FILE"] = mix,
+        };
+        using var game = GameProcess.Start(display.Name, soundToFile, ["--data-dir", _dataDir]);
         var window = Xdotool(display, "search", "--sync", "--onlyvisible", "--name", "^Quillmoor$").Trim();
         var (left, top, width, height) = Geometry(display, window);
         Assert.Equal(9f / 16, (float)width / height, tolerance: 0.01f);
@@ -53,6 +60,7 @@ public sealed class WindowTests : IDisposable
         Assert.DoesNotContain("Exception", game.Errors);
         Assert.Equal(2, SavedClicks(preferences));
         Assert.Contains("The run ended.", File.ReadAllText(Path.Combine(_dataDir, "game.log")));
+        Assert.InRange(Loudest(mix), 0.05f, 1);
     }
 
     [Theory]
@@ -126,6 +134,20 @@ public sealed class WindowTests : IDisposable
         Assert.Contains("Usage:", output.ToString());
         Assert.Contains("--data-dir", output.ToString());
         Assert.Empty(Directory.GetFileSystemEntries(_dataDir));
+    }
+
+    /// <summary>The largest sample of a raw mix of floats, which the file is deleted after reading.</summary>
+    private static float Loudest(string path)
+    {
+        var samples = MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(path));
+        File.Delete(path);
+        var loudest = 0f;
+        foreach (var sample in samples)
+        {
+            loudest = MathF.Max(loudest, MathF.Abs(sample));
+        }
+
+        return loudest;
     }
 
     private static int SavedClicks(string path) => (int)JsonNode.Parse(File.ReadAllText(path))!["Demo.Clicks"]!;
