@@ -282,6 +282,8 @@ public sealed unsafe class DesktopHost : IDisposable
 
     private void Resized()
     {
+        // On another display the refresh rate may differ.
+        _verticalSync = null;
         _window.Refresh();
         _input.PixelsPerPoint = _window.PixelsPerPoint;
         _input.PixelSize = new Vector2(_window.PixelWidth, _window.PixelHeight);

@@ -19,6 +19,9 @@ internal sealed unsafe class SdlWindow : IDisposable
     private const int MinimumHeight = 320;
     private const int FallbackHeight = 960;
 
+    // Displays sold as 60 Hz run at 59.94, or a little more or less.
+    private const float WholeRefreshTolerance = 0.05f;
+
     private readonly SDL_Window* _window;
     private readonly GlContext _context;
 
@@ -86,16 +89,25 @@ internal sealed unsafe class SdlWindow : IDisposable
         PixelsPerPoint = width > 0 ? (float)PixelWidth / width : 1;
     }
 
-    /// <summary>Waits for the display's refresh between frames, adaptively where the driver can.</summary>
+    /// <summary>
+    /// Waits for the display between frames, adaptively where the driver can. A display that refreshes a whole
+    /// number of times per step, such as one of 120 Hz, is waited for that many times, so frames stay one step long.
+    /// </summary>
     public void SetVerticalSync(bool waits)
     {
         if (!waits)
         {
             SDL_GL_SetSwapInterval(0);
+            return;
         }
-        else if (!SDL_GL_SetSwapInterval(-1))
+
+        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window));
+        var refreshes = mode is null ? 1 : mode->refresh_rate / Clock.StepsPerSecond;
+        var isWhole = MathF.Abs(refreshes - MathF.Round(refreshes)) < WholeRefreshTolerance;
+        var interval = isWhole ? Math.Max(1, (int)MathF.Round(refreshes)) : 1;
+        if (!SDL_GL_SetSwapInterval(-interval))
         {
-            SDL_GL_SetSwapInterval(1);
+            SDL_GL_SetSwapInterval(interval);
         }
     }
 
