@@ -39,6 +39,11 @@ public sealed class DurableFile(IFileSystem files, string path)
 
     public void Save(ReadOnlySpan<byte> contents)
     {
+        if (System.IO.Path.GetDirectoryName(Path) is { Length: > 0 } folder)
+        {
+            files.CreateFolder(folder);
+        }
+
         files.Write(PendingPath, contents);
         files.Flush(PendingPath);
         if (files.Exists(Path))
