@@ -9,7 +9,7 @@ namespace Quillmoor.App;
 
 /// <summary>
 /// Covers the canvas with one colour of the palette and moves to the next, with a pop, at each press on the canvas,
-/// keeping the count in the preferences.
+/// keeping the count in the preferences. Escape leaves.
 /// </summary>
 internal sealed class ColourOnClick : OverlaySource
 {
@@ -46,6 +46,11 @@ internal sealed class ColourOnClick : OverlaySource
                 Preferences.SetInt(ClicksKey, Preferences.GetInt(ClicksKey) + 1);
                 Show();
                 Mixer.Play(Pop, pitch: 1 + (0.125f * (Preferences.GetInt(ClicksKey) % Palette.Length)));
+            }
+            else if (input is { Kind: InputEventKind.KeyDown, Key: Key.Escape })
+            {
+                // Back from the first screen leaves the game, as on a phone.
+                Application.RequestQuit();
             }
         }
     }

@@ -87,6 +87,24 @@ public sealed class WindowTests : IDisposable
         Assert.DoesNotContain("Resumed.", File.ReadAllText(log));
     }
 
+    [Fact]
+    public void Escape_on_the_first_screen_leaves_the_game_with_a_save()
+    {
+        if (!VirtualDisplay.IsAvailable)
+        {
+            Assert.Skip("Xvfb is not installed; tools/scripts/system-packages installs it.");
+        }
+
+        using var display = VirtualDisplay.Start();
+        using var game = GameProcess.Start(display.Name, "--data-dir", _dataDir);
+        var window = Xdotool(display, "search", "--sync", "--onlyvisible", "--name", "^Quillmoor$").Trim();
+        Xdotool(display, "mousemove", "--sync", "--window", window, "50", "50", "click", "1");
+        Xdotool(display, "key", "--window", window, "Escape");
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal(1, SavedClicks(Path.Combine(_dataDir, "preferences.json")));
+    }
+
     [Theory]
     [InlineData(false, "needs a display")]
     [InlineData(true, "OpenGL 3.3")]
