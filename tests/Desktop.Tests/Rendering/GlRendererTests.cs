@@ -153,7 +153,8 @@ public sealed class GlRendererTests(OffscreenFixture offscreen) : IClassFixture<
     /// <summary>Where a world point lands in the picture, in pixels from the top left.</summary>
     private static (int X, int Y) Pixel(Camera camera, Vector3 world)
     {
-        var clip = Vector4.Transform(new Vector4(world, 1), camera.ViewMatrix * camera.ProjectionMatrix(Width / (float)Height));
+        var projection = camera.ProjectionMatrix(Width / (float)Height);
+        var clip = Vector4.Transform(new Vector4(world, 1), camera.ViewMatrix * projection);
         var ndc = clip.AsVector3() / clip.W;
         return ((int)((ndc.X + 1) / 2 * Width), (int)((1 - ndc.Y) / 2 * Height));
     }
