@@ -27,7 +27,7 @@ public sealed unsafe class GlContext : IDisposable
     /// <summary>What the driver calls itself, such as "llvmpipe".</summary>
     public string Renderer => Gl.GetStringS(StringName.Renderer) ?? "";
 
-    /// <summary>Asks SDL for a 3.3 core context without multisampling: the renderer keeps its own framebuffers.</summary>
+    /// <summary>Asks SDL for a 3.3 core context without multisampling: the renderer has its own framebuffers.</summary>
     public static void RequestCoreProfile()
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);

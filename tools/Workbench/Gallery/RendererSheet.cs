@@ -2,7 +2,7 @@ using Quillmoor.Engine.Graphics;
 
 namespace Quillmoor.Workbench.Gallery;
 
-/// <summary>The renderer's own features, one exhibit each: light and shadow, fog, sea, blending, interface, targets.</summary>
+/// <summary>The renderer's features, one exhibit each: light, shadow, fog, sea, blending, interface, targets.</summary>
 internal sealed class RendererSheet : IGallerySheet
 {
     public string Name => "renderer";
@@ -14,5 +14,6 @@ internal sealed class RendererSheet : IGallerySheet
         yield return new Exhibit("Sea and coast", Stages.Coast) { Seconds = 1 };
         yield return new Exhibit("Blending and interface", Stages.Glass);
         yield return new Exhibit("Render texture", Stages.Mirror);
+        yield return new Exhibit("Generated island", IslandStage.Build) { Seconds = 1 };
     }
 }

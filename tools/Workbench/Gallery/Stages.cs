@@ -121,13 +121,14 @@ internal static class Stages
     }
 
     /// <summary>Grass over an earth band over sand, from the top down, as the look's cells are.</summary>
-    private static Mesh Slab(Vector3 size)
+    public static Mesh Slab(Vector3 size)
     {
         var builder = new MeshBuilder("slab");
         var half = size / 2;
         var lip = MathF.Min(0.5f, size.Y / 3);
         builder.Box(new Vector3(0, size.Y - lip / 2, 0), half with { Y = lip / 2 }, Grass.Shaded(0.92f), Grass);
-        builder.Box(new Vector3(0, (size.Y - lip) / 2, 0), half with { Y = (size.Y - lip) / 2 } - new Vector3(0.05f, 0, 0.05f), Sand, Earth);
+        var band = half with { Y = (size.Y - lip) / 2 } - new Vector3(0.05f, 0, 0.05f);
+        builder.Box(new Vector3(0, (size.Y - lip) / 2, 0), band, Sand, Earth);
         return builder.Build();
     }
 }
