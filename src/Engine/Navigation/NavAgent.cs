@@ -126,7 +126,29 @@ public partial class NavAgent : Component
         return IsOnGrid;
     }
 
-    protected override void OnEnable() => _position = _written = Transform.Position;
+    /// <summary>
+    /// Moves the agent by an offset over the ground at once, as a push would, sliding along the edge of whatever
+    /// blocks it. Its path, if any, is found again from where it ends up.
+    /// </summary>
+    public void Move(Vector3 offset)
+    {
+        AdoptWrites();
+        if (NavGround.Current is not { } grid)
+        {
+            Write(_position + offset);
+            return;
+        }
+
+        Attach(grid);
+        Write(Slide(grid, _position, _position + offset));
+        _isPlanDue = true;
+    }
+
+    protected override void OnEnable()
+    {
+        _position = _written = Transform.Position;
+        _isPlanDue = true;
+    }
 
     protected override void OnPhysicsStep()
     {

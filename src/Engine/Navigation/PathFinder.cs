@@ -72,7 +72,7 @@ internal sealed partial class PathFinder
         return Crawl(start, goal, cells);
     }
 
-    /// <summary>A* cell by cell, which finds the way out from under an obstacle and the nearest cell to a goal.</summary>
+    /// <summary>A* cell by cell, which finds the way out from under an obstacle and the cell nearest a goal.</summary>
     private bool Crawl(int start, int goal, List<int> cells)
     {
         _search++;
@@ -134,7 +134,7 @@ internal sealed partial class PathFinder
         cells.Reverse();
     }
 
-    /// <summary>Copies the grid's walkability for the mask, unless the copy is already of this mask and version.</summary>
+    /// <summary>Copies the grid's walkability for the mask, unless the copy is of this mask and version.</summary>
     private void Prepare(int areaMask)
     {
         if (areaMask == _stateMask && _grid.Version == _stateVersion)

@@ -71,7 +71,7 @@ public sealed class PathTests : IDisposable
     }
 
     [Fact]
-    public void Sampling_finds_the_nearest_open_point_within_reach_and_a_ray_stops_at_the_first_edge()
+    public void Sampling_finds_the_nearest_open_point_and_rays_and_edge_queries_find_where_open_ground_ends()
     {
         NavGround.Grid = NavigationGrid.Build(Field, cellSize: 0.5f, _ => NavSample.Ground(height: 2));
         Obstacle(new Vector3(10, 0, 10), new Vector2(4, 4));
@@ -90,6 +90,12 @@ public sealed class PathTests : IDisposable
         Assert.Equal(8, hit.Position.X, tolerance: 0.01f);
         Assert.Equal(6, hit.Distance, tolerance: 0.01f);
         Assert.False(NavGround.Raycast(West, new Vector3(2, 0, 18), NavAreas.All, out _));
+
+        Assert.True(NavGround.ClosestEdge(new Vector3(6.5f, 0, 11), radius: 3, NavAreas.All, out hit));
+        Assert.Equal((8f, 11f, 1.5f), (hit.Position.X, hit.Position.Z, hit.Distance));
+        Assert.True(NavGround.ClosestEdge(new Vector3(1, 0, 11), radius: 3, NavAreas.All, out hit));
+        Assert.Equal((0f, 1f), (hit.Position.X, hit.Distance));
+        Assert.False(NavGround.ClosestEdge(new Vector3(4, 0, 4), radius: 3, NavAreas.All, out _));
     }
 
     [Fact]
