@@ -56,6 +56,15 @@ public sealed class PathTests : IDisposable
         NavGround.FindPath(south, south with { X = 18 }, NavAreas.All, _path);
         AssertWalkable(_path, NavAreas.All);
         Assert.True(_path.Corners.Max(corner => corner.Z) >= 4, "Unwalkable ground is never walked.");
+
+        Assert.Equal(water, NavAreas.Define("Water"));
+        Assert.Equal(NavAreas.Walkable, NavAreas.IndexOf("Walkable"));
+        for (var i = NavAreas.Count; i < NavAreas.Capacity; i++)
+        {
+            NavAreas.Define($"Area {i}");
+        }
+
+        Assert.Throws<InvalidOperationException>(() => NavAreas.Define("One too many"));
     }
 
     [Fact]
@@ -115,6 +124,21 @@ public sealed class PathTests : IDisposable
         Assert.False(NavGround.Sample(East, radius: 0.5f, NavAreas.All, out _));
         grid.TryGetCell(East, out var cell);
         Assert.Equal(1, grid.ObstaclesOver(cell));
+    }
+
+    [Theory]
+    [InlineData(90, 14, 10, 10, 14)]
+    [InlineData(45, 13, 13, 13, 7)]
+    [InlineData(-45, 13, 7, 13, 13)]
+    public void A_turned_obstacle_covers_the_ground_under_its_turned_shape(float yaw, float coveredX, float coveredZ,
+        float openX, float openZ)
+    {
+        NavGround.Grid = NavigationGrid.Build(Field, cellSize: 0.5f, _ => NavSample.Ground());
+        var turned = new Transform { Position = new Vector3(10, 0, 10), Rotation = Quaternion.FromYaw(yaw) };
+        Stage.Lasting.Add(new SceneObject("beam", turned).With(new NavObstacle { Size = new Vector2(1, 12) }));
+
+        Assert.False(NavGround.Sample(new Vector3(coveredX, 0, coveredZ), radius: 0.1f, NavAreas.All, out _));
+        Assert.True(NavGround.Sample(new Vector3(openX, 0, openZ), radius: 0.1f, NavAreas.All, out _));
     }
 
     private static NavObstacle Obstacle(Vector3 center, Vector2 size) =>
