@@ -96,6 +96,15 @@ public partial class NavAgent : Component
     public bool SetDestination(Vector3 destination)
     {
         AdoptWrites();
+
+        // Asking again for the same point on unchanged ground would only find the same path.
+        var isSame = _isWanted && destination == _wanted && !_isPlanDue && _grid is { } current
+            && current == NavGround.Current && current.Version == _gridVersion;
+        if (isSame)
+        {
+            return _path.Status != NavPathStatus.Invalid;
+        }
+
         _wanted = destination;
         _isWanted = true;
         Destination = destination;

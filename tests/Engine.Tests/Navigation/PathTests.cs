@@ -57,6 +57,11 @@ public sealed class PathTests : IDisposable
         AssertWalkable(_path, NavAreas.All);
         Assert.True(_path.Corners.Max(corner => corner.Z) >= 4, "Unwalkable ground is never walked.");
 
+        NavGround.FindPath(West, East, NavAreas.Mask("Walkable", "EnemyGround"), _path);
+        Assert.True(_path.Corners.Max(corner => corner.Z) >= 17, "Each mask keeps its own view of the ground.");
+        NavGround.FindPath(West, East, NavAreas.Mask("Water", "Walkable"), _path);
+        Assert.Equal(2, _path.Corners.Count);
+
         Assert.Equal(water, NavAreas.Define("Water"));
         Assert.Equal(NavAreas.Walkable, NavAreas.IndexOf("Walkable"));
         for (var i = NavAreas.Count; i < NavAreas.Capacity; i++)
@@ -114,7 +119,8 @@ public sealed class PathTests : IDisposable
         var post = Stage.Lasting.Add(new SceneObject("post", new Transform { Position = West }).With(new NavObstacle
         {
             Shape = NavObstacleShape.Circle,
-            Radius = 1,
+            Radius = 0.5f,
+            Margin = 0.5f,
         }));
 
         Assert.False(NavGround.Sample(West, radius: 0.5f, NavAreas.All, out _));
