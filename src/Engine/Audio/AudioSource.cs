@@ -68,12 +68,12 @@ public class AudioSource : Component
             : VoiceHandle.None;
     }
 
-    /// <summary>Plays a clip once over whatever else plays, at a volume on top of the source's.</summary>
+    /// <summary>Plays a clip once over whatever else plays, at a volume that multiplies the source's.</summary>
     public void PlayOneShot(Clip clip, float volume = 1)
     {
         if (IsRunning)
         {
-            Mixer.Play(clip, Group, Volume * Maths.Clamp01(volume), Pitch, loop: false, owner: this);
+            Mixer.Play(clip, Group, Volume * MathF.Max(0, volume), Pitch, loop: false, owner: this);
         }
     }
 

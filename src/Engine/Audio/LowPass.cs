@@ -1,6 +1,8 @@
 namespace Quillmoor.Engine.Audio;
 
-/// <summary>A two-pole low-pass filter for one channel, gentle at the corner, that keeps its state between blocks.</summary>
+/// <summary>
+/// A two-pole low-pass filter for one channel, gentle at the corner, keeping its state between blocks.
+/// </summary>
 public struct LowPass
 {
     /// <summary>At or above this cutoff, in hertz, the filter lets everything through untouched.</summary>

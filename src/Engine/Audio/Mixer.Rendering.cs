@@ -27,7 +27,9 @@ public static partial class Mixer
         }
     }
 
-    /// <summary>Moves playback on by the real time of a frame when no device pulls the mix; the sound goes unheard.</summary>
+    /// <summary>
+    /// Moves playback on by a frame's real time when no device pulls the mix; the sound goes unheard.
+    /// </summary>
     internal static void Update(float seconds)
     {
         if (IsDeviceAttached)

@@ -8,7 +8,8 @@ public static partial class Mixer
 
     private const float LowestPitch = 0.01f;
 
-    private static readonly Voice[] Voices = [.. Enumerable.Range(0, VoiceCount).Select(index => new Voice { Index = index })];
+    private static readonly Voice[] Voices =
+        [.. Enumerable.Range(0, VoiceCount).Select(index => new Voice { Index = index })];
     private static long _starts;
 
     /// <summary>How many voices sound or wait to, including those fading out.</summary>

@@ -41,7 +41,9 @@ internal sealed class MixerParameter(string name, MixerGroup group, bool isCutof
         Value = value;
     }
 
-    /// <summary>Moves the value to a target over so many seconds: volumes evenly in decibels, cutoffs in octaves.</summary>
+    /// <summary>
+    /// Moves the value to a target over so many seconds: volumes evenly in decibels, cutoffs by octave.
+    /// </summary>
     public void GlideTo(float target, float seconds)
     {
         if (seconds <= 0)

@@ -1,6 +1,8 @@
 namespace Quillmoor.Engine.Audio;
 
-/// <summary>One slot of the mixer that plays a clip into a group: resampled by pitch, looped or not, faded in and out.</summary>
+/// <summary>
+/// A slot of the mixer that plays a clip into a group: resampled by pitch, looped or not, faded in and out.
+/// </summary>
 internal sealed class Voice
 {
     // A few milliseconds of fade keep a cut from clicking.

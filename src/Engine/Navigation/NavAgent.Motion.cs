@@ -14,7 +14,9 @@ public partial class NavAgent
         }
     }
 
-    /// <summary>Notes a grid the agent has not stood on yet, lifting it onto open ground near by. True if it was new.</summary>
+    /// <summary>
+    /// Notes a grid the agent has not stood on, lifting it onto open ground near by. True if it was new.
+    /// </summary>
     private bool Attach(NavigationGrid grid)
     {
         if (grid == _grid)
@@ -126,6 +128,9 @@ public partial class NavAgent
         }
     }
 
+    /// <summary>
+    /// Ends the walk. After a partial path the destination is kept, so the agent goes on if a way opens.
+    /// </summary>
     private void Arrive(bool atEnd)
     {
         if (atEnd)
@@ -133,7 +138,8 @@ public partial class NavAgent
             Write(_path.End);
         }
 
-        _isFollowing = _isWanted = false;
+        _isFollowing = false;
+        _isWanted = _path.Status == NavPathStatus.Partial;
         Velocity = default;
         _speed = 0;
     }

@@ -96,6 +96,15 @@ public partial class NavAgent : Component
     public bool SetDestination(Vector3 destination)
     {
         AdoptWrites();
+
+        // Asking again for the same point on unchanged ground would only find the same path.
+        var isSame = _isWanted && destination == _wanted && !_isPlanDue && _grid is { } current
+            && current == NavGround.Current && current.Version == _gridVersion;
+        if (isSame)
+        {
+            return _path.Status != NavPathStatus.Invalid;
+        }
+
         _wanted = destination;
         _isWanted = true;
         Destination = destination;
@@ -126,7 +135,29 @@ public partial class NavAgent : Component
         return IsOnGrid;
     }
 
-    protected override void OnEnable() => _position = _written = Transform.Position;
+    /// <summary>
+    /// Moves the agent by an offset over the ground at once, as a push would, sliding along the edge of whatever
+    /// blocks it. Its path, if any, is found again from where it ends up.
+    /// </summary>
+    public void Move(Vector3 offset)
+    {
+        AdoptWrites();
+        if (NavGround.Current is not { } grid)
+        {
+            Write(_position + offset);
+            return;
+        }
+
+        Attach(grid);
+        Write(Slide(grid, _position, _position + offset));
+        _isPlanDue = true;
+    }
+
+    protected override void OnEnable()
+    {
+        _position = _written = Transform.Position;
+        _isPlanDue = true;
+    }
 
     protected override void OnPhysicsStep()
     {

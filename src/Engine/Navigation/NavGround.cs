@@ -57,6 +57,13 @@ public static class NavGround
         return Current?.Raycast(from, to, areaMask, out hit) ?? true;
     }
 
+    /// <inheritdoc cref="NavigationGrid.ClosestEdge"/>
+    public static bool ClosestEdge(Vector3 point, float radius, int areaMask, out NavHit hit)
+    {
+        hit = default;
+        return Current?.ClosestEdge(point, radius, areaMask, out hit) ?? false;
+    }
+
     /// <inheritdoc cref="NavigationGrid.FindPath"/>
     public static NavPathStatus FindPath(Vector3 from, Vector3 to, int areaMask, NavPath path)
     {

@@ -19,6 +19,9 @@ public class NavObstacle : Component
     /// <summary>The circle's radius, before the object's scale.</summary>
     public float Radius { get; init; } = 0.5f;
 
+    /// <summary>Extra room on every side, so that walkers keep their bodies clear of what the shape stands for.</summary>
+    public float Margin { get; init; }
+
     /// <summary>The footprint as the object now stands: its position, its turn about y, and its scale.</summary>
     public NavFootprint Footprint
     {
@@ -27,8 +30,8 @@ public class NavObstacle : Component
             var center = Transform.Position.XZ;
             var scale = Transform.WorldScale;
             return Shape == NavObstacleShape.Circle
-                ? NavFootprint.Circle(center, Radius * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Z)))
-                : NavFootprint.Box(center, Size * scale.XZ, Transform.Angles.Y);
+                ? NavFootprint.Circle(center, Radius * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Z)) + Margin)
+                : NavFootprint.Box(center, Vector2.Abs(Size * scale.XZ) + new Vector2(2 * Margin), Transform.Angles.Y);
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Quillmoor.Engine.Navigation;
 
-/// <summary>A way over the ground as straight legs between corners, from the start to the end. Reused between searches.</summary>
+/// <summary>
+/// A way over the ground as straight legs between corners, from start to end. Reused between searches.
+/// </summary>
 public sealed class NavPath
 {
     internal List<Vector3> CornerList { get; } = [];

@@ -31,7 +31,8 @@ public sealed partial class NavigationGrid
                 {
                     bestSquared = squared;
                     found = true;
-                    hit = new NavHit(new Vector3(nearest.X, _heights[cell], nearest.Y), MathF.Sqrt(squared), AreaOf(cell));
+                    var position = new Vector3(nearest.X, _heights[cell], nearest.Y);
+                    hit = new NavHit(position, MathF.Sqrt(squared), AreaOf(cell));
                 }
             }
         }
@@ -56,10 +57,52 @@ public sealed partial class NavigationGrid
         return !isClear;
     }
 
+    /// <summary>
+    /// The nearest point, within <paramref name="radius"/>, where open ground ends: a blocked or covered cell, or the
+    /// grid's border. A point off open ground is its own edge.
+    /// </summary>
+    public bool ClosestEdge(Vector3 point, float radius, int areaMask, out NavHit hit)
+    {
+        var reach = Maths.Ceiling(radius / CellSize) + 1;
+        var centerX = Maths.Floor((point.X - Origin.X) / CellSize);
+        var centerZ = Maths.Floor((point.Z - Origin.Y) / CellSize);
+        var best = new Vector2(float.NaN);
+        var bestSquared = radius * radius;
+        for (var z = centerZ - reach; z <= centerZ + reach; z++)
+        {
+            for (var x = centerX - reach; x <= centerX + reach; x++)
+            {
+                var isInside = x >= 0 && z >= 0 && x < Width && z < Depth;
+                if (isInside && IsOpen(z * Width + x, areaMask))
+                {
+                    continue;
+                }
+
+                var min = Origin + new Vector2(x, z) * CellSize;
+                var nearest = Vector2.Clamp(point.XZ, min, min + new Vector2(CellSize));
+                var squared = Vector2.DistanceSquared(nearest, point.XZ);
+                if (squared <= bestSquared)
+                {
+                    (best, bestSquared) = (nearest, squared);
+                }
+            }
+        }
+
+        var found = !float.IsNaN(best.X);
+        var edge = new Vector3(best.X, point.Y, best.Y);
+        hit = found ? new NavHit(edge, MathF.Sqrt(bestSquared), AreaAt(point)) : default;
+        return found;
+    }
+
+    /// <summary>The area of the cell under a point; "Not Walkable" off the grid.</summary>
+    public int AreaAt(Vector3 point) => TryGetCell(point, out var cell) ? AreaOf(cell) : NavAreas.NotWalkable;
+
     /// <summary>The ground's height under a point, or the point's own height off the grid.</summary>
     public float HeightAt(Vector3 point) => TryGetCell(point, out var cell) ? _heights[cell] : point.Y;
 
-    /// <summary>The point of a cell nearest to another. A cell holds its low edges only, so the high ones are shy.</summary>
+    /// <summary>
+    /// The point of a cell nearest to another. A cell holds only its low edges, so the high ones are shy.
+    /// </summary>
     internal Vector2 NearestWithin(int cell, Vector2 point)
     {
         var min = Origin + new Vector2(cell % Width, cell / Width) * CellSize;

@@ -38,7 +38,7 @@ public sealed partial class NavigationGrid
 
     public int CellCount => Width * Depth;
 
-    /// <summary>Changes whenever an obstacle is laid on the grid or taken off it, so that paths can be renewed.</summary>
+    /// <summary>Changes whenever an obstacle is laid on the grid or taken off, so that paths can be renewed.</summary>
     public int Version { get; private set; }
 
     /// <summary>Builds a grid by asking content what the ground is at the centre of every cell.</summary>
@@ -98,7 +98,7 @@ public sealed partial class NavigationGrid
     /// <summary>Whether the cell can be walked with the mask: its area is allowed, and no obstacle covers it.</summary>
     public bool IsOpen(int cell, int areaMask) => _obstacles[cell] == 0 && IsGround(cell, areaMask);
 
-    /// <summary>Adds one to the obstacle count of every cell whose centre lies in the shape, or takes one off.</summary>
+    /// <summary>Adds one to the obstacle count of each cell whose centre lies in the shape, or takes one off.</summary>
     internal void CountObstacle(in NavFootprint shape, int change)
     {
         var (minX, minZ, maxX, maxZ) = CellsUnder(shape);

@@ -6,7 +6,7 @@ internal sealed partial class PathFinder
 {
     private int _goal;
 
-    /// <summary>Searches open ground only, from open start to open goal; the cells given are the turning points.</summary>
+    /// <summary>Searches only open ground, from open start to open goal; the cells given are turning points.</summary>
     private bool Jump(int start, int goal, List<int> cells)
     {
         _search++;

@@ -7,9 +7,9 @@ namespace Quillmoor.Engine.Navigation;
 /// </summary>
 internal sealed partial class PathFinder
 {
-    private const byte Free = 0;
-    private const byte Covered = 1;
-    private const byte Blocked = 2;
+    private const byte Free = WalkMap.Free;
+    private const byte Covered = WalkMap.Covered;
+    private const byte Blocked = WalkMap.Blocked;
 
     // Covered ground is crossed only to get out from under an obstacle; the charge makes the way out short.
     private const float CoveredStepCost = 8;
@@ -17,11 +17,14 @@ internal sealed partial class PathFinder
     // A hair over the true distance makes the search favour nodes nearer the goal among equal ones.
     private const float Greed = 1.001f;
 
+    // Walkers of a few different masks share a grid; each mask keeps its copy instead of rebuilding it by turns.
+    private const int MapsKept = 3;
+
     private static readonly float Diagonal = MathF.Sqrt(2);
 
     private readonly NavigationGrid _grid;
     private readonly int _stride;
-    private readonly byte[] _state;
+    private readonly WalkMap[] _maps;
     private readonly float[] _cost;
     private readonly float[] _estimate;
     private readonly int[] _parent;
@@ -30,10 +33,10 @@ internal sealed partial class PathFinder
     private readonly int[] _seen;
     private readonly int[] _closed;
     private readonly int[] _steps;
-    private readonly FreeLines _rows;
-    private readonly FreeLines _columns;
-    private int _stateMask;
-    private int _stateVersion = -1;
+    private byte[] _state = null!;
+    private FreeLines _rows = null!;
+    private FreeLines _columns = null!;
+    private int _uses;
     private int _search;
     private int _heapCount;
 
@@ -42,7 +45,7 @@ internal sealed partial class PathFinder
         _grid = grid;
         _stride = grid.Width + 2;
         var cells = _stride * (grid.Depth + 2);
-        _state = new byte[cells];
+        _maps = [.. Enumerable.Range(0, MapsKept).Select(_ => new WalkMap(cells, _stride, grid.Depth + 2))];
         _cost = new float[cells];
         _estimate = new float[cells];
         _parent = new int[cells];
@@ -50,10 +53,7 @@ internal sealed partial class PathFinder
         _heap = new int[cells];
         _seen = new int[cells];
         _closed = new int[cells];
-        _rows = new FreeLines(count: grid.Depth + 2, length: _stride);
-        _columns = new FreeLines(count: _stride, length: grid.Depth + 2);
         _steps = [1, -1, _stride, -_stride, _stride + 1, _stride - 1, -_stride + 1, -_stride - 1];
-        Array.Fill(_state, Blocked);
     }
 
     /// <summary>
@@ -72,7 +72,7 @@ internal sealed partial class PathFinder
         return Crawl(start, goal, cells);
     }
 
-    /// <summary>A* cell by cell, which finds the way out from under an obstacle and the nearest cell to a goal.</summary>
+    /// <summary>A* cell by cell, which finds the way out from under an obstacle and the cell nearest a goal.</summary>
     private bool Crawl(int start, int goal, List<int> cells)
     {
         _search++;
@@ -134,27 +134,45 @@ internal sealed partial class PathFinder
         cells.Reverse();
     }
 
-    /// <summary>Copies the grid's walkability for the mask, unless the copy is already of this mask and version.</summary>
+    /// <summary>
+    /// Picks the copy of the grid's walkability for the mask, making it afresh in the least recently used slot when
+    /// there is none, and renewing it when obstacles have changed since.
+    /// </summary>
     private void Prepare(int areaMask)
     {
-        if (areaMask == _stateMask && _grid.Version == _stateVersion)
+        var map = _maps[0];
+        foreach (var kept in _maps)
+        {
+            var isBetter = kept.Mask == areaMask ? map.Mask != areaMask || kept.LastUse > map.LastUse
+                : map.Mask != areaMask && kept.LastUse < map.LastUse;
+            map = isBetter ? kept : map;
+        }
+
+        map.LastUse = ++_uses;
+        (_state, _rows, _columns) = (map.State, map.Rows, map.Columns);
+        if (map.Mask == areaMask && map.Version == _grid.Version)
         {
             return;
         }
 
-        (_stateMask, _stateVersion) = (areaMask, _grid.Version);
+        (map.Mask, map.Version) = (areaMask, _grid.Version);
         _rows.Clear();
         _columns.Clear();
-        for (var cell = 0; cell < _grid.CellCount; cell++)
+        var width = _grid.Width;
+        for (var z = 0; z < _grid.Depth; z++)
         {
-            var framed = Framed(cell);
-            var state = _grid.IsOpen(cell, areaMask) ? Free : _grid.IsGround(cell, areaMask) ? Covered : Blocked;
-            _state[framed] = state;
-            if (state == Free)
+            for (var x = 0; x < width; x++)
             {
-                var (x, z) = (framed % _stride, framed / _stride);
-                _rows.Set(line: z, along: x);
-                _columns.Set(line: x, along: z);
+                var cell = z * width + x;
+                var state = !_grid.IsGround(cell, areaMask) ? Blocked
+                    : _grid.ObstaclesOver(cell) > 0 ? Covered
+                    : Free;
+                _state[(z + 1) * _stride + x + 1] = state;
+                if (state == Free)
+                {
+                    _rows.Set(line: z + 1, along: x + 1);
+                    _columns.Set(line: x + 1, along: z + 1);
+                }
             }
         }
     }

@@ -48,6 +48,20 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void A_stereo_clip_keeps_its_channels_apart_and_a_mono_clip_plays_in_both()
+    {
+        var samples = Enumerable.Range(0, 9600).Select(i => i % 2 == 0 ? 0.5f : -0.25f);
+        var stereo = new Clip("apart", [.. samples], channels: 2);
+        Mixer.Play(stereo, loop: true);
+        Mixer.Render(_output);
+        Assert.Equal((0.5f, -0.25f), (_output[^2], _output[^1]));
+
+        Mixer.Play(new Clip("both", [.. Enumerable.Repeat(0.125f, 4800)]), loop: true);
+        Mixer.Render(_output);
+        Assert.Equal((0.625f, -0.125f), (_output[^2], _output[^1]));
+    }
+
+    [Fact]
     public void A_snapshot_glides_its_parameters_and_is_halfway_at_half_time()
     {
         Mixer.AddSnapshot("Paused", ("MusicVolume", -40), ("MusicCutoff", 500));

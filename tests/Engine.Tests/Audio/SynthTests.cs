@@ -8,7 +8,8 @@ public sealed class SynthTests
     public static TheoryData<string, Tone> Tones => new()
     {
         { "sine", new Tone { Wave = Wave.Sine, Frequency = 660 } },
-        { "square sweep", new Tone { Wave = Wave.Square, Frequency = 300, EndFrequency = 900, Envelope = Envelope.Organ } },
+        { "square sweep", new Tone { Wave = Wave.Square, Frequency = 300, EndFrequency = 900,
+            Envelope = Envelope.Organ } },
         { "saw through a low-pass", new Tone { Wave = Wave.Saw, Frequency = 110, LowPass = 1200, Duration = 0.5f } },
         { "noise burst", new Tone { Wave = Wave.Noise, HighPass = 2000, Envelope = new Envelope(0, 0.05f, 0, 0) } },
         { "bell", new Tone { Frequency = 880, ModulatorRatio = 3.5f, ModulationDepth = 4, Envelope = Envelope.Pad } },
@@ -47,8 +48,8 @@ public sealed class SynthTests
         var tenth = Clip.SampleRate / 10;
 
         Assert.Equal(200 * MathF.Pow(4, 0.05f / tone.Length), Pitch(samples.AsSpan(0, tenth)), tolerance: 15);
-        Assert.Equal(800 * MathF.Pow(4, -0.1f / tone.Length), Pitch(samples.AsSpan(samples.Length - 3 * tenth / 2, tenth)),
-            tolerance: 20);
+        var nearEnd = samples.AsSpan(samples.Length - 3 * tenth / 2, tenth);
+        Assert.Equal(800 * MathF.Pow(4, -0.1f / tone.Length), Pitch(nearEnd), tolerance: 20);
     }
 
     [Fact]

@@ -33,7 +33,8 @@ public sealed class AgentTests : IDisposable
 
         Assert.Equal(East, agent.Transform.Position);
         Assert.True(furthestNorth >= 16 || agent.Path.Corners.Min(corner => corner.Z) <= 4);
-        Assert.Equal((Vector3.Zero, 0f, NavPathStatus.Complete), (agent.Velocity, agent.RemainingDistance, agent.PathStatus));
+        Assert.Equal(
+            (Vector3.Zero, 0f, NavPathStatus.Complete), (agent.Velocity, agent.RemainingDistance, agent.PathStatus));
 
         var rotation = agent.Transform.Rotation;
         moves = 0;
@@ -90,6 +91,34 @@ public sealed class AgentTests : IDisposable
     }
 
     [Fact]
+    public void An_agent_held_back_by_locked_land_walks_on_when_the_land_opens()
+    {
+        var locked = Obstacle(new Vector3(12, 0, 10), new Vector2(2, 20));
+        var agent = Agent(West);
+        agent.SetDestination(East);
+        _host.RunUntil(() => !agent.HasPath);
+        Assert.Equal((NavPathStatus.Partial, 11), (agent.PathStatus, Maths.Round(agent.Transform.Position.X)));
+
+        locked.Enabled = false;
+        _host.Step();
+        Assert.True(agent.HasPath);
+        _host.RunUntil(() => !agent.HasPath);
+        Assert.Equal((NavPathStatus.Complete, East), (agent.PathStatus, agent.Transform.Position));
+    }
+
+    [Fact]
+    public void A_push_into_blocked_ground_slides_along_its_edge()
+    {
+        Obstacle(new Vector3(10, 0, 15), new Vector2(20, 10));
+        var agent = Agent(new Vector3(5, 0, 9));
+
+        agent.Move(new Vector3(3, 0, 3));
+
+        Assert.Equal(8, agent.Transform.Position.X, tolerance: 1e-4f);
+        Assert.InRange(agent.Transform.Position.Z, 9.99f, 10);
+    }
+
+    [Fact]
     public void A_position_written_to_the_transform_is_taken_up_walking_or_at_rest()
     {
         var agent = Agent(West);
@@ -119,7 +148,8 @@ public sealed class AgentTests : IDisposable
         Assert.Equal(West, agent.Transform.Position);
 
         var builder = new NavGridBuilder();
-        Stage.Lasting.Add(new SceneObject("land", new Transform { Position = Field.Center }).With(new NavSurface { Size = new Vector3(20, 0, 20) }, builder));
+        var land = new SceneObject("land", new Transform { Position = Field.Center });
+        Stage.Lasting.Add(land.With(new NavSurface { Size = new Vector3(20, 0, 20) }, builder));
         Stage.Lasting.Add(new SceneObject("rock", new Transform { Position = new Vector3(14, 0, 10) })
             .With(new NavBlocker { Size = new Vector2(2, 2) }));
         _host.Step();

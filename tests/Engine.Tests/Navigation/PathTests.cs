@@ -56,6 +56,20 @@ public sealed class PathTests : IDisposable
         NavGround.FindPath(south, south with { X = 18 }, NavAreas.All, _path);
         AssertWalkable(_path, NavAreas.All);
         Assert.True(_path.Corners.Max(corner => corner.Z) >= 4, "Unwalkable ground is never walked.");
+
+        NavGround.FindPath(West, East, NavAreas.Mask("Walkable", "EnemyGround"), _path);
+        Assert.True(_path.Corners.Max(corner => corner.Z) >= 17, "Each mask keeps its own view of the ground.");
+        NavGround.FindPath(West, East, NavAreas.Mask("Water", "Walkable"), _path);
+        Assert.Equal(2, _path.Corners.Count);
+
+        Assert.Equal(water, NavAreas.Define("Water"));
+        Assert.Equal(NavAreas.Walkable, NavAreas.IndexOf("Walkable"));
+        for (var i = NavAreas.Count; i < NavAreas.Capacity; i++)
+        {
+            NavAreas.Define($"Area {i}");
+        }
+
+        Assert.Throws<InvalidOperationException>(() => NavAreas.Define("One too many"));
     }
 
     [Fact]
@@ -71,7 +85,7 @@ public sealed class PathTests : IDisposable
     }
 
     [Fact]
-    public void Sampling_finds_the_nearest_open_point_within_reach_and_a_ray_stops_at_the_first_edge()
+    public void Sampling_finds_the_nearest_open_point_and_rays_and_edge_queries_find_where_open_ground_ends()
     {
         NavGround.Grid = NavigationGrid.Build(Field, cellSize: 0.5f, _ => NavSample.Ground(height: 2));
         Obstacle(new Vector3(10, 0, 10), new Vector2(4, 4));
@@ -90,6 +104,12 @@ public sealed class PathTests : IDisposable
         Assert.Equal(8, hit.Position.X, tolerance: 0.01f);
         Assert.Equal(6, hit.Distance, tolerance: 0.01f);
         Assert.False(NavGround.Raycast(West, new Vector3(2, 0, 18), NavAreas.All, out _));
+
+        Assert.True(NavGround.ClosestEdge(new Vector3(6.5f, 0, 11), radius: 3, NavAreas.All, out hit));
+        Assert.Equal((8f, 11f, 1.5f), (hit.Position.X, hit.Position.Z, hit.Distance));
+        Assert.True(NavGround.ClosestEdge(new Vector3(1, 0, 11), radius: 3, NavAreas.All, out hit));
+        Assert.Equal((0f, 1f), (hit.Position.X, hit.Distance));
+        Assert.False(NavGround.ClosestEdge(new Vector3(4, 0, 4), radius: 3, NavAreas.All, out _));
     }
 
     [Fact]
@@ -99,7 +119,8 @@ public sealed class PathTests : IDisposable
         var post = Stage.Lasting.Add(new SceneObject("post", new Transform { Position = West }).With(new NavObstacle
         {
             Shape = NavObstacleShape.Circle,
-            Radius = 1,
+            Radius = 0.5f,
+            Margin = 0.5f,
         }));
 
         Assert.False(NavGround.Sample(West, radius: 0.5f, NavAreas.All, out _));
@@ -109,6 +130,21 @@ public sealed class PathTests : IDisposable
         Assert.False(NavGround.Sample(East, radius: 0.5f, NavAreas.All, out _));
         grid.TryGetCell(East, out var cell);
         Assert.Equal(1, grid.ObstaclesOver(cell));
+    }
+
+    [Theory]
+    [InlineData(90, 14, 10, 10, 14)]
+    [InlineData(45, 13, 13, 13, 7)]
+    [InlineData(-45, 13, 7, 13, 13)]
+    public void A_turned_obstacle_covers_the_ground_under_its_turned_shape(float yaw, float coveredX, float coveredZ,
+        float openX, float openZ)
+    {
+        NavGround.Grid = NavigationGrid.Build(Field, cellSize: 0.5f, _ => NavSample.Ground());
+        var turned = new Transform { Position = new Vector3(10, 0, 10), Rotation = Quaternion.FromYaw(yaw) };
+        Stage.Lasting.Add(new SceneObject("beam", turned).With(new NavObstacle { Size = new Vector2(1, 12) }));
+
+        Assert.False(NavGround.Sample(new Vector3(coveredX, 0, coveredZ), radius: 0.1f, NavAreas.All, out _));
+        Assert.True(NavGround.Sample(new Vector3(openX, 0, openZ), radius: 0.1f, NavAreas.All, out _));
     }
 
     private static NavObstacle Obstacle(Vector3 center, Vector2 size) =>

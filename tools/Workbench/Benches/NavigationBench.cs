@@ -43,6 +43,7 @@ public sealed class NavigationBench : IBench
         NavGround.FindPath(from, to, land, path);
         var afterSwitchMs = clock.Elapsed.TotalMilliseconds;
         gate.Enabled = true;
+        NavGround.FindPath(from, to, land, path);
 
         yield return ("nav_build_ms", buildMs.ToString("F2"));
         yield return ("nav_path_ms", times[Crossings / 2].ToString("F3"));

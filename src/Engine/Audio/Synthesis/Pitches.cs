@@ -1,6 +1,8 @@
 namespace Quillmoor.Engine.Audio.Synthesis;
 
-/// <summary>Note numbers, where 69 is A4 at 440 Hz and each step is a semitone, and note names such as "C#4" or "Eb3".</summary>
+/// <summary>
+/// Note numbers, where 69 is A4 at 440 Hz and a step is a semitone, and note names such as "C#4" or "Eb3".
+/// </summary>
 public static class Pitches
 {
     private const int A4 = 69;

@@ -60,7 +60,9 @@ public sealed class Song
         return this;
     }
 
-    /// <summary>Renders the song. A looping song is exactly <see cref="Beats"/> long, its tails wrapped to the start.</summary>
+    /// <summary>
+    /// Renders the song. A looping one is exactly <see cref="Beats"/> long, its tails wrapped to the start.
+    /// </summary>
     public Clip Render(string name, bool loops = false)
     {
         var layers = new Layer[_notes.Count];

@@ -1,6 +1,8 @@
 namespace Quillmoor.Engine.Audio.Synthesis;
 
-/// <summary>One synthesised voice: an oscillator, its pitch and sweep, frequency modulation, filters and envelope.</summary>
+/// <summary>
+/// One synthesised voice: an oscillator, its pitch and sweep, frequency modulation, filters, envelope.
+/// </summary>
 public sealed record Tone
 {
     public Wave Wave { get; init; } = Wave.Sine;
@@ -21,7 +23,9 @@ public sealed record Tone
     /// <summary>The modulator's frequency as a multiple of the tone's; 0 for no frequency modulation.</summary>
     public float ModulatorRatio { get; init; }
 
-    /// <summary>How far the modulator swings the phase, in radians: small is mellow, large is bright and bell-like.</summary>
+    /// <summary>
+    /// How far the modulator swings the phase, in radians: small is mellow, large bright and bell-like.
+    /// </summary>
     public float ModulationDepth { get; init; }
 
     /// <summary>A low-pass corner in hertz; at <see cref="LowPass.Open"/> nothing is cut.</summary>
