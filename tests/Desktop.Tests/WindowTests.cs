@@ -14,22 +14,22 @@ public sealed class WindowTests : IDisposable
 
     private readonly string _dataDir = Directory.CreateTempSubdirectory("quillmoor-window-").FullName;
 
-    public void Dispose() => Directory.Delete(_dataDir, recursive: true);
+    private string MixPath => _dataDir + ".mix";
+
+    public void Dispose()
+    {
+        Directory.Delete(_dataDir, recursive: true);
+        File.Delete(MixPath);
+    }
 
     [Fact]
-    public void Clicks_change_the_picture_also_after_a_pause_and_a_resize_and_SIGTERM_ends_the_run_with_a_save()
+    public void Clicks_show_and_sound_also_after_a_pause_and_a_resize_and_SIGTERM_ends_the_run_with_a_save()
     {
-        if (!VirtualDisplay.IsAvailable)
-        {
-            Assert.Skip("Xvfb is not installed; tools/scripts/system-packages installs it.");
-        }
-
-        using var display = VirtualDisplay.Start();
-        var mix = Path.Combine(_dataDir, "..", $"{Path.GetFileName(_dataDir)}.mix");
+        using var display = StartDisplay();
         var soundToFile = new Dictionary<string, string>
         {
             ["SDL_AUDIO_DRIVER"] = "disk",
-            ["SDL_AUDIO_DISK_OUTPUT_FILE"] = mix,
+            ["SDL_AUDIO_DISK_OUTPUT_FILE"] = MixPath,
         };
         using var game = GameProcess.Start(display.Name, soundToFile, ["--data-dir", _dataDir]);
         var window = Xdotool(display, "search", "--sync", "--onlyvisible", "--name", "^Quillmoor$").Trim();
@@ -60,7 +60,7 @@ public sealed class WindowTests : IDisposable
         Assert.DoesNotContain("Exception", game.Errors);
         Assert.Equal(2, SavedClicks(preferences));
         Assert.Contains("The run ended.", File.ReadAllText(Path.Combine(_dataDir, "game.log")));
-        Assert.InRange(Loudest(mix), 0.05f, 1);
+        Assert.InRange(Loudest(MixPath), 0.05f, 1);
     }
 
     [Theory]
@@ -68,12 +68,7 @@ public sealed class WindowTests : IDisposable
     [InlineData(Signal.Interrupt)]
     public void A_signal_wakes_a_paused_game_and_ends_the_run_cleanly(Signal signal)
     {
-        if (!VirtualDisplay.IsAvailable)
-        {
-            Assert.Skip("Xvfb is not installed; tools/scripts/system-packages installs it.");
-        }
-
-        using var display = VirtualDisplay.Start();
+        using var display = StartDisplay();
         using var game = GameProcess.Start(display.Name, "--data-dir", _dataDir);
         var window = Xdotool(display, "search", "--sync", "--onlyvisible", "--name", "^Quillmoor$").Trim();
         Xdotool(display, "windowunmap", "--sync", window);
@@ -90,12 +85,7 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void Escape_on_the_first_screen_leaves_the_game_with_a_save()
     {
-        if (!VirtualDisplay.IsAvailable)
-        {
-            Assert.Skip("Xvfb is not installed; tools/scripts/system-packages installs it.");
-        }
-
-        using var display = VirtualDisplay.Start();
+        using var display = StartDisplay();
         using var game = GameProcess.Start(display.Name, "--data-dir", _dataDir);
         var window = Xdotool(display, "search", "--sync", "--onlyvisible", "--name", "^Quillmoor$").Trim();
         Xdotool(display, "mousemove", "--sync", "--window", window, "50", "50", "click", "1");
@@ -110,12 +100,7 @@ public sealed class WindowTests : IDisposable
     [InlineData(true, "OpenGL 3.3")]
     public void With_no_display_or_no_OpenGL_3_3_the_game_says_so_in_one_line_and_fails(bool hasDisplay, string reason)
     {
-        if (hasDisplay && !VirtualDisplay.IsAvailable)
-        {
-            Assert.Skip("Xvfb is not installed; tools/scripts/system-packages installs it.");
-        }
-
-        using var display = hasDisplay ? VirtualDisplay.Start() : null;
+        using var display = hasDisplay ? StartDisplay() : null;
         var oldDriver = new Dictionary<string, string> { ["MESA_GL_VERSION_OVERRIDE"] = "3.0" };
         using var game = GameProcess.Start(display?.Name, oldDriver, ["--data-dir", _dataDir]);
 
@@ -154,11 +139,10 @@ public sealed class WindowTests : IDisposable
         Assert.Empty(Directory.GetFileSystemEntries(_dataDir));
     }
 
-    /// <summary>The largest sample of a raw mix of floats, which the file is deleted after reading.</summary>
+    /// <summary>The largest sample of a file of raw floats.</summary>
     private static float Loudest(string path)
     {
         var samples = MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(path));
-        File.Delete(path);
         var loudest = 0f;
         foreach (var sample in samples)
         {
@@ -166,6 +150,16 @@ public sealed class WindowTests : IDisposable
         }
 
         return loudest;
+    }
+
+    private static VirtualDisplay StartDisplay()
+    {
+        if (!VirtualDisplay.IsAvailable)
+        {
+            Assert.Skip("Xvfb is not installed; tools/scripts/system-packages installs it.");
+        }
+
+        return VirtualDisplay.Start();
     }
 
     private static int SavedClicks(string path) => (int)JsonNode.Parse(File.ReadAllText(path))!["Demo.Clicks"]!;
