@@ -24,6 +24,7 @@ public static class FrameLoop
 
         Hooks.RunLateFrame();
         Routines.Resume(WaitPhase.EndOfFrame);
+        Audio.Mixer.Update(Clock.RealDelta);
         Destruction.Flush();
     }
 
