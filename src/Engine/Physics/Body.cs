@@ -1,0 +1,128 @@
+namespace Quillmoor.Engine.Physics;
+
+/// <summary>
+/// Moves its object, and the colliders on it and under it, by velocity and gravity, resting on the ground at height 0
+/// with a little bounce and friction. A kinematic body keeps its velocity and is pushed by nothing. A body that stays
+/// still for a moment falls asleep and costs nothing until something wakes it.
+/// </summary>
+public sealed partial class Body : Component
+{
+    private readonly Action _noteMoved;
+    private readonly List<Collider> _colliders = [];
+    private bool _isWriting;
+
+    public Body() => _noteMoved = () =>
+    {
+        if (!_isWriting)
+        {
+            Wake();
+        }
+    };
+
+    public Vector3 Velocity
+    {
+        get => _velocity;
+        set
+        {
+            _velocity = value;
+            Wake();
+        }
+    }
+
+    /// <summary>Degrees a second about each world axis.</summary>
+    public Vector3 AngularVelocity
+    {
+        get => _spin * Maths.ToDegrees;
+        set
+        {
+            _spin = value * Maths.ToRadians;
+            Wake();
+        }
+    }
+
+    public bool UseGravity { get; set; } = true;
+
+    /// <summary>Moves only by its own velocity: gravity, the ground, joints and other bodies do not push it.</summary>
+    public bool IsKinematic { get; set; }
+
+    public float Mass { get; set; } = 1;
+
+    /// <summary>How much of the speed into the ground comes back, from 0 to 1.</summary>
+    public float Bounce { get; set; } = 0.2f;
+
+    public float Friction { get; set; } = 0.6f;
+
+    public bool IsSleeping { get; private set; }
+
+    /// <summary>The colliders that this body moves.</summary>
+    public IReadOnlyList<Collider> Colliders => _colliders;
+
+    internal List<PointJoint> Joints { get; } = [];
+
+    internal float InverseMass => IsKinematic || !(Mass > 0) ? 0 : 1 / Mass;
+
+    public void Wake()
+    {
+        IsSleeping = false;
+        CalmSteps = 0;
+    }
+
+    internal void Attach(Collider collider)
+    {
+        _colliders.Add(collider);
+        Wake();
+    }
+
+    internal void Detach(Collider collider)
+    {
+        _colliders.Remove(collider);
+        Wake();
+    }
+
+    internal bool IsJoinedTo(Body other)
+    {
+        foreach (var joint in Joints)
+        {
+            if (joint.Owner == other || joint.Other == other)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Moves the body by an offset at once, as when pushed out of another.</summary>
+    internal void Shift(Vector3 offset, Vector3 normal)
+    {
+        Wake();
+        Position += offset;
+        var into = Vector3.Dot(_velocity, normal);
+        if (into < 0)
+        {
+            _velocity -= normal * into;
+        }
+
+        WritePose();
+    }
+
+    protected override void OnEnable()
+    {
+        Wake();
+        Transform.Moved += _noteMoved;
+        Dynamics.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        Transform.Moved -= _noteMoved;
+        Dynamics.Remove(this);
+    }
+
+    private void WritePose()
+    {
+        _isWriting = true;
+        Transform.Place(Position, Rotation);
+        _isWriting = false;
+    }
+}

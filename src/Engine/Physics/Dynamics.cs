@@ -1,0 +1,195 @@
+namespace Quillmoor.Engine.Physics;
+
+/// <summary>Steps the awake bodies and their joints, then pushes apart solid colliders that overlap.</summary>
+internal static class Dynamics
+{
+    public const int StepsToSleep = 30;
+    private const int SubSteps = 4;
+    private const int JointPasses = 2;
+    private const int WakePasses = 16;
+
+    private static readonly Registry<Body> Bodies = new();
+    private static readonly Registry<PointJoint> Joints = new();
+    private static readonly List<Body> Awake = [];
+
+    static Dynamics() => Statics.OnReset(() =>
+    {
+        Bodies.Clear();
+        Joints.Clear();
+        Awake.Clear();
+    });
+
+    public static void Add(Body body) => Bodies.Add(body);
+
+    public static void Remove(Body body) => Bodies.Remove(body);
+
+    public static void Add(PointJoint joint) => Joints.Add(joint);
+
+    public static void Remove(PointJoint joint) => Joints.Remove(joint);
+
+    public static void Step()
+    {
+        WakeJoined();
+        Awake.Clear();
+        foreach (var body in Bodies)
+        {
+            if (!body.IsSleeping)
+            {
+                Awake.Add(body);
+            }
+        }
+
+        if (Awake.Count == 0)
+        {
+            return;
+        }
+
+        Contacts.Measure();
+        foreach (var body in Awake)
+        {
+            body.BeginStep();
+        }
+
+        const float step = Clock.StepLength / SubSteps;
+        for (var i = 0; i < SubSteps; i++)
+        {
+            SubStep(step);
+        }
+
+        foreach (var body in Awake)
+        {
+            body.EndStep();
+        }
+
+        Separate();
+        FallAsleep();
+    }
+
+    private static void SubStep(float step)
+    {
+        foreach (var body in Awake)
+        {
+            body.Integrate(step);
+        }
+
+        for (var pass = 0; pass < JointPasses; pass++)
+        {
+            foreach (var joint in Joints)
+            {
+                if (!joint.Owner!.IsSleeping)
+                {
+                    joint.Solve();
+                }
+            }
+        }
+
+        foreach (var body in Awake)
+        {
+            body.HoldOnGround();
+        }
+
+        foreach (var body in Awake)
+        {
+            body.DeriveVelocity(step);
+            body.MeetGround(step);
+        }
+    }
+
+    /// <summary>A joint holds both its bodies awake, or neither asleep.</summary>
+    private static void WakeJoined()
+    {
+        for (var pass = 0; pass < WakePasses; pass++)
+        {
+            var woke = false;
+            foreach (var joint in Joints)
+            {
+                var (owner, other) = (joint.Owner!, joint.Other);
+                if (owner.IsSleeping != other.IsSleeping)
+                {
+                    owner.Wake();
+                    other.Wake();
+                    woke = true;
+                }
+            }
+
+            if (!woke)
+            {
+                return;
+            }
+        }
+    }
+
+    private static void FallAsleep()
+    {
+        for (var pass = 0; pass < WakePasses; pass++)
+        {
+            var changed = false;
+            foreach (var joint in Joints)
+            {
+                var (owner, other) = (joint.Owner!, joint.Other);
+                if (owner.IsCalm != other.IsCalm)
+                {
+                    owner.Wake();
+                    other.Wake();
+                    changed = true;
+                }
+            }
+
+            if (!changed)
+            {
+                break;
+            }
+        }
+
+        foreach (var body in Awake)
+        {
+            if (body.IsCalm)
+            {
+                body.Sleep();
+            }
+        }
+    }
+
+    /// <summary>Pushes apart, along the shortest way, the solid colliders of bodies that overlapped in the last step.</summary>
+    private static void Separate()
+    {
+        Contacts.Measure();
+        foreach (var collider in Contacts.InContact)
+        {
+            foreach (var pair in collider.Pairs)
+            {
+                if (pair.A == collider)
+                {
+                    Separate(pair.A, pair.B);
+                }
+            }
+        }
+    }
+
+    private static void Separate(Collider a, Collider b)
+    {
+        if (a.IsTrigger || b.IsTrigger || (a.Body is { } joined && b.Body is { } other && joined.IsJoinedTo(other)))
+        {
+            return;
+        }
+
+        var weightA = a.Body?.InverseMass ?? 0;
+        var weightB = b.Body?.InverseMass ?? 0;
+        var weight = weightA + weightB;
+        if (weight == 0 || !Overlaps.Separation(a.Volume, b.Volume, out var normal, out var depth))
+        {
+            return;
+        }
+
+        var push = normal * (depth / weight);
+        if (weightA > 0)
+        {
+            a.Body!.Shift(-push * weightA, -normal);
+        }
+
+        if (weightB > 0)
+        {
+            b.Body!.Shift(push * weightB, normal);
+        }
+    }
+}
