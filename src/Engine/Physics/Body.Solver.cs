@@ -4,9 +4,13 @@ namespace Quillmoor.Engine.Physics;
 // hold it to other bodies, and the velocity follows from where it ended up.
 public sealed partial class Body
 {
-    private const float SleepSpeed = 0.05f;
+    private const float RestDrift = 0.015f;
+    private const float RestTurn = 3;
     private const float SmallestSize = 0.05f;
-    private const float SpinDamping = 1.5f;
+    private const float SpinDamping = 3;
+
+    // A point that creeps slower than this along the ground sticks, or joints pulling on it would never let it rest.
+    private const float StickingSlide = 2.5e-4f;
 
     // Points of the body's volumes in its own frame, each with the radius of the ball around it.
     private readonly List<Vector4> _points = [];
@@ -18,6 +22,8 @@ public sealed partial class Body
     private Quaternion _lastRotation;
     private Vector3 _lastVelocity;
     private Vector3 _lastSpin;
+    private Vector3 _restPosition;
+    private Quaternion _restRotation;
 
     internal Vector3 Position { get; private set; }
 
@@ -26,6 +32,8 @@ public sealed partial class Body
     internal int CalmSteps { get; private set; }
 
     internal bool IsCalm => CalmSteps >= Dynamics.StepsToSleep;
+
+    internal bool MaySleep { get; set; }
 
     internal void BeginStep()
     {
@@ -105,7 +113,7 @@ public sealed partial class Body
             var (before, _) = Contact(i, _lastPosition, _lastRotation);
             var slide = (contact - before).Flat;
             var length = slide.Length();
-            if (length > 0 && length < Friction * depth)
+            if (length > 0 && length < Friction * depth + StickingSlide)
             {
                 Nudge(-slide / Weight(offset, slide / length), offset);
             }
@@ -150,11 +158,20 @@ public sealed partial class Body
         }
     }
 
-    internal void EndStep()
+    internal void EndStep() => WritePose();
+
+    /// <summary>Counts the steps for which the body has stayed near one pose, pushes included.</summary>
+    internal void JudgeCalm()
     {
-        WritePose();
-        var isCalm = _velocity.Length() < SleepSpeed && _spin.Length() < SleepSpeed;
-        CalmSteps = isCalm ? CalmSteps + 1 : 0;
+        // Judged against where the stillness began: within it the corrections make the body tremble in place.
+        var isNear = Vector3.Distance(Position, _restPosition) < RestDrift
+            && _restRotation.AngleTo(Rotation) < RestTurn;
+        if (!isNear)
+        {
+            (_restPosition, _restRotation) = (Position, Rotation);
+        }
+
+        CalmSteps = isNear ? CalmSteps + 1 : 0;
     }
 
     internal void Sleep()

@@ -95,7 +95,11 @@ public sealed partial class Body : Component
     /// <summary>Moves the body by an offset at once, as when pushed out of another.</summary>
     internal void Shift(Vector3 offset, Vector3 normal)
     {
-        Wake();
+        if (IsSleeping)
+        {
+            Wake();
+        }
+
         Position += offset;
         var into = Vector3.Dot(_velocity, normal);
         if (into < 0)

@@ -119,18 +119,24 @@ internal static class Dynamics
         }
     }
 
+    /// <summary>Bodies that have been still for a while sleep, but only with every body joined to them.</summary>
     private static void FallAsleep()
     {
+        foreach (var body in Awake)
+        {
+            body.JudgeCalm();
+            body.MaySleep = body.IsCalm;
+        }
+
         for (var pass = 0; pass < WakePasses; pass++)
         {
             var changed = false;
             foreach (var joint in Joints)
             {
                 var (owner, other) = (joint.Owner!, joint.Other);
-                if (owner.IsCalm != other.IsCalm)
+                if (owner.MaySleep != other.MaySleep)
                 {
-                    owner.Wake();
-                    other.Wake();
+                    owner.MaySleep = other.MaySleep = false;
                     changed = true;
                 }
             }
@@ -143,7 +149,7 @@ internal static class Dynamics
 
         foreach (var body in Awake)
         {
-            if (body.IsCalm)
+            if (body.MaySleep)
             {
                 body.Sleep();
             }
