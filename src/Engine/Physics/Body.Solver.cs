@@ -22,6 +22,7 @@ public sealed partial class Body
     private Quaternion _lastRotation;
     private Vector3 _lastVelocity;
     private Vector3 _lastSpin;
+    private bool _isShapeStale = true;
     private Vector3 _restPosition;
     private Quaternion _restRotation;
 
@@ -35,10 +36,22 @@ public sealed partial class Body
 
     internal bool MaySleep { get; set; }
 
+    internal void MarkShapeStale() => _isShapeStale = true;
+
     internal void BeginStep()
     {
         Position = Transform.Position;
         Rotation = Quaternion.Normalize(Transform.Rotation);
+        if (_isShapeStale)
+        {
+            _isShapeStale = false;
+            MeasureShape();
+        }
+    }
+
+    /// <summary>Takes the points of the volumes into the body's frame, where they stay as the body moves.</summary>
+    private void MeasureShape()
+    {
         var inverse = Rotation.Inverted;
         _points.Clear();
         foreach (var collider in _colliders)

@@ -3,7 +3,8 @@ namespace Quillmoor.Engine.Physics;
 /// <summary>
 /// Moves its object, and the colliders on it and under it, by velocity and gravity, resting on the ground at height 0
 /// with a little bounce and friction. A kinematic body keeps its velocity and is pushed by nothing. A body that stays
-/// still for a moment falls asleep and costs nothing until something wakes it.
+/// still for a moment falls asleep and costs nothing until something wakes it. Colliders under the body are taken to
+/// keep their place on it; resizing one is noticed.
 /// </summary>
 public sealed partial class Body : Component
 {
@@ -70,12 +71,14 @@ public sealed partial class Body : Component
     internal void Attach(Collider collider)
     {
         _colliders.Add(collider);
+        MarkShapeStale();
         Wake();
     }
 
     internal void Detach(Collider collider)
     {
         _colliders.Remove(collider);
+        MarkShapeStale();
         Wake();
     }
 
@@ -112,6 +115,12 @@ public sealed partial class Body : Component
 
     protected override void OnEnable()
     {
+        // Colliders enabled before the body was added have not found it yet.
+        foreach (var collider in SceneObject.Components)
+        {
+            (collider as Collider)?.FindBody();
+        }
+
         Wake();
         Transform.Moved += _noteMoved;
         Dynamics.Add(this);

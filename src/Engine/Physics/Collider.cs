@@ -22,11 +22,20 @@ public abstract class Collider : Component
     }
 
     /// <summary>A trigger only reports contacts: bodies pass through it. Rays still hit it unless told not to.</summary>
-    public bool IsTrigger { get; set; }
+    public bool IsTrigger
+    {
+        get;
+        set
+        {
+            field = value;
+            Changed();
+        }
+    }
 
     /// <summary>The body on this object or above it that moves this collider, found when the collider is enabled.</summary>
     public Body? Body { get; private set; }
 
+    /// <summary>The object's layer. A change is seen when the collider is next tested, after it moves or changes.</summary>
     public int Layer => SceneObject.Layer;
 
     /// <summary>The box along the axes around the volume as last measured; empty while the volume is.</summary>
@@ -37,7 +46,8 @@ public abstract class Collider : Component
 
     internal Volume Volume { get; set; }
 
-    internal List<ContactPair> Pairs { get; } = [];
+    // Room for a few contacts from the start: a collider first touched in a steady step must not allocate.
+    internal List<ContactPair> Pairs { get; } = new(capacity: 4);
 
     internal List<ContactPair> Parked { get; } = [];
 
@@ -66,6 +76,19 @@ public abstract class Collider : Component
         return false;
     }
 
+    /// <summary>Looks again for the body that moves this collider.</summary>
+    internal void FindBody()
+    {
+        if (!IsRunning || SceneObject.FindAbove<Body>() is not { } body || body == Body)
+        {
+            return;
+        }
+
+        Body?.Detach(this);
+        Body = body;
+        body.Attach(this);
+    }
+
     /// <summary>The volume in the world, from the transform as it stands.</summary>
     internal abstract Volume Measure();
 
@@ -75,6 +98,7 @@ public abstract class Collider : Component
         if (InWorld)
         {
             Contacts.MarkDirty(this);
+            Body?.MarkShapeStale();
         }
     }
 

@@ -11,12 +11,14 @@ internal static class Dynamics
     private static readonly Registry<Body> Bodies = new();
     private static readonly Registry<PointJoint> Joints = new();
     private static readonly List<Body> Awake = [];
+    private static readonly List<Body> Joined = [];
 
     static Dynamics() => Statics.OnReset(() =>
     {
         Bodies.Clear();
         Joints.Clear();
         Awake.Clear();
+        Joined.Clear();
     });
 
     public static void Add(Body body) => Bodies.Add(body);
@@ -31,11 +33,16 @@ internal static class Dynamics
     {
         WakeJoined();
         Awake.Clear();
+        Joined.Clear();
         foreach (var body in Bodies)
         {
             if (!body.IsSleeping)
             {
                 Awake.Add(body);
+                if (body.Joints.Count > 0)
+                {
+                    Joined.Add(body);
+                }
             }
         }
 
@@ -50,10 +57,21 @@ internal static class Dynamics
             body.BeginStep();
         }
 
-        const float step = Clock.StepLength / SubSteps;
-        for (var i = 0; i < SubSteps; i++)
+        // Only joints need the finer steps: a body on its own takes the whole step at once.
+        foreach (var body in Awake)
         {
-            SubStep(step);
+            if (body.Joints.Count == 0)
+            {
+                body.Integrate(Clock.StepLength);
+                body.HoldOnGround();
+                body.DeriveVelocity(Clock.StepLength);
+                body.MeetGround(Clock.StepLength);
+            }
+        }
+
+        for (var i = 0; i < SubSteps && Joined.Count > 0; i++)
+        {
+            SubStep(Clock.StepLength / SubSteps);
         }
 
         foreach (var body in Awake)
@@ -67,7 +85,7 @@ internal static class Dynamics
 
     private static void SubStep(float step)
     {
-        foreach (var body in Awake)
+        foreach (var body in Joined)
         {
             body.Integrate(step);
         }
@@ -83,12 +101,12 @@ internal static class Dynamics
             }
         }
 
-        foreach (var body in Awake)
+        foreach (var body in Joined)
         {
             body.HoldOnGround();
         }
 
-        foreach (var body in Awake)
+        foreach (var body in Joined)
         {
             body.DeriveVelocity(step);
             body.MeetGround(step);

@@ -8,15 +8,20 @@ internal static class Grid
 {
     public const float CellSize = 4;
     private const int MostCells = 256;
+    private const int CellRoom = 8;
 
     private static readonly Dictionary<long, List<Collider>> Cells = [];
     private static readonly List<Collider> Large = [];
+
+    // Emptied cells give their lists back, so that volumes roaming over new ground allocate nothing.
+    private static readonly Stack<List<Collider>> SpareLists = new();
     private static int _stamp;
 
     static Grid() => Statics.OnReset(() =>
     {
         Cells.Clear();
         Large.Clear();
+        SpareLists.Clear();
         _stamp = 0;
         Extent = new GridCells(int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
     });
@@ -65,7 +70,7 @@ internal static class Grid
             {
                 if (!Cells.TryGetValue(Key(x, z), out var list))
                 {
-                    Cells[Key(x, z)] = list = [];
+                    Cells[Key(x, z)] = list = SpareLists.TryPop(out var spare) ? spare : new(CellRoom);
                 }
 
                 list.Add(collider);
@@ -92,7 +97,13 @@ internal static class Grid
         {
             for (var z = cells.MinZ; z <= cells.MaxZ; z++)
             {
-                Cells[Key(x, z)].Remove(collider);
+                var list = Cells[Key(x, z)];
+                list.Remove(collider);
+                if (list.Count == 0)
+                {
+                    Cells.Remove(Key(x, z));
+                    SpareLists.Push(list);
+                }
             }
         }
     }

@@ -12,6 +12,11 @@ internal static class Overlaps
             return false;
         }
 
+        if (a.Kind == VolumeKind.Capsule && b.Kind == VolumeKind.Capsule && a.Reach == b.Reach && a.Reach == default)
+        {
+            return Vector3.DistanceSquared(a.Center, b.Center) < Square(a.Radius + b.Radius);
+        }
+
         return (a.Kind, b.Kind) switch
         {
             (VolumeKind.Capsule, VolumeKind.Capsule) => CapsuleCapsule(a, b, out _, out _) < Square(a.Radius + b.Radius),

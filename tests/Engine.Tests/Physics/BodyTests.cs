@@ -48,6 +48,18 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
+    public void A_body_added_after_its_collider_still_carries_it()
+    {
+        var crate = Stage.Lasting.Add(new SceneObject("crate", new Transform { LocalPosition = new Vector3(0, 3, 0) }));
+        var box = crate.Add(new BoxCollider());
+        var body = crate.Add(new Body());
+        _host.Run(2);
+
+        Assert.Equal(body, box.Body);
+        Assert.Equal(0.5f, crate.Transform.Position.Y, precision: 2);
+    }
+
+    [Fact]
     public void Solid_colliders_of_bodies_push_apart_but_triggers_do_not()
     {
         var left = Spawn("left", new Vector3(-0.4f, 0.5f, 0), new SphereCollider(), new Body { UseGravity = false });
