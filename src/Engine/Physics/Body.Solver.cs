@@ -17,6 +17,7 @@ public sealed partial class Body
     private readonly List<(int Point, float Push)> _grounded = [];
     private Vector3 _velocity;
     private Vector3 _spin;
+    // Per unit of mass, so that a change of mass or of the kinematic flag needs no new measure.
     private Vector3 _inverseInertia;
     private Vector3 _lastPosition;
     private Quaternion _lastRotation;
@@ -236,7 +237,7 @@ public sealed partial class Body
 
     /// <summary>The turn that a twist about the body's centre gives, through its inverse inertia.</summary>
     private Vector3 TurnFor(Vector3 twist) =>
-        InverseMass == 0 ? Vector3.Zero : Rotation * (_inverseInertia * (Rotation.Inverted * twist));
+        InverseMass == 0 ? Vector3.Zero : Rotation * (_inverseInertia * InverseMass * (Rotation.Inverted * twist));
 
     /// <summary>The lowest point of one ball of the body, and its offset from the body's centre.</summary>
     private (Vector3 Contact, Vector3 Offset) Contact(int index) => Contact(index, Position, Rotation);
@@ -261,7 +262,7 @@ public sealed partial class Body
 
         var size = Vector3.Max(max - min, new Vector3(SmallestSize));
         var square = size * size;
-        var inertia = new Vector3(square.Y + square.Z, square.X + square.Z, square.X + square.Y) * (Mass / 12);
-        _inverseInertia = InverseMass == 0 ? Vector3.Zero : Vector3.One / inertia;
+        var inertia = new Vector3(square.Y + square.Z, square.X + square.Z, square.X + square.Y) / 12;
+        _inverseInertia = Vector3.One / inertia;
     }
 }

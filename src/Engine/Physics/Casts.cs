@@ -8,7 +8,7 @@ internal static class Casts
 {
     private const float Parallel = 1e-12f;
 
-    /// <summary>The first contact of a sphere of <paramref name="radius"/> (0 for a ray) moving along the direction.</summary>
+    /// <summary>The first contact of a ball of <paramref name="radius"/> (0 for a ray) moving along a direction.</summary>
     public static bool Cast(
         Vector3 origin, Vector3 direction, float radius, in Volume volume, out float distance, out Vector3 normal)
     {
@@ -21,7 +21,8 @@ internal static class Casts
 
         if (volume.Kind == VolumeKind.Capsule)
         {
-            return CapsuleCast(origin, direction, volume.Start, volume.End, volume.Radius + radius, ref distance, ref normal);
+            var grown = volume.Radius + radius;
+            return CapsuleCast(origin, direction, volume.Start, volume.End, grown, ref distance, ref normal);
         }
 
         var local = volume.ToBoxSpace(origin);

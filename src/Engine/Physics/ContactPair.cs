@@ -1,6 +1,6 @@
 namespace Quillmoor.Engine.Physics;
 
-/// <summary>Two colliders that overlap. Pairs are reused: the generation tells a queued event that its pair ended.</summary>
+/// <summary>Two colliders that overlap. Pairs are reused: the generation tells a queued event its pair ended.</summary>
 internal sealed class ContactPair
 {
     public Collider A { get; private set; } = null!;

@@ -155,7 +155,7 @@ internal static class Contacts
         Events.Clear();
     }
 
-    /// <summary>Whether two colliders may touch at all: the layer matrix allows it, and they are not parts of one thing.</summary>
+    /// <summary>Whether two colliders may touch: the layer matrix lets them, and they are not parts of one thing.</summary>
     public static bool MayMeet(Collider a, Collider b) =>
         a != b
         && a.SceneObject != b.SceneObject

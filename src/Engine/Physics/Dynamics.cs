@@ -174,7 +174,7 @@ internal static class Dynamics
         }
     }
 
-    /// <summary>Pushes apart, along the shortest way, the solid colliders of bodies that overlapped in the last step.</summary>
+    /// <summary>Pushes apart, the shortest way, the solid colliders of bodies that overlapped in the last step.</summary>
     private static void Separate()
     {
         Contacts.Measure();

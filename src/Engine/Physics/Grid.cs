@@ -35,7 +35,7 @@ internal static class Grid
     public static int Cell(float coordinate) =>
         (int)Math.Clamp(MathF.Floor(coordinate / CellSize), -(1 << 30), 1 << 30);
 
-    /// <summary>Files the collider under the cells of its volume, leaving it where it is if they have not changed.</summary>
+    /// <summary>Files the collider under the cells of its volume, unless they are the ones it is under.</summary>
     public static void Place(Collider collider)
     {
         var volume = collider.Volume;

@@ -84,7 +84,7 @@ internal static class Overlaps
         return true;
     }
 
-    /// <summary>The separating axis test over the fifteen axes of two boxes, strict, with the axis of least overlap.</summary>
+    /// <summary>The strict separating axis test over the fifteen axes of two boxes, with the least overlap.</summary>
     private static bool BoxBox(in Volume a, in Volume b, out Vector3 normal, out float depth)
     {
         Span<Vector3> axesA = [a.Rotation * Vector3.UnitX, a.Rotation * Vector3.UnitY, a.Rotation * Vector3.UnitZ];

@@ -68,7 +68,8 @@ public sealed class RayTests : IDisposable
         Assert.True(PhysicsWorld.SphereCast(new Ray(new Vector3(-5, 1.2f, 0), Vector3.Right), 0.5f, out var edge));
         Assert.True(PhysicsWorld.SphereCast(new Ray(new Vector3(0, 0, 3), Vector3.Forward), 1, out var capsule));
 
-        Assert.Equal((box, 3.5f, new Vector3(-1, 0, 0), Vector3.Left), (face.Collider, face.Distance, face.Point, face.Normal));
+        Assert.Equal(
+            (box, 3.5f, new Vector3(-1, 0, 0), Vector3.Left), (face.Collider, face.Distance, face.Point, face.Normal));
         Assert.Equal(5 - 1 - MathF.Sqrt(0.25f - 0.04f), edge.Distance, precision: 4);
         Assert.True(edge.Point.DistanceTo(new Vector3(-1, 1, 0)) < 1e-4f, $"{edge.Point}");
         Assert.Equal(3.5f, capsule.Distance, precision: 4);

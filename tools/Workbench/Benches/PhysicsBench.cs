@@ -4,7 +4,7 @@ using Quillmoor.Engine.Physics;
 
 namespace Quillmoor.Workbench.Benches;
 
-/// <summary>The cost of a physics step on a busy island: many resting trigger zones, and bodies running through them.</summary>
+/// <summary>The cost of a physics step on a busy island: many resting trigger zones, and bodies running through.</summary>
 internal sealed class PhysicsBench : IBench
 {
     private const int Zones = 5000;
