@@ -31,7 +31,7 @@ public sealed partial class Body
 
     internal Quaternion Rotation { get; private set; } = Quaternion.Identity;
 
-    internal int CalmSteps { get; private set; }
+    internal int CalmSteps { get; set; }
 
     internal bool IsCalm => CalmSteps >= Dynamics.StepsToSleep;
 
@@ -191,6 +191,7 @@ public sealed partial class Body
     internal void Sleep()
     {
         IsSleeping = true;
+        Dynamics.Remove(this);
         _velocity = _spin = Vector3.Zero;
     }
 

@@ -62,10 +62,26 @@ public sealed partial class Body : Component
 
     internal float InverseMass => IsKinematic || !(Mass > 0) ? 0 : 1 / Mass;
 
+    /// <summary>Sets the body moving again, and with it every body joined to it.</summary>
     public void Wake()
     {
-        IsSleeping = false;
         CalmSteps = 0;
+        if (!IsSleeping)
+        {
+            return;
+        }
+
+        IsSleeping = false;
+        if (IsRunning)
+        {
+            Dynamics.Add(this);
+        }
+
+        foreach (var joint in Joints)
+        {
+            joint.Owner?.Wake();
+            joint.Other.Wake();
+        }
     }
 
     internal void Attach(Collider collider)

@@ -24,9 +24,13 @@ internal static class Contacts
         Candidates.Clear();
         Events.Clear();
         _step = 0;
+        TestedLastStep = 0;
     });
 
     public static Registry<Collider> InContact => Touching;
+
+    /// <summary>How many colliders the last step tested for new and lost contacts.</summary>
+    public static int TestedLastStep { get; private set; }
 
     public static void Add(Collider collider)
     {
@@ -118,6 +122,7 @@ internal static class Contacts
         WithParked.Clear();
         Measure();
         _step++;
+        TestedLastStep = Pending.Count;
         foreach (var collider in Pending)
         {
             collider.IsPending = false;

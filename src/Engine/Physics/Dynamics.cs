@@ -1,22 +1,23 @@
 namespace Quillmoor.Engine.Physics;
 
-/// <summary>Steps the awake bodies and their joints, then pushes apart solid colliders that overlap.</summary>
+/// <summary>
+/// Steps the awake bodies and their joints, then pushes apart solid colliders that overlap. Sleeping bodies are not
+/// visited at all.
+/// </summary>
 internal static class Dynamics
 {
     public const int StepsToSleep = 30;
     private const int SubSteps = 4;
     private const int JointPasses = 2;
-    private const int WakePasses = 16;
+    private const int SleepPasses = 16;
 
     private static readonly Registry<Body> Bodies = new();
-    private static readonly Registry<PointJoint> Joints = new();
     private static readonly List<Body> Awake = [];
     private static readonly List<Body> Joined = [];
 
     static Dynamics() => Statics.OnReset(() =>
     {
         Bodies.Clear();
-        Joints.Clear();
         Awake.Clear();
         Joined.Clear();
     });
@@ -25,24 +26,16 @@ internal static class Dynamics
 
     public static void Remove(Body body) => Bodies.Remove(body);
 
-    public static void Add(PointJoint joint) => Joints.Add(joint);
-
-    public static void Remove(PointJoint joint) => Joints.Remove(joint);
-
     public static void Step()
     {
-        WakeJoined();
         Awake.Clear();
         Joined.Clear();
         foreach (var body in Bodies)
         {
-            if (!body.IsSleeping)
+            Awake.Add(body);
+            if (body.Joints.Count > 0)
             {
-                Awake.Add(body);
-                if (body.Joints.Count > 0)
-                {
-                    Joined.Add(body);
-                }
+                Joined.Add(body);
             }
         }
 
@@ -92,11 +85,15 @@ internal static class Dynamics
 
         for (var pass = 0; pass < JointPasses; pass++)
         {
-            foreach (var joint in Joints)
+            foreach (var body in Joined)
             {
-                if (!joint.Owner!.IsSleeping)
+                foreach (var joint in body.Joints)
                 {
-                    joint.Solve();
+                    // Each joint once: from the body that holds it.
+                    if (joint.Owner == body)
+                    {
+                        joint.Solve();
+                    }
                 }
             }
         }
@@ -113,30 +110,6 @@ internal static class Dynamics
         }
     }
 
-    /// <summary>A joint holds both its bodies awake, or neither asleep.</summary>
-    private static void WakeJoined()
-    {
-        for (var pass = 0; pass < WakePasses; pass++)
-        {
-            var woke = false;
-            foreach (var joint in Joints)
-            {
-                var (owner, other) = (joint.Owner!, joint.Other);
-                if (owner.IsSleeping != other.IsSleeping)
-                {
-                    owner.Wake();
-                    other.Wake();
-                    woke = true;
-                }
-            }
-
-            if (!woke)
-            {
-                return;
-            }
-        }
-    }
-
     /// <summary>Bodies that have been still for a while sleep, but only with every body joined to them.</summary>
     private static void FallAsleep()
     {
@@ -146,16 +119,19 @@ internal static class Dynamics
             body.MaySleep = body.IsCalm;
         }
 
-        for (var pass = 0; pass < WakePasses; pass++)
+        for (var pass = 0; pass < SleepPasses; pass++)
         {
             var changed = false;
-            foreach (var joint in Joints)
+            foreach (var body in Joined)
             {
-                var (owner, other) = (joint.Owner!, joint.Other);
-                if (owner.MaySleep != other.MaySleep)
+                foreach (var joint in body.Joints)
                 {
-                    owner.MaySleep = other.MaySleep = false;
-                    changed = true;
+                    var (owner, other) = (joint.Owner!, joint.Other);
+                    if (owner.MaySleep != other.MaySleep)
+                    {
+                        owner.MaySleep = other.MaySleep = false;
+                        changed = true;
+                    }
                 }
             }
 

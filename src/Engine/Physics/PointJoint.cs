@@ -65,7 +65,6 @@ public sealed class PointJoint : Component
         Other.Joints.Add(this);
         Owner.Wake();
         Other.Wake();
-        Dynamics.Add(this);
     }
 
     protected override void OnDisable()
@@ -79,7 +78,6 @@ public sealed class PointJoint : Component
         Other.Joints.Remove(this);
         Owner.Wake();
         Other.Wake();
-        Dynamics.Remove(this);
         Owner = null;
     }
 }

@@ -79,6 +79,23 @@ public sealed class ContactTests : IDisposable
     }
 
     [Fact]
+    public void Only_volumes_that_moved_or_changed_are_tested_again()
+    {
+        var zones = Enumerable.Range(0, 50).Select(i => Sphere($"zone {i}", new Vector3(i, 0, 0), radius: 1, true)).ToList();
+        _host.Step();
+        Assert.Equal(50, Contacts.TestedLastStep);
+
+        _host.Step();
+        Assert.Equal(0, Contacts.TestedLastStep);
+
+        zones[3].Transform.Position += Vector3.Up;
+        zones[7].Radius = 2;
+        zones[9].Center = Vector3.Forward;
+        _host.Step();
+        Assert.Equal(3, Contacts.TestedLastStep);
+    }
+
+    [Fact]
     public void Faces_that_touch_do_not_overlap()
     {
         Box("left", Vector3.Zero, Vector3.One * 2);
