@@ -39,10 +39,10 @@ internal sealed class PhysicsBench : IBench
         }
 
         host.Step(WarmUpSteps);
-        GC.Collect();
-        var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         // The median of several runs, so that a busy moment of the machine does not count.
         var runs = new double[MeasuredRuns];
+        GC.Collect();
+        var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         for (var run = 0; run < MeasuredRuns; run++)
         {
             var started = Stopwatch.GetTimestamp();
@@ -53,9 +53,55 @@ internal sealed class PhysicsBench : IBench
         var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         Array.Sort(runs);
 
+        var (rayMicroseconds, overlapMicroseconds, queryBytes) = MeasureQueries();
+
         yield return ("physics_step_ms", Format(runs[MeasuredRuns / 2]));
         yield return ("physics_step_bytes", Format((double)bytes / MeasuredSteps));
         yield return ("physics_contacts_begun_per_step", Format((double)referee.Begun / (WarmUpSteps + MeasuredSteps)));
+        yield return ("physics_raycast_us", Format(rayMicroseconds));
+        yield return ("physics_overlap_sphere_us", Format(overlapMicroseconds));
+        yield return ("physics_query_bytes", Format(queryBytes));
+    }
+
+    /// <summary>Rays of 50 m in any direction along the ground, and searches of 3 m, from places across the field.</summary>
+    private static (double Ray, double Overlap, long Bytes) MeasureQueries()
+    {
+        const int queries = 2000;
+        const float reach = 50;
+        const float radius = 3;
+        var places = new Vector3[queries];
+        var directions = new Vector3[queries];
+        for (var i = 0; i < queries; i++)
+        {
+            places[i] = new Vector3(Rng.Range(0, Side), 1, Rng.Range(0, Side));
+            directions[i] = Rng.InCircle.Normalized.OnGround;
+        }
+
+        var found = new Collider[32];
+        (double Ray, double Overlap, long Bytes) measured = default;
+
+        // The first round only warms up.
+        for (var round = 0; round < 2; round++)
+        {
+            var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+            var started = Stopwatch.GetTimestamp();
+            for (var i = 0; i < queries; i++)
+            {
+                PhysicsWorld.Raycast(new Ray(places[i], directions[i]), out _, reach);
+            }
+
+            measured.Ray = Stopwatch.GetElapsedTime(started).TotalMicroseconds / queries;
+            started = Stopwatch.GetTimestamp();
+            for (var i = 0; i < queries; i++)
+            {
+                PhysicsWorld.OverlapSphere(places[i], radius, found);
+            }
+
+            measured.Overlap = Stopwatch.GetElapsedTime(started).TotalMicroseconds / queries;
+            measured.Bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        }
+
+        return measured;
     }
 
     private static string Format(double value) => value.ToString("0.###", CultureInfo.InvariantCulture);
