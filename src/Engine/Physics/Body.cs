@@ -8,9 +8,13 @@ namespace Quillmoor.Engine.Physics;
 /// </summary>
 public sealed partial class Body : Component
 {
+    private static readonly List<Collider> Found = [];
+
     private readonly Action _noteMoved;
     private readonly List<Collider> _colliders = [];
     private bool _isWriting;
+
+    static Body() => Statics.OnReset(Found.Clear);
 
     public Body() => _noteMoved = () =>
     {
@@ -131,11 +135,14 @@ public sealed partial class Body : Component
 
     protected override void OnEnable()
     {
-        // Colliders enabled before the body was added have not found it yet.
-        foreach (var collider in SceneObject.Components)
+        // Colliders enabled before the body was, or while it was off, have not found it.
+        SceneObject.Collect(Found);
+        foreach (var collider in Found)
         {
-            (collider as Collider)?.FindBody();
+            collider.FindBody();
         }
+
+        Found.Clear();
 
         Wake();
         Transform.Moved += _noteMoved;
@@ -146,6 +153,10 @@ public sealed partial class Body : Component
     {
         Transform.Moved -= _noteMoved;
         Dynamics.Remove(this);
+        while (_colliders is [.., var last])
+        {
+            last.LoseBody();
+        }
     }
 
     private void WritePose()

@@ -32,7 +32,7 @@ public abstract class Collider : Component
         }
     }
 
-    /// <summary>The body on this object or above it that moves this collider, found when the collider is enabled.</summary>
+    /// <summary>The enabled body on this object or above it that moves this collider.</summary>
     public Body? Body { get; private set; }
 
     /// <summary>The object's layer. A change is seen when the collider is next tested, after it moves or changes.</summary>
@@ -79,7 +79,7 @@ public abstract class Collider : Component
     /// <summary>Looks again for the body that moves this collider.</summary>
     internal void FindBody()
     {
-        if (!IsRunning || SceneObject.FindAbove<Body>() is not { } body || body == Body)
+        if (!IsRunning || SceneObject.FindAbove<Body>() is not { IsRunning: true } body || body == Body)
         {
             return;
         }
@@ -87,6 +87,12 @@ public abstract class Collider : Component
         Body?.Detach(this);
         Body = body;
         body.Attach(this);
+    }
+
+    internal void LoseBody()
+    {
+        Body?.Detach(this);
+        Body = null;
     }
 
     /// <summary>The volume in the world, from the transform as it stands.</summary>
@@ -112,8 +118,7 @@ public abstract class Collider : Component
 
     protected override void OnEnable()
     {
-        Body = SceneObject.FindAbove<Body>();
-        Body?.Attach(this);
+        FindBody();
         Transform.Moved += _noteMoved;
         Contacts.Add(this);
     }
@@ -121,7 +126,7 @@ public abstract class Collider : Component
     protected override void OnDisable()
     {
         Transform.Moved -= _noteMoved;
-        Body?.Detach(this);
+        LoseBody();
 
         // Only the component was switched off: its contacts end. A deactivated object's are forgotten silently.
         Contacts.Remove(this, endContacts: SceneObject.IsActive);

@@ -48,15 +48,18 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
-    public void A_body_added_after_its_collider_still_carries_it()
+    public void A_body_carries_the_colliders_under_it_from_when_it_is_enabled_until_it_is_disabled()
     {
         var crate = Stage.Lasting.Add(new SceneObject("crate", new Transform { LocalPosition = new Vector3(0, 3, 0) }));
         var box = crate.Add(new BoxCollider());
+        var lid = crate.AddChild("lid", new Vector3(0, 0.6f, 0)).Add(new BoxCollider { Size = new Vector3(1, 0.2f, 1) });
         var body = crate.Add(new Body());
         _host.Run(2);
 
-        Assert.Equal(body, box.Body);
+        Assert.Equal((body, body), (box.Body, lid.Body));
         Assert.Equal(0.5f, crate.Transform.Position.Y, precision: 2);
+        body.Enabled = false;
+        Assert.Equal((null, null), (box.Body, lid.Body));
     }
 
     [Fact]
