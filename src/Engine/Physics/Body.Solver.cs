@@ -13,8 +13,8 @@ public sealed partial class Body
     private const float StickingSlide = 2.5e-4f;
 
     // Points of the body's volumes in its own frame, each with the radius of the ball around it.
-    private readonly List<Vector4> _points = [];
-    private readonly List<(int Point, float Push)> _grounded = [];
+    private readonly List<Vector4> _points = new(capacity: 8);
+    private readonly List<(int Point, float Push)> _grounded = new(capacity: 8);
     private Vector3 _velocity;
     private Vector3 _spin;
     // Per unit of mass, so that a change of mass or of the kinematic flag needs no new measure.
@@ -36,6 +36,9 @@ public sealed partial class Body
     internal bool IsCalm => CalmSteps >= Dynamics.StepsToSleep;
 
     internal bool MaySleep { get; set; }
+
+    /// <summary>Whether the body is among those that the present step moves.</summary>
+    internal bool IsStepping { get; set; }
 
     internal void MarkShapeStale() => _isShapeStale = true;
 

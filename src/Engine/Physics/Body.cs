@@ -62,6 +62,9 @@ public sealed partial class Body : Component
     /// <summary>The colliders that this body moves.</summary>
     public IReadOnlyList<Collider> Colliders => _colliders;
 
+    /// <summary>The colliders, for walking without an enumerator on the heap.</summary>
+    internal List<Collider> ColliderList => _colliders;
+
     internal List<PointJoint> Joints { get; } = [];
 
     internal float InverseMass => IsKinematic || !(Mass > 0) ? 0 : 1 / Mass;

@@ -32,6 +32,7 @@ internal static class Dynamics
         Joined.Clear();
         foreach (var body in Bodies)
         {
+            body.IsStepping = true;
             Awake.Add(body);
             if (body.Joints.Count > 0)
             {
@@ -74,6 +75,10 @@ internal static class Dynamics
 
         Separate();
         FallAsleep();
+        foreach (var body in Awake)
+        {
+            body.IsStepping = false;
+        }
     }
 
     private static void SubStep(float step)
@@ -154,13 +159,18 @@ internal static class Dynamics
     private static void Separate()
     {
         Contacts.Measure();
-        foreach (var collider in Contacts.InContact)
+        foreach (var body in Awake)
         {
-            foreach (var pair in collider.Pairs)
+            foreach (var collider in body.ColliderList)
             {
-                if (pair.A == collider)
+                foreach (var pair in collider.Pairs)
                 {
-                    Separate(pair.A, pair.B);
+                    // A pair of two bodies stepped together is met once, from its first collider.
+                    var other = pair.Other(collider).Body;
+                    if (pair.A == collider || other is null || other == body || !other.IsStepping)
+                    {
+                        Separate(pair.A, pair.B);
+                    }
                 }
             }
         }

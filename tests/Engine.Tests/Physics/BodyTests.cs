@@ -95,6 +95,29 @@ public sealed class BodyTests : IDisposable
         Assert.All(bodies, body => Assert.True(body.IsSleeping));
     }
 
+    [Fact]
+    public void A_steady_step_allocates_nothing()
+    {
+        for (var i = 0; i < 100; i++)
+        {
+            Spawn($"zone {i}", new Vector3(i % 10 * 3, 1, i / 10 * 3), new SphereCollider { IsTrigger = true }, new Body())
+                .IsKinematic = true;
+        }
+
+        for (var i = 0; i < 10; i++)
+        {
+            var runner = Spawn($"runner {i}", new Vector3(i * 3, 1, -1), new CapsuleCollider(), new Body());
+            (runner.UseGravity, runner.Velocity) = (false, new Vector3(0, 0, 0.5f + i * 0.1f));
+        }
+
+        Ragdoll.Build(new Vector3(-5, 2, 0), tilt: 35);
+        _host.Run(2);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _host.Run(1);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static Body Spawn(string name, Vector3 position, Collider collider, Body body)
     {
         Stage.Lasting.Add(new SceneObject(name, new Transform { LocalPosition = position }).With(collider, body));
