@@ -31,6 +31,7 @@ public static class FrameLoop
     private static void StepPhysics()
     {
         Hooks.RunPhysicsStep();
+        Physics.PhysicsWorld.Step();
         Routines.Resume(WaitPhase.PhysicsStep);
     }
 }
