@@ -1,0 +1,35 @@
+namespace Quillmoor.Engine.Graphics.Shapes;
+
+/// <summary>
+/// Shades a part by height: its colours are multiplied by <see cref="Foot"/> at its lowest point, rising evenly to
+/// <see cref="Top"/> at its highest, so that every part reads as lit from above.
+/// </summary>
+public readonly record struct Grading(float Foot, float Top)
+{
+    public static Grading Standard => new(Foot: 0.78f, Top: 1.1f);
+
+    public static Grading None => new(Foot: 1, Top: 1);
+
+    public float FactorAt(float fraction) => Maths.Mix(Foot, Top, fraction);
+
+    public void Apply(ShapeBuilder builder, Part part)
+    {
+        if (part.Count == 0 || (Foot == 1 && Top == 1))
+        {
+            return;
+        }
+
+        var (low, high) = (float.MaxValue, float.MinValue);
+        for (var vertex = part.First; vertex < part.End; vertex++)
+        {
+            var height = builder.PositionAt(vertex).Y;
+            (low, high) = (MathF.Min(low, height), MathF.Max(high, height));
+        }
+
+        for (var vertex = part.First; vertex < part.End; vertex++)
+        {
+            var fraction = Maths.Fraction(low, high, builder.PositionAt(vertex).Y);
+            builder.SetColor(vertex, builder.ColorAt(vertex).Shaded(FactorAt(fraction)));
+        }
+    }
+}
