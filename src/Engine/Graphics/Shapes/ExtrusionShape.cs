@@ -7,7 +7,7 @@ public static class ExtrusionShape
     /// <param name="bottom">The height of the underside; the slab rises from there.</param>
     /// <param name="bevel">How far the top edge is drawn in, and how far down the cut reaches.</param>
     public static Part Extrusion(this ShapeBuilder builder, IReadOnlyList<Vector2> outline, float bottom,
-        float height, Color color, float bevel = 0, bool capBottom = true)
+        float height, Color color, float bevel = 0, bool capBottom = true, bool capTop = true)
     {
         var start = builder.VertexCount;
         var corners = Rings.TurnsTowardsZ(outline) ? outline : [.. outline.Reverse()];
@@ -23,7 +23,7 @@ public static class ExtrusionShape
             rings.Add(Level(Outlines.Offset(corners, -bevel), top));
         }
 
-        Rings.Skin(builder, rings, color, capBottom, capTop: true);
+        Rings.Skin(builder, rings, color, capBottom, capTop);
         return builder.Finish(start);
     }
 
