@@ -17,11 +17,11 @@ public static class Flowers
             var at = random.InCircle.OnGround * 0.35f;
             var height = random.Range(0.22f, 0.38f);
             builder.Loft(Sculpt.Round(sides: 3), [new LoftRing(at, new Vector2(0.025f)),
-                new LoftRing(at + new Vector3(0, height, 0), new Vector2(0.02f))], Palette.GrassLip);
+                new LoftRing(at + new Vector3(0, height, 0), new Vector2(0.02f))], Palette.GrassLip, capEnds: false);
             builder.Push(at + new Vector3(0, height, 0), Sculpt.Turn(x: random.Range(-25f, 25f)));
             builder.Lathe([new(0.17f, 0), new(0, 0.05f)], segments: 5, petals[(flower + variant) % petals.Length],
-                startAngle: random.Range(0f, 72f));
-            builder.Lathe([new(0.06f, 0.03f), new(0, 0.08f)], segments: 4, Palette.PetalYellow);
+                startAngle: random.Range(0f, 72f), capEnds: false);
+            builder.Lathe([new(0.06f, 0.03f), new(0, 0.08f)], segments: 4, Palette.PetalYellow, capEnds: false);
             builder.Pop();
         }
     });

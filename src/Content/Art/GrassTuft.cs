@@ -21,7 +21,7 @@ public static class GrassTuft
             builder.Loft(Sculpt.Round(sides: 3, startAngle: angle), [
                 new LoftRing(foot, new Vector2(0.06f)),
                 new LoftRing(foot + outward * 0.14f + new Vector3(0, height, 0), Vector2.Zero),
-            ], Color.Mix(Palette.GrassLip, Palette.Grass, random.Value).Shaded(0.92f));
+            ], Color.Mix(Palette.GrassLip, Palette.Grass, random.Value).Shaded(0.92f), capEnds: false);
         }
     });
 }

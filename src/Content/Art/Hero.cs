@@ -26,7 +26,10 @@ public static class Hero
         }
 
         var body = Sculpt.Part(hips, "Body", new Vector3(0, 0.12f, 0), BodyMesh());
-        Sculpt.Part(body, "Head", new Vector3(0, 0.72f, 0), HeadMesh());
+        var head = Sculpt.Part(body, "Head", new Vector3(0, 0.72f, 0), HeadMesh());
+
+        // Lifted a little, so that the face still shows from the camera high above.
+        head.Transform.LocalRotation = Sculpt.Turn(x: -10);
         var armL = Sculpt.Part(body, "ArmL", new Vector3(-0.52f, 0.6f, 0), ArmMesh());
         armL.Transform.LocalRotation = Sculpt.Turn(x: -10, z: -12);
         var armR = Sculpt.Part(body, "ArmR", new Vector3(0.52f, 0.6f, 0), ArmMesh());
@@ -75,10 +78,10 @@ public static class Hero
     {
         foreach (var side in new[] { -1f, 1f })
         {
-            builder.BevelledBox(new Vector3(side * 0.2f, 0.4f, front), new Vector3(0.12f, 0.18f, 0.06f),
-                bevel: 0.03f, Palette.Outline);
-            builder.BevelledBox(new Vector3(side * 0.2f + 0.02f, 0.44f, front + 0.03f),
-                new Vector3(0.04f, 0.05f, 0.02f), bevel: 0, Palette.White);
+            builder.BevelledBox(new Vector3(side * 0.21f, 0.4f, front), new Vector3(0.15f, 0.24f, 0.06f),
+                bevel: 0.04f, Palette.Outline);
+            builder.BevelledBox(new Vector3(side * 0.21f + 0.03f, 0.46f, front + 0.03f),
+                new Vector3(0.05f, 0.06f, 0.02f), bevel: 0, Palette.White);
             builder.Ball(new Vector3(side * 0.33f, 0.27f, front - 0.01f), new Vector3(0.09f, 0.05f, 0.03f),
                 Palette.Blush, detail: 0);
         }
@@ -101,15 +104,15 @@ public static class Hero
     private static Mesh AxeMesh() => Sculpt.Mesh("Hero axe", builder =>
     {
         builder.Loft(Sculpt.Round(sides: 6), [
-            new LoftRing(new Vector3(0, 0, -0.25f), new Vector2(0.06f)),
-            new LoftRing(new Vector3(0, 0, 1.15f), new Vector2(0.07f)),
+            new LoftRing(new Vector3(0, 0, -0.25f), new Vector2(0.07f)),
+            new LoftRing(new Vector3(0, 0, 1.35f), new Vector2(0.08f)),
         ], Palette.Plank);
-        builder.BevelledBox(new Vector3(0, 0, 0.95f), new Vector3(0.2f, 0.24f, 0.34f), bevel: 0.05f, Palette.Iron);
+        builder.BevelledBox(new Vector3(0, 0, 1.12f), new Vector3(0.22f, 0.28f, 0.4f), bevel: 0.05f, Palette.Iron);
 
         // The blade flares away from the handle towards its edge.
-        builder.Push(new Vector3(0, -0.1f, 0.95f), Sculpt.Turn(z: -90));
-        builder.Extrusion([new(0, -0.16f), new(0, 0.16f), new(0.42f, 0.3f), new(0.45f, 0), new(0.42f, -0.3f)],
-            bottom: -0.05f, height: 0.1f, Palette.Metal, bevel: 0.03f);
+        builder.Push(new Vector3(0, -0.12f, 1.12f), Sculpt.Turn(z: -90));
+        builder.Extrusion([new(0, -0.2f), new(0, 0.2f), new(0.55f, 0.4f), new(0.6f, 0), new(0.55f, -0.4f)],
+            bottom: -0.06f, height: 0.12f, Palette.Metal, bevel: 0.04f);
         builder.Pop();
     });
 }

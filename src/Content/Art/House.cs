@@ -5,7 +5,7 @@ namespace Quillmoor.Content.Art;
 
 /// <summary>
 /// The cottage, door forward: a stone plinth, pale walls framed by beams, a tiled roof that overhangs all round,
-/// a door with a step, windows, a chimney, and a barrel and a crate by the wall.
+/// a door with a step, windows, a chimney, and a barrel by the wall.
 /// </summary>
 public static class House
 {
@@ -28,7 +28,6 @@ public static class House
         Beams(builder, floor);
         Front(builder, floor);
         Roof(builder, floor + WallHeight);
-        Crate.Add(builder, new Vector3(-Width / 2 - 0.2f, 0, Depth / 2 + 0.3f), size: 0.75f);
         Barrel.Add(builder, new Vector3(Width / 2 + 0.45f, 0, Depth / 2 - 0.2f), scale: 0.95f);
     });
 
@@ -101,7 +100,7 @@ public static class House
     private static void Roof(ShapeBuilder builder, float eaves)
     {
         const int rows = 4;
-        const int tilesPerRow = 4;
+        const int tilesPerRow = 3;
         const float overhang = 0.45f;
         var slope = MathF.Sqrt(Width * Width / 4 + RoofRise * RoofRise) + overhang;
         var pitch = MathF.Atan2(RoofRise, Width / 2) * Maths.ToDegrees;

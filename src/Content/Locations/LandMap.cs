@@ -4,12 +4,14 @@ namespace Quillmoor.Content.Locations;
 
 /// <summary>
 /// Which squares of a location are land, drawn as text seen from above: one line per row, the first line farthest
-/// (+z), one character per column from the left (-x); <c>#</c> is land and anything else is sea. Cell (0, 0) is
-/// centred on the world origin.
+/// (+z), one character per column from the left (-x); <c>#</c> is grass, <c>s</c> is beach and anything else is
+/// sea. Cell (0, 0) is centred on the world origin.
 /// </summary>
 public sealed class LandMap
 {
-    public const char Land = '#';
+    public const char Grass = '#';
+
+    public const char Beach = 's';
 
     private readonly string[] _rows;
 
@@ -23,8 +25,9 @@ public sealed class LandMap
 
     public int Columns => _rows.Max(row => row.Length);
 
-    public bool IsLand(int column, int row) =>
-        row >= 0 && row < _rows.Length && column >= 0 && column < _rows[row].Length && _rows[row][column] == Land;
+    public bool IsLand(int column, int row) => At(column, row) is Grass or Beach;
+
+    public bool IsBeach(int column, int row) => At(column, row) == Beach;
 
     /// <summary>The middle of a cell on the ground.</summary>
     public static Vector3 Centre(int column, int row) => new(column * LandCell.Size, 0, -row * LandCell.Size);
@@ -53,4 +56,7 @@ public sealed class LandMap
         coast |= IsLand(column - 1, row) ? CoastSides.None : CoastSides.West;
         return coast;
     }
+
+    private char At(int column, int row) =>
+        row >= 0 && row < _rows.Length && column >= 0 && column < _rows[row].Length ? _rows[row][column] : ' ';
 }

@@ -15,7 +15,8 @@ public static class LocationBuilder
         var cells = location.Land.Cells().ToList();
         foreach (var (column, row, coast) in cells)
         {
-            var cell = Sculpt.Object($"Cell {column},{row}", LandCell.Mesh(coast, checker: (column + row) % 2 == 1));
+            var mesh = LandCell.Mesh(coast, checker: (column + row) % 2 == 1, location.Land.IsBeach(column, row));
+            var cell = Sculpt.Object($"Cell {column},{row}", mesh);
             cell.Transform.LocalPosition = LandMap.Centre(column, row);
             land.AddChild(cell);
         }
@@ -45,7 +46,8 @@ public static class LocationBuilder
     {
         var camera = scene.Add(new Camera { FieldOfView = location.Camera.FieldOfView, Background = Palette.SeaDeep });
         camera.Transform.Place(location.Camera.PositionFor(target), location.Camera.Rotation);
-        var sun = scene.Add("Sun");
+        var sun = scene.Add(new Sun());
         sun.Transform.Forward = location.SunDirection;
+        scene.Add(new Scenery { Fog = location.Fog, Sea = location.Sea });
     }
 }

@@ -1,8 +1,8 @@
 namespace Quillmoor.Content.Locations;
 
 /// <summary>
-/// The home island as the look pictures show it: a cottage and a market booth on the far cells, woods down the
-/// west side, rocks to the east, a path of stepping stones down to the hero, and a pier out of the south.
+/// The home island as the look pictures show it: a cottage and a market booth on the far cells with rocks beyond,
+/// woods down the west side, a path of stepping stones down to the hero, and a beach with a pier to the south.
 /// </summary>
 public static class SampleIsland
 {
@@ -14,72 +14,82 @@ public static class SampleIsland
     private static readonly LandMap Map = new(
         ".##.",
         "####",
-        "####",
+        "###.",
         "###.",
         ".##.",
-        ".#..");
+        "..s.");
 
     public static Location Location { get; } = new("Home island", Map, Things());
 
     private static List<Placement> Things() =>
     [
         .. Buildings(), .. Woods(), .. Rocks(), .. Path(), .. Dressing(),
-        Placement.At("Hero", column: 1, row: 3, x: 1.5f, z: 0.5f, yaw: 200),
-        Placement.At("Slime", column: 2, row: 1, x: -1.5f, z: -2.2f, yaw: 170),
-        Placement.At("Log", column: 1, row: 3, x: -1.2f, z: -1.5f, yaw: 30),
-        Placement.At("Log", column: 2, row: 3, x: -2.0f, z: 1.8f, yaw: 100),
-        Placement.At("Stone", column: 2, row: 2, x: 1.8f, z: -1.5f),
-        Placement.At("Coin", column: 2, row: 2, x: -1.2f, z: -2.4f, yaw: 160),
+        Placement.At("Hero", column: 2, row: 3, x: -0.6f, z: 0.6f, yaw: 205),
+        Placement.At("Slime", column: 2, row: 2, x: 1.6f, z: 2.2f, yaw: 200),
+        Placement.At("Log", column: 2, row: 3, x: -2.6f, z: -0.8f, yaw: 30),
+        Placement.At("Log", column: 1, row: 3, x: 1.0f, z: -2.0f, yaw: 110),
+        Placement.At("Log", column: 2, row: 3, x: 1.2f, z: 1.9f, yaw: 70),
+        Placement.At("Stone", column: 2, row: 2, x: 2.0f, z: -1.4f),
+        Placement.At("Coin", column: 2, row: 3, x: 1.8f, z: -1.0f, yaw: 160),
+        Placement.At("Log", column: 1, row: 4, x: -0.8f, z: 1.2f, yaw: 160),
+        Placement.At("Log", column: 2, row: 4, x: -1.8f, z: -1.4f, yaw: 40),
+        Placement.At("Stone", column: 2, row: 4, x: 2.0f, z: -1.8f),
+        Placement.At("Flowers", column: 2, row: 4, x: -1.0f, z: 0.2f, variant: 1),
+        Placement.At("Flowers", column: 1, row: 4, x: 1.9f, z: 1.8f, variant: 2),
     ];
 
     private static IEnumerable<Placement> Buildings() =>
     [
-        Placement.At("House", column: 1, row: 1, x: 0.4f, z: 0.8f, yaw: 180),
-        Placement.At("Booth", column: 2, row: 1, x: 0.6f, z: 0.6f, yaw: 180),
-        Placement.At("Fence", column: 3, row: 2, x: -0.2f, z: 1.5f, yaw: 0),
-        Placement.At("Fence", column: 3, row: 2, x: 1.6f, z: -0.4f, yaw: 90),
-        Placement.At("Crate", column: 2, row: 1, x: -1.8f, z: 1.9f, yaw: 20),
-        Placement.At("Pier", column: 1, row: 5, x: 0, z: -4.8f),
-        Placement.At("Pier", column: 1, row: 5, x: 0, z: -7.8f),
-        Placement.At("Barrel", column: 1, row: 5, x: 1.6f, z: -1.5f),
+        Placement.At("House", column: 1, row: 1, x: 0.6f, z: 0.6f, yaw: 180),
+        Placement.At("Booth", column: 2, row: 1, x: 0.8f, z: 0.2f, yaw: 180),
+        Placement.At("Crate", column: 2, row: 1, x: -1.6f, z: 1.8f, yaw: 20),
+        Placement.At("Fence", column: 2, row: 2, x: 1.2f, z: -2.7f),
+        Placement.At("Fence", column: 3, row: 1, x: -1.4f, z: -2.7f),
+        Placement.At("Pier", column: 2, row: 5, x: 0.5f, z: -4.5f),
+        Placement.At("Pier", column: 2, row: 5, x: 0.5f, z: -7.5f),
+        Placement.At("Barrel", column: 2, row: 5, x: -1.6f, z: -1.2f, yaw: 20),
+        Placement.At("Crate", column: 2, row: 5, x: -1.0f, z: 1.2f, yaw: -15),
     ];
 
     private static IEnumerable<Placement> Woods() =>
     [
-        Placement.At(Round, column: 0, row: 2, x: -1.2f, z: 1.2f, variant: 0),
-        Placement.At(Round, column: 0, row: 2, x: 1.4f, z: -1.6f, scale: 1.1f, variant: 1),
-        Placement.At(Round, column: 0, row: 3, x: -0.5f, z: 0.5f, scale: 0.95f, variant: 2),
-        Placement.At(Round, column: 1, row: 2, x: -1.8f, z: -2.0f, variant: 3),
-        Placement.At(Round, column: 0, row: 1, x: 0.2f, z: -1.0f, scale: 1.05f, variant: 4),
-        Placement.At(Pine, column: 0, row: 1, x: -1.5f, z: 1.6f, variant: 0),
-        Placement.At(Pine, column: 1, row: 0, x: -1.0f, z: 1.0f, scale: 1.1f, variant: 1),
-        Placement.At(Pine, column: 2, row: 0, x: 1.8f, z: 1.8f, variant: 2),
-        Placement.At(Pine, column: 1, row: 4, x: -1.6f, z: -1.0f, scale: 0.9f, variant: 3),
-        Placement.At("Stump", column: 1, row: 3, x: -2.0f, z: 1.0f),
-        Placement.At("Bush", column: 1, row: 2, x: 2.2f, z: 2.0f, variant: 0),
-        Placement.At("Bush", column: 2, row: 4, x: 1.5f, z: 1.0f, variant: 1),
-        Placement.At("Bush", column: 0, row: 3, x: 1.8f, z: -1.8f, variant: 2),
+        Placement.At(Round, column: 1, row: 2, x: -1.4f, z: 0.8f, variant: 0),
+        Placement.At(Round, column: 1, row: 3, x: -1.0f, z: 1.0f, scale: 1.1f, variant: 1),
+        Placement.At(Round, column: 1, row: 3, x: 1.6f, z: -0.6f, scale: 0.95f, variant: 2),
+        Placement.At(Round, column: 0, row: 2, x: 1.0f, z: -1.0f, variant: 3),
+        Placement.At(Round, column: 0, row: 3, x: 0.5f, z: 0.5f, scale: 1.05f, variant: 4),
+        Placement.At(Round, column: 1, row: 4, x: 1.4f, z: -1.2f, scale: 0.9f, variant: 5),
+        Placement.At(Pine, column: 0, row: 1, x: -0.5f, z: 0.8f, variant: 0),
+        Placement.At(Pine, column: 1, row: 0, x: -1.2f, z: 1.2f, scale: 1.1f, variant: 1),
+        Placement.At(Pine, column: 1, row: 0, x: 1.2f, z: 2.0f, variant: 2),
+        Placement.At(Pine, column: 0, row: 2, x: -1.5f, z: 1.8f, scale: 0.9f, variant: 3),
+        Placement.At("Stump", column: 2, row: 3, x: -2.0f, z: 2.0f),
+        Placement.At("Stump", column: 1, row: 2, x: 1.8f, z: -1.8f),
+        Placement.At("Bush", column: 2, row: 4, x: 2.0f, z: 1.2f, variant: 0),
+        Placement.At("Bush", column: 1, row: 1, x: -2.2f, z: -2.0f, variant: 1),
+        Placement.At("Bush", column: 2, row: 2, x: 2.3f, z: 0.3f, variant: 2),
     ];
 
     private static IEnumerable<Placement> Rocks() =>
     [
-        Placement.At("Crag", column: 2, row: 0, x: -0.8f, z: -0.5f, yaw: 30),
-        Placement.At("Boulder", column: 3, row: 1, x: 0, z: 0.5f, yaw: 200, variant: 0),
-        Placement.At("Boulder", column: 3, row: 1, x: 1.2f, z: -2.0f, yaw: 80, scale: 0.7f, variant: 1),
-        Placement.At("Crag", column: 3, row: 2, x: 1.5f, z: 1.8f, yaw: 140, scale: 0.8f, variant: 1),
+        Placement.At("Crag", column: 2, row: 0, x: 0.6f, z: 0.5f, yaw: 30),
+        Placement.At("Boulder", column: 3, row: 1, x: 0.2f, z: 0.8f, yaw: 200, variant: 0),
+        Placement.At("Boulder", column: 3, row: 1, x: 1.4f, z: -1.2f, yaw: 80, scale: 0.7f, variant: 1),
+        Placement.At("Crag", column: 2, row: 0, x: -1.8f, z: -1.2f, yaw: 140, scale: 0.7f, variant: 1),
     ];
 
     private static IEnumerable<Placement> Path() =>
     [
-        Placement.At(Stone, column: 1, row: 2, x: 0.4f, z: 2.2f, variant: 0),
-        Placement.At(Stone, column: 1, row: 2, x: 0.9f, z: 0.9f, variant: 1),
-        Placement.At(Stone, column: 1, row: 2, x: 1.0f, z: -0.5f, variant: 2),
-        Placement.At(Stone, column: 1, row: 2, x: 1.6f, z: -1.9f, variant: 3),
-        Placement.At(Stone, column: 2, row: 2, x: -1.8f, z: 1.4f, variant: 4),
-        Placement.At(Stone, column: 2, row: 2, x: -0.6f, z: 0.9f, variant: 5),
-        Placement.At(Stone, column: 1, row: 4, x: 1.0f, z: -1.0f, variant: 6),
-        Placement.At(Stone, column: 1, row: 5, x: 0.2f, z: 0.5f, variant: 7),
-        Placement.At(Stone, column: 1, row: 5, x: -0.2f, z: -1.0f, variant: 8),
+        Placement.At(Stone, column: 1, row: 1, x: 0.6f, z: -2.4f, variant: 0),
+        Placement.At(Stone, column: 1, row: 2, x: 1.0f, z: 2.2f, variant: 1),
+        Placement.At(Stone, column: 1, row: 2, x: 2.0f, z: 1.1f, variant: 2),
+        Placement.At(Stone, column: 2, row: 2, x: -2.4f, z: 0.4f, variant: 3),
+        Placement.At(Stone, column: 2, row: 2, x: -1.6f, z: -0.8f, variant: 4),
+        Placement.At(Stone, column: 2, row: 2, x: -0.9f, z: -2.0f, variant: 5),
+        Placement.At(Stone, column: 2, row: 4, x: 0.2f, z: 1.0f, variant: 6),
+        Placement.At(Stone, column: 2, row: 4, x: 0.5f, z: -0.6f, variant: 7),
+        Placement.At(Stone, column: 2, row: 4, x: 0.4f, z: -2.2f, variant: 8),
+        Placement.At(Stone, column: 2, row: 1, x: 0.6f, z: -2.2f, variant: 9),
     ];
 
     private static IEnumerable<Placement> Dressing()
@@ -87,14 +97,19 @@ public static class SampleIsland
         var random = new RandomSource(seed: 2024);
         foreach (var (column, row, _) in Map.Cells())
         {
+            if (Map.IsBeach(column, row))
+            {
+                continue;
+            }
+
             for (var tuft = 0; tuft < 4; tuft++)
             {
-                var at = random.InCircle * 2.6f;
+                var at = random.InCircle * 2.7f;
                 yield return Placement.At(Tuft, column, row, at.X, at.Y, yaw: random.Range(0f, 360f),
                     variant: random.Range(0, 4));
             }
 
-            for (var patch = 0; patch < 1 + (column + row) % 2; patch++)
+            if ((column + row) % 2 == 0)
             {
                 var at = random.InCircle * 2.4f;
                 yield return Placement.At("Flowers", column, row, at.X, at.Y, yaw: random.Range(0f, 360f),

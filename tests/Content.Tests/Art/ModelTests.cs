@@ -33,7 +33,7 @@ public sealed class ModelTests
         var hero = Hero.Build();
 
         var parts = hero.FindAllBelow<MeshRenderer>();
-        var top = parts.Max(part => part.Mesh.Bounds.Transformed(part.Transform.WorldMatrix).Max.Y);
+        var top = parts.Max(part => part.Mesh.Positions.Max(point => part.Transform.ToWorld(point).Y));
 
         Assert.Equal(Hero.Bones.Order(), parts.Select(part => part.SceneObject.Name).Order());
         Assert.InRange(top, Hero.Height - 0.15f, Hero.Height + 0.15f);
