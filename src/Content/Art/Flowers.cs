@@ -12,16 +12,16 @@ public static class Flowers
     {
         var random = new RandomSource(seed: 31 + variant);
         Color[] petals = [Palette.Petal, Palette.PetalPink, Palette.Petal];
-        for (var flower = 0; flower < 3; flower++)
+        for (var flower = 0; flower < 4; flower++)
         {
-            var at = random.InCircle.OnGround * 0.35f;
-            var height = random.Range(0.22f, 0.38f);
+            var at = random.InCircle.OnGround * 0.4f;
+            var height = random.Range(0.15f, 0.3f);
             builder.Loft(Sculpt.Round(sides: 3), [new LoftRing(at, new Vector2(0.025f)),
                 new LoftRing(at + new Vector3(0, height, 0), new Vector2(0.02f))], Palette.GrassLip, capEnds: false);
             builder.Push(at + new Vector3(0, height, 0), Sculpt.Turn(x: random.Range(-25f, 25f)));
-            builder.Lathe([new(0.17f, 0), new(0, 0.05f)], segments: 5, petals[(flower + variant) % petals.Length],
+            builder.Lathe([new(0.2f, 0), new(0, 0.06f)], segments: 5, petals[(flower + variant) % petals.Length],
                 startAngle: random.Range(0f, 72f), capEnds: false);
-            builder.Lathe([new(0.06f, 0.03f), new(0, 0.08f)], segments: 4, Palette.PetalYellow, capEnds: false);
+            builder.Lathe([new(0.07f, 0.04f), new(0, 0.09f)], segments: 4, Palette.PetalYellow, capEnds: false);
             builder.Pop();
         }
     });

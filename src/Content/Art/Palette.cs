@@ -80,4 +80,6 @@ public static class Palette
     public static Color PetalPink => Color.Hex(0xFF8FB8);
 
     public static Color PetalYellow => Color.Hex(0xFFE14D);
+
+    public static Color Fruit => Color.Hex(0xF0443A);
 }

@@ -19,7 +19,24 @@ public static class RoundTree
         Crown(builder, new Vector3(0.55f, 1.75f, -0.2f) + lean, new Vector3(0.6f, 0.5f, 0.6f), seed: variant * 7 + 2);
         Crown(builder, new Vector3(-0.1f, 2.7f, 0.1f) + lean * 2, new Vector3(0.65f, 0.5f, 0.65f),
             seed: variant * 7 + 3);
+        if (variant % 2 == 1)
+        {
+            Fruit(builder, random, centre: new Vector3(0, 1.95f, 0) + lean, radii: new Vector3(1.05f, 0.85f, 1.05f));
+        }
     });
+
+    /// <summary>Red fruit on the sides of the crown that the camera sees, so that a fruit tree reads at a glance.</summary>
+    private static void Fruit(ShapeBuilder builder, RandomSource random, Vector3 centre, Vector3 radii)
+    {
+        const int fruits = 5;
+        for (var fruit = 0; fruit < fruits; fruit++)
+        {
+            var heading = 120 + fruit * 30 + random.Range(-10f, 10f);
+            var direction = Quaternion.FromYaw(heading) * new Vector3(0, random.Range(-0.1f, 0.5f), 1);
+            var at = centre + Vector3.Normalize(direction) * radii * 1.02f;
+            builder.Ball(at, radius: 0.13f, Palette.Fruit, detail: 0);
+        }
+    }
 
     internal static void Trunk(ShapeBuilder builder, float top)
     {

@@ -30,9 +30,9 @@ public static class Slime
         {
             var eye = new Vector3(side * 0.27f, 0.55f, 0.74f);
             builder.Ball(eye, new Vector3(0.2f, 0.22f, 0.1f), Palette.White, detail: 1);
-            builder.Ball(eye + new Vector3(-side * 0.04f, -0.02f, 0.08f), new Vector3(0.11f, 0.13f, 0.05f),
+            builder.Ball(eye + new Vector3(side * 0.02f, -0.03f, 0.08f), new Vector3(0.11f, 0.13f, 0.05f),
                 Palette.Outline, detail: 0);
-            builder.Push(new Vector3(side * 0.27f, 0.8f, 0.66f), Sculpt.Turn(x: -20, z: side * -22));
+            builder.Push(new Vector3(side * 0.27f, 0.8f, 0.66f), Sculpt.Turn(x: -20, z: side * 24));
             builder.BevelledBox(Vector3.Zero, new Vector3(0.32f, 0.07f, 0.1f), bevel: 0.02f, Palette.Outline);
             builder.Pop();
         }

@@ -13,7 +13,8 @@ public sealed record Location(string Name, LandMap Land, IReadOnlyList<Placement
     /// <summary>High, to the left and behind the camera.</summary>
     public Vector3 SunDirection { get; init; } = SunLight.Default.Direction;
 
-    public Fog Fog { get; init; } = new(Color.Hex(0x5EC6EE), Start: 40, End: 90);
+    /// <summary>Far water fades into it, and so does what lies beyond the water.</summary>
+    public Fog Fog { get; init; } = new(Color.Hex(0x45B5EC), Start: 45, End: 140);
 
     /// <summary>The colours of the water and the width of the foam along the coast.</summary>
     public SeaLook Sea { get; init; } = SeaLook.Default with { FoamWidth = 0.7f };

@@ -44,9 +44,9 @@ public static class LocationBuilder
     /// <summary>The camera on its rig, looking at a point, and the sun.</summary>
     public static void AddView(Scene scene, Location location, Vector3 target)
     {
-        var camera = scene.Add(new Camera { FieldOfView = location.Camera.FieldOfView, Background = Palette.SeaDeep });
+        var camera = scene.Add(new Camera { FieldOfView = location.Camera.FieldOfView, Background = location.Fog.Color });
         camera.Transform.Place(location.Camera.PositionFor(target), location.Camera.Rotation);
-        var sun = scene.Add(new Sun());
+        var sun = scene.Add(new Sun { ShadowSize = 80 });
         sun.Transform.Forward = location.SunDirection;
         scene.Add(new Scenery { Fog = location.Fog, Sea = location.Sea });
     }

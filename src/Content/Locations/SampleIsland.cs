@@ -47,8 +47,8 @@ public static class SampleIsland
         Placement.At("Fence", column: 3, row: 1, x: -1.4f, z: -2.7f),
         Placement.At("Pier", column: 2, row: 5, x: 0.5f, z: -4.5f),
         Placement.At("Pier", column: 2, row: 5, x: 0.5f, z: -7.5f),
-        Placement.At("Barrel", column: 2, row: 5, x: -1.6f, z: -1.2f, yaw: 20),
-        Placement.At("Crate", column: 2, row: 5, x: -1.0f, z: 1.2f, yaw: -15),
+        Placement.At("Barrel", column: 2, row: 5, x: 1.9f, z: 1.6f, yaw: 20),
+        Placement.At("Crate", column: 2, row: 5, x: -1.6f, z: 1.4f, yaw: -15),
     ];
 
     private static IEnumerable<Placement> Woods() =>
