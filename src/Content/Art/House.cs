@@ -99,7 +99,7 @@ public static class House
 
     private static void Roof(ShapeBuilder builder, float eaves)
     {
-        const int rows = 4;
+        const int rows = 3;
         const int tilesPerRow = 3;
         const float overhang = 0.45f;
         var slope = MathF.Sqrt(Width * Width / 4 + RoofRise * RoofRise) + overhang;

@@ -116,7 +116,7 @@ public static class SeaSurface
         var (low, high, gap) = (lines[0], lines[^1], Spacing);
         while (high - lines[steps] < Horizon)
         {
-            gap *= 2;
+            gap *= 3;
             (low, high) = (low - gap, high + gap);
             lines.Insert(0, low);
             lines.Add(high);

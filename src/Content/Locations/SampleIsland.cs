@@ -46,7 +46,6 @@ public static class SampleIsland
         Placement.At("Fence", column: 2, row: 2, x: 1.2f, z: -2.7f),
         Placement.At("Fence", column: 3, row: 1, x: -1.4f, z: -2.7f),
         Placement.At("Pier", column: 2, row: 5, x: 0.5f, z: -4.5f),
-        Placement.At("Pier", column: 2, row: 5, x: 0.5f, z: -7.5f),
         Placement.At("Barrel", column: 2, row: 5, x: 1.9f, z: 1.6f, yaw: 20),
         Placement.At("Crate", column: 2, row: 5, x: -1.6f, z: 1.4f, yaw: -15),
     ];
@@ -66,7 +65,6 @@ public static class SampleIsland
         Placement.At("Stump", column: 2, row: 3, x: -2.0f, z: 2.0f),
         Placement.At("Stump", column: 1, row: 2, x: 1.8f, z: -1.8f),
         Placement.At("Bush", column: 2, row: 4, x: 2.0f, z: 1.2f, variant: 0),
-        Placement.At("Bush", column: 1, row: 1, x: -2.2f, z: -2.0f, variant: 1),
         Placement.At("Bush", column: 2, row: 2, x: 2.3f, z: 0.3f, variant: 2),
     ];
 
