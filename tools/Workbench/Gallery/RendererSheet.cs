@@ -14,5 +14,6 @@ internal sealed class RendererSheet : IGallerySheet
         yield return new Exhibit("Sea and coast", Stages.Coast) { Seconds = 1 };
         yield return new Exhibit("Blending and interface", Stages.Glass);
         yield return new Exhibit("Render texture", Stages.Mirror);
+        yield return new Exhibit("Generated island", IslandStage.Build) { Seconds = 1 };
     }
 }

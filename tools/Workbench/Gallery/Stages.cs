@@ -121,7 +121,7 @@ internal static class Stages
     }
 
     /// <summary>Grass over an earth band over sand, from the top down, as the look's cells are.</summary>
-    private static Mesh Slab(Vector3 size)
+    public static Mesh Slab(Vector3 size)
     {
         var builder = new MeshBuilder("slab");
         var half = size / 2;
