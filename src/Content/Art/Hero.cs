@@ -14,7 +14,8 @@ public static class Hero
 
     public static readonly string[] Bones = ["Hips", "Body", "Head", "ArmL", "ArmR", "LegL", "LegR", "Tool"];
 
-    private const float HipHeight = 0.78f;
+    private const float HipHeight = 0.7f;
+    private const float HeadScale = 1.15f;
 
     public static SceneObject Build()
     {
@@ -26,13 +27,13 @@ public static class Hero
         }
 
         var body = Sculpt.Part(hips, "Body", new Vector3(0, 0.12f, 0), BodyMesh());
-        var head = Sculpt.Part(body, "Head", new Vector3(0, 0.72f, 0), HeadMesh());
+        var head = Sculpt.Part(body, "Head", new Vector3(0, 0.6f, 0), HeadMesh());
 
         // Lifted a little, so that the face still shows from the camera high above.
         head.Transform.LocalRotation = Sculpt.Turn(x: -10);
-        var armL = Sculpt.Part(body, "ArmL", new Vector3(-0.52f, 0.6f, 0), ArmMesh());
+        var armL = Sculpt.Part(body, "ArmL", new Vector3(-0.52f, 0.5f, 0), ArmMesh());
         armL.Transform.LocalRotation = Sculpt.Turn(x: -10, z: -12);
-        var armR = Sculpt.Part(body, "ArmR", new Vector3(0.52f, 0.6f, 0), ArmMesh());
+        var armR = Sculpt.Part(body, "ArmR", new Vector3(0.52f, 0.5f, 0), ArmMesh());
         armR.Transform.LocalRotation = Sculpt.Turn(x: -70, z: 8);
         var tool = Sculpt.Part(armR, "Tool", new Vector3(0, -0.6f, 0), AxeMesh());
         tool.Transform.LocalRotation = Sculpt.Turn(x: 10);
@@ -47,9 +48,9 @@ public static class Hero
 
     private static Mesh LegMesh() => Sculpt.Mesh("Hero leg", builder =>
     {
-        builder.BevelledBox(new Vector3(0, -0.27f, 0), new Vector3(0.3f, 0.46f, 0.34f), bevel: 0.06f,
+        builder.BevelledBox(new Vector3(0, -0.24f, 0), new Vector3(0.3f, 0.4f, 0.34f), bevel: 0.06f,
             Palette.Trousers);
-        builder.BevelledBox(new Vector3(0, -0.58f, 0.05f), new Vector3(0.36f, 0.2f, 0.48f), bevel: 0.06f,
+        builder.BevelledBox(new Vector3(0, -0.5f, 0.05f), new Vector3(0.36f, 0.2f, 0.48f), bevel: 0.06f,
             Palette.Boot);
     });
 
@@ -57,14 +58,15 @@ public static class Hero
     {
         builder.Loft(Outlines.RoundedRectangle(new Vector2(1, 1), new Vector4(0.25f), cornerSegments: 1), [
             new LoftRing(new Vector3(0, 0, 0), new Vector2(0.9f, 0.6f)),
-            new LoftRing(new Vector3(0, 0.55f, 0), new Vector2(0.84f, 0.56f)),
-            new LoftRing(new Vector3(0, 0.7f, 0), new Vector2(0.66f, 0.46f)),
+            new LoftRing(new Vector3(0, 0.45f, 0), new Vector2(0.84f, 0.56f)),
+            new LoftRing(new Vector3(0, 0.58f, 0), new Vector2(0.66f, 0.46f)),
         ], Palette.Shirt);
-        builder.BevelledBox(new Vector3(0, 0.7f, 0), new Vector3(0.5f, 0.1f, 0.4f), bevel: 0.03f, Palette.Skin);
+        builder.BevelledBox(new Vector3(0, 0.58f, 0), new Vector3(0.5f, 0.1f, 0.4f), bevel: 0.03f, Palette.Skin);
     });
 
     private static Mesh HeadMesh() => Sculpt.Mesh("Hero head", builder =>
     {
+        builder.Push(Vector3.Zero, scale: new Vector3(HeadScale));
         builder.BevelledBox(new Vector3(0, 0.42f, 0), new Vector3(0.98f, 0.82f, 0.88f), bevel: 0.18f, Palette.Skin);
         builder.BevelledBox(new Vector3(0, 0.5f, -0.1f), new Vector3(1.04f, 0.64f, 0.74f), bevel: 0.16f, Palette.Hair);
         builder.Lathe([new(0.55f, 0.62f), new(0.55f, 0.74f), new(0.38f, 0.92f), new(0, 0.97f)], segments: 10,
@@ -72,6 +74,7 @@ public static class Hero
         builder.BevelledBox(new Vector3(0, 0.66f, 0.5f), new Vector3(0.84f, 0.08f, 0.36f), bevel: 0.03f,
             Palette.Cap.Shaded(0.85f));
         Face(builder, front: 0.44f);
+        builder.Pop();
     });
 
     private static void Face(ShapeBuilder builder, float front)

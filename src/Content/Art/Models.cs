@@ -25,6 +25,7 @@ public static class Models
         new("Barrel", _ => Barrel.Build()),
         new("Hero", _ => Hero.Build()),
         new("Slime", _ => Slime.Build()),
+        new("Boar", _ => Boar.Build()),
     ];
 
     /// <summary>The model of a name; throws for a name that no model has, so that a typo shows at once.</summary>
