@@ -46,7 +46,8 @@ public static class SeaSurface
             }
         }
 
-        // Only the even part of the grid comes near the coast, so every fine square there is of one size.
+        // Only the even part of the grid comes near the coast, so every fine square there is of one size, and a
+        // side that a coarse square shares with one is always of that size too.
         float Nearest(int x, int z) => Math.Min(Math.Min(distances[x, z], distances[x + 1, z]),
             Math.Min(distances[x, z + 1], distances[x + 1, z + 1]));
         bool IsFine(int x, int z) =>
@@ -68,7 +69,7 @@ public static class SeaSurface
                 bool[] fineSides = [IsFine(x + 1, z), IsFine(x, z + 1), IsFine(x - 1, z), IsFine(x, z - 1)];
                 if (fineSides.Any(isFine => isFine))
                 {
-                    AddFan(positions, colors, corner, fineSides, cells);
+                    AddFan(positions, colors, corner, size, fineSides, cells);
                 }
                 else
                 {
@@ -162,8 +163,8 @@ public static class SeaSurface
     }
 
     /// <summary>A square as a fan about its middle, its sides split where a finer neighbour meets them.</summary>
-    private static void AddFan(List<Vector3> positions, List<Color32> colors, Vector2 corner, bool[] fineSides,
-        IReadOnlyList<(int X, int Z, CoastSides Coast)> cells)
+    private static void AddFan(List<Vector3> positions, List<Color32> colors, Vector2 corner, Vector2 size,
+        bool[] fineSides, IReadOnlyList<(int X, int Z, CoastSides Coast)> cells)
     {
         Vector2[] turns = [new(1, 0), new(1, 1), new(0, 1), new(0, 0)];
         var rim = new List<Vector2>();
@@ -173,11 +174,11 @@ public static class SeaSurface
             var steps = fineSides[side] ? FineSteps : 1;
             for (var step = 0; step < steps; step++)
             {
-                rim.Add(corner + Vector2.Lerp(from, to, step / (float)steps) * Spacing);
+                rim.Add(corner + Vector2.Lerp(from, to, step / (float)steps) * size);
             }
         }
 
-        var middle = corner + new Vector2(Spacing / 2);
+        var middle = corner + size / 2;
         var middleReach = DistanceToCoast(middle, cells);
         for (var i = 0; i < rim.Count; i++)
         {

@@ -20,5 +20,5 @@ public sealed record Location(string Name, LandMap Land, IReadOnlyList<Placement
     public SeaLook Sea { get; init; } = SeaLook.Default with { FoamWidth = 0.7f };
 
     /// <summary>How far the sea reaches beyond the land.</summary>
-    public float SeaMargin { get; init; } = 5;
+    public float SeaMargin { get; init; } = 3;
 }

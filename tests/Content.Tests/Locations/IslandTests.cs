@@ -53,6 +53,34 @@ public sealed class IslandTests
         Assert.All(sea.Normals.Chunk(3).Select((_, face) => face * 3), vertex => Assert.True(ShapeFacesUp(sea, vertex)));
     }
 
+    [Fact]
+    public void The_sea_is_watertight_out_to_its_rim_and_open_only_under_the_land()
+    {
+        var cells = SampleIsland.Location.Land.Cells().Select(cell => (cell.Column, -cell.Row, cell.Coast)).ToList();
+        var sea = SeaSurface.Mesh(cells, margin: 3);
+        var rim = sea.Bounds;
+
+        var edges = new Dictionary<(Vector2, Vector2), int>();
+        for (var i = 0; i < sea.IndexCount; i += 3)
+        {
+            for (var corner = 0; corner < 3; corner++)
+            {
+                var (from, to) = (Flat(sea.Positions[i + corner]), Flat(sea.Positions[i + (corner + 1) % 3]));
+                var key = from.X < to.X || (from.X == to.X && from.Y < to.Y) ? (from, to) : (to, from);
+                edges[key] = edges.GetValueOrDefault(key) + 1;
+            }
+        }
+
+        var open = edges.Where(edge => edge.Value == 1).Select(edge => (edge.Key.Item1 + edge.Key.Item2) / 2);
+        Assert.All(open, middle => Assert.True(
+            SeaSurface.DistanceToCoast(middle, cells) < 0 || MathF.Abs(middle.X) >= rim.Max.X - 0.01f
+            || middle.X <= rim.Min.X + 0.01f || middle.Y >= rim.Max.Z - 0.01f || middle.Y <= rim.Min.Z + 0.01f,
+            $"open edge at {middle}"));
+        Assert.All(edges, edge => Assert.InRange(edge.Value, 1, 2));
+    }
+
+    private static Vector2 Flat(Vector3 point) => new(MathF.Round(point.X, 3), MathF.Round(point.Z, 3));
+
     private static bool ShapeFacesUp(Mesh mesh, int vertex) =>
         Engine.Graphics.Shapes.ShapeBuilder.FaceNormal(mesh.Positions[vertex], mesh.Positions[vertex + 1],
             mesh.Positions[vertex + 2]).Y > 0.99f;
