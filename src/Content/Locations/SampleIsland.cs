@@ -45,7 +45,7 @@ public static class SampleIsland
         Placement.At("Crate", column: 2, row: 1, x: -1.6f, z: 1.8f, yaw: 20),
         Placement.At("Fence", column: 2, row: 2, x: 1.2f, z: -2.7f),
         Placement.At("Fence", column: 3, row: 1, x: -1.4f, z: -2.7f),
-        Placement.At("Pier", column: 2, row: 5, x: 0.5f, z: -4.5f),
+        Placement.At("Pier", column: 2, row: 4, x: 4.6f, z: 0.4f, yaw: 90),
         Placement.At("Barrel", column: 2, row: 5, x: 1.9f, z: 1.6f, yaw: 20),
         Placement.At("Crate", column: 2, row: 5, x: -1.6f, z: 1.4f, yaw: -15),
     ];
