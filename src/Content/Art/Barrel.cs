@@ -21,7 +21,7 @@ public static class Barrel
             segments: 9, Palette.Bark.Shaded(1.2f));
         foreach (var height in new[] { 0.2f, 0.8f })
         {
-            var hoop = radius * (height < 0.5f ? 0.93f : 0.93f) + 0.025f;
+            var hoop = radius * 0.93f + 0.025f;
             builder.Lathe([new(hoop, height * Height - 0.05f), new(hoop, height * Height + 0.05f)], segments: 9,
                 Palette.Iron, capEnds: false);
         }

@@ -12,7 +12,7 @@ public static class Hero
 {
     public const float Height = 2.5f;
 
-    public static readonly string[] Bones = ["Hips", "Body", "Head", "ArmL", "ArmR", "LegL", "LegR", "Tool"];
+    public static IReadOnlyList<string> Bones { get; } = ["Hips", "Body", "Head", "ArmL", "ArmR", "LegL", "LegR", "Tool"];
 
     private const float HipHeight = 0.7f;
     private const float HeadScale = 1.15f;

@@ -18,10 +18,10 @@ internal sealed class ModelsSheet : IGallerySheet
 
     private static void Show(Scene scene, Model model)
     {
-        var made = model.Build(0);
+        var made = model.Build(1);
         made.Transform.LocalRotation = Quaternion.FromYaw(200);
         scene.Add(made);
-        var bounds = Bounds(made);
+        var bounds = BoundsOf(made);
         var reach = MathF.Max(bounds.Size.Length() / 2, 0.5f);
         var plinth = Sculpt.Mesh($"Plinth {MathF.Round(reach, 1)}", builder => builder.Extrusion(
             Outlines.Regular(sides: 24, radius: reach * 1.25f), bottom: -0.3f, height: 0.3f, Palette.Grass,
@@ -39,7 +39,7 @@ internal sealed class ModelsSheet : IGallerySheet
         sun.Transform.Forward = SunLight.Default.Direction;
     }
 
-    private static Bounds Bounds(SceneObject made)
+    private static Bounds BoundsOf(SceneObject made)
     {
         var parts = made.FindAllBelow<MeshRenderer>();
         var bounds = parts[0].Mesh.Bounds.Transformed(parts[0].Transform.WorldMatrix);
