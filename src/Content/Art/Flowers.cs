@@ -6,7 +6,7 @@ namespace Quillmoor.Content.Art;
 /// <summary>A little patch of flowers on stems, each a star of petals around a yellow heart.</summary>
 public static class Flowers
 {
-    public static SceneObject Build(int variant = 0) => Sculpt.Object("Flowers", Mesh(variant));
+    public static SceneObject Build(int variant = 0) => Sculpt.Object("Flowers", Mesh(variant), material: ArtMaterials.Ground);
 
     public static Mesh Mesh(int variant = 0) => Sculpt.Mesh($"Flowers {variant}", builder =>
     {

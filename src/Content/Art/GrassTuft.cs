@@ -6,7 +6,7 @@ namespace Quillmoor.Content.Art;
 /// <summary>A few leaning blades of grass, each a thin pyramid, to break up the flat green of a cell.</summary>
 public static class GrassTuft
 {
-    public static SceneObject Build(int variant = 0) => Sculpt.Object("Grass tuft", Mesh(variant));
+    public static SceneObject Build(int variant = 0) => Sculpt.Object("Grass tuft", Mesh(variant), material: ArtMaterials.Ground);
 
     public static Mesh Mesh(int variant = 0) => Sculpt.Mesh($"Grass tuft {variant}", builder =>
     {

@@ -27,9 +27,10 @@ public static class Sculpt
         return mesh;
     }
 
-    /// <summary>An object that draws a mesh; a static one may be merged with its neighbours.</summary>
-    public static SceneObject Object(string name, Mesh mesh, bool isStatic = true) =>
-        new SceneObject(name).With(new MeshRenderer(mesh, ArtMaterials.Lit) { IsStatic = isStatic });
+    /// <summary>An object that draws a mesh, in the world's material unless told otherwise.</summary>
+    /// <param name="isStatic">Whether it never moves, so that it may be merged with its neighbours.</param>
+    public static SceneObject Object(string name, Mesh mesh, bool isStatic = true, Material? material = null) =>
+        new SceneObject(name).With(new MeshRenderer(mesh, material ?? ArtMaterials.Lit) { IsStatic = isStatic });
 
     /// <summary>A child that draws a mesh at a local place, as a part that an animator can move.</summary>
     public static SceneObject Part(SceneObject parent, string name, Vector3 position, Mesh mesh)

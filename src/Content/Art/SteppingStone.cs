@@ -6,7 +6,7 @@ namespace Quillmoor.Content.Art;
 /// <summary>A flat, pale, many-sided paving stone set just proud of the grass, for paths between buildings.</summary>
 public static class SteppingStone
 {
-    public static SceneObject Build(int variant = 0) => Sculpt.Object("Stepping stone", Mesh(variant));
+    public static SceneObject Build(int variant = 0) => Sculpt.Object("Stepping stone", Mesh(variant), material: ArtMaterials.Ground);
 
     public static Mesh Mesh(int variant = 0) => Sculpt.Mesh($"Stepping stone {variant}", builder =>
     {

@@ -16,7 +16,7 @@ public static class LocationBuilder
         foreach (var (column, row, coast) in cells)
         {
             var mesh = LandCell.Mesh(coast, checker: (column + row) % 2 == 1, location.Land.IsBeach(column, row));
-            var cell = Sculpt.Object($"Cell {column},{row}", mesh);
+            var cell = Sculpt.Object($"Cell {column},{row}", mesh, material: ArtMaterials.Ground);
             cell.Transform.LocalPosition = LandMap.Centre(column, row);
             land.AddChild(cell);
         }
