@@ -7,6 +7,7 @@ public static class Models
     [
         new("Round tree", RoundTree.Build),
         new("Pine tree", PineTree.Build),
+        new("Palm tree", PalmTree.Build),
         new("Stump", _ => Stump.Build()),
         new("Boulder", Boulder.Build),
         new("Crag", Crag.Build),

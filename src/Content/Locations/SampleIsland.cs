@@ -48,6 +48,7 @@ public static class SampleIsland
         Placement.At("Pier", column: 2, row: 4, x: 4.6f, z: 0.4f, yaw: 90),
         Placement.At("Barrel", column: 2, row: 5, x: 1.9f, z: 1.6f, yaw: 20),
         Placement.At("Crate", column: 2, row: 5, x: -1.6f, z: 1.4f, yaw: -15),
+        Placement.At("Palm tree", column: 2, row: 5, x: -0.6f, z: -0.6f, yaw: 200),
     ];
 
     private static IEnumerable<Placement> Woods() =>
