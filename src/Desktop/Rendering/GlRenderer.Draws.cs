@@ -7,8 +7,8 @@ namespace Quillmoor.Desktop.Rendering;
 /// <summary>The passes: shadow casters, a camera's lists, and the interface.</summary>
 public sealed partial class GlRenderer
 {
-    /// <summary>How far a receiving point moves along its normal before its shadow look-up, against acne.</summary>
-    private const float ShadowNormalOffset = 0.05f;
+    /// <summary>How many shadow-map pixels a receiving point moves along its normal before its look-up.</summary>
+    private const float ShadowNormalOffset = 1.5f;
 
     private void DrawShadows(RenderFrame frame, in Matrix4x4 shadowMatrix)
     {
@@ -20,17 +20,19 @@ public sealed partial class GlRenderer
         _gl.Enable(EnableCap.DepthTest);
         _gl.DepthFunc(DepthFunction.Lequal);
         _gl.Disable(EnableCap.Blend);
-        _gl.Disable(EnableCap.CullFace);
+        _gl.CullFace(TriangleFace.Back);
         _gl.Enable(EnableCap.PolygonOffsetFill);
         _gl.PolygonOffset(factor: 1.5f, units: 2);
         _depth.Use();
         _depth.Set("uViewProjection", shadowMatrix);
+        _depth.Set("uTime", frame.Time);
 
         Fill(frame.Casters);
         var draws = frame.Casters;
         for (var start = 0; start < draws.Count;)
         {
             var end = RunEnd(draws, start);
+            Cull(!draws[start].Material.TwoSided);
             DrawRun(draws[start].Mesh, start, end - start);
             start = end;
         }
@@ -64,6 +66,19 @@ public sealed partial class GlRenderer
             Configure(program, material, pass, blended);
             DrawRun(draws[start].Mesh, start, end - start);
             start = end;
+        }
+    }
+
+    private void Cull(bool backFaces)
+    {
+        if (backFaces)
+        {
+            _gl.Enable(EnableCap.CullFace);
+            _gl.CullFace(TriangleFace.Back);
+        }
+        else
+        {
+            _gl.Disable(EnableCap.CullFace);
         }
     }
 
@@ -140,12 +155,13 @@ public sealed partial class GlRenderer
         if (program == _lit)
         {
             var sun = frame.Sun;
-            program.Set("uShadowOffset", ShadowNormalOffset);
+            program.Set("uShadowOffset", ShadowNormalOffset * sun.ShadowTexel(_shadowMap.Resolution));
             program.Set("uToSun", -sun.Direction.Normalized);
             program.Set("uSunColor", sun.Color);
             program.Set("uSky", sun.Ambient);
             program.Set("uGround", sun.Ground);
             program.Set("uFacing", sun.Facing);
+            program.Set("uTime", frame.Time);
         }
         else
         {
@@ -163,15 +179,7 @@ public sealed partial class GlRenderer
     private void Configure(ShaderProgram program, Material material, in Pass pass, bool blended)
     {
         program.SetRgba("uMaterialTint", material.Tint);
-        if (material.TwoSided)
-        {
-            _gl.Disable(EnableCap.CullFace);
-        }
-        else
-        {
-            _gl.Enable(EnableCap.CullFace);
-            _gl.CullFace(TriangleFace.Back);
-        }
+        Cull(!material.TwoSided && material.Shader != ShaderKind.Sprite);
 
         if (blended)
         {
@@ -250,9 +258,9 @@ public sealed partial class GlRenderer
 
             var min = origin + draw.Clip.Min * scale;
             var max = origin + draw.Clip.Max * scale;
-            _gl.Scissor(
-                (int)MathF.Floor(min.X), (int)MathF.Floor(min.Y), (uint)Math.Max(0, MathF.Ceiling(max.X) - MathF.Floor(min.X)),
-                (uint)Math.Max(0, MathF.Ceiling(max.Y) - MathF.Floor(min.Y)));
+            var (left, bottom) = ((int)MathF.Floor(min.X), (int)MathF.Floor(min.Y));
+            var (right, top) = ((int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y));
+            _gl.Scissor(left, bottom, (uint)Math.Max(0, right - left), (uint)Math.Max(0, top - bottom));
             var (texture, fromBelow) = TextureFor(draw.Texture);
             _gl.BindTexture(TextureTarget.Texture2D, texture);
             _flat.Set("uFlipV", fromBelow ? new Vector2(1, -1) : new Vector2(0, 1));
