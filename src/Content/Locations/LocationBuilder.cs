@@ -46,7 +46,7 @@ public static class LocationBuilder
     {
         var camera = scene.Add(new Camera { FieldOfView = location.Camera.FieldOfView, Background = location.Fog.Color });
         camera.Transform.Place(location.Camera.PositionFor(target), location.Camera.Rotation);
-        var sun = scene.Add(new Sun { ShadowSize = 80 });
+        var sun = scene.Add(new Sun());
         sun.Transform.Forward = location.SunDirection;
         scene.Add(new Scenery { Fog = location.Fog, Sea = location.Sea });
     }
