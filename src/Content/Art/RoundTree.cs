@@ -25,13 +25,13 @@ public static class RoundTree
         }
     });
 
-    /// <summary>Red fruit on the sides of the crown that the camera sees, so that a fruit tree reads at a glance.</summary>
+    /// <summary>Red fruit all round the crown, so that a fruit tree reads at a glance from any side.</summary>
     private static void Fruit(ShapeBuilder builder, RandomSource random, Vector3 centre, Vector3 radii)
     {
-        const int fruits = 5;
+        const int fruits = 6;
         for (var fruit = 0; fruit < fruits; fruit++)
         {
-            var heading = 120 + fruit * 30 + random.Range(-10f, 10f);
+            var heading = fruit * 360f / fruits + random.Range(-15f, 15f);
             var direction = Quaternion.FromYaw(heading) * new Vector3(0, random.Range(-0.1f, 0.5f), 1);
             var at = centre + Vector3.Normalize(direction) * radii * 1.02f;
             builder.Ball(at, radius: 0.13f, Palette.Fruit, detail: 0);
