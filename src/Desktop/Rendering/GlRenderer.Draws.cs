@@ -25,6 +25,7 @@ public sealed partial class GlRenderer
         _gl.PolygonOffset(factor: 1.5f, units: 2);
         _depth.Use();
         _depth.Set("uViewProjection", shadowMatrix);
+        _depth.Set("uTime", frame.Time);
 
         Fill(frame.Casters);
         var draws = frame.Casters;
@@ -160,6 +161,7 @@ public sealed partial class GlRenderer
             program.Set("uSky", sun.Ambient);
             program.Set("uGround", sun.Ground);
             program.Set("uFacing", sun.Facing);
+            program.Set("uTime", frame.Time);
         }
         else
         {
@@ -177,7 +179,7 @@ public sealed partial class GlRenderer
     private void Configure(ShaderProgram program, Material material, in Pass pass, bool blended)
     {
         program.SetRgba("uMaterialTint", material.Tint);
-        Cull(!material.TwoSided);
+        Cull(!material.TwoSided && material.Shader != ShaderKind.Sprite);
 
         if (blended)
         {

@@ -37,6 +37,18 @@ internal static class ShaderSources
 
         """;
 
+    // A renderer's wave value sways it in the wind, more the higher above its foot; its shadow sways with it.
+    private const string Sway = """
+        uniform float uTime;
+
+        vec2 sway(vec4 world)
+        {
+            vec2 gust = vec2(sin(uTime * 1.9 + aWorld[3].x * 0.7), sin(uTime * 1.3 + aWorld[3].z * 0.9));
+            return aValues.z * max(world.y - aWorld[3].y, 0.0) * gust * vec2(0.06, 0.04);
+        }
+
+        """;
+
     private const string ShadowLookup = """
         uniform sampler2DShadow uShadowMap;
         uniform float uShadowTexel;
@@ -63,7 +75,7 @@ internal static class ShaderSources
 
         """;
 
-    public const string LitVertex = Inputs + """
+    public const string LitVertex = Inputs + Sway + """
         uniform mat4 uShadowMatrix;
         uniform float uShadowOffset;
         uniform vec3 uToSun;
@@ -80,6 +92,8 @@ internal static class ShaderSources
         void main()
         {
             vec4 world = aWorld * vec4(aPosition, 1.0);
+
+            world.xz += sway(world);
             vec3 n = worldNormal(aNormal);
             vec4 c = aColor * aTint * uMaterialTint;
             vec3 toEye = normalize(uEye - world.xyz);
@@ -207,11 +221,15 @@ internal static class ShaderSources
         #version 330 core
         layout(location = 0) in vec3 aPosition;
         layout(location = 4) in mat4 aWorld;
+        layout(location = 9) in vec3 aValues;
         uniform mat4 uViewProjection;
 
+        """ + Sway + """
         void main()
         {
-            gl_Position = uViewProjection * (aWorld * vec4(aPosition, 1.0));
+            vec4 world = aWorld * vec4(aPosition, 1.0);
+            world.xz += sway(world);
+            gl_Position = uViewProjection * world;
         }
         """;
 
