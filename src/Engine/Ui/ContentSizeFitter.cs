@@ -1,0 +1,26 @@
+namespace Quillmoor.Engine.Ui;
+
+/// <summary>Sizes its own object to what layout measured for it, such as a list growing with its rows.</summary>
+public sealed class ContentSizeFitter : Component, ILayoutController
+{
+    public FitMode Horizontal { get; set; }
+
+    public FitMode Vertical { get; set; }
+
+    public bool ControlsSelf => true;
+
+    public void Arrange(int axis, Rect parent)
+    {
+        var mode = axis == 0 ? Horizontal : Vertical;
+        if (mode == FitMode.Unconstrained)
+        {
+            return;
+        }
+
+        var rect = Require<UiRect>();
+        var size = mode == FitMode.MinSize ? rect.MinSize[axis] : rect.PreferredSize[axis];
+        var delta = rect.SizeDelta;
+        delta[axis] = size - parent.Size[axis] * (rect.AnchorMax[axis] - rect.AnchorMin[axis]);
+        rect.SizeDelta = delta;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Quillmoor.Engine.Ui;
+
+public enum FitMode
+{
+    Unconstrained,
+    MinSize,
+    PreferredSize,
+}

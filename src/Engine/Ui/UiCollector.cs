@@ -1,0 +1,123 @@
+using Quillmoor.Engine.Graphics;
+using Quillmoor.Engine.Platform;
+using Quillmoor.Engine.Text;
+
+namespace Quillmoor.Engine.Ui;
+
+/// <summary>
+/// Hands the interface to the renderer: lays out what changed, builds the meshes that changed and lists one
+/// <see cref="OverlayDraw"/> per graphic, in drawing order. Screen canvases go to the frame's overlay, world
+/// canvases to the view of each camera that sees their layer.
+/// </summary>
+public static class UiCollector
+{
+    /// <summary>The clip of what nothing cuts: far larger than any canvas.</summary>
+    public static readonly Rect NoClip = new(-1e6f, -1e6f, 2e6f, 2e6f);
+
+    private static float _glyphScale;
+
+    static UiCollector() => Statics.OnReset(() => _glyphScale = 0);
+
+    /// <summary>Fills <see cref="RenderFrame.Overlay"/> with the screen canvases. Call once a frame, after the frame's hooks.</summary>
+    public static void Collect(RenderFrame frame)
+    {
+        Prepare();
+        frame.CanvasSize = Screen.CanvasSize;
+        foreach (var canvas in UiCanvas.InDrawOrder())
+        {
+            if (!canvas.InWorld)
+            {
+                Emit(canvas.SceneObject, canvas, alpha: 1, new Rect(Vector2.Zero, Screen.CanvasSize), frame.Overlay);
+            }
+        }
+    }
+
+    /// <summary>Adds the world canvases on layers the camera draws to its view's overlay.</summary>
+    public static void CollectWorld(Camera camera, CameraView view)
+    {
+        Prepare();
+        foreach (var canvas in UiCanvas.InDrawOrder())
+        {
+            if (canvas.InWorld && (camera.LayerMask & Layers.Mask(canvas.SceneObject.Layer)) != 0)
+            {
+                Emit(canvas.SceneObject, canvas, alpha: 1, NoClip, view.Overlay);
+            }
+        }
+    }
+
+    private static void Prepare()
+    {
+        // Glyphs are rasterised for the window's scale; after a resize the old sizes are never shown again.
+        if (_glyphScale != Screen.Scale)
+        {
+            if (_glyphScale != 0 && GlyphAtlas.GlyphCount > 0)
+            {
+                GlyphAtlas.StartOver();
+            }
+
+            _glyphScale = Screen.Scale;
+        }
+
+        UiLayout.RebuildIfDirty();
+    }
+
+    private static void Emit(SceneObject node, UiCanvas canvas, float alpha, Rect clip, List<OverlayDraw> into)
+    {
+        if (node.Get<UiCanvasGroup>() is { } group)
+        {
+            alpha *= group.Alpha;
+        }
+
+        if (alpha <= 0)
+        {
+            return;
+        }
+
+        if (!canvas.InWorld && node.Get<RectClip>() is { Enabled: true } && node.Get<UiRect>() is { } clipRect)
+        {
+            clip = clip.Intersection(CanvasBounds(clipRect));
+            if (clip.IsEmpty)
+            {
+                return;
+            }
+        }
+
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is UiGraphic { Enabled: true } graphic)
+            {
+                graphic.UpdateMesh(canvas);
+                if (graphic.Mesh.IndexCount > 0)
+                {
+                    into.Add(new OverlayDraw(graphic.Mesh, graphic.Texture, graphic.Transform.WorldMatrix, clip, alpha));
+                }
+            }
+        }
+
+        var children = node.Transform.ChildList;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].SceneObject.Active)
+            {
+                Emit(children[i].SceneObject, canvas, alpha, clip, into);
+            }
+        }
+    }
+
+    private static Rect CanvasBounds(UiRect rect)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        rect.GetWorldCorners(corners);
+        var min = new Vector2(corners[0].X, corners[0].Y);
+        var max = min;
+        for (var i = 1; i < 4; i++)
+        {
+            var corner = new Vector2(corners[i].X, corners[i].Y);
+            min = Vector2.Min(min, corner);
+            max = Vector2.Max(max, corner);
+        }
+
+        return Rect.FromCorners(min, max);
+    }
+}
