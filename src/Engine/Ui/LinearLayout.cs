@@ -1,6 +1,9 @@
 namespace Quillmoor.Engine.Ui;
 
-/// <summary>Places children one after another along one axis, sharing spare room by their flexible sizes.</summary>
+/// <summary>
+/// Places children one after another along one axis, sharing spare room by their flexible sizes. Across that axis a
+/// group that controls the size makes every child fill the room inside its padding.
+/// </summary>
 public abstract class LinearLayout : LayoutGroup
 {
     protected abstract int MainAxis { get; }
@@ -35,9 +38,7 @@ public abstract class LinearLayout : LayoutGroup
         foreach (var child in children)
         {
             var sizes = SizesOf(child, axis);
-            var size = !Controls(axis) ? sizes.Preferred
-                : sizes.Flexible > 0 ? available
-                : MathF.Max(sizes.Min, MathF.Min(sizes.Preferred, available));
+            var size = Controls(axis) ? MathF.Max(sizes.Min, available) : sizes.Preferred;
             child.PlaceFromEdge(axis, Padding.Start(axis) + (available - size) * alignment, size);
         }
     }
