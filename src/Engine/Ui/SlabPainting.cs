@@ -45,8 +45,11 @@ public sealed record SlabPainting(Color32 Top, Color32 Bottom, Color32 Lip) : IP
             paint.MaskFilter = null;
         }
 
-        paint.Color = ToSkia(Edge);
-        canvas.DrawRoundRect(body, radius, radius, paint);
+        if (Outline > 0)
+        {
+            paint.Color = ToSkia(Edge);
+            canvas.DrawRoundRect(body, radius, radius, paint);
+        }
 
         var inner = Inset(body, Outline);
         var innerRadius = MathF.Max(0, radius - Outline);

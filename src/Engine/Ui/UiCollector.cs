@@ -32,10 +32,15 @@ public static class UiCollector
         }
     }
 
-    /// <summary>Adds the world canvases on layers the camera draws to its view's overlay.</summary>
+    /// <summary>
+    /// Adds the world canvases on layers the camera draws to its view's overlay. The view's matrices must be set:
+    /// each draw's matrix carries the graphic through the camera onto the canvas, so the overlay, drawn flat in canvas
+    /// units, shows it in perspective where it stands.
+    /// </summary>
     public static void CollectWorld(Camera camera, CameraView view)
     {
         Prepare();
+        var first = view.Overlay.Count;
         foreach (var canvas in UiCanvas.InDrawOrder())
         {
             if (canvas.InWorld && (camera.LayerMask & Layers.Mask(canvas.SceneObject.Layer)) != 0)
@@ -43,6 +48,34 @@ public static class UiCollector
                 Emit(canvas.SceneObject, canvas, alpha: 1, NoClip, view.Overlay);
             }
         }
+
+        var toCanvas = view.View * view.Projection * ClipToCanvas(view.Projection);
+        for (var i = first; i < view.Overlay.Count; i++)
+        {
+            var draw = view.Overlay[i];
+            view.Overlay[i] = draw with { World = draw.World * toCanvas };
+        }
+    }
+
+    /// <summary>
+    /// From the camera's clip space to canvas units, keeping w for the perspective divide. The canvas is letterboxed
+    /// into the camera's picture, so the axis on which the picture is wider is stretched by the ratio of aspects.
+    /// Depth is dropped: the overlay draws in order, and a point behind the camera still falls outside.
+    /// </summary>
+    public static Matrix4x4 ClipToCanvas(Matrix4x4 projection)
+    {
+        var canvas = Screen.CanvasSize;
+        var pictureAspect = projection.M11 == 0 ? canvas.X / canvas.Y : projection.M22 / projection.M11;
+        var canvasAspect = canvas.X / canvas.Y;
+        var stretch = pictureAspect > canvasAspect
+            ? new Vector2(pictureAspect / canvasAspect, 1)
+            : new Vector2(1, canvasAspect / pictureAspect);
+        var half = canvas / 2;
+        return new Matrix4x4(
+            stretch.X * half.X, 0, 0, 0,
+            0, stretch.Y * half.Y, 0, 0,
+            0, 0, 0, 0,
+            half.X, half.Y, 0, 1);
     }
 
     private static void Prepare()

@@ -199,7 +199,7 @@ public sealed class UiText : UiGraphic, ILayoutSource
                 continue;
             }
 
-            var tint = useOwnColors && glyph.Color is { } own ? (Color32)(own * Color * Tint) : color;
+            var tint = useOwnColors && glyph.Color is { } own ? (Color32)(((Color)own with { A = Color.A }) * Tint) : color;
             var min = origin + glyph.Pen + image.Offset * unitsPerPixel;
             mesh.Quad(new Rect(min, image.Size * unitsPerPixel), tint, image.Uv);
         }

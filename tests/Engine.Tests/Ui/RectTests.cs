@@ -45,20 +45,28 @@ public sealed class RectTests : IDisposable
     }
 
     [Fact]
-    public void A_world_canvas_stands_where_its_transform_puts_it_and_draws_into_the_camera_view()
+    public void A_world_canvas_stands_where_its_transform_puts_it_and_the_camera_sees_it_there()
     {
         var canvas = Stage.Lasting.Add(UiCanvas.CreateWorld("Sign", new Vector2(200, 100)));
-        canvas.Transform.LocalPosition = new Vector3(3, 2, 1);
+        canvas.Transform.LocalPosition = new Vector3(0, 0, 10);
         canvas.Transform.LocalScale = new Vector3(0.01f);
         canvas.AddChild(new SceneObject("Face").With(new UiRect().Stretch(), new UiImage()));
         var camera = Stage.Lasting.Add(new SceneObject("Eye")).Add(new Graphics.Camera());
-        var view = new Graphics.CameraView();
+        var view = new Graphics.CameraView { View = camera.ViewMatrix, Projection = camera.ProjectionMatrix(9 / 16f) };
 
         UiCollector.CollectWorld(camera, view);
 
         var draw = Assert.Single(view.Overlay);
-        var corner = Vector3.Transform(draw.Mesh.Positions[0], draw.World);
-        Assert.True(corner.IsNear(new Vector3(2, 1.5f, 1)), $"{corner}");
+        var positions = draw.Mesh.Positions;
+        var (lowerLeft, upperRight) = (OnCanvas(positions[0], draw.World), OnCanvas(positions[2], draw.World));
+        Assert.True(Vector2.Distance((lowerLeft + upperRight) / 2, new Vector2(540, 960)) < 0.01f, $"{lowerLeft} {upperRight}");
+        Assert.True(upperRight.X - lowerLeft.X > 2 * (upperRight.Y - lowerLeft.Y) * 0.99f);
         Assert.Empty(_ui.Collect().Overlay);
+    }
+
+    private static Vector2 OnCanvas(Vector3 position, Matrix4x4 world)
+    {
+        var clip = Vector4.Transform(new Vector4(position, 1), world);
+        return new Vector2(clip.X, clip.Y) / clip.W;
     }
 }
