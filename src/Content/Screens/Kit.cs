@@ -55,6 +55,56 @@ public static class Kit
         return button;
     }
 
+    /// <summary>A button that shows a coin and a price.</summary>
+    public static UiButton PriceButton(SceneObject parent, string name, UiRect rect, IPainting painting, string price, float size = 52)
+    {
+        EnsureControlSize(rect);
+        var button = new UiButton();
+        var node = Slab(parent, name, rect, painting, button);
+        Coin(node, new UiRect().Place(new Vector2(0, 0.5f), new Vector2(76), new Vector2(16, 5)));
+        LightLabel(node, price, size, new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, SizeDelta = new Vector2(-116, -16), AnchoredPosition = new Vector2(46, 5) });
+        return button;
+    }
+
+    /// <summary>A gold coin with a rim, as prices show.</summary>
+    public static SceneObject Coin(SceneObject parent, UiRect rect)
+    {
+        var coin = Slab(parent, "Coin", rect, Palette.Coin with { Radius = 999 });
+        Slab(coin, "Face", new UiRect().Stretch(margin: 14), Palette.CoinFace with { Radius = 999 }).Require<UiImage>().RaycastTarget = false;
+        coin.Require<UiImage>().RaycastTarget = false;
+        return coin;
+    }
+
+    /// <summary>A one-line field with a placeholder, a caret and a selection.</summary>
+    public static UiInputField InputField(SceneObject parent, string name, UiRect rect, string placeholder)
+    {
+        EnsureControlSize(rect);
+        var label = new UiText { Size = 42, Color = Palette.PanelText, RaycastTarget = false };
+        var hint = new UiText { Text = placeholder, Size = 42, Color = Palette.SoftText, Horizontal = HorizontalAlign.Left, RaycastTarget = false };
+        var holder = new SceneObject("Label").With(new UiRect().Stretch(margin: 24), label);
+        var selection = new UiImage { Color = Color.Hex(0x9CCBEA, alpha: 0.6f), RaycastTarget = false };
+        var caret = new UiImage { Color = Palette.PanelText, RaycastTarget = false };
+        holder.AddChild(new SceneObject("Selection").With(new UiRect(), selection)).Transform.SiblingIndex = 0;
+        holder.AddChild(new SceneObject("Caret").With(new UiRect(), caret));
+        var field = new UiInputField { Label = label, Placeholder = hint, Caret = caret, Selection = selection };
+        var node = Slab(parent, name, rect, Palette.Check with { Radius = 24, LipHeight = 6 }, field);
+        Node(node, "Placeholder", new UiRect().Stretch(margin: 24), hint);
+        node.AddChild(holder);
+        return field;
+    }
+
+    public static UiDropdown Dropdown(SceneObject parent, string name, UiRect rect, params string[] options)
+    {
+        EnsureControlSize(rect);
+        var label = new UiText { Size = 42, Color = Palette.PanelText, Horizontal = HorizontalAlign.Left, RaycastTarget = false };
+        var dropdown = new UiDropdown { Label = label, RowPainting = Palette.Card with { Radius = 18 } };
+        dropdown.Options.AddRange(options);
+        var node = Slab(parent, name, rect, Palette.Check with { Radius = 24, LipHeight = 6 }, dropdown);
+        Node(node, "Label", new UiRect().Stretch(margin: 24), label);
+        Label(node, "v", 40, new UiRect().Place(new Vector2(1, 0.5f), new Vector2(60, 60), new Vector2(-20, 4)), Palette.SoftText, HorizontalAlign.Center);
+        return dropdown;
+    }
+
     public static UiToggle Toggle(SceneObject parent, string name, UiRect rect, bool on)
     {
         EnsureControlSize(rect);

@@ -18,7 +18,8 @@ public static class Palette
     public static readonly SlabPainting Close = Slab(0xFF7A66, 0xF0443A, 0xB82E2E) with { Radius = 26 };
     public static readonly SlabPainting Unavailable = Slab(0xD3D6E0, 0xAEB3C4, 0x868CA2);
     public static readonly SlabPainting Icon = Slab(0xDDF1FF, 0xB9E0FA, 0x9CCBEA) with { Radius = 24, Outline = 0, ShadowDrop = 0, LipHeight = 0 };
-    public static readonly SlabPainting Coin = Slab(0xFFE45C, 0xFFC21F, 0xD99A12) with { Radius = 40, LipHeight = 6, ShadowDrop = 0 };
+    public static readonly SlabPainting Coin = Slab(0xFFD83A, 0xF5B21B, 0xD99A12) with { Radius = 40, Outline = 4, LipHeight = 5, ShadowDrop = 0 };
+    public static readonly SlabPainting CoinFace = Slab(0xFFF08A, 0xFFD23F, 0xFFD23F) with { Outline = 0, LipHeight = 0, ShadowDrop = 0 };
     public static readonly SlabPainting Track = Slab(0xE6D6B8, 0xEFE2C8, 0xD9C39C) with { Radius = 20, LipHeight = 0, ShadowDrop = 0 };
     public static readonly SlabPainting Check = Slab(0xFFFFFF, 0xF4EEE2, 0xE2BE86) with { Radius = 22 };
 

@@ -74,7 +74,7 @@ public static class UpgradePopup
     private static void Offer(SceneObject body)
     {
         var offer = Line(body, "Offer", 130);
-        Sized(offer, "Coin", new Vector2(84), Palette.Coin);
+        Kit.Coin(Sized(offer, "Coin spot", new Vector2(96)), new UiRect().Stretch());
         var price = Sized(offer, "Price", new Vector2(300, 110));
         Kit.Label(price, "<b>220</b>", 60, new UiRect().Stretch());
         var buy = Sized(offer, "Buy", new Vector2(460, 124), Palette.Buy, new UiButton());
@@ -104,12 +104,13 @@ public static class UpgradePopup
         {
             var card = Kit.Slab(rows, name, new UiRect(), Palette.Card, new LayoutElement { PreferredSize = new Vector2(-1, 180) });
             Kit.Slab(card, "Icon", new UiRect().Place(new Vector2(0, 0.5f), new Vector2(140), new Vector2(20, 4)), Palette.Icon);
-            var text = Kit.Label(card, $"<b>{name}</b>\n<color=#9A7C64>{level}</color>\n<color=#2E9E3A>{gain}</color>", 38,
-                new UiRect().Place(new Vector2(0, 0.5f), new Vector2(400, 160), new Vector2(184, 4)));
-            text.Wrap = false;
-            text.LineSpacing = 0.92f;
+            Kit.Label(card, name, 48, new UiRect().Place(new Vector2(0, 0.5f), new Vector2(400, 64), new Vector2(184, 42))).Wrap = false;
+            var details = Kit.Label(card, $"<color=#9A7C64>{level}</color>\n<color=#2E9E3A>{gain}</color>", 36,
+                new UiRect().Place(new Vector2(0, 0.5f), new Vector2(400, 92), new Vector2(184, -30)));
+            details.Wrap = false;
+            details.LineSpacing = 0.95f;
             var affordable = price < 1000;
-            Kit.Button(card, "Buy", new UiRect().Place(new Vector2(1, 0.5f), new Vector2(250, 112), new Vector2(-20, 4)),
+            Kit.PriceButton(card, "Buy", new UiRect().Place(new Vector2(1, 0.5f), new Vector2(250, 112), new Vector2(-20, 4)),
                 affordable ? Palette.Buy : Palette.Unavailable, price >= 1000 ? $"{price / 1000f:0.#}K" : $"{price}").Interactable = affordable;
         }
     }

@@ -59,6 +59,7 @@ public sealed class UiDropdown : UiSelectable
             return;
         }
 
+        UiLayout.RebuildIfDirty();
         _list = canvas.SceneObject.AddChild(new SceneObject("Dropdown list").With(
             new UiRect().Stretch(), new UiImage { Color = Color.Clear }, new UiButton()));
         _list.Require<UiButton>().Clicked += Close;

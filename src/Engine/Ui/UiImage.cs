@@ -74,18 +74,18 @@ public class UiImage : UiGraphic
     protected override void BuildMesh(UiMeshBuilder mesh, UiCanvas canvas)
     {
         var rect = Rect.Rect;
+        var uv = Sprite?.Uv ?? default;
         if (Painting is { } painting)
         {
             _paintedScale = canvas.PixelScale;
             _paintedTexture = PaintedSprites.Get(painting, rect.Size, _paintedScale);
-            mesh.Quad(rect.Grown(painting.Margin), VertexColor, new Rect(0, 0, 1, 1));
-            return;
+            rect = rect.Grown(painting.Margin);
+            uv = new Rect(0, 0, 1, 1);
         }
 
-        var uv = Sprite?.Uv ?? default;
         switch (Kind)
         {
-            case ImageKind.Sliced when Sprite is not null:
+            case ImageKind.Sliced when Sprite is not null && Painting is null:
                 Slice(mesh, rect, uv, Sprite.Border);
                 break;
             case ImageKind.Filled when FillMethod == FillMethod.Radial:
