@@ -41,15 +41,16 @@ public static class UiCollector
     {
         Prepare();
         var first = view.Overlay.Count;
+        var toCanvas = view.View * view.Projection * ClipToCanvas(view.Projection);
         foreach (var canvas in UiCanvas.InDrawOrder())
         {
             if (canvas.InWorld && (camera.LayerMask & Layers.Mask(canvas.SceneObject.Layer)) != 0)
             {
+                canvas.WorldToCanvas = toCanvas;
                 Emit(canvas.SceneObject, canvas, alpha: 1, NoClip, view.Overlay);
             }
         }
 
-        var toCanvas = view.View * view.Projection * ClipToCanvas(view.Projection);
         for (var i = first; i < view.Overlay.Count; i++)
         {
             var draw = view.Overlay[i];

@@ -83,8 +83,16 @@ public sealed class UiRect : Component
         corners[3] = Transform.ToWorld(new Vector3(rect.Min.X, rect.Max.Y, 0));
     }
 
-    /// <summary>A point of the canvas in this rectangle's space; false where a zero scale makes that meaningless.</summary>
-    public bool TryToLocal(Vector2 canvasPoint, out Vector2 local)
+    /// <summary>
+    /// A point of the screen canvas in this rectangle's space, through the camera for a world canvas; false where
+    /// a zero scale or a view from behind makes that meaningless.
+    /// </summary>
+    public bool TryToLocal(Vector2 canvasPoint, out Vector2 local) =>
+        SceneObject.FindAbove<UiCanvas>() is { InWorld: true } canvas
+            ? UiRaycast.TryToLocal(this, canvas, canvasPoint, out local)
+            : TryToLocalOnScreen(canvasPoint, out local);
+
+    internal bool TryToLocalOnScreen(Vector2 canvasPoint, out Vector2 local)
     {
         local = default;
         if (!Matrix4x4.Invert(Transform.WorldMatrix, out var inverse))

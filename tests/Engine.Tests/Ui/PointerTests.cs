@@ -84,6 +84,32 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void A_button_on_a_world_canvas_is_pressed_through_the_camera_that_draws_it()
+    {
+        var sign = Stage.Lasting.Add(UiCanvas.CreateWorld("Sign", new Vector2(200, 100)));
+        sign.Transform.LocalPosition = new Vector3(1, 0, 10);
+        sign.Transform.LocalAngles = new Vector3(0, 30, 0);
+        sign.Transform.LocalScale = new Vector3(0.01f);
+        var button = sign.AddChild(new SceneObject("Button").With(new UiRect().Stretch(), new UiImage(), new UiButton()))
+            .Require<UiButton>();
+        var camera = Stage.Lasting.Add(new SceneObject("Eye")).Add(new Graphics.Camera());
+        var view = new Graphics.CameraView { View = camera.ViewMatrix, Projection = camera.ProjectionMatrix(9 / 16f) };
+        UiCollector.CollectWorld(camera, view);
+        var clicks = 0;
+        button.Clicked += () => clicks++;
+        var world = sign.Transform.ToWorld(new Vector3(60, -30, 0));
+        var clip = Vector4.Transform(new Vector4(world, 1), view.View * view.Projection * UiCollector.ClipToCanvas(view.Projection));
+        var onCanvas = new Vector2(clip.X, clip.Y) / clip.W;
+
+        _ui.Click(onCanvas);
+        _ui.Click(onCanvas + new Vector2(0, 400));
+
+        Assert.Equal(1, clicks);
+        Assert.True(button.Require<UiRect>().TryToLocal(onCanvas, out var local));
+        Assert.True(Vector2.Distance(local, new Vector2(60, -30)) < 0.05f, $"{local}");
+    }
+
+    [Fact]
     public void Escape_is_the_back_button()
     {
         var backs = 0;
