@@ -28,7 +28,7 @@ public static class UpgradePopup
         var panel = Kit.Slab(canvas, "Panel", new UiRect().Place(new Vector2(0.5f), new Vector2(980, 1480), new Vector2(0, -60)), Palette.Panel);
         var ribbon = Kit.Slab(panel, "Title", new UiRect().Place(new Vector2(0.5f, 1), new Vector2(560, 136), new Vector2(0, 52), new Vector2(0.5f, 0.5f)), Palette.Title);
         Kit.LightLabel(ribbon, "Upgrades", 76, new UiRect().Stretch(margin: 16));
-        var close = Kit.Button(panel, "Close", new UiRect().Place(Vector2.One, new Vector2(120, 120), new Vector2(-14, 40), new Vector2(0.5f)), Palette.Close, "X", size: 64);
+        var close = Kit.Button(panel, "Close", new UiRect().Place(Vector2.One, new Vector2(120, 120), new Vector2(-24, 14), new Vector2(0.5f)), Palette.Close, "X", size: 64);
         close.Clicked += () => canvas.Destroy();
 
         var body = Kit.Node(panel, "Body", new UiRect().Stretch(), new VerticalLayout

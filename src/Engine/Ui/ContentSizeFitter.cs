@@ -3,9 +3,25 @@ namespace Quillmoor.Engine.Ui;
 /// <summary>Sizes its own object to what layout measured for it, such as a list growing with its rows.</summary>
 public sealed class ContentSizeFitter : Component, ILayoutController
 {
-    public FitMode Horizontal { get; set; }
+    public FitMode Horizontal
+    {
+        get;
+        set
+        {
+            field = value;
+            UiLayout.MarkDirty();
+        }
+    }
 
-    public FitMode Vertical { get; set; }
+    public FitMode Vertical
+    {
+        get;
+        set
+        {
+            field = value;
+            UiLayout.MarkDirty();
+        }
+    }
 
     public bool ControlsSelf => true;
 

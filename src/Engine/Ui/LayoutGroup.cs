@@ -37,9 +37,25 @@ public abstract class LayoutGroup : Component, ILayoutSource, ILayoutController
     }
 
     /// <summary>Whether the group sets its children's widths and heights, or only places them at their own size.</summary>
-    public bool ControlWidth { get; set; } = true;
+    public bool ControlWidth
+    {
+        get;
+        set
+        {
+            field = value;
+            UiLayout.MarkDirty();
+        }
+    } = true;
 
-    public bool ControlHeight { get; set; } = true;
+    public bool ControlHeight
+    {
+        get;
+        set
+        {
+            field = value;
+            UiLayout.MarkDirty();
+        }
+    } = true;
 
     public bool ControlsSelf => false;
 

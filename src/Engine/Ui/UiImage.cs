@@ -135,11 +135,20 @@ public class UiImage : UiGraphic
         var previous = BorderVertex(mesh, rect, uv, clockwiseFromTop: 0);
 
         // The border is straight between corners, so the corners and the two ends make the outline exact.
-        for (var corner = 45f; ; corner += 90)
+        var firstCorner = MathF.Atan2(rect.Width, rect.Height) * Maths.ToDegrees;
+        for (var corner = 0; ; corner++)
         {
-            var next = BorderVertex(mesh, rect, uv, MathF.Min(corner, sweep));
+            var angle = corner switch
+            {
+                0 => firstCorner,
+                1 => 180 - firstCorner,
+                2 => 180 + firstCorner,
+                3 => 360 - firstCorner,
+                _ => 360,
+            };
+            var next = BorderVertex(mesh, rect, uv, MathF.Min(angle, sweep));
             mesh.Triangle(center, next, previous);
-            if (corner >= sweep)
+            if (angle >= sweep)
             {
                 break;
             }
