@@ -1,3 +1,4 @@
+using Quillmoor.Engine.Graphics;
 using Quillmoor.Engine.Platform;
 using Quillmoor.Engine.Text;
 using Quillmoor.Engine.Ui;
@@ -27,7 +28,7 @@ public sealed class CollectorTests : IDisposable
         Assert.Equal(new Rect(340, 860, 400, 200), overlay[1].Clip);
         Assert.Equal(new Rect(0, 0, 1080, 1920), overlay[2].Clip);
 
-        string Name(Graphics.OverlayDraw draw) =>
+        string Name(OverlayDraw draw) =>
             new[] { window, window.FindNamed("inside")!, top.FindNamed("over everything")! }
                 .First(node => node.Require<UiImage>().Mesh == draw.Mesh).Name;
     }

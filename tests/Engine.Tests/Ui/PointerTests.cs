@@ -1,3 +1,4 @@
+using Quillmoor.Engine.Graphics;
 using Quillmoor.Engine.Input;
 using Quillmoor.Engine.Platform;
 using Quillmoor.Engine.Ui;
@@ -92,8 +93,8 @@ public sealed class PointerTests : IDisposable
         sign.Transform.LocalScale = new Vector3(0.01f);
         var button = sign.AddChild(new SceneObject("Button").With(new UiRect().Stretch(), new UiImage(), new UiButton()))
             .Require<UiButton>();
-        var camera = Stage.Lasting.Add(new SceneObject("Eye")).Add(new Graphics.Camera());
-        var view = new Graphics.CameraView { View = camera.ViewMatrix, Projection = camera.ProjectionMatrix(9 / 16f) };
+        var camera = Stage.Lasting.Add(new SceneObject("Eye")).Add(new Camera());
+        var view = new CameraView { View = camera.ViewMatrix, Projection = camera.ProjectionMatrix(9 / 16f) };
         UiCollector.CollectWorld(camera, view);
         var clicks = 0;
         button.Clicked += () => clicks++;

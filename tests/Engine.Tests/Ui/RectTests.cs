@@ -1,3 +1,4 @@
+using Quillmoor.Engine.Graphics;
 using Quillmoor.Engine.Ui;
 
 namespace Quillmoor.Engine.Tests.Ui;
@@ -51,8 +52,8 @@ public sealed class RectTests : IDisposable
         canvas.Transform.LocalPosition = new Vector3(0, 0, 10);
         canvas.Transform.LocalScale = new Vector3(0.01f);
         canvas.AddChild(new SceneObject("Face").With(new UiRect().Stretch(), new UiImage()));
-        var camera = Stage.Lasting.Add(new SceneObject("Eye")).Add(new Graphics.Camera());
-        var view = new Graphics.CameraView { View = camera.ViewMatrix, Projection = camera.ProjectionMatrix(9 / 16f) };
+        var camera = Stage.Lasting.Add(new SceneObject("Eye")).Add(new Camera());
+        var view = new CameraView { View = camera.ViewMatrix, Projection = camera.ProjectionMatrix(9 / 16f) };
 
         UiCollector.CollectWorld(camera, view);
 
