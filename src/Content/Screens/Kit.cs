@@ -25,7 +25,9 @@ public static class Kit
     /// <summary>A rectangle filling its parent but for a margin.</summary>
     public static UiRect Fill(float margin = 0) => new UiRect().Stretch(margin);
 
-    /// <summary>A rectangle of a size pinned at a point of its parent, given as a fraction, and moved by an offset.</summary>
+    /// <summary>
+    /// A rectangle of a size pinned at a point of its parent, given as a fraction, and moved by an offset.
+    /// </summary>
     public static UiRect At(Vector2 anchor, Vector2 size, Vector2 offset = default) =>
         new UiRect().Place(anchor, size, offset);
 
@@ -170,7 +172,8 @@ public static class Kit
         var fill = Slab(track, "Fill", new UiRect { SizeDelta = Vector2.Zero }, Palette.TrackFill);
         var handleRoom = Node(node, "Handle area", new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One });
         handleRoom.Require<UiRect>().SizeDelta = new Vector2(-SmallestControl, 0);
-        var handle = Slab(handleRoom, "Handle", new UiRect { SizeDelta = new Vector2(SmallestControl, 0) }, Palette.Knob);
+        var knob = new UiRect { SizeDelta = new Vector2(SmallestControl, 0) };
+        var handle = Slab(handleRoom, "Handle", knob, Palette.Knob);
         foreach (var part in (ReadOnlySpan<SceneObject>)[track, fill, handle])
         {
             part.Require<UiImage>().RaycastTarget = false;

@@ -32,7 +32,8 @@ public static class UpgradePopup
 
         var panel = Kit.Slab(canvas, "Panel", Kit.At(new Vector2(0.5f), new Vector2(980, 1480), new Vector2(0, -60)),
             Palette.Panel);
-        var ribbonRect = new UiRect().Place(new Vector2(0.5f, 1), new Vector2(560, 136), new Vector2(0, 52), new Vector2(0.5f));
+        var ribbonRect = new UiRect().Place(
+            new Vector2(0.5f, 1), new Vector2(560, 136), new Vector2(0, 52), pivot: new Vector2(0.5f));
         var ribbon = Kit.Slab(panel, "Title", ribbonRect, Palette.Title);
         Kit.LightLabel(ribbon, "Upgrades", size: 76, Kit.Fill(margin: 16));
         var closeRect = new UiRect().Place(Vector2.One, new Vector2(120), new Vector2(-24, 14), new Vector2(0.5f));

@@ -17,7 +17,9 @@ public static class Typefaces
 
     public static SKTypeface Inter => LoadedInter.Value;
 
-    /// <summary>Inter where it has the character; else a system typeface that has it; else Inter's missing glyph.</summary>
+    /// <summary>
+    /// Inter where it has the character; else a system typeface that has it; else Inter's missing glyph.
+    /// </summary>
     public static SKTypeface For(int character)
     {
         var inter = Inter;

@@ -1,6 +1,8 @@
 namespace Quillmoor.Engine.Ui;
 
-/// <summary>What horizontal, vertical and grid layout groups share: padding, spacing, alignment and the children they place.</summary>
+/// <summary>
+/// What horizontal, vertical and grid layout groups share: padding, spacing, alignment and the children they place.
+/// </summary>
 public abstract class LayoutGroup : Component, ILayoutSource, ILayoutController
 {
     private readonly List<UiRect> _children = [];
@@ -36,7 +38,9 @@ public abstract class LayoutGroup : Component, ILayoutSource, ILayoutController
         }
     }
 
-    /// <summary>Whether the group sets its children's widths and heights, or only places them at their own size.</summary>
+    /// <summary>
+    /// Whether the group sets its children's widths and heights, or only places them at their own size.
+    /// </summary>
     public bool ControlWidth
     {
         get;
@@ -75,7 +79,8 @@ public abstract class LayoutGroup : Component, ILayoutSource, ILayoutController
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i].SceneObject;
-            if (child.Active && child.Get<UiRect>() is { } rect && child.Get<LayoutElement>() is not { IgnoreLayout: true })
+            var ignored = child.Get<LayoutElement>() is { IgnoreLayout: true };
+            if (child.Active && !ignored && child.Get<UiRect>() is { } rect)
             {
                 _children.Add(rect);
             }

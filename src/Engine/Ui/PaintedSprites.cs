@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Quillmoor.Engine.Ui;
 
-/// <summary>Paints <see cref="IPainting"/>s into textures at a size and pixel scale, and keeps them for reuse.</summary>
+/// <summary>
+/// Paints <see cref="IPainting"/>s into textures at a size and pixel scale, and keeps them for reuse.
+/// </summary>
 public static class PaintedSprites
 {
     private const int MostKept = 512;

@@ -59,12 +59,16 @@ public sealed record SlabPainting(Color32 Top, Color32 Bottom, Color32 Lip) : IP
         var face = inner;
         face.Bottom -= LipHeight;
         using var gradient = SKShader.CreateLinearGradient(
-            new SKPoint(0, face.Top), new SKPoint(0, face.Bottom), [ToSkia(Top), ToSkia(Bottom)], SKShaderTileMode.Clamp);
+            new SKPoint(0, face.Top),
+            new SKPoint(0, face.Bottom),
+            [ToSkia(Top), ToSkia(Bottom)],
+            SKShaderTileMode.Clamp);
         paint.Shader = gradient;
         canvas.DrawRoundRect(face, innerRadius, innerRadius, paint);
     }
 
-    private static SKRect Inset(SKRect rect, float by) => new(rect.Left + by, rect.Top + by, rect.Right - by, rect.Bottom - by);
+    private static SKRect Inset(SKRect rect, float by) =>
+        new(rect.Left + by, rect.Top + by, rect.Right - by, rect.Bottom - by);
 
     private static SKColor ToSkia(Color32 color) => new(color.R, color.G, color.B, color.A);
 }

@@ -39,7 +39,9 @@ public sealed class UiCanvas : Component
 
     public UiRect Rect => Require<UiRect>();
 
-    /// <summary>For a world canvas, the last camera's mapping from world space to canvas units, for the pointer.</summary>
+    /// <summary>
+    /// For a world canvas, the last camera's mapping from world space to canvas units, for the pointer.
+    /// </summary>
     internal Matrix4x4? WorldToCanvas { get; set; }
 
     /// <summary>Lays out this canvas now, so that rectangles read right after a change are current.</summary>

@@ -18,7 +18,9 @@ public static class UiCollector
 
     static UiCollector() => Statics.OnReset(() => _glyphScale = 0);
 
-    /// <summary>Fills <see cref="RenderFrame.Overlay"/> with the screen canvases. Call once a frame, after the frame's hooks.</summary>
+    /// <summary>
+    /// Fills <see cref="RenderFrame.Overlay"/> with the screen canvases. Call once a frame, after the frame's hooks.
+    /// </summary>
     public static void Collect(RenderFrame frame)
     {
         Prepare();
@@ -124,7 +126,8 @@ public static class UiCollector
                 graphic.UpdateMesh(canvas);
                 if (graphic.Mesh.IndexCount > 0)
                 {
-                    into.Add(new OverlayDraw(graphic.Mesh, graphic.Texture, graphic.Transform.WorldMatrix, clip, alpha));
+                    var world = graphic.Transform.WorldMatrix;
+                    into.Add(new OverlayDraw(graphic.Mesh, graphic.Texture, world, clip, alpha));
                 }
             }
         }

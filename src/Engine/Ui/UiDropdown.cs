@@ -8,6 +8,8 @@ namespace Quillmoor.Engine.Ui;
 /// </summary>
 public sealed class UiDropdown : UiSelectable
 {
+    private const float RowTextSize = 40;
+
     private SceneObject? _list;
 
     public required UiText Label { get; init; }
@@ -69,7 +71,11 @@ public sealed class UiDropdown : UiSelectable
         var below = canvas.Transform.ToLocal(corners[0]);
         var canvasRect = canvas.Rect.Rect;
         var panel = _list.AddChild(new SceneObject("Rows").With(
-            new UiRect().Place(Vector2.Zero, new Vector2(Require<UiRect>().Size.X, 0), new Vector2(below.X, below.Y) - canvasRect.Min, new Vector2(0, 1)),
+            new UiRect().Place(
+                Vector2.Zero,
+                new Vector2(Require<UiRect>().Size.X, 0),
+                new Vector2(below.X, below.Y) - canvasRect.Min,
+                pivot: new Vector2(0, 1)),
             new UiImage { Color = Color.Hex(0xFFF6E3) },
             new VerticalLayout { Padding = Padding.All(8), Spacing = 6 },
             new ContentSizeFitter { Vertical = FitMode.PreferredSize }));
@@ -85,7 +91,15 @@ public sealed class UiDropdown : UiSelectable
             row.Require<UiButton>().Clicked += () => Choose(index);
             row.AddChild(new SceneObject("Text").With(
                 new UiRect().Stretch(margin: 12),
-                new UiText { Text = Options[i], Color = TextColor, Size = 40, RaycastTarget = false, RichTags = false, Horizontal = HorizontalAlign.Left }));
+                new UiText
+                {
+                    Text = Options[i],
+                    Color = TextColor,
+                    Size = RowTextSize,
+                    RaycastTarget = false,
+                    RichTags = false,
+                    Horizontal = HorizontalAlign.Left,
+                }));
         }
 
         UiLayout.MarkDirty();

@@ -72,7 +72,9 @@ public abstract class UiGraphic : Component
         Builder.WriteTo(Mesh);
     }
 
-    /// <summary>Whether the mesh is out of date for a reason only the graphic knows, such as a new glyph atlas.</summary>
+    /// <summary>
+    /// Whether the mesh is out of date for a reason only the graphic knows, such as a new glyph atlas.
+    /// </summary>
     protected virtual bool IsStale(UiCanvas canvas) => false;
 
     protected abstract void BuildMesh(UiMeshBuilder mesh, UiCanvas canvas);

@@ -185,7 +185,10 @@ public class UiImage : UiGraphic
         Span<float> xs = [rect.X, rect.X + border.X, rect.Max.X - border.Z, rect.Max.X];
         Span<float> ys = [rect.Y, rect.Y + border.Y, rect.Max.Y - border.W, rect.Max.Y];
         var unitsToUv = new Vector2(uv.Width / sprite.Pixels.Width, uv.Height / sprite.Pixels.Height);
-        Span<float> us = [uv.X, uv.X + border.X * unitsToUv.X, uv.X + uv.Width - border.Z * unitsToUv.X, uv.X + uv.Width];
+        Span<float> us =
+        [
+            uv.X, uv.X + border.X * unitsToUv.X, uv.X + uv.Width - border.Z * unitsToUv.X, uv.X + uv.Width,
+        ];
         Span<float> vs =
         [
             uv.Y + uv.Height, uv.Y + uv.Height - border.Y * unitsToUv.Y, uv.Y + border.W * unitsToUv.Y, uv.Y,
@@ -194,8 +197,10 @@ public class UiImage : UiGraphic
         {
             for (var column = 0; column < 3; column++)
             {
-                var part = Geometry.Rect.FromCorners(new Vector2(xs[column], ys[row]), new Vector2(xs[column + 1], ys[row + 1]));
-                var partUv = Geometry.Rect.FromCorners(new Vector2(us[column], vs[row + 1]), new Vector2(us[column + 1], vs[row]));
+                var part = Geometry.Rect.FromCorners(
+                    new Vector2(xs[column], ys[row]), new Vector2(xs[column + 1], ys[row + 1]));
+                var partUv = Geometry.Rect.FromCorners(
+                    new Vector2(us[column], vs[row + 1]), new Vector2(us[column + 1], vs[row]));
                 if (!part.IsEmpty)
                 {
                     mesh.Quad(part, VertexColor, partUv);

@@ -151,7 +151,8 @@ public sealed class UiInputField : UiSelectable, IKeyHandler
         base.OnFrame();
         if (Caret is { } caret)
         {
-            var visible = IsFocused && SelectionMin == SelectionMax && Clock.RealTime % (2 * BlinkSeconds) < BlinkSeconds;
+            var blinkOn = Clock.RealTime % (2 * BlinkSeconds) < BlinkSeconds;
+            var visible = IsFocused && SelectionMin == SelectionMax && blinkOn;
             caret.Color = caret.Color with { A = visible ? 1 : 0 };
         }
     }

@@ -28,7 +28,9 @@ public static class UiRaycast
         return hit;
     }
 
-    /// <summary>A canvas point in a rectangle's own space, on a screen canvas or through a world canvas's camera.</summary>
+    /// <summary>
+    /// A canvas point in a rectangle's own space, on a screen canvas or through a world canvas's camera.
+    /// </summary>
     public static bool TryToLocal(UiRect rect, UiCanvas canvas, Vector2 point, out Vector2 local)
     {
         if (!canvas.InWorld)

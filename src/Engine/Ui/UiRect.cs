@@ -63,7 +63,9 @@ public sealed class UiRect : Component
         return this;
     }
 
-    /// <summary>Pins the rectangle at one point of the parent, given as a fraction, with a size and an offset.</summary>
+    /// <summary>
+    /// Pins the rectangle at one point of the parent, given as a fraction, with a size and an offset.
+    /// </summary>
     public UiRect Place(Vector2 anchor, Vector2 size, Vector2 offset = default, Vector2? pivot = null)
     {
         AnchorMin = AnchorMax = anchor;
@@ -107,7 +109,9 @@ public sealed class UiRect : Component
 
     public bool Contains(Vector2 canvasPoint) => TryToLocal(canvasPoint, out var local) && Rect.Contains(local);
 
-    /// <summary>Works out the rectangle in the parent's; a world canvas keeps the position its transform gives.</summary>
+    /// <summary>
+    /// Works out the rectangle in the parent's; a world canvas keeps the position its transform gives.
+    /// </summary>
     internal void Recalculate(Rect parent, bool placeTransform = true)
     {
         var inParent = BoundsIn(parent);

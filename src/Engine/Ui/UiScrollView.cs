@@ -154,7 +154,9 @@ public sealed class UiScrollView : Component, IDragHandler, IScrollHandler
 
     private Vector2 Masked(Vector2 move) => new(Horizontal ? move.X : 0, Vertical ? move.Y : 0);
 
-    /// <summary>The content pinned to its start (left, or top) when smaller than the view, else kept within it.</summary>
+    /// <summary>
+    /// The content pinned to its start (left, or top) when smaller than the view, else kept within it.
+    /// </summary>
     private static float AxisOffset(float min, float max, float viewMin, float viewMax, bool topFirst)
     {
         if (max - min < viewMax - viewMin)
@@ -166,9 +168,13 @@ public sealed class UiScrollView : Component, IDragHandler, IScrollHandler
     }
 
     private static float RubberBand(float overStretch, float viewSize) =>
-        viewSize <= 0 ? 0 : (1 - 1 / (MathF.Abs(overStretch) * Rubber / viewSize + 1)) * viewSize * MathF.Sign(overStretch);
+        viewSize <= 0
+            ? 0
+            : (1 - 1 / (MathF.Abs(overStretch) * Rubber / viewSize + 1)) * viewSize * MathF.Sign(overStretch);
 
-    /// <summary>A critically damped spring: arrives in about <paramref name="time"/> seconds without overshooting.</summary>
+    /// <summary>
+    /// A critically damped spring: arrives in about <paramref name="time"/> seconds without overshooting.
+    /// </summary>
     private static float SpringTowards(float current, float target, ref float speed, float time, float delta)
     {
         var omega = 2 / MathF.Max(0.0001f, time);

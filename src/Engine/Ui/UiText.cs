@@ -102,7 +102,9 @@ public sealed class UiText : UiGraphic, ILayoutSource
         set => Set(ref field, value);
     } = 0.24f;
 
-    /// <summary>A copy of the outlined text drawn behind, offset by <see cref="ShadowOffset"/>; null for none.</summary>
+    /// <summary>
+    /// A copy of the outlined text drawn behind, offset by <see cref="ShadowOffset"/>; null for none.
+    /// </summary>
     public Color? Shadow
     {
         get;
@@ -138,7 +140,8 @@ public sealed class UiText : UiGraphic, ILayoutSource
             return new LayoutSizes(0, _layout.NaturalWidth(Characters(), size), 0);
         }
 
-        _layout.Build(Characters(), Settings() with { ShrinkToFit = false, Size = size }, new Vector2(Rect.Size.X, float.PositiveInfinity));
+        var unshrunk = Settings() with { ShrinkToFit = false, Size = size };
+        _layout.Build(Characters(), unshrunk, new Vector2(Rect.Size.X, float.PositiveInfinity));
         return new LayoutSizes(0, _layout.Height, 0);
     }
 
@@ -175,19 +178,25 @@ public sealed class UiText : UiGraphic, ILayoutSource
         if (Shadow is { } shadow)
         {
             var offset = origin + ShadowOffset * size;
-            EmitLayer(mesh, offset, pixelSize, unitsPerPixel, outlineStroke, (Color32)(shadow * Tint), useOwnColors: false);
+            EmitLayer(mesh, offset, pixelSize, unitsPerPixel, outlineStroke, shadow * Tint, useOwnColors: false);
         }
 
         if (Outline is { } outline)
         {
-            EmitLayer(mesh, origin, pixelSize, unitsPerPixel, outlineStroke, (Color32)(outline * Tint), useOwnColors: false);
+            EmitLayer(mesh, origin, pixelSize, unitsPerPixel, outlineStroke, outline * Tint, useOwnColors: false);
         }
 
         EmitLayer(mesh, origin, pixelSize, unitsPerPixel, Thickening, VertexColor, useOwnColors: true);
     }
 
     private void EmitLayer(
-        UiMeshBuilder mesh, Vector2 origin, int pixelSize, float unitsPerPixel, float stroke, Color32 color, bool useOwnColors)
+        UiMeshBuilder mesh,
+        Vector2 origin,
+        int pixelSize,
+        float unitsPerPixel,
+        float stroke,
+        Color32 color,
+        bool useOwnColors)
     {
         foreach (var glyph in _layout.Glyphs)
         {
@@ -199,7 +208,7 @@ public sealed class UiText : UiGraphic, ILayoutSource
                 continue;
             }
 
-            var tint = useOwnColors && glyph.Color is { } own ? (Color32)(((Color)own with { A = Color.A }) * Tint) : color;
+            Color32 tint = useOwnColors && glyph.Color is { } own ? ((Color)own with { A = Color.A }) * Tint : color;
             var min = origin + glyph.Pen + image.Offset * unitsPerPixel;
             mesh.Quad(new Rect(min, image.Size * unitsPerPixel), tint, image.Uv);
         }

@@ -1,6 +1,8 @@
 namespace Quillmoor.Engine.Ui;
 
-/// <summary>Keeps at most one of its toggles on; unless switching off is allowed, clicking the one that is on keeps it on.</summary>
+/// <summary>
+/// Keeps at most one of its toggles on; unless switching off is allowed, clicking the one that is on keeps it on.
+/// </summary>
 public sealed class UiToggleGroup : Component
 {
     private readonly List<UiToggle> _toggles = [];

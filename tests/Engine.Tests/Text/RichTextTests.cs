@@ -12,13 +12,14 @@ public sealed class RichTextTests
     [InlineData("<color=banana>x</color>", "<color=banana>x</color>", "-----------------------")]
     [InlineData("a < b > c", "a < b > c", "---------")]
     [InlineData("</b>less<b", "</b>less<b", "----------")]
-    public void Bold_and_colour_tags_style_the_text_and_any_other_tag_is_printed(string text, string printed, string styles)
+    public void Bold_and_colour_tags_style_the_text_and_any_other_tag_is_printed(
+        string text, string printed, string styles)
     {
         var characters = new List<StyledCharacter>();
 
         RichText.Parse(text, characters);
 
-        Assert.Equal(printed, string.Concat(characters.Select(character => char.ConvertFromUtf32(character.Character))));
+        Assert.Equal(printed, string.Concat(characters.Select(each => char.ConvertFromUtf32(each.Character))));
         Assert.Equal(styles, string.Concat(characters.Select(Style)));
     }
 

@@ -10,7 +10,8 @@ public sealed class TextLayoutTests
     [InlineData("Axe", 300, 100, 80)]
     [InlineData("Upgrade the pickaxe to split rocks twice as fast", 300, 200, -1)]
     [InlineData("Unbreakablewordthatneverfitsanywhere", 100, 40, 20)]
-    public void Shrinking_picks_the_largest_size_that_fits_between_min_and_max(string text, float width, float height, float expected)
+    public void Shrinking_picks_the_largest_size_that_fits_between_min_and_max(
+        string text, float width, float height, float expected)
     {
         var settings = new TextSettings(Size: 48) { ShrinkToFit = true, MinSize = 20, MaxSize = 80 };
 
@@ -24,7 +25,8 @@ public sealed class TextLayoutTests
 
         Assert.InRange(_layout.FontSize, 20, 79);
         Assert.True(_layout.Width <= width && _layout.Height <= height, $"{_layout.Width} x {_layout.Height}");
-        _layout.Build(Parse(text), settings with { ShrinkToFit = false, Size = _layout.FontSize + 2 }, new Vector2(width, height));
+        var larger = settings with { ShrinkToFit = false, Size = _layout.FontSize + 2 };
+        _layout.Build(Parse(text), larger, new Vector2(width, height));
         Assert.True(_layout.Height > height || _layout.Width > width, "A larger size fits too.");
     }
 

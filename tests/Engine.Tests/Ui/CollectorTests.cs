@@ -16,14 +16,15 @@ public sealed class CollectorTests : IDisposable
     {
         var top = Stage.Lasting.Add(UiCanvas.CreateScreen("Top", sortingOrder: 5));
         _ui.Box("over everything", new Vector2(100, 100), new Vector2(50), top);
-        var window = _ui.Box("window", new Vector2(540, 960), new Vector2(400, 200), extra: [new RectClip(), new UiCanvasGroup { Alpha = 0.5f }]);
+        UiCanvasGroup half = new() { Alpha = 0.5f };
+        var window = _ui.Box("window", new Vector2(540, 960), new Vector2(400, 200), extra: [new RectClip(), half]);
         _ui.Box("inside", new Vector2(0, 0), new Vector2(1000, 50), window);
         var hidden = _ui.Box("hidden", new Vector2(0, 0), new Vector2(10), window);
         hidden.Add(new UiCanvasGroup { Alpha = 0 });
 
         var overlay = _ui.Collect().Overlay;
 
-        Assert.Equal(["window", "inside", "over everything"], overlay.Select(draw => draw.Mesh.Name == "UiImage" ? Name(draw) : "?"));
+        Assert.Equal(["window", "inside", "over everything"], overlay.Select(Name));
         Assert.Equal([0.5f, 0.5f, 1], overlay.Select(draw => draw.Opacity));
         Assert.Equal(new Rect(340, 860, 400, 200), overlay[1].Clip);
         Assert.Equal(new Rect(0, 0, 1080, 1920), overlay[2].Clip);

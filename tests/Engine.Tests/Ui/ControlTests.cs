@@ -124,11 +124,12 @@ public sealed class ControlTests : IDisposable
     {
         var group = _ui.Canvas.Add(new UiToggleGroup());
         var toggles = Enumerable.Range(0, 2)
-            .Select(i => _ui.Box($"toggle{i}", new Vector2(200 + 200 * i, 300), new Vector2(120), extra: new UiToggle()).Require<UiToggle>())
+            .Select(i => _ui.Box($"toggle{i}", new Vector2(200 * (i + 1), 300), new Vector2(120), extra: new UiToggle()))
+            .Select(box => box.Require<UiToggle>())
             .ToArray();
         toggles[0].Group = toggles[1].Group = group;
-        var slider = _ui.Box("slider", _spot, new Vector2(400, 100), extra: new UiSlider { Max = 10, WholeNumbers = true })
-            .Require<UiSlider>();
+        var slider = new UiSlider { Max = 10, WholeNumbers = true };
+        _ui.Box("slider", _spot, new Vector2(400, 100), extra: slider);
 
         _ui.Click(new Vector2(200, 300));
         _ui.Click(new Vector2(400, 300));

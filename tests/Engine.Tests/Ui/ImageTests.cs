@@ -18,7 +18,8 @@ public sealed class ImageTests : IDisposable
     [InlineData(FillMethod.Radial, 0.75f, 200, 0.75f)]
     [InlineData(FillMethod.Radial, 1, 200, 1)]
     [InlineData(FillMethod.Radial, 0, 200, 0)]
-    public void A_filled_image_covers_its_share_of_the_rectangle(FillMethod method, float amount, float width, float covered)
+    public void A_filled_image_covers_its_share_of_the_rectangle(
+        FillMethod method, float amount, float width, float covered)
     {
         var image = _ui.Box("fill", new Vector2(500), new Vector2(width, 100)).Require<UiImage>();
         image.Kind = ImageKind.Filled;
@@ -43,7 +44,7 @@ public sealed class ImageTests : IDisposable
         var mesh = image.Mesh;
         Assert.Equal(9 * 6, mesh.IndexCount);
         Assert.Equal(300 * 120, Area(mesh), precision: 1);
-        var lowerLeft = Enumerable.Range(0, 4).Select(i => new Vector2(mesh.Positions[i].X, mesh.Positions[i].Y)).ToArray();
+        var lowerLeft = mesh.Positions[..4].Select(position => new Vector2(position.X, position.Y)).ToArray();
         Assert.Equal(new Vector2(-150, -60), lowerLeft[0]);
         Assert.Equal(new Vector2(-134, -52), lowerLeft[2]);
         Assert.Equal(new Vector2(16 / 64f, 1 - 8 / 64f), mesh.Uvs[2]);
@@ -54,7 +55,8 @@ public sealed class ImageTests : IDisposable
         var area = 0f;
         for (var i = 0; i < mesh.IndexCount; i += 3)
         {
-            var (a, b, c) = (mesh.Positions[mesh.Indices[i]], mesh.Positions[mesh.Indices[i + 1]], mesh.Positions[mesh.Indices[i + 2]]);
+            var a = mesh.Positions[mesh.Indices[i]];
+            var (b, c) = (mesh.Positions[mesh.Indices[i + 1]], mesh.Positions[mesh.Indices[i + 2]]);
             area += MathF.Abs(Vector3.Cross(b - a, c - a).Z) / 2;
         }
 

@@ -16,12 +16,13 @@ public sealed class LayoutTests : IDisposable
             Padding = new Padding(Left: 10, Right: 20, Top: 15, Bottom: 5),
             Spacing = 5,
         });
-        var rows = new[] { 100f, 50, 30 }.Select((height, i) => Row(list, $"row{i}", new Vector2(-1, height))).ToArray();
+        UiRect[] rows = [.. new[] { 100f, 50, 30 }.Select((height, i) => Row(list, $"row{i}", new Vector2(-1, height)))];
 
         UiLayout.ForceRebuild();
 
         // The list's own space runs from (-150, -200) to (150, 200).
-        Assert.Equal([new Rect(-140, 85, 270, 100), new Rect(-140, 30, 270, 50), new Rect(-140, -5, 270, 30)], Bounds(list, rows));
+        Rect[] expected = [new(-140, 85, 270, 100), new(-140, 30, 270, 50), new(-140, -5, 270, 30)];
+        Assert.Equal(expected, Bounds(list, rows));
     }
 
     [Fact]

@@ -91,7 +91,8 @@ public sealed class PointerTests : IDisposable
         sign.Transform.LocalPosition = new Vector3(1, 0, 10);
         sign.Transform.LocalAngles = new Vector3(0, 30, 0);
         sign.Transform.LocalScale = new Vector3(0.01f);
-        var button = sign.AddChild(new SceneObject("Button").With(new UiRect().Stretch(), new UiImage(), new UiButton()))
+        var button = sign
+            .AddChild(new SceneObject("Button").With(new UiRect().Stretch(), new UiImage(), new UiButton()))
             .Require<UiButton>();
         var camera = Stage.Lasting.Add(new SceneObject("Eye")).Add(new Camera());
         var view = new CameraView { View = camera.ViewMatrix, Projection = camera.ProjectionMatrix(9 / 16f) };
@@ -99,7 +100,8 @@ public sealed class PointerTests : IDisposable
         var clicks = 0;
         button.Clicked += () => clicks++;
         var world = sign.Transform.ToWorld(new Vector3(60, -30, 0));
-        var clip = Vector4.Transform(new Vector4(world, 1), view.View * view.Projection * UiCollector.ClipToCanvas(view.Projection));
+        var toCanvas = view.View * view.Projection * UiCollector.ClipToCanvas(view.Projection);
+        var clip = Vector4.Transform(new Vector4(world, 1), toCanvas);
         var onCanvas = new Vector2(clip.X, clip.Y) / clip.W;
 
         _ui.Click(onCanvas);

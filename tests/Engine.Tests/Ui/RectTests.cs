@@ -60,7 +60,8 @@ public sealed class RectTests : IDisposable
         var draw = Assert.Single(view.Overlay);
         var positions = draw.Mesh.Positions;
         var (lowerLeft, upperRight) = (OnCanvas(positions[0], draw.World), OnCanvas(positions[2], draw.World));
-        Assert.True(Vector2.Distance((lowerLeft + upperRight) / 2, new Vector2(540, 960)) < 0.01f, $"{lowerLeft} {upperRight}");
+        var middle = (lowerLeft + upperRight) / 2;
+        Assert.True(Vector2.Distance(middle, new Vector2(540, 960)) < 0.01f, $"{lowerLeft} {upperRight}");
         Assert.True(upperRight.X - lowerLeft.X > 2 * (upperRight.Y - lowerLeft.Y) * 0.99f);
         Assert.Empty(_ui.Collect().Overlay);
     }

@@ -5,7 +5,9 @@ using Quillmoor.Engine.Ui;
 
 namespace Quillmoor.Engine.Tests.Ui;
 
-/// <summary>A headless run with game time stopped and one screen canvas, driven through the pointer in canvas units.</summary>
+/// <summary>
+/// A headless run with game time stopped and one screen canvas, driven through the pointer in canvas units.
+/// </summary>
 internal sealed class UiFixture : IDisposable
 {
     public UiFixture()
@@ -19,9 +21,11 @@ internal sealed class UiFixture : IDisposable
     public SceneObject Canvas { get; }
 
     /// <summary>A plain image of a size centred on a canvas point, under a parent or the canvas.</summary>
-    public SceneObject Box(string name, Vector2 center, Vector2 size, SceneObject? parent = null, params Component[] extra)
+    public SceneObject Box(
+        string name, Vector2 center, Vector2 size, SceneObject? parent = null, params Component[] extra)
     {
-        var box = new SceneObject(name).With(new UiRect().Place(Vector2.Zero, size, center, new Vector2(0.5f)), new UiImage());
+        var rect = new UiRect().Place(Vector2.Zero, size, center, pivot: new Vector2(0.5f));
+        var box = new SceneObject(name).With(rect, new UiImage());
         box.With(extra);
         return (parent ?? Canvas).AddChild(box);
     }

@@ -38,10 +38,12 @@ internal sealed class PopupSheet : IGallerySheet
         Kit.LightLabel(board, "Dock", 80, new UiRect().Stretch(margin: 16));
 
         var canvas = scene.Add(UiCanvas.CreateScreen("Controls"));
-        var panel = Kit.Slab(canvas, "Panel", new UiRect().Place(new Vector2(0.5f, 0), new Vector2(980, 1180), new Vector2(0, 60)), Palette.Panel);
-        var held = Kit.PriceButton(panel, "Pressed", Spot(PressedSpot, panel, new Vector2(360, 120)), Palette.Buy, "220");
+        var panelRect = Kit.At(new Vector2(0.5f, 0), new Vector2(980, 1180), new Vector2(0, 60));
+        var panel = Kit.Slab(canvas, "Panel", panelRect, Palette.Panel);
+        var buttonSize = new Vector2(360, 120);
+        var held = Kit.PriceButton(panel, "Pressed", Spot(PressedSpot, panel, buttonSize), Palette.Buy, "220");
         panel.Add(new AtStart(() => held.OnPointerDown(new PointerEvent())));
-        Kit.PriceButton(panel, "Disabled", Spot(new Vector2(760, 1110), panel, new Vector2(360, 120)), Palette.Unavailable, "2.4K")
+        Kit.PriceButton(panel, "Disabled", Spot(new Vector2(760, 1110), panel, buttonSize), Palette.Unavailable, "2.4K")
             .Interactable = false;
         var field = Kit.InputField(panel, "Name", Spot(FieldSpot, panel, new Vector2(880, 110)), "Your island's name");
         field.Text = "Quillmoor Bay";
@@ -60,7 +62,8 @@ internal sealed class PopupSheet : IGallerySheet
             FillAmount = 0.4f,
             Color = Color.Hex(0x3D9DF2),
         });
-        var dropdown = Kit.Dropdown(panel, "Size", Spot(new Vector2(540, 710), panel, new Vector2(880, 110)), "Small", "Medium", "Large");
+        var dropdownRect = Spot(new Vector2(540, 710), panel, new Vector2(880, 110));
+        var dropdown = Kit.Dropdown(panel, "Size", dropdownRect, "Small", "Medium", "Large");
         dropdown.Value = 1;
         panel.Add(new AtStart(dropdown.Open));
 
@@ -73,7 +76,9 @@ internal sealed class PopupSheet : IGallerySheet
         }));
     }
 
-    /// <summary>A rectangle of a size centred on a canvas point, inside a panel anchored at the bottom centre.</summary>
+    /// <summary>
+    /// A rectangle of a size centred on a canvas point, inside a panel anchored at the bottom centre.
+    /// </summary>
     private static UiRect Spot(Vector2 canvasPoint, SceneObject panel, Vector2 size)
     {
         var panelRect = panel.Require<UiRect>();
