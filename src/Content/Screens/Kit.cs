@@ -152,7 +152,7 @@ public static class Kit
         EnsureControlSize(rect);
         var toggle = new UiToggle();
         var node = Slab(parent, name, rect, Palette.Check, toggle);
-        toggle.Checkmark = Node(node, "Checkmark", Fill(margin: 22), new UiImage { Painting = Palette.Mark });
+        toggle.Checkmark = Node(node, "Checkmark", Fill(margin: 8), new UiImage { Painting = Palette.Tick });
         toggle.IsOn = on;
         return toggle;
     }

@@ -26,7 +26,7 @@ public static class Palette
     public static readonly SlabPainting Track = Flat(0xE6D6B8, 0xEFE2C8, 0xD9C39C) with { Radius = 20, Outline = 5 };
     public static readonly SlabPainting TrackFill = Buy with { Radius = 20, LipHeight = 6, ShadowDrop = 0 };
     public static readonly SlabPainting Knob = Check with { Radius = 48 };
-    public static readonly SlabPainting Mark = Buy with { Radius = 14, LipHeight = 5, ShadowDrop = 0, Outline = 4 };
+    public static readonly TickPainting Tick = new(Color.Hex(0x4FC437));
 
     public static readonly SlabPainting Coin = Slab(0xFFD83A, 0xF5B21B, 0xD99A12) with
     {
