@@ -1,5 +1,5 @@
-using SDL;
 using Quillmoor.Engine.Graphics;
+using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
 
