@@ -7,8 +7,8 @@ namespace Quillmoor.Desktop.Rendering;
 /// <summary>The passes: shadow casters, a camera's lists, and the interface.</summary>
 public sealed partial class GlRenderer
 {
-    /// <summary>How far a receiving point moves along its normal before its shadow look-up, against acne.</summary>
-    private const float ShadowNormalOffset = 0.05f;
+    /// <summary>How many shadow-map pixels a receiving point moves along its normal before its look-up.</summary>
+    private const float ShadowNormalOffset = 1.5f;
 
     private void DrawShadows(RenderFrame frame, in Matrix4x4 shadowMatrix)
     {
@@ -20,17 +20,19 @@ public sealed partial class GlRenderer
         _gl.Enable(EnableCap.DepthTest);
         _gl.DepthFunc(DepthFunction.Lequal);
         _gl.Disable(EnableCap.Blend);
-        _gl.Disable(EnableCap.CullFace);
+        _gl.CullFace(TriangleFace.Back);
         _gl.Enable(EnableCap.PolygonOffsetFill);
         _gl.PolygonOffset(factor: 1.5f, units: 2);
         _depth.Use();
         _depth.Set("uViewProjection", shadowMatrix);
+        _depth.Set("uTime", frame.Time);
 
         Fill(frame.Casters);
         var draws = frame.Casters;
         for (var start = 0; start < draws.Count;)
         {
             var end = RunEnd(draws, start);
+            Cull(!draws[start].Material.TwoSided);
             DrawRun(draws[start].Mesh, start, end - start);
             start = end;
         }
@@ -64,6 +66,19 @@ public sealed partial class GlRenderer
             Configure(program, material, pass, blended);
             DrawRun(draws[start].Mesh, start, end - start);
             start = end;
+        }
+    }
+
+    private void Cull(bool backFaces)
+    {
+        if (backFaces)
+        {
+            _gl.Enable(EnableCap.CullFace);
+            _gl.CullFace(TriangleFace.Back);
+        }
+        else
+        {
+            _gl.Disable(EnableCap.CullFace);
         }
     }
 
@@ -131,47 +146,49 @@ public sealed partial class GlRenderer
             return;
         }
 
+        if (program == _sea)
+        {
+            PrepareSea(frame);
+            return;
+        }
+
         program.Set("uShadowMatrix", pass.ShadowMatrix);
         program.Set("uShadowMap", 1);
         program.Set("uShadowTexel", 1f / Math.Max(1, _shadowMap.Resolution));
         _gl.ActiveTexture(TextureUnit.Texture1);
         _gl.BindTexture(TextureTarget.Texture2D, pass.Shadowed ? _shadowMap.Texture : 0);
         _gl.ActiveTexture(TextureUnit.Texture0);
-        if (program == _lit)
-        {
-            var sun = frame.Sun;
-            program.Set("uShadowOffset", ShadowNormalOffset);
-            program.Set("uToSun", -sun.Direction.Normalized);
-            program.Set("uSunColor", sun.Color);
-            program.Set("uSky", sun.Ambient);
-            program.Set("uGround", sun.Ground);
-            program.Set("uFacing", sun.Facing);
-        }
-        else
-        {
-            var sea = frame.Sea;
-            program.Set("uTime", frame.Time);
-            program.Set("uWave", new Vector2(sea.WaveHeight, sea.WaveLength));
-            program.Set("uShallow", sea.Shallow);
-            program.Set("uDeep", sea.Deep);
-            program.Set("uFoam", sea.Foam);
-            program.Set("uReach", new Vector2(sea.Reach, sea.FoamWidth));
-        }
+        var sun = frame.Sun;
+        program.Set("uShadowOffset", ShadowNormalOffset * sun.ShadowTexel(_shadowMap.Resolution));
+        program.Set("uToSun", -sun.Direction.Normalized);
+        program.Set("uSunColor", sun.Color);
+        program.Set("uSky", sun.Ambient);
+        program.Set("uGround", sun.Ground);
+        program.Set("uFacing", sun.Facing);
+        program.Set("uTime", frame.Time);
+    }
+
+    /// <summary>The sea's colours and waves, and where its foam and running ring are at this moment.</summary>
+    private void PrepareSea(RenderFrame frame)
+    {
+        var sea = frame.Sea;
+        var breath = 0.5f + 0.5f * MathF.Sin(frame.Time * 1.7f);
+        var ripple = Maths.Wrap(frame.Time * 0.35f, 1);
+        _sea.Set("uTime", frame.Time);
+        _sea.Set("uWave", new Vector2(sea.WaveHeight, sea.WaveLength));
+        _sea.Set("uShallow", sea.Shallow);
+        _sea.Set("uDeep", sea.Deep);
+        _sea.Set("uFoam", sea.Foam);
+        _sea.Set("uReach", sea.Reach);
+        _sea.Set("uSurf", new Vector3(
+            sea.FoamWidth * (0.7f + 0.3f * breath), sea.FoamWidth * (1.1f + 1.3f * ripple), 0.7f * (1 - ripple)));
     }
 
     /// <summary>Sets what one material changes: tint, texture, faces, blending and shadows.</summary>
     private void Configure(ShaderProgram program, Material material, in Pass pass, bool blended)
     {
         program.SetRgba("uMaterialTint", material.Tint);
-        if (material.TwoSided)
-        {
-            _gl.Disable(EnableCap.CullFace);
-        }
-        else
-        {
-            _gl.Enable(EnableCap.CullFace);
-            _gl.CullFace(TriangleFace.Back);
-        }
+        Cull(!material.TwoSided && material.Shader != ShaderKind.Sprite);
 
         if (blended)
         {
@@ -198,7 +215,7 @@ public sealed partial class GlRenderer
             _gl.BindTexture(TextureTarget.Texture2D, texture);
             program.Set("uFlipV", fromBelow ? new Vector2(1, -1) : new Vector2(0, 1));
         }
-        else
+        else if (program == _lit)
         {
             program.Set("uShadowed", pass.ReceivesShadows && material.ReceivesShadows ? 1 : 0);
         }
@@ -250,9 +267,9 @@ public sealed partial class GlRenderer
 
             var min = origin + draw.Clip.Min * scale;
             var max = origin + draw.Clip.Max * scale;
-            _gl.Scissor(
-                (int)MathF.Floor(min.X), (int)MathF.Floor(min.Y), (uint)Math.Max(0, MathF.Ceiling(max.X) - MathF.Floor(min.X)),
-                (uint)Math.Max(0, MathF.Ceiling(max.Y) - MathF.Floor(min.Y)));
+            var (left, bottom) = ((int)MathF.Floor(min.X), (int)MathF.Floor(min.Y));
+            var (right, top) = ((int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y));
+            _gl.Scissor(left, bottom, (uint)Math.Max(0, right - left), (uint)Math.Max(0, top - bottom));
             var (texture, fromBelow) = TextureFor(draw.Texture);
             _gl.BindTexture(TextureTarget.Texture2D, texture);
             _flat.Set("uFlipV", fromBelow ? new Vector2(1, -1) : new Vector2(0, 1));

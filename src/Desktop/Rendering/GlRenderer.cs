@@ -84,7 +84,8 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
             else
             {
                 var area = view.Viewport;
-                Bind(_scene.Handle, new Rect(area.X * width, area.Y * height, area.Width * width, area.Height * height));
+                var size = new Vector2(width, height);
+                Bind(_scene.Handle, new Rect(area.Min * size, area.Size * size));
                 sceneCleared |= view.Clear is not null;
             }
 

@@ -42,7 +42,7 @@ internal sealed class InstanceStream(GL gl) : IDisposable
         Count++;
     }
 
-    /// <summary>Sends what was added to the card, in a fresh buffer so that earlier draws need not finish first.</summary>
+    /// <summary>Sends what was added to the card, in a fresh buffer, so that earlier draws need not finish.</summary>
     public unsafe void Upload()
     {
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, Buffer);
@@ -52,7 +52,7 @@ internal sealed class InstanceStream(GL gl) : IDisposable
         }
     }
 
-    /// <summary>Points the bound vertex array's instance attributes at the instances from <paramref name="first"/>.</summary>
+    /// <summary>Points the bound vertex array's instance attributes at instance <paramref name="first"/> on.</summary>
     public static unsafe void Point(GL gl, int first)
     {
         var offset = first * Stride;

@@ -37,28 +37,45 @@ internal static class ShaderSources
 
         """;
 
+    // A renderer's wave value sways it in the wind, more the higher above its foot; its shadow sways with it.
+    private const string Sway = """
+        uniform float uTime;
+
+        vec2 sway(vec4 world)
+        {
+            vec2 gust = vec2(sin(uTime * 1.9 + aWorld[3].x * 0.7), sin(uTime * 1.3 + aWorld[3].z * 0.9));
+            return aValues.z * max(world.y - aWorld[3].y, 0.0) * gust * vec2(0.06, 0.04);
+        }
+
+        """;
+
     private const string ShadowLookup = """
         uniform sampler2DShadow uShadowMap;
         uniform float uShadowTexel;
         uniform int uShadowed;
 
-        // Four bilinear comparisons, sixteen texels in all, for a soft edge.
+        vec3 shadowPoint(vec4 position)
+        {
+            return position.xyz / position.w * 0.5 + 0.5;
+        }
+
+        bool outsideShadow(vec3 p)
+        {
+            return uShadowed == 0 || any(lessThan(p, vec3(0.0))) || any(greaterThan(p, vec3(1.0)));
+        }
+
+        // Two bilinear comparisons a texel apart on a diagonal: a soft edge for the price of two look-ups.
         float sunVisible(vec4 position)
         {
-            if (uShadowed == 0) return 1.0;
-            vec3 p = position.xyz / position.w * 0.5 + 0.5;
-            if (any(lessThan(p, vec3(0.0))) || any(greaterThan(p, vec3(1.0)))) return 1.0;
-            float d = uShadowTexel * 0.75;
-            float sum = texture(uShadowMap, vec3(p.xy + vec2(-d, -d), p.z))
-                + texture(uShadowMap, vec3(p.xy + vec2(d, -d), p.z))
-                + texture(uShadowMap, vec3(p.xy + vec2(-d, d), p.z))
-                + texture(uShadowMap, vec3(p.xy + vec2(d, d), p.z));
-            return sum * 0.25;
+            vec3 p = shadowPoint(position);
+            if (outsideShadow(p)) return 1.0;
+            vec2 d = vec2(uShadowTexel * 0.6);
+            return 0.5 * (texture(uShadowMap, vec3(p.xy + d.xx, p.z)) + texture(uShadowMap, vec3(p.xy - d.xx, p.z)));
         }
 
         """;
 
-    public const string LitVertex = Inputs + """
+    public const string LitVertex = Inputs + Sway + """
         uniform mat4 uShadowMatrix;
         uniform float uShadowOffset;
         uniform vec3 uToSun;
@@ -75,6 +92,8 @@ internal static class ShaderSources
         void main()
         {
             vec4 world = aWorld * vec4(aPosition, 1.0);
+
+            world.xz += sway(world);
             vec3 n = worldNormal(aNormal);
             vec4 c = aColor * aTint * uMaterialTint;
             vec3 toEye = normalize(uEye - world.xyz);
@@ -107,60 +126,53 @@ internal static class ShaderSources
         """;
 
     public const string SeaVertex = Inputs + """
-        uniform mat4 uShadowMatrix;
         uniform float uTime;
         uniform vec2 uWave;
+        uniform vec3 uShallow;
+        uniform vec3 uDeep;
         out float vCoast;
-        out vec4 vShadowPosition;
-        out vec4 vColor;
-        out vec3 vWorld;
+        out vec4 vWater;
         out float vFog;
 
         void main()
         {
             vec4 world = aWorld * vec4(aPosition, 1.0);
             float k = 6.2831853 / max(uWave.y, 0.01);
-            world.y += uWave.x * (sin(dot(world.xz, vec2(0.8, 0.6)) * k + uTime * 1.3)
-                + 0.5 * sin(dot(world.xz, vec2(-0.5, 0.87)) * k * 1.7 + uTime * 2.1)) * (0.3 + 0.7 * aColor.a);
+            float swell = sin(dot(world.xz, vec2(0.8, 0.6)) * k + uTime * 1.3)
+                + 0.5 * sin(dot(world.xz, vec2(-0.5, 0.87)) * k * 1.7 + uTime * 2.1);
+            world.y += uWave.x * swell * (0.3 + 0.7 * aColor.a);
             vCoast = aColor.a;
-            vColor = vec4(aColor.rgb, 1.0) * aTint * uMaterialTint;
-            vColor.a *= aValues.y;
-            vShadowPosition = uShadowMatrix * world;
-            vWorld = world.xyz;
+            vec3 water = mix(uShallow, uDeep, smoothstep(0.0, 0.7, aColor.a));
+            float glint = sin(world.x * 2.3 + uTime * 1.1) * sin(world.z * 2.9 - uTime * 0.9);
+            water += vec3(0.035) * smoothstep(0.7, 1.0, glint) * smoothstep(0.2, 0.6, aColor.a);
+            vWater = vec4(water * aColor.rgb, 1.0) * aTint * uMaterialTint;
+            vWater.a *= aValues.y;
             vFog = fogAmount(world.xyz);
             gl_Position = uViewProjection * world;
         }
         """;
 
-    public const string SeaFragment = "#version 330 core\n" + ShadowLookup + """
+    /// <summary>
+    /// Foam by the coast that breathes in and out, and a ring that runs out from it and fades. The sea takes no
+    /// shadow: on water it would only show the shadow map's pixels.
+    /// </summary>
+    public const string SeaFragment = """
+        #version 330 core
         uniform vec3 uFogColor;
-        uniform vec3 uShallow;
-        uniform vec3 uDeep;
         uniform vec3 uFoam;
-        uniform vec2 uReach;
-        uniform float uTime;
+        uniform float uReach;
+        uniform vec3 uSurf;
         in float vCoast;
-        in vec4 vShadowPosition;
-        in vec4 vColor;
-        in vec3 vWorld;
+        in vec4 vWater;
         in float vFog;
         out vec4 fragColor;
 
         void main()
         {
-            float distance = vCoast * uReach.x;
-            vec3 water = mix(uShallow, uDeep, smoothstep(0.0, uReach.x, distance * 1.4));
-            float breath = 0.5 + 0.5 * sin(uTime * 1.7);
-            float width = uReach.y * (0.7 + 0.3 * breath);
-            float foam = 1.0 - smoothstep(width * 0.55, width, distance);
-            float ripple = fract(uTime * 0.35);
-            float ring = uReach.y * (1.1 + 1.3 * ripple);
-            foam = max(foam, (1.0 - smoothstep(0.0, 0.22, abs(distance - ring))) * (1.0 - ripple) * 0.75);
-            float sparkle = sin(vWorld.x * 2.3 + uTime * 1.1) * sin(vWorld.z * 2.9 - uTime * 0.9);
-            water += vec3(0.05) * smoothstep(0.6, 1.0, sparkle) * smoothstep(0.2, 0.6, vCoast);
-            vec3 color = mix(water, uFoam, foam) * vColor.rgb;
-            color *= mix(0.8, 1.0, sunVisible(vShadowPosition));
-            fragColor = vec4(mix(color, uFogColor, vFog), vColor.a);
+            float distance = vCoast * uReach;
+            float foam = 1.0 - smoothstep(uSurf.x * 0.75, uSurf.x, distance);
+            foam = max(foam, (1.0 - smoothstep(0.0, 0.16, abs(distance - uSurf.y))) * uSurf.z);
+            fragColor = vec4(mix(mix(vWater.rgb, uFoam, foam), uFogColor, vFog), vWater.a);
         }
         """;
 
@@ -205,11 +217,15 @@ internal static class ShaderSources
         #version 330 core
         layout(location = 0) in vec3 aPosition;
         layout(location = 4) in mat4 aWorld;
+        layout(location = 9) in vec3 aValues;
         uniform mat4 uViewProjection;
 
+        """ + Sway + """
         void main()
         {
-            gl_Position = uViewProjection * (aWorld * vec4(aPosition, 1.0));
+            vec4 world = aWorld * vec4(aPosition, 1.0);
+            world.xz += sway(world);
+            gl_Position = uViewProjection * world;
         }
         """;
 

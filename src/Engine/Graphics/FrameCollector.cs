@@ -10,6 +10,9 @@ public sealed class FrameCollector
     /// <summary>How far ahead a camera that looks at no ground is taken to look, for the shadow box.</summary>
     private const float FocusDistance = 24;
 
+    /// <summary>How far beyond the focus the shadow box is centred, as a share of its size.</summary>
+    private const float ShadowLead = 0.125f;
+
     private static readonly Comparison<Camera> DrawOrder = (a, b) =>
         (a.Target is null) != (b.Target is null) ? (a.Target is null ? 1 : -1) : a.Order.CompareTo(b.Order);
 
@@ -17,6 +20,11 @@ public sealed class FrameCollector
     private readonly DrawSorter _sorter = new();
     private readonly List<Camera> _cameras = [];
     private readonly List<CameraView> _views = [];
+
+    // What the pass being collected culls against and sorts by.
+    private Frustum _frustum;
+    private Vector3 _eye;
+    private Vector3 _forward;
 
     /// <summary>
     /// Replaces what the frame held with what the scene shows now, for a window of this many pixels. The frame's
@@ -67,7 +75,9 @@ public sealed class FrameCollector
     {
         view.ClearDraws();
         var target = camera.Target;
-        var aspect = target is null ? width / (float)Math.Max(1, height) : target.Width / (float)Math.Max(1, target.Height);
+        var aspect = target is null
+            ? width / (float)Math.Max(1, height)
+            : target.Width / (float)Math.Max(1, target.Height);
         view.Position = camera.Transform.Position;
         view.View = camera.ViewMatrix;
         view.Projection = camera.ProjectionMatrix(aspect);
@@ -75,8 +85,9 @@ public sealed class FrameCollector
         view.Target = target;
         view.Shadows = camera.Shadows;
 
-        var frustum = new Frustum(view.View * view.Projection);
-        var forward = camera.Transform.Forward;
+        _frustum = new Frustum(view.View * view.Projection);
+        _eye = view.Position;
+        _forward = camera.Transform.Forward;
         foreach (var renderer in MeshRenderer.All)
         {
             var material = renderer.Material;
@@ -87,7 +98,7 @@ public sealed class FrameCollector
 
             if (Layers.Contains(camera.LayerMask, renderer.SceneObject.Layer) && !_merger.IsMerged(renderer))
             {
-                Offer(renderer.Mesh, material, renderer.Transform.WorldMatrix, renderer.Values, frustum, forward, view.Position);
+                Offer(renderer.Mesh, material, renderer.Transform.WorldMatrix, renderer.Values);
             }
         }
 
@@ -95,16 +106,14 @@ public sealed class FrameCollector
         {
             if (Layers.Contains(camera.LayerMask, batch.Layer))
             {
-                Offer(batch.Mesh, batch.Material, Matrix4x4.Identity, ShaderValues.None, frustum, forward, view.Position);
+                Offer(batch.Mesh, batch.Material, Matrix4x4.Identity, ShaderValues.None);
             }
         }
 
         _sorter.Finish(view.Opaque, view.Transparent);
     }
 
-    private void Offer(
-        Mesh mesh, Material material, in Matrix4x4 world, ShaderValues values, in Frustum frustum, Vector3 forward,
-        Vector3 eye)
+    private void Offer(Mesh mesh, Material material, in Matrix4x4 world, ShaderValues values)
     {
         if (mesh.IndexCount == 0)
         {
@@ -112,13 +121,15 @@ public sealed class FrameCollector
         }
 
         var bounds = mesh.Bounds.Transformed(world);
-        if (frustum.Overlaps(bounds))
+        if (_frustum.Overlaps(bounds))
         {
-            _sorter.Add(new DrawCall(mesh, material, world, values), Vector3.Dot(bounds.Center - eye, forward));
+            _sorter.Add(new DrawCall(mesh, material, world, values), Vector3.Dot(bounds.Center - _eye, _forward));
         }
     }
 
-    /// <summary>Takes the sun and scenery, places the shadow box around the main camera's focus and finds casters.</summary>
+    /// <summary>
+    /// Takes the sun and scenery, puts the shadow box around the main camera's focus, and finds casters.
+    /// </summary>
     private void Light(RenderFrame frame, Camera? main)
     {
         Sun? sun = null;
@@ -150,7 +161,7 @@ public sealed class FrameCollector
         light = light with { Direction = sun.Transform.Forward, Color = sun.Color };
         var shadowed = Quality.Shadows && main is { Shadows: true };
         light.ShadowBox = shadowed
-            ? Bounds.Around(Focus(main!), new Vector3(sun.ShadowSize, 2 * sun.ShadowHeight, sun.ShadowSize))
+            ? Bounds.Around(ShadowCenter(main!, sun), new Vector3(sun.ShadowSize, 2 * sun.ShadowHeight, sun.ShadowSize))
             : default;
         frame.Sun = light;
         if (shadowed)
@@ -159,23 +170,24 @@ public sealed class FrameCollector
         }
     }
 
-    private static Vector3 Focus(Camera camera)
+    private static Vector3 ShadowCenter(Camera camera, Sun sun)
     {
         var ray = new Ray(camera.Transform.Position, camera.Transform.Forward);
-        var ahead = ray.HitsPlane(Vector3.Zero, Vector3.Up, out var ground) ? ground : ray.At(FocusDistance);
-        return ahead with { Y = 0 };
+        var focus = ray.HitsPlane(Vector3.Zero, Vector3.Up, out var ground) ? ground : ray.At(FocusDistance);
+        return focus with { Y = 0 } + camera.Transform.Forward.Flat.Normalized * (sun.ShadowSize * ShadowLead);
     }
 
     private void CollectCasters(RenderFrame frame, int layerMask)
     {
-        var frustum = new Frustum(frame.Sun.ShadowMatrix(Quality.ShadowResolution));
-        var forward = frame.Sun.Direction;
+        _frustum = new Frustum(frame.Sun.ShadowMatrix(Quality.ShadowResolution));
+        _eye = Vector3.Zero;
+        _forward = frame.Sun.Direction;
         foreach (var renderer in MeshRenderer.All)
         {
             if (Casts(renderer.Material) && Layers.Contains(layerMask, renderer.SceneObject.Layer)
                 && !_merger.IsMerged(renderer) && renderer.Values.Opacity >= 1)
             {
-                Offer(renderer.Mesh, renderer.Material, renderer.Transform.WorldMatrix, renderer.Values, frustum, forward, Vector3.Zero);
+                Offer(renderer.Mesh, renderer.Material, renderer.Transform.WorldMatrix, renderer.Values);
             }
         }
 
@@ -183,7 +195,7 @@ public sealed class FrameCollector
         {
             if (Casts(batch.Material) && Layers.Contains(layerMask, batch.Layer))
             {
-                Offer(batch.Mesh, batch.Material, Matrix4x4.Identity, ShaderValues.None, frustum, forward, Vector3.Zero);
+                Offer(batch.Mesh, batch.Material, Matrix4x4.Identity, ShaderValues.None);
             }
         }
 

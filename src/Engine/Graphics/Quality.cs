@@ -1,6 +1,6 @@
 namespace Quillmoor.Engine.Graphics;
 
-/// <summary>The drawing quality the player chose. The renderer reads it every frame, so a change shows at once.</summary>
+/// <summary>The drawing quality the player chose. The renderer reads it every frame, so changes show at once.</summary>
 public static class Quality
 {
     public const int DefaultMultisampling = 4;

@@ -6,7 +6,7 @@ namespace Quillmoor.Engine.Graphics;
 /// </summary>
 internal sealed class StaticMerger
 {
-    /// <summary>The edge of the square patches of ground that batches are cut into, so that culling still helps.</summary>
+    /// <summary>The edge of the square patches of ground that batches are cut into, so culling still helps.</summary>
     public const float PatchSize = 36;
 
     private readonly List<MergedBatch> _batches = [];
@@ -17,7 +17,7 @@ internal sealed class StaticMerger
 
     public bool IsMerged(MeshRenderer renderer) => _merged.Contains(renderer);
 
-    /// <summary>Whether a renderer may be baked: it never moves, it is opaque and it has no values of its own.</summary>
+    /// <summary>Whether a renderer may be baked: it never moves, is opaque and has no values of its own.</summary>
     public static bool CanMerge(MeshRenderer renderer) =>
         renderer.IsStatic && renderer.Mesh.IndexCount > 0 && renderer.Values == ShaderValues.None
         && !renderer.Material.Transparent && renderer.Material.Shader != ShaderKind.Sprite;

@@ -14,11 +14,14 @@ public class Sun : Component
 
     public Color Color { get; set; } = SunLight.Default.Color;
 
-    /// <summary>The width and depth of the shadowed ground around the camera's focus, in world units.</summary>
-    public float ShadowSize { get; set; } = 44;
+    /// <summary>
+    /// The width and depth of the shadowed ground, in world units, around a point a little beyond the camera's focus,
+    /// since a camera that looks down at a slant sees more ground beyond its focus than before it.
+    /// </summary>
+    public float ShadowSize { get; set; } = 40;
 
     /// <summary>How high above and below the ground the shadow box reaches, in world units.</summary>
-    public float ShadowHeight { get; set; } = 16;
+    public float ShadowHeight { get; set; } = 8;
 
     protected override void OnEnable() => Running.Add(this);
 

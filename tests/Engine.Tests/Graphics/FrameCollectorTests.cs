@@ -86,7 +86,7 @@ public sealed class FrameCollectorTests : IDisposable
     }
 
     [Fact]
-    public void The_shadow_box_follows_the_main_camera_and_quality_can_switch_shadows_off()
+    public void The_shadow_box_follows_the_main_camera_ahead_of_its_focus_and_quality_can_switch_shadows_off()
     {
         var camera = Camera.Main!;
         camera.Transform.Rotation = Quaternion.FromAngles(52, 0, 0);
@@ -95,7 +95,7 @@ public sealed class FrameCollectorTests : IDisposable
         Put(new Vector3(4, 0, 5));
 
         Collect();
-        var focus = new Vector3(4, 0, -3 + 10 / MathF.Tan(52 * Maths.ToRadians));
+        var focus = new Vector3(4, 0, -3 + 10 / MathF.Tan(52 * Maths.ToRadians) + 40 / 8f);
         Assert.True(Vector3.Distance(_frame.Sun.ShadowBox.Center, focus) < 1e-3f, $"{_frame.Sun.ShadowBox.Center}");
         Assert.Single(_frame.Casters);
 
@@ -156,7 +156,10 @@ public sealed class FrameCollectorTests : IDisposable
     {
         var mesh = new Mesh("cube")
         {
-            Positions = [new(-0.5f, -0.5f, -0.5f), new(0.5f, -0.5f, -0.5f), new(0.5f, 0.5f, 0.5f), new(-0.5f, 0.5f, 0.5f)],
+            Positions =
+            [
+                new(-0.5f, -0.5f, -0.5f), new(0.5f, -0.5f, -0.5f), new(0.5f, 0.5f, 0.5f), new(-0.5f, 0.5f, 0.5f),
+            ],
             Indices = [0, 1, 2, 0, 2, 3],
         };
         mesh.Changed();

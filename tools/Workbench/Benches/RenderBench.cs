@@ -55,11 +55,13 @@ internal sealed class RenderBench : IBench
         Quality.ShadowResolution = 1024;
         var frame = bench.Time();
         var median = bench.MedianMilliseconds;
+        var cpu = bench.CpuMilliseconds;
         var collect = bench.CollectMilliseconds;
         return
         [
             ("render_frame_ms", Text(frame)),
             ("render_frame_ms_median", Text(median)),
+            ("render_frame_cpu_ms", Text(cpu)),
             ("render_frame_ms_median_no_shadows", Text(unshadowed)),
             ("render_frame_ms_median_no_multisampling", Text(single)),
             ("render_collect_ms", Text(collect, "0.000")),
@@ -81,6 +83,9 @@ internal sealed class RenderBench : IBench
 
         public double CollectMilliseconds { get; private set; }
 
+        /// <summary>Processor time per frame over all threads, the software renderer's included.</summary>
+        public double CpuMilliseconds { get; private set; }
+
         /// <summary>The middle frame time of the last run, which other work on the machine disturbs less.</summary>
         public double MedianMilliseconds { get; private set; }
 
@@ -95,6 +100,7 @@ internal sealed class RenderBench : IBench
             }
 
             var frames = new double[TimedFrames];
+            var cpu = Process.GetCurrentProcess().TotalProcessorTime;
             var collecting = TimeSpan.Zero;
             var allocated = 0L;
             for (var i = 0; i < TimedFrames; i++)
@@ -112,6 +118,7 @@ internal sealed class RenderBench : IBench
 
             CollectMilliseconds = collecting.TotalMilliseconds / TimedFrames;
             AllocatedPerFrame = allocated / (double)TimedFrames;
+            CpuMilliseconds = (Process.GetCurrentProcess().TotalProcessorTime - cpu).TotalMilliseconds / TimedFrames;
             Array.Sort(frames);
             MedianMilliseconds = frames[TimedFrames / 2];
             return frames.Average();

@@ -5,7 +5,7 @@ namespace Quillmoor.Workbench.Gallery;
 /// <summary>Plain test geometry for the renderer's own sheet and bench: graded boxes, ground slabs and a sea.</summary>
 internal static class GalleryShapes
 {
-    /// <summary>A box standing on its base centre, darker at its foot and lighter at its top, with flat faces.</summary>
+    /// <summary>A box standing on its base centre, darker at its foot and lighter at its top.</summary>
     public static Mesh Box(string name, Vector3 size, Color foot, Color top)
     {
         var builder = new MeshBuilder(name);
@@ -39,7 +39,8 @@ internal static class GalleryShapes
                 var vertex = row * (cells + 1) + column;
                 mesh.Positions[vertex] = new Vector3(point.X, level, point.Y);
                 mesh.Normals[vertex] = Vector3.Up;
-                mesh.Colors[vertex] = new Color32(255, 255, 255, (byte)MathF.Round(Maths.Clamp01(outside / reach) * 255));
+                var coastDistance = (byte)MathF.Round(Maths.Clamp01(outside / reach) * 255);
+                mesh.Colors[vertex] = new Color32(255, 255, 255, coastDistance);
             }
         }
 
@@ -63,7 +64,7 @@ internal static class GalleryShapes
         return mesh;
     }
 
-    /// <summary>A flat rectangle in canvas units from the origin, with a colour at each corner and uvs, for the interface.</summary>
+    /// <summary>An interface rectangle in canvas units from the origin, graded from bottom to top.</summary>
     public static Mesh Panel(Vector2 size, Color bottom, Color top)
     {
         var mesh = new Mesh("panel")
@@ -84,7 +85,10 @@ internal static class GalleryShapes
         var half = size / 2;
         var mesh = new Mesh("screen")
         {
-            Positions = [new(-half.X, -half.Y, 0), new(half.X, -half.Y, 0), new(half.X, half.Y, 0), new(-half.X, half.Y, 0)],
+            Positions =
+            [
+                new(-half.X, -half.Y, 0), new(half.X, -half.Y, 0), new(half.X, half.Y, 0), new(-half.X, half.Y, 0),
+            ],
             Normals = [Vector3.Back, Vector3.Back, Vector3.Back, Vector3.Back],
             Colors = [Color.White, Color.White, Color.White, Color.White],
             Uvs = [new(0, 1), new(1, 1), new(1, 0), new(0, 0)],

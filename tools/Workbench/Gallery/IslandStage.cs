@@ -11,6 +11,10 @@ internal static class IslandStage
     public const float Cell = 6;
     public const int Columns = 4;
     public const int Rows = 6;
+    public const int ModelCount = 60;
+
+    /// <summary>The spacing of the spots where models may stand.</summary>
+    private const float Spot = 3;
 
     public static void Build(Scene scene)
     {
@@ -31,20 +35,25 @@ internal static class IslandStage
         }
 
         var kit = new ModelKit();
-        for (var i = 0; i < 60; i++)
+        Vector3[] houses = [new(-4, 0, 8), new(6, 0, -6)];
+        foreach (var house in houses)
         {
-            var place = new Vector3(rng.Range(-half.X + 1.5f, half.X - 1.5f), 0, rng.Range(-half.Y + 1.5f, half.Y - 1.5f));
-            var model = (i % 6) switch
+            Place(scene, kit.House, land, house, yaw: rng.Range(-8f, 8f), isStatic: true);
+        }
+
+        var slots = Slots(half, rng, houses);
+        for (var i = 0; i < ModelCount - houses.Length; i++)
+        {
+            var model = (i % 8) switch
             {
-                0 => kit.House,
-                1 or 2 or 3 => kit.Tree,
-                4 => kit.Rock,
+                0 or 1 or 2 or 3 => kit.Tree,
+                4 or 5 => kit.Rock,
                 _ => kit.Crate,
             };
-            foreach (var part in model)
+            var renderers = Place(scene, model, land, slots[i], yaw: rng.Range(0f, 360f), isStatic: i % 2 == 0);
+            if (model == kit.Tree && i % 2 == 1)
             {
-                var renderer = scene.Add(new MeshRenderer(part, land) { IsStatic = i % 2 == 0 });
-                renderer.Transform.Place(place, Quaternion.FromYaw(rng.Range(0, 360)));
+                renderers.ForEach(renderer => renderer.Values = ShaderValues.None with { Wave = 1 });
             }
         }
 
@@ -57,6 +66,39 @@ internal static class IslandStage
         var coast = new Rect(-half, 2 * half);
         var sea = GalleryShapes.Sea(coast, extent: 45, step: 1.5f, level: -1, reach: SeaLook.Default.Reach);
         scene.Add(new MeshRenderer(sea, new Material("sea", ShaderKind.Sea)));
+    }
+
+    private static List<MeshRenderer> Place(
+        Scene scene, Mesh[] model, Material material, Vector3 place, float yaw, bool isStatic)
+    {
+        var renderers = new List<MeshRenderer>();
+        foreach (var part in model)
+        {
+            var renderer = scene.Add(new MeshRenderer(part, material) { IsStatic = isStatic });
+            renderer.Transform.Place(place, Quaternion.FromYaw(yaw));
+            renderers.Add(renderer);
+        }
+
+        return renderers;
+    }
+
+    /// <summary>Jittered spots on a grid over the land, in random order, keeping clear of the houses.</summary>
+    private static List<Vector3> Slots(Vector2 half, RandomSource rng, Vector3[] houses)
+    {
+        var slots = new List<Vector3>();
+        for (var z = -half.Y + Spot / 2; z < half.Y; z += Spot)
+        {
+            for (var x = -half.X + Spot / 2; x < half.X; x += Spot)
+            {
+                var spot = new Vector3(x + rng.Range(-0.6f, 0.6f), 0, z + rng.Range(-0.6f, 0.6f));
+                if (houses.All(house => house.DistanceTo(spot) > 4.5f))
+                {
+                    slots.Add(spot);
+                }
+            }
+        }
+
+        return [.. slots.OrderBy(_ => rng.Value)];
     }
 
     /// <summary>The parts of the island's few models, each a list of meshes standing on one spot.</summary>

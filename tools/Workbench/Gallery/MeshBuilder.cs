@@ -10,7 +10,7 @@ internal sealed class MeshBuilder(string name)
     private readonly List<Color32> _colors = [];
     private readonly List<int> _indices = [];
 
-    /// <summary>An axis box; each face graded from <paramref name="foot"/> at its lowest to <paramref name="top"/>.</summary>
+    /// <summary>An axis box, graded from <paramref name="foot"/> at its lowest to <paramref name="top"/>.</summary>
     public void Box(Vector3 center, Vector3 half, Color foot, Color top)
     {
         var low = center.Y - half.Y;

@@ -2,7 +2,7 @@ using Quillmoor.Engine.Graphics;
 
 namespace Quillmoor.Workbench.Gallery;
 
-/// <summary>The renderer's own features, one exhibit each: light and shadow, fog, sea, blending, interface, targets.</summary>
+/// <summary>The renderer's features, one exhibit each: light, shadow, fog, sea, blending, interface, targets.</summary>
 internal sealed class RendererSheet : IGallerySheet
 {
     public string Name => "renderer";

@@ -127,7 +127,8 @@ internal static class Stages
         var half = size / 2;
         var lip = MathF.Min(0.5f, size.Y / 3);
         builder.Box(new Vector3(0, size.Y - lip / 2, 0), half with { Y = lip / 2 }, Grass.Shaded(0.92f), Grass);
-        builder.Box(new Vector3(0, (size.Y - lip) / 2, 0), half with { Y = (size.Y - lip) / 2 } - new Vector3(0.05f, 0, 0.05f), Sand, Earth);
+        var band = half with { Y = (size.Y - lip) / 2 } - new Vector3(0.05f, 0, 0.05f);
+        builder.Box(new Vector3(0, (size.Y - lip) / 2, 0), band, Sand, Earth);
         return builder.Build();
     }
 }
