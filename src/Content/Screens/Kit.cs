@@ -120,7 +120,7 @@ public static class Kit
         var caret = new UiImage { Color = Palette.PanelText, RaycastTarget = false };
         var field = new UiInputField { Label = label, Placeholder = hint, Caret = caret, Selection = selection };
 
-        var node = Slab(parent, name, rect, Palette.Field, field);
+        var node = Slab(parent, name, rect, Palette.Field, field, new RectClip());
         Node(node, "Placeholder", Fill(FieldInset), hint);
         var line = Node(node, "Label", Fill(FieldInset), label);
         Node(line, "Selection", new UiRect(), selection);
