@@ -198,7 +198,7 @@ public static class Kit
         var column = new SceneObject("Rows").With(
             content,
             new VerticalLayout { Spacing = spacing, Padding = new Padding(Left: 0, Right: 0, Top: 4, Bottom: 16) },
-            new ContentSizeFitter { Vertical = FitMode.PreferredSize });
+            new FitToContent { Vertical = FitTo.Preferred });
         var scroll = new UiScrollView { Content = content };
         var view = Node(parent, name, rect, new UiImage { Color = Color.Clear }, new RectClip(), scroll);
         view.AddChild(column);

@@ -56,14 +56,14 @@ public static class UpgradePopup
     /// <summary>A row of the body, its children placed left to right at their own sizes.</summary>
     private static SceneObject Line(SceneObject parent, string name, float height, float spacing = 20) =>
         Kit.Node(parent, name, new UiRect(),
-            new LayoutElement { PreferredSize = new Vector2(-1, height) },
+            new LayoutHint { PreferredSize = new Vector2(-1, height) },
             new HorizontalLayout { Spacing = spacing, ChildAlignment = new Vector2(0, 0.5f), ControlHeight = false });
 
     /// <summary>A child of a layout that asks for a size, and keeps it where the layout does not set it.</summary>
     private static SceneObject Sized(
         SceneObject parent, string name, Vector2 size, IPainting? painting = null, params Component[] parts)
     {
-        var element = new LayoutElement { PreferredSize = size };
+        var element = new LayoutHint { PreferredSize = size };
         var rect = new UiRect { SizeDelta = size };
         return painting is null
             ? Kit.Node(parent, name, rect, [element, .. parts])
@@ -102,12 +102,12 @@ public static class UpgradePopup
 
     private static void List(SceneObject body)
     {
-        var room = new LayoutElement { PreferredSize = new Vector2(-1, 480), FlexibleSize = new Vector2(0, 1) };
+        var room = new LayoutHint { PreferredSize = new Vector2(-1, 480), FlexibleSize = new Vector2(0, 1) };
         var rows = Kit.ScrollList(Kit.Node(body, "List", new UiRect(), room), "Scroll", Kit.Fill(), spacing: 18);
         foreach (var (name, level, gain, price) in Upgrades)
         {
             var card = Kit.Slab(rows, name, new UiRect(), Palette.Card,
-                new LayoutElement { PreferredSize = new Vector2(-1, 180) });
+                new LayoutHint { PreferredSize = new Vector2(-1, 180) });
             var left = new Vector2(0, 0.5f);
             Kit.Slab(card, "Icon", Kit.At(left, new Vector2(140), new Vector2(20, 4)), Palette.Icon);
             Kit.Label(card, name, size: 48, Kit.At(left, new Vector2(400, 64), new Vector2(184, 42))).Wrap = false;

@@ -1,7 +1,7 @@
 namespace Quillmoor.Engine.Ui;
 
 /// <summary>Places children in cells of one size, row by row from the top left.</summary>
-public sealed class GridLayout : LayoutGroup
+public sealed class GridLayout : ChildLayout
 {
     public Vector2 CellSize
     {

@@ -4,7 +4,7 @@ namespace Quillmoor.Engine.Ui;
 /// Places children one after another along one axis, sharing spare room by their flexible sizes. Across that axis a
 /// group that controls the size makes every child fill the room inside its padding.
 /// </summary>
-public abstract class LinearLayout : LayoutGroup
+public abstract class LinearLayout : ChildLayout
 {
     protected abstract int MainAxis { get; }
 

@@ -5,5 +5,5 @@ public sealed class UiButton : UiSelectable
 {
     public event Action? Clicked;
 
-    protected override void OnClick(PointerEvent pointer) => Log.Guard(Clicked);
+    protected override void Activate(PointerEvent pointer) => Log.Guard(Clicked);
 }

@@ -145,7 +145,7 @@ public static class UiCollector
     private static Rect CanvasBounds(UiRect rect)
     {
         Span<Vector3> corners = stackalloc Vector3[4];
-        rect.GetWorldCorners(corners);
+        rect.WorldCorners(corners);
         var min = new Vector2(corners[0].X, corners[0].Y);
         var max = min;
         for (var i = 1; i < 4; i++)

@@ -67,7 +67,7 @@ public sealed class UiDropdown : UiSelectable
         _list.Require<UiButton>().Clicked += Close;
 
         Span<Vector3> corners = stackalloc Vector3[4];
-        Require<UiRect>().GetWorldCorners(corners);
+        Require<UiRect>().WorldCorners(corners);
         var below = canvas.Transform.ToLocal(corners[0]);
         var canvasRect = canvas.Rect.Rect;
         var panel = _list.AddChild(new SceneObject("Rows").With(
@@ -78,14 +78,14 @@ public sealed class UiDropdown : UiSelectable
                 pivot: new Vector2(0, 1)),
             new UiImage { Color = Color.Hex(0xFFF6E3) },
             new VerticalLayout { Padding = Padding.All(8), Spacing = 6 },
-            new ContentSizeFitter { Vertical = FitMode.PreferredSize }));
+            new FitToContent { Vertical = FitTo.Preferred }));
 
         for (var i = 0; i < Options.Count; i++)
         {
             var index = i;
             var row = panel.AddChild(new SceneObject(Options[i]).With(
                 new UiRect(),
-                new LayoutElement { PreferredSize = new Vector2(-1, RowHeight) },
+                new LayoutHint { PreferredSize = new Vector2(-1, RowHeight) },
                 new UiImage { Painting = RowPainting, Color = i == Value ? Color.Hex(0xFFE9C0) : Color.White },
                 new UiButton()));
             row.Require<UiButton>().Clicked += () => Choose(index);
@@ -113,7 +113,7 @@ public sealed class UiDropdown : UiSelectable
 
     protected override void OnStart() => Value = Value;
 
-    protected override void OnClick(PointerEvent pointer)
+    protected override void Activate(PointerEvent pointer)
     {
         if (IsOpen)
         {

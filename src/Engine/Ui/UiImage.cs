@@ -42,7 +42,7 @@ public class UiImage : UiGraphic
         }
     }
 
-    public FillMethod FillMethod
+    public FillKind FillKind
     {
         get;
         set
@@ -88,7 +88,7 @@ public class UiImage : UiGraphic
             case ImageKind.Sliced when Sprite is not null && Painting is null:
                 Slice(mesh, rect, uv, Sprite.Border);
                 break;
-            case ImageKind.Filled when FillMethod == FillMethod.Radial:
+            case ImageKind.Filled when FillKind == FillKind.Radial:
                 Radial(mesh, rect, uv);
                 break;
             case ImageKind.Filled:
@@ -107,7 +107,7 @@ public class UiImage : UiGraphic
             return;
         }
 
-        if (FillMethod == FillMethod.Horizontal)
+        if (FillKind == FillKind.Horizontal)
         {
             rect.Width *= FillAmount;
             uv.Width *= FillAmount;

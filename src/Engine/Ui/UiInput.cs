@@ -13,10 +13,10 @@ public static class UiInput
     public const float DragThreshold = 12;
 
     private static readonly PointerEvent Pointer = new();
-    private static IPointerHandler? _pressed;
-    private static IDragHandler? _dragCandidate;
-    private static IDragHandler? _dragging;
-    private static IPointerHandler? _hovered;
+    private static IPressable? _pressed;
+    private static IDraggable? _dragCandidate;
+    private static IDraggable? _dragging;
+    private static IPressable? _hovered;
 
     static UiInput() => Statics.OnReset(() =>
     {
@@ -27,14 +27,14 @@ public static class UiInput
     });
 
     /// <summary>The control that takes the keys, if any.</summary>
-    public static IKeyHandler? Focused { get; private set; }
+    public static IKeyTarget? Focused { get; private set; }
 
     public static bool IsPointerDown { get; private set; }
 
     /// <summary>Where the pointer was last seen, in canvas units.</summary>
     public static Vector2 PointerPosition => Pointer.Position;
 
-    public static void Focus(IKeyHandler? handler)
+    public static void Focus(IKeyTarget? handler)
     {
         if (Focused == handler)
         {
@@ -49,7 +49,7 @@ public static class UiInput
     /// <summary>Ends any press and drag, as when the window loses focus.</summary>
     public static void Cancel()
     {
-        _dragging?.OnEndDrag(Pointer);
+        _dragging?.OnDragEnd(Pointer);
         _pressed = null;
         _dragCandidate = _dragging = null;
         IsPointerDown = false;
@@ -103,14 +103,14 @@ public static class UiInput
         Pointer.IsDragging = false;
         Hover(hit);
         IsPointerDown = true;
-        _pressed = UiRaycast.HandlerOf<IPointerHandler>(hit);
-        _dragCandidate = UiRaycast.HandlerOf<IDragHandler>(hit);
+        _pressed = UiRaycast.HandlerOf<IPressable>(hit);
+        _dragCandidate = UiRaycast.HandlerOf<IDraggable>(hit);
         if (Focused is not null && !ReferenceEquals(Focused, _pressed))
         {
             Focus(null);
         }
 
-        Guard(_pressed, static (handler, pointer) => handler.OnPointerDown(pointer));
+        Guard(_pressed, static (handler, pointer) => handler.OnPress(pointer));
     }
 
     private static void Move(Vector2 point)
@@ -127,10 +127,10 @@ public static class UiInput
         {
             _dragging = _dragCandidate;
             Pointer.IsDragging = true;
-            Guard(_dragging, static (handler, pointer) => handler.OnBeginDrag(pointer));
+            Guard(_dragging, static (handler, pointer) => handler.OnDragStart(pointer));
         }
 
-        Guard(_dragging, static (handler, pointer) => handler.OnDrag(pointer));
+        Guard(_dragging, static (handler, pointer) => handler.OnDragMove(pointer));
     }
 
     private static void Up(Vector2 point)
@@ -141,13 +141,13 @@ public static class UiInput
         IsPointerDown = false;
         if (dragged)
         {
-            Guard(_dragging, static (handler, pointer) => handler.OnEndDrag(pointer));
+            Guard(_dragging, static (handler, pointer) => handler.OnDragEnd(pointer));
         }
 
-        Guard(pressed, static (handler, pointer) => handler.OnPointerUp(pointer));
-        if (!dragged && pressed is not null && ReferenceEquals(UiRaycast.HandlerOf<IPointerHandler>(hit), pressed))
+        Guard(pressed, static (handler, pointer) => handler.OnRelease(pointer));
+        if (!dragged && pressed is not null && ReferenceEquals(UiRaycast.HandlerOf<IPressable>(hit), pressed))
         {
-            Guard(pressed, static (handler, pointer) => handler.OnPointerClick(pointer));
+            Guard(pressed, static (handler, pointer) => handler.OnTap(pointer));
         }
 
         _pressed = null;
@@ -160,12 +160,12 @@ public static class UiInput
     {
         var hit = HitAt(point);
         Pointer.Scroll = scroll;
-        Guard(UiRaycast.HandlerOf<IScrollHandler>(hit), static (handler, pointer) => handler.OnScroll(pointer));
+        Guard(UiRaycast.HandlerOf<IWheelTarget>(hit), static (handler, pointer) => handler.OnWheel(pointer));
     }
 
     private static void Hover(UiGraphic? hit)
     {
-        var hovered = UiRaycast.HandlerOf<IPointerHandler>(hit);
+        var hovered = UiRaycast.HandlerOf<IPressable>(hit);
         if (ReferenceEquals(hovered, _hovered))
         {
             return;
@@ -173,8 +173,8 @@ public static class UiInput
 
         var left = _hovered;
         _hovered = hovered;
-        Guard(left, static (handler, pointer) => handler.OnPointerExit(pointer));
-        Guard(hovered, static (handler, pointer) => handler.OnPointerEnter(pointer));
+        Guard(left, static (handler, pointer) => handler.OnHoverEnd(pointer));
+        Guard(hovered, static (handler, pointer) => handler.OnHoverStart(pointer));
     }
 
     private static void Guard<T>(T? handler, Action<T, PointerEvent> call)

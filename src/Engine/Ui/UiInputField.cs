@@ -8,7 +8,7 @@ namespace Quillmoor.Engine.Ui;
 /// One line of typed text: press to focus, type, move the caret, select with Shift, delete, and cut, copy and
 /// paste with Control through <see cref="Clipboard"/>. Enter submits.
 /// </summary>
-public sealed class UiInputField : UiSelectable, IKeyHandler
+public sealed class UiInputField : UiSelectable, IKeyTarget
 {
     private const float BlinkSeconds = 0.5f;
     private const float CaretWidth = 4;
@@ -28,7 +28,7 @@ public sealed class UiInputField : UiSelectable, IKeyHandler
     public UiImage? Selection { get; init; }
 
     /// <summary>0 for no limit.</summary>
-    public int CharacterLimit { get; set; }
+    public int MaxLength { get; set; }
 
     public string Text
     {
@@ -36,9 +36,9 @@ public sealed class UiInputField : UiSelectable, IKeyHandler
         set
         {
             value ??= "";
-            if (CharacterLimit > 0 && value.Length > CharacterLimit)
+            if (MaxLength > 0 && value.Length > MaxLength)
             {
-                value = value[..CharacterLimit];
+                value = value[..MaxLength];
             }
 
             if (field == value)
@@ -76,9 +76,9 @@ public sealed class UiInputField : UiSelectable, IKeyHandler
         Show();
     }
 
-    public override void OnPointerDown(PointerEvent pointer)
+    public override void OnPress(PointerEvent pointer)
     {
-        base.OnPointerDown(pointer);
+        base.OnPress(pointer);
         if (!IsInteractable)
         {
             return;
@@ -140,7 +140,7 @@ public sealed class UiInputField : UiSelectable, IKeyHandler
 
     public void OnFocusLost() => Show();
 
-    protected override void OnClick(PointerEvent pointer)
+    protected override void Activate(PointerEvent pointer)
     {
     }
 
@@ -159,7 +159,7 @@ public sealed class UiInputField : UiSelectable, IKeyHandler
 
     private void Insert(string typed)
     {
-        var room = CharacterLimit > 0 ? CharacterLimit - (Text.Length - (SelectionMax - SelectionMin)) : int.MaxValue;
+        var room = MaxLength > 0 ? MaxLength - (Text.Length - (SelectionMax - SelectionMin)) : int.MaxValue;
         if (room <= 0 && typed.Length > 0)
         {
             return;

@@ -81,11 +81,11 @@ public static class UiLayout
         }
 
         var sizes = default(LayoutSizes);
-        LayoutElement? element = null;
+        LayoutHint? element = null;
         var components = node.SceneObject.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is LayoutElement found)
+            if (components[i] is LayoutHint found)
             {
                 element = found;
             }
@@ -110,7 +110,7 @@ public static class UiLayout
         var components = node.SceneObject.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is ILayoutController { ControlsSelf: true } self && components[i].Enabled)
+            if (components[i] is ILayoutArranger { ControlsSelf: true } self && components[i].Enabled)
             {
                 self.Arrange(axis, parent);
             }
@@ -119,7 +119,7 @@ public static class UiLayout
         node.Recalculate(parent, placeTransform);
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is ILayoutController { ControlsSelf: false } group && components[i].Enabled)
+            if (components[i] is ILayoutArranger { ControlsSelf: false } group && components[i].Enabled)
             {
                 group.Arrange(axis, parent);
             }

@@ -76,7 +76,7 @@ public sealed class UiRect : Component
     }
 
     /// <summary>The four corners in world space, from the lower left counter-clockwise.</summary>
-    public void GetWorldCorners(Span<Vector3> corners)
+    public void WorldCorners(Span<Vector3> corners)
     {
         var rect = Rect;
         corners[0] = Transform.ToWorld(new Vector3(rect.Min, 0));

@@ -4,7 +4,7 @@ namespace Quillmoor.Engine.Ui;
 /// Moves its content inside a viewport by dragging, with inertia after the release; past the ends the content
 /// stretches like rubber and springs back. The mouse wheel scrolls it too. Runs on real time.
 /// </summary>
-public sealed class UiScrollView : Component, IDragHandler, IScrollHandler
+public sealed class UiScrollView : Component, IDraggable, IWheelTarget
 {
     private const float Rubber = 0.55f;
     private const float StillSpeed = 1;
@@ -25,10 +25,10 @@ public sealed class UiScrollView : Component, IDragHandler, IScrollHandler
     public bool Vertical { get; set; } = true;
 
     /// <summary>Seconds the content takes, roughly, to spring back from past an end.</summary>
-    public float Elasticity { get; set; } = 0.1f;
+    public float SpringSeconds { get; set; } = 0.1f;
 
     /// <summary>The share of its speed the content keeps after a second of gliding.</summary>
-    public float DecelerationRate { get; set; } = 0.135f;
+    public float SpeedKeptPerSecond { get; set; } = 0.135f;
 
     /// <summary>Canvas units moved per notch of the wheel.</summary>
     public float WheelStep { get; set; } = 90;
@@ -58,7 +58,7 @@ public sealed class UiScrollView : Component, IDragHandler, IScrollHandler
         return offset;
     }
 
-    public void OnBeginDrag(PointerEvent pointer)
+    public void OnDragStart(PointerEvent pointer)
     {
         if (View.TryToLocal(pointer.Position, out var local))
         {
@@ -69,7 +69,7 @@ public sealed class UiScrollView : Component, IDragHandler, IScrollHandler
         }
     }
 
-    public void OnDrag(PointerEvent pointer)
+    public void OnDragMove(PointerEvent pointer)
     {
         if (!_dragging || !View.TryToLocal(pointer.Position, out var local))
         {
@@ -92,9 +92,9 @@ public sealed class UiScrollView : Component, IDragHandler, IScrollHandler
         Content.AnchoredPosition = position;
     }
 
-    public void OnEndDrag(PointerEvent pointer) => _dragging = false;
+    public void OnDragEnd(PointerEvent pointer) => _dragging = false;
 
-    public void OnScroll(PointerEvent pointer)
+    public void OnWheel(PointerEvent pointer)
     {
         var step = new Vector2(pointer.Scroll * WheelStep, -pointer.Scroll * WheelStep);
         Content.AnchoredPosition += Masked(Vertical ? step with { X = 0 } : step with { Y = 0 });
@@ -134,7 +134,7 @@ public sealed class UiScrollView : Component, IDragHandler, IScrollHandler
             {
                 var speed = velocity[axis];
                 var target = position[axis] + offset[axis];
-                position[axis] = SpringTowards(position[axis], target, ref speed, Elasticity, delta);
+                position[axis] = SpringTowards(position[axis], target, ref speed, SpringSeconds, delta);
                 velocity[axis] = MathF.Abs(target - position[axis]) < 0.5f ? 0 : speed;
                 if (velocity[axis] == 0)
                 {
@@ -143,7 +143,7 @@ public sealed class UiScrollView : Component, IDragHandler, IScrollHandler
             }
             else if (velocity[axis] != 0)
             {
-                velocity[axis] *= MathF.Pow(DecelerationRate, delta);
+                velocity[axis] *= MathF.Pow(SpeedKeptPerSecond, delta);
                 velocity[axis] = MathF.Abs(velocity[axis]) < StillSpeed ? 0 : velocity[axis];
                 position[axis] += velocity[axis] * delta;
             }

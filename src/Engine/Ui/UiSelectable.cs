@@ -5,7 +5,7 @@ namespace Quillmoor.Engine.Ui;
 /// and the rule that a control that is not interactable still blocks the pointer and sees down and up, but never
 /// clicks. Animation runs on real time, so menus work with the game paused.
 /// </summary>
-public abstract class UiSelectable : Component, IPointerHandler
+public abstract class UiSelectable : Component, IPressable
 {
     private const float SquashSpeed = 12;
 
@@ -47,19 +47,19 @@ public abstract class UiSelectable : Component, IPointerHandler
 
     public bool IsPressed { get; private set; }
 
-    public virtual void OnPointerDown(PointerEvent pointer) => IsPressed = true;
+    public virtual void OnPress(PointerEvent pointer) => IsPressed = true;
 
-    public virtual void OnPointerUp(PointerEvent pointer) => IsPressed = false;
+    public virtual void OnRelease(PointerEvent pointer) => IsPressed = false;
 
-    public void OnPointerClick(PointerEvent pointer)
+    public void OnTap(PointerEvent pointer)
     {
         if (IsInteractable)
         {
-            OnClick(pointer);
+            Activate(pointer);
         }
     }
 
-    protected abstract void OnClick(PointerEvent pointer);
+    protected abstract void Activate(PointerEvent pointer);
 
     protected override void OnCreate() => Target ??= Get<UiGraphic>();
 

@@ -1,20 +1,20 @@
 namespace Quillmoor.Engine.Ui;
 
 /// <summary>A value between two ends, set by pressing or dragging along the slider from left to right.</summary>
-public sealed class UiSlider : UiSelectable, IDragHandler
+public sealed class UiSlider : UiSelectable, IDraggable
 {
     public float Min { get; set; }
 
     public float Max { get; set; } = 1;
 
-    public bool WholeNumbers { get; set; }
+    public bool WholeValues { get; set; }
 
     public float Value
     {
         get;
         set
         {
-            var clamped = Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, MathF.Max(Min, Max));
+            var clamped = Math.Clamp(WholeValues ? MathF.Round(value) : value, Min, MathF.Max(Min, Max));
             if (field == clamped)
             {
                 return;
@@ -53,19 +53,19 @@ public sealed class UiSlider : UiSelectable, IDragHandler
 
     public event Action<float>? Changed;
 
-    public override void OnPointerDown(PointerEvent pointer)
+    public override void OnPress(PointerEvent pointer)
     {
-        base.OnPointerDown(pointer);
+        base.OnPress(pointer);
         Follow(pointer);
     }
 
-    public void OnBeginDrag(PointerEvent pointer) => Follow(pointer);
+    public void OnDragStart(PointerEvent pointer) => Follow(pointer);
 
-    public void OnDrag(PointerEvent pointer) => Follow(pointer);
+    public void OnDragMove(PointerEvent pointer) => Follow(pointer);
 
-    public void OnEndDrag(PointerEvent pointer) => OnPointerUp(pointer);
+    public void OnDragEnd(PointerEvent pointer) => OnRelease(pointer);
 
-    protected override void OnClick(PointerEvent pointer)
+    protected override void Activate(PointerEvent pointer)
     {
     }
 

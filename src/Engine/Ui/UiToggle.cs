@@ -48,9 +48,9 @@ public sealed class UiToggle : UiSelectable
 
     public event Action<bool>? Changed;
 
-    protected override void OnClick(PointerEvent pointer)
+    protected override void Activate(PointerEvent pointer)
     {
-        if (IsOn && Group is { AllowSwitchOff: false })
+        if (IsOn && Group is { AllowNone: false })
         {
             return;
         }

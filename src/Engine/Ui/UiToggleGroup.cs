@@ -7,7 +7,7 @@ public sealed class UiToggleGroup : Component
 {
     private readonly List<UiToggle> _toggles = [];
 
-    public bool AllowSwitchOff { get; set; }
+    public bool AllowNone { get; set; }
 
     public IReadOnlyList<UiToggle> Toggles => _toggles;
 

@@ -128,7 +128,7 @@ public sealed class ControlTests : IDisposable
             .Select(box => box.Require<UiToggle>())
             .ToArray();
         toggles[0].Group = toggles[1].Group = group;
-        var slider = new UiSlider { Max = 10, WholeNumbers = true };
+        var slider = new UiSlider { Max = 10, WholeValues = true };
         _ui.Box("slider", _spot, new Vector2(400, 100), extra: slider);
 
         _ui.Click(new Vector2(200, 300));

@@ -10,20 +10,20 @@ public sealed class ImageTests : IDisposable
     public void Dispose() => _ui.Dispose();
 
     [Theory]
-    [InlineData(FillMethod.Horizontal, 0.3f, 200, 0.3f)]
-    [InlineData(FillMethod.Vertical, 0.75f, 200, 0.75f)]
-    [InlineData(FillMethod.Radial, 0.125f, 100, 0.125f)]
-    [InlineData(FillMethod.Radial, 0.375f, 100, 0.375f)]
-    [InlineData(FillMethod.Radial, 0.5f, 200, 0.5f)]
-    [InlineData(FillMethod.Radial, 0.75f, 200, 0.75f)]
-    [InlineData(FillMethod.Radial, 1, 200, 1)]
-    [InlineData(FillMethod.Radial, 0, 200, 0)]
+    [InlineData(FillKind.Horizontal, 0.3f, 200, 0.3f)]
+    [InlineData(FillKind.Vertical, 0.75f, 200, 0.75f)]
+    [InlineData(FillKind.Radial, 0.125f, 100, 0.125f)]
+    [InlineData(FillKind.Radial, 0.375f, 100, 0.375f)]
+    [InlineData(FillKind.Radial, 0.5f, 200, 0.5f)]
+    [InlineData(FillKind.Radial, 0.75f, 200, 0.75f)]
+    [InlineData(FillKind.Radial, 1, 200, 1)]
+    [InlineData(FillKind.Radial, 0, 200, 0)]
     public void A_filled_image_covers_its_share_of_the_rectangle(
-        FillMethod method, float amount, float width, float covered)
+        FillKind method, float amount, float width, float covered)
     {
         var image = _ui.Box("fill", new Vector2(500), new Vector2(width, 100)).Require<UiImage>();
         image.Kind = ImageKind.Filled;
-        image.FillMethod = method;
+        image.FillKind = method;
         image.FillAmount = amount;
 
         _ui.Collect();

@@ -34,7 +34,7 @@ public sealed class LayoutTests : IDisposable
         UiLayout.ForceRebuild();
         Assert.Equal([new Rect(-250, -50, 175, 100), new Rect(-75, -50, 325, 100)], Bounds(row, [left, right]));
 
-        left.Require<LayoutElement>().FlexibleSize = right.Require<LayoutElement>().FlexibleSize = Vector2.Zero;
+        left.Require<LayoutHint>().FlexibleSize = right.Require<LayoutHint>().FlexibleSize = Vector2.Zero;
         row.Require<HorizontalLayout>().ChildAlignment = new Vector2(0.5f, 0);
         row.Require<HorizontalLayout>().Spacing = 10;
         UiLayout.ForceRebuild();
@@ -47,7 +47,7 @@ public sealed class LayoutTests : IDisposable
         var grid = _ui.Box("grid", new Vector2(500, 1500), new Vector2(220, 10), extra:
         [
             new GridLayout { CellSize = new Vector2(100, 50), Spacing = 10, Columns = 2 },
-            new ContentSizeFitter { Vertical = FitMode.PreferredSize },
+            new FitToContent { Vertical = FitTo.Preferred },
         ]);
         var cells = Enumerable.Range(0, 5).Select(i => Row(grid, $"cell{i}", new Vector2(-1))).ToArray();
 
@@ -64,7 +64,7 @@ public sealed class LayoutTests : IDisposable
         var column = _ui.Box("column", new Vector2(500, 1000), new Vector2(300, 10), extra:
         [
             new VerticalLayout(),
-            new ContentSizeFitter { Vertical = FitMode.PreferredSize },
+            new FitToContent { Vertical = FitTo.Preferred },
         ]);
         var text = column.AddChild(new SceneObject("text").With(new UiRect(), new UiText
         {
@@ -82,7 +82,7 @@ public sealed class LayoutTests : IDisposable
 
     private static UiRect Row(SceneObject parent, string name, Vector2 preferred, Vector2? flexible = null) =>
         parent.AddChild(new SceneObject(name).With(
-            new UiRect(), new LayoutElement { PreferredSize = preferred, FlexibleSize = flexible ?? new Vector2(-1) }))
+            new UiRect(), new LayoutHint { PreferredSize = preferred, FlexibleSize = flexible ?? new Vector2(-1) }))
         .Require<UiRect>();
 
     private static Rect[] Bounds(SceneObject parent, UiRect[] children) =>

@@ -125,21 +125,21 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(1, backs);
     }
 
-    private sealed class DragProbe : Component, IDragHandler
+    private sealed class DragProbe : Component, IDraggable
     {
         public List<string> Calls { get; } = [];
 
         public Vector2 Last { get; private set; }
 
-        public void OnBeginDrag(PointerEvent pointer) => Calls.Add("begin");
+        public void OnDragStart(PointerEvent pointer) => Calls.Add("begin");
 
-        public void OnDrag(PointerEvent pointer)
+        public void OnDragMove(PointerEvent pointer)
         {
             Calls.Add("drag");
             Last = pointer.Position;
         }
 
-        public void OnEndDrag(PointerEvent pointer)
+        public void OnDragEnd(PointerEvent pointer)
         {
             Calls.Add("end");
             Last = pointer.Position;

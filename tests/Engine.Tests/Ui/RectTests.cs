@@ -40,7 +40,7 @@ public sealed class RectTests : IDisposable
         var parentRect = parent.Require<UiRect>().Rect;
         Assert.Equal(expected, child.BoundsIn(new Rect(Vector2.Zero, parentRect.Size)));
         Span<Vector3> corners = stackalloc Vector3[4];
-        child.GetWorldCorners(corners);
+        child.WorldCorners(corners);
         Assert.Equal(expected.Min, new Vector2(corners[0].X, corners[0].Y));
         Assert.Equal(expected.Max, new Vector2(corners[2].X, corners[2].Y));
     }

@@ -56,7 +56,7 @@ internal sealed class UiFixture : IDisposable
     {
         UiLayout.RebuildIfDirty();
         Span<Vector3> corners = stackalloc Vector3[4];
-        node.Require<UiRect>().GetWorldCorners(corners);
+        node.Require<UiRect>().WorldCorners(corners);
         var center = (corners[0] + corners[2]) / 2;
         return new Vector2(center.X, center.Y);
     }

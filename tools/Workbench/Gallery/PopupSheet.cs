@@ -42,7 +42,7 @@ internal sealed class PopupSheet : IGallerySheet
         var panel = Kit.Slab(canvas, "Panel", panelRect, Palette.Panel);
         var buttonSize = new Vector2(360, 120);
         var held = Kit.PriceButton(panel, "Pressed", Spot(PressedSpot, panel, buttonSize), Palette.Buy, "220");
-        panel.Add(new AtStart(() => held.OnPointerDown(new PointerEvent())));
+        panel.Add(new AtStart(() => held.OnPress(new PointerEvent())));
         Kit.PriceButton(panel, "Disabled", Spot(new Vector2(760, 1110), panel, buttonSize), Palette.Unavailable, "2.4K")
             .Interactable = false;
         var field = Kit.InputField(panel, "Name", Spot(FieldSpot, panel, new Vector2(880, 110)), "Your island's name");
@@ -51,14 +51,14 @@ internal sealed class PopupSheet : IGallerySheet
         Kit.Node(panel, "Radial", Spot(new Vector2(200, 220), panel, new Vector2(180)), new UiImage
         {
             Kind = ImageKind.Filled,
-            FillMethod = FillMethod.Radial,
+            FillKind = FillKind.Radial,
             FillAmount = 0.7f,
             Painting = Palette.Coin with { Radius = 999 },
         });
         Kit.Node(panel, "Bar", Spot(new Vector2(640, 220), panel, new Vector2(560, 48)), new UiImage
         {
             Kind = ImageKind.Filled,
-            FillMethod = FillMethod.Horizontal,
+            FillKind = FillKind.Horizontal,
             FillAmount = 0.4f,
             Color = Color.Hex(0x3D9DF2),
         });

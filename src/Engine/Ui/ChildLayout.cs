@@ -3,7 +3,7 @@ namespace Quillmoor.Engine.Ui;
 /// <summary>
 /// What horizontal, vertical and grid layout groups share: padding, spacing, alignment and the children they place.
 /// </summary>
-public abstract class LayoutGroup : Component, ILayoutSource, ILayoutController
+public abstract class ChildLayout : Component, ILayoutSource, ILayoutArranger
 {
     private readonly List<UiRect> _children = [];
 
@@ -79,7 +79,7 @@ public abstract class LayoutGroup : Component, ILayoutSource, ILayoutController
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i].SceneObject;
-            var ignored = child.Get<LayoutElement>() is { IgnoreLayout: true };
+            var ignored = child.Get<LayoutHint>() is { IgnoreLayout: true };
             if (child.Active && !ignored && child.Get<UiRect>() is { } rect)
             {
                 _children.Add(rect);

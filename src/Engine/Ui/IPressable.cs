@@ -4,19 +4,19 @@ namespace Quillmoor.Engine.Ui;
 /// Takes presses on its object or below it. The nearest one above the graphic hit gets them; a click follows a
 /// press and release over the same handler with no drag between.
 /// </summary>
-public interface IPointerHandler
+public interface IPressable
 {
-    void OnPointerDown(PointerEvent pointer);
+    void OnPress(PointerEvent pointer);
 
-    void OnPointerUp(PointerEvent pointer);
+    void OnRelease(PointerEvent pointer);
 
-    void OnPointerClick(PointerEvent pointer);
+    void OnTap(PointerEvent pointer);
 
-    void OnPointerEnter(PointerEvent pointer)
+    void OnHoverStart(PointerEvent pointer)
     {
     }
 
-    void OnPointerExit(PointerEvent pointer)
+    void OnHoverEnd(PointerEvent pointer)
     {
     }
 }

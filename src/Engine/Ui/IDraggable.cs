@@ -3,11 +3,11 @@ namespace Quillmoor.Engine.Ui;
 /// <summary>
 /// Takes drags that start on its object or below. A drag goes on wherever the pointer goes, even outside the window.
 /// </summary>
-public interface IDragHandler
+public interface IDraggable
 {
-    void OnBeginDrag(PointerEvent pointer);
+    void OnDragStart(PointerEvent pointer);
 
-    void OnDrag(PointerEvent pointer);
+    void OnDragMove(PointerEvent pointer);
 
-    void OnEndDrag(PointerEvent pointer);
+    void OnDragEnd(PointerEvent pointer);
 }

@@ -1,7 +1,7 @@
 namespace Quillmoor.Engine.Ui;
 
 /// <summary>Overrides what layout measures for its object. A negative value leaves the measured one.</summary>
-public sealed class LayoutElement : Component
+public sealed class LayoutHint : Component
 {
     public Vector2 MinSize
     {

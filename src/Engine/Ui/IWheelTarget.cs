@@ -1,7 +1,7 @@
 namespace Quillmoor.Engine.Ui;
 
 /// <summary>Takes the mouse wheel turned over its object or below it.</summary>
-public interface IScrollHandler
+public interface IWheelTarget
 {
-    void OnScroll(PointerEvent pointer);
+    void OnWheel(PointerEvent pointer);
 }

@@ -1,6 +1,6 @@
 namespace Quillmoor.Engine.Ui;
 
-public enum FillMethod
+public enum FillKind
 {
     /// <summary>From the left edge.</summary>
     Horizontal,

@@ -1,9 +1,9 @@
 namespace Quillmoor.Engine.Ui;
 
 /// <summary>Sizes its own object to what layout measured for it, such as a list growing with its rows.</summary>
-public sealed class ContentSizeFitter : Component, ILayoutController
+public sealed class FitToContent : Component, ILayoutArranger
 {
-    public FitMode Horizontal
+    public FitTo Horizontal
     {
         get;
         set
@@ -13,7 +13,7 @@ public sealed class ContentSizeFitter : Component, ILayoutController
         }
     }
 
-    public FitMode Vertical
+    public FitTo Vertical
     {
         get;
         set
@@ -28,13 +28,13 @@ public sealed class ContentSizeFitter : Component, ILayoutController
     public void Arrange(int axis, Rect parent)
     {
         var mode = axis == 0 ? Horizontal : Vertical;
-        if (mode == FitMode.Unconstrained)
+        if (mode == FitTo.None)
         {
             return;
         }
 
         var rect = Require<UiRect>();
-        var size = mode == FitMode.MinSize ? rect.MinSize[axis] : rect.PreferredSize[axis];
+        var size = mode == FitTo.Least ? rect.MinSize[axis] : rect.PreferredSize[axis];
         var delta = rect.SizeDelta;
         delta[axis] = size - parent.Size[axis] * (rect.AnchorMax[axis] - rect.AnchorMin[axis]);
         rect.SizeDelta = delta;

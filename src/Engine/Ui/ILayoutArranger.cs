@@ -1,7 +1,7 @@
 namespace Quillmoor.Engine.Ui;
 
 /// <summary>A component that sizes its own object or places its children, one axis at a time, parents first.</summary>
-public interface ILayoutController
+public interface ILayoutArranger
 {
     /// <summary>
     /// Whether it sets its own object's size, which happens before the object's rectangle is worked out.

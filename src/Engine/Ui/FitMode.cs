@@ -1,8 +1,0 @@
-namespace Quillmoor.Engine.Ui;
-
-public enum FitMode
-{
-    Unconstrained,
-    MinSize,
-    PreferredSize,
-}
