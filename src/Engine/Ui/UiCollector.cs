@@ -37,7 +37,7 @@ public static class UiCollector
     /// <summary>
     /// Adds the world canvases on layers the camera draws to its view's overlay. The view's matrices must be set:
     /// each draw's matrix carries the graphic through the camera onto the canvas, so the overlay, drawn flat in canvas
-    /// units, shows it in perspective where it stands.
+    /// units, shows it in perspective where it stands, and clipping cuts to the screen box of the clipping rectangle.
     /// </summary>
     public static void CollectWorld(Camera camera, CameraView view)
     {
@@ -109,9 +109,9 @@ public static class UiCollector
             return;
         }
 
-        if (!canvas.InWorld && node.Get<RectClip>() is { Enabled: true } && node.Get<UiRect>() is { } clipRect)
+        if (node.Get<RectClip>() is { Enabled: true } && node.Get<UiRect>() is { } clipRect)
         {
-            clip = clip.Intersection(CanvasBounds(clipRect));
+            clip = clip.Intersection(CanvasBounds(clipRect, canvas));
             if (clip.IsEmpty)
             {
                 return;
@@ -142,17 +142,29 @@ public static class UiCollector
         }
     }
 
-    private static Rect CanvasBounds(UiRect rect)
+    /// <summary>
+    /// Where a rectangle lies on the screen canvas. A world canvas's is the box round its corners as the camera
+    /// sees them, which cuts exactly when the canvas faces the camera; one that reaches behind the camera cuts
+    /// nothing.
+    /// </summary>
+    private static Rect CanvasBounds(UiRect rect, UiCanvas canvas)
     {
         Span<Vector3> corners = stackalloc Vector3[4];
         rect.WorldCorners(corners);
-        var min = new Vector2(corners[0].X, corners[0].Y);
-        var max = min;
-        for (var i = 1; i < 4; i++)
+        var toCanvas = canvas.InWorld ? canvas.WorldToCanvas ?? Matrix4x4.Identity : Matrix4x4.Identity;
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var corner in corners)
         {
-            var corner = new Vector2(corners[i].X, corners[i].Y);
-            min = Vector2.Min(min, corner);
-            max = Vector2.Max(max, corner);
+            var projected = Vector4.Transform(new Vector4(corner, 1), toCanvas);
+            if (projected.W <= 0)
+            {
+                return NoClip;
+            }
+
+            var point = new Vector2(projected.X, projected.Y) / projected.W;
+            min = Vector2.Min(min, point);
+            max = Vector2.Max(max, point);
         }
 
         return Rect.FromCorners(min, max);

@@ -51,6 +51,7 @@ public sealed class RectTests : IDisposable
         var canvas = Stage.Lasting.Add(UiCanvas.CreateWorld("Sign", new Vector2(200, 100)));
         canvas.Transform.LocalPosition = new Vector3(0, 0, 10);
         canvas.Transform.LocalScale = new Vector3(0.01f);
+        canvas.Add(new RectClip());
         canvas.AddChild(new SceneObject("Face").With(new UiRect().Stretch(), new UiImage()));
         var camera = Stage.Lasting.Add(new SceneObject("Eye")).Add(new Camera());
         var view = new CameraView { View = camera.ViewMatrix, Projection = camera.ProjectionMatrix(9 / 16f) };
@@ -63,6 +64,7 @@ public sealed class RectTests : IDisposable
         var middle = (lowerLeft + upperRight) / 2;
         Assert.True(Vector2.Distance(middle, new Vector2(540, 960)) < 0.01f, $"{lowerLeft} {upperRight}");
         Assert.True(upperRight.X - lowerLeft.X > 2 * (upperRight.Y - lowerLeft.Y) * 0.99f);
+        Assert.True(Vector2.Distance(draw.Clip.Min, lowerLeft) < 0.01f && Vector2.Distance(draw.Clip.Max, upperRight) < 0.01f);
         Assert.Empty(_ui.Collect().Overlay);
     }
 
