@@ -64,7 +64,8 @@ public sealed class RectTests : IDisposable
         var middle = (lowerLeft + upperRight) / 2;
         Assert.True(Vector2.Distance(middle, new Vector2(540, 960)) < 0.01f, $"{lowerLeft} {upperRight}");
         Assert.True(upperRight.X - lowerLeft.X > 2 * (upperRight.Y - lowerLeft.Y) * 0.99f);
-        Assert.True(Vector2.Distance(draw.Clip.Min, lowerLeft) < 0.01f && Vector2.Distance(draw.Clip.Max, upperRight) < 0.01f);
+        Assert.True(Vector2.Distance(draw.Clip.Min, lowerLeft) < 0.01f, $"{draw.Clip}");
+        Assert.True(Vector2.Distance(draw.Clip.Max, upperRight) < 0.01f, $"{draw.Clip}");
         Assert.Empty(_ui.Collect().Overlay);
     }
 
