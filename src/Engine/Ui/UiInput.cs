@@ -24,6 +24,8 @@ public static class UiInput
         _dragCandidate = _dragging = null;
         Focused = null;
         IsPointerDown = false;
+        Pointer.Hit = null;
+        Pointer.Position = Pointer.Delta = Pointer.PressPosition = Vector2.Zero;
     });
 
     /// <summary>The control that takes the keys, if any.</summary>
@@ -33,6 +35,9 @@ public static class UiInput
 
     /// <summary>Where the pointer was last seen, in canvas units.</summary>
     public static Vector2 PointerPosition => Pointer.Position;
+
+    /// <summary>Whether the pointer was last over a graphic the pointer can hit, so the world should not take it.</summary>
+    public static bool PointerOverInterface => Pointer.Hit is not null;
 
     public static void Focus(IKeyTarget? handler)
     {

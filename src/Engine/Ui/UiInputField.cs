@@ -146,6 +146,15 @@ public sealed class UiInputField : UiSelectable, IKeyTarget
 
     protected override void OnStart() => Show();
 
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (IsFocused)
+        {
+            UiInput.Focus(null);
+        }
+    }
+
     protected override void OnFrame()
     {
         base.OnFrame();
