@@ -81,9 +81,8 @@ public abstract class AnimationStateEventSender : StateBehaviour
         if (!_done && !_isExitTriggered && !_isSubState && SendMode == Mode.OnExit)
         {
             SendNow(animator);
+            _isExitTriggered = true;
         }
-
-        _isExitTriggered = true;
 
         // Left before its time came, a delayed send must start over on the next visit, not carry on the old count.
         _isEnterTriggered = false;
