@@ -36,7 +36,11 @@ public sealed class ServiceProviderEngine : IServiceContainer, IServiceProvider,
 
     public void AddService(IServiceDescriptor descriptor)
     {
-        ObjectDisposedException.ThrowIf(_isDisposed, nameof(IServiceContainer));
+        if (_isDisposed)
+        {
+            throw new ObjectDisposedException(nameof(IServiceContainer));
+        }
+
         var entity = new ServiceEntity(descriptor);
         lock (_registrationLock)
         {
@@ -86,7 +90,11 @@ public sealed class ServiceProviderEngine : IServiceContainer, IServiceProvider,
 
     internal object? GetService(Type serviceType, ServiceProviderEngineScope scope)
     {
-        ObjectDisposedException.ThrowIf(_isDisposed, nameof(IServiceContainer));
+        if (_isDisposed)
+        {
+            throw new ObjectDisposedException(nameof(IServiceContainer));
+        }
+
         var entities = FindEntities(serviceType);
         if (!entities.Empty)
         {

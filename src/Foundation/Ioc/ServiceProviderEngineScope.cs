@@ -18,7 +18,11 @@ public sealed class ServiceProviderEngineScope(ServiceProviderEngine engine) : I
 
     public object? GetService(Type serviceType)
     {
-        ObjectDisposedException.ThrowIf(_isDisposed, nameof(IServiceProvider));
+        if (_isDisposed)
+        {
+            throw new ObjectDisposedException(nameof(IServiceProvider));
+        }
+
         return Engine.GetService(serviceType, this);
     }
 
