@@ -46,7 +46,12 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         _output = offscreen ? new Framebuffer(gl, colorTexture: false) : null;
         _shadowMap = new ShadowMap(gl);
         _white = WhiteTexture();
+        gl.GetInteger(GLEnum.MaxSamples, out var maxSamples);
+        MaxSamples = maxSamples;
     }
+
+    /// <summary>The most samples per pixel the driver offers; more asked for are held to this.</summary>
+    public int MaxSamples { get; }
 
     /// <summary>Draw calls in the last frame, shadows and interface included.</summary>
     public int DrawCalls { get; private set; }
@@ -71,7 +76,7 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
             DrawShadows(frame, shadowMatrix);
         }
 
-        _scene.Ensure(width, height, Quality.Multisampling);
+        _scene.Ensure(width, height, Math.Min(Quality.Multisampling, MaxSamples));
         var sceneCleared = false;
         foreach (var view in frame.Views)
         {

@@ -143,6 +143,36 @@ public sealed class GlRendererTests(OffscreenFixture offscreen) : IClassFixture<
         AssertColor(Color.Hex(0xFF00FF), after, x: 2, y: 2);
     }
 
+    [Fact]
+    public void The_sea_foams_at_the_coast_and_deepens_away_from_it_and_fog_hides_the_distance()
+    {
+        var camera = AddCamera(new Vector3(0, 5, 0));
+        (camera.Orthographic, camera.OrthographicSize, camera.Background) = (true, 8, Color.Black);
+        camera.Transform.Rotation = Quaternion.FromAngles(90, 0, 0);
+        var look = SeaLook.Default with { WaveHeight = 0 };
+        Stage.Lasting.Add(new Scenery { Sea = look, Fog = new Fog(Color.Hex(0xFF00FF), Start: 12, End: 13) });
+        var sea = new Mesh("sea")
+        {
+            Positions = [new(-4, 0, -4), new(4, 0, -4), new(4, 0, 4), new(-4, 0, 4)],
+            Normals = [Vector3.Up, Vector3.Up, Vector3.Up, Vector3.Up],
+            Colors = [new(255, 255, 255, 0), new(255, 255, 255, 255), new(255, 255, 255, 255), new(255, 255, 255, 0)],
+            Indices = [0, 1, 2, 0, 2, 3],
+        };
+        sea.Changed();
+        Put(sea, new Material("sea", ShaderKind.Sea), Vector3.Zero);
+        Put(Quad(new Vector2(2, 2), Color.White), new Material("far", ShaderKind.Unlit), new Vector3(0, -10, 6))
+            .Transform.Rotation = Quaternion.FromAngles(90, 0, 0);
+
+        var pixels = Draw();
+
+        var coast = Pixel(camera, new Vector3(-3.95f, 0, 0));
+        var open = Pixel(camera, new Vector3(3.9f, 0, 0));
+        AssertColor(look.Foam, pixels, coast.X, coast.Y);
+        AssertColor(look.Deep, pixels, open.X, open.Y);
+        var far = Pixel(camera, new Vector3(0, -10, 6));
+        AssertColor(Color.Hex(0xFF00FF), pixels, far.X, far.Y);
+    }
+
     private static Camera AddCamera(Vector3 position)
     {
         var camera = Stage.Lasting.Add(new Camera());
