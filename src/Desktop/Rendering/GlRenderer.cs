@@ -28,7 +28,8 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     private readonly Dictionary<Mesh, GpuMesh> _meshes = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Texture, GpuTexture> _textures = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Texture, Framebuffer> _targets = new(ReferenceEqualityComparer.Instance);
-    private readonly List<Mesh> _unused = [];
+    private readonly List<Mesh> _unusedMeshes = [];
+    private readonly List<Texture> _unusedTextures = [];
     private int _frame;
 
     /// <param name="gl">The current context's functions.</param>
@@ -269,18 +270,33 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
             return;
         }
 
-        _unused.Clear();
+        _unusedMeshes.Clear();
         foreach (var (mesh, gpu) in _meshes)
         {
             if (_frame - gpu.LastUsed > KeepFrames)
             {
-                _unused.Add(mesh);
+                _unusedMeshes.Add(mesh);
             }
         }
 
-        foreach (var mesh in _unused)
+        foreach (var mesh in _unusedMeshes)
         {
             _meshes.Remove(mesh, out var gpu);
+            gpu!.Dispose();
+        }
+
+        _unusedTextures.Clear();
+        foreach (var (texture, gpu) in _textures)
+        {
+            if (_frame - gpu.LastUsed > KeepFrames)
+            {
+                _unusedTextures.Add(texture);
+            }
+        }
+
+        foreach (var texture in _unusedTextures)
+        {
+            _textures.Remove(texture, out var gpu);
             gpu!.Dispose();
         }
     }
