@@ -88,7 +88,11 @@ public sealed unsafe class GlContext : IDisposable
         return Checked(new GlContext(window, context, ownsVideo: true));
     }
 
+    /// <summary>Makes the context the calling thread's, as it must be before any drawing on that thread.</summary>
     public void MakeCurrent() => SDL_GL_MakeCurrent(_window, _context);
+
+    /// <summary>Lets go of the context on the calling thread, so that another thread may take it.</summary>
+    public void Release() => SDL_GL_MakeCurrent(_window, null);
 
     /// <summary>Shows the drawn frame in the window, waiting for the display first if the quality asks for it.</summary>
     public void Present()

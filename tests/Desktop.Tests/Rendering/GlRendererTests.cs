@@ -15,7 +15,11 @@ public sealed class GlRendererTests(OffscreenFixture offscreen) : IClassFixture<
     private readonly FrameCollector _collector = new();
     private readonly RenderFrame _frame = new();
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose()
+    {
+        offscreen.Release();
+        _host.Dispose();
+    }
 
     [Fact]
     public void An_unlit_quad_covers_the_middle_over_the_cleared_sky()
@@ -171,6 +175,22 @@ public sealed class GlRendererTests(OffscreenFixture offscreen) : IClassFixture<
         AssertColor(look.Deep, pixels, open.X, open.Y);
         var far = Pixel(camera, new Vector3(0, -10, 6));
         AssertColor(Color.Hex(0xFF00FF), pixels, far.X, far.Y);
+    }
+
+    [Fact]
+    public void Without_a_framebuffer_of_its_own_the_picture_lands_in_the_window()
+    {
+        // The offscreen context's hidden window is 64 pixels square.
+        const int Side = 64;
+        AddCamera(new Vector3(0, 0, -10)).Background = Color.Hex(0x00FF00);
+        using var windowed = new GlRenderer(offscreen.Context!.Gl);
+
+        _host.Step();
+        _collector.Collect(_frame, Side, Side);
+        windowed.Render(_frame, Side, Side);
+        var pixels = windowed.ReadPixels(Side, Side);
+
+        AssertColor(Color.Hex(0x00FF00), pixels, x: Side / 2, y: Side / 2, width: Side);
     }
 
     private static Camera AddCamera(Vector3 position)
