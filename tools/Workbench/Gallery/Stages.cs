@@ -120,13 +120,14 @@ internal static class Stages
         shown.Transform.Rotation = Quaternion.FromAngles(-20, 0, 0);
     }
 
-    /// <summary>Grass over an earth band over sand, from the top down, as the look's cells are.</summary>
-    public static Mesh Slab(Vector3 size)
+    /// <summary>Grass, or sand for a beach, over an earth band over sand, as the look's cells are.</summary>
+    public static Mesh Slab(Vector3 size, bool beach = false)
     {
-        var builder = new MeshBuilder("slab");
+        var builder = new MeshBuilder(beach ? "beach" : "slab");
         var half = size / 2;
         var lip = MathF.Min(0.5f, size.Y / 3);
-        builder.Box(new Vector3(0, size.Y - lip / 2, 0), half with { Y = lip / 2 }, Grass.Shaded(0.92f), Grass);
+        var top = beach ? Sand : Grass;
+        builder.Box(new Vector3(0, size.Y - lip / 2, 0), half with { Y = lip / 2 }, top.Shaded(0.92f), top);
         var band = half with { Y = (size.Y - lip) / 2 } - new Vector3(0.05f, 0, 0.05f);
         builder.Box(new Vector3(0, (size.Y - lip) / 2, 0), band, Sand, Earth);
         return builder.Build();
