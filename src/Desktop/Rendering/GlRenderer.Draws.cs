@@ -10,6 +10,10 @@ public sealed partial class GlRenderer
     /// <summary>How many shadow-map pixels a receiving point moves along its normal before its look-up.</summary>
     private const float ShadowNormalOffset = 1.5f;
 
+    /// <summary>From clip space, -1 to 1, to the shadow map's texture space, 0 to 1, depth included.</summary>
+    private static readonly Matrix4x4 ClipToTexture =
+        Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f);
+
     private void DrawShadows(RenderFrame frame, in Matrix4x4 shadowMatrix)
     {
         _shadowMap.Ensure(Quality.ShadowResolution);
@@ -152,9 +156,8 @@ public sealed partial class GlRenderer
             return;
         }
 
-        program.Set("uShadowMatrix", pass.ShadowMatrix);
+        program.Set("uShadowMatrix", pass.ShadowMatrix * ClipToTexture);
         program.Set("uShadowMap", 1);
-        program.Set("uShadowTexel", 1f / Math.Max(1, _shadowMap.Resolution));
         _gl.ActiveTexture(TextureUnit.Texture1);
         _gl.BindTexture(TextureTarget.Texture2D, pass.Shadowed ? _shadowMap.Texture : 0);
         _gl.ActiveTexture(TextureUnit.Texture0);

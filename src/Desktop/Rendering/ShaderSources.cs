@@ -51,28 +51,16 @@ internal static class ShaderSources
 
     private const string ShadowLookup = """
         uniform sampler2DShadow uShadowMap;
-        uniform float uShadowTexel;
         uniform int uShadowed;
 
-        vec3 shadowPoint(vec4 position)
+        // One bilinear comparison: four texels, blended by where the point falls between them. The position is
+        // already in the map's 0..1 space, as the map is orthographic. Beyond the map's edges its border compares as
+        // lit, and depth is held inside so that what lies past the far side is lit too. The map has one level, so
+        // the look-up names it rather than have the rasteriser work one out.
+        float sunVisible(vec3 position)
         {
-            return position.xyz / position.w * 0.5 + 0.5;
+            return uShadowed == 0 ? 1.0 : textureLod(uShadowMap, vec3(position.xy, min(position.z, 1.0)), 0.0);
         }
-
-        bool outsideShadow(vec3 p)
-        {
-            return uShadowed == 0 || any(lessThan(p, vec3(0.0))) || any(greaterThan(p, vec3(1.0)));
-        }
-
-        // Two bilinear comparisons a texel apart on a diagonal: a soft edge for the price of two look-ups.
-        float sunVisible(vec4 position)
-        {
-            vec3 p = shadowPoint(position);
-            if (outsideShadow(p)) return 1.0;
-            vec2 d = vec2(uShadowTexel * 0.6);
-            return 0.5 * (texture(uShadowMap, vec3(p.xy + d.xx, p.z)) + texture(uShadowMap, vec3(p.xy - d.xx, p.z)));
-        }
-
         """;
 
     public const string LitVertex = Inputs + Sway + """
@@ -85,7 +73,7 @@ internal static class ShaderSources
         uniform vec3 uFacing;
         out vec3 vShade;
         out vec3 vSunlit;
-        out vec4 vShadowPosition;
+        out vec3 vShadowPosition;
         out float vFog;
         out vec2 vFlashOpacity;
 
@@ -101,7 +89,7 @@ internal static class ShaderSources
             vShade = pow(c.rgb, vec3(1.2)) * sky;
             float sunward = dot(n, uToSun);
             vSunlit = c.rgb * uSunColor * max(sunward, 0.0);
-            vShadowPosition = uShadowMatrix * vec4(world.xyz + n * uShadowOffset, 1.0);
+            vShadowPosition = (uShadowMatrix * vec4(world.xyz + n * uShadowOffset, 1.0)).xyz;
             vFog = fogAmount(world.xyz);
             vFlashOpacity = vec2(aValues.x, c.a * aValues.y);
             gl_Position = uViewProjection * world;
@@ -112,7 +100,7 @@ internal static class ShaderSources
         uniform vec3 uFogColor;
         in vec3 vShade;
         in vec3 vSunlit;
-        in vec4 vShadowPosition;
+        in vec3 vShadowPosition;
         in float vFog;
         in vec2 vFlashOpacity;
         out vec4 fragColor;

@@ -29,6 +29,11 @@ internal sealed class ShadowMap(GL gl) : IDisposable
             TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, (uint)resolution, (uint)resolution, 0,
             PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
         GpuTexture.Filter(gl, smooth: true);
+        var border = TextureWrapMode.ClampToBorder;
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)border);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)border);
+        ReadOnlySpan<float> far = [1, 1, 1, 1];
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureBorderColor, far);
         gl.TexParameter(
             TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareFunc, (int)GLEnum.Lequal);
