@@ -71,45 +71,44 @@ internal static class ShaderSources
         uniform vec3 uSky;
         uniform vec3 uGround;
         uniform vec3 uFacing;
-        out vec3 vShade;
+        uniform vec3 uFogColor;
+        out vec3 vLit;
         out vec3 vSunlit;
         out vec3 vShadowPosition;
-        out float vFog;
-        out vec2 vFlashOpacity;
+        out float vAlpha;
 
         void main()
         {
             vec4 world = aWorld * vec4(aPosition, 1.0);
-
             world.xz += sway(world);
             vec3 n = worldNormal(aNormal);
             vec4 c = aColor * aTint * uMaterialTint;
             vec3 toEye = normalize(uEye - world.xyz);
             vec3 sky = mix(uGround, uSky, n.y * 0.5 + 0.5) + uFacing * max(dot(n, toEye), 0.0);
-            vShade = pow(c.rgb, vec3(1.2)) * sky;
-            float sunward = dot(n, uToSun);
-            vSunlit = c.rgb * uSunColor * max(sunward, 0.0);
+            vec3 shade = pow(c.rgb, vec3(1.2)) * sky;
+            vec3 sunlit = c.rgb * uSunColor * max(dot(n, uToSun), 0.0);
+
+            // The flash and the fog blend linearly, so they fold into the two parts around the shadow look-up.
+            float flash = aValues.x;
+            float fog = fogAmount(world.xyz);
+            vLit = mix(mix(shade, vec3(1.0), flash), uFogColor, fog);
+            vSunlit = sunlit * (1.0 - flash) * (1.0 - fog);
             vShadowPosition = (uShadowMatrix * vec4(world.xyz + n * uShadowOffset, 1.0)).xyz;
-            vFog = fogAmount(world.xyz);
-            vFlashOpacity = vec2(aValues.x, c.a * aValues.y);
+            vAlpha = c.a * aValues.y;
             gl_Position = uViewProjection * world;
         }
         """;
 
     public const string LitFragment = "#version 330 core\n" + ShadowLookup + """
-        uniform vec3 uFogColor;
-        in vec3 vShade;
+        in vec3 vLit;
         in vec3 vSunlit;
         in vec3 vShadowPosition;
-        in float vFog;
-        in vec2 vFlashOpacity;
+        in float vAlpha;
         out vec4 fragColor;
 
         void main()
         {
-            vec3 color = vShade + vSunlit * sunVisible(vShadowPosition);
-            color = mix(color, vec3(1.0), vFlashOpacity.x);
-            fragColor = vec4(mix(color, uFogColor, vFog), vFlashOpacity.y);
+            fragColor = vec4(vLit + vSunlit * sunVisible(vShadowPosition), vAlpha);
         }
         """;
 
