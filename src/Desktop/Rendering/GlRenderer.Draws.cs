@@ -139,6 +139,7 @@ public sealed partial class GlRenderer
         program.Use();
         program.Set("uViewProjection", pass.ViewProjection);
         program.Set("uEye", pass.View.Position);
+        program.Set("uForward", pass.Forward);
         var fog = frame.Fog;
         var reach = fog.End - fog.Start;
         var fogScale = fog.Start >= float.MaxValue / 2 || reach <= 0 ? 0 : 1 / reach;
@@ -258,6 +259,7 @@ public sealed partial class GlRenderer
         _flat.Use();
         _flat.Set("uViewProjection", Projections.Orthographic(0, canvas.X, 0, canvas.Y, near: -1, far: 1));
         _flat.Set("uFog", Vector2.Zero);
+        _flat.Set("uForward", Vector3.Zero);
         _flat.Set("uTexture", 0);
         _flat.SetRgba("uMaterialTint", Color.White);
         for (var i = 0; i < draws.Count; i++)

@@ -18,7 +18,6 @@ internal static class ShaderSources
         layout(location = 9) in vec3 aValues;
         uniform mat4 uViewProjection;
         uniform vec3 uEye;
-        uniform vec2 uFog;
         uniform vec4 uMaterialTint;
 
         // The inverse transpose up to scale, which keeps normals right under uneven scale.
@@ -30,9 +29,12 @@ internal static class ShaderSources
             return length2 > 1e-12 ? n * inversesqrt(length2) : vec3(0.0, 1.0, 0.0);
         }
 
-        float fogAmount(vec3 world)
+        uniform vec3 uForward;
+
+        // Depth along the view, which unlike the distance to the eye is exact when drawn across a big triangle.
+        float viewDepth(vec3 world)
         {
-            return clamp((distance(world, uEye) - uFog.x) * uFog.y, 0.0, 1.0);
+            return dot(world - uEye, uForward);
         }
 
         """;
@@ -45,6 +47,17 @@ internal static class ShaderSources
         {
             vec2 gust = vec2(sin(uTime * 1.9 + aWorld[3].x * 0.7), sin(uTime * 1.3 + aWorld[3].z * 0.9));
             return aValues.z * max(world.y - aWorld[3].y, 0.0) * gust * vec2(0.06, 0.04);
+        }
+
+        """;
+
+    private const string Fogging = """
+        uniform vec2 uFog;
+        uniform vec3 uFogColor;
+
+        vec3 fogged(vec3 color, float depth)
+        {
+            return mix(color, uFogColor, clamp((depth - uFog.x) * uFog.y, 0.0, 1.0));
         }
 
         """;
@@ -71,10 +84,10 @@ internal static class ShaderSources
         uniform vec3 uSky;
         uniform vec3 uGround;
         uniform vec3 uFacing;
-        uniform vec3 uFogColor;
         out vec3 vLit;
         out vec3 vSunlit;
         out vec3 vShadowPosition;
+        out float vDepth;
         out float vAlpha;
 
         void main()
@@ -88,27 +101,28 @@ internal static class ShaderSources
             vec3 shade = pow(c.rgb, vec3(1.2)) * sky;
             vec3 sunlit = c.rgb * uSunColor * max(dot(n, uToSun), 0.0);
 
-            // The flash and the fog blend linearly, so they fold into the two parts around the shadow look-up.
+            // The flash blends linearly, so it folds into the two parts around the shadow look-up.
             float flash = aValues.x;
-            float fog = fogAmount(world.xyz);
-            vLit = mix(mix(shade, vec3(1.0), flash), uFogColor, fog);
-            vSunlit = sunlit * (1.0 - flash) * (1.0 - fog);
+            vLit = mix(shade, vec3(1.0), flash);
+            vSunlit = sunlit * (1.0 - flash);
+            vDepth = viewDepth(world.xyz);
             vShadowPosition = (uShadowMatrix * vec4(world.xyz + n * uShadowOffset, 1.0)).xyz;
             vAlpha = c.a * aValues.y;
             gl_Position = uViewProjection * world;
         }
         """;
 
-    public const string LitFragment = "#version 330 core\n" + ShadowLookup + """
+    public const string LitFragment = "#version 330 core\n" + ShadowLookup + Fogging + """
         in vec3 vLit;
         in vec3 vSunlit;
         in vec3 vShadowPosition;
+        in float vDepth;
         in float vAlpha;
         out vec4 fragColor;
 
         void main()
         {
-            fragColor = vec4(vLit + vSunlit * sunVisible(vShadowPosition), vAlpha);
+            fragColor = vec4(fogged(vLit + vSunlit * sunVisible(vShadowPosition), vDepth), vAlpha);
         }
         """;
 
@@ -119,7 +133,7 @@ internal static class ShaderSources
         uniform vec3 uDeep;
         out float vCoast;
         out vec4 vWater;
-        out float vFog;
+        out float vDepth;
 
         void main()
         {
@@ -134,7 +148,7 @@ internal static class ShaderSources
             water += vec3(0.035) * smoothstep(0.7, 1.0, glint) * smoothstep(0.2, 0.6, aColor.a);
             vWater = vec4(water * aColor.rgb, 1.0) * aTint * uMaterialTint;
             vWater.a *= aValues.y;
-            vFog = fogAmount(world.xyz);
+            vDepth = viewDepth(world.xyz);
             gl_Position = uViewProjection * world;
         }
         """;
@@ -143,15 +157,13 @@ internal static class ShaderSources
     /// Foam by the coast that breathes in and out, and a ring that runs out from it and fades. The sea takes no
     /// shadow: on water it would only show the shadow map's pixels.
     /// </summary>
-    public const string SeaFragment = """
-        #version 330 core
-        uniform vec3 uFogColor;
+    public const string SeaFragment = "#version 330 core\n" + Fogging + """
         uniform vec3 uFoam;
         uniform float uReach;
         uniform vec3 uSurf;
         in float vCoast;
         in vec4 vWater;
-        in float vFog;
+        in float vDepth;
         out vec4 fragColor;
 
         void main()
@@ -159,7 +171,7 @@ internal static class ShaderSources
             float distance = vCoast * uReach;
             float foam = 1.0 - smoothstep(uSurf.x * 0.75, uSurf.x, distance);
             foam = max(foam, (1.0 - smoothstep(0.0, 0.16, abs(distance - uSurf.y))) * uSurf.z);
-            fragColor = vec4(mix(mix(vWater.rgb, uFoam, foam), uFogColor, vFog), vWater.a);
+            fragColor = vec4(fogged(mix(vWater.rgb, uFoam, foam), vDepth), vWater.a);
         }
         """;
 
@@ -167,7 +179,7 @@ internal static class ShaderSources
         uniform vec2 uFlipV;
         out vec4 vColor;
         out vec2 vUv;
-        out float vFog;
+        out float vDepth;
         out float vFlash;
 
         void main()
@@ -176,26 +188,24 @@ internal static class ShaderSources
             vColor = aColor * aTint * uMaterialTint;
             vColor.a *= aValues.y;
             vUv = vec2(aUv.x, uFlipV.x + uFlipV.y * aUv.y);
-            vFog = fogAmount(world.xyz);
+            vDepth = viewDepth(world.xyz);
             vFlash = aValues.x;
             gl_Position = uViewProjection * world;
         }
         """;
 
-    public const string FlatFragment = """
-        #version 330 core
+    public const string FlatFragment = "#version 330 core\n" + Fogging + """
         uniform sampler2D uTexture;
-        uniform vec3 uFogColor;
         in vec4 vColor;
         in vec2 vUv;
-        in float vFog;
+        in float vDepth;
         in float vFlash;
         out vec4 fragColor;
 
         void main()
         {
             vec4 color = vColor * texture(uTexture, vUv);
-            color.rgb = mix(mix(color.rgb, vec3(1.0), vFlash), uFogColor, vFog);
+            color.rgb = fogged(mix(color.rgb, vec3(1.0), vFlash), vDepth);
             fragColor = color;
         }
         """;

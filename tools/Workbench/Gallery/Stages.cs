@@ -39,12 +39,13 @@ internal static class Stages
     /// <summary>A grass slab with an earth band, and boxes of the palette on it.</summary>
     public static void Yard(Scene scene, bool fog)
     {
-        AddCamera(scene, Vector3.Zero);
+        var camera = AddCamera(scene, Vector3.Zero);
         AddSun(scene);
         if (fog)
         {
-            var scenery = scene.Add(new Scenery());
-            scenery.Fog = new Fog(Color.Hex(0xBFE6F2), Start: 18, End: 42);
+            var haze = Color.Hex(0xBFE6F2);
+            scene.Add(new Scenery { Fog = new Fog(haze, Start: 24, End: 48) });
+            camera.Background = haze;
         }
 
         var lit = new Material("boxes");
