@@ -113,10 +113,22 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         ForgetUnused();
     }
 
-    public unsafe byte[] ReadPixels(int width, int height)
+    public byte[] ReadPixels(int width, int height) => Read(_output?.Handle ?? 0, width, height);
+
+    /// <summary>
+    /// What a camera last drew into a render texture, rows from the top, four bytes each, alpha straight as the
+    /// camera's background and the draws left it; icons are made this way.
+    /// </summary>
+    public byte[] ReadPixels(Texture target)
+    {
+        ArgumentOutOfRangeException.ThrowIfEqual(target.IsRenderTarget, false);
+        return Read(TargetFor(target).Handle, target.Width, target.Height);
+    }
+
+    private unsafe byte[] Read(uint framebuffer, int width, int height)
     {
         var pixels = new byte[width * height * 4];
-        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _output?.Handle ?? 0);
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
         _gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
         fixed (byte* data = pixels)
         {

@@ -88,6 +88,9 @@ public sealed class GlRendererTests(OffscreenFixture offscreen) : IClassFixture<
         AssertColor(Color.Hex(0x00FF00), pixels, Width / 2, Height / 2);
         var top = Pixel(Camera.Main!, new Vector3(0, 1.8f, 0));
         AssertColor(Color.Hex(0xFF0000), pixels, top.X, top.Y);
+        var filmed = _renderer.ReadPixels(film);
+        AssertColor(Color.Hex(0xFF0000), filmed, x: 16, y: 8, width: 32);
+        AssertColor(Color.Hex(0x00FF00), filmed, x: 16, y: 30, width: 32);
     }
 
     [Fact]
