@@ -56,12 +56,21 @@ public sealed unsafe class GlContext : IDisposable
     /// <exception cref="GraphicsUnavailableException">No 3.3 core context could be made.</exception>
     public static GlContext CreateOffscreen()
     {
-        if (SDL_GetCurrentVideoDriver() is null)
+        // A driver chosen already, or one named in the environment, is kept.
+        var choose = SDL_GetCurrentVideoDriver() is null;
+        if (choose)
         {
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
         }
 
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        var started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        if (choose)
+        {
+            // Windows opened later in the process get the usual driver.
+            SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
+        }
+
+        if (!started)
         {
             throw new GraphicsUnavailableException($"No video driver for offscreen drawing: {SDL_GetError()}");
         }
