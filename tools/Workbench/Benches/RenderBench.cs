@@ -67,7 +67,8 @@ internal sealed class RenderBench : IBench
             ("render_collect_ms", Text(collect, "0.000")),
             ("render_collect_bytes_per_frame", Text(bench.AllocatedPerFrame, "0")),
             ("render_draw_bytes_per_frame", Text(bench.DrawingAllocatedPerFrame, "0")),
-            ("render_triangles", Text(renderer.Triangles, "0")),
+            ("render_scene_triangles", Text(bench.SceneTriangles, "0")),
+            ("render_triangles_with_shadows", Text(renderer.Triangles, "0")),
             ("render_draw_calls", Text(renderer.DrawCalls, "0")),
             ("render_device", context.Renderer),
         ];
@@ -93,6 +94,10 @@ internal sealed class RenderBench : IBench
         public double AllocatedPerFrame { get; private set; }
 
         public double DrawingAllocatedPerFrame { get; private set; }
+
+        /// <summary>The triangles the cameras see in the last frame, before the shadow map's.</summary>
+        public long SceneTriangles => _frame.Views.Sum(view =>
+            view.Opaque.Concat(view.Transparent).Sum(draw => (long)draw.Mesh.TriangleCount));
 
         /// <summary>Milliseconds per frame, on average.</summary>
         public double Time()

@@ -13,6 +13,9 @@ internal static class IslandStage
     public const int Rows = 6;
     public const int ModelCount = 60;
 
+    /// <summary>Enough tufts to bring the island to the look's 13,000 triangles, sea included.</summary>
+    public const int TuftCount = 280;
+
     /// <summary>The spacing of the spots where models may stand.</summary>
     private const float Spot = 3;
 
@@ -59,7 +62,7 @@ internal static class IslandStage
             }
         }
 
-        for (var i = 0; i < 150; i++)
+        for (var i = 0; i < TuftCount; i++)
         {
             var place = new Vector3(rng.Range(-half.X, half.X), 0, rng.Range(-half.Y + Cell, half.Y));
             scene.Add(new MeshRenderer(kit.Tuft, land)).Transform.Place(place, Quaternion.FromYaw(rng.Range(0, 90)));
