@@ -103,7 +103,7 @@ public sealed unsafe class GlContext : IDisposable
     /// <summary>Lets go of the context on the calling thread, so that another thread may take it.</summary>
     public void Release() => SDL_GL_MakeCurrent(_window, null);
 
-    /// <summary>Shows the drawn frame in the window, waiting for the display first if the quality asks for it.</summary>
+    /// <summary>Shows the drawn frame in the window, waiting for the display if the quality asks for it.</summary>
     public void Present()
     {
         var interval = Quality.VSync ? 1 : 0;

@@ -10,6 +10,9 @@ public sealed partial class GlRenderer
     /// <summary>How many shadow-map pixels a receiving point moves along its normal before its look-up.</summary>
     private const float ShadowNormalOffset = 1.5f;
 
+    /// <summary>How far before and behind the canvas an interface vertex may lie and still be drawn.</summary>
+    private const float Depth = 1000;
+
     /// <summary>From clip space, -1 to 1, to the shadow map's texture space, 0 to 1, depth included.</summary>
     private static readonly Matrix4x4 ClipToTexture =
         Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f);
@@ -257,7 +260,7 @@ public sealed partial class GlRenderer
             BlendingFactor.OneMinusSrcAlpha);
         _gl.Enable(EnableCap.ScissorTest);
         _flat.Use();
-        _flat.Set("uViewProjection", Projections.Orthographic(0, canvas.X, 0, canvas.Y, near: -1, far: 1));
+        _flat.Set("uViewProjection", Projections.Orthographic(0, canvas.X, 0, canvas.Y, near: -Depth, far: Depth));
         _flat.Set("uFog", Vector2.Zero);
         _flat.Set("uForward", Vector3.Zero);
         _flat.Set("uTexture", 0);
