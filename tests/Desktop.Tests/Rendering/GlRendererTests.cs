@@ -233,7 +233,9 @@ public sealed class GlRendererTests(OffscreenFixture offscreen) : IClassFixture<
         _collector.Collect(_frame, width, Height);
         paint?.Invoke(_frame);
         _renderer.Render(_frame, width, Height);
-        return _renderer.ReadPixels(width, Height);
+        var pixels = _renderer.ReadPixels(width, Height);
+        Assert.Equal(Silk.NET.OpenGL.GLEnum.NoError, offscreen.Context!.Gl.GetError());
+        return pixels;
     }
 
     /// <summary>Where a world point lands in the picture, in pixels from the top left.</summary>
