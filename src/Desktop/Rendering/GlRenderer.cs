@@ -78,24 +78,29 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         }
 
         _scene.Ensure(width, height, Math.Min(Quality.Multisampling, MaxSamples));
-        var sceneCleared = false;
+        if (!WindowIsCleared(frame))
+        {
+            Bind(_scene.Handle, new Rect(0, 0, width, height));
+            Clear(Color.Black, new Rect(0, 0, width, height));
+        }
+
         foreach (var view in frame.Views)
         {
             var pass = new Pass(frame, view, shadowed, shadowMatrix);
+            Rect pixels;
             if (view.Target is { } texture)
             {
-                var target = TargetFor(texture);
-                Bind(target.Handle, new Rect(0, 0, texture.Width, texture.Height));
+                pixels = new Rect(0, 0, texture.Width, texture.Height);
+                Bind(TargetFor(texture).Handle, pixels);
             }
             else
             {
-                var area = view.Viewport;
                 var size = new Vector2(width, height);
-                Bind(_scene.Handle, new Rect(area.Min * size, area.Size * size));
-                sceneCleared |= view.Clear is not null;
+                pixels = new Rect(view.Viewport.Min * size, view.Viewport.Size * size);
+                Bind(_scene.Handle, pixels);
             }
 
-            Clear(view.Clear);
+            Clear(view.Clear, pixels);
             DrawList(view.Opaque, pass, blended: false);
             DrawList(view.Transparent, pass, blended: true);
             DrawOverlay(view.Overlay, frame.CanvasSize, view.Target is { } t ? new Vector2(t.Width, t.Height)
@@ -103,11 +108,6 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         }
 
         Bind(_scene.Handle, new Rect(0, 0, width, height));
-        if (!sceneCleared)
-        {
-            Clear(Color.Black);
-        }
-
         DrawOverlay(frame.Overlay, frame.CanvasSize, new Vector2(width, height));
         Resolve(width, height);
         ForgetUnused();
@@ -186,11 +186,32 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
             (uint)MathF.Round(pixels.Height));
     }
 
-    /// <summary>Clears colour where asked, and depth always, so that each camera sees only its own world.</summary>
-    private void Clear(Color? color)
+    /// <summary>Whether some camera that draws to the window clears it; otherwise it starts black.</summary>
+    private static bool WindowIsCleared(RenderFrame frame)
+    {
+        foreach (var view in frame.Views)
+        {
+            if (view.Target is null && view.Clear is not null)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Clears a camera's part of its target: colour where asked, and depth always, so that each camera sees only
+    /// its own world.
+    /// </summary>
+    private void Clear(Color? color, Rect pixels)
     {
         _gl.DepthMask(true);
         _gl.ColorMask(true, true, true, true);
+        _gl.Enable(EnableCap.ScissorTest);
+        _gl.Scissor(
+            (int)MathF.Round(pixels.X), (int)MathF.Round(pixels.Y), (uint)MathF.Round(pixels.Width),
+            (uint)MathF.Round(pixels.Height));
         if (color is { } clear)
         {
             _gl.ClearColor(clear.R, clear.G, clear.B, clear.A);
@@ -200,6 +221,8 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         {
             _gl.Clear(ClearBufferMask.DepthBufferBit);
         }
+
+        _gl.Disable(EnableCap.ScissorTest);
     }
 
     private void Resolve(int width, int height)

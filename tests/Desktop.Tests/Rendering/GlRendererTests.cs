@@ -34,6 +34,33 @@ public sealed class GlRendererTests(OffscreenFixture offscreen) : IClassFixture<
     }
 
     [Fact]
+    public void A_camera_with_no_background_draws_over_what_the_one_before_left_or_over_black()
+    {
+        var front = Layers.Define("Front");
+        var first = AddCamera(new Vector3(0, 0, -10));
+        first.LayerMask = Layers.Mask(Layers.Default);
+        var over = AddCamera(new Vector3(0, 0, -10));
+        (over.Order, over.Background, over.LayerMask) = (1, null, Layers.Mask(front));
+        var unlit = new Material("unlit", ShaderKind.Unlit);
+        Put(Quad(new Vector2(4, 4), Color.Hex(0xFF0000)), unlit, new Vector3(0, 2, 0));
+        Put(Quad(new Vector2(4, 4), Color.Hex(0x00FF00)), unlit, new Vector3(0, -2, 5)).SceneObject.Layer = front;
+
+        var pixels = Draw();
+
+        var back = Pixel(over, new Vector3(0, 3, 0));
+        var ahead = Pixel(over, new Vector3(0, -3, 5));
+        AssertColor(Color.Hex(0xFF0000), pixels, back.X, back.Y);
+        AssertColor(Color.Hex(0x00FF00), pixels, ahead.X, ahead.Y);
+        AssertColor(Sky, pixels, x: 2, y: 2);
+
+        first.Enabled = false;
+        pixels = Draw();
+
+        AssertColor(Color.Hex(0x00FF00), pixels, ahead.X, ahead.Y);
+        AssertColor(Color.Black, pixels, x: 2, y: 2);
+    }
+
+    [Fact]
     public void A_box_shades_the_ground_it_stands_over_from_the_sun()
     {
         var camera = AddCamera(new Vector3(0, 14, -14));
