@@ -81,30 +81,21 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         if (!WindowIsCleared(frame))
         {
             Bind(_scene.Handle, new Rect(0, 0, width, height));
-            Clear(Color.Black, new Rect(0, 0, width, height));
+            Clear(Color.Black, new Rect(0, 0, width, height), new Vector2(width, height));
         }
 
         foreach (var view in frame.Views)
         {
             var pass = new Pass(frame, view, shadowed, shadowMatrix);
-            Rect pixels;
-            if (view.Target is { } texture)
-            {
-                pixels = new Rect(0, 0, texture.Width, texture.Height);
-                Bind(TargetFor(texture).Handle, pixels);
-            }
-            else
-            {
-                var size = new Vector2(width, height);
-                pixels = new Rect(view.Viewport.Min * size, view.Viewport.Size * size);
-                Bind(_scene.Handle, pixels);
-            }
-
-            Clear(view.Clear, pixels);
+            var size = view.Target is { } texture
+                ? new Vector2(texture.Width, texture.Height)
+                : new Vector2(width, height);
+            var pixels = new Rect(view.Viewport.Min * size, view.Viewport.Size * size);
+            Bind(view.Target is null ? _scene.Handle : TargetFor(view.Target).Handle, pixels);
+            Clear(view.Clear, pixels, size);
             DrawList(view.Opaque, pass, blended: false);
             DrawList(view.Transparent, pass, blended: true);
-            DrawOverlay(view.Overlay, frame.CanvasSize, view.Target is { } t ? new Vector2(t.Width, t.Height)
-                : new Vector2(width, height));
+            DrawOverlay(view.Overlay, frame.CanvasSize, size);
         }
 
         Bind(_scene.Handle, new Rect(0, 0, width, height));
@@ -204,14 +195,20 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     /// Clears a camera's part of its target: colour where asked, and depth always, so that each camera sees only
     /// its own world.
     /// </summary>
-    private void Clear(Color? color, Rect pixels)
+    private void Clear(Color? color, Rect pixels, Vector2 target)
     {
         _gl.DepthMask(true);
         _gl.ColorMask(true, true, true, true);
-        _gl.Enable(EnableCap.ScissorTest);
-        _gl.Scissor(
-            (int)MathF.Round(pixels.X), (int)MathF.Round(pixels.Y), (uint)MathF.Round(pixels.Width),
-            (uint)MathF.Round(pixels.Height));
+
+        // Only a part needs the scissor, which makes a software card clear pixel by pixel.
+        if (pixels != new Rect(Vector2.Zero, target))
+        {
+            _gl.Enable(EnableCap.ScissorTest);
+            _gl.Scissor(
+                (int)MathF.Round(pixels.X), (int)MathF.Round(pixels.Y), (uint)MathF.Round(pixels.Width),
+                (uint)MathF.Round(pixels.Height));
+        }
+
         if (color is { } clear)
         {
             _gl.ClearColor(clear.R, clear.G, clear.B, clear.A);
