@@ -19,10 +19,14 @@ public sealed class JoinMergeJsonConverter : JsonConverter
         throw new NotSupportedException("Merging only reads.");
 
     public override object? ReadJson(
-        JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer) =>
-        Merge(JToken.Load(reader), objectType, existingValue, serializer);
+        JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
+    {
+        // A loaded token knows its path only from itself down.
+        var path = reader.Path;
+        return Merge(JToken.Load(reader), objectType, existingValue, serializer, path);
+    }
 
-    private static object? Merge(JToken token, Type type, object? existing, JsonSerializer serializer)
+    private static object? Merge(JToken token, Type type, object? existing, JsonSerializer serializer, string path)
     {
         switch (token)
         {
@@ -38,12 +42,12 @@ public sealed class JoinMergeJsonConverter : JsonConverter
                 if (local.Count != array.Count)
                 {
                     throw new JsonSerializationException(
-                        $"Number of items in remote array '{token.Path}' is not equal to capacity of local array.");
+                        $"Number of items in remote array '{PathOf(token, path)}' is not equal to capacity of local array.");
                 }
 
                 for (var i = 0; i < array.Count; i++)
                 {
-                    local[i] = Merge(array[i], elementType, local[i], serializer);
+                    local[i] = Merge(array[i], elementType, local[i], serializer, path);
                 }
 
                 return existing;
@@ -51,6 +55,9 @@ public sealed class JoinMergeJsonConverter : JsonConverter
                 return token.ToObject(type, serializer);
         }
     }
+
+    private static string PathOf(JToken token, string path) =>
+        token.Path is "" ? path : token.Path.StartsWith('[') ? path + token.Path : $"{path}.{token.Path}";
 
     private static Type ElementType(Type type) =>
         type.IsArray ? type.GetElementType()!

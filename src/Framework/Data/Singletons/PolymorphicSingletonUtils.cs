@@ -33,9 +33,6 @@ public static class PolymorphicSingletonUtils
         _ => true,
     };
 
-    // The lookups promise this very error type, which callers may catch.
-#pragma warning disable CA2201
     internal static NullReferenceException Missing<T>() =>
         new($"Failed to create singleton instance of {ServiceProviderUtils.GetDisplayName(typeof(T))}.");
-#pragma warning restore CA2201
 }
