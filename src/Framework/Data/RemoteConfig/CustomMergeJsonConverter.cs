@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace PlumoTools.RemoteConfig;
 
-/// <summary>Reads a remote value and hands it with the local one to a merge strategy. Used only where attached.</summary>
+/// <summary>Hands the remote value with the local one to a merge strategy. Used only where attached.</summary>
 public sealed class CustomMergeJsonConverter(ICustomMergeStrategy strategy) : JsonConverter
 {
     public override bool CanWrite => false;

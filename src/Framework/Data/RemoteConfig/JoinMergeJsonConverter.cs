@@ -42,7 +42,8 @@ public sealed class JoinMergeJsonConverter : JsonConverter
                 if (local.Count != array.Count)
                 {
                     throw new JsonSerializationException(
-                        $"Number of items in remote array '{PathOf(token, path)}' is not equal to capacity of local array.");
+                        $"Number of items in remote array '{PathOf(token, path)}' is not equal to capacity of " +
+                        "local array.");
                 }
 
                 for (var i = 0; i < array.Count; i++)
@@ -62,5 +63,6 @@ public sealed class JoinMergeJsonConverter : JsonConverter
     private static Type ElementType(Type type) =>
         type.IsArray ? type.GetElementType()!
         : type.IsGenericType && type.GetGenericArguments() is [var element] ? element
-        : throw new NotSupportedException(string.Format(CultureInfo.InvariantCulture, "Type {0} is not supported.", type));
+        : throw new NotSupportedException(
+            string.Format(CultureInfo.InvariantCulture, "Type {0} is not supported.", type));
 }

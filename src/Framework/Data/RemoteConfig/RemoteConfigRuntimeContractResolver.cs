@@ -37,7 +37,8 @@ public class RemoteConfigRuntimeContractResolver : RemoteConfigContractResolver
     /// <param name="property">The member to merge.</param>
     /// <param name="strategyType">A class implementing <see cref="ICustomMergeStrategy"/>.</param>
     public static void ApplyMergeStrategy(JsonProperty property, Type strategyType) =>
-        property.Converter = new CustomMergeJsonConverter((ICustomMergeStrategy)Activator.CreateInstance(strategyType)!);
+        property.Converter =
+            new CustomMergeJsonConverter((ICustomMergeStrategy)Activator.CreateInstance(strategyType)!);
 
     protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
     {

@@ -8,7 +8,7 @@ public sealed class GameDataManagerEventsHandler : Component
 {
     private int _lastSaveFrame = -1;
 
-    /// <summary>Raised when the application ends, unless a pause in the same frame has already saved everything.</summary>
+    /// <summary>Raised when the application ends, unless a pause in the same frame has saved everything.</summary>
     public event Action? ApplicationClosing;
 
     protected override void OnPause(bool paused)

@@ -35,12 +35,12 @@ public class PlumoGameSettings
     [JsonIgnore]
     public DevelopmentBuildSettings DevelopmentBuildSettings => _developmentBuildSettings;
 
-    /// <summary>Marks the asset as changed for the authoring tools; the running game has none, so it does nothing.</summary>
+    /// <summary>Marks the asset as changed for authoring tools, which the running game lacks.</summary>
     public void MarkChangedSafety()
     {
     }
 
-    /// <summary>The cached asset, else the asset loaded now, else (when asked) a fresh one; null only without both.</summary>
+    /// <summary>The cached asset, else the one loaded now, else (when asked) a fresh one.</summary>
     internal static PlumoGameSettings? GetInstance(bool createIfMissing)
     {
         _instance ??= Assets.Load<PlumoGameSettings>(AssetName);

@@ -1,6 +1,6 @@
 namespace PlumoTools.Data;
 
-/// <summary>An add-on component that works for a main component on the same object, binding to it when enabled.</summary>
+/// <summary>An add-on component that works for a main component on its object, binding to it when enabled.</summary>
 public abstract class ComponentModule<T> : Component
     where T : Component
 {

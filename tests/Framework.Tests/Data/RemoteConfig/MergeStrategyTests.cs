@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Serialization;
 using PlumoTools.RemoteConfig;
 using Quillmoor.Framework.Tests.Data.Settings;
 
@@ -26,9 +27,10 @@ public sealed class MergeStrategyTests : IDisposable
     {
         var refused = Assert.Throws<JsonSerializationException>(() => Populate("""{ "_offers": [{ "Price": 9 }] }"""));
 
-        Assert.Equal("Number of items in remote array '_offers' is not equal to capacity of local array.", refused.Message);
+        Assert.Equal(
+            "Number of items in remote array '_offers' is not equal to capacity of local array.", refused.Message);
         Assert.Throws<NotSupportedException>(() =>
-            RemoteConfigRuntimeContractResolver.ApplyMergeStrategy(new Newtonsoft.Json.Serialization.JsonProperty(), MergeStrategy.None));
+            RemoteConfigRuntimeContractResolver.ApplyMergeStrategy(new JsonProperty(), MergeStrategy.None));
     }
 
     [Theory]

@@ -39,7 +39,8 @@ public sealed class RemoteConfigTests : IDisposable
 
         var offer = Assert.Single(_settings.Offers);
         Assert.Equal(("offer", 9, 1), (offer.Name, offer.Price, offer.Hours));
-        Assert.Equal(("daily", 3, 24), (_settings.DailyOffer.Name, _settings.DailyOffer.Price, _settings.DailyOffer.Hours));
+        var daily = _settings.DailyOffer;
+        Assert.Equal(("daily", 3, 24), (daily.Name, daily.Price, daily.Hours));
 
         RemoteConfigUtils.ApplyRemoteConfig(_settings, "{\"_offers\": []}");
         Assert.Empty(_settings.Offers);
@@ -67,7 +68,9 @@ public sealed class RemoteConfigTests : IDisposable
         RemoteConfigUtils.ApplyRemoteConfig(_settings, json);
 
         var errors = _host.TakeErrors();
-        Assert.Equal(["Failed to apply remote config. See details below.", errors[1].Message], errors.Select(e => e.Message));
+        Assert.Equal(
+            ["Failed to apply remote config. See details below.", errors[1].Message],
+            errors.Select(error => error.Message));
         Assert.Equal(LogLevel.Exception, errors[1].Level);
         Assert.Equal(isWinter, _settings.Season == Season.Winter);
         Assert.Equal(json.StartsWith('{') ? 250 : 100, _settings.StartingMoney);
@@ -78,7 +81,8 @@ public sealed class RemoteConfigTests : IDisposable
     public void The_host_applies_the_file_in_the_data_folder_at_its_common_services_run()
     {
         Application.DataFolder = "data";
-        Application.Files.Write("data/" + RemoteConfigFile.FileName, Encoding.UTF8.GetBytes("\uFEFF{\"_startingMoney\": 7}"));
+        var text = Encoding.UTF8.GetBytes("\uFEFF{\"_startingMoney\": 7}");
+        Application.Files.Write("data/" + RemoteConfigFile.FileName, text);
         var order = new List<string>();
         var builder = AppHost.CreateDefault()
             .AddRunAction(AppHostLayer.Core, new Corvane.ApplicationHost.AppHostAction(_ => order.Add("core")))
@@ -104,10 +108,10 @@ public sealed class RemoteConfigTests : IDisposable
         var builder = AppHost.CreateDefault();
 
         Assert.Same(builder, builder.ApplyRemoteConfig(_settings, json: ""));
-        Assert.Equal("target", Assert.Throws<ArgumentNullException>(() => builder.ApplyRemoteConfig(null!, "{}")).ParamName);
-        Assert.Equal(
-            "jsonFunc",
-            Assert.Throws<ArgumentNullException>(() => builder.ApplyRemoteConfig(_settings, (Func<string?>)null!)).ParamName);
+        var noTarget = Assert.Throws<ArgumentNullException>(() => builder.ApplyRemoteConfig(null!, "{}"));
+        var noText = Assert.Throws<ArgumentNullException>(() =>
+            builder.ApplyRemoteConfig(_settings, (Func<string?>)null!));
+        Assert.Equal(("target", "jsonFunc"), (noTarget.ParamName, noText.ParamName));
     }
 
     [Fact]
@@ -115,7 +119,8 @@ public sealed class RemoteConfigTests : IDisposable
     {
         Assets.Register(PlumoTools.Data.PlumoGameSettings.AssetName, () => _settings);
 
-        var run = AppHost.CreateDefault().ApplyRemoteGameSettings("{\"_startingMoney\": 8}").Build().RunAsync(CancellationToken.None);
+        var builder = AppHost.CreateDefault().ApplyRemoteGameSettings("{\"_startingMoney\": 8}");
+        var run = builder.Build().RunAsync(CancellationToken.None);
         _host.RunUntil(() => run.IsCompleted);
 
         Assert.Equal(8, _settings.StartingMoney);

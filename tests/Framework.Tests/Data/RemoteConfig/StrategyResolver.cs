@@ -5,7 +5,7 @@ using PlumoTools.RemoteConfig;
 
 namespace Quillmoor.Framework.Tests.Data.RemoteConfig;
 
-/// <summary>Engages the merge strategies: each member's default, lists joined, and a custom one for the starting money.</summary>
+/// <summary>Engages the merge strategies: lists joined, the starting money raised, the rest by default.</summary>
 internal sealed class StrategyResolver : RemoteConfigRuntimeContractResolver
 {
     protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)

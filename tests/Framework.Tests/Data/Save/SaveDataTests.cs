@@ -55,7 +55,8 @@ public sealed class SaveDataTests : IDisposable
         var read = Journal.Instance!;
         Assert.NotSame(journal, read);
         Assert.False(read.IsFirstLaunch);
-        Assert.Equal((true, true, false, 50), (read.MuteMusic, !read.MuteSfx, read.IsHapticEnabled, read.GetCurrency(1)));
+        Assert.Equal((true, false, false), (read.MuteMusic, read.MuteSfx, read.IsHapticEnabled));
+        Assert.Equal(50, read.GetCurrency(1));
         Assert.Equal(["Harbour", "Cove"], read.Visited);
         Assert.Equal(2, read.Days[Weather.Storm]);
         Assert.Equal((Weather.Rain, journal.Spot, journal.Facing), (read.Sky, read.Spot, read.Facing));
@@ -72,7 +73,8 @@ public sealed class SaveDataTests : IDisposable
     [InlineData(false, 0, 1, 1)]
     [InlineData(true, 0, 1, 0)]
     [InlineData(true, 1, 2, 1)]
-    public void A_quit_in_the_frame_of_a_pause_adds_no_second_write(bool pause, int framesBetween, int writes, int closes)
+    public void A_quit_in_the_frame_of_a_pause_adds_no_second_write(
+        bool pause, int framesBetween, int writes, int closes)
     {
         var journal = Journal.Instance!;
         _host.Step();
@@ -129,12 +131,14 @@ public sealed class SaveDataTests : IDisposable
     [Fact]
     public void A_document_keeps_constructor_values_for_what_its_text_leaves_out_and_ignores_the_rest()
     {
-        Preferences.SetString(Key, "{\"Unknown\": 5, \"Visited\": [\"Cove\"], \"Edition\": 9, \"_isFirstLaunch\": false}");
+        Preferences.SetString(
+            Key, "{\"Unknown\": 5, \"Visited\": [\"Cove\"], \"Edition\": 9, \"_isFirstLaunch\": false}");
 
         var journal = Journal.Instance!;
 
         Assert.Equal(["Cove"], journal.Visited);
-        Assert.Equal((3, 1, true, false), (journal.Edition, journal.Pages, journal.IsHapticEnabled, journal.IsFirstLaunch));
+        Assert.Equal((3, 1), (journal.Edition, journal.Pages));
+        Assert.Equal((true, false), (journal.IsHapticEnabled, journal.IsFirstLaunch));
     }
 
     [Fact]
@@ -151,7 +155,7 @@ public sealed class SaveDataTests : IDisposable
         Assert.Equal(-10, journal.ChangeCurrency(idx: 0, diff: -30, "shop"));
 
         Assert.Equal([-10, 0, 0, 50, 0], Enumerable.Range(0, 5).Select(journal.GetCurrency));
-        Assert.Equal(0, journal.GetCurrency(-1));
+        Assert.Equal((0, 0), (journal.GetCurrency(-1), journal.GetCurrency(99)));
         Assert.Equal([(3, 50, 50, "chest"), (3, 50, 0, null), (0, 20, 20, "sale"), (0, -10, -30, "shop")], changes);
     }
 

@@ -53,7 +53,8 @@ public sealed class SingletonTests : IDisposable
     [Fact]
     public void A_polymorphic_lookup_can_take_a_template_or_the_service_container()
     {
-        Assert.Throws<NullReferenceException>(() => Hud.GetInstanceFromResources<CaveHud>("Huds/Cave", allowNull: false));
+        Assert.Throws<NullReferenceException>(() =>
+            Hud.GetInstanceFromResources<CaveHud>("Huds/Cave", allowNull: false));
         Assets.Register("Huds/Cave", () => new Template<CaveHud>(() => new SceneObject("Cave hud").Add(new CaveHud())));
         var copy = Hud.GetInstanceFromResources<CaveHud>("Huds/Cave", allowNull: false)!;
         Assert.Equal(("Cave hud", Stage.ActiveScene), (copy.Name, copy.SceneObject.Scene));
