@@ -1,3 +1,4 @@
+using Mivek.Extensions;
 using Quillmoor.Engine.Audio;
 
 namespace Mivek.Sound;
@@ -136,11 +137,7 @@ public sealed partial class SoundDirector
         _playlistPosition = -1;
         if (PlaylistOrder == PlayingOrder.Shuffle)
         {
-            for (var i = _playlist.Count - 1; i > 0; i--)
-            {
-                var j = Rng.Range(0, i + 1);
-                (_playlist[i], _playlist[j]) = (_playlist[j], _playlist[i]);
-            }
+            _playlist.Shuffle();
         }
 
         ChangeTrack();

@@ -1,3 +1,4 @@
+using PlumoTools.Data;
 using Quillmoor.Engine.Graphics;
 
 namespace PlumoTools;
@@ -6,7 +7,7 @@ namespace PlumoTools;
 /// Shows or hides the scenery's fog in what one camera draws, whatever the others do, and puts the camera back
 /// as it was when the module is switched off.
 /// </summary>
-public sealed class CameraFogModule : Component
+public sealed class CameraFogModule : ComponentModule<Camera>
 {
     private bool _cachedFogEnabled = true;
 
@@ -19,12 +20,13 @@ public sealed class CameraFogModule : Component
 
     public FogMode Mode { get; init; }
 
-    /// <summary>The camera on the module's object.</summary>
-    public Camera Camera => Require<Camera>();
+    /// <summary>The camera the module works for.</summary>
+    public Camera? Camera => MainComponent;
 
     protected override void OnEnable()
     {
-        if (Mode != FogMode.DoNotChange)
+        base.OnEnable();
+        if (Mode != FogMode.DoNotChange && Camera is not null)
         {
             _cachedFogEnabled = Camera.Fog;
             Camera.Fog = Mode == FogMode.Enabled;
@@ -33,7 +35,7 @@ public sealed class CameraFogModule : Component
 
     protected override void OnDisable()
     {
-        if (Mode != FogMode.DoNotChange)
+        if (Mode != FogMode.DoNotChange && Camera is not null)
         {
             Camera.Fog = _cachedFogEnabled;
         }

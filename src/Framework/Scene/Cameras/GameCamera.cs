@@ -1,3 +1,4 @@
+using PlumoTools.Data;
 using Quillmoor.Engine.Graphics;
 using Quillmoor.Engine.Platform;
 
@@ -8,7 +9,7 @@ namespace PlumoTools;
 /// view on screens as narrow as it or narrower, and an orthographic camera shows the reference's width on wider
 /// ones. Both are applied once, when the camera is created.
 /// </summary>
-public sealed class GameCamera : Component
+public sealed class GameCamera : Singleton<GameCamera>
 {
     public event Action<float>? FovChanged;
 

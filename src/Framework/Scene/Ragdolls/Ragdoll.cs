@@ -1,3 +1,4 @@
+using Mivek.Extensions;
 using Quillmoor.Engine.Physics;
 
 namespace PlumoTools;
@@ -37,17 +38,13 @@ public class Ragdoll : Component
             body.IsKinematic = !isActive;
         }
 
-        if (!isActive)
+        if (isActive)
         {
-            Deactivate();
-        }
-        else if (collisionsDelay <= 0)
-        {
-            Activate();
+            this.Delayed(Activate, collisionsDelay);
         }
         else
         {
-            Run(ActivateAfter(collisionsDelay));
+            Deactivate();
         }
     }
 
@@ -67,10 +64,7 @@ public class Ragdoll : Component
         var spread = 0.1f * velocity.Length();
         foreach (var body in _rigidbodies)
         {
-            var x = Rng.Range(0, spread);
-            var y = Rng.Range(0, spread);
-            var z = Rng.Range(0, spread);
-            body.Velocity = velocity + new Vector3(x, y, z);
+            body.Velocity = velocity + Mivek.Random.Vector3(0, spread);
         }
     }
 
@@ -109,24 +103,9 @@ public class Ragdoll : Component
     protected override void OnStart() => _baseLayer = SceneObject.Layer;
 
     /// <summary>Puts the whole figure back on its own layer.</summary>
-    protected virtual void Activate() => SetLayer(SceneObject, _baseLayer);
+    protected virtual void Activate() => SceneObject.SetLayerRecursively(_baseLayer);
 
     protected virtual void Deactivate()
     {
-    }
-
-    private static void SetLayer(SceneObject target, int layer)
-    {
-        target.Layer = layer;
-        foreach (var child in target.Transform.Children)
-        {
-            SetLayer(child.SceneObject, layer);
-        }
-    }
-
-    private IEnumerator<Wait> ActivateAfter(float seconds)
-    {
-        yield return Wait.Seconds(seconds);
-        Activate();
     }
 }

@@ -54,10 +54,7 @@ public sealed class RagdollAnimator : Component
         Animator.Enabled = false;
         Ragdoll.SetActive(true, LayerDelay);
         Ragdoll.SetVelocity(startedVelocity);
-        var x = Rng.Range(LeastTumble, MostTumble);
-        var y = Rng.Range(LeastTumble, MostTumble);
-        var z = Rng.Range(LeastTumble, MostTumble);
-        Ragdoll.AddTorque(new Vector3(x, y, z), TorqueMode.Impulse);
+        Ragdoll.AddTorque(Mivek.Random.Vector3(LeastTumble, MostTumble), TorqueMode.Impulse);
     }
 
     /// <summary>Puts the character back into its animated pose at once, standing still.</summary>
