@@ -38,12 +38,14 @@ public sealed partial class SoundDirector
         }
 
         var seconds = transitionTime ?? TransitionTime;
-        var (next, snapshot) = _isSource1Audible ? (MusicSource2, _music2Snapshot) : (MusicSource1, _music1Snapshot);
+        var next = _isSource1Audible ? MusicSource2 : MusicSource1;
         next.Clip = clip;
         next.Loop = (_mode & PlayMode.PlaylistActive) == 0;
         next.Play();
-        TransitionTo(snapshot, seconds);
         _isSource1Audible = !_isSource1Audible;
+
+        // Music that starts while muffled stays muffled, or the low-pass switch would no longer match what plays.
+        TransitionTo(SnapshotOfAudible(), seconds);
     }
 
     /// <summary>Plays one track alone, or more as a playlist in <see cref="PlaylistOrder"/>.</summary>
@@ -97,15 +99,16 @@ public sealed partial class SoundDirector
         }
 
         _isLowpass = on;
-        var snapshot = (_isSource1Audible, on) switch
-        {
-            (true, true) => _music1LowpassSnapshot,
-            (true, false) => _music1Snapshot,
-            (false, true) => _music2LowpassSnapshot,
-            _ => _music2Snapshot,
-        };
-        TransitionTo(snapshot, LowpassTransitionTime);
+        TransitionTo(SnapshotOfAudible(), LowpassTransitionTime);
     }
+
+    private string? SnapshotOfAudible() => (_isSource1Audible, _isLowpass) switch
+    {
+        (true, true) => _music1LowpassSnapshot,
+        (true, false) => _music1Snapshot,
+        (false, true) => _music2LowpassSnapshot,
+        _ => _music2Snapshot,
+    };
 
     private void PlayAlone(string path)
     {

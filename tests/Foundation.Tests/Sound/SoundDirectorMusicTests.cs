@@ -167,9 +167,40 @@ public sealed class SoundDirectorMusicTests : IDisposable
         _host.Run(0.4f);
         Assert.Equal(-10, Lanes().One);
 
+        director.PlayMusic(SoundRig.Clip("b"), transitionTime: 0.5f);
+        _host.Run(0.5f);
+        Assert.Equal((-80f, -10f), Lanes());
+
         director.Lowpass(false);
         _host.Run(0.4f);
-        Assert.Equal(0, Lanes().One);
+        Assert.Equal((-80f, 0f), Lanes());
+    }
+
+    [Fact]
+    public void Steady_frames_of_a_playlist_allocate_nothing()
+    {
+        var director = SoundRig.Director();
+        director.MuteMusic = false;
+        SoundRig.Clip("one", seconds: 2);
+        SoundRig.Clip("two", seconds: 2);
+        director.PlayMusic(["one", "two"]);
+        _host.Step(5);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _host.Step(30);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void A_manager_at_the_root_of_a_scene_outlives_the_scene()
+    {
+        Stage.Register("Level", scene => SoundRig.Director(scene: scene));
+        Stage.Load("Level", scene => Stage.Unload(scene));
+        _host.Step(3);
+
+        Assert.Empty(Stage.Loaded);
+        Assert.NotNull(SoundDirector.Instance);
+        Assert.True(SoundDirector.Instance.IsAlive);
     }
 
     private static (float One, float Two) Lanes() =>

@@ -35,7 +35,7 @@ internal static class SoundRig
         return clip;
     }
 
-    public static SoundDirector Director(string[]? exempt = null)
+    public static SoundDirector Director(string[]? exempt = null, Scene? scene = null)
     {
         Assets.Register(SoundDirector.MixerResource, () => Mixer);
         Mixer.Build();
@@ -50,7 +50,7 @@ internal static class SoundRig
             LimiterExempt = exempt ?? [],
         };
         root.Add(director);
-        Stage.Lasting.Add(root);
+        (scene ?? Stage.Lasting).Add(root);
         return director;
     }
 

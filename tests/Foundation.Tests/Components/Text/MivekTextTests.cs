@@ -97,6 +97,17 @@ public sealed class MivekTextTests : IDisposable
     }
 
     [Fact]
+    public void Steady_frames_of_an_unchanged_text_allocate_nothing()
+    {
+        Label("Forty two").Font = new MivekFont("Inter");
+        _host.Step(3);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _host.Step(30);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void A_fading_text_gets_a_private_material_and_opaque_texts_of_a_font_share_one()
     {
         var first = Label("a");
