@@ -37,7 +37,7 @@ public sealed partial class SoundDirector
             DuckType.MusicOnly => DuckMusicSource,
             _ => EffectsSource,
         };
-        source.PlayOneShot(clip);
+        source.PlayOnce(clip);
     }
 
     public void PlaySfx(string path, DuckType duck = DuckType.None) => PlaySfx(Assets.Load<Clip>(path), duck);
@@ -56,7 +56,7 @@ public sealed partial class SoundDirector
         DuckMusicSource.Clip = clip;
         if (delay > 0)
         {
-            DuckMusicSource.PlayDelayed(delay);
+            DuckMusicSource.PlayAfter(delay);
         }
         else
         {

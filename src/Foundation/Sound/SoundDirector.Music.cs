@@ -26,7 +26,7 @@ public sealed partial class SoundDirector
 
     public PlayingOrder PlaylistOrder { get; set; } = PlayingOrder.Default;
 
-    private AudioSource AudibleSource => _isSource1Audible ? MusicSource1 : MusicSource2;
+    private SoundSource AudibleSource => _isSource1Audible ? MusicSource1 : MusicSource2;
 
     /// <summary>Fades from the music now audible into a clip over the time given, or the transition time.</summary>
     public void PlayMusic(Clip clip, float? transitionTime = null)

@@ -46,15 +46,15 @@ public sealed partial class SoundDirector : Component
         init => _mixer = value;
     }
 
-    public required AudioSource MusicSource1 { get; init; }
+    public required SoundSource MusicSource1 { get; init; }
 
-    public required AudioSource MusicSource2 { get; init; }
+    public required SoundSource MusicSource2 { get; init; }
 
-    public required AudioSource EffectsSource { get; init; }
+    public required SoundSource EffectsSource { get; init; }
 
-    public required AudioSource DuckMusicSource { get; init; }
+    public required SoundSource DuckMusicSource { get; init; }
 
-    public required AudioSource DuckAllSource { get; init; }
+    public required SoundSource DuckAllSource { get; init; }
 
     /// <summary>Seconds over which one piece of music fades into the next.</summary>
     public float TransitionTime { get; set; } = 1.5f;

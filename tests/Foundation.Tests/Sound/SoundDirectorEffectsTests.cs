@@ -74,11 +74,11 @@ public sealed class SoundDirectorEffectsTests : IDisposable
     {
         var director = new SoundDirector
         {
-            MusicSource1 = new AudioSource(),
-            MusicSource2 = new AudioSource(),
-            EffectsSource = new AudioSource(),
-            DuckMusicSource = new AudioSource(),
-            DuckAllSource = new AudioSource(),
+            MusicSource1 = new SoundSource(),
+            MusicSource2 = new SoundSource(),
+            EffectsSource = new SoundSource(),
+            DuckMusicSource = new SoundSource(),
+            DuckAllSource = new SoundSource(),
         };
         Stage.Lasting.Add(new SceneObject("Sound").With(
             director, director.MusicSource1, director.MusicSource2, director.EffectsSource, director.DuckMusicSource,

@@ -210,7 +210,7 @@ public sealed class SoundDirectorMusicTests : IDisposable
     private List<string> Listen(SoundDirector director, float seconds)
     {
         var heard = new List<string>();
-        AudioSource[] sources = [director.MusicSource1, director.MusicSource2];
+        SoundSource[] sources = [director.MusicSource1, director.MusicSource2];
         var before = new (bool Playing, Clip? Clip)[sources.Length];
         for (var frame = 0; frame < seconds * Clock.StepsPerSecond; frame++)
         {

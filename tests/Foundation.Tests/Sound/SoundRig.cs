@@ -54,6 +54,6 @@ internal static class SoundRig
         return director;
     }
 
-    private static AudioSource Source(SceneObject root, string name, string group) =>
-        root.AddChild(name).Add(new AudioSource { Group = Quillmoor.Engine.Audio.Mixer.Group(group) });
+    private static SoundSource Source(SceneObject root, string name, string group) =>
+        root.AddChild(name).Add(new SoundSource { Group = Quillmoor.Engine.Audio.Mixer.Group(group) });
 }

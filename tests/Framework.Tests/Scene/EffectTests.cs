@@ -15,8 +15,8 @@ public sealed class EffectTests : IDisposable
     public void Each_stop_callback_runs_once_when_the_last_particle_has_gone()
     {
         var root = new SceneObject("Puff");
-        var main = root.Add(new ParticleEmitter { Looping = false, Lifetime = 0.2f, PlayOnEnable = false });
-        var inner = root.AddChild("Sparks").Add(new ParticleEmitter { Lifetime = 0.2f, PlayOnEnable = false });
+        var main = root.Add(new ParticleEmitter { Looping = false, Lifetime = 0.2f, PlaysOnEnable = false });
+        var inner = root.AddChild("Sparks").Add(new ParticleEmitter { Lifetime = 0.2f, PlaysOnEnable = false });
         var vfx = root.Add(new Vfx { MainSystem = main });
         Stage.Lasting.Add(root);
         var calls = new List<string>();
@@ -42,10 +42,10 @@ public sealed class EffectTests : IDisposable
     {
         var own = new Clip("own", new float[Clip.SampleRate]);
         var custom = new Clip("custom", new float[Clip.SampleRate]);
-        var source = new AudioSource { Clip = own };
-        var plain = Stage.Lasting.Add(new SceneObject("Plain").With(source, new Vfx { AudioSource = source }));
-        var otherSource = new AudioSource { Clip = own };
-        var voiced = new Vfx { AudioSource = otherSource, CustomClips = [custom] };
+        var source = new SoundSource { Clip = own };
+        var plain = Stage.Lasting.Add(new SceneObject("Plain").With(source, new Vfx { SoundSource = source }));
+        var otherSource = new SoundSource { Clip = own };
+        var voiced = new Vfx { SoundSource = otherSource, CustomClips = [custom] };
         Stage.Lasting.Add(new SceneObject("Voiced").With(otherSource, voiced));
 
         plain.Require<Vfx>().Play();
@@ -58,7 +58,7 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void An_effect_drifts_on_with_the_body_that_spawned_it()
     {
-        var main = new ParticleEmitter { Lifetime = 0.5f, PlayOnEnable = false };
+        var main = new ParticleEmitter { Lifetime = 0.5f, PlaysOnEnable = false };
         var vfx = Stage.Lasting.Add(new SceneObject("Trail").With(main, new Vfx { MainSystem = main })).Require<Vfx>();
         var body = Stage.Lasting.Add(new Body { UseGravity = false, IsKinematic = true });
         body.Velocity = new Vector3(4, 0, 0);

@@ -71,7 +71,7 @@ public sealed class InterfacePieceTests : IDisposable
     [Fact]
     public void A_rect_quad_covers_its_rectangle_about_the_origin()
     {
-        var renderer = new MeshRenderer(new Mesh("none"), new Material("Quad"));
+        var renderer = new ModelRenderer(new Mesh("none"), new Material("Quad"));
         var rect = new UiRect().Place(Vector2.Zero, new Vector2(200, 100), pivot: Vector2.Zero);
         var quad = new UiRectMeshQuad { MeshFilter = renderer, UiRect = rect };
         Canvas.AddChild(new SceneObject("Picture").With(rect, renderer, quad));

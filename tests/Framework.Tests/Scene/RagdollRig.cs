@@ -67,7 +67,7 @@ internal sealed class RagdollRig
     {
         var bone = parent.AddChild(name, at);
         bone.Tag = tagged ? "BodyPart" : "";
-        bone.Add(new BoxCollider { Size = new Vector3(0.2f) });
+        bone.Add(new BoxHitbox { Size = new Vector3(0.2f) });
         bone.Add(new Body());
         if (parent.Get<Body>() is { } parentBody)
         {

@@ -31,7 +31,7 @@ public sealed partial class MivekText : Component
     private Vector2 _shadowOffset = new(3, -3);
     private Color _shadowColor = new(0, 0, 0, 0.3f);
     private Mesh? _mesh;
-    private MeshRenderer? _rendererInternal;
+    private ModelRenderer? _rendererInternal;
     private int _sortingOrder;
     private Vector2 _size;
     private DirtyFlags _dirty = DirtyFlags.Mesh | DirtyFlags.Material;
@@ -237,7 +237,7 @@ public sealed partial class MivekText : Component
 
     private Color SolidColor => _color with { A = 1 };
 
-    private MeshRenderer Renderer => _rendererInternal ??= Require<MeshRenderer>();
+    private ModelRenderer Renderer => _rendererInternal ??= Require<ModelRenderer>();
 
     protected override void OnCreate() => GlyphAtlas.Rebuilt += _onAtlasRebuilt;
 

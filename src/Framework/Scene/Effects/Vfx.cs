@@ -26,7 +26,7 @@ public sealed class Vfx : Component
     /// <summary>Sounds of which one is picked at random for each play; empty keeps the source's own clip.</summary>
     public IReadOnlyList<Clip> CustomClips { get; init; } = [];
 
-    public AudioSource? AudioSource { get; init; }
+    public SoundSource? SoundSource { get; init; }
 
     public void Play()
     {
@@ -39,14 +39,14 @@ public sealed class Vfx : Component
             }
         }
 
-        if (AudioSource is not null)
+        if (SoundSource is not null)
         {
             if (CustomClips.Count > 0)
             {
-                AudioSource.Clip = Rng.Cosmetic.Pick(CustomClips);
+                SoundSource.Clip = Rng.Cosmetic.Pick(CustomClips);
             }
 
-            AudioSource.Play();
+            SoundSource.Play();
         }
     }
 

@@ -17,7 +17,7 @@ public sealed class UiRectMeshQuad : Component
     private Mesh? _mesh;
     private Rect _rect;
 
-    public required MeshRenderer MeshFilter { get; init; }
+    public required ModelRenderer MeshFilter { get; init; }
 
     public required UiRect UiRect { get; init; }
 

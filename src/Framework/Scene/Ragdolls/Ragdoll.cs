@@ -10,7 +10,7 @@ namespace PlumoTools;
 public class Ragdoll : Component
 {
     private Body[] _rigidbodies = [];
-    private Collider[] _colliders = [];
+    private Hitbox[] _colliders = [];
     private int _baseLayer;
 
     /// <summary>The root bone's body.</summary>
@@ -24,7 +24,7 @@ public class Ragdoll : Component
 
     public IReadOnlyList<Body> Rigidbodies => _rigidbodies;
 
-    public IReadOnlyList<Collider> Colliders => _colliders;
+    public IReadOnlyList<Hitbox> Colliders => _colliders;
 
     public Vector3 Velocity => Hips.Velocity;
 
@@ -84,7 +84,7 @@ public class Ragdoll : Component
     protected override void OnCreate()
     {
         _rigidbodies = [.. SceneObject.FindAllBelow<Body>()];
-        _colliders = [.. SceneObject.FindAllBelow<Collider>()];
+        _colliders = [.. SceneObject.FindAllBelow<Hitbox>()];
         if (PhysicMaterial is { } surface)
         {
             foreach (var body in _rigidbodies)

@@ -36,8 +36,8 @@ public sealed class SoundMixerTests : IDisposable
     {
         SoundMixer.Build().Build();
         var root = new SceneObject("Sound");
-        AudioSource Source(string group) =>
-            root.AddChild(group).Add(new AudioSource { Group = Mixer.Group(group) });
+        SoundSource Source(string group) =>
+            root.AddChild(group).Add(new SoundSource { Group = Mixer.Group(group) });
 
         var director = root.Add(new SoundDirector
         {

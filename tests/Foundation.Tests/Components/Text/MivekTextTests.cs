@@ -177,7 +177,7 @@ public sealed class MivekTextTests : IDisposable
         Assert.Equal(version + 1, mesh.Version);
     }
 
-    private static MeshRenderer Renderer(MivekText text) => text.Require<MeshRenderer>();
+    private static ModelRenderer Renderer(MivekText text) => text.Require<ModelRenderer>();
 
     private static (string[] Lines, float[] Widths) Wrapped(MivekText text)
     {
@@ -190,7 +190,7 @@ public sealed class MivekTextTests : IDisposable
         var label = new MivekText { Font = _font, Text = text, FontSize = Size };
         setUp?.Invoke(label);
         var placeholder = new Material("");
-        Stage.Lasting.Add(new SceneObject("Label").With(new MeshRenderer(new Mesh("none"), placeholder), label));
+        Stage.Lasting.Add(new SceneObject("Label").With(new ModelRenderer(new Mesh("none"), placeholder), label));
         return label;
     }
 }
