@@ -69,6 +69,47 @@ public sealed class InterfacePieceTests : IDisposable
     }
 
     [Fact]
+    public void Switching_touches_off_twice_and_on_once_brings_back_only_the_actions_that_were_on()
+    {
+        var (jump, swing, menu) =
+            (InputFrame.Action("Jump").Bind(Key.Space), InputFrame.Action("Swing"), InputFrame.Action("Menu"));
+        menu.Enabled = false;
+        var touches = new InputActionTouchesController();
+
+        touches.IsEnabled = true;
+        Assert.Equal((true, true, false), (jump.Enabled, swing.Enabled, menu.Enabled));
+
+        touches.IsEnabled = false;
+        touches.IsEnabled = false;
+        Assert.Equal((false, false, false, false), (touches.IsEnabled, jump.Enabled, swing.Enabled, menu.Enabled));
+        Post(InputEvent.Pressed(Key.Space));
+        _host.Step();
+        Assert.False(jump.Held);
+
+        touches.IsEnabled = true;
+        Assert.Equal((true, true, true, false), (touches.IsEnabled, jump.Enabled, swing.Enabled, menu.Enabled));
+        Post(InputEvent.Pressed(Key.Space));
+        _host.Step();
+        Assert.True(jump.Held);
+    }
+
+    [Fact]
+    public void With_interface_touches_off_a_drag_never_starts()
+    {
+        var draggable = Box(new Draggable());
+        var began = 0;
+        draggable.DragBegan += _ => { began++; return false; };
+        var touches = new UiEventTouchesController { IsEnabled = false };
+
+        Drag(steps: 2);
+        Assert.Equal(0, began);
+
+        touches.IsEnabled = true;
+        Drag(steps: 2);
+        Assert.Equal(1, began);
+    }
+
+    [Fact]
     public void A_rect_quad_covers_its_rectangle_about_the_origin()
     {
         var renderer = new ModelRenderer(new Mesh("none"), new Material("Quad"));
