@@ -1,4 +1,5 @@
 using Quillmoor.Engine.Graphics;
+using Quillmoor.Engine.Text;
 
 namespace Mivek;
 
@@ -11,7 +12,29 @@ public sealed partial class MivekText
     private static readonly Vector2[] OutlineDirections =
         [new(1, 0), new(0, 1), new(-1, 0), new(0, -1), new(1, 1), new(1, -1), new(-1, 1), new(-1, -1)];
 
+    private bool _isBuilding;
+
     private void RebuildMesh()
+    {
+        // The atlas may start over while the glyphs are asked for; then their places changed, so build again.
+        _isBuilding = true;
+        try
+        {
+            int generation;
+            do
+            {
+                generation = GlyphAtlas.Generation;
+                Build();
+            }
+            while (generation != GlyphAtlas.Generation);
+        }
+        finally
+        {
+            _isBuilding = false;
+        }
+    }
+
+    private void Build()
     {
         if (_mesh is null)
         {

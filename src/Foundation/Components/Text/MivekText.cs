@@ -297,7 +297,7 @@ public sealed partial class MivekText : Component
 
     private void OnFontTextureRebuilt(MivekFont? changedFont)
     {
-        if (changedFont is null || changedFont != _font)
+        if (changedFont is null || changedFont != _font || _isBuilding)
         {
             return;
         }
