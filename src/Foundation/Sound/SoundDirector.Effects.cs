@@ -1,4 +1,5 @@
 using Quillmoor.Engine.Audio;
+using EngineMixer = Quillmoor.Engine.Audio.Mixer;
 
 namespace Mivek.Sound;
 
@@ -45,9 +46,9 @@ public sealed partial class SoundDirector
     /// <summary>Stops every effect, voices included.</summary>
     public void StopSfx()
     {
-        Quillmoor.Engine.Audio.Mixer.StopAll(EffectsSource);
-        Quillmoor.Engine.Audio.Mixer.StopAll(DuckMusicSource);
-        Quillmoor.Engine.Audio.Mixer.StopAll(DuckAllSource);
+        EngineMixer.StopAll(EffectsSource);
+        EngineMixer.StopAll(DuckMusicSource);
+        EngineMixer.StopAll(DuckAllSource);
     }
 
     /// <summary>Speaks a clip over lowered music, after a delay in seconds.</summary>

@@ -1,4 +1,5 @@
 using Quillmoor.Engine.Audio;
+using EngineMixer = Quillmoor.Engine.Audio.Mixer;
 
 namespace Mivek.Sound;
 
@@ -61,13 +62,13 @@ public sealed partial class SoundDirector : Component
 
     public float LowpassTransitionTime { get; init; } = 0.4f;
 
-    public MixerGroup? MusicGroup => Quillmoor.Engine.Audio.Mixer.Find(MusicGroupPath);
+    public MixerGroup? MusicGroup => EngineMixer.Find(MusicGroupPath);
 
-    public MixerGroup? SfxGroup => Quillmoor.Engine.Audio.Mixer.Find(SfxGroupPath);
+    public MixerGroup? SfxGroup => EngineMixer.Find(SfxGroupPath);
 
-    public MixerGroup? SfxDuckMusicGroup => Quillmoor.Engine.Audio.Mixer.Find(SfxDuckMusicGroupPath);
+    public MixerGroup? SfxDuckMusicGroup => EngineMixer.Find(SfxDuckMusicGroupPath);
 
-    public MixerGroup? SfxDuckAllGroup => Quillmoor.Engine.Audio.Mixer.Find(SfxDuckAllGroupPath);
+    public MixerGroup? SfxDuckAllGroup => EngineMixer.Find(SfxDuckAllGroupPath);
 
     public bool IsMusicPlaying => MusicSource1.IsPlaying || MusicSource2.IsPlaying;
 
@@ -173,20 +174,20 @@ public sealed partial class SoundDirector : Component
     {
         if (snapshot is not null)
         {
-            Quillmoor.Engine.Audio.Mixer.TransitionTo(snapshot, seconds);
+            EngineMixer.TransitionTo(snapshot, seconds);
         }
     }
 
     private static void WriteVolume(string parameter, float volume)
     {
-        if (Quillmoor.Engine.Audio.Mixer.HasParameter(parameter))
+        if (EngineMixer.HasParameter(parameter))
         {
-            Quillmoor.Engine.Audio.Mixer.SetParameter(
+            EngineMixer.SetParameter(
                 parameter, Maths.Clamp01(volume) * DecibelsPerUnit + SilentDecibels);
         }
     }
 
-    private static float ReadVolume(string parameter) => Quillmoor.Engine.Audio.Mixer.HasParameter(parameter)
-        ? (Quillmoor.Engine.Audio.Mixer.GetParameter(parameter) - SilentDecibels) / DecibelsPerUnit
+    private static float ReadVolume(string parameter) => EngineMixer.HasParameter(parameter)
+        ? (EngineMixer.GetParameter(parameter) - SilentDecibels) / DecibelsPerUnit
         : 0;
 }
