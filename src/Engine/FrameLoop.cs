@@ -24,12 +24,14 @@ public static class FrameLoop
 
         Hooks.RunLateFrame();
         Routines.Resume(WaitPhase.EndOfFrame);
+        Audio.Mixer.Update(Clock.RealDelta);
         Destruction.Flush();
     }
 
     private static void StepPhysics()
     {
         Hooks.RunPhysicsStep();
+        Physics.PhysicsWorld.Step();
         Routines.Resume(WaitPhase.PhysicsStep);
     }
 }

@@ -1,5 +1,7 @@
 using System.Reflection;
+using Quillmoor.Desktop.Rendering;
 using Quillmoor.Workbench.Benches;
+using Quillmoor.Workbench.Gallery;
 
 namespace Quillmoor.Workbench;
 
@@ -19,11 +21,53 @@ internal static class Tools
         return 0;
     }
 
+    /// <summary>Draws every exhibit of every sheet offscreen and writes each sheet as DIR/Name.png.</summary>
     public static int Gallery(DirectoryInfo folder)
     {
         folder.Create();
-        Console.Error.WriteLine("The gallery cannot draw yet.");
-        return 1;
+        GlContext context;
+        try
+        {
+            context = GlContext.CreateOffscreen();
+        }
+        catch (GraphicsUnavailableException unavailable)
+        {
+            Console.Error.WriteLine(unavailable.Message);
+            return 1;
+        }
+
+        var failed = 0;
+        using (context)
+        using (var photographer = new Photographer(new GlRenderer(context.Gl, offscreen: true)))
+        {
+            foreach (var sheet in Instances<IGallerySheet>())
+            {
+                using var contact = new ContactSheet();
+                foreach (var exhibit in sheet.Exhibits())
+                {
+                    try
+                    {
+                        contact.Add(exhibit.Title, photographer.Shoot(exhibit), exhibit.Width, exhibit.Height);
+                    }
+                    catch (Exception error) when (error is InvalidOperationException or ArgumentException)
+                    {
+                        Console.Error.WriteLine($"{sheet.Name} / {exhibit.Title}: {error.Message}");
+                        failed++;
+                    }
+                }
+
+                var path = Path.Combine(folder.FullName, $"{sheet.Name}.png");
+                if (contact.IsEmpty)
+                {
+                    continue;
+                }
+
+                contact.Save(path);
+                Console.WriteLine(path);
+            }
+        }
+
+        return failed == 0 ? 0 : 1;
     }
 
     internal static IEnumerable<T> Instances<T>() =>

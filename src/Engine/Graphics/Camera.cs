@@ -12,6 +12,24 @@ public class Camera : Component
 
     public static Registry<Camera> All => Running;
 
+    /// <summary>The running camera of lowest order that draws to the window, if any.</summary>
+    public static Camera? Main
+    {
+        get
+        {
+            Camera? main = null;
+            foreach (var camera in Running)
+            {
+                if (camera.Target is null && (main is null || camera.Order < main.Order))
+                {
+                    main = camera;
+                }
+            }
+
+            return main;
+        }
+    }
+
     /// <summary>Vertical field of view in degrees, for a perspective camera.</summary>
     public float FieldOfView { get; set; } = 60;
 
@@ -35,6 +53,14 @@ public class Camera : Component
     public int Order { get; set; }
 
     public bool Shadows { get; set; } = true;
+
+    /// <summary>From world space to this camera's view space, which keeps the world's axes.</summary>
+    public Matrix4x4 ViewMatrix => Projections.View(Transform.Position, Transform.Rotation);
+
+    /// <param name="aspect">The width of the picture over its height.</param>
+    public Matrix4x4 ProjectionMatrix(float aspect) => Orthographic
+        ? Projections.Orthographic(OrthographicSize, aspect, Near, Far)
+        : Projections.Perspective(FieldOfView, aspect, Near, Far);
 
     protected override void OnEnable() => Running.Add(this);
 

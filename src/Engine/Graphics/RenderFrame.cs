@@ -8,9 +8,14 @@ public sealed class RenderFrame
 {
     public List<CameraView> Views { get; } = [];
 
-    public SunLight Sun { get; set; } = new(Vector3.Normalize(new Vector3(-0.4f, -1, 0.5f)), Color.White, Color.White);
+    public SunLight Sun { get; set; } = SunLight.Default;
+
+    /// <summary>What casts a shadow in the sun's box, with repeats side by side; empty when shadows are off.</summary>
+    public List<DrawCall> Casters { get; } = [];
 
     public Fog Fog { get; set; } = Fog.None;
+
+    public SeaLook Sea { get; set; } = SeaLook.Default;
 
     /// <summary>Seconds of game time, for what moves on its own in the shader, such as foam.</summary>
     public float Time { get; set; }

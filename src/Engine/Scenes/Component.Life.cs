@@ -1,3 +1,5 @@
+using Quillmoor.Engine.Physics;
+
 namespace Quillmoor.Engine.Scenes;
 
 // How a component goes from added to destroyed.
@@ -70,6 +72,29 @@ public abstract partial class Component
                     break;
                 case Hook.OnFocus:
                     OnFocus(state);
+                    break;
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    internal void CallContact(Hook hook, Collider other)
+    {
+        try
+        {
+            switch (hook)
+            {
+                case Hook.OnContactBegin:
+                    OnContactBegin(other);
+                    break;
+                case Hook.OnContactStay:
+                    OnContactStay(other);
+                    break;
+                case Hook.OnContactEnd:
+                    OnContactEnd(other);
                     break;
             }
         }

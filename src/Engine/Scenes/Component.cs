@@ -1,3 +1,5 @@
+using Quillmoor.Engine.Physics;
+
 namespace Quillmoor.Engine.Scenes;
 
 /// <summary>A piece of behavior or data on a <see cref="Scenes.SceneObject"/>. Override the hooks you need.</summary>
@@ -92,6 +94,21 @@ public abstract partial class Component
     }
 
     protected virtual void OnPhysicsStep()
+    {
+    }
+
+    /// <summary>Runs in the physics step in which a collider of this object, or of its body, first meets another.</summary>
+    protected virtual void OnContactBegin(Collider other)
+    {
+    }
+
+    /// <summary>Runs in each later physics step while the two still overlap.</summary>
+    protected virtual void OnContactStay(Collider other)
+    {
+    }
+
+    /// <summary>Runs once they part, or when one is disabled or destroyed; not when an object is deactivated.</summary>
+    protected virtual void OnContactEnd(Collider other)
     {
     }
 

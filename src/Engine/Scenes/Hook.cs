@@ -11,4 +11,7 @@ internal enum Hook
     OnPhysicsStep = 1 << 3,
     OnPause = 1 << 4,
     OnFocus = 1 << 5,
+    OnContactBegin = 1 << 6,
+    OnContactStay = 1 << 7,
+    OnContactEnd = 1 << 8,
 }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Quillmoor.Engine.Physics;
 
 namespace Quillmoor.Engine.Scenes;
 
@@ -98,6 +99,21 @@ internal static class Hooks
     public static void RunPause(bool paused) => Run(Pause, Hook.OnPause, paused);
 
     public static void RunFocus(bool focused) => Run(Focus, Hook.OnFocus, focused);
+
+    /// <summary>Calls a contact hook on the running components of one object that override it.</summary>
+    public static void RunContact(SceneObject target, Hook hook, Collider other)
+    {
+        var components = target.Components;
+
+        // By index: a hook may add a component.
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is { IsRunning: true } component && component.Overrides(hook))
+            {
+                component.CallContact(hook, other);
+            }
+        }
+    }
 
     private static void Run(Registry<Component> listeners, Hook hook, bool state = false)
     {

@@ -1,0 +1,270 @@
+using Quillmoor.Engine.Graphics;
+using Silk.NET.OpenGL;
+using Texture = Quillmoor.Engine.Graphics.Texture;
+
+namespace Quillmoor.Desktop.Rendering;
+
+/// <summary>The passes: shadow casters, a camera's lists, and the interface.</summary>
+public sealed partial class GlRenderer
+{
+    /// <summary>How many shadow-map pixels a receiving point moves along its normal before its look-up.</summary>
+    private const float ShadowNormalOffset = 1.5f;
+
+    private void DrawShadows(RenderFrame frame, in Matrix4x4 shadowMatrix)
+    {
+        _shadowMap.Ensure(Quality.ShadowResolution);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _shadowMap.Handle);
+        _gl.Viewport(0, 0, (uint)_shadowMap.Resolution, (uint)_shadowMap.Resolution);
+        _gl.DepthMask(true);
+        _gl.Clear(ClearBufferMask.DepthBufferBit);
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.DepthFunc(DepthFunction.Lequal);
+        _gl.Disable(EnableCap.Blend);
+        _gl.CullFace(TriangleFace.Back);
+        _gl.Enable(EnableCap.PolygonOffsetFill);
+        _gl.PolygonOffset(factor: 1.5f, units: 2);
+        _depth.Use();
+        _depth.Set("uViewProjection", shadowMatrix);
+
+        Fill(frame.Casters);
+        var draws = frame.Casters;
+        for (var start = 0; start < draws.Count;)
+        {
+            var end = RunEnd(draws, start);
+            Cull(!draws[start].Material.TwoSided);
+            DrawRun(draws[start].Mesh, start, end - start);
+            start = end;
+        }
+
+        _gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    private void DrawList(List<DrawCall> draws, in Pass pass, bool blended)
+    {
+        if (draws.Count == 0)
+        {
+            return;
+        }
+
+        Fill(draws);
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.DepthFunc(DepthFunction.Lequal);
+        _gl.DepthMask(!blended);
+        ShaderProgram? current = null;
+        for (var start = 0; start < draws.Count;)
+        {
+            var end = RunEnd(draws, start);
+            var material = draws[start].Material;
+            var program = ProgramFor(material.Shader);
+            if (program != current)
+            {
+                current = program;
+                Prepare(program, pass);
+            }
+
+            Configure(program, material, pass, blended);
+            DrawRun(draws[start].Mesh, start, end - start);
+            start = end;
+        }
+    }
+
+    private void Cull(bool backFaces)
+    {
+        if (backFaces)
+        {
+            _gl.Enable(EnableCap.CullFace);
+            _gl.CullFace(TriangleFace.Back);
+        }
+        else
+        {
+            _gl.Disable(EnableCap.CullFace);
+        }
+    }
+
+    private void Fill(List<DrawCall> draws)
+    {
+        _instances.Begin();
+        foreach (var draw in draws)
+        {
+            _instances.Add(draw.World, draw.Values);
+        }
+
+        _instances.Upload();
+    }
+
+    private static int RunEnd(List<DrawCall> draws, int start)
+    {
+        var end = start + 1;
+        while (end < draws.Count && draws[end].Mesh == draws[start].Mesh
+            && draws[end].Material == draws[start].Material)
+        {
+            end++;
+        }
+
+        return end;
+    }
+
+    private void DrawRun(Mesh mesh, int first, int count)
+    {
+        var gpu = MeshFor(mesh);
+        _gl.BindVertexArray(gpu.Vao);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances.Buffer);
+        InstanceStream.Point(_gl, first);
+        unsafe
+        {
+            _gl.DrawElementsInstanced(
+                PrimitiveType.Triangles, (uint)gpu.IndexCount, DrawElementsType.UnsignedInt, null, (uint)count);
+        }
+
+        DrawCalls++;
+        Triangles += gpu.IndexCount / 3 * (long)count;
+    }
+
+    private ShaderProgram ProgramFor(ShaderKind shader) => shader switch
+    {
+        ShaderKind.Lit => _lit,
+        ShaderKind.Sea => _sea,
+        _ => _flat,
+    };
+
+    /// <summary>Sets what a program shares over the whole camera.</summary>
+    private void Prepare(ShaderProgram program, in Pass pass)
+    {
+        var frame = pass.Frame;
+        program.Use();
+        program.Set("uViewProjection", pass.ViewProjection);
+        program.Set("uEye", pass.View.Position);
+        var fog = frame.Fog;
+        var reach = fog.End - fog.Start;
+        var fogScale = fog.Start >= float.MaxValue / 2 || reach <= 0 ? 0 : 1 / reach;
+        program.Set("uFog", new Vector2(fogScale == 0 ? 0 : fog.Start, fogScale));
+        program.Set("uFogColor", fog.Color);
+        if (program == _flat)
+        {
+            program.Set("uTexture", 0);
+            return;
+        }
+
+        program.Set("uShadowMatrix", pass.ShadowMatrix);
+        program.Set("uShadowMap", 1);
+        program.Set("uShadowTexel", 1f / Math.Max(1, _shadowMap.Resolution));
+        _gl.ActiveTexture(TextureUnit.Texture1);
+        _gl.BindTexture(TextureTarget.Texture2D, pass.Shadowed ? _shadowMap.Texture : 0);
+        _gl.ActiveTexture(TextureUnit.Texture0);
+        if (program == _lit)
+        {
+            var sun = frame.Sun;
+            program.Set("uShadowOffset", ShadowNormalOffset * sun.ShadowTexel(_shadowMap.Resolution));
+            program.Set("uToSun", -sun.Direction.Normalized);
+            program.Set("uSunColor", sun.Color);
+            program.Set("uSky", sun.Ambient);
+            program.Set("uGround", sun.Ground);
+            program.Set("uFacing", sun.Facing);
+        }
+        else
+        {
+            var sea = frame.Sea;
+            program.Set("uTime", frame.Time);
+            program.Set("uWave", new Vector2(sea.WaveHeight, sea.WaveLength));
+            program.Set("uShallow", sea.Shallow);
+            program.Set("uDeep", sea.Deep);
+            program.Set("uFoam", sea.Foam);
+            program.Set("uReach", new Vector2(sea.Reach, sea.FoamWidth));
+        }
+    }
+
+    /// <summary>Sets what one material changes: tint, texture, faces, blending and shadows.</summary>
+    private void Configure(ShaderProgram program, Material material, in Pass pass, bool blended)
+    {
+        program.SetRgba("uMaterialTint", material.Tint);
+        Cull(!material.TwoSided);
+
+        if (blended)
+        {
+            _gl.Enable(EnableCap.Blend);
+            if (material.Additive)
+            {
+                _gl.BlendFunc(BlendingFactor.SrcAlpha, BlendingFactor.One);
+            }
+            else
+            {
+                _gl.BlendFuncSeparate(
+                    BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One,
+                    BlendingFactor.OneMinusSrcAlpha);
+            }
+        }
+        else
+        {
+            _gl.Disable(EnableCap.Blend);
+        }
+
+        if (program == _flat)
+        {
+            var (texture, fromBelow) = TextureFor(material.Texture);
+            _gl.BindTexture(TextureTarget.Texture2D, texture);
+            program.Set("uFlipV", fromBelow ? new Vector2(1, -1) : new Vector2(0, 1));
+        }
+        else
+        {
+            program.Set("uShadowed", pass.ReceivesShadows && material.ReceivesShadows ? 1 : 0);
+        }
+    }
+
+    /// <summary>
+    /// Draws interface meshes in canvas units, the canvas centred and letterboxed into the picture, each cut to its
+    /// clip rectangle. An empty clip rectangle shows nothing.
+    /// </summary>
+    private void DrawOverlay(List<OverlayDraw> draws, Vector2 canvas, Vector2 picture)
+    {
+        if (draws.Count == 0)
+        {
+            return;
+        }
+
+        var scale = MathF.Min(picture.X / canvas.X, picture.Y / canvas.Y);
+        var origin = (picture - canvas * scale) / 2;
+        _gl.Viewport(
+            (int)MathF.Round(origin.X), (int)MathF.Round(origin.Y), (uint)MathF.Round(canvas.X * scale),
+            (uint)MathF.Round(canvas.Y * scale));
+        _instances.Begin();
+        foreach (var draw in draws)
+        {
+            _instances.Add(draw.World, ShaderValues.None, draw.Opacity);
+        }
+
+        _instances.Upload();
+        _gl.Disable(EnableCap.DepthTest);
+        _gl.DepthMask(false);
+        _gl.Disable(EnableCap.CullFace);
+        _gl.Enable(EnableCap.Blend);
+        _gl.BlendFuncSeparate(
+            BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One,
+            BlendingFactor.OneMinusSrcAlpha);
+        _gl.Enable(EnableCap.ScissorTest);
+        _flat.Use();
+        _flat.Set("uViewProjection", Projections.Orthographic(0, canvas.X, 0, canvas.Y, near: -1, far: 1));
+        _flat.Set("uFog", Vector2.Zero);
+        _flat.Set("uTexture", 0);
+        _flat.SetRgba("uMaterialTint", Color.White);
+        for (var i = 0; i < draws.Count; i++)
+        {
+            var draw = draws[i];
+            if (draw.Clip.IsEmpty || draw.Mesh.IndexCount == 0)
+            {
+                continue;
+            }
+
+            var min = origin + draw.Clip.Min * scale;
+            var max = origin + draw.Clip.Max * scale;
+            var (left, bottom) = ((int)MathF.Floor(min.X), (int)MathF.Floor(min.Y));
+            var (right, top) = ((int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y));
+            _gl.Scissor(left, bottom, (uint)Math.Max(0, right - left), (uint)Math.Max(0, top - bottom));
+            var (texture, fromBelow) = TextureFor(draw.Texture);
+            _gl.BindTexture(TextureTarget.Texture2D, texture);
+            _flat.Set("uFlipV", fromBelow ? new Vector2(1, -1) : new Vector2(0, 1));
+            DrawRun(draw.Mesh, i, count: 1);
+        }
+
+        _gl.Disable(EnableCap.ScissorTest);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Quillmoor.Engine.Audio.Synthesis;
+
+public enum Wave
+{
+    Sine,
+    Triangle,
+    Square,
+    Saw,
+    Noise,
+}

@@ -1,0 +1,204 @@
+namespace Quillmoor.Engine.Graphics;
+
+/// <summary>
+/// Fills a <see cref="RenderFrame"/> from the running cameras, renderers, sun and scenery: matrices, culling,
+/// sorting, static batches and shadow casters. Cameras that draw into textures come first, so that the window's
+/// cameras can show what they drew. In a steady frame it allocates nothing.
+/// </summary>
+public sealed class FrameCollector
+{
+    /// <summary>How far ahead a camera that looks at no ground is taken to look, for the shadow box.</summary>
+    private const float FocusDistance = 24;
+
+    /// <summary>How far beyond the focus the shadow box is centred, as a share of its size.</summary>
+    private const float ShadowLead = 0.125f;
+
+    private static readonly Comparison<Camera> DrawOrder = (a, b) =>
+        (a.Target is null) != (b.Target is null) ? (a.Target is null ? 1 : -1) : a.Order.CompareTo(b.Order);
+
+    private readonly StaticMerger _merger = new();
+    private readonly DrawSorter _sorter = new();
+    private readonly List<Camera> _cameras = [];
+    private readonly List<CameraView> _views = [];
+
+    // What the pass being collected culls against and sorts by.
+    private Frustum _frustum;
+    private Vector3 _eye;
+    private Vector3 _forward;
+
+    /// <summary>
+    /// Replaces what the frame held with what the scene shows now, for a window of this many pixels. The frame's
+    /// overlay is refilled by the running <see cref="OverlaySource"/>s; more may be added after this call.
+    /// </summary>
+    public void Collect(RenderFrame frame, int width, int height)
+    {
+        _merger.Update();
+        frame.Views.Clear();
+        frame.Casters.Clear();
+        frame.Overlay.Clear();
+        frame.Time = Clock.Time;
+        frame.CanvasSize = Platform.Screen.CanvasSize;
+
+        _cameras.Clear();
+        foreach (var camera in Camera.All)
+        {
+            if (camera.Target is null or { IsRenderTarget: true })
+            {
+                _cameras.Add(camera);
+            }
+        }
+
+        _cameras.Sort(DrawOrder);
+        for (var i = 0; i < _cameras.Count; i++)
+        {
+            if (i == _views.Count)
+            {
+                _views.Add(new CameraView());
+            }
+
+            var view = _views[i];
+            Fill(view, _cameras[i], width, height);
+            frame.Views.Add(view);
+        }
+
+        Light(frame, Camera.Main);
+        foreach (var source in OverlaySource.All)
+        {
+            source.Paint(frame.Overlay);
+        }
+    }
+
+    private void Fill(CameraView view, Camera camera, int width, int height)
+    {
+        view.ClearDraws();
+        var target = camera.Target;
+        var aspect = target is null
+            ? width / (float)Math.Max(1, height)
+            : target.Width / (float)Math.Max(1, target.Height);
+        view.Position = camera.Transform.Position;
+        view.View = camera.ViewMatrix;
+        view.Projection = camera.ProjectionMatrix(aspect);
+        view.Clear = camera.Background;
+        view.Target = target;
+        view.Shadows = camera.Shadows;
+
+        _frustum = new Frustum(view.View * view.Projection);
+        _eye = view.Position;
+        _forward = camera.Transform.Forward;
+        foreach (var renderer in MeshRenderer.All)
+        {
+            var material = renderer.Material;
+            if (material.Texture is { } texture && texture == target)
+            {
+                continue;
+            }
+
+            if (Layers.Contains(camera.LayerMask, renderer.SceneObject.Layer) && !_merger.IsMerged(renderer))
+            {
+                Offer(renderer.Mesh, material, renderer.Transform.WorldMatrix, renderer.Values);
+            }
+        }
+
+        foreach (var batch in _merger.Batches)
+        {
+            if (Layers.Contains(camera.LayerMask, batch.Layer))
+            {
+                Offer(batch.Mesh, batch.Material, Matrix4x4.Identity, ShaderValues.None);
+            }
+        }
+
+        _sorter.Finish(view.Opaque, view.Transparent);
+    }
+
+    private void Offer(Mesh mesh, Material material, in Matrix4x4 world, ShaderValues values)
+    {
+        if (mesh.IndexCount == 0)
+        {
+            return;
+        }
+
+        var bounds = mesh.Bounds.Transformed(world);
+        if (_frustum.Overlaps(bounds))
+        {
+            _sorter.Add(new DrawCall(mesh, material, world, values), Vector3.Dot(bounds.Center - _eye, _forward));
+        }
+    }
+
+    /// <summary>
+    /// Takes the sun and scenery, puts the shadow box around the main camera's focus, and finds casters.
+    /// </summary>
+    private void Light(RenderFrame frame, Camera? main)
+    {
+        Sun? sun = null;
+        foreach (var running in Sun.All)
+        {
+            sun ??= running;
+        }
+
+        Scenery? scenery = null;
+        foreach (var running in Scenery.All)
+        {
+            scenery ??= running;
+        }
+
+        var light = SunLight.Default;
+        if (scenery is not null)
+        {
+            light = light with { Ambient = scenery.Sky, Ground = scenery.Ground, Facing = scenery.Facing };
+        }
+
+        frame.Fog = scenery?.Fog ?? Fog.None;
+        frame.Sea = scenery?.Sea ?? SeaLook.Default;
+        if (sun is null)
+        {
+            frame.Sun = light with { Color = Color.Black, ShadowBox = default };
+            return;
+        }
+
+        light = light with { Direction = sun.Transform.Forward, Color = sun.Color };
+        var shadowed = Quality.Shadows && main is { Shadows: true };
+        light.ShadowBox = shadowed
+            ? Bounds.Around(ShadowCenter(main!, sun), new Vector3(sun.ShadowSize, 2 * sun.ShadowHeight, sun.ShadowSize))
+            : default;
+        frame.Sun = light;
+        if (shadowed)
+        {
+            CollectCasters(frame, main!.LayerMask);
+        }
+    }
+
+    private static Vector3 ShadowCenter(Camera camera, Sun sun)
+    {
+        var ray = new Ray(camera.Transform.Position, camera.Transform.Forward);
+        var focus = ray.HitsPlane(Vector3.Zero, Vector3.Up, out var ground) ? ground : ray.At(FocusDistance);
+        return focus with { Y = 0 } + camera.Transform.Forward.Flat.Normalized * (sun.ShadowSize * ShadowLead);
+    }
+
+    private void CollectCasters(RenderFrame frame, int layerMask)
+    {
+        _frustum = new Frustum(frame.Sun.ShadowMatrix(Quality.ShadowResolution));
+        _eye = Vector3.Zero;
+        _forward = frame.Sun.Direction;
+        foreach (var renderer in MeshRenderer.All)
+        {
+            if (Casts(renderer.Material) && Layers.Contains(layerMask, renderer.SceneObject.Layer)
+                && !_merger.IsMerged(renderer) && renderer.Values.Opacity >= 1)
+            {
+                Offer(renderer.Mesh, renderer.Material, renderer.Transform.WorldMatrix, renderer.Values);
+            }
+        }
+
+        foreach (var batch in _merger.Batches)
+        {
+            if (Casts(batch.Material) && Layers.Contains(layerMask, batch.Layer))
+            {
+                Offer(batch.Mesh, batch.Material, Matrix4x4.Identity, ShaderValues.None);
+            }
+        }
+
+        _sorter.Finish(frame.Casters, frame.Casters);
+    }
+
+    private static bool Casts(Material material) =>
+        material.CastsShadows && !material.Transparent && material.Shader is ShaderKind.Lit or ShaderKind.Unlit;
+}

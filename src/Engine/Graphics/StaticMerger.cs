@@ -1,0 +1,123 @@
+namespace Quillmoor.Engine.Graphics;
+
+/// <summary>
+/// Bakes static renderers into a few big meshes, once, when they are first drawn, so that a still landscape costs a
+/// handful of draws. A batch one of whose renderers stops drawing is baked again from the rest.
+/// </summary>
+internal sealed class StaticMerger
+{
+    /// <summary>The edge of the square patches of ground that batches are cut into, so culling still helps.</summary>
+    public const float PatchSize = 36;
+
+    private readonly List<MergedBatch> _batches = [];
+    private readonly HashSet<MeshRenderer> _merged = new(ReferenceEqualityComparer.Instance);
+    private readonly List<MeshRenderer> _pending = [];
+
+    public List<MergedBatch> Batches => _batches;
+
+    public bool IsMerged(MeshRenderer renderer) => _merged.Contains(renderer);
+
+    /// <summary>Whether a renderer may be baked: it never moves, is opaque and has no values of its own.</summary>
+    public static bool CanMerge(MeshRenderer renderer) =>
+        renderer.IsStatic && renderer.Mesh.IndexCount > 0 && renderer.Values == ShaderValues.None
+        && !renderer.Material.Transparent && renderer.Material.Shader != ShaderKind.Sprite;
+
+    public void Update()
+    {
+        for (var i = _batches.Count - 1; i >= 0; i--)
+        {
+            if (!_batches[i].IsWhole)
+            {
+                Dissolve(_batches[i]);
+                _batches.RemoveAt(i);
+            }
+        }
+
+        _pending.Clear();
+        foreach (var renderer in MeshRenderer.All)
+        {
+            if (CanMerge(renderer) && !_merged.Contains(renderer))
+            {
+                _pending.Add(renderer);
+            }
+        }
+
+        if (_pending.Count > 0)
+        {
+            Bake();
+        }
+    }
+
+    private void Dissolve(MergedBatch batch)
+    {
+        foreach (var member in batch.Members)
+        {
+            _merged.Remove(member);
+        }
+    }
+
+    private void Bake()
+    {
+        var groups = _pending.GroupBy(renderer => (renderer.Material, renderer.SceneObject.Layer, Patch(renderer)));
+        foreach (var group in groups)
+        {
+            List<MeshRenderer> members = [.. group];
+            var (material, layer, _) = group.Key;
+            _batches.Add(new MergedBatch(material, layer, Merge($"{material.Name} (static)", members), members));
+            _merged.UnionWith(members);
+        }
+    }
+
+    private static (int X, int Z) Patch(MeshRenderer renderer)
+    {
+        var center = renderer.Mesh.Bounds.Transformed(renderer.Transform.WorldMatrix).Center;
+        return (Maths.Floor(center.X / PatchSize), Maths.Floor(center.Z / PatchSize));
+    }
+
+    /// <summary>One mesh in world space holding the triangles of all the renderers.</summary>
+    public static Mesh Merge(string name, List<MeshRenderer> renderers)
+    {
+        var vertices = renderers.Sum(renderer => renderer.Mesh.VertexCount);
+        var indexCount = renderers.Sum(renderer => renderer.Mesh.IndexCount);
+        var withUvs = renderers.Any(renderer => renderer.Mesh.Uvs.Length > 0);
+        var mesh = new Mesh(name)
+        {
+            Positions = new Vector3[vertices],
+            Normals = new Vector3[vertices],
+            Colors = new Color32[vertices],
+            Uvs = withUvs ? new Vector2[vertices] : [],
+            Indices = new int[indexCount],
+        };
+
+        var vertex = 0;
+        var index = 0;
+        foreach (var renderer in renderers)
+        {
+            var source = renderer.Mesh;
+            var world = renderer.Transform.WorldMatrix;
+            var turn = Matrix4x4.Invert(world, out var inverse) ? Matrix4x4.Transpose(inverse) : world;
+            for (var i = 0; i < source.VertexCount; i++)
+            {
+                mesh.Positions[vertex + i] = Vector3.Transform(source.Positions[i], world);
+                mesh.Normals[vertex + i] = i < source.Normals.Length
+                    ? Vector3.TransformNormal(source.Normals[i], turn).Normalized
+                    : Vector3.Up;
+                mesh.Colors[vertex + i] = i < source.Colors.Length ? source.Colors[i] : new Color32(255, 255, 255);
+                if (withUvs && i < source.Uvs.Length)
+                {
+                    mesh.Uvs[vertex + i] = source.Uvs[i];
+                }
+            }
+
+            for (var i = 0; i < source.IndexCount; i++)
+            {
+                mesh.Indices[index++] = source.Indices[i] + vertex;
+            }
+
+            vertex += source.VertexCount;
+        }
+
+        mesh.Changed();
+        return mesh;
+    }
+}

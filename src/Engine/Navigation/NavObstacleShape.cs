@@ -1,0 +1,7 @@
+namespace Quillmoor.Engine.Navigation;
+
+public enum NavObstacleShape
+{
+    Box,
+    Circle,
+}

@@ -1,0 +1,186 @@
+using Quillmoor.Desktop.Rendering;
+using Quillmoor.Engine.Graphics;
+
+namespace Quillmoor.Desktop.Tests.Rendering;
+
+public sealed class GlRendererTests(OffscreenFixture offscreen) : IClassFixture<OffscreenFixture>, IDisposable
+{
+    private const int Width = 90;
+    private const int Height = 160;
+
+    private static readonly Color Sky = Color.Hex(0x219EE3);
+
+    private readonly HeadlessHost _host = new();
+    private readonly GlRenderer _renderer = offscreen.Require();
+    private readonly FrameCollector _collector = new();
+    private readonly RenderFrame _frame = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void An_unlit_quad_covers_the_middle_over_the_cleared_sky()
+    {
+        AddCamera(new Vector3(0, 0, -10));
+        Put(Quad(new Vector2(4, 4), Color.Hex(0xFF0000)), new Material("red", ShaderKind.Unlit), Vector3.Zero);
+
+        var pixels = Draw();
+
+        AssertColor(Color.Hex(0xFF0000), pixels, Width / 2, Height / 2);
+        AssertColor(Sky, pixels, x: 2, y: 2);
+    }
+
+    [Fact]
+    public void A_box_shades_the_ground_it_stands_over_from_the_sun()
+    {
+        var camera = AddCamera(new Vector3(0, 14, -14));
+        camera.Transform.Face(Vector3.Zero);
+        Stage.Lasting.Add(new Sun()).Transform.Forward = Vector3.Down;
+        var lit = new Material("ground");
+        Put(Quad(new Vector2(40, 40), Color.Hex(0xCCCCCC)), lit, Vector3.Zero).Transform.Rotation =
+            Quaternion.FromAngles(90, 0, 0);
+        Put(Quad(new Vector2(4, 4), Color.Hex(0xCCCCCC)), lit, new Vector3(-3, 4, 0)).Transform.Rotation =
+            Quaternion.FromAngles(90, 0, 0);
+
+        var shadowed = Brightness(Draw(), Pixel(camera, new Vector3(-3, 0, 0)));
+        var open = Brightness(Draw(), Pixel(camera, new Vector3(3, 0, 0)));
+        Quality.Shadows = false;
+        var unshadowed = Brightness(Draw(), Pixel(camera, new Vector3(-3, 0, 0)));
+
+        Assert.True(shadowed < open - 30, $"in shadow {shadowed}, in the open {open}");
+        Assert.Equal(open, unshadowed, tolerance: 3);
+    }
+
+    [Fact]
+    public void Multisampling_blends_the_pixels_along_an_edge()
+    {
+        AddCamera(new Vector3(0, 0, -10));
+        var quad = Put(Quad(new Vector2(4, 4), Color.White), new Material("white", ShaderKind.Unlit), Vector3.Zero);
+        quad.Transform.Rotation = Quaternion.FromAngles(0, 0, 30);
+
+        Quality.Multisampling = 0;
+        var hard = Draw();
+        Quality.Multisampling = 4;
+        var soft = Draw();
+
+        Assert.Equal(2, Shades(hard).Count);
+        Assert.True(Shades(soft).Count > 4, $"{Shades(soft).Count} shades");
+    }
+
+    [Fact]
+    public void A_camera_fills_a_texture_that_a_material_then_shows()
+    {
+        var studio = Layers.Define("Studio");
+        AddCamera(new Vector3(0, 0, -10)).LayerMask = Layers.Mask(Layers.Default);
+        var film = new Texture("film", width: 32, height: 32, isRenderTarget: true);
+        var filming = AddCamera(new Vector3(100, 0, -10));
+        (filming.Target, filming.LayerMask, filming.Background) = (film, Layers.Mask(studio), Color.Hex(0x00FF00));
+        Put(Quad(new Vector2(2, 2), Color.Hex(0xFF0000)), new Material("top", ShaderKind.Unlit), new Vector3(100, 3, 0))
+            .SceneObject.Layer = studio;
+        Put(Quad(new Vector2(8, 8), Color.White), new Material("screen", ShaderKind.Unlit) { Texture = film },
+            Vector3.Zero);
+
+        var pixels = Draw();
+
+        AssertColor(Color.Hex(0x00FF00), pixels, Width / 2, Height / 2);
+        var top = Pixel(Camera.Main!, new Vector3(0, 1.8f, 0));
+        AssertColor(Color.Hex(0xFF0000), pixels, top.X, top.Y);
+    }
+
+    [Fact]
+    public void The_interface_is_letterboxed_faded_and_cut_to_its_clip()
+    {
+        AddCamera(new Vector3(0, 0, -10)).Background = Color.Black;
+        var panel = Quad(new Vector2(540, 960), Color.White, centred: false);
+        var canvas = new Rect(0, 0, 1080, 1920);
+        _frame.Overlay.Clear();
+
+        var pixels = Draw(frame =>
+        {
+            frame.Overlay.Add(new OverlayDraw(panel, null, Matrix4x4.Identity, canvas));
+            frame.Overlay.Add(new OverlayDraw(panel, null, Matrix4x4.CreateTranslation(540, 960, 0), canvas, 0.5f));
+            frame.Overlay.Add(new OverlayDraw(
+                panel, null, Matrix4x4.CreateTranslation(540, 0, 0), new Rect(540, 0, 270, 960)));
+        }, width: Width * 2);
+
+        // The canvas is 90 pixels wide in the middle of 180: the lower left quarter is (45..90, 80..160).
+        AssertColor(Color.White, pixels, x: 60, y: 150, width: Width * 2);
+        AssertColor(Color.Black, pixels, x: 20, y: 150, width: Width * 2);
+        AssertColor(new Color(0.5f, 0.5f, 0.5f), pixels, x: 120, y: 20, width: Width * 2);
+        AssertColor(Color.White, pixels, x: 100, y: 150, width: Width * 2);
+        AssertColor(Color.Black, pixels, x: 130, y: 150, width: Width * 2);
+    }
+
+    private static Camera AddCamera(Vector3 position)
+    {
+        var camera = Stage.Lasting.Add(new Camera());
+        camera.Transform.Position = position;
+        return camera;
+    }
+
+    private static MeshRenderer Put(Mesh mesh, Material material, Vector3 position)
+    {
+        var renderer = Stage.Lasting.Add(new MeshRenderer(mesh, material));
+        renderer.Transform.Position = position;
+        return renderer;
+    }
+
+    /// <summary>A square facing -z, towards a camera that looks along +z.</summary>
+    private static Mesh Quad(Vector2 size, Color color, bool centred = true)
+    {
+        var min = centred ? -size / 2 : Vector2.Zero;
+        var max = min + size;
+        var mesh = new Mesh("quad")
+        {
+            Positions = [new(min.X, min.Y, 0), new(max.X, min.Y, 0), new(max.X, max.Y, 0), new(min.X, max.Y, 0)],
+            Normals = [Vector3.Back, Vector3.Back, Vector3.Back, Vector3.Back],
+            Colors = [color, color, color, color],
+            Uvs = [new(0, 1), new(1, 1), new(1, 0), new(0, 0)],
+            Indices = [0, 1, 2, 0, 2, 3],
+        };
+        mesh.Changed();
+        return mesh;
+    }
+
+    private byte[] Draw(Action<RenderFrame>? paint = null, int width = Width)
+    {
+        _host.Step();
+        _collector.Collect(_frame, width, Height);
+        paint?.Invoke(_frame);
+        _renderer.Render(_frame, width, Height);
+        return _renderer.ReadPixels(width, Height);
+    }
+
+    /// <summary>Where a world point lands in the picture, in pixels from the top left.</summary>
+    private static (int X, int Y) Pixel(Camera camera, Vector3 world)
+    {
+        var projection = camera.ProjectionMatrix(Width / (float)Height);
+        var clip = Vector4.Transform(new Vector4(world, 1), camera.ViewMatrix * projection);
+        var ndc = clip.AsVector3() / clip.W;
+        return ((int)((ndc.X + 1) / 2 * Width), (int)((1 - ndc.Y) / 2 * Height));
+    }
+
+    private static int Brightness(byte[] pixels, (int X, int Y) at)
+    {
+        var i = (at.Y * Width + at.X) * 4;
+        return pixels[i] + pixels[i + 1] + pixels[i + 2];
+    }
+
+    private static HashSet<int> Shades(byte[] pixels)
+    {
+        var shades = new HashSet<int>();
+        for (var i = 0; i < pixels.Length; i += 4)
+        {
+            shades.Add(pixels[i] << 16 | pixels[i + 1] << 8 | pixels[i + 2]);
+        }
+
+        return shades;
+    }
+
+    private static void AssertColor(Color expected, byte[] pixels, int x, int y, int width = Width)
+    {
+        var i = (y * width + x) * 4;
+        var actual = new Color(pixels[i] / 255f, pixels[i + 1] / 255f, pixels[i + 2] / 255f);
+        var off = (actual.ToVector() - expected.ToVector()).AsVector3().Length();
+        Assert.True(off < 0.03f, $"At ({x}, {y}) {actual}, expected {expected}");
+    }
+}

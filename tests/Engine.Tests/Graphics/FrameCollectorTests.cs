@@ -1,0 +1,168 @@
+using Quillmoor.Engine.Graphics;
+
+namespace Quillmoor.Engine.Tests.Graphics;
+
+public sealed class FrameCollectorTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+    private readonly FrameCollector _collector = new();
+    private readonly RenderFrame _frame = new();
+    private readonly Mesh _cube = Cube();
+    private readonly Material _stone = new("stone");
+
+    public FrameCollectorTests()
+    {
+        var camera = Stage.Lasting.Add(new Camera());
+        camera.Transform.Position = new Vector3(0, 0, -10);
+    }
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void Only_what_the_camera_can_see_on_its_layers_is_drawn()
+    {
+        var hidden = Layers.Define("Hidden");
+        Camera.Main!.LayerMask &= ~Layers.Mask(hidden);
+        var seen = Put(new Vector3(0, 0, 5));
+        Put(new Vector3(0, 0, -20));
+        Put(new Vector3(80, 0, 5));
+        Put(new Vector3(0, 0, 400));
+        Put(new Vector3(1, 0, 5)).SceneObject.Layer = hidden;
+
+        var view = Collect();
+
+        Assert.Equal([seen.Transform.WorldMatrix], view.Opaque.Select(draw => draw.World));
+    }
+
+    [Fact]
+    public void Opaque_draws_go_front_to_back_with_repeats_beside_their_nearest_and_blended_ones_back_to_front()
+    {
+        var other = new Material("other");
+        var glass = new Material("glass") { Transparent = true };
+        Put(new Vector3(0, 0, 30), other);
+        Put(new Vector3(0, 0, 20));
+        Put(new Vector3(0, 0, 10), other);
+        Put(new Vector3(0, 0, 0));
+        Put(new Vector3(0, 0, 5), glass);
+        Put(new Vector3(0, 0, 15), glass);
+        Put(new Vector3(0, 0, 25)).Values = ShaderValues.None with { Opacity = 0.5f };
+
+        var view = Collect();
+
+        Assert.Equal([0, 20, 10, 30], view.Opaque.Select(draw => (int)draw.World.Translation.Z));
+        Assert.Equal([25, 15, 5], view.Transparent.Select(draw => (int)draw.World.Translation.Z));
+    }
+
+    [Fact]
+    public void Cameras_that_fill_textures_draw_first_and_a_material_never_reads_the_texture_being_drawn()
+    {
+        var film = new Texture("film", width: 64, height: 64, isRenderTarget: true);
+        var filming = Stage.Lasting.Add(new Camera { Target = film, Order = 5 });
+        filming.Transform.Position = new Vector3(0, 0, -10);
+        Put(new Vector3(0, 0, 5), new Material("screen", ShaderKind.Unlit) { Texture = film });
+
+        _collector.Collect(_frame, width: 90, height: 160);
+
+        Assert.Equal([film, null], _frame.Views.Select(view => view.Target));
+        Assert.Equal([0, 1], _frame.Views.Select(view => view.Opaque.Count));
+    }
+
+    [Fact]
+    public void Static_renderers_are_merged_once_and_merged_again_without_one_that_goes()
+    {
+        var first = Put(new Vector3(1, 0, 5), isStatic: true);
+        Put(new Vector3(4, 0, 5), isStatic: true);
+        Put(new Vector3(2, 2, 5), isStatic: true);
+
+        var merged = Assert.Single(Collect().Opaque).Mesh;
+        Assert.Equal(3 * _cube.TriangleCount, merged.TriangleCount);
+        Assert.Same(merged, Assert.Single(Collect().Opaque).Mesh);
+        Assert.Equal(new Vector3(0.5f, -0.5f, 4.5f), merged.Bounds.Min);
+
+        first.SceneObject.Destroy();
+        _host.Step();
+
+        Assert.Equal(2 * _cube.TriangleCount, Assert.Single(Collect().Opaque).Mesh.TriangleCount);
+    }
+
+    [Fact]
+    public void The_shadow_box_follows_the_main_camera_ahead_of_its_focus_and_quality_can_switch_shadows_off()
+    {
+        var camera = Camera.Main!;
+        camera.Transform.Rotation = Quaternion.FromAngles(52, 0, 0);
+        camera.Transform.Position = new Vector3(4, 10, -3);
+        Stage.Lasting.Add(new Sun()).Transform.Forward = new Vector3(0.4f, -1, 0.5f);
+        Put(new Vector3(4, 0, 5));
+
+        Collect();
+        var focus = new Vector3(4, 0, -3 + 10 / MathF.Tan(52 * Maths.ToRadians) + 40 / 8f);
+        Assert.True(Vector3.Distance(_frame.Sun.ShadowBox.Center, focus) < 1e-3f, $"{_frame.Sun.ShadowBox.Center}");
+        Assert.Single(_frame.Casters);
+
+        Quality.Shadows = false;
+        Collect();
+        Assert.Equal(default, _frame.Sun.ShadowBox);
+        Assert.Empty(_frame.Casters);
+    }
+
+    [Fact]
+    public void A_steady_frame_is_collected_without_allocating()
+    {
+        Stage.Lasting.Add(new Sun());
+        for (var i = 0; i < 50; i++)
+        {
+            var material = i % 3 == 0 ? new Material("glass") { Transparent = true } : _stone;
+            Put(new Vector3(i % 10 - 5, i / 10, 5 + i % 7), material, isStatic: i % 4 == 0);
+        }
+
+        Collect();
+        Collect();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++)
+        {
+            Collect();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 0)]
+    [InlineData(2, 2)]
+    [InlineData(3, 4)]
+    [InlineData(16, 8)]
+    public void Multisampling_takes_the_nearest_count_the_renderer_offers(int asked, int given)
+    {
+        Quality.Multisampling = asked;
+
+        Assert.Equal(given, Quality.Multisampling);
+    }
+
+    private CameraView Collect()
+    {
+        _collector.Collect(_frame, width: 90, height: 160);
+        return _frame.Views[^1];
+    }
+
+    private MeshRenderer Put(Vector3 position, Material? material = null, bool isStatic = false)
+    {
+        var renderer = Stage.Lasting.Add(new MeshRenderer(_cube, material ?? _stone) { IsStatic = isStatic });
+        renderer.Transform.Position = position;
+        return renderer;
+    }
+
+    private static Mesh Cube()
+    {
+        var mesh = new Mesh("cube")
+        {
+            Positions =
+            [
+                new(-0.5f, -0.5f, -0.5f), new(0.5f, -0.5f, -0.5f), new(0.5f, 0.5f, 0.5f), new(-0.5f, 0.5f, 0.5f),
+            ],
+            Indices = [0, 1, 2, 0, 2, 3],
+        };
+        mesh.Changed();
+        return mesh;
+    }
+}

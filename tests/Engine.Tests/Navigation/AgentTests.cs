@@ -1,0 +1,217 @@
+using Quillmoor.Engine.Navigation;
+
+namespace Quillmoor.Engine.Tests.Navigation;
+
+public sealed class AgentTests : IDisposable
+{
+    private static readonly Bounds Field = new(Vector3.Zero, new Vector3(20, 0, 20));
+    private static readonly Vector3 West = new(2, 0, 10);
+    private static readonly Vector3 East = new(18.3f, 0, 10.7f);
+
+    private readonly HeadlessHost _host = new();
+
+    public AgentTests() => NavGround.Grid = NavigationGrid.Build(Field, cellSize: 0.5f, _ => NavSample.Ground());
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void An_agent_walks_round_an_obstacle_arrives_exactly_and_then_does_not_move_at_all()
+    {
+        Obstacle(new Vector3(10, 0, 10), new Vector2(2, 12));
+        var agent = Agent(West);
+        var moves = 0;
+        agent.Transform.Moved += () => moves++;
+
+        Assert.True(agent.SetDestination(East));
+        var furthestNorth = 0f;
+        _host.RunUntil(() =>
+        {
+            furthestNorth = MathF.Max(furthestNorth, agent.Transform.Position.Z);
+            Assert.True(NavGround.Sample(agent.Transform.Position, radius: 0, NavAreas.All, out _));
+            return !agent.HasPath;
+        });
+
+        Assert.Equal(East, agent.Transform.Position);
+        Assert.True(furthestNorth >= 16 || agent.Path.Corners.Min(corner => corner.Z) <= 4);
+        Assert.Equal(
+            (Vector3.Zero, 0f, NavPathStatus.Complete), (agent.Velocity, agent.RemainingDistance, agent.PathStatus));
+
+        var rotation = agent.Transform.Rotation;
+        moves = 0;
+        _host.Step(600);
+        Assert.Equal((East, rotation, 0), (agent.Transform.Position, agent.Transform.Rotation, moves));
+    }
+
+    [Fact]
+    public void A_walking_agent_speeds_up_no_faster_than_its_acceleration_and_never_past_its_speed()
+    {
+        var agent = Agent(West);
+        agent.Speed = 2;
+        agent.Acceleration = 4;
+        agent.SetDestination(East);
+
+        _host.Step();
+        Assert.Equal(4 * Clock.StepLength, agent.Velocity.Length(), tolerance: 1e-4f);
+        _host.Run(2);
+        Assert.Equal(2, agent.Velocity.Length(), tolerance: 1e-4f);
+        Assert.Equal(East.X - agent.Transform.Position.X, agent.RemainingDistance, tolerance: 0.05f);
+    }
+
+    [Fact]
+    public void An_agent_caught_under_a_new_obstacle_walks_out_but_nobody_walks_in()
+    {
+        var caught = Agent(new Vector3(10, 0, 10));
+        var outside = Agent(West);
+        Obstacle(new Vector3(10, 0, 10), new Vector2(6, 6));
+
+        caught.SetDestination(East);
+        outside.SetDestination(new Vector3(10, 0, 10));
+        _host.RunUntil(() => !caught.HasPath && !outside.HasPath);
+
+        Assert.Equal(East, caught.Transform.Position);
+        Assert.Equal(NavPathStatus.Partial, outside.PathStatus);
+        Assert.Equal(3, outside.Transform.Position.DistanceTo(new Vector3(10, 0, 10)), tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void Switching_an_obstacle_on_across_the_way_sends_a_walking_agent_round_it()
+    {
+        var agent = Agent(West);
+        agent.SetDestination(East);
+        _host.Run(0.5f);
+        Assert.Equal(2, agent.Path.Corners.Count);
+
+        var wall = Obstacle(new Vector3(12, 0, 8), new Vector2(1, 14));
+        _host.Step();
+        Assert.True(agent.Path.Corners.Count > 2);
+
+        wall.Enabled = false;
+        _host.RunUntil(() => !agent.HasPath);
+        Assert.Equal(East, agent.Transform.Position);
+    }
+
+    [Fact]
+    public void An_agent_held_back_by_locked_land_walks_on_when_the_land_opens()
+    {
+        var locked = Obstacle(new Vector3(12, 0, 10), new Vector2(2, 20));
+        var agent = Agent(West);
+        agent.SetDestination(East);
+        _host.RunUntil(() => !agent.HasPath);
+        Assert.Equal((NavPathStatus.Partial, 11), (agent.PathStatus, Maths.Round(agent.Transform.Position.X)));
+
+        locked.Enabled = false;
+        _host.Step();
+        Assert.True(agent.HasPath);
+        _host.RunUntil(() => !agent.HasPath);
+        Assert.Equal((NavPathStatus.Complete, East), (agent.PathStatus, agent.Transform.Position));
+    }
+
+    [Fact]
+    public void A_push_into_blocked_ground_slides_along_its_edge()
+    {
+        Obstacle(new Vector3(10, 0, 15), new Vector2(20, 10));
+        var agent = Agent(new Vector3(5, 0, 9));
+
+        agent.Move(new Vector3(3, 0, 3));
+
+        Assert.Equal(8, agent.Transform.Position.X, tolerance: 1e-4f);
+        Assert.InRange(agent.Transform.Position.Z, 9.99f, 10);
+    }
+
+    [Fact]
+    public void A_position_written_to_the_transform_is_taken_up_walking_or_at_rest()
+    {
+        var agent = Agent(West);
+        agent.SetDestination(East);
+        _host.Run(0.5f);
+
+        var jumped = new Vector3(10, 0, 3);
+        agent.Transform.Position = jumped;
+        _host.Step();
+        Assert.True(agent.Transform.Position.DistanceTo(jumped) <= agent.Speed * Clock.StepLength + 1e-4f);
+        _host.RunUntil(() => !agent.HasPath);
+        Assert.Equal(East, agent.Transform.Position);
+
+        agent.Transform.Position = jumped;
+        _host.Step(60);
+        Assert.Equal(jumped, agent.Transform.Position);
+    }
+
+    [Fact]
+    public void An_agent_finds_a_grid_that_appears_later_and_keeps_walking_through_a_rebuild()
+    {
+        NavGround.Grid = null;
+        var agent = Agent(West);
+        Assert.True(agent.SetDestination(East));
+        Assert.False(agent.IsOnGrid);
+        _host.Step(10);
+        Assert.Equal(West, agent.Transform.Position);
+
+        var builder = new NavGridBuilder();
+        var land = new SceneObject("land", new Transform { Position = Field.Center });
+        Stage.Lasting.Add(land.With(new NavSurface { Size = new Vector3(20, 0, 20) }, builder));
+        Stage.Lasting.Add(new SceneObject("rock", new Transform { Position = new Vector3(14, 0, 10) })
+            .With(new NavBlocker { Size = new Vector2(2, 2) }));
+        _host.Step();
+        Assert.True(agent.IsOnGrid);
+        Assert.True(agent.HasPath);
+
+        _host.Run(1);
+        builder.Rebuild();
+        _host.RunUntil(() => !agent.HasPath);
+        Assert.Equal(East, agent.Transform.Position);
+    }
+
+    [Fact]
+    public void Stopping_halts_at_once_and_holding_slows_to_a_halt_and_goes_on()
+    {
+        var agent = Agent(West);
+        agent.SetDestination(East);
+        _host.Run(1);
+
+        agent.IsStopped = true;
+        _host.Run(1);
+        Assert.Equal(Vector3.Zero, agent.Velocity);
+        Assert.True(agent.HasPath);
+
+        agent.IsStopped = false;
+        _host.Run(1);
+        var walked = agent.Transform.Position;
+        agent.Stop();
+        _host.Step(30);
+        Assert.Equal((walked, false), (agent.Transform.Position, agent.HasPath));
+    }
+
+    [Fact]
+    public void Walking_and_finding_new_paths_allocate_nothing_once_warm()
+    {
+        var agent = Agent(West);
+        var gate = Obstacle(new Vector3(12, 0, 8), new Vector2(1, 14));
+        agent.SetDestination(East);
+        long Walk()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 30; i++)
+            {
+                gate.Enabled = i % 2 == 0;
+                FrameLoop.Step(Clock.StepLength);
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Walk();
+        Assert.Equal(0, Walk());
+        Assert.True(agent.HasPath);
+    }
+
+    private static NavAgent Agent(Vector3 position) =>
+        Stage.Lasting.Add(new SceneObject("walker", new Transform { Position = position }).With(new NavAgent()))
+            .Components.OfType<NavAgent>().Single();
+
+    private static NavObstacle Obstacle(Vector3 center, Vector2 size) =>
+        Stage.Lasting.Add(new SceneObject("obstacle", new Transform { Position = center }).With(new NavObstacle
+        {
+            Size = size,
+        })).Components.OfType<NavObstacle>().Single();
+}
