@@ -1,4 +1,5 @@
 using System.Globalization;
+using Corvane;
 
 namespace PlumoTools.Localization;
 
@@ -70,6 +71,9 @@ public sealed partial class LocalizationService
         _config = config;
         _configAction = configAction;
     }
+
+    /// <summary>Starts the service with the providers bound in a host's container.</summary>
+    public void Run(IAppHost host) => Run(host.ServiceContainer as IServiceProvider);
 
     /// <summary>Starts the service: picks the provider and the culture, then raises <see cref="Ready"/>.</summary>
     /// <param name="services">The host's services, asked for a provider when the configuration names none.</param>
