@@ -230,9 +230,9 @@ public sealed class GlRendererTests(OffscreenFixture offscreen) : IClassFixture<
         return camera;
     }
 
-    private static MeshRenderer Put(Mesh mesh, Material material, Vector3 position)
+    private static ModelRenderer Put(Mesh mesh, Material material, Vector3 position)
     {
-        var renderer = Stage.Lasting.Add(new MeshRenderer(mesh, material));
+        var renderer = Stage.Lasting.Add(new ModelRenderer(mesh, material));
         renderer.Transform.Position = position;
         return renderer;
     }

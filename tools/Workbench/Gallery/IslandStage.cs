@@ -35,7 +35,7 @@ internal static class IslandStage
             {
                 var center = new Vector3(-half.X + (column + 0.5f) * Cell, -3, -half.Y + (row + 0.5f) * Cell);
                 var ground = row == 0 && column > 0 ? beach : slab;
-                scene.Add(new MeshRenderer(ground, land) { IsStatic = true }).Transform.Position = center;
+                scene.Add(new ModelRenderer(ground, land) { IsStatic = true }).Transform.Position = center;
             }
         }
 
@@ -65,21 +65,21 @@ internal static class IslandStage
         for (var i = 0; i < TuftCount; i++)
         {
             var place = new Vector3(rng.Range(-half.X, half.X), 0, rng.Range(-half.Y + Cell, half.Y));
-            scene.Add(new MeshRenderer(kit.Tuft, land)).Transform.Place(place, Quaternion.FromYaw(rng.Range(0, 90)));
+            scene.Add(new ModelRenderer(kit.Tuft, land)).Transform.Place(place, Quaternion.FromYaw(rng.Range(0, 90)));
         }
 
         var coast = new Rect(-half, 2 * half);
         var sea = GalleryShapes.Sea(coast, extent: 45, step: 1.5f, level: -1, reach: SeaLook.Default.Reach);
-        scene.Add(new MeshRenderer(sea, new Material("sea", ShaderKind.Sea)));
+        scene.Add(new ModelRenderer(sea, new Material("sea", ShaderKind.Sea)));
     }
 
-    private static List<MeshRenderer> Place(
+    private static List<ModelRenderer> Place(
         Scene scene, Mesh[] model, Material material, Vector3 place, float yaw, bool isStatic)
     {
-        var renderers = new List<MeshRenderer>();
+        var renderers = new List<ModelRenderer>();
         foreach (var part in model)
         {
-            var renderer = scene.Add(new MeshRenderer(part, material) { IsStatic = isStatic });
+            var renderer = scene.Add(new ModelRenderer(part, material) { IsStatic = isStatic });
             renderer.Transform.Place(place, Quaternion.FromYaw(yaw));
             renderers.Add(renderer);
         }

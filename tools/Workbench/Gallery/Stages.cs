@@ -29,9 +29,9 @@ internal static class Stages
         return sun;
     }
 
-    public static MeshRenderer Put(Scene scene, Mesh mesh, Material material, Vector3 position, float yaw = 0)
+    public static ModelRenderer Put(Scene scene, Mesh mesh, Material material, Vector3 position, float yaw = 0)
     {
-        var renderer = scene.Add(new MeshRenderer(mesh, material));
+        var renderer = scene.Add(new ModelRenderer(mesh, material));
         renderer.Transform.Place(position, Quaternion.FromYaw(yaw));
         return renderer;
     }

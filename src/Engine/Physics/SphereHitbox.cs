@@ -1,7 +1,7 @@
 namespace Quillmoor.Engine.Physics;
 
 /// <summary>A ball. The largest axis of the scale sizes it.</summary>
-public sealed class SphereCollider : Collider
+public sealed class SphereHitbox : Hitbox
 {
     public float Radius
     {

@@ -4,11 +4,11 @@ namespace Quillmoor.Engine.Physics;
 /// A volume on an object that meets other volumes and stops rays. Its size follows its transform's scale; on zero
 /// scale it is empty and meets nothing. The contact hooks go to the components of its object and of its body's.
 /// </summary>
-public abstract class Collider : Component
+public abstract class Hitbox : Component
 {
     private readonly Action _noteMoved;
 
-    private protected Collider() => _noteMoved = () => Contacts.MarkDirty(this);
+    private protected Hitbox() => _noteMoved = () => Contacts.MarkDirty(this);
 
     /// <summary>The centre of the volume in the object's own space.</summary>
     public Vector3 Center
@@ -32,21 +32,21 @@ public abstract class Collider : Component
         }
     }
 
-    /// <summary>The enabled body on this object or above it that moves this collider.</summary>
+    /// <summary>The enabled body on this object or above it that moves this hitbox.</summary>
     public Body? Body { get; private set; }
 
-    /// <summary>The object's layer. A change is seen when the collider is next tested, after it moves or changes.</summary>
+    /// <summary>The object's layer. A change is seen when the hitbox is next tested, after it moves or changes.</summary>
     public int Layer => SceneObject.Layer;
 
     /// <summary>The box along the axes around the volume as last measured; empty while the volume is.</summary>
     public Bounds Bounds => Volume.Bounds;
 
-    /// <summary>The colliders this one overlaps, as of the last physics step.</summary>
+    /// <summary>The hitboxes this one overlaps, as of the last physics step.</summary>
     public int ContactCount => Pairs.Count;
 
     internal Volume Volume { get; set; }
 
-    // Room for a few contacts from the start: a collider first touched in a steady step must not allocate.
+    // Room for a few contacts from the start: a hitbox first touched in a steady step must not allocate.
     internal List<ContactPair> Pairs { get; } = new(capacity: 4);
 
     internal List<ContactPair> Parked { get; } = [];
@@ -63,7 +63,7 @@ public abstract class Collider : Component
 
     internal int TestedStep { get; set; }
 
-    public bool IsTouching(Collider other)
+    public bool IsTouching(Hitbox other)
     {
         foreach (var pair in Pairs)
         {
@@ -76,7 +76,7 @@ public abstract class Collider : Component
         return false;
     }
 
-    /// <summary>Looks again for the body that moves this collider.</summary>
+    /// <summary>Looks again for the body that moves this hitbox.</summary>
     internal void FindBody()
     {
         if (!IsRunning || SceneObject.FindAbove<Body>() is not { IsRunning: true } body || body == Body)

@@ -4,7 +4,7 @@ namespace Quillmoor.Engine.Audio;
 /// Plays clips from an object into a mixer group: one main clip that can loop, seek and be stopped, and any number
 /// of one-shots on top. Disabling the source stops all of them.
 /// </summary>
-public class AudioSource : Component
+public class SoundSource : Component
 {
     private VoiceHandle _voice = VoiceHandle.None;
 
@@ -45,7 +45,7 @@ public class AudioSource : Component
         }
     }
 
-    public bool PlayOnEnable { get; init; }
+    public bool PlaysOnEnable { get; init; }
 
     /// <summary>Whether the main clip plays, or waits out its delay.</summary>
     public bool IsPlaying => Mixer.IsPlaying(_voice);
@@ -58,9 +58,9 @@ public class AudioSource : Component
     }
 
     /// <summary>Plays the main clip from the start, stopping it first if it plays.</summary>
-    public void Play() => PlayDelayed(0);
+    public void Play() => PlayAfter(0);
 
-    public void PlayDelayed(float seconds)
+    public void PlayAfter(float seconds)
     {
         Mixer.Stop(_voice);
         _voice = Clip is { } clip && IsRunning
@@ -69,7 +69,7 @@ public class AudioSource : Component
     }
 
     /// <summary>Plays a clip once over whatever else plays, at a volume that multiplies the source's.</summary>
-    public void PlayOneShot(Clip clip, float volume = 1)
+    public void PlayOnce(Clip clip, float volume = 1)
     {
         if (IsRunning)
         {
@@ -86,7 +86,7 @@ public class AudioSource : Component
 
     protected override void OnEnable()
     {
-        if (PlayOnEnable)
+        if (PlaysOnEnable)
         {
             Play();
         }

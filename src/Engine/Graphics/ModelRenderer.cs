@@ -1,25 +1,25 @@
 namespace Quillmoor.Engine.Graphics;
 
 /// <summary>Draws a mesh with a material at its object's place, for every camera whose mask holds its layer.</summary>
-public class MeshRenderer : Component
+public class ModelRenderer : Component
 {
-    private static readonly Registry<MeshRenderer> Running = new();
+    private static readonly Registry<ModelRenderer> Running = new();
 
-    static MeshRenderer() => Statics.OnReset(Running.Clear);
+    static ModelRenderer() => Statics.OnReset(Running.Clear);
 
-    public MeshRenderer()
+    public ModelRenderer()
     {
     }
 
     [System.Diagnostics.CodeAnalysis.SetsRequiredMembers]
-    public MeshRenderer(Mesh mesh, Material material)
+    public ModelRenderer(Mesh mesh, Material material)
     {
         Mesh = mesh;
         Material = material;
     }
 
     /// <summary>Every renderer between its enable and disable hooks, in the order they were enabled.</summary>
-    public static Registry<MeshRenderer> All => Running;
+    public static Registry<ModelRenderer> All => Running;
 
     public required Mesh Mesh { get; set; }
 

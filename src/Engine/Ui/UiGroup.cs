@@ -1,7 +1,7 @@
 namespace Quillmoor.Engine.Ui;
 
 /// <summary>Fades, disables or lets the pointer through a whole subtree at once. Nested groups multiply.</summary>
-public sealed class UiCanvasGroup : Component
+public sealed class UiGroup : Component
 {
     public float Alpha { get; set; } = 1;
 

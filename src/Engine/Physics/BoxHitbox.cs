@@ -1,7 +1,7 @@
 namespace Quillmoor.Engine.Physics;
 
 /// <summary>A box turned with its object and sized by its scale.</summary>
-public sealed class BoxCollider : Collider
+public sealed class BoxHitbox : Hitbox
 {
     public Vector3 Size
     {

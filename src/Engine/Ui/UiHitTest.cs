@@ -4,7 +4,7 @@ namespace Quillmoor.Engine.Ui;
 /// Finds the topmost graphic under a canvas point: the last one drawn that it hits. World canvases lie under the
 /// screen's, and are hit through the camera that last drew them.
 /// </summary>
-public static class UiRaycast
+public static class UiHitTest
 {
     public static UiGraphic? Hit(Vector2 point)
     {
@@ -86,7 +86,7 @@ public static class UiRaycast
 
     private static void Visit(SceneObject node, UiCanvas canvas, Vector2 point, bool blocks, ref UiGraphic? hit)
     {
-        if (node.Get<UiCanvasGroup>() is { BlocksPointer: false })
+        if (node.Get<UiGroup>() is { BlocksPointer: false })
         {
             blocks = false;
         }
@@ -100,7 +100,7 @@ public static class UiRaycast
         var components = node.Components;
         for (var i = 0; blocks && i < components.Count; i++)
         {
-            if (components[i] is UiGraphic { Enabled: true, RaycastTarget: true } graphic
+            if (components[i] is UiGraphic { Enabled: true, ReceivesPointer: true } graphic
                 && TryToLocal(graphic.Rect, canvas, point, out var local)
                 && graphic.Hits(local))
             {

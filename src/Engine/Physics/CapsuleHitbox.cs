@@ -4,7 +4,7 @@ namespace Quillmoor.Engine.Physics;
 /// A cylinder with round ends along one axis. The height runs from end to end; the scale along the axis sizes it, and
 /// the larger of the other two sizes the radius.
 /// </summary>
-public sealed class CapsuleCollider : Collider
+public sealed class CapsuleHitbox : Hitbox
 {
     public float Radius
     {
