@@ -9,7 +9,7 @@ internal readonly record struct AlphaTarget(object Owner, Func<float> Get, Actio
     public static AlphaTarget Of(UiGraphic graphic) => new(graphic,
         () => graphic.Color.A, alpha => graphic.Color = graphic.Color with { A = alpha }, graphic.Transform);
 
-    public static AlphaTarget Of(UiCanvasGroup group) =>
+    public static AlphaTarget Of(UiGroup group) =>
         new(group, () => group.Alpha, alpha => group.Alpha = alpha, group.Transform);
 
     public Tween<float> FadeTo(float alpha, float seconds) => Tween.To(Get, Set, alpha, seconds);

@@ -13,7 +13,7 @@ public static partial class TweenPresetExtensions
         Hide(AlphaTarget.Of(target), shift, duration, ease, delay);
 
     /// <inheritdoc cref="TweenHide(UiGraphic, Vector3, float, Ease, float)"/>
-    public static (Tween<Vector3> Position, Tween<float> Alpha) TweenHide(this UiCanvasGroup target, Vector3 shift,
+    public static (Tween<Vector3> Position, Tween<float> Alpha) TweenHide(this UiGroup target, Vector3 shift,
         float duration, Ease ease = Ease.Linear, float delay = 0) =>
         Hide(AlphaTarget.Of(target), shift, duration, ease, delay);
 
@@ -23,7 +23,7 @@ public static partial class TweenPresetExtensions
         HideBounce(AlphaTarget.Of(target), duration, delay);
 
     /// <inheritdoc cref="TweenHideBounce(UiGraphic, float, float, float)"/>
-    public static (Tween<float> Alpha, Tween<Vector3> Scale) TweenHideBounce(this UiCanvasGroup target,
+    public static (Tween<float> Alpha, Tween<Vector3> Scale) TweenHideBounce(this UiGroup target,
         float duration, float maxScale = DefaultBounceScale, float delay = 0) =>
         HideBounce(AlphaTarget.Of(target), duration, delay);
 
@@ -33,7 +33,7 @@ public static partial class TweenPresetExtensions
         Shade(AlphaTarget.Of(target), duration, scaleTo, delay);
 
     /// <inheritdoc cref="TweenShade(UiGraphic, float, float, float)"/>
-    public static (Tween<Vector3> Scale, Tween<float> Alpha) TweenShade(this UiCanvasGroup target, float duration,
+    public static (Tween<Vector3> Scale, Tween<float> Alpha) TweenShade(this UiGroup target, float duration,
         float scaleTo = DefaultShadeScale, float delay = 0) =>
         Shade(AlphaTarget.Of(target), duration, scaleTo, delay);
 

@@ -22,7 +22,7 @@ public static partial class TweenPresetExtensions
         Show(AlphaTarget.Of(target), shift, duration, ease, delay);
 
     /// <inheritdoc cref="TweenShow(UiGraphic, Vector3, float, Ease, float)"/>
-    public static (Tween<Vector3> Position, Tween<float> Alpha) TweenShow(this UiCanvasGroup target, Vector3 shift,
+    public static (Tween<Vector3> Position, Tween<float> Alpha) TweenShow(this UiGroup target, Vector3 shift,
         float duration, Ease ease = Ease.Linear, float delay = 0) =>
         Show(AlphaTarget.Of(target), shift, duration, ease, delay);
 
@@ -33,7 +33,7 @@ public static partial class TweenPresetExtensions
 
     /// <inheritdoc cref="TweenShowFrom(UiGraphic, Vector3, float, Ease, float)"/>
     public static (Tween<Vector3> Position, Tween<float> Alpha, Tween<Vector3> Scale) TweenShowFrom(
-        this UiCanvasGroup target, Vector3 position, float duration, Ease ease = Ease.Linear, float delay = 0) =>
+        this UiGroup target, Vector3 position, float duration, Ease ease = Ease.Linear, float delay = 0) =>
         ShowFrom(AlphaTarget.Of(target), position, duration, ease, delay);
 
     /// <summary>Comes from a position, growing from a tenth of its scale.</summary>
@@ -54,7 +54,7 @@ public static partial class TweenPresetExtensions
         ShowBounce(AlphaTarget.Of(target), duration, maxScale, delay);
 
     /// <inheritdoc cref="TweenShowBounce(UiGraphic, float, float, float)"/>
-    public static (Tween<float> Alpha, Sequence Bounce) TweenShowBounce(this UiCanvasGroup target, float duration,
+    public static (Tween<float> Alpha, Sequence Bounce) TweenShowBounce(this UiGroup target, float duration,
         float maxScale = DefaultBounceScale, float delay = 0) =>
         ShowBounce(AlphaTarget.Of(target), duration, maxScale, delay);
 
@@ -64,7 +64,7 @@ public static partial class TweenPresetExtensions
         ShowDrop(AlphaTarget.Of(target), duration, scaleFrom, delay);
 
     /// <inheritdoc cref="TweenShowDrop(UiGraphic, float, float, float)"/>
-    public static (Tween<Vector3> Scale, Tween<float> Alpha) TweenShowDrop(this UiCanvasGroup target,
+    public static (Tween<Vector3> Scale, Tween<float> Alpha) TweenShowDrop(this UiGroup target,
         float duration, float scaleFrom = DefaultDropScale, float delay = 0) =>
         ShowDrop(AlphaTarget.Of(target), duration, scaleFrom, delay);
 

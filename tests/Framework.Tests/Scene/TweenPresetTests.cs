@@ -41,7 +41,7 @@ public sealed class TweenPresetTests : IDisposable
     public void Only_the_real_time_presets_move_while_the_game_stands_still()
     {
         Clock.Scale = 0;
-        var group = Stage.Lasting.Add(new SceneObject("Group").With(new UiCanvasGroup())).Require<UiCanvasGroup>();
+        var group = Stage.Lasting.Add(new SceneObject("Group").With(new UiGroup())).Require<UiGroup>();
         group.TweenShowDrop(duration: 0.3f);
         var pulsing = Stage.Lasting.Add(new SceneObject("Pulse")).Transform;
         pulsing.TweenBounceInfinite(value: 0.2f, speed: 0.25f);
