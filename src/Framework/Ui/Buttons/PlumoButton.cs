@@ -1,0 +1,69 @@
+using Quillmoor.Engine.Audio;
+using Quillmoor.Engine.Ui;
+
+namespace PlumoTools.Ui.Buttons;
+
+/// <summary>
+/// The game's button: the toolkit's, with events for press and release and an alpha to fade. Press and release
+/// arrive whether or not it is interactable; only the click waits on that.
+/// </summary>
+public class PlumoButton : UiButton, IPlumoUi
+{
+    /// <summary>A press held longer than this also answers its release.</summary>
+    public const float LongPress = 0.2f;
+
+    public PlumoButton()
+    {
+        PressedTint = Color.White;
+        DisabledTint = Color.White;
+    }
+
+    public event Action<PointerEvent>? PressedDown;
+
+    public event Action<PointerEvent>? GoesUp;
+
+    public event Action? OnClick
+    {
+        add => Clicked += value;
+        remove => Clicked -= value;
+    }
+
+    /// <summary>The source of <see cref="alpha"/>; the group on the button's object when not given.</summary>
+    public UiCanvasGroup? Group { get; set; }
+
+    public bool MuteSfx { get; init; }
+
+    public Clip? CustomSfx { get; init; }
+
+    public float alpha
+    {
+        get => Group?.Alpha ?? 0;
+        set
+        {
+            if (Group is { } group)
+            {
+                group.Alpha = value;
+            }
+        }
+    }
+
+    public Transform transform => Transform;
+
+    public override void OnPress(PointerEvent pointer)
+    {
+        base.OnPress(pointer);
+        Log.Guard(PressedDown, pointer);
+    }
+
+    public override void OnRelease(PointerEvent pointer)
+    {
+        base.OnRelease(pointer);
+        Log.Guard(GoesUp, pointer);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Group ??= Get<UiCanvasGroup>();
+    }
+}
