@@ -7,6 +7,7 @@ public static class FrameLoop
     public static void Step(float elapsed)
     {
         Clock.BeginFrame(elapsed);
+        Input.InputFrame.Begin();
         MainThread.RunPosted();
         Stage.FinishRequests();
         Hooks.RunStarts();

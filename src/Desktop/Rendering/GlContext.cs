@@ -1,3 +1,4 @@
+using Quillmoor.Engine.Graphics;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -13,6 +14,7 @@ public sealed unsafe class GlContext : IDisposable
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly bool _ownsVideo;
+    private int _swapInterval = -1;
 
     private GlContext(SDL_Window* window, SDL_GLContextState* context, bool ownsVideo)
     {
@@ -87,6 +89,20 @@ public sealed unsafe class GlContext : IDisposable
     }
 
     public void MakeCurrent() => SDL_GL_MakeCurrent(_window, _context);
+
+    /// <summary>Shows the drawn frame in the window, waiting for the display first if the quality asks for it.</summary>
+    public void Present()
+    {
+        var interval = Quality.VSync ? 1 : 0;
+        if (interval != _swapInterval)
+        {
+            // Some drivers refuse to wait for the display; drawing goes on without.
+            SDL_GL_SetSwapInterval(interval);
+            _swapInterval = interval;
+        }
+
+        SDL_GL_SwapWindow(_window);
+    }
 
     public void Dispose()
     {

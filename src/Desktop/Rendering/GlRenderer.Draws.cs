@@ -25,6 +25,7 @@ public sealed partial class GlRenderer
         _gl.PolygonOffset(factor: 1.5f, units: 2);
         _depth.Use();
         _depth.Set("uViewProjection", shadowMatrix);
+        _depth.Set("uTime", frame.Time);
 
         Fill(frame.Casters);
         var draws = frame.Casters;
@@ -145,39 +146,49 @@ public sealed partial class GlRenderer
             return;
         }
 
+        if (program == _sea)
+        {
+            PrepareSea(frame);
+            return;
+        }
+
         program.Set("uShadowMatrix", pass.ShadowMatrix);
         program.Set("uShadowMap", 1);
         program.Set("uShadowTexel", 1f / Math.Max(1, _shadowMap.Resolution));
         _gl.ActiveTexture(TextureUnit.Texture1);
         _gl.BindTexture(TextureTarget.Texture2D, pass.Shadowed ? _shadowMap.Texture : 0);
         _gl.ActiveTexture(TextureUnit.Texture0);
-        if (program == _lit)
-        {
-            var sun = frame.Sun;
-            program.Set("uShadowOffset", ShadowNormalOffset * sun.ShadowTexel(_shadowMap.Resolution));
-            program.Set("uToSun", -sun.Direction.Normalized);
-            program.Set("uSunColor", sun.Color);
-            program.Set("uSky", sun.Ambient);
-            program.Set("uGround", sun.Ground);
-            program.Set("uFacing", sun.Facing);
-        }
-        else
-        {
-            var sea = frame.Sea;
-            program.Set("uTime", frame.Time);
-            program.Set("uWave", new Vector2(sea.WaveHeight, sea.WaveLength));
-            program.Set("uShallow", sea.Shallow);
-            program.Set("uDeep", sea.Deep);
-            program.Set("uFoam", sea.Foam);
-            program.Set("uReach", new Vector2(sea.Reach, sea.FoamWidth));
-        }
+        var sun = frame.Sun;
+        program.Set("uShadowOffset", ShadowNormalOffset * sun.ShadowTexel(_shadowMap.Resolution));
+        program.Set("uToSun", -sun.Direction.Normalized);
+        program.Set("uSunColor", sun.Color);
+        program.Set("uSky", sun.Ambient);
+        program.Set("uGround", sun.Ground);
+        program.Set("uFacing", sun.Facing);
+        program.Set("uTime", frame.Time);
+    }
+
+    /// <summary>The sea's colours and waves, and where its foam and running ring are at this moment.</summary>
+    private void PrepareSea(RenderFrame frame)
+    {
+        var sea = frame.Sea;
+        var breath = 0.5f + 0.5f * MathF.Sin(frame.Time * 1.7f);
+        var ripple = Maths.Wrap(frame.Time * 0.35f, 1);
+        _sea.Set("uTime", frame.Time);
+        _sea.Set("uWave", new Vector2(sea.WaveHeight, sea.WaveLength));
+        _sea.Set("uShallow", sea.Shallow);
+        _sea.Set("uDeep", sea.Deep);
+        _sea.Set("uFoam", sea.Foam);
+        _sea.Set("uReach", sea.Reach);
+        _sea.Set("uSurf", new Vector3(
+            sea.FoamWidth * (0.7f + 0.3f * breath), sea.FoamWidth * (1.1f + 1.3f * ripple), 0.7f * (1 - ripple)));
     }
 
     /// <summary>Sets what one material changes: tint, texture, faces, blending and shadows.</summary>
     private void Configure(ShaderProgram program, Material material, in Pass pass, bool blended)
     {
         program.SetRgba("uMaterialTint", material.Tint);
-        Cull(!material.TwoSided);
+        Cull(!material.TwoSided && material.Shader != ShaderKind.Sprite);
 
         if (blended)
         {
@@ -204,7 +215,7 @@ public sealed partial class GlRenderer
             _gl.BindTexture(TextureTarget.Texture2D, texture);
             program.Set("uFlipV", fromBelow ? new Vector2(1, -1) : new Vector2(0, 1));
         }
-        else
+        else if (program == _lit)
         {
             program.Set("uShadowed", pass.ReceivesShadows && material.ReceivesShadows ? 1 : 0);
         }

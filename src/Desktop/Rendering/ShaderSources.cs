@@ -37,6 +37,18 @@ internal static class ShaderSources
 
         """;
 
+    // A renderer's wave value sways it in the wind, more the higher above its foot; its shadow sways with it.
+    private const string Sway = """
+        uniform float uTime;
+
+        vec2 sway(vec4 world)
+        {
+            vec2 gust = vec2(sin(uTime * 1.9 + aWorld[3].x * 0.7), sin(uTime * 1.3 + aWorld[3].z * 0.9));
+            return aValues.z * max(world.y - aWorld[3].y, 0.0) * gust * vec2(0.06, 0.04);
+        }
+
+        """;
+
     private const string ShadowLookup = """
         uniform sampler2DShadow uShadowMap;
         uniform float uShadowTexel;
@@ -63,7 +75,7 @@ internal static class ShaderSources
 
         """;
 
-    public const string LitVertex = Inputs + """
+    public const string LitVertex = Inputs + Sway + """
         uniform mat4 uShadowMatrix;
         uniform float uShadowOffset;
         uniform vec3 uToSun;
@@ -80,6 +92,8 @@ internal static class ShaderSources
         void main()
         {
             vec4 world = aWorld * vec4(aPosition, 1.0);
+
+            world.xz += sway(world);
             vec3 n = worldNormal(aNormal);
             vec4 c = aColor * aTint * uMaterialTint;
             vec3 toEye = normalize(uEye - world.xyz);
@@ -112,13 +126,11 @@ internal static class ShaderSources
         """;
 
     public const string SeaVertex = Inputs + """
-        uniform mat4 uShadowMatrix;
         uniform float uTime;
         uniform vec2 uWave;
         uniform vec3 uShallow;
         uniform vec3 uDeep;
         out float vCoast;
-        out vec4 vShadowPosition;
         out vec4 vWater;
         out float vFog;
 
@@ -135,34 +147,32 @@ internal static class ShaderSources
             water += vec3(0.035) * smoothstep(0.7, 1.0, glint) * smoothstep(0.2, 0.6, aColor.a);
             vWater = vec4(water * aColor.rgb, 1.0) * aTint * uMaterialTint;
             vWater.a *= aValues.y;
-            vShadowPosition = uShadowMatrix * world;
             vFog = fogAmount(world.xyz);
             gl_Position = uViewProjection * world;
         }
         """;
 
-    public const string SeaFragment = "#version 330 core\n" + ShadowLookup + """
+    /// <summary>
+    /// Foam by the coast that breathes in and out, and a ring that runs out from it and fades. The sea takes no
+    /// shadow: on water it would only show the shadow map's pixels.
+    /// </summary>
+    public const string SeaFragment = """
+        #version 330 core
         uniform vec3 uFogColor;
         uniform vec3 uFoam;
-        uniform vec2 uReach;
-        uniform float uTime;
+        uniform float uReach;
+        uniform vec3 uSurf;
         in float vCoast;
-        in vec4 vShadowPosition;
         in vec4 vWater;
         in float vFog;
         out vec4 fragColor;
 
         void main()
         {
-            float distance = vCoast * uReach.x;
-            float breath = 0.5 + 0.5 * sin(uTime * 1.7);
-            float width = uReach.y * (0.7 + 0.3 * breath);
-            float foam = 1.0 - smoothstep(width * 0.75, width, distance);
-            float ripple = fract(uTime * 0.35);
-            float ring = uReach.y * (1.1 + 1.3 * ripple);
-            foam = max(foam, (1.0 - smoothstep(0.0, 0.22, abs(distance - ring) * 1.4)) * (1.0 - ripple) * 0.7);
-            vec3 color = mix(vWater.rgb, uFoam, foam) * mix(0.86, 1.0, sunVisible(vShadowPosition));
-            fragColor = vec4(mix(color, uFogColor, vFog), vWater.a);
+            float distance = vCoast * uReach;
+            float foam = 1.0 - smoothstep(uSurf.x * 0.75, uSurf.x, distance);
+            foam = max(foam, (1.0 - smoothstep(0.0, 0.16, abs(distance - uSurf.y))) * uSurf.z);
+            fragColor = vec4(mix(mix(vWater.rgb, uFoam, foam), uFogColor, vFog), vWater.a);
         }
         """;
 
@@ -207,11 +217,15 @@ internal static class ShaderSources
         #version 330 core
         layout(location = 0) in vec3 aPosition;
         layout(location = 4) in mat4 aWorld;
+        layout(location = 9) in vec3 aValues;
         uniform mat4 uViewProjection;
 
+        """ + Sway + """
         void main()
         {
-            gl_Position = uViewProjection * (aWorld * vec4(aPosition, 1.0));
+            vec4 world = aWorld * vec4(aPosition, 1.0);
+            world.xz += sway(world);
+            gl_Position = uViewProjection * world;
         }
         """;
 

@@ -8,6 +8,12 @@ public struct LowPass
     /// <summary>At or above this cutoff, in hertz, the filter lets everything through untouched.</summary>
     public const float Open = 20000;
 
+    /// <summary>The lowest corner, in hertz, that a filter can be tuned to.</summary>
+    public const float Lowest = 10;
+
+    // The flattest pass band that does not ring.
+    private static readonly float Resonance = MathF.Sqrt(0.5f);
+
     private float _b0;
     private float _b1;
     private float _b2;
@@ -24,7 +30,7 @@ public struct LowPass
     /// <summary>Sets the corner frequency, recomputing the coefficients only when it changes.</summary>
     public void Tune(float cutoff)
     {
-        cutoff = Math.Clamp(cutoff, 10, Open);
+        cutoff = Math.Clamp(cutoff, Lowest, Open);
         if (cutoff == _cutoff)
         {
             return;
@@ -37,7 +43,7 @@ public struct LowPass
 
         _cutoff = cutoff;
         var omega = 2 * MathF.PI * cutoff / Clip.SampleRate;
-        var alpha = MathF.Sin(omega) / (2 * MathF.Sqrt(0.5f));
+        var alpha = MathF.Sin(omega) / (2 * Resonance);
         var cosine = MathF.Cos(omega);
         var norm = 1 + alpha;
         _b1 = (1 - cosine) / norm;

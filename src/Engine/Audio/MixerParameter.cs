@@ -25,11 +25,11 @@ internal sealed class MixerParameter(string name, MixerGroup group, bool isCutof
         {
             if (IsCutoff)
             {
-                Group.Cutoff = Math.Clamp(value, 10, LowPass.Open);
+                Group.Cutoff = Limited(value);
             }
             else
             {
-                Group.Volume = Math.Clamp(value, Decibels.Silence, LoudestVolume);
+                Group.Volume = Limited(value);
             }
         }
     }
@@ -52,7 +52,7 @@ internal sealed class MixerParameter(string name, MixerGroup group, bool isCutof
             return;
         }
 
-        (_from, _to, _elapsed, _duration) = (Value, target, 0, seconds);
+        (_from, _to, _elapsed, _duration) = (Value, Limited(target), 0, seconds);
     }
 
     public void Advance(float seconds)
@@ -64,12 +64,16 @@ internal sealed class MixerParameter(string name, MixerGroup group, bool isCutof
 
         _elapsed += seconds;
         var t = Maths.Clamp01(_elapsed / _duration);
-        Value = t >= 1 ? _to : IsCutoff
-            ? MathF.Pow(2, Maths.Mix(MathF.Log2(MathF.Max(10, _from)), MathF.Log2(MathF.Max(10, _to)), t))
+        Value = t >= 1 ? _to
+            : IsCutoff ? MathF.Pow(2, Maths.Mix(MathF.Log2(_from), MathF.Log2(_to), t))
             : Maths.Mix(_from, _to, t);
         if (t >= 1)
         {
             _duration = 0;
         }
     }
+
+    private float Limited(float value) => IsCutoff
+        ? Math.Clamp(value, LowPass.Lowest, LowPass.Open)
+        : Math.Clamp(value, Decibels.Silence, LoudestVolume);
 }

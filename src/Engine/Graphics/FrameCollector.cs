@@ -58,6 +58,7 @@ public sealed class FrameCollector
 
             var view = _views[i];
             Fill(view, _cameras[i], width, height);
+            Ui.UiCollector.CollectWorld(_cameras[i], view);
             frame.Views.Add(view);
         }
 
@@ -66,6 +67,8 @@ public sealed class FrameCollector
         {
             source.Paint(frame.Overlay);
         }
+
+        Ui.UiCollector.Collect(frame);
     }
 
     private void Fill(CameraView view, Camera camera, int width, int height)

@@ -9,7 +9,10 @@ public enum ShaderKind
     /// <summary>Vertex colour times tint times texture, with no light.</summary>
     Unlit,
 
-    /// <summary>The sea: coloured by depth and distance from the coast, with moving foam.</summary>
+    /// <summary>
+    /// The sea: coloured by distance from the coast, which each vertex gives in its colour's alpha (see
+    /// <see cref="SeaLook"/>), with breathing foam and gentle waves. It takes no shadows.
+    /// </summary>
     Sea,
 
     /// <summary>Interface and particles: texture times vertex colour, always blended, never shadowed.</summary>

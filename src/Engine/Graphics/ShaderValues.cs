@@ -21,6 +21,9 @@ public record struct ShaderValues
     /// <summary>Multiplies alpha; below 1 the draw is blended.</summary>
     public float Opacity { get; set; } = 1;
 
-    /// <summary>A free value for the sea's waves or a wind sway, as the shader reads it.</summary>
+    /// <summary>
+    /// A free value, as the shader reads it: the lit shader sways a renderer by it in the wind, more the higher a
+    /// vertex stands above the renderer's origin (1 sways a tree's crown gently).
+    /// </summary>
     public float Wave { get; set; }
 }

@@ -6,7 +6,9 @@ public enum InputEventKind
     PointerMove,
     PointerUp,
 
-    /// <summary>The wheel turned; <see cref="InputEvent.Scroll"/> says how far, positive away from the player.</summary>
+    /// <summary>
+    /// The wheel turned; <see cref="InputEvent.Scroll"/> says how far, positive away from the player.
+    /// </summary>
     Wheel,
     KeyDown,
     KeyUp,

@@ -19,7 +19,7 @@ public class NavObstacle : Component
     /// <summary>The circle's radius, before the object's scale.</summary>
     public float Radius { get; init; } = 0.5f;
 
-    /// <summary>Extra room on every side, so that walkers keep their bodies clear of what the shape stands for.</summary>
+    /// <summary>Extra room on every side, so that walkers keep their bodies clear of what the shape is.</summary>
     public float Margin { get; init; }
 
     /// <summary>The footprint as the object now stands: its position, its turn about y, and its scale.</summary>

@@ -58,8 +58,9 @@ public sealed partial class NavigationGrid
     }
 
     /// <summary>
-    /// Keeps only the corners that a straight leg cannot skip. Only the cells where the search turned are tried,
-    /// since the cells between two turns lie on a straight run.
+    /// Keeps only the corners that a straight leg cannot skip. The points tried are the start, the centre of each
+    /// cell where the search turned, and the end: each follows the one before in a straight run of free cells, so
+    /// a corner is always one that can be walked to.
     /// </summary>
     private void PullStraight(Vector3 from, Vector3 end, int areaMask, NavPath path)
     {
@@ -67,25 +68,26 @@ public sealed partial class NavigationGrid
         var corners = path.CornerList;
         corners.Add(from);
         var anchor = from.XZ;
-        var previous = from.XZ;
+        var previous = anchor;
         var previousCell = cells[0];
-        for (var i = 1; i < cells.Count; i++)
+        for (var i = 0; i <= cells.Count; i++)
         {
-            var isLast = i == cells.Count - 1;
-            if (!isLast && !IsTurn(cells[i - 1], cells[i], cells[i + 1]))
+            var isTurn = i == 0 || i >= cells.Count - 1 || IsTurn(cells[i - 1], cells[i], cells[i + 1]);
+            if (!isTurn)
             {
                 continue;
             }
 
-            var point = isLast ? end.XZ : CenterOf(cells[i]).XZ;
-            if (!Trace(anchor, point, areaMask, out _) && previous != anchor)
+            var cell = cells[Math.Min(i, cells.Count - 1)];
+            var point = i == cells.Count ? end.XZ : CenterOf(cell).XZ;
+            if (!Trace(anchor, point, areaMask, out _))
             {
                 corners.Add(Lift(previous, previousCell));
                 anchor = previous;
             }
 
             previous = point;
-            previousCell = cells[i];
+            previousCell = cell;
         }
 
         corners.Add(end);

@@ -106,7 +106,9 @@ public sealed partial class NavigationGrid
     internal Vector2 NearestWithin(int cell, Vector2 point)
     {
         var min = Origin + new Vector2(cell % Width, cell / Width) * CellSize;
-        return Vector2.Clamp(point, min, min + new Vector2(CellSize * (1 - 1e-3f)));
+        var max = min + new Vector2(CellSize);
+        var isInside = point.X >= min.X && point.Y >= min.Y && point.X < max.X && point.Y < max.Y;
+        return isInside ? point : Vector2.Clamp(point, min, min + new Vector2(CellSize * (1 - 1e-3f)));
     }
 
     /// <summary>

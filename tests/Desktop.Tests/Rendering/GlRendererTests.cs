@@ -110,6 +110,39 @@ public sealed class GlRendererTests(OffscreenFixture offscreen) : IClassFixture<
         AssertColor(Color.Black, pixels, x: 130, y: 150, width: Width * 2);
     }
 
+    [Fact]
+    public void Repeats_are_drawn_in_one_call_and_changed_meshes_and_textures_are_sent_again()
+    {
+        Quality.Shadows = false;
+        AddCamera(new Vector3(0, 0, -10));
+        var square = Quad(new Vector2(1, 1), Color.Hex(0xFF0000));
+        var material = new Material("unlit", ShaderKind.Unlit);
+        for (var i = 0; i < 3; i++)
+        {
+            Put(square, material, new Vector3(i * 1.5f - 1.5f, 0, 0));
+        }
+
+        var picture = new Texture("picture", width: 1, height: 1) { Smooth = false };
+        var panel = Quad(new Vector2(100, 100), Color.White, centred: false);
+        void Paint(RenderFrame frame) => frame.Overlay.Add(
+            new OverlayDraw(panel, picture, Matrix4x4.CreateTranslation(0, 1820, 0), new Rect(0, 0, 1080, 1920)));
+        picture.Pixels.AsSpan().Fill(255);
+        picture.Changed();
+
+        var before = Draw(Paint);
+        Assert.Equal(2, _renderer.DrawCalls);
+        square.Colors.AsSpan().Fill(Color.Hex(0x0000FF));
+        square.Changed();
+        picture.Pixels[1] = 0;
+        picture.Changed();
+        var after = Draw(Paint);
+
+        AssertColor(Color.Hex(0xFF0000), before, Width / 2, Height / 2);
+        AssertColor(Color.Hex(0x0000FF), after, Width / 2, Height / 2);
+        AssertColor(Color.White, before, x: 2, y: 2);
+        AssertColor(Color.Hex(0xFF00FF), after, x: 2, y: 2);
+    }
+
     private static Camera AddCamera(Vector3 position)
     {
         var camera = Stage.Lasting.Add(new Camera());

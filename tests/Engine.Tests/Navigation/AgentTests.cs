@@ -43,6 +43,44 @@ public sealed class AgentTests : IDisposable
     }
 
     [Fact]
+    public void Agents_among_scattered_obstacles_reach_every_reachable_destination_exactly()
+    {
+        var random = new RandomSource(seed: 11);
+        for (var i = 0; i < 12; i++)
+        {
+            var center = new Vector3(random.Range(2f, 18), 0, random.Range(2f, 18));
+            var size = new Vector2(random.Range(0.5f, 4), random.Range(0.5f, 4));
+            var turned = new Transform { Position = center, Rotation = Quaternion.FromYaw(random.Range(0f, 90)) };
+            Stage.Lasting.Add(new SceneObject("rock", turned).With(new NavObstacle { Size = size }));
+        }
+
+        Assert.True(NavGround.Sample(West, radius: 5, NavAreas.All, out var start));
+        var agent = Agent(start.Position);
+        var path = new NavPath();
+        var trips = 0;
+        for (var trip = 0; trip < 15; trip++)
+        {
+            var destination = new Vector3(random.Range(0.5f, 19.5f), 0, random.Range(0.5f, 19.5f));
+            if (NavGround.FindPath(agent.Transform.Position, destination, NavAreas.All, path) != NavPathStatus.Complete
+                || !NavGround.Sample(destination, radius: 0, NavAreas.All, out _))
+            {
+                continue;
+            }
+
+            agent.SetDestination(destination);
+            _host.RunUntil(() =>
+            {
+                Assert.True(NavGround.Sample(agent.Transform.Position, radius: 0, NavAreas.All, out _));
+                return !agent.HasPath;
+            }, seconds: 30);
+            Assert.Equal(destination, agent.Transform.Position);
+            trips++;
+        }
+
+        Assert.InRange(trips, 8, 15);
+    }
+
+    [Fact]
     public void A_walking_agent_speeds_up_no_faster_than_its_acceleration_and_never_past_its_speed()
     {
         var agent = Agent(West);

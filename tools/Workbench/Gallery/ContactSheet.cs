@@ -40,11 +40,12 @@ internal sealed class ContactSheet : IDisposable
             var x = Gap + i % columns * (cellWidth + Gap);
             var y = Gap + i / columns * (cellHeight + Gap);
             canvas.DrawText(title, x, y + TitleSize, SKTextAlign.Left, font, ink);
-            canvas.DrawImage(SKImage.FromBitmap(picture), x, y + TitleHeight, SKSamplingOptions.Default, paint: null);
+            using var image = SKImage.FromBitmap(picture);
+            canvas.DrawImage(image, x, y + TitleHeight, SKSamplingOptions.Default, paint: null);
         }
 
-        using var image = surface.Snapshot();
-        using var data = image.Encode(SKEncodedImageFormat.Png, quality: 100);
+        using var sheet = surface.Snapshot();
+        using var data = sheet.Encode(SKEncodedImageFormat.Png, quality: 100);
         using var file = File.Create(path);
         data.SaveTo(file);
     }

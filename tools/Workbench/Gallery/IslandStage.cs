@@ -50,7 +50,11 @@ internal static class IslandStage
                 4 or 5 => kit.Rock,
                 _ => kit.Crate,
             };
-            Place(scene, model, land, slots[i], yaw: rng.Range(0f, 360f), isStatic: i % 2 == 0);
+            var renderers = Place(scene, model, land, slots[i], yaw: rng.Range(0f, 360f), isStatic: i % 2 == 0);
+            if (model == kit.Tree && i % 2 == 1)
+            {
+                renderers.ForEach(renderer => renderer.Values = ShaderValues.None with { Wave = 1 });
+            }
         }
 
         for (var i = 0; i < 150; i++)
@@ -64,13 +68,18 @@ internal static class IslandStage
         scene.Add(new MeshRenderer(sea, new Material("sea", ShaderKind.Sea)));
     }
 
-    private static void Place(Scene scene, Mesh[] model, Material material, Vector3 place, float yaw, bool isStatic)
+    private static List<MeshRenderer> Place(
+        Scene scene, Mesh[] model, Material material, Vector3 place, float yaw, bool isStatic)
     {
+        var renderers = new List<MeshRenderer>();
         foreach (var part in model)
         {
             var renderer = scene.Add(new MeshRenderer(part, material) { IsStatic = isStatic });
             renderer.Transform.Place(place, Quaternion.FromYaw(yaw));
+            renderers.Add(renderer);
         }
+
+        return renderers;
     }
 
     /// <summary>Jittered spots on a grid over the land, in random order, keeping clear of the houses.</summary>

@@ -7,6 +7,7 @@ namespace Quillmoor.Engine.Audio.Synthesis;
 internal struct Oscillator(Wave wave, int seed)
 {
     private double _phase;
+    // Spreads nearby seeds far apart, and the state of the shift generator must never be 0.
     private uint _noise = (uint)seed * 2654435761u | 1;
 
     /// <summary>The next sample at a frequency in hertz, with the phase pushed by a fraction of a cycle.</summary>

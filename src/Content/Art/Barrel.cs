@@ -1,0 +1,31 @@
+using Quillmoor.Engine.Graphics;
+using Quillmoor.Engine.Graphics.Shapes;
+
+namespace Quillmoor.Content.Art;
+
+/// <summary>A bulging wooden barrel held by two iron hoops.</summary>
+public static class Barrel
+{
+    public const float Height = 1.0f;
+
+    public static SceneObject Build() => Sculpt.Object("Barrel", Mesh());
+
+    public static Mesh Mesh() => Sculpt.Mesh("Barrel", builder => Add(builder, Vector3.Zero, scale: 1));
+
+    internal static void Add(ShapeBuilder builder, Vector3 foot, float scale)
+    {
+        builder.Push(foot, scale: new Vector3(scale));
+        const float radius = 0.38f;
+        builder.Lathe([new(radius * 0.82f, 0), new(radius, Height / 2), new(radius * 0.82f, Height),
+            new(radius * 0.7f, Height), new(radius * 0.7f, Height * 0.96f), new(0, Height * 0.96f)],
+            segments: 9, Palette.Bark.Shaded(1.2f));
+        foreach (var height in new[] { 0.2f, 0.8f })
+        {
+            var hoop = radius * 0.93f + 0.025f;
+            builder.Lathe([new(hoop, height * Height - 0.05f), new(hoop, height * Height + 0.05f)], segments: 9,
+                Palette.Iron, capEnds: false);
+        }
+
+        builder.Pop();
+    }
+}

@@ -1,0 +1,83 @@
+using Quillmoor.Engine.Graphics;
+using Quillmoor.Engine.Graphics.Shapes;
+
+namespace Quillmoor.Content.Art;
+
+/// <summary>
+/// A cross little boar, facing forward: a chunky body on four stubby legs, a bristling dark mane, a pink snout
+/// between white tusks, and small glaring eyes under heavy brows. Its body is a child, for an animator to move.
+/// </summary>
+public static class Boar
+{
+    public const float Height = 1.35f;
+
+    private static readonly Color Hide = Color.Hex(0x9A5F3C);
+    private static readonly Color Bristle = Color.Hex(0x4A2E22);
+    private static readonly Color Snout = Color.Hex(0xFFA3A0);
+
+    public static SceneObject Build()
+    {
+        var boar = new SceneObject("Boar");
+        Sculpt.Part(boar, "Body", Vector3.Zero, Mesh());
+        return boar;
+    }
+
+    public static Mesh Mesh() => Sculpt.Mesh("Boar", builder =>
+    {
+        foreach (var (x, z) in new[] { (-1f, -1f), (1f, -1f), (1f, 1f), (-1f, 1f) })
+        {
+            builder.BevelledBox(new Vector3(x * 0.28f, 0.2f, z * 0.42f), new Vector3(0.22f, 0.42f, 0.24f),
+                bevel: 0.05f, Bristle);
+        }
+
+        builder.BevelledBox(new Vector3(0, 0.72f, -0.05f), new Vector3(0.9f, 0.72f, 1.25f), bevel: 0.2f, Hide);
+        Mane(builder);
+        Head(builder, new Vector3(0, 0.82f, 0.68f));
+        builder.BevelledBox(new Vector3(0, 0.85f, -0.72f), new Vector3(0.08f, 0.2f, 0.08f), bevel: 0, Bristle);
+    });
+
+    private static void Mane(ShapeBuilder builder)
+    {
+        for (var spike = 0; spike < 5; spike++)
+        {
+            var z = 0.55f - spike * 0.22f;
+            var height = 0.38f - spike * 0.05f;
+            builder.Push(new Vector3(0, 1.02f, z), Sculpt.Turn(x: -20));
+            builder.Loft(Sculpt.Round(sides: 4, startAngle: 45), [new LoftRing(0, 0.12f), new LoftRing(height, 0)],
+                Bristle, capEnds: false);
+            builder.Pop();
+        }
+    }
+
+    private static void Head(ShapeBuilder builder, Vector3 at)
+    {
+        builder.Push(at, Sculpt.Turn(x: 12));
+        builder.BevelledBox(new Vector3(0, 0.05f, 0.12f), new Vector3(0.76f, 0.64f, 0.56f), bevel: 0.16f, Hide);
+
+        builder.Push(new Vector3(0, -0.08f, 0.38f), Sculpt.Turn(x: 90));
+        builder.Lathe([new(0.22f, 0), new(0.2f, 0.16f), new(0, 0.17f)], segments: 8, Snout, startAngle: 22.5f);
+        builder.Pop();
+        foreach (var side in new[] { -1f, 1f })
+        {
+            builder.BevelledBox(new Vector3(side * 0.07f, -0.06f, 0.56f), new Vector3(0.05f, 0.08f, 0.02f),
+                bevel: 0, Palette.Outline);
+            builder.Push(new Vector3(side * 0.24f, -0.2f, 0.42f), Sculpt.Turn(z: side * -25));
+            builder.Loft(Sculpt.Round(sides: 4), [new LoftRing(0, 0.05f), new LoftRing(0.2f, 0)], Palette.White,
+                capEnds: false);
+            builder.Pop();
+            builder.BevelledBox(new Vector3(side * 0.2f, 0.15f, 0.4f), new Vector3(0.12f, 0.14f, 0.04f), bevel: 0.02f,
+                Palette.Outline);
+            builder.BevelledBox(new Vector3(side * 0.2f + 0.025f, 0.17f, 0.425f), new Vector3(0.04f, 0.04f, 0.02f),
+                bevel: 0, Palette.White);
+            builder.Push(new Vector3(side * 0.2f, 0.27f, 0.4f), Sculpt.Turn(z: side * 25));
+            builder.BevelledBox(Vector3.Zero, new Vector3(0.2f, 0.05f, 0.05f), bevel: 0, Palette.Outline);
+            builder.Pop();
+            builder.Push(new Vector3(side * 0.3f, 0.36f, 0.0f), Sculpt.Turn(z: side * -30, x: -15));
+            builder.Loft(Sculpt.Round(sides: 3, startAngle: 90), [new LoftRing(0, 0.14f), new LoftRing(0.26f, 0)],
+                Hide.Shaded(0.9f), capEnds: false);
+            builder.Pop();
+        }
+
+        builder.Pop();
+    }
+}

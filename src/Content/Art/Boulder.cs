@@ -1,0 +1,24 @@
+using Quillmoor.Engine.Graphics;
+using Quillmoor.Engine.Graphics.Shapes;
+
+namespace Quillmoor.Content.Art;
+
+/// <summary>A heap of rounded stones, wide and low: a big jittered ball leaning on two small ones.</summary>
+public static class Boulder
+{
+    public static SceneObject Build(int variant = 0) => Sculpt.Object("Boulder", Mesh(variant));
+
+    public static Mesh Mesh(int variant = 0) => Sculpt.Mesh($"Boulder {variant}", builder =>
+    {
+        Stone(builder, new Vector3(0, 0.55f, 0), new Vector3(1.0f, 0.8f, 0.9f), seed: variant * 3 + 1);
+        Stone(builder, new Vector3(0.85f, 0.3f, -0.35f), new Vector3(0.5f, 0.42f, 0.5f), seed: variant * 3 + 2);
+        Stone(builder, new Vector3(-0.75f, 0.25f, -0.45f), new Vector3(0.42f, 0.36f, 0.42f), seed: variant * 3 + 3);
+    });
+
+    internal static void Stone(ShapeBuilder builder, Vector3 centre, Vector3 radii, long seed, int detail = 1)
+    {
+        var stone = builder.Ball(centre, radii, Palette.RockTop, detail);
+        Jitter.Apply(builder, stone, radii * 0.16f, seed);
+        Grading.Blend(builder, stone, Palette.RockFoot, Palette.RockTop);
+    }
+}

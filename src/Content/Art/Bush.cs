@@ -1,0 +1,17 @@
+using Quillmoor.Engine.Graphics;
+
+namespace Quillmoor.Content.Art;
+
+/// <summary>A low shrub of three jittered balls, the crowns' colours brought down to the ground.</summary>
+public static class Bush
+{
+    public static SceneObject Build(int variant = 0) => Sculpt.Object("Bush", Mesh(variant));
+
+    public static Mesh Mesh(int variant = 0) => Sculpt.Mesh($"Bush {variant}", builder =>
+    {
+        RoundTree.Crown(builder, new Vector3(0, 0.45f, 0), new Vector3(0.6f, 0.5f, 0.6f), seed: variant * 3 + 21);
+        RoundTree.Crown(builder, new Vector3(0.5f, 0.3f, 0.1f), new Vector3(0.4f, 0.32f, 0.4f), variant * 3 + 22);
+        RoundTree.Crown(builder, new Vector3(-0.4f, 0.3f, -0.15f), new Vector3(0.38f, 0.3f, 0.38f),
+            variant * 3 + 23);
+    });
+}

@@ -1,0 +1,39 @@
+using Quillmoor.Engine.Graphics;
+using Quillmoor.Engine.Graphics.Shapes;
+
+namespace Quillmoor.Content.Art;
+
+/// <summary>A plank crate: a pale bevelled box framed by darker boards along its edges.</summary>
+public static class Crate
+{
+    public const float Size = 0.8f;
+
+    public static SceneObject Build() => Sculpt.Object("Crate", Mesh());
+
+    public static Mesh Mesh() => Sculpt.Mesh("Crate", builder => Add(builder, Vector3.Zero, Size));
+
+    internal static void Add(ShapeBuilder builder, Vector3 foot, float size)
+    {
+        var half = size / 2;
+        var board = size * 0.14f;
+        var centre = foot + new Vector3(0, half, 0);
+        builder.BevelledBox(centre, new Vector3(size * 0.94f), bevel: size * 0.05f, Palette.Plank);
+        var frame = Palette.Bark.Shaded(1.15f);
+        foreach (var y in new[] { -1f, 1f })
+        {
+            foreach (var side in new[] { -1f, 1f })
+            {
+                builder.BevelledBox(centre + new Vector3(side * (half - board / 2), y * (half - board / 2), 0),
+                    new Vector3(board, board, size), bevel: 0, frame);
+                builder.BevelledBox(centre + new Vector3(0, y * (half - board / 2), side * (half - board / 2)),
+                    new Vector3(size - 2 * board, board, board), bevel: 0, frame);
+            }
+        }
+
+        foreach (var (x, z) in new[] { (-1f, -1f), (1f, -1f), (1f, 1f), (-1f, 1f) })
+        {
+            builder.BevelledBox(centre + new Vector3(x * (half - board / 2), 0, z * (half - board / 2)),
+                new Vector3(board, size - 2 * board, board), bevel: 0, frame);
+        }
+    }
+}

@@ -1,0 +1,28 @@
+using Quillmoor.Engine.Graphics;
+using Quillmoor.Engine.Graphics.Shapes;
+
+namespace Quillmoor.Content.Art;
+
+/// <summary>A little patch of flowers on stems, each a star of petals around a yellow heart.</summary>
+public static class Flowers
+{
+    public static SceneObject Build(int variant = 0) => Sculpt.Object("Flowers", Mesh(variant), material: ArtMaterials.Ground);
+
+    public static Mesh Mesh(int variant = 0) => Sculpt.Mesh($"Flowers {variant}", builder =>
+    {
+        var random = new RandomSource(seed: 31 + variant);
+        Color[] petals = [Palette.Petal, Palette.PetalPink, Palette.Petal];
+        for (var flower = 0; flower < 4; flower++)
+        {
+            var at = random.InCircle.OnGround * 0.4f;
+            var height = random.Range(0.15f, 0.3f);
+            builder.Loft(Sculpt.Round(sides: 3), [new LoftRing(at, new Vector2(0.025f)),
+                new LoftRing(at + new Vector3(0, height, 0), new Vector2(0.02f))], Palette.GrassLip, capEnds: false);
+            builder.Push(at + new Vector3(0, height, 0), Sculpt.Turn(x: random.Range(-25f, 25f)));
+            builder.Lathe([new(0.2f, 0), new(0, 0.06f)], segments: 5, petals[(flower + variant) % petals.Length],
+                startAngle: random.Range(0f, 72f), capEnds: false);
+            builder.Lathe([new(0.07f, 0.04f), new(0, 0.09f)], segments: 4, Palette.PetalYellow, capEnds: false);
+            builder.Pop();
+        }
+    });
+}

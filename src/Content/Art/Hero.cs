@@ -1,0 +1,121 @@
+using Quillmoor.Engine.Graphics;
+using Quillmoor.Engine.Graphics.Shapes;
+
+namespace Quillmoor.Content.Art;
+
+/// <summary>
+/// The player's woodcutter, facing forward: a big capped head with eyes and a smile, a chunky body and an
+/// oversized axe. Each rigid part is a child named for its bone, pivoting where it joins its parent, so that an
+/// animator can move them.
+/// </summary>
+public static class Hero
+{
+    public const float Height = 2.5f;
+
+    public static IReadOnlyList<string> Bones { get; } = ["Hips", "Body", "Head", "ArmL", "ArmR", "LegL", "LegR", "Tool"];
+
+    private const float HipHeight = 0.7f;
+    private const float HeadScale = 1.15f;
+
+    public static SceneObject Build()
+    {
+        var hero = new SceneObject("Hero");
+        var hips = Sculpt.Part(hero, "Hips", new Vector3(0, HipHeight, 0), HipsMesh());
+        foreach (var side in new[] { -1f, 1f })
+        {
+            Sculpt.Part(hips, side < 0 ? "LegL" : "LegR", new Vector3(side * 0.2f, -0.1f, 0), LegMesh());
+        }
+
+        var body = Sculpt.Part(hips, "Body", new Vector3(0, 0.12f, 0), BodyMesh());
+        var head = Sculpt.Part(body, "Head", new Vector3(0, 0.6f, 0), HeadMesh());
+
+        // Lifted a little, so that the face still shows from the camera high above.
+        head.Transform.LocalRotation = Sculpt.Turn(x: -10);
+        var armL = Sculpt.Part(body, "ArmL", new Vector3(-0.52f, 0.5f, 0), ArmMesh());
+        armL.Transform.LocalRotation = Sculpt.Turn(x: -10, z: -12);
+        var armR = Sculpt.Part(body, "ArmR", new Vector3(0.52f, 0.5f, 0), ArmMesh());
+        armR.Transform.LocalRotation = Sculpt.Turn(x: -70, z: 8);
+        var tool = Sculpt.Part(armR, "Tool", new Vector3(0, -0.6f, 0), AxeMesh());
+        tool.Transform.LocalRotation = Sculpt.Turn(x: 10);
+        return hero;
+    }
+
+    private static Mesh HipsMesh() => Sculpt.Mesh("Hero hips", builder =>
+    {
+        builder.BevelledBox(new Vector3(0, 0, 0), new Vector3(0.76f, 0.3f, 0.5f), bevel: 0.07f, Palette.Trousers);
+        builder.BevelledBox(new Vector3(0, 0.14f, 0), new Vector3(0.82f, 0.1f, 0.56f), bevel: 0.03f, Palette.Hair);
+    });
+
+    private static Mesh LegMesh() => Sculpt.Mesh("Hero leg", builder =>
+    {
+        builder.BevelledBox(new Vector3(0, -0.24f, 0), new Vector3(0.3f, 0.4f, 0.34f), bevel: 0.06f,
+            Palette.Trousers);
+        builder.BevelledBox(new Vector3(0, -0.5f, 0.05f), new Vector3(0.36f, 0.2f, 0.48f), bevel: 0.06f,
+            Palette.Boot);
+    });
+
+    private static Mesh BodyMesh() => Sculpt.Mesh("Hero body", builder =>
+    {
+        builder.Loft(Outlines.RoundedRectangle(new Vector2(1, 1), new Vector4(0.25f), cornerSegments: 1), [
+            new LoftRing(new Vector3(0, 0, 0), new Vector2(0.9f, 0.6f)),
+            new LoftRing(new Vector3(0, 0.45f, 0), new Vector2(0.84f, 0.56f)),
+            new LoftRing(new Vector3(0, 0.58f, 0), new Vector2(0.66f, 0.46f)),
+        ], Palette.Shirt);
+        builder.BevelledBox(new Vector3(0, 0.58f, 0), new Vector3(0.5f, 0.1f, 0.4f), bevel: 0.03f, Palette.Skin);
+    });
+
+    private static Mesh HeadMesh() => Sculpt.Mesh("Hero head", builder =>
+    {
+        builder.Push(Vector3.Zero, scale: new Vector3(HeadScale));
+        builder.BevelledBox(new Vector3(0, 0.42f, 0), new Vector3(0.98f, 0.82f, 0.88f), bevel: 0.18f, Palette.Skin);
+        builder.BevelledBox(new Vector3(0, 0.5f, -0.1f), new Vector3(1.04f, 0.64f, 0.74f), bevel: 0.16f, Palette.Hair);
+        builder.Lathe([new(0.55f, 0.62f), new(0.55f, 0.74f), new(0.38f, 0.92f), new(0, 0.97f)], segments: 10,
+            Palette.Cap, startAngle: 18);
+        builder.BevelledBox(new Vector3(0, 0.66f, 0.5f), new Vector3(0.84f, 0.08f, 0.36f), bevel: 0.03f,
+            Palette.Cap.Shaded(0.85f));
+        Face(builder, front: 0.44f);
+        builder.Pop();
+    });
+
+    private static void Face(ShapeBuilder builder, float front)
+    {
+        foreach (var side in new[] { -1f, 1f })
+        {
+            builder.BevelledBox(new Vector3(side * 0.21f, 0.4f, front), new Vector3(0.15f, 0.24f, 0.06f),
+                bevel: 0.04f, Palette.Outline);
+            builder.BevelledBox(new Vector3(side * 0.21f + 0.03f, 0.46f, front + 0.03f),
+                new Vector3(0.05f, 0.06f, 0.02f), bevel: 0, Palette.White);
+            builder.Ball(new Vector3(side * 0.33f, 0.27f, front - 0.01f), new Vector3(0.09f, 0.05f, 0.03f),
+                Palette.Blush, detail: 0);
+        }
+
+        foreach (var (x, y, tilt) in new[] { (-0.08f, 0.25f, -25f), (0f, 0.23f, 0f), (0.08f, 0.25f, 25f) })
+        {
+            builder.Push(new Vector3(x, y, front), Sculpt.Turn(z: tilt));
+            builder.BevelledBox(Vector3.Zero, new Vector3(0.09f, 0.035f, 0.04f), bevel: 0, Palette.Outline);
+            builder.Pop();
+        }
+    }
+
+    private static Mesh ArmMesh() => Sculpt.Mesh("Hero arm", builder =>
+    {
+        builder.BevelledBox(new Vector3(0, -0.16f, 0), new Vector3(0.28f, 0.38f, 0.3f), bevel: 0.06f, Palette.Shirt);
+        builder.BevelledBox(new Vector3(0, -0.42f, 0), new Vector3(0.2f, 0.22f, 0.22f), bevel: 0.05f, Palette.Skin);
+        builder.Ball(new Vector3(0, -0.58f, 0), radius: 0.15f, Palette.Skin, detail: 1);
+    });
+
+    private static Mesh AxeMesh() => Sculpt.Mesh("Hero axe", builder =>
+    {
+        builder.Loft(Sculpt.Round(sides: 6), [
+            new LoftRing(new Vector3(0, 0, -0.25f), new Vector2(0.07f)),
+            new LoftRing(new Vector3(0, 0, 1.35f), new Vector2(0.08f)),
+        ], Palette.Plank);
+        builder.BevelledBox(new Vector3(0, 0, 1.12f), new Vector3(0.22f, 0.28f, 0.4f), bevel: 0.05f, Palette.Iron);
+
+        // The blade flares away from the handle towards its edge.
+        builder.Push(new Vector3(0, -0.12f, 1.12f), Sculpt.Turn(z: -90));
+        builder.Extrusion([new(0, -0.2f), new(0, 0.2f), new(0.55f, 0.4f), new(0.6f, 0), new(0.55f, -0.4f)],
+            bottom: -0.06f, height: 0.12f, Palette.Metal, bevel: 0.04f);
+        builder.Pop();
+    });
+}

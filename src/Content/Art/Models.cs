@@ -1,0 +1,35 @@
+namespace Quillmoor.Content.Art;
+
+/// <summary>Every model of the world by name, for locations to place and for the gallery and icons to show.</summary>
+public static class Models
+{
+    public static IReadOnlyList<Model> All { get; } =
+    [
+        new("Round tree", RoundTree.Build),
+        new("Pine tree", PineTree.Build),
+        new("Palm tree", PalmTree.Build),
+        new("Stump", _ => Stump.Build()),
+        new("Boulder", Boulder.Build),
+        new("Crag", Crag.Build),
+        new("Bush", Bush.Build),
+        new("Flowers", Flowers.Build),
+        new("Grass tuft", GrassTuft.Build),
+        new("Stepping stone", SteppingStone.Build),
+        new("Log", _ => LogPickup.Build()),
+        new("Stone", _ => StonePickup.Build()),
+        new("Coin", _ => Coin.Build()),
+        new("House", _ => House.Build()),
+        new("Booth", _ => Booth.Build()),
+        new("Fence", _ => Fence.Build()),
+        new("Pier", _ => PierSection.Build()),
+        new("Crate", _ => Crate.Build()),
+        new("Barrel", _ => Barrel.Build()),
+        new("Hero", _ => Hero.Build()),
+        new("Slime", _ => Slime.Build()),
+        new("Boar", _ => Boar.Build()),
+    ];
+
+    /// <summary>The model of a name; throws for a name that no model has, so that a typo shows at once.</summary>
+    public static Model Named(string name) =>
+        All.FirstOrDefault(model => model.Name == name) ?? throw new KeyNotFoundException($"No model '{name}'.");
+}

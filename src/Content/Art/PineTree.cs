@@ -1,0 +1,34 @@
+using Quillmoor.Engine.Graphics;
+using Quillmoor.Engine.Graphics.Shapes;
+
+namespace Quillmoor.Content.Art;
+
+/// <summary>A conifer: a slim trunk under three stacked, drooping cones, the outline of a tall spike.</summary>
+public static class PineTree
+{
+    public const float Height = 3.6f;
+
+    public static SceneObject Build(int variant = 0) => Sculpt.Object("Pine tree", Mesh(variant));
+
+    public static Mesh Mesh(int variant = 0) => Sculpt.Mesh($"Pine tree {variant}", builder =>
+    {
+        builder.Loft(Sculpt.Round(sides: 5), [new LoftRing(0, 0.2f), new LoftRing(1.0f, 0.13f)], Palette.Bark);
+        var (bottom, radius, height) = (0.6f, 1.1f, 1.3f);
+        for (var tier = 0; tier < 3; tier++)
+        {
+            // Each tier hangs its rim a little below where it widens, like boughs weighed down.
+            var cone = builder.Lathe([
+                new Vector2(radius * 0.75f, bottom),
+                new Vector2(radius, bottom + 0.1f),
+                new Vector2(radius * 0.35f, bottom + height * 0.6f),
+                new Vector2(0, bottom + height),
+            ], segments: 8, Palette.PineTop, startAngle: tier * 22 + variant * 9);
+            Jitter.Apply(builder, cone, amount: 0.06f, seed: variant * 5 + tier);
+            var shade = 1 - tier * 0.04f;
+            Grading.Blend(builder, cone, Palette.PineFoot.Shaded(shade), Palette.PineTop);
+            bottom += height * 0.5f;
+            radius *= 0.76f;
+            height *= 0.86f;
+        }
+    });
+}

@@ -1,0 +1,56 @@
+using Quillmoor.Engine.Graphics;
+using Quillmoor.Engine.Graphics.Shapes;
+
+namespace Quillmoor.Content.Art;
+
+/// <summary>A broad-leaved tree: a stout tapering trunk under a cluster of jittered round crowns.</summary>
+public static class RoundTree
+{
+    public const float Height = 3.2f;
+
+    public static SceneObject Build(int variant = 0) => Sculpt.Object("Round tree", Mesh(variant));
+
+    public static Mesh Mesh(int variant = 0) => Sculpt.Mesh($"Round tree {variant}", builder =>
+    {
+        var random = new RandomSource(seed: 11 + variant);
+        Trunk(builder, top: 1.5f);
+        var lean = random.InCircle.OnGround * 0.15f;
+        Crown(builder, new Vector3(0, 1.95f, 0) + lean, new Vector3(1.05f, 0.85f, 1.05f), seed: variant * 7 + 1);
+        Crown(builder, new Vector3(0.55f, 1.75f, -0.2f) + lean, new Vector3(0.6f, 0.5f, 0.6f), seed: variant * 7 + 2);
+        Crown(builder, new Vector3(-0.1f, 2.7f, 0.1f) + lean * 2, new Vector3(0.65f, 0.5f, 0.65f),
+            seed: variant * 7 + 3);
+        if (variant % 2 == 1)
+        {
+            Fruit(builder, random, centre: new Vector3(0, 1.95f, 0) + lean, radii: new Vector3(1.05f, 0.85f, 1.05f));
+        }
+    });
+
+    /// <summary>Red fruit all round the crown, so that a fruit tree reads at a glance from any side.</summary>
+    private static void Fruit(ShapeBuilder builder, RandomSource random, Vector3 centre, Vector3 radii)
+    {
+        const int fruits = 6;
+        for (var fruit = 0; fruit < fruits; fruit++)
+        {
+            var heading = fruit * 360f / fruits + random.Range(-15f, 15f);
+            var direction = Quaternion.FromYaw(heading) * new Vector3(0, random.Range(-0.1f, 0.5f), 1);
+            var at = centre + Vector3.Normalize(direction) * radii * 1.02f;
+            builder.Ball(at, radius: 0.13f, Palette.Fruit, detail: 0);
+        }
+    }
+
+    internal static void Trunk(ShapeBuilder builder, float top)
+    {
+        builder.Loft(Sculpt.Round(sides: 6), [
+            new LoftRing(new Vector3(0, 0, 0), new Vector2(0.32f)),
+            new LoftRing(new Vector3(0, 0.25f, 0), new Vector2(0.24f), Twist: 10),
+            new LoftRing(new Vector3(0.03f, top, 0), new Vector2(0.17f), Twist: 20),
+        ], Palette.Bark);
+    }
+
+    internal static void Crown(ShapeBuilder builder, Vector3 centre, Vector3 radii, long seed)
+    {
+        var crown = builder.Ball(centre, radii, Palette.CrownTop, detail: 1);
+        Jitter.Apply(builder, crown, radii * 0.12f, seed);
+        Grading.Blend(builder, crown, Palette.CrownFoot, Palette.CrownTop);
+    }
+}

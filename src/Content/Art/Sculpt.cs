@@ -1,0 +1,47 @@
+using Quillmoor.Engine.Graphics;
+using Quillmoor.Engine.Graphics.Shapes;
+
+namespace Quillmoor.Content.Art;
+
+/// <summary>
+/// What the models have in common: a mesh is built once per name and shared by every object that shows it, and
+/// an object is a mesh under the shared material.
+/// </summary>
+public static class Sculpt
+{
+    private static readonly Dictionary<string, Mesh> Built = [];
+
+    static Sculpt() => Statics.OnReset(Built.Clear);
+
+    /// <summary>The mesh of this name, made by <paramref name="shape"/> the first time it is asked for.</summary>
+    public static Mesh Mesh(string name, Action<ShapeBuilder> shape)
+    {
+        if (!Built.TryGetValue(name, out var mesh))
+        {
+            var builder = new ShapeBuilder();
+            shape(builder);
+            mesh = builder.ToMesh(name);
+            Built.Add(name, mesh);
+        }
+
+        return mesh;
+    }
+
+    /// <summary>An object that draws a mesh, in the world's material unless told otherwise.</summary>
+    /// <param name="isStatic">Whether it never moves, so that it may be merged with its neighbours.</param>
+    public static SceneObject Object(string name, Mesh mesh, bool isStatic = true, Material? material = null) =>
+        new SceneObject(name).With(new MeshRenderer(mesh, material ?? ArtMaterials.Lit) { IsStatic = isStatic });
+
+    /// <summary>A child that draws a mesh at a local place, as a part that an animator can move.</summary>
+    public static SceneObject Part(SceneObject parent, string name, Vector3 position, Mesh mesh)
+    {
+        var part = parent.AddChild(name, position);
+        part.Add(new MeshRenderer(mesh, ArtMaterials.Lit));
+        return part;
+    }
+
+    /// <summary>A hexagonal or other regular section, for trunks, posts and stems.</summary>
+    public static Vector2[] Round(int sides, float startAngle = 0) => Outlines.Regular(sides, radius: 1, startAngle);
+
+    public static Quaternion Turn(float x = 0, float y = 0, float z = 0) => Quaternion.FromAngles(x, y, z);
+}

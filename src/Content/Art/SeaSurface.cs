@@ -1,0 +1,197 @@
+using Quillmoor.Engine.Graphics;
+
+namespace Quillmoor.Content.Art;
+
+/// <summary>
+/// The water around an island, 1 unit below the ground: a grid whose vertex colours are white, for the sea shader
+/// to colour, and whose alpha holds the distance from the coast, 0 there and 1 at <see cref="FarDistance"/> and
+/// beyond, from which the shader paints foam, turquoise shallows and blue. The grid is even around the island,
+/// finer along the coast, and its lines spread out towards the horizon without ever meeting mid-edge, so that the
+/// waves open no cracks.
+/// </summary>
+public static class SeaSurface
+{
+    public const float Level = -1;
+
+    private const float Spacing = 2;
+
+    // How far the widening lines reach beyond the even grid, at the least.
+    private const float Horizon = 150;
+
+    // Within this distance of the coast each square of the grid is split this many times along each side.
+    private const float CoastBand = 1.5f;
+    private const int FineSteps = 2;
+
+    // Two triangles, counter-clockwise seen from above.
+    private static readonly (int, int)[] QuadCorners = [(0, 0), (1, 1), (0, 1), (0, 0), (1, 0), (1, 1)];
+
+    /// <summary>The distance from the coast at which the sea is fully deep.</summary>
+    public static float FarDistance => SeaLook.Default.Reach;
+
+    /// <param name="cells">The land cells on the grid, each centred at its x and z times the cell size.</param>
+    /// <param name="margin">How far the even grid reaches beyond the land on every side.</param>
+    public static Mesh Mesh(IReadOnlyList<(int X, int Z, CoastSides Coast)> cells, float margin)
+    {
+        var reach = LandCell.Size / 2 + margin;
+        var xs = Lines(cells.Min(cell => cell.X) * LandCell.Size - reach, cells.Max(cell => cell.X) * LandCell.Size
+            + reach);
+        var zs = Lines(cells.Min(cell => cell.Z) * LandCell.Size - reach, cells.Max(cell => cell.Z) * LandCell.Size
+            + reach);
+        var distances = new float[xs.Count, zs.Count];
+        for (var x = 0; x < xs.Count; x++)
+        {
+            for (var z = 0; z < zs.Count; z++)
+            {
+                distances[x, z] = DistanceToCoast(new Vector2(xs[x], zs[z]), cells);
+            }
+        }
+
+        // Only the even part of the grid comes near the coast, so every fine square there is of one size, and a
+        // side that a coarse square shares with one is always of that size too.
+        float Nearest(int x, int z) => Math.Min(Math.Min(distances[x, z], distances[x + 1, z]),
+            Math.Min(distances[x, z + 1], distances[x + 1, z + 1]));
+        bool IsFine(int x, int z) =>
+            x >= 0 && z >= 0 && x < xs.Count - 1 && z < zs.Count - 1 && Nearest(x, z) <= CoastBand;
+
+        var (positions, colors) = (new List<Vector3>(), new List<Color32>());
+        for (var x = 0; x + 1 < xs.Count; x++)
+        {
+            for (var z = 0; z + 1 < zs.Count; z++)
+            {
+                var corner = new Vector2(xs[x], zs[z]);
+                var size = new Vector2(xs[x + 1], zs[z + 1]) - corner;
+                if (IsFine(x, z))
+                {
+                    AddFine(positions, colors, corner, cells);
+                    continue;
+                }
+
+                bool[] fineSides = [IsFine(x + 1, z), IsFine(x, z + 1), IsFine(x - 1, z), IsFine(x, z - 1)];
+                if (fineSides.Any(isFine => isFine))
+                {
+                    AddFan(positions, colors, corner, size, fineSides, cells);
+                }
+                else
+                {
+                    AddSquare(positions, colors, corner, size, (dx, dz) => distances[x + dx, z + dz]);
+                }
+            }
+        }
+
+        var mesh = new Mesh("Sea")
+        {
+            Positions = [.. positions],
+            Normals = [.. positions.Select(_ => Vector3.Up)],
+            Colors = [.. colors],
+            Indices = [.. Enumerable.Range(0, positions.Count)],
+        };
+        mesh.Changed();
+        return mesh;
+    }
+
+    /// <summary>The vertex colour of the water at a distance from the coast: white, with that distance in alpha.</summary>
+    public static Color ColorAt(float distance) => Color.White with { A = Maths.Clamp01(distance / FarDistance) };
+
+    /// <summary>How far a point lies from the nearest waterline; negative under the land.</summary>
+    public static float DistanceToCoast(Vector2 point, IReadOnlyList<(int X, int Z, CoastSides Coast)> cells)
+    {
+        var nearest = float.MaxValue;
+        foreach (var (cellX, cellZ, coast) in cells)
+        {
+            var local = point - new Vector2(cellX, cellZ) * LandCell.Size;
+            var radii = LandCell.Radii(coast);
+            var radius = local.X < 0 ? (local.Y < 0 ? radii.X : radii.W) : (local.Y < 0 ? radii.Y : radii.Z);
+            var reach = Vector2.Abs(local) - new Vector2(LandCell.Size / 2 - radius);
+            var outside = Vector2.Max(reach, Vector2.Zero).Length() + MathF.Min(MathF.Max(reach.X, reach.Y), 0);
+            nearest = MathF.Min(nearest, outside - radius - LandCell.SandReach);
+        }
+
+        return nearest;
+    }
+
+    /// <summary>Evenly spaced lines from one end to the other, then lines ever farther apart beyond both ends.</summary>
+    private static List<float> Lines(float from, float to)
+    {
+        var steps = (int)MathF.Ceiling((to - from) / Spacing);
+        var lines = Enumerable.Range(0, steps + 1).Select(step => from + step * Spacing).ToList();
+        var (low, high, gap) = (lines[0], lines[^1], Spacing);
+        while (high - lines[steps] < Horizon)
+        {
+            gap *= 3;
+            (low, high) = (low - gap, high + gap);
+            lines.Insert(0, low);
+            lines.Add(high);
+        }
+
+        return lines;
+    }
+
+    private static void AddSquare(List<Vector3> positions, List<Color32> colors, Vector2 corner, Vector2 size,
+        Func<int, int, float> distanceAt)
+    {
+        foreach (var (dx, dz) in QuadCorners)
+        {
+            Add(positions, colors, corner + new Vector2(dx, dz) * size, distanceAt(dx, dz));
+        }
+    }
+
+    private static void AddFine(List<Vector3> positions, List<Color32> colors, Vector2 corner,
+        IReadOnlyList<(int X, int Z, CoastSides Coast)> cells)
+    {
+        const float fine = Spacing / FineSteps;
+        for (var fx = 0; fx < FineSteps; fx++)
+        {
+            for (var fz = 0; fz < FineSteps; fz++)
+            {
+                var at = corner + new Vector2(fx, fz) * fine;
+                var reaches = new float[2, 2];
+                for (var dx = 0; dx < 2; dx++)
+                {
+                    for (var dz = 0; dz < 2; dz++)
+                    {
+                        reaches[dx, dz] = DistanceToCoast(at + new Vector2(dx, dz) * fine, cells);
+                    }
+                }
+
+                // Water wholly under the land is never seen.
+                if (Math.Max(Math.Max(reaches[0, 0], reaches[1, 0]), Math.Max(reaches[0, 1], reaches[1, 1])) > -fine)
+                {
+                    AddSquare(positions, colors, at, new Vector2(fine), (dx, dz) => reaches[dx, dz]);
+                }
+            }
+        }
+    }
+
+    /// <summary>A square as a fan about its middle, its sides split where a finer neighbour meets them.</summary>
+    private static void AddFan(List<Vector3> positions, List<Color32> colors, Vector2 corner, Vector2 size,
+        bool[] fineSides, IReadOnlyList<(int X, int Z, CoastSides Coast)> cells)
+    {
+        Vector2[] turns = [new(1, 0), new(1, 1), new(0, 1), new(0, 0)];
+        var rim = new List<Vector2>();
+        for (var side = 0; side < 4; side++)
+        {
+            var (from, to) = (turns[side], turns[(side + 1) % 4]);
+            var steps = fineSides[side] ? FineSteps : 1;
+            for (var step = 0; step < steps; step++)
+            {
+                rim.Add(corner + Vector2.Lerp(from, to, step / (float)steps) * size);
+            }
+        }
+
+        var middle = corner + size / 2;
+        var middleReach = DistanceToCoast(middle, cells);
+        for (var i = 0; i < rim.Count; i++)
+        {
+            var (here, next) = (rim[i], rim[(i + 1) % rim.Count]);
+            Add(positions, colors, middle, middleReach);
+            Add(positions, colors, here, DistanceToCoast(here, cells));
+            Add(positions, colors, next, DistanceToCoast(next, cells));
+        }
+    }
+
+    private static void Add(List<Vector3> positions, List<Color32> colors, Vector2 at, float distance)
+    {
+        positions.Add(new Vector3(at.X, Level, at.Y));
+        colors.Add(ColorAt(distance));
+    }
+}

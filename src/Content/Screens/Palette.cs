@@ -1,0 +1,46 @@
+using Quillmoor.Engine.Ui;
+
+namespace Quillmoor.Content.Screens;
+
+/// <summary>The interface's colours and the slabs painted in them.</summary>
+public static class Palette
+{
+    public static readonly Color Outline = Color.Hex(0x2B2540);
+    public static readonly Color PanelText = Color.Hex(0x5A4030);
+    public static readonly Color SoftText = Color.Hex(0x9A7C64);
+    public static readonly Color GoodText = Color.Hex(0x2E9E3A);
+    public static readonly Color LightText = Color.Hex(0xFFFFFF);
+    public static readonly Color Selection = Color.Hex(0x9CCBEA, alpha: 0.6f);
+
+    public static readonly SlabPainting Panel = Slab(0xFFF6E3, 0xFFE9C0, 0xE2BE86) with { Radius = 48 };
+    public static readonly SlabPainting Buy = Slab(0x9BEA5A, 0x4FC437, 0x35962C);
+    public static readonly SlabPainting Title = Slab(0x6CC8FF, 0x3D9DF2, 0x2A74C4) with { Radius = 36 };
+    public static readonly SlabPainting Close = Slab(0xFF7A66, 0xF0443A, 0xB82E2E) with { Radius = 26 };
+    public static readonly SlabPainting Unavailable = Slab(0xD3D6E0, 0xAEB3C4, 0x868CA2);
+    public static readonly SlabPainting Check = Slab(0xFFFFFF, 0xF4EEE2, 0xE2BE86) with { Radius = 22 };
+    public static readonly SlabPainting Field = Check with { Radius = 24, LipHeight = 6 };
+
+    /// <summary>A slab without outline, lip or shadow, for what lies flat on a panel.</summary>
+    public static readonly SlabPainting Card = Flat(0xFFFFFF, 0xFFFDF8, 0xEAD9B8) with { Radius = 30, LipHeight = 10 };
+    public static readonly SlabPainting Icon = Flat(0xDDF1FF, 0xB9E0FA, 0x9CCBEA) with { Radius = 24 };
+    public static readonly SlabPainting Track = Flat(0xE6D6B8, 0xEFE2C8, 0xD9C39C) with { Radius = 20, Outline = 5 };
+    public static readonly SlabPainting TrackFill = Buy with { Radius = 20, LipHeight = 6, ShadowDrop = 0 };
+    public static readonly SlabPainting Knob = Check with { Radius = 48 };
+    public static readonly TickPainting Tick = new(Color.Hex(0x4FC437));
+
+    public static readonly SlabPainting Coin = Slab(0xFFD83A, 0xF5B21B, 0xD99A12) with
+    {
+        Radius = 999,
+        Outline = 4,
+        LipHeight = 5,
+        ShadowDrop = 0,
+    };
+
+    public static readonly SlabPainting CoinFace = Flat(0xFFF08A, 0xFFD23F, 0xFFD23F) with { Radius = 999 };
+
+    private static SlabPainting Slab(int top, int bottom, int lip) =>
+        new(Color.Hex(top), Color.Hex(bottom), Color.Hex(lip));
+
+    private static SlabPainting Flat(int top, int bottom, int lip) =>
+        Slab(top, bottom, lip) with { Outline = 0, LipHeight = 0, ShadowDrop = 0 };
+}

@@ -1,0 +1,8 @@
+namespace Quillmoor.Engine.Text;
+
+public enum HorizontalAlign
+{
+    Left,
+    Center,
+    Right,
+}

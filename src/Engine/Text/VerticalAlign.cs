@@ -1,0 +1,8 @@
+namespace Quillmoor.Engine.Text;
+
+public enum VerticalAlign
+{
+    Top,
+    Middle,
+    Bottom,
+}

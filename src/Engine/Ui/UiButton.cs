@@ -1,0 +1,9 @@
+namespace Quillmoor.Engine.Ui;
+
+/// <summary>A control that does something when clicked.</summary>
+public sealed class UiButton : UiSelectable
+{
+    public event Action? Clicked;
+
+    protected override void Activate(PointerEvent pointer) => Log.Guard(Clicked);
+}

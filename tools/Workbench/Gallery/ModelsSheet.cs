@@ -1,0 +1,53 @@
+using Quillmoor.Content.Art;
+using Quillmoor.Engine.Graphics;
+using Quillmoor.Engine.Graphics.Shapes;
+
+namespace Quillmoor.Workbench.Gallery;
+
+/// <summary>Every model of the catalogue on a grass plinth, turned three-quarters to its own camera.</summary>
+internal sealed class ModelsSheet : IGallerySheet
+{
+    private const int Side = 400;
+    private const float Pitch = 28;
+    private const float FieldOfView = 30;
+
+    public string Name => "models";
+
+    public IEnumerable<Exhibit> Exhibits() =>
+        Models.All.Select(model => new Exhibit(model.Name, scene => Show(scene, model)) { Width = Side, Height = Side });
+
+    private static void Show(Scene scene, Model model)
+    {
+        var made = model.Build(1);
+        made.Transform.LocalRotation = Quaternion.FromYaw(200);
+        scene.Add(made);
+        var bounds = BoundsOf(made);
+        var reach = MathF.Max(bounds.Size.Length() / 2, 0.5f);
+        var plinth = Sculpt.Mesh($"Plinth {MathF.Round(reach, 1)}", builder => builder.Extrusion(
+            Outlines.Regular(sides: 24, radius: reach * 1.25f), bottom: -0.3f, height: 0.3f, Palette.Grass,
+            bevel: 0.08f));
+
+        // What reaches below the ground, as the pier's posts do, stands on a plinth sunk to its foot.
+        var foot = MathF.Min(bounds.Min.Y, 0);
+        scene.Add(Sculpt.Object("Plinth", plinth)).Transform.LocalPosition = new Vector3(0, foot, 0);
+
+        var camera = scene.Add(new Camera { FieldOfView = FieldOfView, Background = Color.Hex(0x7FCF47) });
+        var distance = reach / MathF.Sin(FieldOfView / 2 * Maths.ToRadians) * 1.08f;
+        camera.Transform.Rotation = Quaternion.FromAngles(Pitch, 0, 0);
+        camera.Transform.Position = bounds.Center - camera.Transform.Forward * distance;
+        var sun = scene.Add(new Sun { ShadowSize = reach * 6 });
+        sun.Transform.Forward = SunLight.Default.Direction;
+    }
+
+    private static Bounds BoundsOf(SceneObject made)
+    {
+        var parts = made.FindAllBelow<MeshRenderer>();
+        var bounds = parts[0].Mesh.Bounds.Transformed(parts[0].Transform.WorldMatrix);
+        foreach (var part in parts)
+        {
+            bounds = bounds.Including(part.Mesh.Bounds.Transformed(part.Transform.WorldMatrix));
+        }
+
+        return bounds;
+    }
+}
