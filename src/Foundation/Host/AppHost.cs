@@ -17,7 +17,7 @@ public static class AppHost
 
     public static IAppHostBuilder CreateDefault() => new CommonAppHostBuilder();
 
-    /// <summary>Makes the host the process's own and registers it in its container. Attaching it again is harmless.</summary>
+    /// <summary>Makes the host the process's own and registers it in its container; again, it does nothing.</summary>
     /// <exception cref="InvalidOperationException">Another host is attached.</exception>
     internal static void AttachAppHost(IAppHost host)
     {

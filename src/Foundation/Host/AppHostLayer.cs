@@ -1,6 +1,6 @@
 namespace Corvane;
 
-/// <summary>A pass of the start-up run. Passes go from the highest value down; any other value is a layer too.</summary>
+/// <summary>A pass of the start-up run. Passes go from the highest value down; any value is a layer.</summary>
 public enum AppHostLayer
 {
     Application = 0,

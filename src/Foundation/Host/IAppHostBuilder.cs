@@ -1,6 +1,6 @@
 namespace Corvane;
 
-/// <summary>Collects what a host runs: a splash, plug-ins, and actions per layer, at initialization and at launch.</summary>
+/// <summary>Collects what a host runs: a splash, plug-ins, and actions per layer, at start-up and at launch.</summary>
 public interface IAppHostBuilder
 {
     IAppHostBuilder SetApplicationSplash(IAppSplash? splash);

@@ -1,6 +1,6 @@
 namespace Corvane.Ioc;
 
-/// <summary>What a registration is made of: how instances come about, how long they live and how they are found.</summary>
+/// <summary>What a registration is made of: how instances come about, how long they live, how they are found.</summary>
 public interface IServiceDescriptor
 {
     ServiceLifetime Lifetime { get; }

@@ -5,7 +5,7 @@ public enum ServiceLifetime
 {
     Singleton = 0,
 
-    /// <summary>Kept by the scope; the container has only its root scope, so this lasts as long as a singleton.</summary>
+    /// <summary>Kept by the scope. The container has only its root scope, so this lasts like a singleton.</summary>
     Scoped = 1,
 
     /// <summary>A new instance for every lookup.</summary>

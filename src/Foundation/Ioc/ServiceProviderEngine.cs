@@ -124,7 +124,7 @@ public sealed class ServiceProviderEngine : IServiceContainer, IServiceProvider,
         }
     }
 
-    /// <summary>The entity's plan, built on first need. A failed build stores nothing, so the next need tries again.</summary>
+    /// <summary>The entity's plan, built on first need. Failures are not kept.</summary>
     internal ICallSite GetCallSite(ServiceEntity entity, CallSiteChain? chain)
     {
         if (entity.CallSite is { } built)

@@ -56,7 +56,10 @@ public static class ServiceProviderUtils
 
     internal static InvalidOperationException CircularDependency(Type implementation, IEnumerable<Type> chain)
     {
-        var lines = new List<string> { Format("A circular dependency was detected for the service of type '{0}'.", implementation) };
+        var lines = new List<string>
+        {
+            Format("A circular dependency was detected for the service of type '{0}'.", implementation),
+        };
         lines.AddRange(chain.Select(type => GetDisplayName(type) + " ->"));
         lines.Add(GetDisplayName(implementation));
         return new InvalidOperationException(string.Join('\n', lines));

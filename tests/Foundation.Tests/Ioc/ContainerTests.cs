@@ -190,10 +190,15 @@ public sealed class ContainerTests
     {
         var disposed = new List<string>();
         _container.CreateService<First>().BindTo<First>().AsSingleton();
+        IServiceProvider? scope = null;
         foreach (var (name, type) in new[] { ("a", typeof(IDisposable)), ("b", typeof(IAsyncDisposable)) })
         {
             var capturedName = name;
-            _container.AddService(new Registration(type, _ => new Disposable(disposed, capturedName)));
+            _container.AddService(new Registration(type, provider =>
+            {
+                scope = provider;
+                return new Disposable(disposed, capturedName);
+            }));
         }
 
         var a = Get<IDisposable>();
@@ -204,6 +209,22 @@ public sealed class ContainerTests
         Assert.Equal(["b", "a"], disposed);
         Assert.Equal("IServiceContainer", Assert.Throws<ObjectDisposedException>(Get<First>).ObjectName);
         Assert.Throws<ObjectDisposedException>(() => _container.CreateService<Part>().AsSingleton());
+        Assert.Equal(
+            "IServiceProvider",
+            Assert.Throws<ObjectDisposedException>(() => scope!.GetService(typeof(First))).ObjectName);
+    }
+
+    [Fact]
+    public void Threads_that_look_up_a_singleton_at_once_all_get_the_one_instance()
+    {
+        _container.CreateService<Widened>().BindTo<Widened>().AsSingleton();
+        _container.CreateService<Part>().BindTo<Part>().AsSingleton();
+        var found = new Widened[64];
+
+        Parallel.For(0, found.Length, i => found[i] = Get<Widened>()!);
+
+        Assert.Single(found.Distinct());
+        Assert.Same(Get<Part>(), found[0].Used[0]);
     }
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Mivek.Extensions;
 // Random picks and orders, drawn from the rules' generator.
 public static partial class ArrayExtensions
 {
-    /// <summary>Puts the list in a random order: for n from the count down to 2, swaps n - 1 with a draw below n.</summary>
+    /// <summary>Shuffles in place: for n from the count down to 2, swaps n - 1 and a draw below n.</summary>
     public static void Shuffle<T>(this IList<T> list)
     {
         for (var n = list.Count; n > 1; n--)

@@ -18,7 +18,7 @@ public static partial class ArrayExtensions
         return collection.Skip(Math.Max(0, collection.Count - Math.Max(0, count)));
     }
 
-    /// <summary>Whether at least <paramref name="count"/> elements satisfy the predicate; the walk stops at the last.</summary>
+    /// <summary>Whether <paramref name="count"/> elements satisfy the predicate, walking no further.</summary>
     public static bool Any<T>(this IEnumerable<T> source, Func<T, bool> predicate, int count)
     {
         ArgumentNullException.ThrowIfNull(source);

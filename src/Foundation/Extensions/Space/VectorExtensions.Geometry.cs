@@ -10,7 +10,7 @@ public static partial class VectorExtensions
         return square < float.Epsilon ? Vector2.Zero : onNormal * Vector2.Dot(v, onNormal) / square;
     }
 
-    /// <summary>The point of the segment from <paramref name="vA"/> to <paramref name="vB"/> nearest the point.</summary>
+    /// <summary>The point of the segment from <paramref name="vA"/> to <paramref name="vB"/> nearest it.</summary>
     public static Vector3 ClosestPointOnLine(this Vector3 vPoint, Vector3 vA, Vector3 vB)
     {
         var direction = (vB - vA).Normalized;
@@ -44,7 +44,7 @@ public static partial class VectorExtensions
         return true;
     }
 
-    /// <summary>Which side of the edge that ends at vertex i the point lies on, as a signed area; 0 on its line.</summary>
+    /// <summary>The side of the edge ending at vertex i that the point is on, signed; 0 on its line.</summary>
     private static float Side(Vector3 point, Vector3[] poly, int i)
     {
         var vertex = poly[i];

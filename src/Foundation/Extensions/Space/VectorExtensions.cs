@@ -95,7 +95,7 @@ public static partial class VectorExtensions
     /// <summary>A number drawn from x to y, both included.</summary>
     public static float RandomBetween(this Vector2 value) => Rng.Range(value.X, value.Y);
 
-    /// <summary>A whole number drawn from x up to y, which is included only with <paramref name="inclusiveMax"/>.</summary>
+    /// <summary>A whole number drawn from x up to y, y included only with <paramref name="inclusiveMax"/>.</summary>
     public static int RandomBetween(this (int X, int Y) value, bool inclusiveMax = false) =>
         Rng.Range(value.X, inclusiveMax ? value.Y + 1 : value.Y);
 }

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Corvane.ApplicationHost;
 
-/// <summary>The plug-ins of a run, at most one of each type, grouped by layer and walked from the highest down.</summary>
+/// <summary>The plug-ins of a run, at most one of a type, grouped by layer and walked from the highest down.</summary>
 public sealed class AppHostPluginsCollection : IEnumerable<IAppHostLayerPluginsCollection>
 {
     private readonly List<AppHostLayerPluginsCollection> _layers = [];

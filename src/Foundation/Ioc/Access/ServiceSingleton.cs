@@ -9,5 +9,6 @@ public static class ServiceSingleton<T>
     static ServiceSingleton() => Statics.OnReset(() => _instance = null);
 
     /// <exception cref="InvalidOperationException">Nothing is registered for T.</exception>
-    public static T Instance => _instance ??= ((IServiceProvider)Corvane.AppHost.ServiceContainer).GetRequiredService<T>();
+    public static T Instance =>
+        _instance ??= ((IServiceProvider)Corvane.AppHost.ServiceContainer).GetRequiredService<T>();
 }

@@ -1,6 +1,6 @@
 namespace Corvane.Ioc;
 
-/// <summary>A registration of a type or an instance, where the implementation type is given or is the instance's.</summary>
+/// <summary>A registration of a type or an instance; the implementation type is given, or the instance's.</summary>
 public sealed class ServiceFluentDescriptor(IServiceContainer container)
     : FluentDescriptorBase(container), IServiceFluentDescriptor
 {
