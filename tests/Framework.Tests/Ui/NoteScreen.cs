@@ -1,9 +1,13 @@
+using PlumoTools;
 using PlumoTools.Ui.Screens;
 using Quillmoor.Engine.Ui;
 
 namespace Quillmoor.Framework.Tests.Ui;
 
-/// <summary>A screen opened with a text, closed with a number, that writes down what happens to it.</summary>
+/// <summary>
+/// A screen opened with a text, closed with a number, that writes down what happens to it. The back button closes
+/// it with -1.
+/// </summary>
 internal sealed class NoteScreen : UIScreen<NoteScreen, string, int>
 {
     public static List<string> Diary { get; } = [];
@@ -19,6 +23,8 @@ internal sealed class NoteScreen : UIScreen<NoteScreen, string, int>
         Diary.Add($"loaded {parameters}");
         base.OnLoaded(parameters);
     }
+
+    public override void OnBackButtonPressed(IBackButtonPressedEventArgs args) => Close(-1);
 
     protected override void OnClose(int result) => Diary.Add($"close {Note} {result}");
 }

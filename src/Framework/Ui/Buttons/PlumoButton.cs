@@ -1,3 +1,4 @@
+using Corvane.Ioc;
 using Quillmoor.Engine.Audio;
 using Quillmoor.Engine.Ui;
 
@@ -11,6 +12,8 @@ public class PlumoButton : UiButton, IPlumoUi
 {
     /// <summary>A press held longer than this also answers its release.</summary>
     public const float LongPress = 0.2f;
+
+    private float _pressTime;
 
     public PlumoButton()
     {
@@ -35,6 +38,10 @@ public class PlumoButton : UiButton, IPlumoUi
 
     public Clip? CustomSfx { get; init; }
 
+    public HapticFeedbackType PressDownFeedback { get; init; } = HapticFeedbackType.LightImpact;
+
+    public HapticFeedbackType GoesUpFeedback { get; init; } = HapticFeedbackType.SoftLightImpact;
+
     public float alpha
     {
         get => Group?.Alpha ?? 0;
@@ -53,12 +60,28 @@ public class PlumoButton : UiButton, IPlumoUi
     {
         base.OnPress(pointer);
         Log.Guard(PressedDown, pointer);
+        if (!MuteSfx)
+        {
+            var click = CustomSfx ?? AudioLibrary.Instance.DefaultButtonClick;
+            ServiceNullableSingleton<IAudioService>.Instance?.PlaySfx(click);
+        }
+
+        if (ServiceNullableSingleton<IHapticService>.Instance is { IsEnabled: true } haptics)
+        {
+            haptics.DoFeedback(PressDownFeedback);
+            _pressTime = Clock.RealTime;
+        }
     }
 
     public override void OnRelease(PointerEvent pointer)
     {
         base.OnRelease(pointer);
         Log.Guard(GoesUp, pointer);
+        if (ServiceNullableSingleton<IHapticService>.Instance is { IsEnabled: true } haptics
+            && Clock.RealTime - _pressTime > LongPress)
+        {
+            haptics.DoFeedback(GoesUpFeedback);
+        }
     }
 
     protected override void OnCreate()

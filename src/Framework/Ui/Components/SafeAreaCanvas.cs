@@ -20,7 +20,9 @@ public sealed class SafeAreaCanvas : Component
     {
         var area = SafeArea.ScreenSafeArea;
         var (xMin, yMin, xMax, yMax) = (area.Min.X, area.Min.Y, area.Max.X, area.Max.Y);
-        if (MathF.Abs(area.Width - Screen.Width) > float.Epsilon || MathF.Abs(area.Height - Screen.Height) > float.Epsilon)
+        var isWholeScreen = MathF.Abs(area.Width - Screen.Width) <= float.Epsilon
+            && MathF.Abs(area.Height - Screen.Height) <= float.Epsilon;
+        if (!isWholeScreen)
         {
             xMin = MathF.Max(0, xMin - NegateSafeZoneBy.X);
             yMax = MathF.Min(Screen.Height, yMax + NegateSafeZoneBy.Y);

@@ -1,3 +1,4 @@
+using Corvane.Ioc;
 using PlumoTools.Ui.Buttons;
 using Quillmoor.Engine.Audio;
 using Quillmoor.Engine.Tweens;
@@ -108,6 +109,13 @@ public class PlumoToggle : UiToggle, IPlumoUi
                 value ? OnColor : OffColor, SwitchingTime)
             .WithEase(Ease.OutExpo)
             .Unscaled();
+        if (IsInited)
+        {
+            var click = CustomSfx ?? AudioLibrary.Instance.DefaultToggleClick;
+            ServiceNullableSingleton<IAudioService>.Instance?.PlaySfx(click);
+            ServiceNullableSingleton<IHapticService>.Instance?.DoSelection();
+        }
+
         IsInited = true;
     }
 }

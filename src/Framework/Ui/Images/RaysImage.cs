@@ -2,7 +2,7 @@ using Quillmoor.Engine.Ui;
 
 namespace PlumoTools.Ui.Images;
 
-/// <summary>A burst of light rays round the pivot, as behind a reward, reaching the nearer edge of the rectangle.</summary>
+/// <summary>A burst of light rays round the pivot, as behind a reward, reaching the rectangle's nearer edge.</summary>
 public sealed class RaysImage : BaseSpriteImage
 {
     public const int LeastRays = 2;
@@ -93,7 +93,8 @@ public sealed class RaysImage : BaseSpriteImage
         }
     }
 
-    private Vector2 Uv(Vector2 relative) => GetAbsoluteUvFromRelated(Vector2.Clamp(relative, Vector2.Zero, Vector2.One));
+    private Vector2 Uv(Vector2 relative) =>
+        GetAbsoluteUvFromRelated(Vector2.Clamp(relative, Vector2.Zero, Vector2.One));
 
     private void Change<T>(ref T field, T value)
     {

@@ -1,7 +1,10 @@
 namespace PlumoTools.Ui.Screens;
 
-/// <summary>An open screen as the layout stacks it: its canvas's sorting order and its plane's distance.</summary>
-public interface IUIScreen
+/// <summary>
+/// An open screen as the layout stacks it: its canvas's sorting order and its plane's distance. It answers the back
+/// button while open.
+/// </summary>
+public interface IUIScreen : IBackButtonHandler
 {
     int Order { get; set; }
 

@@ -1,27 +1,35 @@
+using Corvane.Ioc;
+
 namespace PlumoTools.Ui.Screens;
 
 /// <summary>
 /// The open screens, oldest first. Each new one goes in front of the frontmost still open, so closing one in the
-/// middle leaves a gap in the orders.
+/// middle leaves a gap in the orders, and is asked about the back button before those behind it.
 /// </summary>
 public static class UIScreenLayout
 {
+    public const int DefaultOrder = 0;
+    public const float DefaultPlaneDistance = 900;
+    public const float DefaultPlaneDistanceStep = -10;
+
     private static readonly List<IUIScreen> _screenList = [];
 
     static UIScreenLayout() => Statics.OnReset(() =>
     {
         _screenList.Clear();
-        Configure(new UIScreenConfig());
+        Order = DefaultOrder;
+        PlaneDistance = DefaultPlaneDistance;
+        PlaneDistanceStep = DefaultPlaneDistanceStep;
     });
 
     /// <summary>The order below the first screen.</summary>
-    public static int Order { get; private set; } = UIScreenConfig.DefaultOrder;
+    public static int Order { get; private set; } = DefaultOrder;
 
     /// <summary>The plane distance of the first screen.</summary>
-    public static float PlaneDistance { get; private set; } = UIScreenConfig.DefaultPlaneDistance;
+    public static float PlaneDistance { get; private set; } = DefaultPlaneDistance;
 
     /// <summary>The change of plane distance per screen already open.</summary>
-    public static float PlaneDistanceStep { get; private set; } = UIScreenConfig.DefaultPlaneDistanceStep;
+    public static float PlaneDistanceStep { get; private set; } = DefaultPlaneDistanceStep;
 
     public static int OrderStart
     {
@@ -58,9 +66,14 @@ public static class UIScreenLayout
         screen.Order = max + 1;
         screen.PlaneDistance = PlaneDistance + PlaneDistanceStep * (max - Order);
         _screenList.Add(screen);
+        ServiceNullableSingleton<IUserInputService>.Instance?.AddBackButtonHandler(screen);
     }
 
-    public static void RemoveScreen(IUIScreen screen) => _screenList.Remove(screen);
+    public static void RemoveScreen(IUIScreen screen)
+    {
+        _screenList.Remove(screen);
+        ServiceNullableSingleton<IUserInputService>.Instance?.RemoveBackButtonHandler(screen);
+    }
 
     /// <summary>The oldest open screen of a type.</summary>
     public static T? FindScreen<T>()

@@ -1,3 +1,4 @@
+using Corvane.Ioc;
 using PlumoTools.Ui.Hud;
 using Quillmoor.Engine.Audio;
 using Quillmoor.Engine.Tweens;
@@ -31,12 +32,14 @@ public abstract class UIScreen<TScreen, TParameters, TResult> : Component, IUISc
     /// <summary>The screen's canvas; the one on the screen's object when not given.</summary>
     public UiCanvas? Canvas { get; set; }
 
-    /// <summary>The group that switches the whole screen's input; the one on the screen's object when not given.</summary>
+    /// <summary>The group that switches the whole screen's input; by default the one on the screen's object.</summary>
     public UiCanvasGroup? RootCanvasGroup { get; set; }
 
     public Clip? OpenedSfx { get; init; }
 
     public bool MuteOpenSfx { get; init; }
+
+    public HapticFeedbackType OpenedHaptic { get; init; } = HapticFeedbackType.RigidImpact;
 
     public bool LockSortingOrder { get; init; }
 
@@ -162,7 +165,8 @@ public abstract class UIScreen<TScreen, TParameters, TResult> : Component, IUISc
     }
 
     /// <summary>Names the scene of this screen. The build adds the root that carries the screen.</summary>
-    public static void DeclareScene(Action<Scene> build) => Stage.Register(UIScreenLayout.GetSceneName<TScreen>(), build);
+    public static void DeclareScene(Action<Scene> build) =>
+        Stage.Register(UIScreenLayout.GetSceneName<TScreen>(), build);
 
     /// <summary>
     /// Closes the screen with a result. Only the first call counts: a later one, while the scene unloads, neither
@@ -189,6 +193,14 @@ public abstract class UIScreen<TScreen, TParameters, TResult> : Component, IUISc
     /// <summary>Has the canvas laid out now, so that rectangles read next are current.</summary>
     public void RebuildLayoutNow() => Canvas?.ForceRebuild();
 
+    /// <summary>
+    /// Does nothing, so the screen holds the back button and nothing below it is asked. Screens override it, as a
+    /// rule to close themselves.
+    /// </summary>
+    public virtual void OnBackButtonPressed(IBackButtonPressedEventArgs args)
+    {
+    }
+
     /// <summary>Takes the parameters. Overrides read them, set the screen up, then call the base.</summary>
     protected virtual void OnLoaded(TParameters parameters)
     {
@@ -199,6 +211,7 @@ public abstract class UIScreen<TScreen, TParameters, TResult> : Component, IUISc
         }
 
         _screenShown.Clear();
+        ServiceNullableSingleton<IHapticService>.Instance?.DoFeedback(OpenedHaptic);
     }
 
     /// <summary>Runs once, for the close that counts, before the scene starts to unload.</summary>

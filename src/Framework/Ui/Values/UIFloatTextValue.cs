@@ -8,11 +8,12 @@ public class UIFloatTextValue : UINumberValue<float>
 {
     private Tween<float> _tween;
 
-    /// <summary>Glides from the value shown now to a new one; a second call takes over from where the first is.</summary>
+    /// <summary>Glides from the value shown to a new one; a second call goes on from where the first got.</summary>
     public void AnimateTo(float value, float duration)
     {
         _tween.Kill();
-        _tween = Tween.To(this, static text => text.Value, static (text, shown) => text.Value = shown, value, duration)
+        _tween = Tween.To(this, static text => text.Value, static (text, shown) => text.Value = shown, value,
+                duration)
             .WithEase(Ease.OutQuint)
             .Unscaled()
             .OnComplete(() => _tween = default);

@@ -8,11 +8,12 @@ public class UIIntTextValue : UINumberValue<int>
 {
     private Tween<int> _tweener;
 
-    /// <summary>Counts from the value shown now to a new one; a second call takes over from where the first is.</summary>
+    /// <summary>Counts from the value shown to a new one; a second call goes on from where the first got.</summary>
     public void AnimateTo(int value, float duration)
     {
         _tweener.Kill();
-        _tweener = Tween.To(this, static text => text.Value, static (text, shown) => text.Value = shown, value, duration)
+        _tweener = Tween.To(this, static text => text.Value, static (text, shown) => text.Value = shown, value,
+                duration)
             .WithEase(Ease.OutQuint)
             .Unscaled()
             .OnComplete(() => _tweener = default);
