@@ -15,7 +15,7 @@ public static partial class Kit
     {
         EnsureControlSize(rect);
         var track = new UiImage { Painting = Palette.SwitchTrack };
-        var knob = new UiImage { Painting = Palette.Knob, RaycastTarget = false };
+        var knob = new UiImage { Painting = Palette.Knob, ReceivesPointer = false };
         var travel = (rect.SizeDelta.X - rect.SizeDelta.Y) / 2;
         var toggle = new PlumoToggle
         {
@@ -60,7 +60,7 @@ public static partial class Kit
                 Size = 48,
                 Color = Palette.PanelText,
                 Horizontal = Quillmoor.Engine.Text.HorizontalAlign.Center,
-                RaycastTarget = false,
+                ReceivesPointer = false,
             };
             var node = Node(row, title, new UiRect(), face, tab, new LayoutHint { FlexibleSize = Vector2.One });
             Node(node, "Label", Fill(new Vector2(20), offset: new Vector2(0, 4)), caption);
@@ -68,13 +68,13 @@ public static partial class Kit
             tab.Deselected += _ => Dress(face, caption, selected: false);
             tabs.Add(tab);
 
-            var group = new UiCanvasGroup();
+            var group = new UiGroup();
             var page = new TabPage { Group = group };
             Node(pageArea, $"{title} page", Fill(), group, page).Active = false;
             pages.Add(page);
         }
 
-        var control = new TabsControl { Group = new UiCanvasGroup(), Tabs = tabs, Pages = pages };
+        var control = new TabsControl { Group = new UiGroup(), Tabs = tabs, Pages = pages };
         root.With(control.Group, control, new AtStart(() => control.SelectedIdx = 0));
         return (control, [.. pages.Select(page => page.SceneObject)]);
 
@@ -90,10 +90,10 @@ public static partial class Kit
     public static ProgressBar ProgressBar(SceneObject parent, string name, UiRect rect, float value)
     {
         var node = Slab(parent, name, rect, Palette.Trough);
-        node.Require<UiImage>().RaycastTarget = false;
+        node.Require<UiImage>().ReceivesPointer = false;
         var fillRect = new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, SizeDelta = Vector2.Zero };
         var room = Node(node, "Fill room", Fill(margin: 6));
-        Slab(room, "Fill", fillRect, Palette.BarFill).Require<UiImage>().RaycastTarget = false;
+        Slab(room, "Fill", fillRect, Palette.BarFill).Require<UiImage>().ReceivesPointer = false;
         var text = LightLabel(node, "", size: MathF.Max(SmallestText, rect.SizeDelta.Y * 0.6f), Fill(margin: 4));
         var bar = new SlabProgressBar { FillRect = fillRect, Text = text };
         node.Add(bar);
@@ -110,7 +110,7 @@ public static partial class Kit
     {
         var rect = new UiRect().Place(Vector2.One, new Vector2(size), new Vector2(-size * 0.2f), new Vector2(0.5f));
         var badge = Slab(parent, "Badge", rect, Palette.Badge);
-        badge.Require<UiImage>().RaycastTarget = false;
+        badge.Require<UiImage>().ReceivesPointer = false;
         LightLabel(badge, "!", size: size * 0.7f, Fill(Vector2.Zero, offset: new Vector2(0, 3)));
         return badge;
     }
@@ -158,8 +158,8 @@ public static partial class Kit
         var height = rect.SizeDelta.Y;
         var pillRect = Fill(new Vector2(height / 2, height * 0.3f), offset: new Vector2(height / 4, 0));
         var pill = Slab(node, "Pill", pillRect, Palette.Trough);
-        pill.Require<UiImage>().RaycastTarget = false;
-        var icon = new UiImage { RaycastTarget = false };
+        pill.Require<UiImage>().ReceivesPointer = false;
+        var icon = new UiImage { ReceivesPointer = false };
         Node(node, "Icon", At(new Vector2(0, 0.5f), new Vector2(height), Vector2.Zero), icon);
         var amountRect = Fill(new Vector2(height + 40, height * 0.3f), offset: new Vector2(height / 2, 0));
         var text = LightLabel(node, "", size: height * 0.5f, amountRect);

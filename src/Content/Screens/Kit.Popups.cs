@@ -23,7 +23,7 @@ public static partial class Kit
         Scene scene, UIScreen<TScreen, TParameters, TResult> screen, string title, Vector2 size)
         where TScreen : UIScreen<TScreen, TParameters, TResult>
     {
-        var canvas = scene.Add(UiCanvas.CreateScreen(typeof(TScreen).Name).With(new UiCanvasGroup(), screen));
+        var canvas = scene.Add(UiCanvas.CreateScreen(typeof(TScreen).Name).With(new UiGroup(), screen));
         Node(canvas, "Dim", Fill(), new UiImage { Color = Dim });
         var panel = Panel(canvas, title, At(new Vector2(0.5f), size, new Vector2(0, -RibbonOverhang)));
         panel.Add(new PopIn());
@@ -57,7 +57,7 @@ public static partial class Kit
         var button = new PlumoButton();
         var node = Slab(parent, "Close", rect, Palette.Close, button);
         Node(node, "Cross", Fill(new Vector2(36), offset: new Vector2(0, 4)),
-            new UiImage { Painting = Palette.Cross, RaycastTarget = false });
+            new UiImage { Painting = Palette.Cross, ReceivesPointer = false });
         return button;
     }
 }

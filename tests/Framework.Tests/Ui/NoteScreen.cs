@@ -15,7 +15,7 @@ internal sealed class NoteScreen : UIScreen<NoteScreen, string, int>
     public string? Note { get; private set; }
 
     public static SceneObject Build() =>
-        UiCanvas.CreateScreen(nameof(NoteScreen)).With(new UiCanvasGroup(), new NoteScreen());
+        UiCanvas.CreateScreen(nameof(NoteScreen)).With(new UiGroup(), new NoteScreen());
 
     protected override void OnLoaded(string parameters)
     {

@@ -22,7 +22,7 @@ public sealed class CommonAlert : Alert
 
     public required UiRect Content { get; init; }
 
-    public required UiCanvasGroup ContentCanvasGroup { get; init; }
+    public required UiGroup ContentCanvasGroup { get; init; }
 
     public required UiImage Shade { get; init; }
 
@@ -41,7 +41,7 @@ public sealed class CommonAlert : Alert
         LoadingIndicator?.Active = options.ShowLoadingIndicator;
 
         _shadeColor = Shade.Color;
-        Shade.RaycastTarget = options.ShowShade;
+        Shade.ReceivesPointer = options.ShowShade;
         if (options.ShowShade)
         {
             Shade.Color = _shadeColor with { A = 0 };

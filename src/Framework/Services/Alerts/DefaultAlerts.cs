@@ -36,7 +36,7 @@ public static class DefaultAlerts
         root.AddChild(new SceneObject("Shade").With(new UiRect().Stretch(), shade));
 
         var contentRect = new UiRect().Place(new Vector2(0.5f), new Vector2(x: 880, y: 280), Vector2.Zero);
-        var group = new UiCanvasGroup();
+        var group = new UiGroup();
         var content = root.AddChild(new SceneObject("Content").With(contentRect, group, new UiImage { Painting = Panel }));
 
         var text = new UiText
@@ -48,7 +48,7 @@ public static class DefaultAlerts
             ShrinkToFit = true,
             MinSize = 32,
             MaxSize = 52,
-            RaycastTarget = false,
+            ReceivesPointer = false,
         };
         content.AddChild(new SceneObject("Text").With(new UiRect().Stretch(margin: 36), text));
 
@@ -59,7 +59,7 @@ public static class DefaultAlerts
             FillKind = FillKind.Radial,
             FillAmount = 0.75f,
             Painting = Spinner,
-            RaycastTarget = false,
+            ReceivesPointer = false,
         };
         var indicator = content.AddChild(new SceneObject("Loading").With(spinnerRect, spinner, new LoadingSpinner()));
 

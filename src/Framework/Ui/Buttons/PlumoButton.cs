@@ -32,7 +32,7 @@ public class PlumoButton : UiButton, IPlumoUi
     }
 
     /// <summary>The source of <see cref="alpha"/>; the group on the button's object when not given.</summary>
-    public UiCanvasGroup? Group { get; set; }
+    public UiGroup? Group { get; set; }
 
     public bool MuteSfx { get; init; }
 
@@ -87,6 +87,6 @@ public class PlumoButton : UiButton, IPlumoUi
     protected override void OnCreate()
     {
         base.OnCreate();
-        Group ??= Get<UiCanvasGroup>();
+        Group ??= Get<UiGroup>();
     }
 }

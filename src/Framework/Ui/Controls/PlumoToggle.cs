@@ -29,7 +29,7 @@ public class PlumoToggle : UiToggle, IPlumoUi
         remove => Changed -= value;
     }
 
-    public UiCanvasGroup? CanvasGroup { get; set; }
+    public UiGroup? CanvasGroup { get; set; }
 
     /// <summary>Whether a change has been handled, after which every change clicks.</summary>
     public bool IsInited { get; private set; }
@@ -88,7 +88,7 @@ public class PlumoToggle : UiToggle, IPlumoUi
     protected override void OnCreate()
     {
         base.OnCreate();
-        CanvasGroup ??= Get<UiCanvasGroup>();
+        CanvasGroup ??= Get<UiGroup>();
         Changed += OnToggled;
     }
 

@@ -11,7 +11,7 @@ public class ProgressBar : Component, IPlumoUi
 
     public event Action<float>? OnValueChanged;
 
-    public UiCanvasGroup? Group { get; init; }
+    public UiGroup? Group { get; init; }
 
     public UiImage? Fill { get; init; }
 

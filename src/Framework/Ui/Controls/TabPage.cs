@@ -12,7 +12,7 @@ public class TabPage : Component, IPlumoUi
 
     public event Action<TabPage>? Deselected;
 
-    public required UiCanvasGroup Group { get; init; }
+    public required UiGroup Group { get; init; }
 
     public int Idx { get; set; } = int.MinValue;
 

@@ -10,7 +10,7 @@ public class TabsControl : Component, IPlumoUi
 
     public event Action<int>? SelectionChanged;
 
-    public required UiCanvasGroup Group { get; init; }
+    public required UiGroup Group { get; init; }
 
     public IReadOnlyList<TabButton> Tabs { get; init; } = [];
 

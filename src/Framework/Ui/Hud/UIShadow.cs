@@ -19,7 +19,7 @@ public class UIShadow : Component
     /// <summary>The image over the whole screen, drawn in its full colour when covering.</summary>
     public required UiImage Shadow { get; init; }
 
-    public UiCanvasGroup? CanvasGroup { get; init; }
+    public UiGroup? CanvasGroup { get; init; }
 
     public float Fade
     {

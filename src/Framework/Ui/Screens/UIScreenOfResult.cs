@@ -33,7 +33,7 @@ public abstract class UIScreen<TScreen, TParameters, TResult> : Component, IUISc
     public UiCanvas? Canvas { get; set; }
 
     /// <summary>The group that switches the whole screen's input; by default the one on the screen's object.</summary>
-    public UiCanvasGroup? RootCanvasGroup { get; set; }
+    public UiGroup? RootCanvasGroup { get; set; }
 
     public Clip? OpenedSfx { get; init; }
 
@@ -237,7 +237,7 @@ public abstract class UIScreen<TScreen, TParameters, TResult> : Component, IUISc
     protected override void OnEnable()
     {
         Canvas ??= Get<UiCanvas>();
-        RootCanvasGroup ??= Get<UiCanvasGroup>();
+        RootCanvasGroup ??= Get<UiGroup>();
         if (!ExcludeFromLayout)
         {
             UIScreenLayout.AddScreen(this);

@@ -148,13 +148,13 @@ public sealed class ControlTests : IDisposable
 
         for (var i = 0; i < (pageCount ?? count); i++)
         {
-            var page = new TabPage { Group = new UiCanvasGroup() };
+            var page = new TabPage { Group = new UiGroup() };
             pages.Add(page);
             var node = new SceneObject($"Page {i}") { Active = false };
             root.AddChild(node.With(new UiRect().Stretch(), page.Group, page));
         }
 
-        var control = new TabsControl { Group = new UiCanvasGroup(), Tabs = tabs, Pages = pages };
+        var control = new TabsControl { Group = new UiGroup(), Tabs = tabs, Pages = pages };
         root.With(control.Group, control);
         _host.Step();
         return (tabs, pages, control);
