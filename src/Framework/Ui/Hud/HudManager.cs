@@ -1,3 +1,4 @@
+using PlumoTools.Data;
 using Quillmoor.Engine.Ui;
 
 namespace PlumoTools.Ui.Hud;
@@ -6,19 +7,13 @@ namespace PlumoTools.Ui.Hud;
 /// The overlay that stays while locations and screens come and go: its canvas and roots, a counter for each
 /// currency and the transit shadow. The game's own HUD derives from it.
 /// </summary>
-public class HudManager : Component
+public class HudManager : PolymorphicComponentSingleton<HudManager>
 {
     private const float ShadowHold = 0.2f;
 
-    private static HudManager? _instance;
-
-    static HudManager() => Statics.OnReset(() => _instance = null);
-
     /// <summary>The HUD among the loaded scenes, which must hold one.</summary>
-    /// <exception cref="InvalidOperationException">No HUD is loaded.</exception>
-    public static HudManager Instance => _instance.Exists()
-        ? _instance
-        : _instance = Stage.Find<HudManager>() ?? throw new InvalidOperationException("No HudManager is loaded.");
+    /// <exception cref="NullReferenceException">No HUD is loaded.</exception>
+    public static HudManager Instance => GetInstanceOnScene<HudManager>(allowNull: false)!;
 
     public UiCanvas? Canvas { get; init; }
 
@@ -58,14 +53,6 @@ public class HudManager : Component
         for (var i = 0; i < CurrencyDefinitions.Count; i++)
         {
             CurrencyControls[i].Init(CurrencyDefinitions[i], value: 0);
-        }
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_instance == this)
-        {
-            _instance = null;
         }
     }
 
