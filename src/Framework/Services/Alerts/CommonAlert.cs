@@ -1,0 +1,92 @@
+using Quillmoor.Engine.Tweens;
+using Quillmoor.Engine.Ui;
+
+namespace PlumoTools;
+
+/// <summary>
+/// The framework's alert: a panel that rises and fades in over an optional shade, with its text and an optional
+/// loading indicator, and sinks and fades out when closed. Its motion runs on real time, so it works while the game
+/// is paused.
+/// </summary>
+public sealed class CommonAlert : Alert
+{
+    private const float ShadeFade = 0.2f;
+    private const float ContentFadeIn = 0.3f;
+    private const float ContentMove = 0.3f;
+    private const float ContentFadeOut = 0.35f;
+    private const float HiddenDrop = 200;
+
+    private Vector2 _visiblePosition;
+    private Vector2 _invisiblePosition;
+    private Color _shadeColor;
+
+    public required UiRect Content { get; init; }
+
+    public required UiGroup ContentCanvasGroup { get; init; }
+
+    public required UiImage Shade { get; init; }
+
+    public required UiText TextView { get; init; }
+
+    public SceneObject? LoadingIndicator { get; init; }
+
+    protected override void OnShow()
+    {
+        var options = Options;
+
+        // Texts by key come from the localization service; until it answers, the message stands in.
+        var text = options.Message ?? "";
+        TextView.Text = text;
+        TextView.SceneObject.Active = text.Length > 0;
+        LoadingIndicator?.Active = options.ShowLoadingIndicator;
+
+        _shadeColor = Shade.Color;
+        Shade.ReceivesPointer = options.ShowShade;
+        if (options.ShowShade)
+        {
+            Shade.Color = _shadeColor with { A = 0 };
+            Tween.To(() => Shade.Color.A, alpha => Shade.Color = Shade.Color with { A = alpha }, _shadeColor.A,
+                ShadeFade).WithId(Shade).Unscaled();
+        }
+        else
+        {
+            Shade.Color = Color.Clear;
+        }
+
+        ContentCanvasGroup.Alpha = 0;
+        var appear = Tween.Sequence()
+            .Append(Tween.To(() => ContentCanvasGroup.Alpha, alpha => ContentCanvasGroup.Alpha = alpha, 1,
+                ContentFadeIn).WithEase(Ease.OutCubic));
+        if (options.Duration > 0)
+        {
+            appear.AppendInterval(options.Duration).AppendCallback(Close);
+        }
+
+        appear.WithId(Content).Unscaled();
+
+        _visiblePosition = Content.AnchoredPosition;
+        _invisiblePosition = _visiblePosition - new Vector2(0, HiddenDrop);
+        Content.AnchoredPosition = _invisiblePosition;
+        MoveContent(_visiblePosition, Ease.OutExpo);
+    }
+
+    protected override void OnClose()
+    {
+        Tween.Kill(Shade);
+        Tween.Kill(Content);
+        if (Options.ShowShade)
+        {
+            Tween.To(() => Shade.Color.A, alpha => Shade.Color = Shade.Color with { A = alpha }, 0, ShadeFade)
+                .WithEase(Ease.InCubic).WithId(Shade).Unscaled();
+        }
+
+        MoveContent(_invisiblePosition, Ease.InExpo);
+        Tween.To(() => ContentCanvasGroup.Alpha, alpha => ContentCanvasGroup.Alpha = alpha, 0, ContentFadeOut)
+            .WithEase(Ease.InCubic).WithId(Content).Unscaled()
+            .OnComplete(SceneObject.Destroy);
+    }
+
+    private void MoveContent(Vector2 to, Ease ease) =>
+        Tween.To(() => Content.AnchoredPosition, position => Content.AnchoredPosition = position, to, ContentMove)
+            .WithEase(ease).WithId(Content).Unscaled();
+}

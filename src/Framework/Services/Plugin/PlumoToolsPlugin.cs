@@ -1,0 +1,50 @@
+using Corvane;
+
+namespace PlumoTools;
+
+/// <summary>
+/// The framework's part in the start-up: it registers a default for each framework service that nothing bound in an
+/// earlier layer, and starts the defaults it registered and the review service.
+/// </summary>
+public sealed class PlumoToolsPlugin(PlumoToolsConfig config) : IAppHostPlugin
+{
+    private bool _isUserInputServiceRegistered;
+    private bool _isAdsServiceRegistered;
+    private bool _isHapticServiceRegistered;
+
+    public PlumoToolsConfig Config { get; } = config;
+
+    public IEnumerable<AppHostLayer> Layers { get; } = [AppHostLayer.CommonServices];
+
+    public Task ConfigureAsync(IAppHost host, AppHostLayer layer, CancellationToken cancellationToken)
+    {
+        _isUserInputServiceRegistered = UserInputService.TryConfigureDefaultService(host);
+        AlertsService.TryConfigureDefaultService(host);
+        AudioService.TryConfigureDefaultService(host);
+        _isAdsServiceRegistered = AdsService.TryConfigureDefaultService(host, Config.AdsService);
+        _isHapticServiceRegistered = HapticService.TryConfigureDefaultService(host);
+        return Task.CompletedTask;
+    }
+
+    public Task RunAsync(IAppHost host, AppHostLayer layer, CancellationToken cancellationToken)
+    {
+        if (_isUserInputServiceRegistered)
+        {
+            UserInputService.TryRunDefaultService(host, Config.UserInputService);
+        }
+
+        if (_isAdsServiceRegistered)
+        {
+            AdsService.TryRunDefaultService(host);
+        }
+
+        if (_isHapticServiceRegistered)
+        {
+            HapticService.TryRunDefaultService(host);
+        }
+
+        AppReviewService.Instance.Run(Config.AppReviewService);
+
+        return Task.CompletedTask;
+    }
+}

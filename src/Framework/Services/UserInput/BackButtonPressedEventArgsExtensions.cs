@@ -1,0 +1,13 @@
+namespace PlumoTools;
+
+/// <summary>The answers a handler gives, by name.</summary>
+public static class BackButtonPressedEventArgsExtensions
+{
+    public static void Hold(this IBackButtonPressedEventArgs args) => args.Result = BackButtonPressedEventResult.Hold;
+
+    public static void Suppress(this IBackButtonPressedEventArgs args) =>
+        args.Result = BackButtonPressedEventResult.Suppress;
+
+    public static void PassThrough(this IBackButtonPressedEventArgs args) =>
+        args.Result = BackButtonPressedEventResult.PassThrough;
+}
