@@ -3,10 +3,10 @@ namespace Quillmoor.Game.Core.Collections;
 /// <summary>Searches from the front of any read-only list, with no enumerator on the heap.</summary>
 public static class ReadOnlyListExtensions
 {
-    /// <summary>The lowest index of an equal element, by the element type's own equality; -1 when there is none.</summary>
+    /// <summary>The lowest index of an equal element by the element type's equality, or -1.</summary>
     public static int IndexOf<T>(this IReadOnlyList<T> list, T item) => list.IndexOf(item, comparer: null);
 
-    /// <summary>The lowest index of an equal element, by the comparer or else the default; -1 when there is none.</summary>
+    /// <summary>The lowest index of an equal element by the comparer, or else the default, or -1.</summary>
     public static int IndexOf<T>(this IReadOnlyList<T> list, T item, IEqualityComparer<T>? comparer)
     {
         comparer ??= EqualityComparer<T>.Default;

@@ -15,7 +15,7 @@ public abstract class BaseFactoryProduct<T> : Component, IBaseFactoryProduct
     /// <summary>Raised when the product is given back.</summary>
     public event Action<T>? ReturnedToFactory;
 
-    /// <summary>Raised when the product is removed for good, also when its object is destroyed by other means.</summary>
+    /// <summary>Raised when the product is removed for good, also when its object is destroyed otherwise.</summary>
     public event Action<T>? Unloaded;
 
     /// <summary>

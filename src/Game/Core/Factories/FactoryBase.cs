@@ -76,7 +76,7 @@ public abstract class FactoryBase<TFactory, TProduct> : Singleton<TFactory>, IBa
     /// <summary>The parent a product goes under: the one asked for while it lives, else the factory's object.</summary>
     protected Transform ParentOrFactory(Transform? parent) => parent.Exists() ? parent : Transform;
 
-    /// <summary>Switches a pooled product on, its enable hooks running now, and moves it keeping its world pose.</summary>
+    /// <summary>Switches a pooled product on, running its enable hooks, and moves it keeping its world pose.</summary>
     protected static void Revive(TProduct product, Transform parent)
     {
         product.SceneObject.Active = true;

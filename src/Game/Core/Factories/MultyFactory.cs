@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Core.Factories;
 
-/// <summary>A factory that makes each product from one of its templates, picked at random, pooling per template.</summary>
+/// <summary>A factory that makes each product from a template picked at random, pooling per template.</summary>
 public abstract class MultyFactory<TFactory, TProduct> : FactoryBase<TFactory, TProduct>
     where TFactory : MultyFactory<TFactory, TProduct>
     where TProduct : MultyFactoryProduct

@@ -13,7 +13,7 @@ public sealed class EntityId : Component
         init => _id = value;
     }
 
-    /// <summary>Sets the id to the given one, a hyphen and the index, replacing what it was; gives the new id.</summary>
+    /// <summary>Sets the id to the given one, a hyphen and the index, replacing the old; gives the new id.</summary>
     public string ChangeId(string id, int index)
     {
         _id = string.Format(CultureInfo.InvariantCulture, "{0}-{1}", id, index);

@@ -12,7 +12,7 @@ public abstract class MultiInstanceBehaviour<T> : Component
 
     static MultiInstanceBehaviour() => Statics.OnReset(Instances.Clear);
 
-    /// <summary>The enabled instances in the order they were enabled; the live list, which may change as it is walked.</summary>
+    /// <summary>The enabled instances, in enable order: the live list, which may change as it is walked.</summary>
     public static Registry<T> GetInstances() => Instances;
 
     /// <summary>Derived classes that override this call it.</summary>

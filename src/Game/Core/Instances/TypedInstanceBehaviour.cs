@@ -25,7 +25,7 @@ public abstract class TypedInstanceBehaviour<TKey, TBehaviour> : Component
     /// <summary>The instance registered under the key, or null.</summary>
     public static TBehaviour? GetInstance(TKey type) => InstancesByType.GetValueOrDefault(type);
 
-    /// <summary>The enabled instances in the order they were enabled; the live list, which may change as it is walked.</summary>
+    /// <summary>The enabled instances, in enable order: the live list, which may change as it is walked.</summary>
     public static Registry<TBehaviour> GetInstances() => Instances;
 
     /// <summary>Derived classes that override this call it.</summary>

@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Core.Layering;
 
-/// <summary>The indices of the game's physics layers, looked up by name when first used; -1 for a missing one.</summary>
+/// <summary>The indices of the game's physics layers, looked up by name at first use; -1 for a missing one.</summary>
 public static class ObjectLayer
 {
     static ObjectLayer()

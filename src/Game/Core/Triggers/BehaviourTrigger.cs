@@ -27,7 +27,7 @@ public class BehaviourTrigger<T> : Component
     {
     }
 
-    /// <summary>Runs for each hitbox of a valid target that goes out, and once when a target inside is disabled.</summary>
+    /// <summary>Runs for each hitbox of a valid target that goes out, and once when one inside is disabled.</summary>
     public virtual void OnEndInteraction(T target)
     {
     }
