@@ -40,20 +40,10 @@ public abstract class BaseFactoryProduct<T> : Component, IBaseFactoryProduct
     /// Gives the product back after some seconds of game time, or at once when its object is inactive. Switching
     /// the object off in the meantime, as a return to the pool does, cancels the wait.
     /// </summary>
-    public void DestroyWithDelay(float delay)
-    {
-        if (SceneObject.IsActive)
-        {
-            Run(DestroyAfter(delay));
-        }
-        else
-        {
-            Destroy();
-        }
-    }
+    public void DestroyWithDelay(float delay) => DestroyAfter(Wait.Seconds(delay));
 
-    /// <summary>The same as <see cref="DestroyWithDelay"/>: it too waits in game time.</summary>
-    public void DestroyWithRealtimeDelay(float delay) => DestroyWithDelay(delay);
+    /// <summary>As <see cref="DestroyWithDelay"/>, but in real seconds, which run on at any time scale.</summary>
+    public void DestroyWithRealtimeDelay(float delay) => DestroyAfter(Wait.RealSeconds(delay));
 
     /// <summary>Derived classes that override this call it.</summary>
     protected override void OnDestroy()
@@ -66,9 +56,21 @@ public abstract class BaseFactoryProduct<T> : Component, IBaseFactoryProduct
         }
     }
 
-    private IEnumerator<Wait> DestroyAfter(float delay)
+    private void DestroyAfter(Wait delay)
     {
-        yield return Wait.Seconds(delay);
+        if (SceneObject.IsActive)
+        {
+            Run(DestroyWhenOver(delay));
+        }
+        else
+        {
+            Destroy();
+        }
+    }
+
+    private IEnumerator<Wait> DestroyWhenOver(Wait delay)
+    {
+        yield return delay;
         Destroy();
     }
 }

@@ -39,9 +39,10 @@ public abstract class MultyFactory<TFactory, TProduct> : FactoryBase<TFactory, T
         var index = Rng.Cosmetic.Range(0, _templates.Count);
         if (DontUsePool || !_pool.TryGetValue(index, out var pool) || pool.Count == 0)
         {
-            var made = CreateProduct(_templates[index], under);
+            // Marked before it joins the tree, so that its create hooks already know their template.
+            var made = _templates[index].Build();
             made.Index = index;
-            return HandOut(made);
+            return HandOut(under.SceneObject.AddChild(made));
         }
 
         var product = pool[0];

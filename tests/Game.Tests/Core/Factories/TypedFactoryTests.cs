@@ -71,6 +71,7 @@ public sealed class TypedFactoryTests : IDisposable
         var leaves = Enumerable.Range(0, 20).Select(_ => factory.Create()!).ToList();
         Assert.Equal(["oak", "pine"], leaves.Select(leaf => leaf.Name).Distinct().Order());
         Assert.All(leaves, leaf => Assert.Equal(leaf.Name == "oak" ? 0 : 1, leaf.Index));
+        Assert.All(leaves, leaf => Assert.Equal(leaf.Index, leaf.IndexAtCreate));
 
         var oak = leaves.First(leaf => leaf.Index == 0);
         oak.Destroy();

@@ -44,30 +44,28 @@ public sealed class CustomVfxTests : IDisposable
         Assert.Equal($"Factory {typeof(CustomVfxFactory).FullName} has no template with index FxHit", errors[1]);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_delayed_return_waits_in_game_time(bool realtime)
+    [Fact]
+    public void A_delayed_return_waits_in_game_time_and_a_realtime_one_in_real_time()
     {
         SpawnFactory();
-        var effect = CustomVfx.Create(CustomVfxType.FxStars, Vector3.Zero)!;
-        effect.StopRoutines();
+        var scaled = CustomVfx.Create(CustomVfxType.FxStars, Vector3.Zero)!;
+        var real = CustomVfx.Create(CustomVfxType.FxStars, Vector3.Zero)!;
+        scaled.StopRoutines();
+        real.StopRoutines();
         Clock.Scale = 0;
 
-        if (realtime)
-        {
-            effect.DestroyWithRealtimeDelay(2);
-        }
-        else
-        {
-            effect.DestroyWithDelay(2);
-        }
-
+        scaled.DestroyWithDelay(2);
+        real.DestroyWithRealtimeDelay(2);
+        _host.Run(1.9f);
+        Assert.True(real.SceneObject.Active);
+        _host.Run(0.2f);
+        Assert.False(real.SceneObject.Active);
         _host.Run(5);
-        Assert.True(effect.SceneObject.Active);
+        Assert.True(scaled.SceneObject.Active);
+
         Clock.Scale = 1;
         _host.Run(2.1f);
-        Assert.False(effect.SceneObject.Active);
+        Assert.False(scaled.SceneObject.Active);
     }
 
     [Fact]
