@@ -57,6 +57,9 @@ public abstract class Factory<TFactory, TProduct> : FactoryBase<TFactory, TProdu
     protected override void Subscribe(TProduct product)
     {
         product.ReturnedToFactory += _returned;
+
+        // Still heard from an earlier hand-out while it lay in the pool: once is enough.
+        product.Unloaded -= _unloaded;
         product.Unloaded += _unloaded;
     }
 

@@ -85,6 +85,9 @@ public abstract class TypedFactory<TFactory, TProduct, TType> : FactoryBase<TFac
     protected override void Subscribe(TProduct product)
     {
         product.ReturnedToFactory += _returned;
+
+        // Still heard from an earlier hand-out while it lay in the pool: once is enough.
+        product.Unloaded -= _unloaded;
         product.Unloaded += _unloaded;
     }
 

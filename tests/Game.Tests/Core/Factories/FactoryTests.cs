@@ -53,6 +53,35 @@ public sealed class FactoryTests : IDisposable
     }
 
     [Fact]
+    public void Taking_from_the_pool_and_giving_back_allocates_nothing_once_the_pool_has_grown()
+    {
+        var factory = CrateFactory.Spawn();
+        var parent = Stage.Lasting.Add("cart").Transform;
+        var crates = new Crate[8];
+
+        void Cycle()
+        {
+            for (var i = 0; i < crates.Length; i++)
+            {
+                crates[i] = factory.Create(i % 2 == 0 ? parent : null);
+            }
+
+            _host.Step();
+            foreach (var crate in crates)
+            {
+                crate.Destroy();
+            }
+        }
+
+        Cycle();
+        Cycle();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Cycle();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void Without_a_pool_each_create_builds_and_each_return_destroys()
     {
         var factory = CrateFactory.Spawn(FactoryPoolType.Disabled);
