@@ -37,5 +37,4 @@ public class BaseTriggerView<T> : BehaviourTrigger<T>
         _timer = Math.Clamp(_timer + step, 0, 1);
         Renderer.Values = Renderer.Values with { Tint = Color.Mix(_transparentColor, Color, _timer) };
     }
-
 }

@@ -79,7 +79,10 @@ public class BehaviourTrigger<T> : Component
     private T? Resolve(Hitbox other)
     {
         var source = other.Body.Exists() ? other.Body.SceneObject : other.SceneObject;
-        return source.Get<T>() is { } target && IsValid(target) ? target : null;
+
+        // A destroyed target's contacts end after it was disabled, and being disabled has already ended it here.
+        var target = source.Get<T>();
+        return target is not null and not Component { IsAlive: false } && IsValid(target) ? target : null;
     }
 
     private void OnTargetDisabled(ITriggerTarget disabled)

@@ -60,6 +60,22 @@ public sealed class TriggerTests : IDisposable
         Assert.Equal("begin hero", _diary[^1]);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void A_target_destroyed_inside_ends_its_interaction_once(int balls)
+    {
+        var zone = Zone.Spawn(_diary);
+        var walker = balls == 0 ? Walker.SpawnBare("hero", x: 0) : Walker.Spawn("hero", x: 0, balls);
+        _host.Step();
+
+        walker.SceneObject.Destroy();
+        _host.Step(2);
+
+        Assert.Empty(zone.Targets);
+        Assert.Equal("end hero", Assert.Single(_diary, entry => entry.StartsWith("end", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void A_deactivated_zone_forgets_its_targets_without_ends_and_starts_afresh()
     {

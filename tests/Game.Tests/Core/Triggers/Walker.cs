@@ -22,6 +22,15 @@ internal sealed class Walker : Component, ITriggerTarget
         return walker;
     }
 
+    /// <summary>A walker whose one ball sits on its own object, with no body.</summary>
+    public static Walker SpawnBare(string name, float x)
+    {
+        var walker = new Walker();
+        Stage.Lasting.Add(new SceneObject(name, new Transform { LocalPosition = new Vector3(x, 0, 0) })
+            .With(new SphereHitbox { Radius = 0.5f }, walker));
+        return walker;
+    }
+
     public void MoveTo(float x) => Transform.Position = new Vector3(x, 0, 0);
 
     protected override void OnDisable() => Disabled?.Invoke(this);
