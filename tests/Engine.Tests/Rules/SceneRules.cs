@@ -1,3 +1,5 @@
+using Quillmoor.Engine.Physics;
+
 namespace Quillmoor.Engine.Tests.Rules;
 
 public sealed class SceneRules : IDisposable
@@ -6,7 +8,10 @@ public sealed class SceneRules : IDisposable
     private readonly List<string> _diary = [];
 
     public static TheoryData<string> ThrowingHooks =>
-        ["create", "enable", "start", "frame", "late frame", "physics step", "disable", "destroy", "routine"];
+        [
+            "create", "enable", "start", "frame", "late frame", "physics step", "contact begin", "disable", "destroy",
+            "routine",
+        ];
 
     public void Dispose() => _host.Dispose();
 
@@ -123,8 +128,9 @@ public sealed class SceneRules : IDisposable
     public void A_hook_that_throws_is_logged_and_everything_else_goes_on(string hook)
     {
         var frames = 0;
-        var broken = new SceneObject("broken").With(new Thrower(hook));
+        var broken = new SceneObject("broken").With(new Thrower(hook), new SphereCollider());
         Stage.Lasting.Add(broken);
+        Stage.Lasting.Add(new SceneObject("zone").With(new SphereCollider { IsTrigger = true }));
         Stage.Lasting.Add(new SceneObject("steady").With(new Probe(_diary) { EachFrame = () => frames++ }));
         _host.Step();
         broken.Destroy();
@@ -224,7 +230,7 @@ public sealed class SceneRules : IDisposable
         {
         }
 
-        protected override void OnContactBegin(Engine.Physics.Collider other)
+        protected override void OnContactBegin(Collider other)
         {
         }
     }
@@ -263,6 +269,8 @@ public sealed class SceneRules : IDisposable
         protected override void OnLateFrame() => Throw("late frame");
 
         protected override void OnPhysicsStep() => Throw("physics step");
+
+        protected override void OnContactBegin(Collider other) => Throw("contact begin");
 
         protected override void OnDisable() => Throw("disable");
 
