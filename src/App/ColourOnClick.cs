@@ -4,6 +4,7 @@ using Quillmoor.Engine.Graphics;
 using Quillmoor.Engine.Input;
 using Quillmoor.Engine.Platform;
 using Quillmoor.Engine.Storage;
+using Quillmoor.Engine.Ui;
 
 namespace Quillmoor.App;
 
@@ -32,28 +33,38 @@ internal sealed class ColourOnClick : OverlaySource
 
     private readonly Mesh _quad = Quad(Screen.CanvasSize);
 
+    // The frame's start hands all input to the actions and the interface, so the demo reads them and not the queue.
+    private readonly InputAction _press = InputFrame.Action("Demo.Press").BindPointer();
+
     public override void Paint(List<OverlayDraw> overlay) =>
         overlay.Add(new OverlayDraw(_quad, Texture: null, Matrix4x4.Identity, Canvas));
 
     protected override void OnStart() => Show();
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        InputFrame.Back += Leave;
+    }
+
+    protected override void OnDisable()
+    {
+        InputFrame.Back -= Leave;
+        base.OnDisable();
+    }
+
     protected override void OnFrame()
     {
-        while (InputQueue.TryTake(out var input))
+        if (_press.Pressed && Canvas.Contains(UiInput.PointerPosition))
         {
-            if (input.Kind == InputEventKind.PointerDown && Screen.CanvasArea.Contains(input.Position))
-            {
-                Preferences.SetInt(ClicksKey, Preferences.GetInt(ClicksKey) + 1);
-                Show();
-                Mixer.Play(Pop, pitch: 1 + (0.125f * (Preferences.GetInt(ClicksKey) % Palette.Length)));
-            }
-            else if (input is { Kind: InputEventKind.KeyDown, Key: Key.Escape })
-            {
-                // Back from the first screen leaves the game, as on a phone.
-                Application.RequestQuit();
-            }
+            Preferences.SetInt(ClicksKey, Preferences.GetInt(ClicksKey) + 1);
+            Show();
+            Mixer.Play(Pop, pitch: 1 + (0.125f * (Preferences.GetInt(ClicksKey) % Palette.Length)));
         }
     }
+
+    // Back from the first screen leaves the game, as on a phone.
+    private static void Leave() => Application.RequestQuit();
 
     private static Mesh Quad(Vector2 size) => new("colour")
     {
