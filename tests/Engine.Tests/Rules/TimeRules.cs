@@ -309,11 +309,11 @@ public sealed class TimeRules
             {
                 for (var i = 0; ; i++)
                 {
-                    var start = new Vector3(Rng.Range(-6f, 6f), 0, 8);
+                    var start = new Vector3(Rng.Range(-3f, 3f), 3, 8);
                     var ball = new SceneObject($"ball {i}", new Transform { LocalPosition = start })
                         .With(new SphereCollider { Radius = 0.5f }, new Body(), new Witness(transcript));
                     Stage.ActiveScene.Add(ball);
-                    ball.Transform.MoveTo(new Vector3(start.X / 2, 0, -8), seconds: Rng.Range(0.5f, 1.5f));
+                    ball.Transform.MoveZTo(-8, seconds: Rng.Range(1f, 2f));
                     transcript.Add($"spawned {ball.Name} at {start.X:F3}");
                     yield return Wait.Seconds(0.4f);
                 }
@@ -323,7 +323,7 @@ public sealed class TimeRules
         private sealed class Witness(List<string> transcript) : Component
         {
             protected override void OnContactBegin(Collider other) =>
-                transcript.Add($"{Clock.PhysicsStep} {Name} meets {other.Name} at {Transform.Position.X:F3}");
+                transcript.Add($"{Clock.PhysicsStep} {Name} meets {other.Name} at {Transform.Position:F3}");
         }
     }
 }
