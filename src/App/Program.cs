@@ -51,7 +51,9 @@ public static class Program
                 {
                     DataFolder = folder,
                     RegisterContent = GameContent.Register,
+#pragma warning disable RS0030 // Only the seed of a run that was not given one is left to chance.
                     Seed = seed ?? RandomNumberGenerator.GetInt32(int.MaxValue),
+#pragma warning restore RS0030
                 });
             }
             catch (StartupException exception)

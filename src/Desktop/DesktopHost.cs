@@ -53,7 +53,9 @@ public sealed unsafe partial class DesktopHost : IDisposable
         }
 
         _renderer = new GlRenderer(_window.Gl);
+#pragma warning disable RS0030 // The desktop is where the game's clock meets the real one.
         Lifecycle.Begin(TimeProvider.System, options.Seed);
+#pragma warning restore RS0030
         _logFile = new LogFile(options.DataFolder.PathOf("game.log"));
         Log.Written += _logFile.Write;
         Log.Written += static entry =>

@@ -10,12 +10,16 @@ public static class Clock
     // Displays wobble around their rate. Unsnapped, some frames would run no physics step and others two.
     private const float SnapTolerance = StepLength / 5;
 
+#pragma warning disable RS0030 // The one place that reaches the wall clock; everything else reads this class.
+    private static readonly TimeProvider WallClock = TimeProvider.System;
+#pragma warning restore RS0030
+
     private static float _frameDelta;
     private static double _unsteppedTime;
 
     static Clock() => Statics.OnReset(() =>
     {
-        Source = TimeProvider.System;
+        Source = WallClock;
         Scale = 1;
         Frame = 0;
         PhysicsStep = 0;
@@ -52,7 +56,7 @@ public static class Clock
 
     public static bool InPhysicsStep { get; private set; }
 
-    internal static TimeProvider Source { get; set; } = TimeProvider.System;
+    internal static TimeProvider Source { get; set; } = WallClock;
 
     internal static double PreciseTime { get; private set; }
 
