@@ -1,0 +1,92 @@
+using PlumoTools;
+using Quillmoor.Engine.Input;
+using Quillmoor.Framework.Tests.Services.UserInput;
+
+namespace Quillmoor.Framework.Tests.Services.Alerts;
+
+public sealed class AlertsTests : IDisposable
+{
+    private readonly ServicesFixture _run = new();
+
+    public AlertsTests() => _run.Start();
+
+    public void Dispose() => _run.Dispose();
+
+    private IAlertsService Alerts => _run.Get<IAlertsService>();
+
+    private IReadOnlyList<IAlert> Open => ((CommonAlertsService)Alerts).ActiveAlerts;
+
+    [Fact]
+    public void A_timed_message_closes_itself_after_its_fade_in_and_duration_also_with_game_time_stopped()
+    {
+        Clock.Scale = 0;
+        var alert = (CommonAlert)Alerts.ShowMessage("not enough money", duration: 0.8f);
+
+        _run.Host.Run(seconds: 1.05f);
+        Assert.Single(Open);
+        Assert.True(alert.TextView.SceneObject.IsActive);
+
+        _run.Host.Run(seconds: 0.1f);
+        Assert.Empty(Open);
+        _run.Host.Run(seconds: 0.5f);
+        Assert.False(alert.IsAlive);
+    }
+
+    [Fact]
+    public void Closing_by_tag_closes_the_older_of_two_alerts_with_that_tag()
+    {
+        var older = Alerts.ShowMessageWithTag("first", "money");
+        var newer = Alerts.ShowMessageWithTag("second", "money");
+
+        Alerts.CloseAlert("money");
+
+        Assert.Equal([newer], Open);
+        Assert.True(((Alert)older).IsClosed);
+    }
+
+    [Fact]
+    public void A_message_closes_on_a_tap_or_the_back_button_and_the_press_goes_no_further()
+    {
+        List<string> asked = [];
+        _run.Get<IUserInputService>().AddBackButtonHandler(new Handler("screen", asked));
+        var tapped = (CommonAlert)Alerts.ShowMessage("tap me");
+        _run.Host.Run(seconds: 0.5f);
+
+        _run.Click(tapped.Content.SceneObject);
+        Alerts.ShowMessage("press back");
+        PressBack();
+
+        Assert.Empty(Open);
+        Assert.Empty(asked);
+    }
+
+    [Fact]
+    public void A_loading_indicator_ignores_taps_and_swallows_the_back_button_until_code_closes_it()
+    {
+        List<string> asked = [];
+        _run.Get<IUserInputService>().AddBackButtonHandler(new Handler("screen", asked));
+        var loading = (CommonAlert)Alerts.ShowLoadingIndicatorWithTag("saving");
+        _run.Host.Run(seconds: 2);
+
+        _run.Click(loading.Content.SceneObject);
+        PressBack();
+        PressBack();
+
+        Assert.Equal([loading], Open);
+        Assert.Empty(asked);
+        Assert.True(loading.LoadingIndicator!.IsActive);
+        Assert.False(loading.TextView.SceneObject.IsActive);
+
+        Alerts.CloseAlert("saving");
+        PressBack();
+        Assert.Empty(Open);
+        Assert.Equal(["screen:None"], asked);
+    }
+
+    private void PressBack()
+    {
+        InputQueue.Post(InputEvent.Pressed(Key.Escape));
+        InputQueue.Post(InputEvent.Released(Key.Escape));
+        _run.Host.Step();
+    }
+}
