@@ -9,6 +9,8 @@ public static class DefaultAlerts
     /// <summary>Over the screens, under the publisher's cards.</summary>
     public const int SortingOrder = 1500;
 
+    private const float SpinnerRoom = 150;
+
     private static readonly Color ShadeColor = new(R: 0.09f, G: 0.07f, B: 0.16f, A: 0.6f);
     private static readonly Color TextColor = Color.Hex(0x5A4030);
     private static readonly SlabPainting Panel = new(Color.Hex(0xFFF6E3), Color.Hex(0xFFE9C0), Color.Hex(0xE2BE86));
@@ -50,9 +52,12 @@ public static class DefaultAlerts
             MaxSize = 52,
             RaycastTarget = false,
         };
-        content.AddChild(new SceneObject("Text").With(new UiRect().Stretch(margin: 36), text));
+        // Room on both sides for the loading indicator keeps the text centred whether it shows or not.
+        var textRect = new UiRect().Stretch(margin: 36);
+        textRect.SizeDelta = new Vector2(-2 * SpinnerRoom, textRect.SizeDelta.Y);
+        content.AddChild(new SceneObject("Text").With(textRect, text));
 
-        var spinnerRect = new UiRect().Place(new Vector2(0.5f, 0), new Vector2(96), new Vector2(0, 48));
+        var spinnerRect = new UiRect().Place(new Vector2(0, 0.5f), new Vector2(96), new Vector2(88, 4), new Vector2(0.5f));
         var spinner = new UiImage
         {
             Kind = ImageKind.Filled,

@@ -25,6 +25,7 @@ public sealed class AlertsTests : IDisposable
         _run.Host.Run(seconds: 1.05f);
         Assert.Single(Open);
         Assert.True(alert.TextView.SceneObject.IsActive);
+        Assert.Equal(0.6f, alert.Shade.Color.A, tolerance: 0.001f);
 
         _run.Host.Run(seconds: 0.1f);
         Assert.Empty(Open);
