@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Security.Cryptography;
+using Quillmoor.Content.Showcase;
 using Quillmoor.Desktop;
 using Quillmoor.Engine.Platform;
 using Quillmoor.Engine.Storage;
@@ -49,7 +50,7 @@ public static class Program
                 return DesktopHost.Run(new DesktopOptions
                 {
                     DataFolder = folder,
-                    RegisterContent = DemoContent.Register,
+                    RegisterContent = ShowcaseScene.Register,
                     Seed = seed ?? RandomNumberGenerator.GetInt32(int.MaxValue),
                 });
             }

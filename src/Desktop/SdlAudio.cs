@@ -24,6 +24,7 @@ internal sealed unsafe class SdlAudio : IDisposable
     /// <summary>Opens the default device, or gives null when there is none.</summary>
     public static SdlAudio? TryOpen()
     {
+        QuietAlsa.Apply();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             Log.Warning($"No sound: {SDL_GetError()}");

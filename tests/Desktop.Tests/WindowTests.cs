@@ -2,16 +2,14 @@ using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text.Json.Nodes;
 using Quillmoor.App;
+using Quillmoor.Content.Showcase;
+using Quillmoor.Engine.Platform;
 
 namespace Quillmoor.Desktop.Tests;
 
 /// <summary>The built game in a real window on a virtual display, driven by real pointer events.</summary>
 public sealed class WindowTests : IDisposable
 {
-    private const int Sea = 0x219EE3;
-    private const int Grass = 0x8FD653;
-    private const int Sand = 0xFBE3A2;
-
     private readonly string _dataDir = Directory.CreateTempSubdirectory("quillmoor-window-").FullName;
 
     private string MixPath => _dataDir + ".mix";
@@ -23,7 +21,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void Clicks_show_and_sound_also_after_a_pause_and_a_resize_and_SIGTERM_ends_the_run_with_a_save()
+    public void Clicks_open_the_popup_also_after_a_pause_and_a_resize_and_SIGTERM_ends_the_run_with_a_save()
     {
         using var display = StartDisplay();
         var soundToFile = new Dictionary<string, string>
@@ -33,32 +31,34 @@ public sealed class WindowTests : IDisposable
         };
         using var game = GameProcess.Start(display.Name, soundToFile, ["--data-dir", _dataDir]);
         var window = Xdotool(display, "search", "--sync", "--onlyvisible", "--name", "^Quillmoor$").Trim();
-        var (left, top, width, height) = Geometry(display, window);
-        Assert.Equal(9f / 16, (float)width / height, tolerance: 0.01f);
-        Assert.True(height > VirtualDisplay.Height / 2, $"The window is only {height} pixels high.");
+        var geometry = Geometry(display, window);
+        Assert.Equal(9f / 16, (float)geometry.Width / geometry.Height, tolerance: 0.01f);
+        Assert.True(geometry.Height > VirtualDisplay.Height / 2, $"The window is only {geometry.Height} pixels high.");
 
-        var centre = (X: left + (width / 2), Y: top + (height / 2));
-        WaitForColour(display, centre, Sea, game);
-        Xdotool(display, "mousemove", "--sync", "--window", window, "100", "100", "click", "1");
-        WaitForColour(display, centre, Grass, game);
+        WaitFor(display, ToPixel(geometry, ShowcaseScene.PanelSpot), IsIsland, "the island", game);
+        Click(display, ToPixel(geometry, ShowcaseScene.OpenSpot));
+        WaitFor(display, ToPixel(geometry, ShowcaseScene.PanelSpot), IsPanel, "the popup's panel", game);
 
         // Hidden, the game pauses and saves at once; a click brings it back even with no window manager to focus it.
         var preferences = Path.Combine(_dataDir, "preferences.json");
         Xdotool(display, "windowunmap", "--sync", window);
-        Tool.Eventually(() => File.Exists(preferences) && SavedClicks(preferences) == 1, "the save on pausing");
+        Tool.Eventually(() => File.Exists(preferences) && SavedOpenings(preferences) == 1, "the save on pausing");
         Xdotool(display, "windowmap", "--sync", window);
 
-        // Made as large as the display, the window's lower right corner lies where the old window never reached.
+        // Made as large as the display, the window puts the button where the old window never reached.
         Xdotool(display, "windowmove", "--sync", window, "0", "0");
         Xdotool(display, "windowsize", "--sync", window, $"{VirtualDisplay.Width}", $"{VirtualDisplay.Height}");
-        var corner = (X: VirtualDisplay.Width - 20, Y: VirtualDisplay.Height - 30);
-        Xdotool(display, "mousemove", "--sync", $"{corner.X}", $"{corner.Y}", "click", "1");
-        WaitForColour(display, corner, Sand, game);
+        geometry = Geometry(display, window);
+        Xdotool(display, "windowfocus", "--sync", window);
+        Xdotool(display, "key", "--window", window, "Escape");
+        WaitFor(display, ToPixel(geometry, ShowcaseScene.PanelSpot), IsIsland, "the island again", game);
+        Click(display, ToPixel(geometry, ShowcaseScene.OpenSpot));
+        WaitFor(display, ToPixel(geometry, ShowcaseScene.PanelSpot), IsPanel, "the panel after the resize", game);
 
         game.Signal();
         Assert.Equal(0, game.WaitForExit());
         Assert.DoesNotContain("Exception", game.Errors);
-        Assert.Equal(2, SavedClicks(preferences));
+        Assert.Equal(2, SavedOpenings(preferences));
         Assert.Contains("The run ended.", File.ReadAllText(Path.Combine(_dataDir, "game.log")));
         Assert.InRange(Loudest(MixPath), 0.05f, 1);
     }
@@ -83,16 +83,23 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void Escape_on_the_first_screen_leaves_the_game_with_a_save()
+    public void Escape_closes_the_popup_then_leaves_the_game_with_a_save()
     {
         using var display = StartDisplay();
         using var game = GameProcess.Start(display.Name, "--data-dir", _dataDir);
         var window = Xdotool(display, "search", "--sync", "--onlyvisible", "--name", "^Quillmoor$").Trim();
-        Xdotool(display, "mousemove", "--sync", "--window", window, "50", "50", "click", "1");
+        var geometry = Geometry(display, window);
+        WaitFor(display, ToPixel(geometry, ShowcaseScene.PanelSpot), IsIsland, "the island", game);
+        Click(display, ToPixel(geometry, ShowcaseScene.OpenSpot));
+        WaitFor(display, ToPixel(geometry, ShowcaseScene.PanelSpot), IsPanel, "the popup's panel", game);
+
+        // The first Escape closes the popup; the second leaves from the island.
+        Xdotool(display, "key", "--window", window, "Escape");
+        WaitFor(display, ToPixel(geometry, ShowcaseScene.PanelSpot), IsIsland, "the island again", game);
         Xdotool(display, "key", "--window", window, "Escape");
 
         Assert.Equal(0, game.WaitForExit());
-        Assert.Equal(1, SavedClicks(Path.Combine(_dataDir, "preferences.json")));
+        Assert.Equal(1, SavedOpenings(Path.Combine(_dataDir, "preferences.json")));
     }
 
     [Theory]
@@ -114,14 +121,14 @@ public sealed class WindowTests : IDisposable
     public void A_second_copy_on_the_same_folder_is_refused_and_changes_nothing()
     {
         using var held = Engine.Storage.DataFolder.Open(_dataDir);
-        File.WriteAllText(held.PathOf("preferences.json"), "{\"Demo.Clicks\": 4}");
+        File.WriteAllText(held.PathOf("preferences.json"), "{\"Showcase.Opened\": 4}");
         var error = new StringWriter();
 
         Assert.Equal(ExitCodes.DataFolder, Program.Run(["--data-dir", _dataDir], TextWriter.Null, error));
         Assert.Contains("Another copy", error.ToString());
         Assert.Equal(["game.lock", "preferences.json"],
             Directory.GetFiles(_dataDir).Select(Path.GetFileName).Order(StringComparer.Ordinal));
-        Assert.Equal("{\"Demo.Clicks\": 4}", File.ReadAllText(held.PathOf("preferences.json")));
+        Assert.Equal("{\"Showcase.Opened\": 4}", File.ReadAllText(held.PathOf("preferences.json")));
     }
 
     [Theory]
@@ -162,7 +169,32 @@ public sealed class WindowTests : IDisposable
         return VirtualDisplay.Start();
     }
 
-    private static int SavedClicks(string path) => (int)JsonNode.Parse(File.ReadAllText(path))!["Demo.Clicks"]!;
+    private static int SavedOpenings(string path) =>
+        (int)JsonNode.Parse(File.ReadAllText(path))![PopupOpener.OpenedKey]!;
+
+    /// <summary>A canvas point as a display pixel, for a window letterboxed as the game does it.</summary>
+    private static (int X, int Y) ToPixel((int Left, int Top, int Width, int Height) window, Vector2 canvas)
+    {
+        var scale = MathF.Min(window.Width / Screen.CanvasSize.X, window.Height / Screen.CanvasSize.Y);
+        var left = window.Left + ((window.Width - (Screen.CanvasSize.X * scale)) / 2);
+        var top = window.Top + ((window.Height - (Screen.CanvasSize.Y * scale)) / 2);
+        return ((int)(left + (canvas.X * scale)), (int)(top + ((Screen.CanvasSize.Y - canvas.Y) * scale)));
+    }
+
+    private static void Click(VirtualDisplay display, (int X, int Y) at) =>
+        Xdotool(display, "mousemove", "--sync", $"{at.X}", $"{at.Y}", "click", "1");
+
+    /// <summary>The panel's cream, from its light top to its warmer foot.</summary>
+    private static bool IsPanel(int pixel) => Red(pixel) >= 0xF0 && Green(pixel) >= 0xD8 && Blue(pixel) is >= 0xA8 and <= 0xF0;
+
+    /// <summary>Anything drawn that is not the panel, the black of an empty window or the letterbox.</summary>
+    private static bool IsIsland(int pixel) => !IsPanel(pixel) && pixel != 0 && pixel != 0x2B2540;
+
+    private static int Red(int pixel) => (pixel >> 16) & 0xFF;
+
+    private static int Green(int pixel) => (pixel >> 8) & 0xFF;
+
+    private static int Blue(int pixel) => pixel & 0xFF;
 
     private static string Xdotool(VirtualDisplay display, params string[] arguments) =>
         Tool.Run("xdotool", arguments, display.Name);
@@ -176,24 +208,11 @@ public sealed class WindowTests : IDisposable
         return (shell["X"], shell["Y"], shell["WIDTH"], shell["HEIGHT"]);
     }
 
-    private static void WaitForColour(VirtualDisplay display, (int X, int Y) at, int colour, GameProcess game)
+    private static void WaitFor(
+        VirtualDisplay display, (int X, int Y) at, Func<int, bool> shows, string what, GameProcess game)
     {
-        Tool.Eventually(() => Near(display.PixelAt(at.X, at.Y), colour) || game.HasExited,
-            $"#{colour:X6} at {at}, showing #{display.PixelAt(at.X, at.Y):X6}");
+        Tool.Eventually(() => shows(display.PixelAt(at.X, at.Y)) || game.HasExited,
+            $"{what} at {at}, showing #{display.PixelAt(at.X, at.Y):X6}");
         Assert.False(game.HasExited, $"The game ended early:\n{game.Errors}");
-    }
-
-    private static bool Near(int pixel, int colour)
-    {
-        const int Tolerance = 2;
-        for (var shift = 0; shift < 24; shift += 8)
-        {
-            if (Math.Abs(((pixel >> shift) & 0xFF) - ((colour >> shift) & 0xFF)) > Tolerance)
-            {
-                return false;
-            }
-        }
-
-        return true;
     }
 }

@@ -30,13 +30,13 @@ public static class Sculpt
     /// <summary>An object that draws a mesh, in the world's material unless told otherwise.</summary>
     /// <param name="isStatic">Whether it never moves, so that it may be merged with its neighbours.</param>
     public static SceneObject Object(string name, Mesh mesh, bool isStatic = true, Material? material = null) =>
-        new SceneObject(name).With(new MeshRenderer(mesh, material ?? ArtMaterials.Lit) { IsStatic = isStatic });
+        new SceneObject(name).With(new ModelRenderer(mesh, material ?? ArtMaterials.Lit) { IsStatic = isStatic });
 
     /// <summary>A child that draws a mesh at a local place, as a part that an animator can move.</summary>
     public static SceneObject Part(SceneObject parent, string name, Vector3 position, Mesh mesh)
     {
         var part = parent.AddChild(name, position);
-        part.Add(new MeshRenderer(mesh, ArtMaterials.Lit));
+        part.Add(new ModelRenderer(mesh, ArtMaterials.Lit));
         return part;
     }
 

@@ -22,7 +22,7 @@ public static class LocationBuilder
         }
 
         var sea = SeaSurface.Mesh([.. cells.Select(cell => (cell.Column, -cell.Row, cell.Coast))], location.SeaMargin);
-        land.AddChild(new SceneObject("Sea").With(new MeshRenderer(sea, ArtMaterials.Sea) { IsStatic = true }));
+        land.AddChild(new SceneObject("Sea").With(new ModelRenderer(sea, ArtMaterials.Sea) { IsStatic = true }));
 
         var focus = Vector3.Zero;
         foreach (var thing in location.Things)

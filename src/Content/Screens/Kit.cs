@@ -46,7 +46,7 @@ public static class Kit
             Size = MathF.Max(SmallestText, size),
             Color = color ?? Palette.PanelText,
             Horizontal = align,
-            RaycastTarget = false,
+            ReceivesPointer = false,
         };
         Node(parent, "Label", rect, label);
         return label;
@@ -98,8 +98,8 @@ public static class Kit
     public static SceneObject Coin(SceneObject parent, UiRect rect)
     {
         var coin = Slab(parent, "Coin", rect, Palette.Coin);
-        Slab(coin, "Face", Fill(margin: 14), Palette.CoinFace).Require<UiImage>().RaycastTarget = false;
-        coin.Require<UiImage>().RaycastTarget = false;
+        Slab(coin, "Face", Fill(margin: 14), Palette.CoinFace).Require<UiImage>().ReceivesPointer = false;
+        coin.Require<UiImage>().ReceivesPointer = false;
         return coin;
     }
 
@@ -107,17 +107,17 @@ public static class Kit
     public static UiInputField InputField(SceneObject parent, string name, UiRect rect, string placeholder)
     {
         EnsureControlSize(rect);
-        var label = new UiText { Size = FieldText, Color = Palette.PanelText, RaycastTarget = false };
+        var label = new UiText { Size = FieldText, Color = Palette.PanelText, ReceivesPointer = false };
         var hint = new UiText
         {
             Text = placeholder,
             Size = FieldText,
             Color = Palette.SoftText,
             Horizontal = HorizontalAlign.Left,
-            RaycastTarget = false,
+            ReceivesPointer = false,
         };
-        var selection = new UiImage { Color = Palette.Selection, RaycastTarget = false };
-        var caret = new UiImage { Color = Palette.PanelText, RaycastTarget = false };
+        var selection = new UiImage { Color = Palette.Selection, ReceivesPointer = false };
+        var caret = new UiImage { Color = Palette.PanelText, ReceivesPointer = false };
         var field = new UiInputField { Label = label, Placeholder = hint, Caret = caret, Selection = selection };
 
         var node = Slab(parent, name, rect, Palette.Field, field, new RectClip());
@@ -136,7 +136,7 @@ public static class Kit
             Size = FieldText,
             Color = Palette.PanelText,
             Horizontal = HorizontalAlign.Left,
-            RaycastTarget = false,
+            ReceivesPointer = false,
         };
         var dropdown = new UiDropdown { Label = label, RowPainting = Palette.Card with { Radius = 18 } };
         dropdown.Options.AddRange(options);
@@ -176,7 +176,7 @@ public static class Kit
         var handle = Slab(handleRoom, "Handle", knob, Palette.Knob);
         foreach (var part in (ReadOnlySpan<SceneObject>)[track, fill, handle])
         {
-            part.Require<UiImage>().RaycastTarget = false;
+            part.Require<UiImage>().ReceivesPointer = false;
         }
 
         slider.Fill = fill.Require<UiRect>();

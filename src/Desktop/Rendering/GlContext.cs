@@ -56,12 +56,21 @@ public sealed unsafe class GlContext : IDisposable
     /// <exception cref="GraphicsUnavailableException">No 3.3 core context could be made.</exception>
     public static GlContext CreateOffscreen()
     {
-        if (SDL_GetCurrentVideoDriver() is null)
+        // A driver chosen already, or one named in the environment, is kept.
+        var choose = SDL_GetCurrentVideoDriver() is null;
+        if (choose)
         {
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
         }
 
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        var started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        if (choose)
+        {
+            // Windows opened later in the process get the usual driver.
+            SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
+        }
+
+        if (!started)
         {
             throw new GraphicsUnavailableException($"No video driver for offscreen drawing: {SDL_GetError()}");
         }
@@ -88,9 +97,13 @@ public sealed unsafe class GlContext : IDisposable
         return Checked(new GlContext(window, context, ownsVideo: true));
     }
 
+    /// <summary>Makes the context the calling thread's, as it must be before any drawing on that thread.</summary>
     public void MakeCurrent() => SDL_GL_MakeCurrent(_window, _context);
 
-    /// <summary>Shows the drawn frame in the window, waiting for the display first if the quality asks for it.</summary>
+    /// <summary>Lets go of the context on the calling thread, so that another thread may take it.</summary>
+    public void Release() => SDL_GL_MakeCurrent(_window, null);
+
+    /// <summary>Shows the drawn frame in the window, waiting for the display if the quality asks for it.</summary>
     public void Present()
     {
         var interval = Quality.VSync ? 1 : 0;

@@ -10,6 +10,13 @@ public sealed partial class GlRenderer
     /// <summary>How many shadow-map pixels a receiving point moves along its normal before its look-up.</summary>
     private const float ShadowNormalOffset = 1.5f;
 
+    /// <summary>How far before and behind the canvas an interface vertex may lie and still be drawn.</summary>
+    private const float Depth = 1000;
+
+    /// <summary>From clip space, -1 to 1, to the shadow map's texture space, 0 to 1, depth included.</summary>
+    private static readonly Matrix4x4 ClipToTexture =
+        Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f);
+
     private void DrawShadows(RenderFrame frame, in Matrix4x4 shadowMatrix)
     {
         _shadowMap.Ensure(Quality.ShadowResolution);
@@ -135,6 +142,7 @@ public sealed partial class GlRenderer
         program.Use();
         program.Set("uViewProjection", pass.ViewProjection);
         program.Set("uEye", pass.View.Position);
+        program.Set("uForward", pass.Forward);
         var fog = frame.Fog;
         var reach = fog.End - fog.Start;
         var fogScale = fog.Start >= float.MaxValue / 2 || reach <= 0 ? 0 : 1 / reach;
@@ -152,9 +160,8 @@ public sealed partial class GlRenderer
             return;
         }
 
-        program.Set("uShadowMatrix", pass.ShadowMatrix);
+        program.Set("uShadowMatrix", pass.ShadowMatrix * ClipToTexture);
         program.Set("uShadowMap", 1);
-        program.Set("uShadowTexel", 1f / Math.Max(1, _shadowMap.Resolution));
         _gl.ActiveTexture(TextureUnit.Texture1);
         _gl.BindTexture(TextureTarget.Texture2D, pass.Shadowed ? _shadowMap.Texture : 0);
         _gl.ActiveTexture(TextureUnit.Texture0);
@@ -253,8 +260,9 @@ public sealed partial class GlRenderer
             BlendingFactor.OneMinusSrcAlpha);
         _gl.Enable(EnableCap.ScissorTest);
         _flat.Use();
-        _flat.Set("uViewProjection", Projections.Orthographic(0, canvas.X, 0, canvas.Y, near: -1, far: 1));
+        _flat.Set("uViewProjection", Projections.Orthographic(0, canvas.X, 0, canvas.Y, near: -Depth, far: Depth));
         _flat.Set("uFog", Vector2.Zero);
+        _flat.Set("uForward", Vector3.Zero);
         _flat.Set("uTexture", 0);
         _flat.SetRgba("uMaterialTint", Color.White);
         for (var i = 0; i < draws.Count; i++)

@@ -28,7 +28,8 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     private readonly Dictionary<Mesh, GpuMesh> _meshes = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Texture, GpuTexture> _textures = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Texture, Framebuffer> _targets = new(ReferenceEqualityComparer.Instance);
-    private readonly List<Mesh> _unused = [];
+    private readonly List<Mesh> _unusedMeshes = [];
+    private readonly List<Texture> _unusedTextures = [];
     private int _frame;
 
     /// <param name="gl">The current context's functions.</param>
@@ -46,7 +47,12 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         _output = offscreen ? new Framebuffer(gl, colorTexture: false) : null;
         _shadowMap = new ShadowMap(gl);
         _white = WhiteTexture();
+        gl.GetInteger(GLEnum.MaxSamples, out var maxSamples);
+        MaxSamples = maxSamples;
     }
+
+    /// <summary>The most samples per pixel the driver offers; more asked for are held to this.</summary>
+    public int MaxSamples { get; }
 
     /// <summary>Draw calls in the last frame, shadows and interface included.</summary>
     public int DrawCalls { get; private set; }
@@ -71,46 +77,49 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
             DrawShadows(frame, shadowMatrix);
         }
 
-        _scene.Ensure(width, height, Quality.Multisampling);
-        var sceneCleared = false;
+        _scene.Ensure(width, height, Math.Min(Quality.Multisampling, MaxSamples));
+        if (!WindowIsCleared(frame))
+        {
+            Bind(_scene.Handle, new Rect(0, 0, width, height));
+            Clear(Color.Black, new Rect(0, 0, width, height), new Vector2(width, height));
+        }
+
         foreach (var view in frame.Views)
         {
             var pass = new Pass(frame, view, shadowed, shadowMatrix);
-            if (view.Target is { } texture)
-            {
-                var target = TargetFor(texture);
-                Bind(target.Handle, new Rect(0, 0, texture.Width, texture.Height));
-            }
-            else
-            {
-                var area = view.Viewport;
-                var size = new Vector2(width, height);
-                Bind(_scene.Handle, new Rect(area.Min * size, area.Size * size));
-                sceneCleared |= view.Clear is not null;
-            }
-
-            Clear(view.Clear);
+            var size = view.Target is { } texture
+                ? new Vector2(texture.Width, texture.Height)
+                : new Vector2(width, height);
+            var pixels = new Rect(view.Viewport.Min * size, view.Viewport.Size * size);
+            Bind(view.Target is null ? _scene.Handle : TargetFor(view.Target).Handle, pixels);
+            Clear(view.Clear, pixels, size);
             DrawList(view.Opaque, pass, blended: false);
             DrawList(view.Transparent, pass, blended: true);
-            DrawOverlay(view.Overlay, frame.CanvasSize, view.Target is { } t ? new Vector2(t.Width, t.Height)
-                : new Vector2(width, height));
+            DrawOverlay(view.Overlay, frame.CanvasSize, size);
         }
 
         Bind(_scene.Handle, new Rect(0, 0, width, height));
-        if (!sceneCleared)
-        {
-            Clear(Color.Black);
-        }
-
         DrawOverlay(frame.Overlay, frame.CanvasSize, new Vector2(width, height));
         Resolve(width, height);
         ForgetUnused();
     }
 
-    public unsafe byte[] ReadPixels(int width, int height)
+    public byte[] ReadPixels(int width, int height) => Read(_output?.Handle ?? 0, width, height);
+
+    /// <summary>
+    /// What a camera last drew into a render texture, rows from the top, four bytes each, alpha straight as the
+    /// camera's background and the draws left it; icons are made this way.
+    /// </summary>
+    public byte[] ReadPixels(Texture target)
+    {
+        ArgumentOutOfRangeException.ThrowIfEqual(target.IsRenderTarget, false);
+        return Read(TargetFor(target).Handle, target.Width, target.Height);
+    }
+
+    private unsafe byte[] Read(uint framebuffer, int width, int height)
     {
         var pixels = new byte[width * height * 4];
-        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _output?.Handle ?? 0);
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
         _gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
         fixed (byte* data = pixels)
         {
@@ -168,11 +177,38 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
             (uint)MathF.Round(pixels.Height));
     }
 
-    /// <summary>Clears colour where asked, and depth always, so that each camera sees only its own world.</summary>
-    private void Clear(Color? color)
+    /// <summary>Whether some camera that draws to the window clears it; otherwise it starts black.</summary>
+    private static bool WindowIsCleared(RenderFrame frame)
+    {
+        foreach (var view in frame.Views)
+        {
+            if (view.Target is null && view.Clear is not null)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Clears a camera's part of its target: colour where asked, and depth always, so that each camera sees only
+    /// its own world.
+    /// </summary>
+    private void Clear(Color? color, Rect pixels, Vector2 target)
     {
         _gl.DepthMask(true);
         _gl.ColorMask(true, true, true, true);
+
+        // Only a part needs the scissor, which makes a software card clear pixel by pixel.
+        if (pixels != new Rect(Vector2.Zero, target))
+        {
+            _gl.Enable(EnableCap.ScissorTest);
+            _gl.Scissor(
+                (int)MathF.Round(pixels.X), (int)MathF.Round(pixels.Y), (uint)MathF.Round(pixels.Width),
+                (uint)MathF.Round(pixels.Height));
+        }
+
         if (color is { } clear)
         {
             _gl.ClearColor(clear.R, clear.G, clear.B, clear.A);
@@ -182,6 +218,8 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         {
             _gl.Clear(ClearBufferMask.DepthBufferBit);
         }
+
+        _gl.Disable(EnableCap.ScissorTest);
     }
 
     private void Resolve(int width, int height)
@@ -264,18 +302,33 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
             return;
         }
 
-        _unused.Clear();
+        _unusedMeshes.Clear();
         foreach (var (mesh, gpu) in _meshes)
         {
             if (_frame - gpu.LastUsed > KeepFrames)
             {
-                _unused.Add(mesh);
+                _unusedMeshes.Add(mesh);
             }
         }
 
-        foreach (var mesh in _unused)
+        foreach (var mesh in _unusedMeshes)
         {
             _meshes.Remove(mesh, out var gpu);
+            gpu!.Dispose();
+        }
+
+        _unusedTextures.Clear();
+        foreach (var (texture, gpu) in _textures)
+        {
+            if (_frame - gpu.LastUsed > KeepFrames)
+            {
+                _unusedTextures.Add(texture);
+            }
+        }
+
+        foreach (var texture in _unusedTextures)
+        {
+            _textures.Remove(texture, out var gpu);
             gpu!.Dispose();
         }
     }

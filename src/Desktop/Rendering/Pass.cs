@@ -8,4 +8,7 @@ internal readonly record struct Pass(RenderFrame Frame, CameraView View, bool Sh
     public Matrix4x4 ViewProjection => View.View * View.Projection;
 
     public bool ReceivesShadows => Shadowed && View.Shadows;
+
+    /// <summary>The way the camera looks, in the world: the third column of its view matrix.</summary>
+    public Vector3 Forward => Vector3.Normalize(new Vector3(View.View.M13, View.View.M23, View.View.M33));
 }

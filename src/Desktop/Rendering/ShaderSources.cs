@@ -18,7 +18,6 @@ internal static class ShaderSources
         layout(location = 9) in vec3 aValues;
         uniform mat4 uViewProjection;
         uniform vec3 uEye;
-        uniform vec2 uFog;
         uniform vec4 uMaterialTint;
 
         // The inverse transpose up to scale, which keeps normals right under uneven scale.
@@ -30,9 +29,12 @@ internal static class ShaderSources
             return length2 > 1e-12 ? n * inversesqrt(length2) : vec3(0.0, 1.0, 0.0);
         }
 
-        float fogAmount(vec3 world)
+        uniform vec3 uForward;
+
+        // Depth along the view, which unlike the distance to the eye is exact when drawn across a big triangle.
+        float viewDepth(vec3 world)
         {
-            return clamp((distance(world, uEye) - uFog.x) * uFog.y, 0.0, 1.0);
+            return dot(world - uEye, uForward);
         }
 
         """;
@@ -49,30 +51,29 @@ internal static class ShaderSources
 
         """;
 
+    private const string Fogging = """
+        uniform vec2 uFog;
+        uniform vec3 uFogColor;
+
+        vec3 fogged(vec3 color, float depth)
+        {
+            return mix(color, uFogColor, clamp((depth - uFog.x) * uFog.y, 0.0, 1.0));
+        }
+
+        """;
+
     private const string ShadowLookup = """
         uniform sampler2DShadow uShadowMap;
-        uniform float uShadowTexel;
         uniform int uShadowed;
 
-        vec3 shadowPoint(vec4 position)
+        // One bilinear comparison: four texels, blended by where the point falls between them. The position is
+        // already in the map's 0..1 space, as the map is orthographic. Beyond the map's edges its border compares as
+        // lit, and depth is held inside so that what lies past the far side is lit too. The map has one level, so
+        // the look-up names it rather than have the rasteriser work one out.
+        float sunVisible(vec3 position)
         {
-            return position.xyz / position.w * 0.5 + 0.5;
+            return uShadowed == 0 ? 1.0 : textureLod(uShadowMap, vec3(position.xy, min(position.z, 1.0)), 0.0);
         }
-
-        bool outsideShadow(vec3 p)
-        {
-            return uShadowed == 0 || any(lessThan(p, vec3(0.0))) || any(greaterThan(p, vec3(1.0)));
-        }
-
-        // Two bilinear comparisons a texel apart on a diagonal: a soft edge for the price of two look-ups.
-        float sunVisible(vec4 position)
-        {
-            vec3 p = shadowPoint(position);
-            if (outsideShadow(p)) return 1.0;
-            vec2 d = vec2(uShadowTexel * 0.6);
-            return 0.5 * (texture(uShadowMap, vec3(p.xy + d.xx, p.z)) + texture(uShadowMap, vec3(p.xy - d.xx, p.z)));
-        }
-
         """;
 
     public const string LitVertex = Inputs + Sway + """
@@ -83,45 +84,45 @@ internal static class ShaderSources
         uniform vec3 uSky;
         uniform vec3 uGround;
         uniform vec3 uFacing;
-        out vec3 vShade;
+        out vec3 vLit;
         out vec3 vSunlit;
-        out vec4 vShadowPosition;
-        out float vFog;
-        out vec2 vFlashOpacity;
+        out vec3 vShadowPosition;
+        out float vDepth;
+        out float vAlpha;
 
         void main()
         {
             vec4 world = aWorld * vec4(aPosition, 1.0);
-
             world.xz += sway(world);
             vec3 n = worldNormal(aNormal);
             vec4 c = aColor * aTint * uMaterialTint;
             vec3 toEye = normalize(uEye - world.xyz);
             vec3 sky = mix(uGround, uSky, n.y * 0.5 + 0.5) + uFacing * max(dot(n, toEye), 0.0);
-            vShade = pow(c.rgb, vec3(1.2)) * sky;
-            float sunward = dot(n, uToSun);
-            vSunlit = c.rgb * uSunColor * max(sunward, 0.0);
-            vShadowPosition = uShadowMatrix * vec4(world.xyz + n * uShadowOffset, 1.0);
-            vFog = fogAmount(world.xyz);
-            vFlashOpacity = vec2(aValues.x, c.a * aValues.y);
+            vec3 shade = pow(c.rgb, vec3(1.2)) * sky;
+            vec3 sunlit = c.rgb * uSunColor * max(dot(n, uToSun), 0.0);
+
+            // The flash blends linearly, so it folds into the two parts around the shadow look-up.
+            float flash = aValues.x;
+            vLit = mix(shade, vec3(1.0), flash);
+            vSunlit = sunlit * (1.0 - flash);
+            vDepth = viewDepth(world.xyz);
+            vShadowPosition = (uShadowMatrix * vec4(world.xyz + n * uShadowOffset, 1.0)).xyz;
+            vAlpha = c.a * aValues.y;
             gl_Position = uViewProjection * world;
         }
         """;
 
-    public const string LitFragment = "#version 330 core\n" + ShadowLookup + """
-        uniform vec3 uFogColor;
-        in vec3 vShade;
+    public const string LitFragment = "#version 330 core\n" + ShadowLookup + Fogging + """
+        in vec3 vLit;
         in vec3 vSunlit;
-        in vec4 vShadowPosition;
-        in float vFog;
-        in vec2 vFlashOpacity;
+        in vec3 vShadowPosition;
+        in float vDepth;
+        in float vAlpha;
         out vec4 fragColor;
 
         void main()
         {
-            vec3 color = vShade + vSunlit * sunVisible(vShadowPosition);
-            color = mix(color, vec3(1.0), vFlashOpacity.x);
-            fragColor = vec4(mix(color, uFogColor, vFog), vFlashOpacity.y);
+            fragColor = vec4(fogged(vLit + vSunlit * sunVisible(vShadowPosition), vDepth), vAlpha);
         }
         """;
 
@@ -132,7 +133,7 @@ internal static class ShaderSources
         uniform vec3 uDeep;
         out float vCoast;
         out vec4 vWater;
-        out float vFog;
+        out float vDepth;
 
         void main()
         {
@@ -147,7 +148,7 @@ internal static class ShaderSources
             water += vec3(0.035) * smoothstep(0.7, 1.0, glint) * smoothstep(0.2, 0.6, aColor.a);
             vWater = vec4(water * aColor.rgb, 1.0) * aTint * uMaterialTint;
             vWater.a *= aValues.y;
-            vFog = fogAmount(world.xyz);
+            vDepth = viewDepth(world.xyz);
             gl_Position = uViewProjection * world;
         }
         """;
@@ -156,15 +157,13 @@ internal static class ShaderSources
     /// Foam by the coast that breathes in and out, and a ring that runs out from it and fades. The sea takes no
     /// shadow: on water it would only show the shadow map's pixels.
     /// </summary>
-    public const string SeaFragment = """
-        #version 330 core
-        uniform vec3 uFogColor;
+    public const string SeaFragment = "#version 330 core\n" + Fogging + """
         uniform vec3 uFoam;
         uniform float uReach;
         uniform vec3 uSurf;
         in float vCoast;
         in vec4 vWater;
-        in float vFog;
+        in float vDepth;
         out vec4 fragColor;
 
         void main()
@@ -172,7 +171,7 @@ internal static class ShaderSources
             float distance = vCoast * uReach;
             float foam = 1.0 - smoothstep(uSurf.x * 0.75, uSurf.x, distance);
             foam = max(foam, (1.0 - smoothstep(0.0, 0.16, abs(distance - uSurf.y))) * uSurf.z);
-            fragColor = vec4(mix(mix(vWater.rgb, uFoam, foam), uFogColor, vFog), vWater.a);
+            fragColor = vec4(fogged(mix(vWater.rgb, uFoam, foam), vDepth), vWater.a);
         }
         """;
 
@@ -180,7 +179,7 @@ internal static class ShaderSources
         uniform vec2 uFlipV;
         out vec4 vColor;
         out vec2 vUv;
-        out float vFog;
+        out float vDepth;
         out float vFlash;
 
         void main()
@@ -189,26 +188,24 @@ internal static class ShaderSources
             vColor = aColor * aTint * uMaterialTint;
             vColor.a *= aValues.y;
             vUv = vec2(aUv.x, uFlipV.x + uFlipV.y * aUv.y);
-            vFog = fogAmount(world.xyz);
+            vDepth = viewDepth(world.xyz);
             vFlash = aValues.x;
             gl_Position = uViewProjection * world;
         }
         """;
 
-    public const string FlatFragment = """
-        #version 330 core
+    public const string FlatFragment = "#version 330 core\n" + Fogging + """
         uniform sampler2D uTexture;
-        uniform vec3 uFogColor;
         in vec4 vColor;
         in vec2 vUv;
-        in float vFog;
+        in float vDepth;
         in float vFlash;
         out vec4 fragColor;
 
         void main()
         {
             vec4 color = vColor * texture(uTexture, vUv);
-            color.rgb = mix(mix(color.rgb, vec3(1.0), vFlash), uFogColor, vFog);
+            color.rgb = fogged(mix(color.rgb, vec3(1.0), vFlash), vDepth);
             fragColor = color;
         }
         """;

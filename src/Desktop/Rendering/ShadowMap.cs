@@ -2,7 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace Quillmoor.Desktop.Rendering;
 
-/// <summary>The sun's depth texture, compared in the shader so that each look-up already filters four texels.</summary>
+/// <summary>
+/// The sun's depth texture, compared in the shader so that each look-up already filters four texels. Sixteen bits
+/// tell depths apart to a thousandth of a unit over the shadow box, plenty, at half the memory traffic of 24.
+/// </summary>
 internal sealed class ShadowMap(GL gl) : IDisposable
 {
     public uint Handle { get; private set; }
@@ -23,9 +26,14 @@ internal sealed class ShadowMap(GL gl) : IDisposable
         Texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, Texture);
         gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.DepthComponent24, (uint)resolution, (uint)resolution, 0,
-            PixelFormat.DepthComponent, PixelType.UnsignedInt, null);
+            TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, (uint)resolution, (uint)resolution, 0,
+            PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
         GpuTexture.Filter(gl, smooth: true);
+        var border = TextureWrapMode.ClampToBorder;
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)border);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)border);
+        ReadOnlySpan<float> far = [1, 1, 1, 1];
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureBorderColor, far);
         gl.TexParameter(
             TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareFunc, (int)GLEnum.Lequal);

@@ -69,7 +69,7 @@ public sealed partial class Animator : Component
     }
 
     /// <summary>Fades from the present state into another over so many seconds.</summary>
-    public void CrossFade(string stateName, float seconds, int layer = 0, float normalizedTime = 0)
+    public void FadeTo(string stateName, float seconds, int layer = 0, float normalizedTime = 0)
     {
         if (Find(stateName, layer) is { } state)
         {

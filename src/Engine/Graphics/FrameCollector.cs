@@ -88,7 +88,7 @@ public sealed class FrameCollector
         _frustum = new Frustum(view.View * view.Projection);
         _eye = view.Position;
         _forward = camera.Transform.Forward;
-        foreach (var renderer in MeshRenderer.All)
+        foreach (var renderer in ModelRenderer.All)
         {
             var material = renderer.Material;
             if (material.Texture is { } texture && texture == target)
@@ -182,7 +182,7 @@ public sealed class FrameCollector
         _frustum = new Frustum(frame.Sun.ShadowMatrix(Quality.ShadowResolution));
         _eye = Vector3.Zero;
         _forward = frame.Sun.Direction;
-        foreach (var renderer in MeshRenderer.All)
+        foreach (var renderer in ModelRenderer.All)
         {
             if (Casts(renderer.Material) && Layers.Contains(layerMask, renderer.SceneObject.Layer)
                 && !_merger.IsMerged(renderer) && renderer.Values.Opacity >= 1)

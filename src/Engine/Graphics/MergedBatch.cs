@@ -1,7 +1,7 @@
 namespace Quillmoor.Engine.Graphics;
 
 /// <summary>Static renderers of one material, layer and patch of ground, baked into one mesh in world space.</summary>
-internal sealed class MergedBatch(Material material, int layer, Mesh mesh, List<MeshRenderer> members)
+internal sealed class MergedBatch(Material material, int layer, Mesh mesh, List<ModelRenderer> members)
 {
     public Material Material { get; } = material;
 
@@ -9,7 +9,7 @@ internal sealed class MergedBatch(Material material, int layer, Mesh mesh, List<
 
     public Mesh Mesh { get; } = mesh;
 
-    public List<MeshRenderer> Members { get; } = members;
+    public List<ModelRenderer> Members { get; } = members;
 
     /// <summary>Whether every member still draws; otherwise the batch must be baked again without the gone.</summary>
     public bool IsWhole

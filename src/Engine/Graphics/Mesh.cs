@@ -14,7 +14,7 @@ public sealed class Mesh(string name)
 
     public Color32[] Colors { get; set; } = [];
 
-    /// <summary>Empty, or one pair per vertex.</summary>
+    /// <summary>Empty, or one pair per vertex; (0, 0) is the top left of a texture, where its rows start.</summary>
     public Vector2[] Uvs { get; set; } = [];
 
     /// <summary>Three vertex indices per triangle, counter-clockwise seen from the front.</summary>

@@ -22,7 +22,7 @@ public readonly record struct SeaLook
     public float Reach { get; init; } = 10;
 
     /// <summary>How far the foam reaches out from the coast at its widest, in world units.</summary>
-    public float FoamWidth { get; init; } = 1.1f;
+    public float FoamWidth { get; init; } = 0.6f;
 
     /// <summary>How high the waves rise and fall, in world units.</summary>
     public float WaveHeight { get; init; } = 0.08f;

@@ -10,15 +10,15 @@ internal sealed class StaticMerger
     public const float PatchSize = 36;
 
     private readonly List<MergedBatch> _batches = [];
-    private readonly HashSet<MeshRenderer> _merged = new(ReferenceEqualityComparer.Instance);
-    private readonly List<MeshRenderer> _pending = [];
+    private readonly HashSet<ModelRenderer> _merged = new(ReferenceEqualityComparer.Instance);
+    private readonly List<ModelRenderer> _pending = [];
 
     public List<MergedBatch> Batches => _batches;
 
-    public bool IsMerged(MeshRenderer renderer) => _merged.Contains(renderer);
+    public bool IsMerged(ModelRenderer renderer) => _merged.Contains(renderer);
 
     /// <summary>Whether a renderer may be baked: it never moves, is opaque and has no values of its own.</summary>
-    public static bool CanMerge(MeshRenderer renderer) =>
+    public static bool CanMerge(ModelRenderer renderer) =>
         renderer.IsStatic && renderer.Mesh.IndexCount > 0 && renderer.Values == ShaderValues.None
         && !renderer.Material.Transparent && renderer.Material.Shader != ShaderKind.Sprite;
 
@@ -34,7 +34,7 @@ internal sealed class StaticMerger
         }
 
         _pending.Clear();
-        foreach (var renderer in MeshRenderer.All)
+        foreach (var renderer in ModelRenderer.All)
         {
             if (CanMerge(renderer) && !_merged.Contains(renderer))
             {
@@ -61,21 +61,21 @@ internal sealed class StaticMerger
         var groups = _pending.GroupBy(renderer => (renderer.Material, renderer.SceneObject.Layer, Patch(renderer)));
         foreach (var group in groups)
         {
-            List<MeshRenderer> members = [.. group];
+            List<ModelRenderer> members = [.. group];
             var (material, layer, _) = group.Key;
             _batches.Add(new MergedBatch(material, layer, Merge($"{material.Name} (static)", members), members));
             _merged.UnionWith(members);
         }
     }
 
-    private static (int X, int Z) Patch(MeshRenderer renderer)
+    private static (int X, int Z) Patch(ModelRenderer renderer)
     {
         var center = renderer.Mesh.Bounds.Transformed(renderer.Transform.WorldMatrix).Center;
         return (Maths.Floor(center.X / PatchSize), Maths.Floor(center.Z / PatchSize));
     }
 
     /// <summary>One mesh in world space holding the triangles of all the renderers.</summary>
-    public static Mesh Merge(string name, List<MeshRenderer> renderers)
+    public static Mesh Merge(string name, List<ModelRenderer> renderers)
     {
         var vertices = renderers.Sum(renderer => renderer.Mesh.VertexCount);
         var indexCount = renderers.Sum(renderer => renderer.Mesh.IndexCount);

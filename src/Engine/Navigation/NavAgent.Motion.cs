@@ -47,13 +47,13 @@ public partial class NavAgent
 
     private void Advance(NavigationGrid grid, float delta)
     {
-        if (!_isFollowing || IsStopped)
+        if (!_isFollowing || IsHeld)
         {
             Coast(grid, delta);
             return;
         }
 
-        var remaining = RemainingDistance;
+        var remaining = DistanceLeft;
         if (remaining <= StoppingDistance)
         {
             Arrive(atEnd: StoppingDistance <= 0);

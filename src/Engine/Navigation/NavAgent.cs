@@ -39,7 +39,7 @@ public partial class NavAgent : Component
     public bool UpdateRotation { get; set; } = true;
 
     /// <summary>Holds the agent on its path: it slows to a halt and keeps the path for when it goes on.</summary>
-    public bool IsStopped { get; set; }
+    public bool IsHeld { get; set; }
 
     public Vector3 Velocity { get; private set; }
 
@@ -49,16 +49,13 @@ public partial class NavAgent : Component
     /// <summary>Whether the agent has a path that it has not finished.</summary>
     public bool HasPath => _isFollowing;
 
-    /// <summary>Always false: paths are found at once.</summary>
-    public bool PathPending => false;
-
     public NavPathStatus PathStatus => _path.Status;
 
     /// <summary>The path last found, corner by corner.</summary>
     public NavPath Path => _path;
 
     /// <summary>How far the agent still has to walk along its path; 0 with no path.</summary>
-    public float RemainingDistance
+    public float DistanceLeft
     {
         get
         {
@@ -93,7 +90,7 @@ public partial class NavAgent : Component
     /// Finds a path to a point and starts along it. Before there is a grid the point is kept, and the path is found
     /// when a grid appears. False when no path can be found now.
     /// </summary>
-    public bool SetDestination(Vector3 destination)
+    public bool GoTo(Vector3 destination)
     {
         AdoptWrites();
 
@@ -128,7 +125,7 @@ public partial class NavAgent : Component
     }
 
     /// <summary>Moves the agent to a point at once, without walking, and forgets its path.</summary>
-    public bool Warp(Vector3 position)
+    public bool PlaceAt(Vector3 position)
     {
         Stop();
         Write(position);

@@ -50,11 +50,11 @@ public static class NavGround
         return Current?.Sample(point, radius, areaMask, out hit) ?? false;
     }
 
-    /// <inheritdoc cref="NavigationGrid.Raycast"/>
-    public static bool Raycast(Vector3 from, Vector3 to, int areaMask, out NavHit hit)
+    /// <inheritdoc cref="NavigationGrid.CastRay"/>
+    public static bool CastRay(Vector3 from, Vector3 to, int areaMask, out NavHit hit)
     {
         hit = new NavHit(from, Distance: 0, NavAreas.NotWalkable);
-        return Current?.Raycast(from, to, areaMask, out hit) ?? true;
+        return Current?.CastRay(from, to, areaMask, out hit) ?? true;
     }
 
     /// <inheritdoc cref="NavigationGrid.ClosestEdge"/>

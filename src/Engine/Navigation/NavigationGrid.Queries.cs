@@ -44,7 +44,7 @@ public sealed partial class NavigationGrid
     /// Walks the ground in a straight line and reports where it first leaves open ground, or stops at the end.
     /// True when something is in the way.
     /// </summary>
-    public bool Raycast(Vector3 from, Vector3 to, int areaMask, out NavHit hit)
+    public bool CastRay(Vector3 from, Vector3 to, int areaMask, out NavHit hit)
     {
         var isClear = Trace(from.XZ, to.XZ, areaMask, out var stop);
         var position = isClear ? to : new Vector3(stop.X, HeightAt(from), stop.Y);

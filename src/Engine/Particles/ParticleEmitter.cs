@@ -4,7 +4,7 @@ namespace Quillmoor.Engine.Particles;
 
 /// <summary>
 /// Sends out particles at a rate and in bursts over cycles of <see cref="Duration"/>, moves them under gravity and
-/// drag, and draws them into a mesh of a <see cref="MeshRenderer"/> on its object: as quads facing the camera, or as
+/// drag, and draws them into a mesh of a <see cref="ModelRenderer"/> on its object: as quads facing the camera, or as
 /// copies of <see cref="ParticleMesh"/> for chunky debris. It runs after the frame's animation, in the late frame.
 /// Its randomness is the cosmetic one, so effects never change how the game plays.
 /// </summary>
@@ -33,7 +33,7 @@ public sealed partial class ParticleEmitter : Component
 
     public bool Looping { get; set; } = true;
 
-    public bool PlayOnEnable { get; set; } = true;
+    public bool PlaysOnEnable { get; set; } = true;
 
     public bool UnscaledTime { get; set; }
 
@@ -168,20 +168,20 @@ public sealed partial class ParticleEmitter : Component
     protected override void OnCreate()
     {
         EnsureCapacity();
-        if (Get<MeshRenderer>() is { } renderer)
+        if (Get<ModelRenderer>() is { } renderer)
         {
             renderer.Mesh = _mesh.Mesh;
         }
         else
         {
             var material = Material ?? (ParticleMesh is null ? ParticleMaterials.Sprite : ParticleMaterials.Chunks);
-            SceneObject.Add(new MeshRenderer(_mesh.Mesh, material));
+            SceneObject.Add(new ModelRenderer(_mesh.Mesh, material));
         }
     }
 
     protected override void OnEnable()
     {
-        if (PlayOnEnable)
+        if (PlaysOnEnable)
         {
             Play();
         }

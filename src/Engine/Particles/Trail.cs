@@ -5,7 +5,7 @@ namespace Quillmoor.Engine.Particles;
 /// <summary>
 /// A ribbon left behind a moving object: it drops a point whenever the object has moved far enough, or often enough
 /// while it moves, and each point fades away after <see cref="Lifetime"/>. The ribbon faces the camera and is drawn
-/// into a mesh of a <see cref="MeshRenderer"/> on its object, in the late frame.
+/// into a mesh of a <see cref="ModelRenderer"/> on its object, in the late frame.
 /// </summary>
 public sealed class Trail : Component
 {
@@ -93,13 +93,13 @@ public sealed class Trail : Component
     protected override void OnCreate()
     {
         EnsureCapacity();
-        if (Get<MeshRenderer>() is { } renderer)
+        if (Get<ModelRenderer>() is { } renderer)
         {
             renderer.Mesh = _mesh.Mesh;
         }
         else
         {
-            SceneObject.Add(new MeshRenderer(_mesh.Mesh, Material ?? ParticleMaterials.Sprite));
+            SceneObject.Add(new ModelRenderer(_mesh.Mesh, Material ?? ParticleMaterials.Sprite));
         }
     }
 

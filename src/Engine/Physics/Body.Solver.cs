@@ -58,10 +58,10 @@ public sealed partial class Body
     {
         var inverse = Rotation.Inverted;
         _points.Clear();
-        foreach (var collider in _colliders)
+        foreach (var hitbox in _hitboxes)
         {
-            var volume = collider.Volume;
-            if (collider.IsTrigger || volume.IsEmpty)
+            var volume = hitbox.Volume;
+            if (hitbox.IsTrigger || volume.IsEmpty)
             {
                 continue;
             }

@@ -1,17 +1,17 @@
 namespace Quillmoor.Engine.Physics;
 
 /// <summary>
-/// Moves its object, and the colliders on it and under it, by velocity and gravity, resting on the ground at height 0
+/// Moves its object, and the hitboxes on it and under it, by velocity and gravity, resting on the ground at height 0
 /// with a little bounce and friction. A kinematic body keeps its velocity and is pushed by nothing. A body that stays
-/// still for a moment falls asleep and costs nothing until something wakes it. Colliders under the body are taken to
+/// still for a moment falls asleep and costs nothing until something wakes it. Hitboxes under the body are taken to
 /// keep their place on it; resizing one is noticed.
 /// </summary>
 public sealed partial class Body : Component
 {
-    private static readonly List<Collider> Found = [];
+    private static readonly List<Hitbox> Found = [];
 
     private readonly Action _noteMoved;
-    private readonly List<Collider> _colliders = [];
+    private readonly List<Hitbox> _hitboxes = [];
     private bool _isWriting;
 
     static Body() => Statics.OnReset(Found.Clear);
@@ -59,11 +59,11 @@ public sealed partial class Body : Component
 
     public bool IsSleeping { get; private set; }
 
-    /// <summary>The colliders that this body moves.</summary>
-    public IReadOnlyList<Collider> Colliders => _colliders;
+    /// <summary>The hitboxes that this body moves.</summary>
+    public IReadOnlyList<Hitbox> Hitboxes => _hitboxes;
 
-    /// <summary>The colliders, for walking without an enumerator on the heap.</summary>
-    internal List<Collider> ColliderList => _colliders;
+    /// <summary>The hitboxes, for walking without an enumerator on the heap.</summary>
+    internal List<Hitbox> HitboxList => _hitboxes;
 
     internal List<PointJoint> Joints { get; } = [];
 
@@ -91,16 +91,16 @@ public sealed partial class Body : Component
         }
     }
 
-    internal void Attach(Collider collider)
+    internal void Attach(Hitbox hitbox)
     {
-        _colliders.Add(collider);
+        _hitboxes.Add(hitbox);
         MarkShapeStale();
         Wake();
     }
 
-    internal void Detach(Collider collider)
+    internal void Detach(Hitbox hitbox)
     {
-        _colliders.Remove(collider);
+        _hitboxes.Remove(hitbox);
         MarkShapeStale();
         Wake();
     }
@@ -138,11 +138,11 @@ public sealed partial class Body : Component
 
     protected override void OnEnable()
     {
-        // Colliders enabled before the body was, or while it was off, have not found it.
+        // Hitboxes enabled before the body was, or while it was off, have not found it.
         SceneObject.Collect(Found);
-        foreach (var collider in Found)
+        foreach (var hitbox in Found)
         {
-            collider.FindBody();
+            hitbox.FindBody();
         }
 
         Found.Clear();
@@ -156,7 +156,7 @@ public sealed partial class Body : Component
     {
         Transform.Moved -= _noteMoved;
         Dynamics.Remove(this);
-        while (_colliders is [.., var last])
+        while (_hitboxes is [.., var last])
         {
             last.LoseBody();
         }

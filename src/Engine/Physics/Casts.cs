@@ -78,12 +78,12 @@ internal static class Casts
             }
         }
 
-        hits |= SphereCast(origin, direction, start, radius, ref distance, ref normal);
-        hits |= SphereCast(origin, direction, end, radius, ref distance, ref normal);
+        hits |= CastSphere(origin, direction, start, radius, ref distance, ref normal);
+        hits |= CastSphere(origin, direction, end, radius, ref distance, ref normal);
         return hits;
     }
 
-    private static bool SphereCast(
+    private static bool CastSphere(
         Vector3 origin, Vector3 direction, Vector3 center, float radius, ref float distance, ref Vector3 normal)
     {
         var offset = origin - center;

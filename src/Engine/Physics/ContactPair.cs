@@ -1,11 +1,11 @@
 namespace Quillmoor.Engine.Physics;
 
-/// <summary>Two colliders that overlap. Pairs are reused: the generation tells a queued event its pair ended.</summary>
+/// <summary>Two hitboxes that overlap. Pairs are reused: the generation tells a queued event its pair ended.</summary>
 internal sealed class ContactPair
 {
-    public Collider A { get; private set; } = null!;
+    public Hitbox A { get; private set; } = null!;
 
-    public Collider B { get; private set; } = null!;
+    public Hitbox B { get; private set; } = null!;
 
     public int Generation { get; private set; }
 
@@ -16,14 +16,14 @@ internal sealed class ContactPair
 
     public int TestedStep { get; set; }
 
-    public Collider Other(Collider one) => one == A ? B : A;
+    public Hitbox Other(Hitbox one) => one == A ? B : A;
 
-    public void Open(Collider a, Collider b, int step)
+    public void Open(Hitbox a, Hitbox b, int step)
     {
         (A, B, BeganStep, TestedStep, BeginSent) = (a, b, step, step, false);
     }
 
-    /// <summary>Voids the events queued for the pair while it keeps its colliders.</summary>
+    /// <summary>Voids the events queued for the pair while it keeps its hitboxes.</summary>
     public void Void() => Generation++;
 
     public void Close()

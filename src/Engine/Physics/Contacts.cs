@@ -1,16 +1,16 @@
 namespace Quillmoor.Engine.Physics;
 
 /// <summary>
-/// Finds which colliders overlap and calls the contact hooks. Only volumes that moved, changed or came in since the
+/// Finds which hitboxes overlap and calls the contact hooks. Only volumes that moved, changed or came in since the
 /// last step are tested: those at rest cost nothing.
 /// </summary>
 internal static class Contacts
 {
-    private static readonly List<Collider> Dirty = [];
-    private static readonly List<Collider> Pending = [];
-    private static readonly List<Collider> WithParked = [];
-    private static readonly Registry<Collider> Touching = new();
-    private static readonly List<Collider> Candidates = [];
+    private static readonly List<Hitbox> Dirty = [];
+    private static readonly List<Hitbox> Pending = [];
+    private static readonly List<Hitbox> WithParked = [];
+    private static readonly Registry<Hitbox> Touching = new();
+    private static readonly List<Hitbox> Candidates = [];
     private static readonly List<ContactEvent> Events = [];
     private static readonly Stack<ContactPair> SparePairs = new();
     private static int _step;
@@ -27,37 +27,37 @@ internal static class Contacts
         TestedLastStep = 0;
     });
 
-    public static Registry<Collider> InContact => Touching;
+    public static Registry<Hitbox> InContact => Touching;
 
-    /// <summary>How many colliders the last step tested for new and lost contacts.</summary>
+    /// <summary>How many hitboxes the last step tested for new and lost contacts.</summary>
     public static int TestedLastStep { get; private set; }
 
-    public static void Add(Collider collider)
+    public static void Add(Hitbox hitbox)
     {
-        Forget(collider);
-        collider.InWorld = true;
-        MarkDirty(collider);
+        Forget(hitbox);
+        hitbox.InWorld = true;
+        MarkDirty(hitbox);
     }
 
-    public static void MarkDirty(Collider collider)
+    public static void MarkDirty(Hitbox hitbox)
     {
-        if (!collider.IsDirty)
+        if (!hitbox.IsDirty)
         {
-            collider.IsDirty = true;
-            Dirty.Add(collider);
+            hitbox.IsDirty = true;
+            Dirty.Add(hitbox);
         }
     }
 
-    /// <summary>Takes a collider out. Its contacts end, or are kept aside until it is destroyed or a step passes.</summary>
-    public static void Remove(Collider collider, bool endContacts)
+    /// <summary>Takes a hitbox out. Its contacts end, or are kept aside until it is destroyed or a step passes.</summary>
+    public static void Remove(Hitbox hitbox, bool endContacts)
     {
-        collider.InWorld = false;
-        Grid.Remove(collider);
-        var pairs = collider.Pairs;
+        hitbox.InWorld = false;
+        Grid.Remove(hitbox);
+        var pairs = hitbox.Pairs;
         for (var i = 0; i < pairs.Count; i++)
         {
             var pair = pairs[i];
-            Unlist(pair.Other(collider), pair);
+            Unlist(pair.Other(hitbox), pair);
             if (endContacts)
             {
                 End(pair);
@@ -65,27 +65,27 @@ internal static class Contacts
             else
             {
                 pair.Void();
-                collider.Parked.Add(pair);
+                hitbox.Parked.Add(pair);
             }
         }
 
         pairs.Clear();
-        Touching.Remove(collider);
-        if (collider.Parked.Count > 0)
+        Touching.Remove(hitbox);
+        if (hitbox.Parked.Count > 0)
         {
-            WithParked.Add(collider);
+            WithParked.Add(hitbox);
         }
     }
 
-    /// <summary>A deactivated collider that is then destroyed still owes the ends of its contacts.</summary>
-    public static void EndParked(Collider collider)
+    /// <summary>A deactivated hitbox that is then destroyed still owes the ends of its contacts.</summary>
+    public static void EndParked(Hitbox hitbox)
     {
-        foreach (var pair in collider.Parked)
+        foreach (var pair in hitbox.Parked)
         {
             End(pair);
         }
 
-        collider.Parked.Clear();
+        hitbox.Parked.Clear();
     }
 
     /// <summary>Measures again every volume that moved or changed, and files it in the grid.</summary>
@@ -93,19 +93,19 @@ internal static class Contacts
     {
         for (var i = 0; i < Dirty.Count; i++)
         {
-            var collider = Dirty[i];
-            collider.IsDirty = false;
-            if (!collider.InWorld)
+            var hitbox = Dirty[i];
+            hitbox.IsDirty = false;
+            if (!hitbox.InWorld)
             {
                 continue;
             }
 
-            collider.Volume = collider.Measure();
-            Grid.Place(collider);
-            if (!collider.IsPending)
+            hitbox.Volume = hitbox.Measure();
+            Grid.Place(hitbox);
+            if (!hitbox.IsPending)
             {
-                collider.IsPending = true;
-                Pending.Add(collider);
+                hitbox.IsPending = true;
+                Pending.Add(hitbox);
             }
         }
 
@@ -114,21 +114,21 @@ internal static class Contacts
 
     public static void Step()
     {
-        foreach (var collider in WithParked)
+        foreach (var hitbox in WithParked)
         {
-            Forget(collider);
+            Forget(hitbox);
         }
 
         WithParked.Clear();
         Measure();
         _step++;
         TestedLastStep = Pending.Count;
-        foreach (var collider in Pending)
+        foreach (var hitbox in Pending)
         {
-            collider.IsPending = false;
-            if (collider.InWorld)
+            hitbox.IsPending = false;
+            if (hitbox.InWorld)
             {
-                Test(collider);
+                Test(hitbox);
             }
         }
 
@@ -160,17 +160,17 @@ internal static class Contacts
         Events.Clear();
     }
 
-    /// <summary>Whether two colliders may touch: the layer matrix lets them, and they are not parts of one thing.</summary>
-    public static bool MayMeet(Collider a, Collider b) =>
+    /// <summary>Whether two hitboxes may touch: the layer matrix lets them, and they are not parts of one thing.</summary>
+    public static bool MayMeet(Hitbox a, Hitbox b) =>
         a != b
         && a.SceneObject != b.SceneObject
         && (a.Body is null || a.Body != b.Body)
         && LayerMatrix.Meet(a.Layer, b.Layer);
 
-    private static void Test(Collider collider)
+    private static void Test(Hitbox hitbox)
     {
-        collider.TestedStep = _step;
-        var pairs = collider.Pairs;
+        hitbox.TestedStep = _step;
+        var pairs = hitbox.Pairs;
         for (var i = pairs.Count - 1; i >= 0; i--)
         {
             var pair = pairs[i];
@@ -180,35 +180,35 @@ internal static class Contacts
             }
 
             pair.TestedStep = _step;
-            var other = pair.Other(collider);
-            if (!MayMeet(collider, other) || !Overlaps.Test(collider.Volume, other.Volume))
+            var other = pair.Other(hitbox);
+            if (!MayMeet(hitbox, other) || !Overlaps.Test(hitbox.Volume, other.Volume))
             {
-                Unlist(collider, pair);
+                Unlist(hitbox, pair);
                 Unlist(other, pair);
                 End(pair);
             }
         }
 
-        if (collider.Volume.IsEmpty)
+        if (hitbox.Volume.IsEmpty)
         {
             return;
         }
 
         var search = Grid.BeginSearch();
         Candidates.Clear();
-        Grid.Gather(collider.Volume.Bounds, Candidates, search);
+        Grid.Gather(hitbox.Volume.Bounds, Candidates, search);
         foreach (var other in Candidates)
         {
-            // A collider tested earlier in this step has already met this one in its new place.
-            var isDone = other.TestedStep == _step || collider.IsTouching(other);
-            if (!isDone && MayMeet(collider, other) && Overlaps.Test(collider.Volume, other.Volume))
+            // A hitbox tested earlier in this step has already met this one in its new place.
+            var isDone = other.TestedStep == _step || hitbox.IsTouching(other);
+            if (!isDone && MayMeet(hitbox, other) && Overlaps.Test(hitbox.Volume, other.Volume))
             {
-                Begin(collider, other);
+                Begin(hitbox, other);
             }
         }
     }
 
-    private static void Begin(Collider a, Collider b)
+    private static void Begin(Hitbox a, Hitbox b)
     {
         var pair = SparePairs.TryPop(out var spare) ? spare : new ContactPair();
         pair.Open(a, b, _step);
@@ -230,33 +230,33 @@ internal static class Contacts
         SparePairs.Push(pair);
     }
 
-    private static void Unlist(Collider collider, ContactPair pair)
+    private static void Unlist(Hitbox hitbox, ContactPair pair)
     {
-        collider.Pairs.Remove(pair);
-        if (collider.Pairs.Count == 0)
+        hitbox.Pairs.Remove(pair);
+        if (hitbox.Pairs.Count == 0)
         {
-            Touching.Remove(collider);
+            Touching.Remove(hitbox);
         }
     }
 
-    private static void Forget(Collider collider)
+    private static void Forget(Hitbox hitbox)
     {
-        foreach (var pair in collider.Parked)
+        foreach (var pair in hitbox.Parked)
         {
             pair.Close();
             SparePairs.Push(pair);
         }
 
-        collider.Parked.Clear();
+        hitbox.Parked.Clear();
     }
 
     private static void QueueStays()
     {
-        foreach (var collider in Touching)
+        foreach (var hitbox in Touching)
         {
-            foreach (var pair in collider.Pairs)
+            foreach (var pair in hitbox.Pairs)
             {
-                if (pair.A == collider && pair.BeganStep < _step && pair.BeginSent)
+                if (pair.A == hitbox && pair.BeganStep < _step && pair.BeginSent)
                 {
                     Events.Add(new ContactEvent(Hook.OnContactStay, pair.A, pair.B, pair, pair.Generation));
                 }
@@ -264,7 +264,7 @@ internal static class Contacts
         }
     }
 
-    private static void Deliver(Hook hook, Collider to, Collider other)
+    private static void Deliver(Hook hook, Hitbox to, Hitbox other)
     {
         Hooks.RunContact(to.SceneObject, hook, other);
         if (to.Body is { } body && body.SceneObject != to.SceneObject)

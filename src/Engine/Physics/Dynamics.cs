@@ -1,7 +1,7 @@
 namespace Quillmoor.Engine.Physics;
 
 /// <summary>
-/// Steps the awake bodies and their joints, then pushes apart solid colliders that overlap. Sleeping bodies are not
+/// Steps the awake bodies and their joints, then pushes apart solid hitboxes that overlap. Sleeping bodies are not
 /// visited at all.
 /// </summary>
 internal static class Dynamics
@@ -155,19 +155,19 @@ internal static class Dynamics
         }
     }
 
-    /// <summary>Pushes apart, the shortest way, the solid colliders of bodies that overlapped in the last step.</summary>
+    /// <summary>Pushes apart, the shortest way, the solid hitboxes of bodies that overlapped in the last step.</summary>
     private static void Separate()
     {
         Contacts.Measure();
         foreach (var body in Awake)
         {
-            foreach (var collider in body.ColliderList)
+            foreach (var hitbox in body.HitboxList)
             {
-                foreach (var pair in collider.Pairs)
+                foreach (var pair in hitbox.Pairs)
                 {
-                    // A pair of two bodies stepped together is met once, from its first collider.
-                    var other = pair.Other(collider).Body;
-                    if (pair.A == collider || other is null || other == body || !other.IsStepping)
+                    // A pair of two bodies stepped together is met once, from its first hitbox.
+                    var other = pair.Other(hitbox).Body;
+                    if (pair.A == hitbox || other is null || other == body || !other.IsStepping)
                     {
                         Separate(pair.A, pair.B);
                     }
@@ -176,7 +176,7 @@ internal static class Dynamics
         }
     }
 
-    private static void Separate(Collider a, Collider b)
+    private static void Separate(Hitbox a, Hitbox b)
     {
         if (a.IsTrigger || b.IsTrigger || (a.Body is { } joined && b.Body is { } other && joined.IsJoinedTo(other)))
         {

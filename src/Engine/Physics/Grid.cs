@@ -10,11 +10,11 @@ internal static class Grid
     private const int MostCells = 256;
     private const int CellRoom = 8;
 
-    private static readonly Dictionary<long, List<Collider>> Cells = [];
-    private static readonly List<Collider> Large = [];
+    private static readonly Dictionary<long, List<Hitbox>> Cells = [];
+    private static readonly List<Hitbox> Large = [];
 
     // Emptied cells give their lists back, so that volumes roaming over new ground allocate nothing.
-    private static readonly Stack<List<Collider>> SpareLists = new();
+    private static readonly Stack<List<Hitbox>> SpareLists = new();
     private static int _stamp;
 
     static Grid() => Statics.OnReset(() =>
@@ -35,19 +35,19 @@ internal static class Grid
     public static int Cell(float coordinate) =>
         (int)Math.Clamp(MathF.Floor(coordinate / CellSize), -(1 << 30), 1 << 30);
 
-    /// <summary>Files the collider under the cells of its volume, unless they are the ones it is under.</summary>
-    public static void Place(Collider collider)
+    /// <summary>Files the hitbox under the cells of its volume, unless they are the ones it is under.</summary>
+    public static void Place(Hitbox hitbox)
     {
-        var volume = collider.Volume;
-        var isListed = collider.Cells.Count > 0;
+        var volume = hitbox.Volume;
+        var isListed = hitbox.Cells.Count > 0;
         var cells = volume.IsEmpty ? GridCells.None : CellsOf(volume.Bounds);
-        if (isListed && cells == collider.Cells)
+        if (isListed && cells == hitbox.Cells)
         {
             return;
         }
 
-        Remove(collider);
-        collider.Cells = cells;
+        Remove(hitbox);
+        hitbox.Cells = cells;
         if (volume.IsEmpty)
         {
             return;
@@ -55,7 +55,7 @@ internal static class Grid
 
         if (cells.Count > MostCells)
         {
-            Large.Add(collider);
+            Large.Add(hitbox);
             return;
         }
 
@@ -73,15 +73,15 @@ internal static class Grid
                     Cells[Key(x, z)] = list = SpareLists.TryPop(out var spare) ? spare : new(CellRoom);
                 }
 
-                list.Add(collider);
+                list.Add(hitbox);
             }
         }
     }
 
-    public static void Remove(Collider collider)
+    public static void Remove(Hitbox hitbox)
     {
-        var cells = collider.Cells;
-        collider.Cells = GridCells.None;
+        var cells = hitbox.Cells;
+        hitbox.Cells = GridCells.None;
         if (cells.Count <= 0)
         {
             return;
@@ -89,7 +89,7 @@ internal static class Grid
 
         if (cells.Count > MostCells)
         {
-            Large.Remove(collider);
+            Large.Remove(hitbox);
             return;
         }
 
@@ -98,7 +98,7 @@ internal static class Grid
             for (var z = cells.MinZ; z <= cells.MaxZ; z++)
             {
                 var list = Cells[Key(x, z)];
-                list.Remove(collider);
+                list.Remove(hitbox);
                 if (list.Count == 0)
                 {
                     Cells.Remove(Key(x, z));
@@ -108,11 +108,11 @@ internal static class Grid
         }
     }
 
-    /// <summary>Starts a search: each collider is gathered once per search.</summary>
+    /// <summary>Starts a search: each hitbox is gathered once per search.</summary>
     public static int BeginSearch() => ++_stamp;
 
-    /// <summary>Adds to a list the colliders of the cells that a box covers, each once per search.</summary>
-    public static void Gather(in Bounds bounds, List<Collider> found, int search)
+    /// <summary>Adds to a list the hitboxes of the cells that a box covers, each once per search.</summary>
+    public static void Gather(in Bounds bounds, List<Hitbox> found, int search)
     {
         var cells = CellsOf(bounds);
         if (cells.Count > MostCells)
@@ -135,7 +135,7 @@ internal static class Grid
         GatherLarge(found, search);
     }
 
-    public static void GatherCell(int x, int z, List<Collider> found, int search)
+    public static void GatherCell(int x, int z, List<Hitbox> found, int search)
     {
         if (Cells.TryGetValue(Key(x, z), out var list))
         {
@@ -143,16 +143,16 @@ internal static class Grid
         }
     }
 
-    public static void GatherLarge(List<Collider> found, int search) => Note(Large, found, search);
+    public static void GatherLarge(List<Hitbox> found, int search) => Note(Large, found, search);
 
-    private static void Note(List<Collider> colliders, List<Collider> found, int search)
+    private static void Note(List<Hitbox> hitboxes, List<Hitbox> found, int search)
     {
-        foreach (var collider in colliders)
+        foreach (var hitbox in hitboxes)
         {
-            if (collider.SeenStamp != search)
+            if (hitbox.SeenStamp != search)
             {
-                collider.SeenStamp = search;
-                found.Add(collider);
+                hitbox.SeenStamp = search;
+                found.Add(hitbox);
             }
         }
     }

@@ -1,8 +1,8 @@
 namespace Quillmoor.Engine.Physics;
 
 /// <summary>
-/// The physics world: gravity, which layers meet, and the questions asked of the colliders. Rays hit triggers unless
-/// told not to, and pass out of the collider they start in. Results go into the caller's buffers.
+/// The physics world: gravity, which layers meet, and the questions asked of the hitboxes. Rays hit triggers unless
+/// told not to, and pass out of the hitbox they start in. Results go into the caller's buffers.
 /// </summary>
 public static class PhysicsWorld
 {
@@ -20,8 +20,8 @@ public static class PhysicsWorld
     /// <summary>The mask of the layers that meet one layer.</summary>
     public static int LayersMetBy(int layer) => LayerMatrix.MaskOf(layer);
 
-    /// <summary>The nearest collider along the ray.</summary>
-    public static bool Raycast(
+    /// <summary>The nearest hitbox along the ray.</summary>
+    public static bool CastRay(
         Ray ray,
         out RayHit hit,
         float maxDistance = float.PositiveInfinity,
@@ -29,8 +29,8 @@ public static class PhysicsWorld
         bool hitTriggers = true) =>
         Sweeps.Nearest(ray, radius: 0, maxDistance, new QueryFilter(mask, hitTriggers), out hit);
 
-    /// <summary>Every collider along the ray, nearest first, as many as the buffer holds; gives the count.</summary>
-    public static int RaycastAll(
+    /// <summary>Every hitbox along the ray, nearest first, as many as the buffer holds; gives the count.</summary>
+    public static int CastRayAll(
         Ray ray,
         Span<RayHit> hits,
         float maxDistance = float.PositiveInfinity,
@@ -38,8 +38,8 @@ public static class PhysicsWorld
         bool hitTriggers = true) =>
         Sweeps.All(ray, maxDistance, new QueryFilter(mask, hitTriggers), hits);
 
-    /// <summary>The first collider that a ball moving along the ray would touch, skipping those it starts in.</summary>
-    public static bool SphereCast(
+    /// <summary>The first hitbox that a ball moving along the ray would touch, skipping those it starts in.</summary>
+    public static bool CastSphere(
         Ray ray,
         float radius,
         out RayHit hit,
@@ -48,17 +48,17 @@ public static class PhysicsWorld
         bool hitTriggers = true) =>
         Sweeps.Nearest(ray, MathF.Max(0, radius), maxDistance, new QueryFilter(mask, hitTriggers), out hit);
 
-    /// <summary>The colliders that share space with a ball, as many as the buffer holds; gives the count.</summary>
-    public static int OverlapSphere(
-        Vector3 center, float radius, Span<Collider> found, int mask = Layers.All, bool hitTriggers = true) =>
+    /// <summary>The hitboxes that share space with a ball, as many as the buffer holds; gives the count.</summary>
+    public static int FindInSphere(
+        Vector3 center, float radius, Span<Hitbox> found, int mask = Layers.All, bool hitTriggers = true) =>
         Searches.Overlapping(Volume.Sphere(center, radius), new QueryFilter(mask, hitTriggers), found);
 
-    /// <summary>The colliders that share space with a turned box, as many as the buffer holds; gives the count.</summary>
-    public static int OverlapBox(
+    /// <summary>The hitboxes that share space with a turned box, as many as the buffer holds; gives the count.</summary>
+    public static int FindInBox(
         Vector3 center,
         Vector3 halfSize,
         Quaternion rotation,
-        Span<Collider> found,
+        Span<Hitbox> found,
         int mask = Layers.All,
         bool hitTriggers = true) =>
         Searches.Overlapping(

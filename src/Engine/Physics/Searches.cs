@@ -1,13 +1,13 @@
 namespace Quillmoor.Engine.Physics;
 
-/// <summary>Finds the colliders that overlap a volume.</summary>
+/// <summary>Finds the hitboxes that overlap a volume.</summary>
 internal static class Searches
 {
-    private static readonly List<Collider> Candidates = [];
+    private static readonly List<Hitbox> Candidates = [];
 
     static Searches() => Statics.OnReset(Candidates.Clear);
 
-    public static int Overlapping(in Volume volume, QueryFilter filter, Span<Collider> found)
+    public static int Overlapping(in Volume volume, QueryFilter filter, Span<Hitbox> found)
     {
         Contacts.Measure();
         if (volume.IsEmpty)
@@ -18,11 +18,11 @@ internal static class Searches
         Candidates.Clear();
         Grid.Gather(volume.Bounds, Candidates, Grid.BeginSearch());
         var count = 0;
-        foreach (var collider in Candidates)
+        foreach (var hitbox in Candidates)
         {
-            if (count < found.Length && filter.Admits(collider) && Overlaps.Test(volume, collider.Volume))
+            if (count < found.Length && filter.Admits(hitbox) && Overlaps.Test(volume, hitbox.Volume))
             {
-                found[count++] = collider;
+                found[count++] = hitbox;
             }
         }
 

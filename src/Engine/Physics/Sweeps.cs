@@ -5,7 +5,7 @@ internal static class Sweeps
 {
     private const int MostCells = 1 << 16;
 
-    private static readonly List<Collider> Candidates = [];
+    private static readonly List<Hitbox> Candidates = [];
 
     static Sweeps() => Statics.OnReset(Candidates.Clear);
 
@@ -17,9 +17,9 @@ internal static class Sweeps
         var walk = new Walk(ray, radius, maxDistance);
         while (walk.Next(Candidates))
         {
-            foreach (var collider in Candidates)
+            foreach (var hitbox in Candidates)
             {
-                if (filter.Admits(collider) && Cast(ray, radius, collider, out var candidate) && candidate.Distance <= best)
+                if (filter.Admits(hitbox) && Cast(ray, radius, hitbox, out var candidate) && candidate.Distance <= best)
                 {
                     (hit, best, found) = (candidate, candidate.Distance, true);
                 }
@@ -42,9 +42,9 @@ internal static class Sweeps
         var walk = new Walk(ray, radius: 0, maxDistance);
         while (walk.Next(Candidates))
         {
-            foreach (var collider in Candidates)
+            foreach (var hitbox in Candidates)
             {
-                if (filter.Admits(collider) && Cast(ray, radius: 0, collider, out var hit) && hit.Distance <= maxDistance)
+                if (filter.Admits(hitbox) && Cast(ray, radius: 0, hitbox, out var hit) && hit.Distance <= maxDistance)
                 {
                     Insert(hits, ref count, hit);
                 }
@@ -55,15 +55,15 @@ internal static class Sweeps
         return count;
     }
 
-    private static bool Cast(Ray ray, float radius, Collider collider, out RayHit hit)
+    private static bool Cast(Ray ray, float radius, Hitbox hitbox, out RayHit hit)
     {
         hit = default;
-        if (!Casts.Cast(ray.Origin, ray.Direction, radius, collider.Volume, out var distance, out var normal))
+        if (!Casts.Cast(ray.Origin, ray.Direction, radius, hitbox.Volume, out var distance, out var normal))
         {
             return false;
         }
 
-        hit = new RayHit(ray.At(distance) - normal * radius, normal, distance, collider);
+        hit = new RayHit(ray.At(distance) - normal * radius, normal, distance, hitbox);
         return true;
     }
 
@@ -133,8 +133,8 @@ internal static class Sweeps
         /// <summary>How far along the ray the cell last walked ends.</summary>
         public float CellExit { get; private set; }
 
-        /// <summary>Gathers the next cell's colliders, with the large ones on the first call; false at the end.</summary>
-        public bool Next(List<Collider> found)
+        /// <summary>Gathers the next cell's hitboxes, with the large ones on the first call; false at the end.</summary>
+        public bool Next(List<Hitbox> found)
         {
             found.Clear();
             var search = _search;

@@ -1,7 +1,7 @@
 namespace Quillmoor.Engine.Physics;
 
 /// <summary>
-/// A collider's shape in the world. A sphere is a capsule whose segment has no length. An empty volume, such as one of
+/// A hitbox's shape in the world. A sphere is a capsule whose segment has no length. An empty volume, such as one of
 /// zero scale, overlaps and hits nothing.
 /// </summary>
 internal readonly struct Volume

@@ -81,7 +81,7 @@ public abstract partial class Component
         }
     }
 
-    internal void CallContact(Hook hook, Collider other)
+    internal void CallContact(Hook hook, Hitbox other)
     {
         try
         {

@@ -97,18 +97,18 @@ public abstract partial class Component
     {
     }
 
-    /// <summary>Runs in the physics step in which a collider of this object, or of its body, first meets another.</summary>
-    protected virtual void OnContactBegin(Collider other)
+    /// <summary>Runs in the physics step in which a hitbox of this object, or of its body, first meets another.</summary>
+    protected virtual void OnContactBegin(Hitbox other)
     {
     }
 
     /// <summary>Runs in each later physics step while the two still overlap.</summary>
-    protected virtual void OnContactStay(Collider other)
+    protected virtual void OnContactStay(Hitbox other)
     {
     }
 
     /// <summary>Runs once they part, or when one is disabled or destroyed; not when an object is deactivated.</summary>
-    protected virtual void OnContactEnd(Collider other)
+    protected virtual void OnContactEnd(Hitbox other)
     {
     }
 

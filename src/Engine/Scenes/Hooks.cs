@@ -101,7 +101,7 @@ internal static class Hooks
     public static void RunFocus(bool focused) => Run(Focus, Hook.OnFocus, focused);
 
     /// <summary>Calls a contact hook on the running components of one object that override it.</summary>
-    public static void RunContact(SceneObject target, Hook hook, Collider other)
+    public static void RunContact(SceneObject target, Hook hook, Hitbox other)
     {
         var components = target.Components;
 

@@ -99,7 +99,7 @@ public static class UiCollector
 
     private static void Emit(SceneObject node, UiCanvas canvas, float alpha, Rect clip, List<OverlayDraw> into)
     {
-        if (node.Get<UiCanvasGroup>() is { } group)
+        if (node.Get<UiGroup>() is { } group)
         {
             alpha *= group.Alpha;
         }

@@ -96,7 +96,7 @@ public sealed class UiDropdown : UiSelectable
                     Text = Options[i],
                     Color = TextColor,
                     Size = RowTextSize,
-                    RaycastTarget = false,
+                    ReceivesPointer = false,
                     RichTags = false,
                     Horizontal = HorizontalAlign.Left,
                 }));

@@ -29,7 +29,7 @@ public abstract class UiGraphic : Component
     } = Color.White;
 
     /// <summary>Whether the pointer can hit it. Controls listen through the graphics that can be hit.</summary>
-    public bool RaycastTarget { get; set; } = true;
+    public bool ReceivesPointer { get; set; } = true;
 
     /// <summary>Multiplies <see cref="Color"/>; controls set it to show their state.</summary>
     public Color Tint

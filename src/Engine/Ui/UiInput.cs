@@ -90,7 +90,7 @@ public static class UiInput
         UiLayout.RebuildIfDirty();
         Pointer.Delta = point - Pointer.Position;
         Pointer.Position = point;
-        Pointer.Hit = UiRaycast.Hit(point);
+        Pointer.Hit = UiHitTest.Hit(point);
         Pointer.Scroll = 0;
         return Pointer.Hit;
     }
@@ -108,8 +108,8 @@ public static class UiInput
         Pointer.IsDragging = false;
         Hover(hit);
         IsPointerDown = true;
-        _pressed = UiRaycast.HandlerOf<IPressable>(hit);
-        _dragCandidate = UiRaycast.HandlerOf<IDraggable>(hit);
+        _pressed = UiHitTest.HandlerOf<IPressable>(hit);
+        _dragCandidate = UiHitTest.HandlerOf<IDraggable>(hit);
         if (Focused is not null && !ReferenceEquals(Focused, _pressed))
         {
             Focus(null);
@@ -150,7 +150,7 @@ public static class UiInput
         }
 
         Guard(pressed, static (handler, pointer) => handler.OnRelease(pointer));
-        if (!dragged && pressed is not null && ReferenceEquals(UiRaycast.HandlerOf<IPressable>(hit), pressed))
+        if (!dragged && pressed is not null && ReferenceEquals(UiHitTest.HandlerOf<IPressable>(hit), pressed))
         {
             Guard(pressed, static (handler, pointer) => handler.OnTap(pointer));
         }
@@ -165,12 +165,12 @@ public static class UiInput
     {
         var hit = HitAt(point);
         Pointer.Scroll = scroll;
-        Guard(UiRaycast.HandlerOf<IWheelTarget>(hit), static (handler, pointer) => handler.OnWheel(pointer));
+        Guard(UiHitTest.HandlerOf<IWheelTarget>(hit), static (handler, pointer) => handler.OnWheel(pointer));
     }
 
     private static void Hover(UiGraphic? hit)
     {
-        var hovered = UiRaycast.HandlerOf<IPressable>(hit);
+        var hovered = UiHitTest.HandlerOf<IPressable>(hit);
         if (ReferenceEquals(hovered, _hovered))
         {
             return;

@@ -91,7 +91,7 @@ public sealed class UiRect : Component
     /// </summary>
     public bool TryToLocal(Vector2 canvasPoint, out Vector2 local) =>
         SceneObject.FindAbove<UiCanvas>() is { InWorld: true } canvas
-            ? UiRaycast.TryToLocal(this, canvas, canvasPoint, out local)
+            ? UiHitTest.TryToLocal(this, canvas, canvasPoint, out local)
             : TryToLocalOnScreen(canvasPoint, out local);
 
     internal bool TryToLocalOnScreen(Vector2 canvasPoint, out Vector2 local)

@@ -25,7 +25,7 @@ public abstract class UiSelectable : Component, IPressable
 
             for (var node = SceneObject; node is not null; node = node.Parent)
             {
-                if (node.Get<UiCanvasGroup>() is { Interactable: false })
+                if (node.Get<UiGroup>() is { Interactable: false })
                 {
                     return false;
                 }

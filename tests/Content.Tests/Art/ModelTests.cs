@@ -12,7 +12,7 @@ public sealed class ModelTests
     public void Every_model_stands_on_the_ground_with_sound_flat_shaded_faces(string name)
     {
         using var host = new HeadlessHost();
-        var renderers = Models.Named(name).Build(1).FindAllBelow<MeshRenderer>();
+        var renderers = Models.Named(name).Build(1).FindAllBelow<ModelRenderer>();
 
         Assert.NotEmpty(renderers);
         Assert.All(renderers, renderer =>
@@ -32,7 +32,7 @@ public sealed class ModelTests
         using var host = new HeadlessHost();
         var hero = Hero.Build();
 
-        var parts = hero.FindAllBelow<MeshRenderer>();
+        var parts = hero.FindAllBelow<ModelRenderer>();
         var top = parts.Max(part => part.Mesh.Positions.Max(point => part.Transform.ToWorld(point).Y));
 
         Assert.Equal(Hero.Bones.Order(), parts.Select(part => part.SceneObject.Name).Order());

@@ -17,7 +17,7 @@ public sealed class IslandTests
         host.RunUntil(() => Stage.Find<Camera>() is not null);
 
         var triangles = 0;
-        foreach (var renderer in MeshRenderer.All)
+        foreach (var renderer in ModelRenderer.All)
         {
             triangles += renderer.Mesh.TriangleCount;
         }

@@ -15,7 +15,11 @@ public sealed class GlRendererTests(OffscreenFixture offscreen) : IClassFixture<
     private readonly FrameCollector _collector = new();
     private readonly RenderFrame _frame = new();
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose()
+    {
+        offscreen.Release();
+        _host.Dispose();
+    }
 
     [Fact]
     public void An_unlit_quad_covers_the_middle_over_the_cleared_sky()
@@ -27,6 +31,33 @@ public sealed class GlRendererTests(OffscreenFixture offscreen) : IClassFixture<
 
         AssertColor(Color.Hex(0xFF0000), pixels, Width / 2, Height / 2);
         AssertColor(Sky, pixels, x: 2, y: 2);
+    }
+
+    [Fact]
+    public void A_camera_with_no_background_draws_over_what_the_one_before_left_or_over_black()
+    {
+        var front = Layers.Define("Front");
+        var first = AddCamera(new Vector3(0, 0, -10));
+        first.LayerMask = Layers.Mask(Layers.Default);
+        var over = AddCamera(new Vector3(0, 0, -10));
+        (over.Order, over.Background, over.LayerMask) = (1, null, Layers.Mask(front));
+        var unlit = new Material("unlit", ShaderKind.Unlit);
+        Put(Quad(new Vector2(4, 4), Color.Hex(0xFF0000)), unlit, new Vector3(0, 2, 0));
+        Put(Quad(new Vector2(4, 4), Color.Hex(0x00FF00)), unlit, new Vector3(0, -2, 5)).SceneObject.Layer = front;
+
+        var pixels = Draw();
+
+        var back = Pixel(over, new Vector3(0, 3, 0));
+        var ahead = Pixel(over, new Vector3(0, -3, 5));
+        AssertColor(Color.Hex(0xFF0000), pixels, back.X, back.Y);
+        AssertColor(Color.Hex(0x00FF00), pixels, ahead.X, ahead.Y);
+        AssertColor(Sky, pixels, x: 2, y: 2);
+
+        first.Enabled = false;
+        pixels = Draw();
+
+        AssertColor(Color.Hex(0x00FF00), pixels, ahead.X, ahead.Y);
+        AssertColor(Color.Black, pixels, x: 2, y: 2);
     }
 
     [Fact]
@@ -84,6 +115,9 @@ public sealed class GlRendererTests(OffscreenFixture offscreen) : IClassFixture<
         AssertColor(Color.Hex(0x00FF00), pixels, Width / 2, Height / 2);
         var top = Pixel(Camera.Main!, new Vector3(0, 1.8f, 0));
         AssertColor(Color.Hex(0xFF0000), pixels, top.X, top.Y);
+        var filmed = _renderer.ReadPixels(film);
+        AssertColor(Color.Hex(0xFF0000), filmed, x: 16, y: 8, width: 32);
+        AssertColor(Color.Hex(0x00FF00), filmed, x: 16, y: 30, width: 32);
     }
 
     [Fact]
@@ -143,6 +177,52 @@ public sealed class GlRendererTests(OffscreenFixture offscreen) : IClassFixture<
         AssertColor(Color.Hex(0xFF00FF), after, x: 2, y: 2);
     }
 
+    [Fact]
+    public void The_sea_foams_at_the_coast_and_deepens_away_from_it_and_fog_hides_the_distance()
+    {
+        var camera = AddCamera(new Vector3(0, 5, 0));
+        (camera.Orthographic, camera.OrthographicSize, camera.Background) = (true, 8, Color.Black);
+        camera.Transform.Rotation = Quaternion.FromAngles(90, 0, 0);
+        var look = SeaLook.Default with { WaveHeight = 0 };
+        Stage.Lasting.Add(new Scenery { Sea = look, Fog = new Fog(Color.Hex(0xFF00FF), Start: 12, End: 13) });
+        var sea = new Mesh("sea")
+        {
+            Positions = [new(-4, 0, -4), new(4, 0, -4), new(4, 0, 4), new(-4, 0, 4)],
+            Normals = [Vector3.Up, Vector3.Up, Vector3.Up, Vector3.Up],
+            Colors = [new(255, 255, 255, 0), new(255, 255, 255, 255), new(255, 255, 255, 255), new(255, 255, 255, 0)],
+            Indices = [0, 1, 2, 0, 2, 3],
+        };
+        sea.Changed();
+        Put(sea, new Material("sea", ShaderKind.Sea), Vector3.Zero);
+        Put(Quad(new Vector2(2, 2), Color.White), new Material("far", ShaderKind.Unlit), new Vector3(0, -10, 6))
+            .Transform.Rotation = Quaternion.FromAngles(90, 0, 0);
+
+        var pixels = Draw();
+
+        var coast = Pixel(camera, new Vector3(-3.95f, 0, 0));
+        var open = Pixel(camera, new Vector3(3.9f, 0, 0));
+        AssertColor(look.Foam, pixels, coast.X, coast.Y);
+        AssertColor(look.Deep, pixels, open.X, open.Y);
+        var far = Pixel(camera, new Vector3(0, -10, 6));
+        AssertColor(Color.Hex(0xFF00FF), pixels, far.X, far.Y);
+    }
+
+    [Fact]
+    public void Without_a_framebuffer_of_its_own_the_picture_lands_in_the_window()
+    {
+        // The offscreen context's hidden window is 64 pixels square.
+        const int Side = 64;
+        AddCamera(new Vector3(0, 0, -10)).Background = Color.Hex(0x00FF00);
+        using var windowed = new GlRenderer(offscreen.Context!.Gl);
+
+        _host.Step();
+        _collector.Collect(_frame, Side, Side);
+        windowed.Render(_frame, Side, Side);
+        var pixels = windowed.ReadPixels(Side, Side);
+
+        AssertColor(Color.Hex(0x00FF00), pixels, x: Side / 2, y: Side / 2, width: Side);
+    }
+
     private static Camera AddCamera(Vector3 position)
     {
         var camera = Stage.Lasting.Add(new Camera());
@@ -150,9 +230,9 @@ public sealed class GlRendererTests(OffscreenFixture offscreen) : IClassFixture<
         return camera;
     }
 
-    private static MeshRenderer Put(Mesh mesh, Material material, Vector3 position)
+    private static ModelRenderer Put(Mesh mesh, Material material, Vector3 position)
     {
-        var renderer = Stage.Lasting.Add(new MeshRenderer(mesh, material));
+        var renderer = Stage.Lasting.Add(new ModelRenderer(mesh, material));
         renderer.Transform.Position = position;
         return renderer;
     }
@@ -180,7 +260,9 @@ public sealed class GlRendererTests(OffscreenFixture offscreen) : IClassFixture<
         _collector.Collect(_frame, width, Height);
         paint?.Invoke(_frame);
         _renderer.Render(_frame, width, Height);
-        return _renderer.ReadPixels(width, Height);
+        var pixels = _renderer.ReadPixels(width, Height);
+        Assert.Equal(Silk.NET.OpenGL.GLEnum.NoError, offscreen.Context!.Gl.GetError());
+        return pixels;
     }
 
     /// <summary>Where a world point lands in the picture, in pixels from the top left.</summary>

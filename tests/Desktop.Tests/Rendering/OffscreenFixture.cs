@@ -11,6 +11,9 @@ public sealed class OffscreenFixture : IDisposable
         {
             Context = GlContext.CreateOffscreen();
             Renderer = new GlRenderer(Context.Gl, offscreen: true);
+
+            // Tests may run on other threads, which take the context in turn.
+            Context.Release();
         }
         catch (GraphicsUnavailableException unavailable)
         {
@@ -32,11 +35,16 @@ public sealed class OffscreenFixture : IDisposable
             Assert.Skip($"No OpenGL 3.3 context can be made here: {Unavailable}");
         }
 
+        Context!.MakeCurrent();
         return Renderer;
     }
 
+    /// <summary>Hands the context back at the end of a test.</summary>
+    public void Release() => Context?.Release();
+
     public void Dispose()
     {
+        Context?.MakeCurrent();
         Renderer?.Dispose();
         Context?.Dispose();
     }

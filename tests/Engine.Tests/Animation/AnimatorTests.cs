@@ -241,7 +241,7 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(1, rig.Animator.CurrentState().Time, tolerance: 1e-5f);
         Assert.Equal(2, _host.Entries.Count(entry => entry.Level == LogLevel.Warning));
 
-        rig.Animator.CrossFade("Idle", seconds: 0.5f);
+        rig.Animator.FadeTo("Idle", seconds: 0.5f);
         _host.Run(0.25f);
         Assert.Equal(("Idle", "Rise"), (rig.Animator.CurrentState().Name, rig.Animator.FadingState().Name));
         _host.Run(0.3f);

@@ -13,7 +13,7 @@ public sealed class PlaybackTests : IDisposable
     [Fact]
     public void With_no_device_playback_advances_by_frames_and_ends()
     {
-        var source = Source(new AudioSource { Clip = _second });
+        var source = Source(new SoundSource { Clip = _second });
         source.Play();
 
         _host.Run(0.5f);
@@ -28,8 +28,8 @@ public sealed class PlaybackTests : IDisposable
     [Fact]
     public void A_delayed_looping_source_waits_then_plays_round_until_stopped()
     {
-        var source = Source(new AudioSource { Clip = _second, Loop = true, Pitch = 2 });
-        source.PlayDelayed(0.25f);
+        var source = Source(new SoundSource { Clip = _second, Loop = true, Pitch = 2 });
+        source.PlayAfter(0.25f);
 
         _host.Run(0.25f);
         Assert.Equal((true, 0f), (source.IsPlaying, source.Time));
@@ -48,8 +48,8 @@ public sealed class PlaybackTests : IDisposable
     public void A_source_plays_on_enable_into_its_group_and_disabling_it_stops_its_one_shots()
     {
         var effects = Mixer.AddGroup("Master/Effects");
-        var source = Source(new AudioSource { Clip = _second, Group = effects, PlayOnEnable = true });
-        source.PlayOneShot(_second, volume: 0.5f);
+        var source = Source(new SoundSource { Clip = _second, Group = effects, PlaysOnEnable = true });
+        source.PlayOnce(_second, volume: 0.5f);
         _host.Step();
         Assert.Equal((true, 2), (source.IsPlaying, effects.Voices));
 
@@ -57,14 +57,14 @@ public sealed class PlaybackTests : IDisposable
         _host.Step();
         Assert.Equal((false, 0), (source.IsPlaying, Mixer.ActiveVoices));
 
-        source.PlayOneShot(_second);
+        source.PlayOnce(_second);
         Assert.Equal(0, Mixer.ActiveVoices);
     }
 
     [Fact]
     public void Steady_frames_of_playback_allocate_nothing()
     {
-        var source = Source(new AudioSource { Clip = _second, Loop = true });
+        var source = Source(new SoundSource { Clip = _second, Loop = true });
         source.Play();
         _host.Step(5);
 
@@ -73,5 +73,5 @@ public sealed class PlaybackTests : IDisposable
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
-    private static AudioSource Source(AudioSource source) => Stage.Lasting.Add(source);
+    private static SoundSource Source(SoundSource source) => Stage.Lasting.Add(source);
 }

@@ -145,9 +145,9 @@ public sealed class FrameCollectorTests : IDisposable
         return _frame.Views[^1];
     }
 
-    private MeshRenderer Put(Vector3 position, Material? material = null, bool isStatic = false)
+    private ModelRenderer Put(Vector3 position, Material? material = null, bool isStatic = false)
     {
-        var renderer = Stage.Lasting.Add(new MeshRenderer(_cube, material ?? _stone) { IsStatic = isStatic });
+        var renderer = Stage.Lasting.Add(new ModelRenderer(_cube, material ?? _stone) { IsStatic = isStatic });
         renderer.Transform.Position = position;
         return renderer;
     }

@@ -22,7 +22,7 @@ public sealed class AgentTests : IDisposable
         var moves = 0;
         agent.Transform.Moved += () => moves++;
 
-        Assert.True(agent.SetDestination(East));
+        Assert.True(agent.GoTo(East));
         var furthestNorth = 0f;
         _host.RunUntil(() =>
         {
@@ -34,7 +34,7 @@ public sealed class AgentTests : IDisposable
         Assert.Equal(East, agent.Transform.Position);
         Assert.True(furthestNorth >= 16 || agent.Path.Corners.Min(corner => corner.Z) <= 4);
         Assert.Equal(
-            (Vector3.Zero, 0f, NavPathStatus.Complete), (agent.Velocity, agent.RemainingDistance, agent.PathStatus));
+            (Vector3.Zero, 0f, NavPathStatus.Complete), (agent.Velocity, agent.DistanceLeft, agent.PathStatus));
 
         var rotation = agent.Transform.Rotation;
         moves = 0;
@@ -67,7 +67,7 @@ public sealed class AgentTests : IDisposable
                 continue;
             }
 
-            agent.SetDestination(destination);
+            agent.GoTo(destination);
             _host.RunUntil(() =>
             {
                 Assert.True(NavGround.Sample(agent.Transform.Position, radius: 0, NavAreas.All, out _));
@@ -86,13 +86,13 @@ public sealed class AgentTests : IDisposable
         var agent = Agent(West);
         agent.Speed = 2;
         agent.Acceleration = 4;
-        agent.SetDestination(East);
+        agent.GoTo(East);
 
         _host.Step();
         Assert.Equal(4 * Clock.StepLength, agent.Velocity.Length(), tolerance: 1e-4f);
         _host.Run(2);
         Assert.Equal(2, agent.Velocity.Length(), tolerance: 1e-4f);
-        Assert.Equal(East.X - agent.Transform.Position.X, agent.RemainingDistance, tolerance: 0.05f);
+        Assert.Equal(East.X - agent.Transform.Position.X, agent.DistanceLeft, tolerance: 0.05f);
     }
 
     [Fact]
@@ -102,8 +102,8 @@ public sealed class AgentTests : IDisposable
         var outside = Agent(West);
         Obstacle(new Vector3(10, 0, 10), new Vector2(6, 6));
 
-        caught.SetDestination(East);
-        outside.SetDestination(new Vector3(10, 0, 10));
+        caught.GoTo(East);
+        outside.GoTo(new Vector3(10, 0, 10));
         _host.RunUntil(() => !caught.HasPath && !outside.HasPath);
 
         Assert.Equal(East, caught.Transform.Position);
@@ -115,7 +115,7 @@ public sealed class AgentTests : IDisposable
     public void Switching_an_obstacle_on_across_the_way_sends_a_walking_agent_round_it()
     {
         var agent = Agent(West);
-        agent.SetDestination(East);
+        agent.GoTo(East);
         _host.Run(0.5f);
         Assert.Equal(2, agent.Path.Corners.Count);
 
@@ -133,7 +133,7 @@ public sealed class AgentTests : IDisposable
     {
         var locked = Obstacle(new Vector3(12, 0, 10), new Vector2(2, 20));
         var agent = Agent(West);
-        agent.SetDestination(East);
+        agent.GoTo(East);
         _host.RunUntil(() => !agent.HasPath);
         Assert.Equal((NavPathStatus.Partial, 11), (agent.PathStatus, Maths.Round(agent.Transform.Position.X)));
 
@@ -160,7 +160,7 @@ public sealed class AgentTests : IDisposable
     public void A_position_written_to_the_transform_is_taken_up_walking_or_at_rest()
     {
         var agent = Agent(West);
-        agent.SetDestination(East);
+        agent.GoTo(East);
         _host.Run(0.5f);
 
         var jumped = new Vector3(10, 0, 3);
@@ -180,7 +180,7 @@ public sealed class AgentTests : IDisposable
     {
         NavGround.Grid = null;
         var agent = Agent(West);
-        Assert.True(agent.SetDestination(East));
+        Assert.True(agent.GoTo(East));
         Assert.False(agent.IsOnGrid);
         _host.Step(10);
         Assert.Equal(West, agent.Transform.Position);
@@ -204,15 +204,15 @@ public sealed class AgentTests : IDisposable
     public void Stopping_halts_at_once_and_holding_slows_to_a_halt_and_goes_on()
     {
         var agent = Agent(West);
-        agent.SetDestination(East);
+        agent.GoTo(East);
         _host.Run(1);
 
-        agent.IsStopped = true;
+        agent.IsHeld = true;
         _host.Run(1);
         Assert.Equal(Vector3.Zero, agent.Velocity);
         Assert.True(agent.HasPath);
 
-        agent.IsStopped = false;
+        agent.IsHeld = false;
         _host.Run(1);
         var walked = agent.Transform.Position;
         agent.Stop();
@@ -225,7 +225,7 @@ public sealed class AgentTests : IDisposable
     {
         var agent = Agent(West);
         var gate = Obstacle(new Vector3(12, 0, 8), new Vector2(1, 14));
-        agent.SetDestination(East);
+        agent.GoTo(East);
         long Walk()
         {
             var before = GC.GetAllocatedBytesForCurrentThread();

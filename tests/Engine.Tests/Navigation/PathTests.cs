@@ -100,10 +100,10 @@ public sealed class PathTests : IDisposable
         Assert.True(NavGround.Sample(West, radius: 1, NavAreas.All, out hit));
         Assert.Equal(West with { Y = 2 }, hit.Position);
 
-        Assert.True(NavGround.Raycast(West, East, NavAreas.All, out hit));
+        Assert.True(NavGround.CastRay(West, East, NavAreas.All, out hit));
         Assert.Equal(8, hit.Position.X, tolerance: 0.01f);
         Assert.Equal(6, hit.Distance, tolerance: 0.01f);
-        Assert.False(NavGround.Raycast(West, new Vector3(2, 0, 18), NavAreas.All, out _));
+        Assert.False(NavGround.CastRay(West, new Vector3(2, 0, 18), NavAreas.All, out _));
 
         Assert.True(NavGround.ClosestEdge(new Vector3(6.5f, 0, 11), radius: 3, NavAreas.All, out hit));
         Assert.Equal((8f, 11f, 1.5f), (hit.Position.X, hit.Position.Z, hit.Distance));
@@ -157,7 +157,7 @@ public sealed class PathTests : IDisposable
     {
         for (var i = 1; i < path.Corners.Count; i++)
         {
-            var blocked = NavGround.Raycast(path.Corners[i - 1], path.Corners[i], mask, out var hit);
+            var blocked = NavGround.CastRay(path.Corners[i - 1], path.Corners[i], mask, out var hit);
             Assert.False(blocked, $"Leg {i} of {string.Join(" ", path.Corners)} is blocked at {hit.Position}.");
         }
     }

@@ -36,7 +36,7 @@ public sealed class ShortestPathTests : IDisposable
             Assert.Equal(float.IsFinite(shortest), status == NavPathStatus.Complete);
             for (var i = 1; i < path.Corners.Count; i++)
             {
-                Assert.False(NavGround.Raycast(path.Corners[i - 1], path.Corners[i], NavAreas.All, out _));
+                Assert.False(NavGround.CastRay(path.Corners[i - 1], path.Corners[i], NavAreas.All, out _));
             }
 
             if (status == NavPathStatus.Complete)

@@ -191,7 +191,7 @@ public sealed class ParticleEmitterTests : IDisposable
         _host.Step();
 
         Assert.Equal(7 * 3, emitter.Mesh.IndexCount);
-        Assert.Equal(ShaderKind.Lit, emitter.Require<MeshRenderer>().Material.Shader);
+        Assert.Equal(ShaderKind.Lit, emitter.Require<ModelRenderer>().Material.Shader);
         Assert.Equal((Color32)red, emitter.Mesh.Colors[20]);
         Assert.Equal(20, emitter.Mesh.Indices[20]);
     }

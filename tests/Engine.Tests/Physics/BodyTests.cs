@@ -11,7 +11,7 @@ public sealed class BodyTests : IDisposable
     [Fact]
     public void A_dropped_ball_bounces_lower_each_time_and_comes_to_rest_on_the_ground()
     {
-        var ball = Spawn("ball", new Vector3(0, 3, 0), new SphereCollider { Radius = 0.5f }, new Body { Bounce = 0.5f });
+        var ball = Spawn("ball", new Vector3(0, 3, 0), new SphereHitbox { Radius = 0.5f }, new Body { Bounce = 0.5f });
         var peaks = new List<float>();
         var (rising, previous) = (false, 3f);
         for (var i = 0; i < 5 * Clock.StepsPerSecond; i++)
@@ -34,8 +34,8 @@ public sealed class BodyTests : IDisposable
     [Fact]
     public void A_kinematic_body_keeps_its_velocity_and_a_still_one_sleeps_until_moved()
     {
-        var cart = Spawn("cart", new Vector3(0, 2, 0), new BoxCollider(), new Body { IsKinematic = true });
-        var crate = Spawn("crate", new Vector3(5, 0.5f, 0), new BoxCollider(), new Body());
+        var cart = Spawn("cart", new Vector3(0, 2, 0), new BoxHitbox(), new Body { IsKinematic = true });
+        var crate = Spawn("crate", new Vector3(5, 0.5f, 0), new BoxHitbox(), new Body());
         cart.Velocity = new Vector3(1, 0, 0);
         _host.Run(1);
 
@@ -48,11 +48,11 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
-    public void A_body_carries_the_colliders_under_it_from_when_it_is_enabled_until_it_is_disabled()
+    public void A_body_carries_the_hitboxes_under_it_from_when_it_is_enabled_until_it_is_disabled()
     {
         var crate = Stage.Lasting.Add(new SceneObject("crate", new Transform { LocalPosition = new Vector3(0, 3, 0) }));
-        var box = crate.Add(new BoxCollider());
-        var lid = crate.AddChild("lid", new Vector3(0, 0.6f, 0)).Add(new BoxCollider { Size = new Vector3(1, 0.2f, 1) });
+        var box = crate.Add(new BoxHitbox());
+        var lid = crate.AddChild("lid", new Vector3(0, 0.6f, 0)).Add(new BoxHitbox { Size = new Vector3(1, 0.2f, 1) });
         var body = crate.Add(new Body());
         _host.Run(2);
 
@@ -63,11 +63,11 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
-    public void Solid_colliders_of_bodies_push_apart_but_triggers_do_not()
+    public void Solid_hitboxes_of_bodies_push_apart_but_triggers_do_not()
     {
-        var left = Spawn("left", new Vector3(-0.4f, 0.5f, 0), new SphereCollider(), new Body { UseGravity = false });
-        var right = Spawn("right", new Vector3(0.4f, 0.5f, 0), new SphereCollider(), new Body { UseGravity = false });
-        var ghost = new SphereCollider { IsTrigger = true };
+        var left = Spawn("left", new Vector3(-0.4f, 0.5f, 0), new SphereHitbox(), new Body { UseGravity = false });
+        var right = Spawn("right", new Vector3(0.4f, 0.5f, 0), new SphereHitbox(), new Body { UseGravity = false });
+        var ghost = new SphereHitbox { IsTrigger = true };
         Spawn("ghost", new Vector3(0, 0.5f, 0.3f), ghost, new Body { UseGravity = false });
         _host.Run(0.5f);
 
@@ -89,7 +89,7 @@ public sealed class BodyTests : IDisposable
         var joints = parts.Select(part => part.Get<PointJoint>()).OfType<PointJoint>().ToList();
         Assert.All(bodies, body => Assert.True(
             float.IsFinite(body.Transform.Position.Length()) && float.IsFinite(body.Transform.Rotation.Length())));
-        Assert.All(parts, part => Assert.InRange(part.Require<Collider>().Bounds.Min.Y, -0.05f, 1f));
+        Assert.All(parts, part => Assert.InRange(part.Require<Hitbox>().Bounds.Min.Y, -0.05f, 1f));
         Assert.All(parts, part => Assert.InRange(part.Transform.Position.Flat.Length(), 0, 2.5f));
         Assert.All(joints, joint => Assert.InRange(joint.Gap, 0, 0.05f));
         Assert.All(bodies, body => Assert.True(body.IsSleeping));
@@ -100,13 +100,13 @@ public sealed class BodyTests : IDisposable
     {
         for (var i = 0; i < 100; i++)
         {
-            Spawn($"zone {i}", new Vector3(i % 10 * 3, 1, i / 10 * 3), new SphereCollider { IsTrigger = true }, new Body())
+            Spawn($"zone {i}", new Vector3(i % 10 * 3, 1, i / 10 * 3), new SphereHitbox { IsTrigger = true }, new Body())
                 .IsKinematic = true;
         }
 
         for (var i = 0; i < 10; i++)
         {
-            var runner = Spawn($"runner {i}", new Vector3(i * 3, 1, -1), new CapsuleCollider(), new Body());
+            var runner = Spawn($"runner {i}", new Vector3(i * 3, 1, -1), new CapsuleHitbox(), new Body());
             (runner.UseGravity, runner.Velocity) = (false, new Vector3(0, 0, 0.5f + i * 0.1f));
         }
 
@@ -118,9 +118,9 @@ public sealed class BodyTests : IDisposable
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
-    private static Body Spawn(string name, Vector3 position, Collider collider, Body body)
+    private static Body Spawn(string name, Vector3 position, Hitbox hitbox, Body body)
     {
-        Stage.Lasting.Add(new SceneObject(name, new Transform { LocalPosition = position }).With(collider, body));
+        Stage.Lasting.Add(new SceneObject(name, new Transform { LocalPosition = position }).With(hitbox, body));
         return body;
     }
 }

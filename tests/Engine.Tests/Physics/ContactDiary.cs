@@ -7,9 +7,9 @@ internal sealed class ContactDiary(List<string> diary) : Component
 {
     public bool NotesStays { get; init; }
 
-    protected override void OnContactBegin(Collider other) => diary.Add($"{Name} begin {other.Name}");
+    protected override void OnContactBegin(Hitbox other) => diary.Add($"{Name} begin {other.Name}");
 
-    protected override void OnContactStay(Collider other)
+    protected override void OnContactStay(Hitbox other)
     {
         if (NotesStays)
         {
@@ -17,5 +17,5 @@ internal sealed class ContactDiary(List<string> diary) : Component
         }
     }
 
-    protected override void OnContactEnd(Collider other) => diary.Add($"{Name} end {other.Name}");
+    protected override void OnContactEnd(Hitbox other) => diary.Add($"{Name} end {other.Name}");
 }

@@ -39,7 +39,7 @@ public sealed class ContactTests : IDisposable
                 ball!.Transform.Position = new Vector3(1, 0, 0);
                 break;
             case "grow":
-                ((SphereCollider)ball!).Radius = 4;
+                ((SphereHitbox)ball!).Radius = 4;
                 break;
         }
 
@@ -108,7 +108,7 @@ public sealed class ContactTests : IDisposable
     }
 
     [Fact]
-    public void Deactivating_an_object_forgets_its_contacts_while_disabling_a_collider_ends_them()
+    public void Deactivating_an_object_forgets_its_contacts_while_disabling_a_hitbox_ends_them()
     {
         var zone = Sphere("zone", Vector3.Zero, radius: 2, isTrigger: true);
         var ball = Sphere("ball", Vector3.Zero, radius: 1);
@@ -145,17 +145,17 @@ public sealed class ContactTests : IDisposable
     }
 
     [Fact]
-    public void Hooks_reach_the_object_of_the_body_and_name_the_other_collider()
+    public void Hooks_reach_the_object_of_the_body_and_name_the_other_hitbox()
     {
         var rider = Stage.Lasting.Add("rider");
         rider.With(new Body { UseGravity = false }, new ContactDiary(_diary));
-        var foot = rider.AddChild("foot").Add(new SphereCollider { Radius = 0.5f });
+        var foot = rider.AddChild("foot").Add(new SphereHitbox { Radius = 0.5f });
         rider.Transform.Position = new Vector3(0, 5, 0);
         Sphere("zone", new Vector3(0, 5, 0), radius: 1, isTrigger: true);
         _host.Step();
 
         Assert.Equal(["rider begin zone", "zone begin foot"], _diary);
-        Assert.True(foot.IsTouching(Stage.Lasting.Roots[1].Require<Collider>()));
+        Assert.True(foot.IsTouching(Stage.Lasting.Roots[1].Require<Hitbox>()));
     }
 
     [Fact]
@@ -181,41 +181,41 @@ public sealed class ContactTests : IDisposable
     public void A_hook_that_disables_the_other_side_is_followed_by_its_end_and_no_stay()
     {
         var zone = Stage.Lasting.Add(new SceneObject("zone"));
-        zone.With(new SphereCollider { Radius = 2, IsTrigger = true }, new Remover());
+        zone.With(new SphereHitbox { Radius = 2, IsTrigger = true }, new Remover());
         Sphere("ball", Vector3.Zero, radius: 1, notesStays: true);
         _host.Step(3);
 
         Assert.Equal(["ball begin zone", "ball end zone"], _diary);
     }
 
-    private SphereCollider Sphere(
+    private SphereHitbox Sphere(
         string name, Vector3 position, float radius, bool isTrigger = false, bool notesStays = false)
     {
-        var sphere = new SphereCollider { Radius = radius, IsTrigger = isTrigger };
+        var sphere = new SphereHitbox { Radius = radius, IsTrigger = isTrigger };
         Place(name, position, sphere, notesStays);
         return sphere;
     }
 
-    private BoxCollider Box(string name, Vector3 position, Vector3 size)
+    private BoxHitbox Box(string name, Vector3 position, Vector3 size)
     {
-        var box = new BoxCollider { Size = size };
+        var box = new BoxHitbox { Size = size };
         Place(name, position, box, notesStays: false);
         return box;
     }
 
     private void Capsule(string name, Vector3 position, float radius, float height, Axis axis) =>
-        Place(name, position, new CapsuleCollider { Radius = radius, Height = height, Axis = axis }, notesStays: false);
+        Place(name, position, new CapsuleHitbox { Radius = radius, Height = height, Axis = axis }, notesStays: false);
 
-    private void Place(string name, Vector3 position, Collider collider, bool notesStays)
+    private void Place(string name, Vector3 position, Hitbox hitbox, bool notesStays)
     {
         var target = new SceneObject(name, new Transform { LocalPosition = position });
-        target.With(collider, new ContactDiary(_diary) { NotesStays = notesStays });
+        target.With(hitbox, new ContactDiary(_diary) { NotesStays = notesStays });
         Stage.Lasting.Add(target);
     }
 
-    /// <summary>Switches off whatever collider touches it.</summary>
+    /// <summary>Switches off whatever hitbox touches it.</summary>
     private sealed class Remover : Component
     {
-        protected override void OnContactBegin(Collider other) => other.Enabled = false;
+        protected override void OnContactBegin(Hitbox other) => other.Enabled = false;
     }
 }

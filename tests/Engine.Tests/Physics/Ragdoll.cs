@@ -29,7 +29,7 @@ internal static class Ragdoll
         foreach (var (name, at, size, parent, joint) in Parts)
         {
             var part = new SceneObject(name, new Transform { LocalPosition = pelvisAt + turn * at, LocalRotation = turn });
-            part.With(new BoxCollider { Size = size }, new Body { Mass = size.X * size.Y * size.Z * density });
+            part.With(new BoxHitbox { Size = size }, new Body { Mass = size.X * size.Y * size.Z * density });
             if (parent != None)
             {
                 part.Add(new PointJoint { Other = built[parent].Require<Body>(), Anchor = joint - at });

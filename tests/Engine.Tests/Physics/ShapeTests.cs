@@ -42,20 +42,20 @@ public sealed class ShapeTests : IDisposable
     [Fact]
     public void A_volume_of_zero_scale_meets_and_stops_nothing_until_it_grows()
     {
-        var zone = Spawn(new SphereCollider { Radius = 3, IsTrigger = true }, Vector3.Zero);
+        var zone = Spawn(new SphereHitbox { Radius = 3, IsTrigger = true }, Vector3.Zero);
         var flat = new[]
         {
-            Spawn(new SphereCollider(), Vector3.Zero, scale: new Vector3(1, 0, 1)),
-            Spawn(new CapsuleCollider(), Vector3.Zero, scale: Vector3.Zero),
-            Spawn(new BoxCollider(), Vector3.Zero, scale: new Vector3(0, 1, 1)),
-            Spawn(new BoxCollider { Size = new Vector3(1, 0, 1) }, Vector3.Zero),
+            Spawn(new SphereHitbox(), Vector3.Zero, scale: new Vector3(1, 0, 1)),
+            Spawn(new CapsuleHitbox(), Vector3.Zero, scale: Vector3.Zero),
+            Spawn(new BoxHitbox(), Vector3.Zero, scale: new Vector3(0, 1, 1)),
+            Spawn(new BoxHitbox { Size = new Vector3(1, 0, 1) }, Vector3.Zero),
         };
         var body = flat[2].SceneObject.Add(new Body());
         _host.Step(10);
 
         Assert.Equal(0, zone.ContactCount);
-        Assert.False(PhysicsWorld.Raycast(new Ray(new Vector3(0, 5, 0), Vector3.Down), out _, hitTriggers: false));
-        Assert.Equal(1, PhysicsWorld.OverlapSphere(Vector3.Zero, radius: 1, new Collider[8]));
+        Assert.False(PhysicsWorld.CastRay(new Ray(new Vector3(0, 5, 0), Vector3.Down), out _, hitTriggers: false));
+        Assert.Equal(1, PhysicsWorld.FindInSphere(Vector3.Zero, radius: 1, new Hitbox[8]));
         Assert.True(float.IsFinite(body.Transform.Position.Y) && float.IsFinite(body.Velocity.Y));
 
         flat[0].Transform.LocalScale = Vector3.One;
@@ -63,7 +63,7 @@ public sealed class ShapeTests : IDisposable
         Assert.True(zone.IsTouching(flat[0]));
     }
 
-    private (Collider First, Collider Second) Build(string name)
+    private (Hitbox First, Hitbox Second) Build(string name)
     {
         var turned = new Vector3(0, 45, 0);
         return name switch
@@ -85,23 +85,23 @@ public sealed class ShapeTests : IDisposable
             "turned box corner misses capsule" => (
                 Box(Vector3.Zero, turned), Capsule(Axis.Z, new Vector3(1.7f, 0, 0), radius: 0.25f)),
             "scaled sphere meets sphere" => (
-                Spawn(new SphereCollider(), Vector3.Zero, scale: Vector3.One * 2), Ball(new Vector3(1.4f, 0, 0))),
+                Spawn(new SphereHitbox(), Vector3.Zero, scale: Vector3.One * 2), Ball(new Vector3(1.4f, 0, 0))),
             "stretched box meets sphere" => (
-                Spawn(new BoxCollider(), Vector3.Zero, scale: new Vector3(2, 1, 1)), Ball(new Vector3(1.2f, 0, 0), 0.25f)),
+                Spawn(new BoxHitbox(), Vector3.Zero, scale: new Vector3(2, 1, 1)), Ball(new Vector3(1.2f, 0, 0), 0.25f)),
             _ => (Box(Vector3.Zero, new Vector3(0, 0, 45)), Box(new Vector3(1.4f, 1.4f, 0), new Vector3(0, 0, 45))),
         };
     }
 
-    private Collider Ball(Vector3 position, float radius = 0.5f) =>
-        Spawn(new SphereCollider { Radius = radius }, position);
+    private Hitbox Ball(Vector3 position, float radius = 0.5f) =>
+        Spawn(new SphereHitbox { Radius = radius }, position);
 
-    private Collider Capsule(Axis axis, Vector3 position, Vector3 angles = default, float radius = 0.5f) =>
-        Spawn(new CapsuleCollider { Axis = axis, Radius = radius, Height = axis == Axis.Y ? 3 : 4 }, position, angles);
+    private Hitbox Capsule(Axis axis, Vector3 position, Vector3 angles = default, float radius = 0.5f) =>
+        Spawn(new CapsuleHitbox { Axis = axis, Radius = radius, Height = axis == Axis.Y ? 3 : 4 }, position, angles);
 
-    private Collider Box(Vector3 position, Vector3 angles, float size = 2) =>
-        Spawn(new BoxCollider { Size = Vector3.One * size }, position, angles);
+    private Hitbox Box(Vector3 position, Vector3 angles, float size = 2) =>
+        Spawn(new BoxHitbox { Size = Vector3.One * size }, position, angles);
 
-    private static Collider Spawn(Collider collider, Vector3 position, Vector3 angles = default, Vector3? scale = null)
+    private static Hitbox Spawn(Hitbox hitbox, Vector3 position, Vector3 angles = default, Vector3? scale = null)
     {
         var transform = new Transform
         {
@@ -109,7 +109,7 @@ public sealed class ShapeTests : IDisposable
             LocalAngles = angles,
             LocalScale = scale ?? Vector3.One,
         };
-        Stage.Lasting.Add(new SceneObject(collider.GetType().Name, transform).With(collider));
-        return collider;
+        Stage.Lasting.Add(new SceneObject(hitbox.GetType().Name, transform).With(hitbox));
+        return hitbox;
     }
 }

@@ -16,11 +16,11 @@ public sealed class CollectorTests : IDisposable
     {
         var top = Stage.Lasting.Add(UiCanvas.CreateScreen("Top", sortingOrder: 5));
         _ui.Box("over everything", new Vector2(100, 100), new Vector2(50), top);
-        UiCanvasGroup half = new() { Alpha = 0.5f };
+        UiGroup half = new() { Alpha = 0.5f };
         var window = _ui.Box("window", new Vector2(540, 960), new Vector2(400, 200), extra: [new RectClip(), half]);
         _ui.Box("inside", new Vector2(0, 0), new Vector2(1000, 50), window);
         var hidden = _ui.Box("hidden", new Vector2(0, 0), new Vector2(10), window);
-        hidden.Add(new UiCanvasGroup { Alpha = 0 });
+        hidden.Add(new UiGroup { Alpha = 0 });
 
         var overlay = _ui.Collect().Overlay;
 

@@ -52,12 +52,12 @@ public sealed class PointerTests : IDisposable
     public void A_canvas_group_that_does_not_block_lets_the_pointer_through_and_one_not_interactable_stops_clicks()
     {
         var under = _ui.Box("under", _spot, new Vector2(300, 200), extra: new UiButton()).Require<UiButton>();
-        var veil = _ui.Box("veil", _spot, new Vector2(400, 400), extra: new UiCanvasGroup { BlocksPointer = false });
+        var veil = _ui.Box("veil", _spot, new Vector2(400, 400), extra: new UiGroup { BlocksPointer = false });
         var clicks = 0;
         under.Clicked += () => clicks++;
 
         _ui.Click(_spot);
-        under.SceneObject.Add(new UiCanvasGroup { Interactable = false });
+        under.SceneObject.Add(new UiGroup { Interactable = false });
         _ui.Click(_spot);
 
         Assert.Equal(1, clicks);

@@ -25,14 +25,14 @@ internal sealed class PhysicsBench : IBench
             var place = new Vector3(i % columns, 0, i / columns) * (Side / columns) + new Vector3(Rng.Range(-1f, 1f));
             var zone = field.AddChild($"zone {i}", place with { Y = 1 });
             zone.Layer = zoneLayer;
-            zone.Add(new SphereCollider { Radius = Rng.Range(0.8f, 2f), IsTrigger = true });
+            zone.Add(new SphereHitbox { Radius = Rng.Range(0.8f, 2f), IsTrigger = true });
         }
 
         var referee = field.Add(new Referee());
         for (var i = 0; i < Runners; i++)
         {
             var runner = field.AddChild($"runner {i}", new Vector3(Rng.Range(0, Side), 1, Rng.Range(0, Side)));
-            runner.With(new SphereCollider { Radius = 0.5f }, new Body { UseGravity = false }, new Counter(referee));
+            runner.With(new SphereHitbox { Radius = 0.5f }, new Body { UseGravity = false }, new Counter(referee));
             var heading = Rng.InCircle.Normalized * Rng.Range(3f, 8f);
             runner.Require<Body>().Velocity = heading.OnGround;
             referee.Bodies.Add(runner.Require<Body>());
@@ -77,7 +77,7 @@ internal sealed class PhysicsBench : IBench
             directions[i] = Rng.InCircle.Normalized.OnGround;
         }
 
-        var found = new Collider[32];
+        var found = new Hitbox[32];
         (double Ray, double Overlap, long Bytes) measured = default;
 
         // The first round only warms up.
@@ -87,14 +87,14 @@ internal sealed class PhysicsBench : IBench
             var started = Stopwatch.GetTimestamp();
             for (var i = 0; i < queries; i++)
             {
-                PhysicsWorld.Raycast(new Ray(places[i], directions[i]), out _, reach);
+                PhysicsWorld.CastRay(new Ray(places[i], directions[i]), out _, reach);
             }
 
             measured.Ray = Stopwatch.GetElapsedTime(started).TotalMicroseconds / queries;
             started = Stopwatch.GetTimestamp();
             for (var i = 0; i < queries; i++)
             {
-                PhysicsWorld.OverlapSphere(places[i], radius, found);
+                PhysicsWorld.FindInSphere(places[i], radius, found);
             }
 
             measured.Overlap = Stopwatch.GetElapsedTime(started).TotalMicroseconds / queries;
@@ -134,8 +134,8 @@ internal sealed class PhysicsBench : IBench
     /// <summary>Listens to its runner's contacts, as game code would.</summary>
     private sealed class Counter(Referee referee) : Component
     {
-        protected override void OnContactBegin(Collider other) => referee.Begun++;
+        protected override void OnContactBegin(Hitbox other) => referee.Begun++;
 
-        protected override void OnContactEnd(Collider other) => referee.Begun += 0;
+        protected override void OnContactEnd(Hitbox other) => referee.Begun += 0;
     }
 }

@@ -66,7 +66,9 @@ internal sealed class RenderBench : IBench
             ("render_frame_ms_median_no_multisampling", Text(single)),
             ("render_collect_ms", Text(collect, "0.000")),
             ("render_collect_bytes_per_frame", Text(bench.AllocatedPerFrame, "0")),
-            ("render_triangles", Text(renderer.Triangles, "0")),
+            ("render_draw_bytes_per_frame", Text(bench.DrawingAllocatedPerFrame, "0")),
+            ("render_scene_triangles", Text(bench.SceneTriangles, "0")),
+            ("render_triangles_with_shadows", Text(renderer.Triangles, "0")),
             ("render_draw_calls", Text(renderer.DrawCalls, "0")),
             ("render_device", context.Renderer),
         ];
@@ -91,6 +93,12 @@ internal sealed class RenderBench : IBench
 
         public double AllocatedPerFrame { get; private set; }
 
+        public double DrawingAllocatedPerFrame { get; private set; }
+
+        /// <summary>The triangles the cameras see in the last frame, before the shadow map's.</summary>
+        public long SceneTriangles => _frame.Views.Sum(view =>
+            view.Opaque.Concat(view.Transparent).Sum(draw => (long)draw.Mesh.TriangleCount));
+
         /// <summary>Milliseconds per frame, on average.</summary>
         public double Time()
         {
@@ -103,6 +111,7 @@ internal sealed class RenderBench : IBench
             var cpu = Process.GetCurrentProcess().TotalProcessorTime;
             var collecting = TimeSpan.Zero;
             var allocated = 0L;
+            var drawing = 0L;
             for (var i = 0; i < TimedFrames; i++)
             {
                 host.Step();
@@ -111,13 +120,16 @@ internal sealed class RenderBench : IBench
                 _collector.Collect(_frame, Width, Height);
                 collecting += Stopwatch.GetElapsedTime(start);
                 allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+                before = GC.GetAllocatedBytesForCurrentThread();
                 renderer.Render(_frame, Width, Height);
+                drawing += GC.GetAllocatedBytesForCurrentThread() - before;
                 context.Gl.Finish();
                 frames[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             }
 
             CollectMilliseconds = collecting.TotalMilliseconds / TimedFrames;
             AllocatedPerFrame = allocated / (double)TimedFrames;
+            DrawingAllocatedPerFrame = drawing / (double)TimedFrames;
             CpuMilliseconds = (Process.GetCurrentProcess().TotalProcessorTime - cpu).TotalMilliseconds / TimedFrames;
             Array.Sort(frames);
             MedianMilliseconds = frames[TimedFrames / 2];

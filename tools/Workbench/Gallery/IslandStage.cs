@@ -13,24 +13,29 @@ internal static class IslandStage
     public const int Rows = 6;
     public const int ModelCount = 60;
 
+    /// <summary>Enough tufts to bring the island to the look's 13,000 triangles, sea included.</summary>
+    public const int TuftCount = 280;
+
     /// <summary>The spacing of the spots where models may stand.</summary>
     private const float Spot = 3;
 
     public static void Build(Scene scene)
     {
         var rng = new RandomSource(seed: 7);
-        Stages.AddCamera(scene, new Vector3(0, 0, -2));
+        Stages.AddCamera(scene, new Vector3(3, 0, -9));
         Stages.AddSun(scene);
         scene.Add(new Scenery { Fog = new Fog(Color.Hex(0xC8ECF5), Start: 40, End: 90) });
         var land = new Material("land");
         var half = new Vector2(Columns, Rows) * Cell / 2;
         var slab = Stages.Slab(new Vector3(Cell, 3, Cell));
+        var beach = Stages.Slab(new Vector3(Cell, 3, Cell), beach: true);
         for (var row = 0; row < Rows; row++)
         {
             for (var column = 0; column < Columns; column++)
             {
                 var center = new Vector3(-half.X + (column + 0.5f) * Cell, -3, -half.Y + (row + 0.5f) * Cell);
-                scene.Add(new MeshRenderer(slab, land) { IsStatic = true }).Transform.Position = center;
+                var ground = row == 0 && column > 0 ? beach : slab;
+                scene.Add(new ModelRenderer(ground, land) { IsStatic = true }).Transform.Position = center;
             }
         }
 
@@ -57,24 +62,24 @@ internal static class IslandStage
             }
         }
 
-        for (var i = 0; i < 150; i++)
+        for (var i = 0; i < TuftCount; i++)
         {
-            var place = new Vector3(rng.Range(-half.X, half.X), 0, rng.Range(-half.Y, half.Y));
-            scene.Add(new MeshRenderer(kit.Tuft, land)).Transform.Place(place, Quaternion.FromYaw(rng.Range(0, 90)));
+            var place = new Vector3(rng.Range(-half.X, half.X), 0, rng.Range(-half.Y + Cell, half.Y));
+            scene.Add(new ModelRenderer(kit.Tuft, land)).Transform.Place(place, Quaternion.FromYaw(rng.Range(0, 90)));
         }
 
         var coast = new Rect(-half, 2 * half);
         var sea = GalleryShapes.Sea(coast, extent: 45, step: 1.5f, level: -1, reach: SeaLook.Default.Reach);
-        scene.Add(new MeshRenderer(sea, new Material("sea", ShaderKind.Sea)));
+        scene.Add(new ModelRenderer(sea, new Material("sea", ShaderKind.Sea)));
     }
 
-    private static List<MeshRenderer> Place(
+    private static List<ModelRenderer> Place(
         Scene scene, Mesh[] model, Material material, Vector3 place, float yaw, bool isStatic)
     {
-        var renderers = new List<MeshRenderer>();
+        var renderers = new List<ModelRenderer>();
         foreach (var part in model)
         {
-            var renderer = scene.Add(new MeshRenderer(part, material) { IsStatic = isStatic });
+            var renderer = scene.Add(new ModelRenderer(part, material) { IsStatic = isStatic });
             renderer.Transform.Place(place, Quaternion.FromYaw(yaw));
             renderers.Add(renderer);
         }
@@ -86,7 +91,7 @@ internal static class IslandStage
     private static List<Vector3> Slots(Vector2 half, RandomSource rng, Vector3[] houses)
     {
         var slots = new List<Vector3>();
-        for (var z = -half.Y + Spot / 2; z < half.Y; z += Spot)
+        for (var z = -half.Y + Cell + Spot / 2; z < half.Y; z += Spot)
         {
             for (var x = -half.X + Spot / 2; x < half.X; x += Spot)
             {

@@ -41,7 +41,7 @@ internal sealed class ModelsSheet : IGallerySheet
 
     private static Bounds BoundsOf(SceneObject made)
     {
-        var parts = made.FindAllBelow<MeshRenderer>();
+        var parts = made.FindAllBelow<ModelRenderer>();
         var bounds = parts[0].Mesh.Bounds.Transformed(parts[0].Transform.WorldMatrix);
         foreach (var part in parts)
         {

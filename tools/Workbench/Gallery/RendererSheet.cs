@@ -15,5 +15,11 @@ internal sealed class RendererSheet : IGallerySheet
         yield return new Exhibit("Blending and interface", Stages.Glass);
         yield return new Exhibit("Render texture", Stages.Mirror);
         yield return new Exhibit("Generated island", IslandStage.Build) { Seconds = 1 };
+        yield return new Exhibit("Lowest quality", scene =>
+        {
+            Quality.Multisampling = 0;
+            Quality.Shadows = false;
+            Stages.Yard(scene, fog: false);
+        });
     }
 }

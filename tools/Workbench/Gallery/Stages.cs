@@ -29,9 +29,9 @@ internal static class Stages
         return sun;
     }
 
-    public static MeshRenderer Put(Scene scene, Mesh mesh, Material material, Vector3 position, float yaw = 0)
+    public static ModelRenderer Put(Scene scene, Mesh mesh, Material material, Vector3 position, float yaw = 0)
     {
-        var renderer = scene.Add(new MeshRenderer(mesh, material));
+        var renderer = scene.Add(new ModelRenderer(mesh, material));
         renderer.Transform.Place(position, Quaternion.FromYaw(yaw));
         return renderer;
     }
@@ -39,12 +39,13 @@ internal static class Stages
     /// <summary>A grass slab with an earth band, and boxes of the palette on it.</summary>
     public static void Yard(Scene scene, bool fog)
     {
-        AddCamera(scene, Vector3.Zero);
+        var camera = AddCamera(scene, Vector3.Zero);
         AddSun(scene);
         if (fog)
         {
-            var scenery = scene.Add(new Scenery());
-            scenery.Fog = new Fog(Color.Hex(0xBFE6F2), Start: 18, End: 42);
+            var haze = Color.Hex(0xBFE6F2);
+            scene.Add(new Scenery { Fog = new Fog(haze, Start: 24, End: 48) });
+            camera.Background = haze;
         }
 
         var lit = new Material("boxes");
@@ -120,13 +121,14 @@ internal static class Stages
         shown.Transform.Rotation = Quaternion.FromAngles(-20, 0, 0);
     }
 
-    /// <summary>Grass over an earth band over sand, from the top down, as the look's cells are.</summary>
-    public static Mesh Slab(Vector3 size)
+    /// <summary>Grass, or sand for a beach, over an earth band over sand, as the look's cells are.</summary>
+    public static Mesh Slab(Vector3 size, bool beach = false)
     {
-        var builder = new MeshBuilder("slab");
+        var builder = new MeshBuilder(beach ? "beach" : "slab");
         var half = size / 2;
         var lip = MathF.Min(0.5f, size.Y / 3);
-        builder.Box(new Vector3(0, size.Y - lip / 2, 0), half with { Y = lip / 2 }, Grass.Shaded(0.92f), Grass);
+        var top = beach ? Sand : Grass;
+        builder.Box(new Vector3(0, size.Y - lip / 2, 0), half with { Y = lip / 2 }, top.Shaded(0.92f), top);
         var band = half with { Y = (size.Y - lip) / 2 } - new Vector3(0.05f, 0, 0.05f);
         builder.Box(new Vector3(0, (size.Y - lip) / 2, 0), band, Sand, Earth);
         return builder.Build();

@@ -1,0 +1,8 @@
+namespace Quillmoor.Framework.Tests.Data.Save;
+
+internal enum Weather
+{
+    Fair,
+    Rain,
+    Storm,
+}

@@ -1,0 +1,8 @@
+namespace Quillmoor.Framework.Tests.Data.Settings;
+
+internal enum Season
+{
+    Spring,
+    Summer,
+    Winter,
+}

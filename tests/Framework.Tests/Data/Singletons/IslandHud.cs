@@ -1,0 +1,3 @@
+namespace Quillmoor.Framework.Tests.Data.Singletons;
+
+internal sealed class IslandHud : Hud;

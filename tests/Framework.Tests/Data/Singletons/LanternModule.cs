@@ -1,0 +1,5 @@
+using PlumoTools.Data;
+
+namespace Quillmoor.Framework.Tests.Data.Singletons;
+
+internal sealed class LanternModule : ComponentModule<Lantern>;
