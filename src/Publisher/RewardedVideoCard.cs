@@ -103,7 +103,7 @@ internal sealed class RewardedVideoCard : Component
         var panel = Node(root, "Panel", Centred(new Vector2(PanelWidth, PanelHeight)), new UiImage { Painting = Panel });
 
         var band = Node(panel, "Title", Pinned(new Vector2(0.5f, 1), new Vector2(PanelWidth - 120, 130), -20),
-            new UiImage { Painting = Title, RaycastTarget = false });
+            new UiImage { Painting = Title, ReceivesPointer = false });
         Text(band, "Sponsored video", size: 64, new UiRect().Stretch(margin: 12), LightText, light: true);
 
         Text(panel, "Your reward is on its way", size: 48, Pinned(new Vector2(0.5f, 1), new Vector2(760, 80), -200),
@@ -112,14 +112,14 @@ internal sealed class RewardedVideoCard : Component
             Pinned(new Vector2(0.5f, 0.5f), new Vector2(400, 300), 30), LightText, light: true);
 
         var track = Node(panel, "Track", Pinned(new Vector2(0.5f, 0), new Vector2(700, 56), 190),
-            new UiImage { Painting = Track, RaycastTarget = false });
+            new UiImage { Painting = Track, ReceivesPointer = false });
         _bar = new UiImage
         {
             Kind = ImageKind.Filled,
             FillKind = FillKind.Horizontal,
             FillAmount = 1,
             Painting = Title with { Radius = 24, LipHeight = 0, ShadowDrop = 0 },
-            RaycastTarget = false,
+            ReceivesPointer = false,
         };
         Node(track, "Bar", new UiRect().Stretch(margin: 6), _bar);
         Text(panel, "Close early and the reward is lost", size: 36,
@@ -150,7 +150,7 @@ internal sealed class RewardedVideoCard : Component
             Color = color,
             Horizontal = HorizontalAlign.Center,
             Vertical = VerticalAlign.Middle,
-            RaycastTarget = false,
+            ReceivesPointer = false,
             Outline = light ? Outline : null,
             Shadow = light ? Outline : null,
         };

@@ -22,7 +22,7 @@ public sealed class CommonAlert : Alert
 
     public required UiRect Content { get; init; }
 
-    public required UiCanvasGroup ContentCanvasGroup { get; init; }
+    public required UiGroup ContentGroup { get; init; }
 
     public required UiImage Shade { get; init; }
 
@@ -41,7 +41,7 @@ public sealed class CommonAlert : Alert
         LoadingIndicator?.Active = options.ShowLoadingIndicator;
 
         _shadeColor = Shade.Color;
-        Shade.RaycastTarget = options.ShowShade;
+        Shade.ReceivesPointer = options.ShowShade;
         if (options.ShowShade)
         {
             Shade.Color = _shadeColor with { A = 0 };
@@ -53,9 +53,9 @@ public sealed class CommonAlert : Alert
             Shade.Color = Color.Clear;
         }
 
-        ContentCanvasGroup.Alpha = 0;
+        ContentGroup.Alpha = 0;
         var appear = Tween.Sequence()
-            .Append(Tween.To(() => ContentCanvasGroup.Alpha, alpha => ContentCanvasGroup.Alpha = alpha, 1,
+            .Append(Tween.To(() => ContentGroup.Alpha, alpha => ContentGroup.Alpha = alpha, 1,
                 ContentFadeIn).WithEase(Ease.OutCubic));
         if (options.Duration > 0)
         {
@@ -81,7 +81,7 @@ public sealed class CommonAlert : Alert
         }
 
         MoveContent(_invisiblePosition, Ease.InExpo);
-        Tween.To(() => ContentCanvasGroup.Alpha, alpha => ContentCanvasGroup.Alpha = alpha, 0, ContentFadeOut)
+        Tween.To(() => ContentGroup.Alpha, alpha => ContentGroup.Alpha = alpha, 0, ContentFadeOut)
             .WithEase(Ease.InCubic).WithId(Content).Unscaled()
             .OnComplete(SceneObject.Destroy);
     }

@@ -38,7 +38,7 @@ public static class DefaultAlerts
         root.AddChild(new SceneObject("Shade").With(new UiRect().Stretch(), shade));
 
         var contentRect = new UiRect().Place(new Vector2(0.5f), new Vector2(x: 880, y: 280), Vector2.Zero);
-        var group = new UiCanvasGroup();
+        var group = new UiGroup();
         var content = root.AddChild(new SceneObject("Content").With(contentRect, group, new UiImage { Painting = Panel }));
 
         var text = new UiText
@@ -50,7 +50,7 @@ public static class DefaultAlerts
             ShrinkToFit = true,
             MinSize = 32,
             MaxSize = 52,
-            RaycastTarget = false,
+            ReceivesPointer = false,
         };
         // Room on both sides for the loading indicator keeps the text centred whether it shows or not.
         var textRect = new UiRect().Stretch(margin: 36);
@@ -64,14 +64,14 @@ public static class DefaultAlerts
             FillKind = FillKind.Radial,
             FillAmount = 0.75f,
             Painting = Spinner,
-            RaycastTarget = false,
+            ReceivesPointer = false,
         };
         var indicator = content.AddChild(new SceneObject("Loading").With(spinnerRect, spinner, new LoadingSpinner()));
 
         return root.Add(new CommonAlert
         {
             Content = contentRect,
-            ContentCanvasGroup = group,
+            ContentGroup = group,
             Shade = shade,
             TextView = text,
             LoadingIndicator = indicator,

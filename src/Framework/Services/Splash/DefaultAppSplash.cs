@@ -5,7 +5,7 @@ namespace PlumoTools;
 /// <summary>The splash of a full-screen picture, covering the screen whatever its shape.</summary>
 public sealed class DefaultAppSplash : PlumoAppSplash
 {
-    public required UiCanvasGroup CanvasGroup { get; init; }
+    public required UiGroup CanvasGroup { get; init; }
 
     public required UiImage Image { get; init; }
 
@@ -21,7 +21,7 @@ public sealed class DefaultAppSplash : PlumoAppSplash
         }
 
         Image.Sprite = Sprite;
-        Image.RaycastTarget = true;
+        Image.ReceivesPointer = true;
         if (Sprite is not null && Fitter is not null)
         {
             var pixels = Sprite.Pixels;

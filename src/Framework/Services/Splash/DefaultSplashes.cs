@@ -19,7 +19,7 @@ public static class DefaultSplashes
     private static PlumoAppSplash BuildPicture()
     {
         var root = UiCanvas.CreateScreen("Splash", SortingOrder);
-        var group = root.Add(new UiCanvasGroup());
+        var group = root.Add(new UiGroup());
         root.Add(new UiImage { Color = Outline });
         var image = new UiImage();
         var fitter = new AspectRatioFitter();
@@ -30,7 +30,7 @@ public static class DefaultSplashes
     private static PlumoAppSplash BuildProductName()
     {
         var root = UiCanvas.CreateScreen("Splash", SortingOrder);
-        var group = root.Add(new UiCanvasGroup());
+        var group = root.Add(new UiGroup());
         root.Add(new UiImage { Color = Backdrop });
         var text = new UiText
         {
@@ -40,7 +40,7 @@ public static class DefaultSplashes
             Shadow = Outline,
             Horizontal = HorizontalAlign.Center,
             Vertical = VerticalAlign.Middle,
-            RaycastTarget = false,
+            ReceivesPointer = false,
         };
         root.AddChild(new SceneObject("Name").With(new UiRect().Stretch(margin: 80), text));
         return root.Add(new TemporaryAppSplash { CanvasGroup = group, Text = text });

@@ -13,7 +13,7 @@ public abstract class PlumoAppSplash : Component
     public abstract void HideAndDestroy(PlumoAppSplashConfig config);
 
     /// <summary>Fades the group out on real time, then removes the view.</summary>
-    protected void FadeAndDestroy(UiCanvasGroup group) =>
+    protected void FadeAndDestroy(UiGroup group) =>
         Tween.To(() => group.Alpha, alpha => group.Alpha = alpha, 0, FadeSeconds)
             .WithEase(Ease.InExpo).Unscaled().OnComplete(SceneObject.Destroy);
 }

@@ -6,7 +6,7 @@ namespace PlumoTools;
 /// <summary>The splash for a game that gave no picture: the product's name.</summary>
 public sealed class TemporaryAppSplash : PlumoAppSplash
 {
-    public required UiCanvasGroup CanvasGroup { get; init; }
+    public required UiGroup CanvasGroup { get; init; }
 
     public required UiText Text { get; init; }
 

@@ -1,6 +1,7 @@
 using Corvane;
 using Corvane.Ioc;
 using PlumoTools;
+using PlumoTools.Data;
 using PlumoTools.KelvoKitTools;
 using Quillmoor.Engine.Ui;
 
@@ -136,9 +137,10 @@ public sealed class AdsServiceTests : IDisposable
     [Fact]
     public void A_development_build_simulating_ads_completes_any_rewarded_video_at_once_as_watched()
     {
-        _run.Start(builder => builder.AddPlugin(new ModulesPlugin(container =>
-            AdsService.TryConfigureDefaultService(AppHost.Instance!, config: null, isDevelopmentBuild: true,
-                isAdsSimulationEnabled: true))));
+        PlumoGameSettings.Instance.IsDevelopmentBuild = true;
+        PlumoGameSettings.Instance.DevelopmentBuildSettings.IsAdsSimulationEnabled = true;
+
+        _run.Start();
 
         var ads = Ads;
         ads.ShowRewardedVideo("anything", Note);

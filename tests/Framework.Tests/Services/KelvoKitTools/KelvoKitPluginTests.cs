@@ -1,6 +1,8 @@
+using System.Globalization;
 using Corvane;
 using PlumoTools;
 using PlumoTools.KelvoKitTools;
+using PlumoTools.Localization;
 
 namespace Quillmoor.Framework.Tests.Services.KelvoKitTools;
 
@@ -20,6 +22,25 @@ public sealed class KelvoKitPluginTests : IDisposable
         _run.Start(builder => builder.AddKelvoKit());
 
         Assert.Equal(expected, KelvoKit.KelvoKit.config.canvasSortingOrder);
+    }
+
+    [Fact]
+    public void The_sdk_texts_become_the_localization_provider_offering_the_languages_the_table_switches_on()
+    {
+        KelvoKit.KelvoKit.loadLocalizedMessages(new StringReader("""
+            key,en,ru,de,fr,es,it,pt,ja,zh,ko,hi,ar
+            _enable_lang,+,,+,,,,,,,,,
+            greeting,Hello,,Hallo,,,,,,,,,
+            """));
+        KelvoKit.KelvoKit.init(new KelvoKit.KelvoKitAppSettings().ToConfig());
+
+        _run.Start(builder => builder.AddKelvoKit());
+
+        var provider = Assert.IsType<KelvoKitLocalizationProvider>(_run.Get<ILocalizationProvider>());
+        Assert.Equal(["en-US", "de-DE"], provider.GetSupportedCultures().Select(culture => culture.Name));
+        Assert.True(provider.TryChangeCurrentCulture(CultureInfo.GetCultureInfo("de-DE")));
+        Assert.Equal("Hallo", provider.GetLocalizedString("greeting")?.Value);
+        Assert.Equal(KelvoKit.KelvoKitLanguage.German, KelvoKit.KelvoKit.currentLanguage);
     }
 
     [Fact]

@@ -25,7 +25,7 @@ public sealed class SplashTests : IDisposable
 
         _host.RunUntil(() => splash is not null);
         _host.Run(fadeStart - 0.1f - Clock.RealTime);
-        var group = splash!.Require<UiCanvasGroup>();
+        var group = splash!.Require<UiGroup>();
         Assert.Equal(1, group.Alpha);
 
         _host.RunUntil(() => run.IsCompleted);
