@@ -100,7 +100,8 @@ internal sealed class RewardedVideoCard : Component
     private void Build(SceneObject root)
     {
         Node(root, "Shade", new UiRect().Stretch(), new UiImage { Color = Shade });
-        var panel = Node(root, "Panel", Centred(new Vector2(PanelWidth, PanelHeight)), new UiImage { Painting = Panel });
+        var panelRect = Centred(new Vector2(PanelWidth, PanelHeight));
+        var panel = Node(root, "Panel", panelRect, new UiImage { Painting = Panel });
 
         var band = Node(panel, "Title", Pinned(new Vector2(0.5f, 1), new Vector2(PanelWidth - 120, 130), -20),
             new UiImage { Painting = Title, ReceivesPointer = false });

@@ -12,7 +12,8 @@ internal sealed class SdkFixture : IDisposable
 
     public static void Start() => KelvoKit.KelvoKit.init(new KelvoKit.KelvoKitAppSettings().ToConfig());
 
-    public static void WriteFile(string name, string text) => Application.Files.Write(name, Encoding.UTF8.GetBytes(text));
+    public static void WriteFile(string name, string text) =>
+        Application.Files.Write(name, Encoding.UTF8.GetBytes(text));
 
     public static string ReadFile(string name) => Encoding.UTF8.GetString(Application.Files.Read(name));
 

@@ -86,7 +86,8 @@ public sealed class SdkTests : IDisposable
     [Fact]
     public void A_malformed_table_is_refused_and_the_texts_held_before_stay()
     {
-        KelvoKit.KelvoKit.loadLocalizedMessages(new StringReader("key,en,ru,de,fr,es,it,pt,ja,zh,ko,hi,ar\nhi,Hi,,,,,,,,,,,"));
+        const string Table = "key,en,ru,de,fr,es,it,pt,ja,zh,ko,hi,ar\nhi,Hi,,,,,,,,,,,";
+        KelvoKit.KelvoKit.loadLocalizedMessages(new StringReader(Table));
 
         Assert.Throws<InvalidDataException>(() =>
             KelvoKit.KelvoKit.loadLocalizedMessages(new StringReader("key,en\nhi,Hello")));

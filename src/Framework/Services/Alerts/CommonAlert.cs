@@ -1,3 +1,4 @@
+using PlumoTools.Localization;
 using Quillmoor.Engine.Tweens;
 using Quillmoor.Engine.Ui;
 
@@ -30,14 +31,14 @@ public sealed class CommonAlert : Alert
 
     public SceneObject? LoadingIndicator { get; init; }
 
+    /// <summary>Puts the text of a key on <see cref="TextView"/>; without one, the message is shown as it is.</summary>
+    public LocalizedTextModule? LocalizedText { get; init; }
+
     protected override void OnShow()
     {
         var options = Options;
 
-        // Texts by key come from the localization service; until it answers, the message stands in.
-        var text = options.Message ?? "";
-        TextView.Text = text;
-        TextView.SceneObject.Active = text.Length > 0;
+        ShowText(options);
         LoadingIndicator?.Active = options.ShowLoadingIndicator;
 
         _shadeColor = Shade.Color;
@@ -84,6 +85,32 @@ public sealed class CommonAlert : Alert
         Tween.To(() => ContentGroup.Alpha, alpha => ContentGroup.Alpha = alpha, 0, ContentFadeOut)
             .WithEase(Ease.InCubic).WithId(Content).Unscaled()
             .OnComplete(SceneObject.Destroy);
+    }
+
+    /// <summary>A key's text, the message standing in while localization is off; else the message itself.</summary>
+    private void ShowText(AlertOptions options)
+    {
+        var localized = LocalizedText;
+        if (localized is null)
+        {
+            TextView.Text = options.Message ?? "";
+        }
+        else if (string.IsNullOrEmpty(options.LocalizationKey))
+        {
+            localized.Text = options.Message;
+            if (string.IsNullOrEmpty(options.Message))
+            {
+                TextView.Text = "";
+            }
+        }
+        else
+        {
+            localized.RemoveCustomText();
+            localized.SetKey(options.LocalizationKey, options.Message);
+        }
+
+        localized?.UpdateView();
+        TextView.SceneObject.Active = TextView.Text.Length > 0;
     }
 
     private void MoveContent(Vector2 to, Ease ease) =>

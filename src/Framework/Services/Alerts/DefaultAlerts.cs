@@ -1,3 +1,4 @@
+using PlumoTools.Localization;
 using Quillmoor.Engine.Text;
 using Quillmoor.Engine.Ui;
 
@@ -39,7 +40,8 @@ public static class DefaultAlerts
 
         var contentRect = new UiRect().Place(new Vector2(0.5f), new Vector2(x: 880, y: 280), Vector2.Zero);
         var group = new UiGroup();
-        var content = root.AddChild(new SceneObject("Content").With(contentRect, group, new UiImage { Painting = Panel }));
+        var panel = new UiImage { Painting = Panel };
+        var content = root.AddChild(new SceneObject("Content").With(contentRect, group, panel));
 
         var text = new UiText
         {
@@ -55,9 +57,11 @@ public static class DefaultAlerts
         // Room on both sides for the loading indicator keeps the text centred whether it shows or not.
         var textRect = new UiRect().Stretch(margin: 36);
         textRect.SizeDelta = new Vector2(-2 * SpinnerRoom, textRect.SizeDelta.Y);
-        content.AddChild(new SceneObject("Text").With(textRect, text));
+        var localized = new LocalizedTextModule();
+        content.AddChild(new SceneObject("Text").With(textRect, text, localized));
 
-        var spinnerRect = new UiRect().Place(new Vector2(0, 0.5f), new Vector2(96), new Vector2(88, 4), new Vector2(0.5f));
+        var spinnerRect = new UiRect().Place(
+            new Vector2(0, 0.5f), new Vector2(96), new Vector2(88, 4), pivot: new Vector2(0.5f));
         var spinner = new UiImage
         {
             Kind = ImageKind.Filled,
@@ -74,6 +78,7 @@ public static class DefaultAlerts
             ContentGroup = group,
             Shade = shade,
             TextView = text,
+            LocalizedText = localized,
             LoadingIndicator = indicator,
         });
     }

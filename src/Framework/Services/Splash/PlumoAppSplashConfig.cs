@@ -10,7 +10,7 @@ public sealed class PlumoAppSplashConfig
     /// <summary>The picture of the default view.</summary>
     public UiSprite? Sprite { get; set; }
 
-    /// <summary>A view to use: a template, which is copied, or one already in a scene, which is used as it is.</summary>
+    /// <summary>A view to use: a template, which is copied, or one already in a scene, used as it is.</summary>
     public PlumoAppSplash? ReferenceToSplash { get; set; }
 
     /// <summary>The asset path of a splash template.</summary>

@@ -9,7 +9,8 @@ public static class PlumoAppSplashExtensions
     public static IAppHostBuilder SetPlumoApplicationSplash(this IAppHostBuilder builder) =>
         builder.SetPlumoApplicationSplash(new PlumoAppSplashConfig());
 
-    public static IAppHostBuilder SetPlumoApplicationSplash(this IAppHostBuilder builder, PlumoAppSplashConfig config) =>
+    public static IAppHostBuilder SetPlumoApplicationSplash(
+        this IAppHostBuilder builder, PlumoAppSplashConfig config) =>
         builder.SetApplicationSplash(new PlumoAppSplashController(config));
 
     public static IAppHostBuilder SetPlumoApplicationSplash(
@@ -26,6 +27,7 @@ public static class PlumoAppSplashExtensions
     public static IAppHostBuilder SetPlumoApplicationSplash(this IAppHostBuilder builder, UiSprite sprite) =>
         builder.SetPlumoApplicationSplash(new PlumoAppSplashConfig { Sprite = sprite });
 
-    public static IAppHostBuilder SetPlumoApplicationSplash(this IAppHostBuilder builder, string pathToSplashResource) =>
+    public static IAppHostBuilder SetPlumoApplicationSplash(
+        this IAppHostBuilder builder, string pathToSplashResource) =>
         builder.SetPlumoApplicationSplash(new PlumoAppSplashConfig { PathToSplashResource = pathToSplashResource });
 }

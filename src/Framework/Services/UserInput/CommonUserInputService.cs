@@ -33,5 +33,6 @@ public class CommonUserInputService : IUserInputService
 
     protected virtual ITouchesController? CreateDefaultTouchesController() => new PointerBlockerTouchesController();
 
-    protected virtual IBackButtonController CreateDefaultBackButtonController() => new InputActionBackButtonController();
+    protected virtual IBackButtonController CreateDefaultBackButtonController() =>
+        new InputActionBackButtonController();
 }

@@ -8,8 +8,8 @@ namespace PlumoTools;
 /// </summary>
 public sealed class PointerBlockerTouchesController : ITouchesController
 {
-    /// <summary>Above every screen and the publisher's own cards.</summary>
-    public const int BlockerSortingOrder = 30000;
+    /// <summary>Over the screens and alerts, under the publisher's cards, so an advertisement still closes.</summary>
+    public const int BlockerSortingOrder = 1999;
 
     private SceneObject? _blocker;
 

@@ -2,7 +2,7 @@ using PlumoTools;
 
 namespace Quillmoor.Framework.Tests.Services.Ads;
 
-/// <summary>Ads modules that show whatever is available, hold its completion until a test closes it, and may fail.</summary>
+/// <summary>Ads modules that hold an advertisement's completion until a test closes it, and may fail.</summary>
 internal sealed class FakeAdsModule :
     IInterstitialAdsServiceModule, IRewardedVideoAdsServiceModule, IBannerAdsServiceModule
 {

@@ -1,4 +1,5 @@
 using PlumoTools;
+using PlumoTools.Localization;
 using Quillmoor.Engine.Input;
 using Quillmoor.Framework.Tests.Services.UserInput;
 
@@ -8,7 +9,17 @@ public sealed class AlertsTests : IDisposable
 {
     private readonly ServicesFixture _run = new();
 
-    public AlertsTests() => _run.Start();
+    public AlertsTests()
+    {
+        var texts = new InMemoryLocalizationProvider();
+        texts.AddCulture("en-US", isDefault: true);
+        texts.SetLocalizedStrings("en-US", new Dictionary<string, string>
+        {
+            ["not_enough_money_key"] = "Not enough coins",
+        });
+        LocalizationService.Instance.SetConfig(new LocalizationServiceConfig { LocalizationProvider = texts }, null);
+        _run.Start();
+    }
 
     public void Dispose() => _run.Dispose();
 
@@ -31,6 +42,18 @@ public sealed class AlertsTests : IDisposable
         Assert.Empty(Open);
         _run.Host.Run(seconds: 0.5f);
         Assert.False(alert.IsAlive);
+    }
+
+    [Fact]
+    public void A_message_by_key_shows_the_key_text_and_an_empty_message_hides_the_text_but_still_opens()
+    {
+        var keyed = (CommonAlert)Alerts.ShowMessage(message: null, "not_enough_money_key", duration: 0.8f);
+        var empty = (CommonAlert)Alerts.ShowMessage(message: "");
+        _run.Host.Run(seconds: 0.5f);
+
+        Assert.Equal("Not enough coins", keyed.TextView.Text);
+        Assert.False(empty.TextView.SceneObject.IsActive);
+        Assert.Equal(1, empty.ContentGroup.Alpha);
     }
 
     [Fact]

@@ -17,7 +17,8 @@ public sealed class BuildInfoTests : IDisposable
         var data = new BuildInfoData(revision: 37, commitId: "abc123", application);
 
         Assert.Equal(expected, data.Version?.ToString());
-        Assert.Equal(warnings, _host.Entries.Count(entry => entry.Message == "Failed to parse the application version."));
+        var warned = _host.Entries.Count(entry => entry.Message == "Failed to parse the application version.");
+        Assert.Equal(warnings, warned);
     }
 
     [Fact]

@@ -32,8 +32,8 @@ public sealed class PlumoToolsPluginTests : IDisposable
         Assert.IsType<CommonAlertsService>(_run.Get<IAlertsService>());
         Assert.False(_run.Get<IHapticService>().IsEnabled);
         Assert.False(_run.Get<IHapticService>().IsSupported);
-        Assert.Single(_run.Host.Entries,
-            entry => entry.Message == "Failed to resolve audio service implementation. SoundDirector.Instance == null.");
+        const string Warning = "Failed to resolve audio service implementation. SoundDirector.Instance == null.";
+        Assert.Single(_run.Host.Entries, entry => entry.Message == Warning);
     }
 
     private sealed class SavedProfile : PlumoGameSaveData<SavedProfile>;
