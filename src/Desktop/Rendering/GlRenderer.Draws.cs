@@ -143,7 +143,7 @@ public sealed partial class GlRenderer
         program.Set("uViewProjection", pass.ViewProjection);
         program.Set("uEye", pass.View.Position);
         program.Set("uForward", pass.Forward);
-        var fog = frame.Fog;
+        var fog = pass.View.Fog ? frame.Fog : Fog.None;
         var reach = fog.End - fog.Start;
         var fogScale = fog.Start >= float.MaxValue / 2 || reach <= 0 ? 0 : 1 / reach;
         program.Set("uFog", new Vector2(fogScale == 0 ? 0 : fog.Start, fogScale));

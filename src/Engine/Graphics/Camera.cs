@@ -54,6 +54,9 @@ public class Camera : Component
 
     public bool Shadows { get; set; } = true;
 
+    /// <summary>Whether the scenery's fog shows in what this camera draws.</summary>
+    public bool Fog { get; set; } = true;
+
     /// <summary>From world space to this camera's view space, which keeps the world's axes.</summary>
     public Matrix4x4 ViewMatrix => Projections.View(Transform.Position, Transform.Rotation);
 

@@ -20,6 +20,9 @@ public sealed class CameraView
 
     public bool Shadows { get; set; } = true;
 
+    /// <summary>Whether the frame's fog applies to this view.</summary>
+    public bool Fog { get; set; } = true;
+
     public List<DrawCall> Opaque { get; } = [];
 
     /// <summary>Farthest first.</summary>

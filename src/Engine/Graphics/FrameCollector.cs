@@ -84,6 +84,7 @@ public sealed class FrameCollector
         view.Clear = camera.Background;
         view.Target = target;
         view.Shadows = camera.Shadows;
+        view.Fog = camera.Fog;
 
         _frustum = new Frustum(view.View * view.Projection);
         _eye = view.Position;

@@ -16,6 +16,20 @@ public sealed class InputAction(string name)
 
     public IReadOnlyList<Key> Keys => _keys;
 
+    /// <summary>A disabled action takes no input and lets go of what it held.</summary>
+    public bool Enabled
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!value)
+            {
+                Reset();
+            }
+        }
+    } = true;
+
     /// <summary>Went down during this frame.</summary>
     public bool Pressed { get; private set; }
 
@@ -49,6 +63,11 @@ public sealed class InputAction(string name)
 
     internal void Take(in InputEvent input)
     {
+        if (!Enabled)
+        {
+            return;
+        }
+
         var matches = input.Kind switch
         {
             InputEventKind.KeyDown or InputEventKind.KeyUp => _keys.Contains(input.Key),

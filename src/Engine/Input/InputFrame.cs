@@ -23,6 +23,9 @@ public static class InputFrame
     /// <summary>Escape, the desktop's back button. What it closes is up to the game.</summary>
     public static event Action? Back;
 
+    /// <summary>Every action made so far, in the order they were first asked for.</summary>
+    public static IReadOnlyList<InputAction> AllActions => ActionList;
+
     public static bool IsDown(Key key) => KeysDown.Contains(key);
 
     /// <summary>The action of a name, made on first use.</summary>

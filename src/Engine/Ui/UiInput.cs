@@ -24,9 +24,13 @@ public static class UiInput
         _dragCandidate = _dragging = null;
         Focused = null;
         IsPointerDown = false;
+        Enabled = true;
         Pointer.Hit = null;
         Pointer.Position = Pointer.Delta = Pointer.PressPosition = Vector2.Zero;
     });
+
+    /// <summary>Whether the interface takes the pointer and keys at all; while off, their input is dropped.</summary>
+    public static bool Enabled { get; set; } = true;
 
     /// <summary>The control that takes the keys, if any.</summary>
     public static IKeyTarget? Focused { get; private set; }
@@ -62,6 +66,11 @@ public static class UiInput
 
     internal static void Take(in InputEvent input)
     {
+        if (!Enabled)
+        {
+            return;
+        }
+
         switch (input.Kind)
         {
             case InputEventKind.PointerDown:
