@@ -46,7 +46,7 @@ public sealed class UserInputServiceTests : IDisposable
         _run.Start(configure: config => config.UserInputService.BackButtonController = own);
 
         Assert.Same(own, _run.Get<IUserInputService>().BackButtonController);
-        Assert.IsType<PointerBlockerTouchesController>(_run.Get<IUserInputService>().TouchesController);
+        Assert.IsType<InputActionTouchesController>(_run.Get<IUserInputService>().TouchesController);
     }
 
     private void PressBack()
