@@ -1,6 +1,6 @@
 using System.CommandLine;
 using System.Security.Cryptography;
-using Quillmoor.Content.Showcase;
+using Quillmoor.Content;
 using Quillmoor.Desktop;
 using Quillmoor.Engine.Platform;
 using Quillmoor.Engine.Storage;
@@ -50,7 +50,7 @@ public static class Program
                 return DesktopHost.Run(new DesktopOptions
                 {
                     DataFolder = folder,
-                    RegisterContent = ShowcaseScene.Register,
+                    RegisterContent = GameContent.Register,
                     Seed = seed ?? RandomNumberGenerator.GetInt32(int.MaxValue),
                 });
             }

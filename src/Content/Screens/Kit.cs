@@ -1,3 +1,4 @@
+using PlumoTools.Ui.Buttons;
 using Quillmoor.Engine.Text;
 using Quillmoor.Engine.Ui;
 
@@ -7,7 +8,7 @@ namespace Quillmoor.Content.Screens;
 /// The pieces screens are declared from: slabs, labels, buttons, toggles, sliders, fields and lists, already in the
 /// look. Each puts what it makes under a parent, so that a screen reads as one nested declaration.
 /// </summary>
-public static class Kit
+public static partial class Kit
 {
     public const float SmallestText = 32;
     public const float SmallestControl = 96;
@@ -24,6 +25,15 @@ public static class Kit
 
     /// <summary>A rectangle filling its parent but for a margin.</summary>
     public static UiRect Fill(float margin = 0) => new UiRect().Stretch(margin);
+
+    /// <summary>A rectangle filling its parent less a size, moved by an offset.</summary>
+    public static UiRect Fill(Vector2 shrink, Vector2 offset = default)
+    {
+        var rect = new UiRect().Stretch();
+        rect.SizeDelta = -shrink;
+        rect.AnchoredPosition = offset;
+        return rect;
+    }
 
     /// <summary>
     /// A rectangle of a size pinned at a point of its parent, given as a fraction, and moved by an offset.
@@ -65,22 +75,23 @@ public static class Kit
         return label;
     }
 
-    public static UiButton Button(
+    /// <summary>A slab that clicks, sounds and squashes, with a caption in light text.</summary>
+    public static PlumoButton Button(
         SceneObject parent, string name, UiRect rect, IPainting painting, string caption, float size = 56)
     {
         EnsureControlSize(rect);
-        var button = new UiButton();
+        var button = new PlumoButton();
         var node = Slab(parent, name, rect, painting, button);
         LightLabel(node, caption, size, Fill(margin: 12));
         return button;
     }
 
     /// <summary>A button that shows a coin and a price.</summary>
-    public static UiButton PriceButton(
+    public static PlumoButton PriceButton(
         SceneObject parent, string name, UiRect rect, IPainting painting, string price, float size = 52)
     {
         EnsureControlSize(rect);
-        var button = new UiButton();
+        var button = new PlumoButton();
         var node = Slab(parent, name, rect, painting, button);
         Coin(node, At(new Vector2(0, 0.5f), new Vector2(76), new Vector2(16, 5)));
         var caption = new UiRect
@@ -205,7 +216,7 @@ public static class Kit
         return column;
     }
 
-    private static void EnsureControlSize(UiRect rect)
+    internal static void EnsureControlSize(UiRect rect)
     {
         var fixedSize = rect.AnchorMin == rect.AnchorMax;
         if (fixedSize && (rect.SizeDelta.X < SmallestControl || rect.SizeDelta.Y < SmallestControl))

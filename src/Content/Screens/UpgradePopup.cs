@@ -30,15 +30,9 @@ public static class UpgradePopup
         var canvas = UiCanvas.CreateScreen("Upgrade popup", sortingOrder);
         Kit.Node(canvas, "Dim", Kit.Fill(), new UiImage { Color = Dim });
 
-        var panel = Kit.Slab(canvas, "Panel", Kit.At(new Vector2(0.5f), new Vector2(980, 1480), new Vector2(0, -60)),
-            Palette.Panel);
-        var ribbonRect = new UiRect().Place(
-            new Vector2(0.5f, 1), new Vector2(560, 136), new Vector2(0, 52), pivot: new Vector2(0.5f));
-        var ribbon = Kit.Slab(panel, "Title", ribbonRect, Palette.Title);
-        Kit.LightLabel(ribbon, "Upgrades", size: 76, Kit.Fill(margin: 16));
-        var closeRect = new UiRect().Place(Vector2.One, new Vector2(120), new Vector2(-24, 14), new Vector2(0.5f));
-        var close = Kit.Button(panel, "Close", closeRect, Palette.Close, "X", size: 64);
-        close.Clicked += canvas.Destroy;
+        var panelRect = Kit.At(new Vector2(0.5f), new Vector2(980, 1480), new Vector2(0, -60));
+        var panel = Kit.Panel(canvas, "Upgrades", panelRect);
+        Kit.CloseButton(panel).Clicked += canvas.Destroy;
 
         var body = Kit.Node(panel, "Body", Kit.Fill(), new VerticalLayout
         {

@@ -1,7 +1,7 @@
 namespace Quillmoor.Engine.Ui;
 
 /// <summary>A control that does something when clicked.</summary>
-public sealed class UiButton : UiSelectable
+public class UiButton : UiSelectable
 {
     public event Action? Clicked;
 

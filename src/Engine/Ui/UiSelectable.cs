@@ -42,7 +42,7 @@ public abstract class UiSelectable : Component, IPressable
 
     public Color DisabledTint { get; set; } = new(0.72f, 0.72f, 0.76f, 0.9f);
 
-    /// <summary>The scale while held down: a little narrower, and shorter still.</summary>
+    /// <summary>The scale while held down: a little narrower, and shorter still. One leaves the scale alone.</summary>
     public Vector2 PressedScale { get; set; } = new(0.95f, 0.9f);
 
     public bool IsPressed { get; private set; }
@@ -75,7 +75,7 @@ public abstract class UiSelectable : Component, IPressable
         var interactable = IsInteractable;
         var held = IsPressed && interactable;
         var squash = Maths.Approach(_squash, held ? 1 : 0, Clock.RealDelta * SquashSpeed);
-        if (squash != _squash)
+        if (squash != _squash && PressedScale != Vector2.One)
         {
             _squash = squash;
             var scale = Vector2.Lerp(Vector2.One, PressedScale, Maths.Smooth(squash));

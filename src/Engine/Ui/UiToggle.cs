@@ -1,7 +1,7 @@
 namespace Quillmoor.Engine.Ui;
 
 /// <summary>A control that is on or off, showing its checkmark when on. In a group, at most one is on.</summary>
-public sealed class UiToggle : UiSelectable
+public class UiToggle : UiSelectable
 {
     public bool IsOn
     {

@@ -1,0 +1,16 @@
+using Quillmoor.Content.Art.Sounds;
+using Quillmoor.Content.Showcase;
+using Quillmoor.Content.Texts;
+
+namespace Quillmoor.Content;
+
+/// <summary>Everything the game loads by name, registered once when a run begins.</summary>
+public static class GameContent
+{
+    public static void Register()
+    {
+        SoundMixer.Register();
+        GameTexts.Register();
+        ShowcaseScene.Register();
+    }
+}

@@ -1,0 +1,63 @@
+using PlumoTools.Ui.Buttons;
+using PlumoTools.Ui.Screens;
+using Quillmoor.Engine.Ui;
+
+namespace Quillmoor.Content.Screens;
+
+// Screens: a popup's canvas, panel, title ribbon and close button.
+public static partial class Kit
+{
+    private const float RibbonHeight = 136;
+    private const float RibbonOverhang = 52;
+    private const float CloseSize = 120;
+    private const float PanelInset = 44;
+
+    private static readonly Color Dim = new(0.05f, 0.08f, 0.2f, 0.35f);
+
+    /// <summary>
+    /// A screen's canvas in a scene: the screen on its root with the group that switches its input, a dimmed
+    /// backdrop and a panel under a title ribbon whose close button closes the screen with no result. Returns the
+    /// panel's body, padded inside its edges, to lay the screen's content in.
+    /// </summary>
+    public static SceneObject Popup<TScreen, TParameters, TResult>(
+        Scene scene, UIScreen<TScreen, TParameters, TResult> screen, string title, Vector2 size)
+        where TScreen : UIScreen<TScreen, TParameters, TResult>
+    {
+        var canvas = scene.Add(UiCanvas.CreateScreen(typeof(TScreen).Name).With(new UiGroup(), screen));
+        Node(canvas, "Dim", Fill(), new UiImage { Color = Dim });
+        var panel = Panel(canvas, title, At(new Vector2(0.5f), size, new Vector2(0, -RibbonOverhang)));
+        panel.Add(new PopIn());
+        CloseButton(panel).Clicked += () => screen.Close();
+        var inset = new Vector2(2 * PanelInset, RibbonHeight / 2 + 2 * PanelInset);
+        return Node(panel, "Body", Fill(inset, offset: new Vector2(0, -RibbonHeight / 4)));
+    }
+
+    /// <summary>A cream panel with a title ribbon across its top edge.</summary>
+    public static SceneObject Panel(SceneObject parent, string title, UiRect rect)
+    {
+        var panel = Slab(parent, "Panel", rect, Palette.Panel);
+        Ribbon(panel, title);
+        return panel;
+    }
+
+    /// <summary>A blue ribbon straddling its parent's top edge, with the title in light text.</summary>
+    public static SceneObject Ribbon(SceneObject parent, string title, float width = 560)
+    {
+        var rect = new UiRect().Place(
+            new Vector2(0.5f, 1), new Vector2(width, RibbonHeight), new Vector2(0, RibbonOverhang), new Vector2(0.5f));
+        var ribbon = Slab(parent, "Title", rect, Palette.Title);
+        LightLabel(ribbon, title, size: 76, Fill(margin: 16));
+        return ribbon;
+    }
+
+    /// <summary>A red button with a cross on its parent's top right corner.</summary>
+    public static PlumoButton CloseButton(SceneObject parent)
+    {
+        var rect = new UiRect().Place(Vector2.One, new Vector2(CloseSize), new Vector2(-24, 14), new Vector2(0.5f));
+        var button = new PlumoButton();
+        var node = Slab(parent, "Close", rect, Palette.Close, button);
+        Node(node, "Cross", Fill(new Vector2(36), offset: new Vector2(0, 4)),
+            new UiImage { Painting = Palette.Cross, ReceivesPointer = false });
+        return button;
+    }
+}

@@ -1,0 +1,4 @@
+namespace PlumoTools.Ui.Hud;
+
+/// <summary>The same camera under its other spelling.</summary>
+public class UiCamera : UICamera;
