@@ -2,13 +2,14 @@ using Corvane;
 using Corvane.Ioc;
 using PlumoTools.Data;
 using PlumoTools.Localization;
+using PlumoTools.Ui.Screens;
 
 namespace PlumoTools;
 
 /// <summary>
-/// The framework's part in the start-up: it registers a default for each framework service that nothing bound in an
-/// earlier layer, starts the defaults it registered, the localization and review services, and applies the player's
-/// saved sound and haptics switches.
+/// The framework's part in the start-up: it lays out the screens as configured, registers a default for each
+/// framework service that nothing bound in an earlier layer, starts the defaults it registered, the localization and
+/// review services, and applies the player's saved sound and haptics switches.
 /// </summary>
 public sealed class PlumoToolsPlugin(PlumoToolsConfig config) : IAppHostPlugin
 {
@@ -22,6 +23,7 @@ public sealed class PlumoToolsPlugin(PlumoToolsConfig config) : IAppHostPlugin
 
     public Task ConfigureAsync(IAppHost host, AppHostLayer layer, CancellationToken cancellationToken)
     {
+        UIScreenLayout.Configure(Config.UiScreen);
         _isUserInputServiceRegistered = UserInputService.TryConfigureDefaultService(host);
         AlertsService.TryConfigureDefaultService(host);
         AudioService.TryConfigureDefaultService(host);

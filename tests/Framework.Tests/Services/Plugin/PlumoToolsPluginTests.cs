@@ -1,5 +1,6 @@
 using PlumoTools;
 using PlumoTools.Data;
+using PlumoTools.Ui.Screens;
 
 namespace Quillmoor.Framework.Tests.Services.Plugin;
 
@@ -34,6 +35,20 @@ public sealed class PlumoToolsPluginTests : IDisposable
         Assert.False(_run.Get<IHapticService>().IsSupported);
         const string Warning = "Failed to resolve audio service implementation. SoundDirector.Instance == null.";
         Assert.Single(_run.Host.Entries, entry => entry.Message == Warning);
+    }
+
+    [Fact]
+    public void The_screen_layout_takes_the_configured_order_and_plane_distances_before_any_screen_opens()
+    {
+        _run.Start(configure: config => config.UiScreen = new UIScreenConfig
+        {
+            Order = 40,
+            PlaneDistance = 500,
+            PlaneDistanceStep = -5,
+        });
+
+        Assert.Equal((40, 500f, -5f),
+            (UIScreenLayout.Order, UIScreenLayout.PlaneDistance, UIScreenLayout.PlaneDistanceStep));
     }
 
     private sealed class SavedProfile : PlumoGameSaveData<SavedProfile>;
