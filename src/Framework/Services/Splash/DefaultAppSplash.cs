@@ -28,7 +28,13 @@ public sealed class DefaultAppSplash : PlumoAppSplash
             Fitter.AspectRatio = pixels.Height == 0 ? 0 : pixels.Width / pixels.Height;
             Fitter.EnvelopesParent = true;
         }
+
+        ApplyCameraSettings();
     }
 
-    public override void HideAndDestroy(PlumoAppSplashConfig config) => FadeAndDestroy(CanvasGroup);
+    public override void HideAndDestroy(PlumoAppSplashConfig config)
+    {
+        RestoreCameraSettings();
+        FadeAndDestroy(CanvasGroup);
+    }
 }

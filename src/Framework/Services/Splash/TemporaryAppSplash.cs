@@ -10,7 +10,15 @@ public sealed class TemporaryAppSplash : PlumoAppSplash
 
     public required UiText Text { get; init; }
 
-    public override void Show(PlumoAppSplashConfig config) => Text.Text = Application.ProductName;
+    public override void Show(PlumoAppSplashConfig config)
+    {
+        Text.Text = Application.ProductName;
+        ApplyCameraSettings();
+    }
 
-    public override void HideAndDestroy(PlumoAppSplashConfig config) => FadeAndDestroy(CanvasGroup);
+    public override void HideAndDestroy(PlumoAppSplashConfig config)
+    {
+        RestoreCameraSettings();
+        FadeAndDestroy(CanvasGroup);
+    }
 }

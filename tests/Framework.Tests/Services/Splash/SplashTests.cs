@@ -1,5 +1,6 @@
 using Corvane;
 using PlumoTools;
+using PlumoTools.Ui.Hud;
 using Quillmoor.Engine.Graphics;
 using Quillmoor.Engine.Platform;
 using Quillmoor.Engine.Ui;
@@ -48,6 +49,21 @@ public sealed class SplashTests : IDisposable
 
         var named = Assert.IsType<TemporaryAppSplash>(Show(new PlumoAppSplashConfig()));
         Assert.Equal(Application.ProductName, named.Text.Text);
+    }
+
+    [Fact]
+    public void The_interface_camera_clears_to_a_solid_colour_while_the_splash_stands_and_as_before_after()
+    {
+        var camera = new Camera { Background = null };
+        Stage.Lasting.Add(new SceneObject("Interface camera").With(camera, new UICamera()));
+        _host.Step();
+        var controller = new PlumoAppSplashController();
+
+        Run(controller.ShowAsync(CancellationToken.None));
+        Assert.Equal(PlumoAppSplash.SolidBackground, camera.Background);
+
+        Run(controller.HideAsync(CancellationToken.None));
+        Assert.Null(camera.Background);
     }
 
     [Fact]
