@@ -10,7 +10,7 @@ public abstract class PlumoAppSplash : Component
 {
     public const float FadeSeconds = 0.6f;
 
-    /// <summary>What the interface camera clears to while the splash stands, so nothing of an earlier frame shows.</summary>
+    /// <summary>What the interface camera clears to while the splash stands, so no earlier frame shows.</summary>
     public static readonly Color SolidBackground = Color.Hex(0x2B2540);
 
     private Camera? _camera;
@@ -20,7 +20,7 @@ public abstract class PlumoAppSplash : Component
 
     public abstract void HideAndDestroy(PlumoAppSplashConfig config);
 
-    /// <summary>Has the interface camera, if there is one, clear to a solid colour, remembering how it cleared.</summary>
+    /// <summary>Has the interface camera, if any, clear to a solid colour, remembering how it cleared.</summary>
     protected void ApplyCameraSettings()
     {
         if (UICamera.Instance?.Camera is not { } camera)
