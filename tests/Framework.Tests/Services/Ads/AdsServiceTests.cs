@@ -76,6 +76,23 @@ public sealed class AdsServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_completion_reported_twice_counts_once_and_does_not_free_a_later_advertisement()
+    {
+        StartWithFake();
+        Ads.ShowRewardedVideo(Rewarded, Note);
+        var first = _module.Pending!;
+        first(new AdsImpressionResult(isWatched: true));
+
+        Ads.ShowRewardedVideo(Rewarded, Note);
+        first(new AdsImpressionResult(isWatched: true));
+        Ads.ShowRewardedVideo(Rewarded, Note);
+
+        Assert.Equal(["Ok watched", "ConcurentOperationDenied unwatched"], _results);
+        _module.Close(watched: false);
+        Assert.Equal("Ok unwatched", _results[^1]);
+    }
+
+    [Fact]
     public void The_end_of_an_advertisement_puts_input_and_music_back_as_they_were_when_it_began()
     {
         StartWithFake();

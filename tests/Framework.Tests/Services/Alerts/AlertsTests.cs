@@ -1,6 +1,7 @@
 using PlumoTools;
 using PlumoTools.Localization;
 using Quillmoor.Engine.Input;
+using Quillmoor.Engine.Ui;
 using Quillmoor.Framework.Tests.Services.UserInput;
 
 namespace Quillmoor.Framework.Tests.Services.Alerts;
@@ -54,6 +55,24 @@ public sealed class AlertsTests : IDisposable
         Assert.Equal("Not enough coins", keyed.TextView.Text);
         Assert.False(empty.TextView.SceneObject.IsActive);
         Assert.Equal(1, empty.ContentGroup.Alpha);
+    }
+
+    [Fact]
+    public void A_hint_without_a_shade_lets_taps_through_to_what_lies_beneath()
+    {
+        var taps = 0;
+        var button = new UiButton();
+        button.Clicked += () => taps++;
+        var canvas = Stage.Lasting.Add(UiCanvas.CreateScreen("Screen"));
+        var under = canvas.AddChild(new SceneObject("Button").With(
+            new UiRect().Place(new Vector2(0.5f, 0.2f), new Vector2(400, 200)), new UiImage(), button));
+        Alerts.ShowHint("Tap the tree");
+        _run.Host.Run(seconds: 0.5f);
+
+        _run.Click(under);
+
+        Assert.Equal(1, taps);
+        Assert.Single(Open);
     }
 
     [Fact]
