@@ -82,7 +82,7 @@ public sealed class BackButtonControllerTests : IDisposable
     }
 
     [Fact]
-    public void A_handler_removed_during_a_press_leaves_after_it_and_removal_comes_before_addition()
+    public void A_handler_removed_and_added_again_within_one_press_comes_back_on_top_afresh()
     {
         var a = new Handler("A", _asked);
         Handler? b = null;
@@ -90,6 +90,28 @@ public sealed class BackButtonControllerTests : IDisposable
         {
             _stack.Remove(b!);
             _stack.Add(b!);
+            b!.Answer = null;
+        });
+        _stack.Add(a);
+        _stack.Add(b);
+
+        _stack.PropagateBackButtonPressed();
+        _stack.PropagateBackButtonPressed();
+
+        // The first press held B's old entry; the second reaches B's new one, which was not held.
+        Assert.Equal(["B:None", "B:None"], _asked);
+        Assert.Equal(2, _stack.Count);
+        Assert.DoesNotContain(_host.Entries, entry => entry.Message.Contains("already exists"));
+    }
+
+    [Fact]
+    public void A_handler_removed_during_a_press_is_still_asked_in_it_and_gone_after()
+    {
+        var a = new Handler("A", _asked);
+        Handler? b = null;
+        b = new Handler("B", _asked, args =>
+        {
+            _stack.Remove(b!);
             args.PassThrough();
         });
         _stack.Add(a);
@@ -97,10 +119,8 @@ public sealed class BackButtonControllerTests : IDisposable
 
         _stack.PropagateBackButtonPressed();
 
-        // Adding it back saw it still in the stack, so it is gone once its removal is done.
         Assert.Equal(["B:None", "A:PassThrough"], _asked);
         Assert.Equal(1, _stack.Count);
-        Assert.Contains(_host.Entries, entry => entry.Message == "The handelr B already exists in queue.");
     }
 
     [Fact]
