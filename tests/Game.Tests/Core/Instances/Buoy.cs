@@ -1,0 +1,5 @@
+using Quillmoor.Game.Core.Instances;
+
+namespace Quillmoor.Game.Tests.Core.Instances;
+
+internal sealed class Buoy : MultiInstanceBehaviour<Buoy>;
