@@ -21,7 +21,7 @@ internal static class RemoteConfig
 
         try
         {
-            var text = Encoding.UTF8.GetString(files.Read(path));
+            var text = Encoding.UTF8.GetString(files.Read(path)).TrimStart('\uFEFF');
             using var document = JsonDocument.Parse(text);
             if (document.RootElement.ValueKind != JsonValueKind.Object)
             {
@@ -31,7 +31,7 @@ internal static class RemoteConfig
 
             return text;
         }
-        catch (Exception exception) when (exception is IOException or JsonException or DecoderFallbackException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
         {
             Log.Warning($"The remote configuration '{path}' cannot be read and is left out: {exception.Message}");
             return null;

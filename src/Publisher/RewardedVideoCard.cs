@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quillmoor.Engine.Text;
+using Quillmoor.Engine.Tweens;
 using Quillmoor.Engine.Ui;
 
 namespace KelvoKit;
@@ -16,6 +17,10 @@ internal sealed class RewardedVideoCard : Component
     private const float PanelWidth = 860;
     private const float PanelHeight = 900;
     private const float CloseSize = 120;
+    private const float PopSeconds = 0.3f;
+    private const float PopFrom = 0.8f;
+    private const float PunchScale = 0.25f;
+    private const float PunchSeconds = 0.35f;
 
     private static readonly Color Shade = new(R: 0.09f, G: 0.07f, B: 0.16f, A: 0.82f);
     private static readonly Color PanelText = Color.Hex(0x5A4030);
@@ -38,6 +43,7 @@ internal sealed class RewardedVideoCard : Component
     private Action<bool>? _onClose;
     private float _savedScale;
     private float _elapsed;
+    private int _shownSeconds = (int)Seconds;
     private bool _isDone;
     private UiText _countdown = null!;
     private UiImage _bar = null!;
@@ -71,7 +77,13 @@ internal sealed class RewardedVideoCard : Component
         }
 
         var left = (int)MathF.Ceiling(Seconds - _elapsed);
-        _countdown.Text = left.ToString(CultureInfo.InvariantCulture);
+        if (left != _shownSeconds)
+        {
+            _shownSeconds = left;
+            _countdown.Text = left.ToString(CultureInfo.InvariantCulture);
+            _countdown.Transform.PunchScale(new Vector3(PunchScale), PunchSeconds).Unscaled();
+        }
+
         _bar.FillAmount = 1 - _elapsed / Seconds;
     }
 
@@ -100,7 +112,10 @@ internal sealed class RewardedVideoCard : Component
     private void Build(SceneObject root)
     {
         Node(root, "Shade", new UiRect().Stretch(), new UiImage { Color = Shade });
-        var panel = Node(root, "Panel", Centred(new Vector2(PanelWidth, PanelHeight)), new UiImage { Painting = Panel });
+        var panelRect = Centred(new Vector2(PanelWidth, PanelHeight));
+        var panel = Node(root, "Panel", panelRect, new UiImage { Painting = Panel });
+        panel.Transform.LocalScale = new Vector3(PopFrom);
+        panel.Transform.ScaleTo(scale: 1, PopSeconds).WithEase(Ease.OutBack).Unscaled();
 
         var band = Node(panel, "Title", Pinned(new Vector2(0.5f, 1), new Vector2(PanelWidth - 120, 130), -20),
             new UiImage { Painting = Title, ReceivesPointer = false });

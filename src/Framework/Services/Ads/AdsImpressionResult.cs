@@ -1,6 +1,6 @@
 namespace PlumoTools;
 
-/// <summary>An outcome made by the service: a refusal by its code, or a shown advertisement by its watched flag.</summary>
+/// <summary>An outcome of the service: a refusal by its code, or a shown advertisement by its watched flag.</summary>
 public sealed class AdsImpressionResult : IAdsImpressionResult
 {
     public AdsImpressionResult(AdsImpressionResultCode resultCode) => ResultCode = resultCode;

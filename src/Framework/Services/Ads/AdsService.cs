@@ -1,5 +1,6 @@
 using Corvane;
 using Corvane.Ioc;
+using PlumoTools.Data;
 
 namespace PlumoTools;
 
@@ -12,8 +13,7 @@ public static class AdsService
     /// Registers the framework's service unless something is bound to the interface already: the variant that can
     /// simulate advertisements in a development build, the platform's otherwise.
     /// </summary>
-    public static bool TryConfigureDefaultService(
-        IAppHost host, AdsServiceConfig? config, bool isDevelopmentBuild = false, bool isAdsSimulationEnabled = false)
+    public static bool TryConfigureDefaultService(IAppHost host, AdsServiceConfig? config)
     {
         var container = host.ServiceContainer;
         if (container.ContainsAbstraction<IAdsService>())
@@ -21,8 +21,9 @@ public static class AdsService
             return false;
         }
 
-        IAdsService service = isDevelopmentBuild
-            ? new CommonAdsService_DevBuild(config, isAdsSimulationEnabled)
+        var settings = PlumoGameSettings.Instance;
+        IAdsService service = settings.IsDevelopmentBuild
+            ? new CommonAdsService_DevBuild(config, settings.DevelopmentBuildSettings.IsAdsSimulationEnabled)
             : new CommonAdsService_Runtime(config);
         container.CreateService(service).ExclusivelyBindTo<IAdsService>().AsSingleton();
         return true;

@@ -4,9 +4,7 @@ namespace PlumoTools;
 /// The ads service of a development build: each kind can be simulated, and then is always available and counts as
 /// watched at once; a simulated banner shows nothing.
 /// </summary>
-#pragma warning disable CA1707 // The build variant is part of the name.
 public class CommonAdsService_DevBuild : CommonAdsService_Runtime, IAdsServiceDevTools
-#pragma warning restore CA1707
 {
     public CommonAdsService_DevBuild(AdsServiceConfig? config, bool isAdsSimulationEnabled)
         : base(config)

@@ -3,9 +3,7 @@ using Corvane.Ioc;
 namespace PlumoTools;
 
 /// <summary>The ads service of a release build: it shows through the platform modules bound in the host.</summary>
-#pragma warning disable CA1707 // The build variant is part of the name.
 public class CommonAdsService_Runtime(AdsServiceConfig? config) : CommonAdsService(config)
-#pragma warning restore CA1707
 {
     private IInterstitialAdsServiceModule? _interstitialService;
     private IRewardedVideoAdsServiceModule? _rewardedVideoService;

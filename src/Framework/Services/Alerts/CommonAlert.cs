@@ -1,3 +1,4 @@
+using PlumoTools.Localization;
 using Quillmoor.Engine.Tweens;
 using Quillmoor.Engine.Ui;
 
@@ -22,7 +23,7 @@ public sealed class CommonAlert : Alert
 
     public required UiRect Content { get; init; }
 
-    public required UiGroup ContentCanvasGroup { get; init; }
+    public required UiGroup ContentGroup { get; init; }
 
     public required UiImage Shade { get; init; }
 
@@ -30,14 +31,14 @@ public sealed class CommonAlert : Alert
 
     public SceneObject? LoadingIndicator { get; init; }
 
+    /// <summary>Puts the text of a key on <see cref="TextView"/>; without one, the message is shown as it is.</summary>
+    public LocalizedTextModule? LocalizedText { get; init; }
+
     protected override void OnShow()
     {
         var options = Options;
 
-        // Texts by key come from the localization service; until it answers, the message stands in.
-        var text = options.Message ?? "";
-        TextView.Text = text;
-        TextView.SceneObject.Active = text.Length > 0;
+        ShowText(options);
         LoadingIndicator?.Active = options.ShowLoadingIndicator;
 
         _shadeColor = Shade.Color;
@@ -53,9 +54,9 @@ public sealed class CommonAlert : Alert
             Shade.Color = Color.Clear;
         }
 
-        ContentCanvasGroup.Alpha = 0;
+        ContentGroup.Alpha = 0;
         var appear = Tween.Sequence()
-            .Append(Tween.To(() => ContentCanvasGroup.Alpha, alpha => ContentCanvasGroup.Alpha = alpha, 1,
+            .Append(Tween.To(() => ContentGroup.Alpha, alpha => ContentGroup.Alpha = alpha, 1,
                 ContentFadeIn).WithEase(Ease.OutCubic));
         if (options.Duration > 0)
         {
@@ -81,9 +82,35 @@ public sealed class CommonAlert : Alert
         }
 
         MoveContent(_invisiblePosition, Ease.InExpo);
-        Tween.To(() => ContentCanvasGroup.Alpha, alpha => ContentCanvasGroup.Alpha = alpha, 0, ContentFadeOut)
+        Tween.To(() => ContentGroup.Alpha, alpha => ContentGroup.Alpha = alpha, 0, ContentFadeOut)
             .WithEase(Ease.InCubic).WithId(Content).Unscaled()
             .OnComplete(SceneObject.Destroy);
+    }
+
+    /// <summary>A key's text, the message standing in while localization is off; else the message itself.</summary>
+    private void ShowText(AlertOptions options)
+    {
+        var localized = LocalizedText;
+        if (localized is null)
+        {
+            TextView.Text = options.Message ?? "";
+        }
+        else if (string.IsNullOrEmpty(options.LocalizationKey))
+        {
+            localized.Text = options.Message;
+            if (string.IsNullOrEmpty(options.Message))
+            {
+                TextView.Text = "";
+            }
+        }
+        else
+        {
+            localized.RemoveCustomText();
+            localized.SetKey(options.LocalizationKey, options.Message);
+        }
+
+        localized?.UpdateView();
+        TextView.SceneObject.Active = TextView.Text.Length > 0;
     }
 
     private void MoveContent(Vector2 to, Ease ease) =>

@@ -1,3 +1,4 @@
+using PlumoTools.Localization;
 using Quillmoor.Engine.Text;
 using Quillmoor.Engine.Ui;
 
@@ -8,6 +9,8 @@ public static class DefaultAlerts
 {
     /// <summary>Over the screens, under the publisher's cards.</summary>
     public const int SortingOrder = 1500;
+
+    private const float SpinnerRoom = 150;
 
     private static readonly Color ShadeColor = new(R: 0.09f, G: 0.07f, B: 0.16f, A: 0.6f);
     private static readonly Color TextColor = Color.Hex(0x5A4030);
@@ -37,7 +40,8 @@ public static class DefaultAlerts
 
         var contentRect = new UiRect().Place(new Vector2(0.5f), new Vector2(x: 880, y: 280), Vector2.Zero);
         var group = new UiGroup();
-        var content = root.AddChild(new SceneObject("Content").With(contentRect, group, new UiImage { Painting = Panel }));
+        var panel = new UiImage { Painting = Panel };
+        var content = root.AddChild(new SceneObject("Content").With(contentRect, group, panel));
 
         var text = new UiText
         {
@@ -50,9 +54,14 @@ public static class DefaultAlerts
             MaxSize = 52,
             ReceivesPointer = false,
         };
-        content.AddChild(new SceneObject("Text").With(new UiRect().Stretch(margin: 36), text));
+        // Room on both sides for the loading indicator keeps the text centred whether it shows or not.
+        var textRect = new UiRect().Stretch(margin: 36);
+        textRect.SizeDelta = new Vector2(-2 * SpinnerRoom, textRect.SizeDelta.Y);
+        var localized = new LocalizedTextModule();
+        content.AddChild(new SceneObject("Text").With(textRect, text, localized));
 
-        var spinnerRect = new UiRect().Place(new Vector2(0.5f, 0), new Vector2(96), new Vector2(0, 48));
+        var spinnerRect = new UiRect().Place(
+            new Vector2(0, 0.5f), new Vector2(96), new Vector2(88, 4), pivot: new Vector2(0.5f));
         var spinner = new UiImage
         {
             Kind = ImageKind.Filled,
@@ -66,9 +75,10 @@ public static class DefaultAlerts
         return root.Add(new CommonAlert
         {
             Content = contentRect,
-            ContentCanvasGroup = group,
+            ContentGroup = group,
             Shade = shade,
             TextView = text,
+            LocalizedText = localized,
             LoadingIndicator = indicator,
         });
     }

@@ -26,7 +26,8 @@ public sealed class AppReviewService
     public void Run(AppReviewServiceConfig? config)
     {
         _impressionsFilter = config?.ImpressionsFilter;
-        _module = (Corvane.AppHost.Instance?.ServiceContainer as IServiceProvider)?.GetService<IAppReviewServiceModule>();
+        var services = Corvane.AppHost.Instance?.ServiceContainer as IServiceProvider;
+        _module = services?.GetService<IAppReviewServiceModule>();
         IsEnabled = _module is not null;
         IsReady = true;
     }

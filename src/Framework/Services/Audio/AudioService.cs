@@ -1,5 +1,6 @@
 using Corvane;
 using Corvane.Ioc;
+using Mivek.Sound;
 
 namespace PlumoTools;
 
@@ -9,8 +10,8 @@ public static class AudioService
     public static IAudioService Instance => ServiceSingleton<IAudioService>.Instance;
 
     /// <summary>
-    /// Registers the framework's service unless something is bound to the interface already. Without a sound manager
-    /// it is a silent one, with a warning.
+    /// Registers the framework's service unless something is bound to the interface already: over the scene's sound
+    /// manager, or, without one, a silent one, with a warning.
     /// </summary>
     public static bool TryConfigureDefaultService(IAppHost host)
     {
@@ -20,9 +21,18 @@ public static class AudioService
             return false;
         }
 
-        Log.Warning("Failed to resolve audio service implementation. SoundDirector.Instance == null.");
-        container.CreateService<IAudioService>(new DummyAudioService()).ExclusivelyBindTo<IAudioService>()
-            .AsSingleton();
+        IAudioService service;
+        if (SoundDirector.Instance is not null)
+        {
+            service = new SoundDirectorAudioService();
+        }
+        else
+        {
+            Log.Warning("Failed to resolve audio service implementation. SoundDirector.Instance == null.");
+            service = new DummyAudioService();
+        }
+
+        container.CreateService(service).ExclusivelyBindTo<IAudioService>().AsSingleton();
         return true;
     }
 }

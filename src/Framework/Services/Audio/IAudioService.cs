@@ -2,7 +2,7 @@ using Quillmoor.Engine.Audio;
 
 namespace PlumoTools;
 
-/// <summary>Music and interface sounds for framework code, which runs in scenes with or without a sound manager.</summary>
+/// <summary>Music and interface sounds for framework code, which runs with or without a sound manager.</summary>
 public interface IAudioService
 {
     bool MuteMusic { get; set; }

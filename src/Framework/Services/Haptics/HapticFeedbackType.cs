@@ -1,7 +1,6 @@
 namespace PlumoTools;
 
 /// <summary>The preset vibrations. <see cref="Default"/> is <see cref="LightImpact"/>.</summary>
-#pragma warning disable CA1069 // Default is a second name on purpose.
 public enum HapticFeedbackType
 {
     None = 0,
@@ -17,4 +16,3 @@ public enum HapticFeedbackType
     Selection = 9,
     SoftNoneImpact = 10,
 }
-#pragma warning restore CA1069

@@ -1,5 +1,5 @@
 namespace PlumoTools;
 
-/// <summary>A preset repeated <see cref="Count"/> times (-1: endlessly), <see cref="Interval"/> seconds apart.</summary>
+/// <summary>A preset played <see cref="Count"/> times (-1: endlessly), <see cref="Interval"/> seconds apart.</summary>
 public readonly record struct HapticMultipleFeedbackOptions(
     HapticFeedbackType FeedbackType, int Count, float Interval, string? Tag);

@@ -24,7 +24,7 @@ public sealed class HapticsServiceModule : Component, IHapticServiceModule, IHap
         set => _isEnabled = value;
     }
 
-    /// <summary>Whether the device meets what impulses of a given strength and pitch need: the desktop's does not.</summary>
+    /// <summary>Whether the device can play impulses of a given strength and pitch: the desktop's cannot.</summary>
     public bool IsEmphasisSupported => false;
 
     /// <summary>Readies the device's haptics; the desktop's need nothing.</summary>
@@ -75,7 +75,7 @@ public sealed class HapticsServiceModule : Component, IHapticServiceModule, IHap
         _currentFrequency = options.Frequency;
     }
 
-    /// <summary>Applies a change of strength or pitch only when it is larger than <see cref="UpdateTolerance"/>.</summary>
+    /// <summary>Takes a change of strength or pitch only when it is over <see cref="UpdateTolerance"/>.</summary>
     public void UpdateContinuousFeedback(HapticEmphasisOptions options)
     {
         if (MathF.Abs(options.Amplitude - _currentAmplitude) > UpdateTolerance)

@@ -2,7 +2,7 @@ namespace PlumoTools.KelvoKitTools;
 
 using KelvoKit = global::KelvoKit.KelvoKit;
 
-/// <summary>The three ads modules through the publisher's SDK, which calls back once when an advertisement closes.</summary>
+/// <summary>The three ads modules through the publisher's SDK, which calls back once per advertisement.</summary>
 public sealed class KelvoKitAdsServiceModule :
     IInterstitialAdsServiceModule, IRewardedVideoAdsServiceModule, IBannerAdsServiceModule
 {
@@ -18,7 +18,9 @@ public sealed class KelvoKitAdsServiceModule :
 
     public void ShowRewardedVideo(string placement, Action<IAdsImpressionResult>? callback) =>
         KelvoKit.showRewarded(placement,
-            callback is null ? null : watched => callback(new AdsImpressionResult(AdsImpressionResultCode.Ok, watched)));
+            callback is null
+                ? null
+                : watched => callback(new AdsImpressionResult(AdsImpressionResultCode.Ok, watched)));
 
     public void ShowBanner() => KelvoKit.showBanner();
 

@@ -1,5 +1,6 @@
 using Corvane;
 using Corvane.Ioc;
+using PlumoTools.Localization;
 
 namespace PlumoTools.KelvoKitTools;
 
@@ -7,13 +8,16 @@ using KelvoKit = global::KelvoKit.KelvoKit;
 
 /// <summary>
 /// Connects the publisher's SDK to the framework's services, one layer before them: it binds the SDK as the ads and
-/// review modules, lifts the SDK's canvases over the game's, and holds the start-up until the SDK is up.
+/// review modules and its texts as the localization provider, lifts the SDK's canvases over the game's, and holds the
+/// start-up until the SDK is up.
 /// </summary>
 public sealed class KelvoKitPlugin : IAppHostPlugin
 {
     public const int SdkCanvasSortingOrder = 2000;
 
     public IEnumerable<AppHostLayer> Layers { get; } = [AppHostLayer.CommonServiceModules];
+
+    public KelvoKitLocalizationProvider? LocalizationProvider { get; private set; }
 
     public Task ConfigureAsync(IAppHost host, AppHostLayer layer, CancellationToken cancellationToken)
     {
@@ -22,6 +26,9 @@ public sealed class KelvoKitPlugin : IAppHostPlugin
             .ExclusivelyBindTo<IInterstitialAdsServiceModule>()
             .ExclusivelyBindTo<IRewardedVideoAdsServiceModule>()
             .ExclusivelyBindTo<IBannerAdsServiceModule>()
+            .AsSingleton();
+        LocalizationProvider = new KelvoKitLocalizationProvider(new KelvoKitTexts());
+        container.CreateService<ILocalizationProvider>(LocalizationProvider).BindTo<ILocalizationProvider>()
             .AsSingleton();
         container.CreateService<AppReviewServiceModule>().BindTo<IAppReviewServiceModule>().AsSingleton();
 
@@ -44,5 +51,6 @@ public sealed class KelvoKitPlugin : IAppHostPlugin
         }
 
         KelvoKit.hideBanner();
+        LocalizationProvider?.Initialize();
     }
 }

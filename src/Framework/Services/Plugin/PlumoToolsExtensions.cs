@@ -1,4 +1,5 @@
 using Corvane;
+using PlumoTools.Ui.Screens;
 
 namespace PlumoTools;
 
@@ -20,6 +21,7 @@ public static class PlumoToolsExtensions
     }
 
     /// <summary>Loads the scene of a screen, which is named after the screen's class.</summary>
-    public static IAppHostBuilder LoadScene<T>(this IAppHostBuilder builder, bool force = false) =>
-        builder.LoadScene(typeof(T).Name, force);
+    public static IAppHostBuilder LoadScene<T>(this IAppHostBuilder builder, bool force = false)
+        where T : IUIScreen =>
+        builder.LoadScene(UIScreenLayout.GetSceneName<T>(), force);
 }

@@ -1,10 +1,15 @@
 using Corvane;
+using Corvane.Ioc;
+using PlumoTools.Data;
+using PlumoTools.Localization;
+using PlumoTools.Ui.Screens;
 
 namespace PlumoTools;
 
 /// <summary>
-/// The framework's part in the start-up: it registers a default for each framework service that nothing bound in an
-/// earlier layer, and starts the defaults it registered and the review service.
+/// The framework's part in the start-up: it lays out the screens as configured, registers a default for each
+/// framework service that nothing bound in an earlier layer, starts the defaults it registered, the localization and
+/// review services, and applies the player's saved sound and haptics switches.
 /// </summary>
 public sealed class PlumoToolsPlugin(PlumoToolsConfig config) : IAppHostPlugin
 {
@@ -18,6 +23,7 @@ public sealed class PlumoToolsPlugin(PlumoToolsConfig config) : IAppHostPlugin
 
     public Task ConfigureAsync(IAppHost host, AppHostLayer layer, CancellationToken cancellationToken)
     {
+        UIScreenLayout.Configure(Config.UiScreen);
         _isUserInputServiceRegistered = UserInputService.TryConfigureDefaultService(host);
         AlertsService.TryConfigureDefaultService(host);
         AudioService.TryConfigureDefaultService(host);
@@ -43,7 +49,16 @@ public sealed class PlumoToolsPlugin(PlumoToolsConfig config) : IAppHostPlugin
             HapticService.TryRunDefaultService(host);
         }
 
+        LocalizationService.Instance.Run(host);
         AppReviewService.Instance.Run(Config.AppReviewService);
+
+        // Without a loaded save the services keep their own defaults.
+        if (PlumoGameSaveData.Instance is { } save)
+        {
+            ServiceSingleton<IAudioService>.Instance.MuteMusic = save.MuteMusic;
+            ServiceSingleton<IAudioService>.Instance.MuteSfx = save.MuteSfx;
+            ServiceSingleton<IHapticService>.Instance.IsEnabled = save.IsHapticEnabled;
+        }
 
         return Task.CompletedTask;
     }

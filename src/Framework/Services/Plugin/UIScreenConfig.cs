@@ -1,6 +1,6 @@
 namespace PlumoTools;
 
-/// <summary>Where screens stand: the first sorting order, and the plane distance of the first and each next one.</summary>
+/// <summary>Where screens stand: the first sorting order, and the plane distance of the first and the next.</summary>
 public sealed class UIScreenConfig
 {
     public int Order { get; set; }

@@ -21,7 +21,10 @@ public class BackButtonController : IBackButtonController
 
     public void Add(IBackButtonHandler handler)
     {
-        if (IndexOf(handler) >= 0 || ContainsReference(_handlersToAdd, handler))
+        // One whose removal waits for the end of the press is leaving, so adding it again is no duplicate: it comes
+        // back on top, afresh, once the press is over.
+        var isLeaving = _inProgress && ContainsReference(_handlersToRemove, handler);
+        if ((IndexOf(handler) >= 0 && !isLeaving) || ContainsReference(_handlersToAdd, handler))
         {
             Log.Warning($"The handelr {handler} already exists in queue.");
             return;

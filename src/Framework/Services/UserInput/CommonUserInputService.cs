@@ -31,7 +31,8 @@ public class CommonUserInputService : IUserInputService
         BackButtonController = config?.BackButtonController ?? CreateDefaultBackButtonController();
     }
 
-    protected virtual ITouchesController? CreateDefaultTouchesController() => new PointerBlockerTouchesController();
+    protected virtual ITouchesController? CreateDefaultTouchesController() => new InputActionTouchesController();
 
-    protected virtual IBackButtonController CreateDefaultBackButtonController() => new InputActionBackButtonController();
+    protected virtual IBackButtonController CreateDefaultBackButtonController() =>
+        new InputActionBackButtonController();
 }

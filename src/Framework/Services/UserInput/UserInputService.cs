@@ -8,7 +8,7 @@ public static class UserInputService
 {
     public static IUserInputService? Instance => ServiceNullableSingleton<IUserInputService>.Instance;
 
-    /// <summary>Registers <see cref="CommonUserInputService"/> unless something is bound to the interface already.</summary>
+    /// <summary>Registers <see cref="CommonUserInputService"/> unless something is bound to the interface.</summary>
     public static bool TryConfigureDefaultService(IAppHost host)
     {
         var container = host.ServiceContainer;

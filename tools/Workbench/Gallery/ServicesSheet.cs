@@ -1,0 +1,39 @@
+using PlumoTools;
+using PlumoTools.Localization;
+
+namespace Quillmoor.Workbench.Gallery;
+
+/// <summary>The framework's overlays over the island: the publisher's rewarded video, alerts and the splash.</summary>
+internal sealed class ServicesSheet : IGallerySheet
+{
+    public string Name => "services";
+
+    public IEnumerable<Exhibit> Exhibits()
+    {
+        yield return new Exhibit("Rewarded video", Rewarded) { Seconds = 1.3f };
+        yield return new Exhibit("Message", scene => Alert(scene, loading: false)) { Seconds = 0.6f };
+        yield return new Exhibit("Loading", scene => Alert(scene, loading: true)) { Seconds = 0.6f };
+        yield return new Exhibit("Splash", Splash) { Seconds = 0.3f };
+    }
+
+    private static void Rewarded(Scene scene)
+    {
+        IslandStage.Build(scene);
+        KelvoKit.KelvoKit.init(new KelvoKit.KelvoKitAppSettings().ToConfig());
+        KelvoKit.KelvoKit.showRewarded("ad_rewarded_chest", onClose: null);
+    }
+
+    private static void Alert(Scene scene, bool loading)
+    {
+        IslandStage.Build(scene);
+        LocalizationService.Instance.Run();
+        var alerts = new CommonAlertsService();
+        _ = loading ? alerts.ShowLoadingIndicator("Saving your island") : alerts.ShowMessage("Not enough coins");
+    }
+
+    private static void Splash(Scene scene)
+    {
+        IslandStage.Build(scene);
+        DefaultSplashes.ProductName.Spawn().Show(new PlumoAppSplashConfig());
+    }
+}
