@@ -1,5 +1,5 @@
-using Quillmoor.Game.Core.Save;
 using Newtonsoft.Json;
+using Quillmoor.Game.Core.Save;
 using Quillmoor.Game.Core.Types;
 
 // Home products: purchased, not yet seen per editor tab, and placed at least once, with the home experience that
