@@ -33,7 +33,7 @@ public sealed class CaveTests : SaveRun
 
         Assert.Contains(Save.GetNextCave("gate_d", pool, [], ignoreFirst: false), pool);
         Save.ClearCaveGate("Cave 2");
-        Assert.Equal((true, false, false), (Save.IsCaveGateUsed("gate_a"), Save.IsCaveGateUsed("gate_b"), Save.IsCaveGateUsed("gate_c")));
+        Assert.Equal([true, false, false], new[] { "gate_a", "gate_b", "gate_c" }.Select(Save.IsCaveGateUsed));
     }
 
     [Fact]

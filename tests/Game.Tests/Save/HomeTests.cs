@@ -37,7 +37,8 @@ public sealed class HomeTests : SaveRun
         Save.PurchaseHomeProduct("lamp");
 
         Assert.Equal(["oak_floor", "lamp", "vase"], purchased);
-        Assert.Equal((3, 2), (Save.NewPurchasedHomeProductsCount(), Save.GetNewPurchasedHomeProducts(HomeScreenType.Decor)));
+        Assert.Equal(3, Save.NewPurchasedHomeProductsCount());
+        Assert.Equal(2, Save.GetNewPurchasedHomeProducts(HomeScreenType.Decor));
         Save.ClearNewPurchasedHomeProducts(HomeScreenType.Decor);
         Assert.Equal(1, Save.NewPurchasedHomeProductsCount());
         Assert.True(Save.IsNewPurchasedHomeProduct("oak_floor"));
