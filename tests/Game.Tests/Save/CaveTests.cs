@@ -106,4 +106,18 @@ public sealed class CaveTests : SaveRun
         Host.Time.Advance(TimeSpan.FromSeconds(1));
         Assert.True(holes.IsReadyToUpdate(60));
     }
+
+    [Fact]
+    public void A_cave_stamps_its_stored_health_in_utc_and_measures_the_time_away_from_it()
+    {
+        var cave = Save.GetIslandCaveStateContainer("Cave 2");
+        cave.SetEntityHealthCondition("orc-1", 12);
+        cave.UpdateStoreTime();
+        Host.Time.Advance(TimeSpan.FromSeconds(30));
+
+        Assert.Equal(30, cave.GetLastStoreTimeDelta());
+        Assert.EndsWith("Z", Write().Split("\"_lastStoreTime\":\"")[1].Split('"')[0], StringComparison.Ordinal);
+        cave.ClearEntityHealthCondition("orc-1");
+        Assert.False(cave.GetEntityHealthCondition("orc-1", out _));
+    }
 }
