@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Quillmoor.Content.Locations;
 using Quillmoor.Desktop.Rendering;
 using Quillmoor.Engine.Graphics;
 using Quillmoor.Workbench.Gallery;
@@ -6,7 +7,7 @@ using Quillmoor.Workbench.Gallery;
 namespace Quillmoor.Workbench.Benches;
 
 /// <summary>
-/// Draws the generated island offscreen at the game's picture size, 4x multisampling and a 1024 shadow map, and
+/// Draws the home island offscreen at the game's picture size, 4x multisampling and a 1024 shadow map, and
 /// times whole frames: collection, drawing and waiting for the card to finish.
 /// </summary>
 internal sealed class RenderBench : IBench
@@ -38,7 +39,7 @@ internal sealed class RenderBench : IBench
 
     private static List<(string, string)> Measure(HeadlessHost host, GlRenderer renderer, GlContext context)
     {
-        Stage.Register("Island", IslandStage.Build);
+        Stage.Register("Island", LocationBuilder.Scene(SampleIsland.Location));
         Stage.Load("Island");
         host.Step(frames: 3);
         var bench = new FrameTimer(host, renderer, context);

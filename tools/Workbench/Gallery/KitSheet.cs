@@ -2,6 +2,7 @@ using PlumoTools.Ui.Controls;
 using PlumoTools.Ui.Hud;
 using PlumoTools.Ui.Screens;
 using PlumoTools.Ui.Values;
+using Quillmoor.Content.Locations;
 using Quillmoor.Content.Screens;
 using Quillmoor.Engine.Text;
 using Quillmoor.Engine.Ui;
@@ -24,7 +25,7 @@ internal sealed class KitSheet : IGallerySheet
 
     private static void Pieces(Scene scene)
     {
-        IslandStage.Build(scene);
+        LocationBuilder.Build(SampleIsland.Location, scene);
         var canvas = scene.Add(UiCanvas.CreateScreen("Kit"));
         Counters(canvas);
         var panel = Kit.Panel(canvas, "Kit", Kit.At(new Vector2(0.5f), new Vector2(980, 1320), new Vector2(0, -120)));
@@ -78,7 +79,7 @@ internal sealed class KitSheet : IGallerySheet
 
     private static void Opened(Scene scene)
     {
-        IslandStage.Build(scene);
+        LocationBuilder.Build(SampleIsland.Location, scene);
         GiftScreen.Declare();
         var hud = scene.Add(UiCanvas.CreateScreen("Hud"));
         Counters(hud);

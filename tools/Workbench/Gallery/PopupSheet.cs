@@ -1,3 +1,4 @@
+using Quillmoor.Content.Locations;
 using Quillmoor.Content.Screens;
 using Quillmoor.Engine.Ui;
 
@@ -23,13 +24,13 @@ internal sealed class PopupSheet : IGallerySheet
 
     private static void Popup(Scene scene)
     {
-        IslandStage.Build(scene);
+        LocationBuilder.Build(SampleIsland.Location, scene);
         scene.Add(UpgradePopup.Build());
     }
 
     private static void Controls(Scene scene)
     {
-        IslandStage.Build(scene);
+        LocationBuilder.Build(SampleIsland.Location, scene);
         var sign = scene.Add(UiCanvas.CreateWorld("Sign", new Vector2(420, 150)));
         sign.Transform.LocalPosition = new Vector3(0, 6, 6);
         sign.Transform.LocalAngles = new Vector3(52, 0, 0);

@@ -1,3 +1,4 @@
+using Quillmoor.Content.Locations;
 using Quillmoor.Engine.Graphics;
 
 namespace Quillmoor.Workbench.Gallery;
@@ -14,7 +15,7 @@ internal sealed class RendererSheet : IGallerySheet
         yield return new Exhibit("Sea and coast", Stages.Coast) { Seconds = 1 };
         yield return new Exhibit("Blending and interface", Stages.Glass);
         yield return new Exhibit("Render texture", Stages.Mirror);
-        yield return new Exhibit("Generated island", IslandStage.Build) { Seconds = 1 };
+        yield return new Exhibit("Home island", LocationBuilder.Scene(SampleIsland.Location)) { Seconds = 1 };
         yield return new Exhibit("Lowest quality", scene =>
         {
             Quality.Multisampling = 0;

@@ -1,5 +1,6 @@
 using PlumoTools;
 using PlumoTools.Localization;
+using Quillmoor.Content.Locations;
 
 namespace Quillmoor.Workbench.Gallery;
 
@@ -18,14 +19,14 @@ internal sealed class ServicesSheet : IGallerySheet
 
     private static void Rewarded(Scene scene)
     {
-        IslandStage.Build(scene);
+        LocationBuilder.Build(SampleIsland.Location, scene);
         KelvoKit.KelvoKit.init(new KelvoKit.KelvoKitAppSettings().ToConfig());
         KelvoKit.KelvoKit.showRewarded("ad_rewarded_chest", onClose: null);
     }
 
     private static void Alert(Scene scene, bool loading)
     {
-        IslandStage.Build(scene);
+        LocationBuilder.Build(SampleIsland.Location, scene);
         LocalizationService.Instance.Run();
         var alerts = new CommonAlertsService();
         _ = loading ? alerts.ShowLoadingIndicator("Saving your island") : alerts.ShowMessage("Not enough coins");
@@ -33,7 +34,7 @@ internal sealed class ServicesSheet : IGallerySheet
 
     private static void Splash(Scene scene)
     {
-        IslandStage.Build(scene);
+        LocationBuilder.Build(SampleIsland.Location, scene);
         DefaultSplashes.ProductName.Spawn().Show(new PlumoAppSplashConfig());
     }
 }
