@@ -21,8 +21,8 @@ public static class Axe
         builder.BevelledBox(new Vector3(-0.2f, head, 0), new Vector3(0.16f, 0.26f, 0.2f), bevel: 0.05f,
             Palette.Iron.Shaded(1.1f));
         ToolParts.Plate(builder, [
-            new(0.12f, head - 0.14f), new(0.42f, head - 0.36f), new(0.7f, head - 0.42f), new(0.78f, head),
-            new(0.7f, head + 0.42f), new(0.42f, head + 0.36f), new(0.12f, head + 0.14f),
-        ], thickness: 0.12f, bevel: 0.05f, Palette.Metal);
+            new(0.12f, head - 0.15f), new(0.46f, head - 0.42f), new(0.8f, head - 0.52f), new(0.9f, head - 0.05f),
+            new(0.82f, head + 0.42f), new(0.46f, head + 0.36f), new(0.12f, head + 0.15f),
+        ], thickness: 0.13f, bevel: 0.06f, Palette.Metal);
     });
 }

@@ -27,8 +27,8 @@ internal static class IconShoot
     /// <summary>How far back from the model's front the camera stands, so that it sees nearly along one axis.</summary>
     private const float Standoff = 30;
 
-    private const int RingCopies = 16;
-    private const int InnerCopies = 8;
+    private const int RingCopies = 24;
+    private const int InnerCopies = 12;
 
     /// <summary>Far below the world, where no camera of the game looks.</summary>
     private static readonly Vector3 Below = new(0, -4000, 0);
