@@ -120,7 +120,7 @@ public static class SeaSurface
         var (low, high, gap) = (lines[0], lines[^1], Spacing);
         while (high - lines[steps] < Horizon)
         {
-            gap *= 3;
+            gap *= 4;
             (low, high) = (low - gap, high + gap);
             lines.Insert(0, low);
             lines.Add(high);
