@@ -29,13 +29,14 @@ public static class FishingRod
         ToolParts.Collar(builder, height: 0.52f, radius: 0.09f, length: 0.06f, Palette.Iron);
 
         // The reel hangs off the rod's side, face towards the viewer, with a gold crank.
-        builder.Push(new Vector3(-0.13f, 0.62f, 0), Sculpt.Turn(x: -90));
-        builder.Lathe([new(0.14f, -0.07f), new(0.14f, 0.07f), new(0.08f, 0.09f), new(0, 0.09f)], segments: 8,
-            Palette.Metal);
+        builder.Push(new Vector3(-0.14f, 0.62f, 0), Sculpt.Turn(x: -90));
+        builder.Lathe([new(0.15f, -0.07f), new(0.15f, 0.07f)], segments: 8, Palette.Iron, startAngle: 22.5f);
+        builder.Lathe([new(0.12f, 0.07f), new(0.12f, 0.1f), new(0.05f, 0.12f), new(0, 0.12f)], segments: 8,
+            Palette.Metal, startAngle: 22.5f);
         builder.Pop();
-        builder.BevelledBox(new Vector3(-0.13f, 0.62f, -0.11f), new Vector3(0.05f, 0.2f, 0.04f), bevel: 0,
+        builder.BevelledBox(new Vector3(-0.14f, 0.68f, -0.13f), new Vector3(0.05f, 0.16f, 0.04f), bevel: 0,
             Palette.Gold);
-        builder.Ball(new Vector3(-0.13f, 0.72f, -0.13f), radius: 0.04f, Palette.Gold, detail: 0);
+        builder.Ball(new Vector3(-0.14f, 0.76f, -0.16f), radius: 0.045f, Palette.Gold, detail: 0);
 
         builder.Loft(Sculpt.Round(sides: 3), [
             new LoftRing(Float + new Vector3(0, 0.05f, 0), new Vector2(0.012f)),

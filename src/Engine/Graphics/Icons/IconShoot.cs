@@ -25,7 +25,7 @@ internal static class IconShoot
     private const float SlotSpacing = 200;
 
     /// <summary>How far back from the model's front the camera stands, so that it sees nearly along one axis.</summary>
-    private const float Standoff = 30;
+    private const float Standoff = 8;
 
     private const int RingCopies = 24;
     private const int InnerCopies = 12;
