@@ -41,7 +41,7 @@ public static class FishingRod
         builder.Loft(Sculpt.Round(sides: 3), [
             new LoftRing(Float + new Vector3(0, 0.05f, 0), new Vector2(0.012f)),
             new LoftRing(Tip, new Vector2(0.012f)),
-        ], Palette.White, capEnds: false);
+        ], Palette.White);
         builder.Ball(Float, radius: 0.08f, Palette.Fruit, detail: 0);
         builder.Ball(Float - new Vector3(0, 0.06f, 0), new Vector3(0.07f, 0.05f, 0.07f), Palette.White, detail: 0);
     });

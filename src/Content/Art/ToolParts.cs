@@ -38,14 +38,18 @@ internal static class ToolParts
 
     /// <summary>
     /// A curved blade as a wedge in the xy plane: thick along its back, from <paramref name="back"/>, thinning to
-    /// a sharp edge along <paramref name="edge"/>, the two lists walking the blade side by side.
+    /// a sharp edge along <paramref name="edge"/>, the two lists walking the blade side by side. The back is as
+    /// thick as given where the blade is widest.
     /// </summary>
     public static void Ribbon(ShapeBuilder builder, IReadOnlyList<Vector2> back, IReadOnlyList<Vector2> edge,
         float thickness, Color color)
     {
         var start = builder.VertexCount;
-        var half = thickness / 2;
-        Vector3 Back(int i, float side) => new(back[i].X, back[i].Y, side * half);
+
+        // The back thins with the blade's width, so that where back and edge meet the blade ends in a point.
+        var widest = Enumerable.Range(0, back.Count).Max(i => Vector2.Distance(back[i], edge[i]));
+        Vector3 Back(int i, float side) =>
+            new(back[i].X, back[i].Y, side * thickness / 2 * Vector2.Distance(back[i], edge[i]) / widest);
         Vector3 Edge(int i) => new(edge[i].X, edge[i].Y, 0);
         for (var i = 0; i + 1 < back.Count; i++)
         {

@@ -21,41 +21,73 @@ public sealed class ToolModelTests
 
     [Theory]
     [MemberData(nameof(Budgets))]
-    public void Each_new_model_builds_within_its_budget_and_faces_outwards(string name, int budget)
+    public void Each_new_model_builds_within_its_budget_from_closed_shapes_that_face_outwards(string name, int budget)
     {
         using var host = new HeadlessHost();
-        var parts = Models.Named(name).Build(0).FindAllBelow<ModelRenderer>();
+        var mesh = Assert.Single(Models.Named(name).Build(0).FindAllBelow<ModelRenderer>()).Mesh;
 
-        var triangles = parts.Sum(part => part.Mesh.TriangleCount);
-        var (volume, area) = (0f, 0f);
-        foreach (var part in parts)
+        Assert.InRange(mesh.TriangleCount, 12, budget);
+        var shapes = Shapes(mesh);
+        Assert.All(shapes, shape =>
         {
-            var (partVolume, partArea) = VolumeAndArea(part.Mesh, part.Transform.WorldMatrix);
-            volume += partVolume;
-            area += partArea;
-        }
+            Assert.True(shape.Closed, $"a shape of {name} has an open edge");
 
-        Assert.InRange(triangles, 12, budget);
-
-        // By the divergence theorem, faces that point outwards enclose a positive volume, and faces turned inside
-        // out a negative one. A model this chunky holds a fair volume for its surface.
-        Assert.True(volume > area * 0.004f, $"{name} encloses {volume} with {area} of surface");
+            // By the divergence theorem, the faces of a closed shape enclose a positive volume when they point
+            // outwards, and a negative one when the shape is inside out.
+            Assert.True(shape.Volume > 0, $"a shape of {name} encloses {shape.Volume}");
+        });
     }
 
-    /// <summary>The volume the faces enclose, taken from the way each one is wound, and their area.</summary>
-    private static (float Volume, float Area) VolumeAndArea(Mesh mesh, Matrix4x4 world)
+    /// <summary>The mesh's triangles gathered into shapes that share edges, each with whether it is closed and
+    /// the volume its faces enclose, taken from the way each one is wound.</summary>
+    private static List<(bool Closed, float Volume)> Shapes(Mesh mesh)
     {
-        var (volume, area) = (0f, 0f);
-        for (var i = 0; i + 2 < mesh.IndexCount; i += 3)
+        var triangles = mesh.IndexCount / 3;
+        var corners = new (int, int, int)[mesh.IndexCount];
+        for (var i = 0; i < corners.Length; i++)
         {
-            var a = Vector3.Transform(mesh.Positions[mesh.Indices[i]], world);
-            var b = Vector3.Transform(mesh.Positions[mesh.Indices[i + 1]], world);
-            var c = Vector3.Transform(mesh.Positions[mesh.Indices[i + 2]], world);
-            var size = Vector3.Cross(b - a, c - a).Length() / 2;
-            volume += size * Vector3.Dot(ShapeBuilder.FaceNormal(a, b, c), (a + b + c) / 3) / 3;
-            area += size;
+            var point = mesh.Positions[mesh.Indices[i]] * 1e4f;
+            corners[i] = ((int)MathF.Round(point.X), (int)MathF.Round(point.Y), (int)MathF.Round(point.Z));
         }
 
-        return (volume, area);
+        var owner = Enumerable.Range(0, triangles).ToArray();
+        int Root(int triangle) => owner[triangle] == triangle ? triangle : owner[triangle] = Root(owner[triangle]);
+        var edges = new Dictionary<((int, int, int), (int, int, int)), int>();
+        var firstOnEdge = new Dictionary<((int, int, int), (int, int, int)), int>();
+        for (var triangle = 0; triangle < triangles; triangle++)
+        {
+            for (var side = 0; side < 3; side++)
+            {
+                var (from, to) = (corners[3 * triangle + side], corners[3 * triangle + (side + 1) % 3]);
+                edges[(from, to)] = edges.GetValueOrDefault((from, to)) + 1;
+                var key = from.CompareTo(to) < 0 ? (from, to) : (to, from);
+                if (firstOnEdge.TryGetValue(key, out var other))
+                {
+                    owner[Root(triangle)] = Root(other);
+                }
+                else
+                {
+                    firstOnEdge.Add(key, triangle);
+                }
+            }
+        }
+
+        var shapes = new Dictionary<int, (bool Closed, float Volume)>();
+        for (var triangle = 0; triangle < triangles; triangle++)
+        {
+            var (a, b, c) = (mesh.Positions[mesh.Indices[3 * triangle]], mesh.Positions[mesh.Indices[3 * triangle + 1]],
+                mesh.Positions[mesh.Indices[3 * triangle + 2]]);
+            var size = Vector3.Cross(b - a, c - a).Length() / 2;
+            var volume = size * Vector3.Dot(ShapeBuilder.FaceNormal(a, b, c), (a + b + c) / 3) / 3;
+            var paired = Enumerable.Range(0, 3).All(side =>
+            {
+                var (from, to) = (corners[3 * triangle + side], corners[3 * triangle + (side + 1) % 3]);
+                return edges[(from, to)] == edges.GetValueOrDefault((to, from));
+            });
+            var shape = shapes.GetValueOrDefault(Root(triangle), (true, 0));
+            shapes[Root(triangle)] = (shape.Closed && paired, shape.Volume + volume);
+        }
+
+        return [.. shapes.Values];
     }
 }
