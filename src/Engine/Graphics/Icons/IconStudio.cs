@@ -39,7 +39,4 @@ public static class IconStudio
         IconShoot.Stage(name, icon, build(), pose ?? IconPose.Standard);
         return icon;
     }
-
-    /// <summary>Whether an icon of this name and size has been asked for.</summary>
-    public static bool Has(string name, int size) => Cache.ContainsKey((name, size));
 }
