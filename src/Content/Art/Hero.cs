@@ -17,6 +17,13 @@ public static class Hero
     private const float HipHeight = 0.7f;
     private const float HeadScale = 1.15f;
 
+    /// <summary>Takes a tool that stands up its handle, blade towards +x, to one held out along +z, blade down.</summary>
+    private static readonly Quaternion InHand = Quaternion.CreateFromRotationMatrix(new Matrix4x4(
+        0, -1, 0, 0,
+        0, 0, 1, 0,
+        -1, 0, 0, 0,
+        0, 0, 0, 1));
+
     public static SceneObject Build()
     {
         var hero = new SceneObject("Hero");
@@ -35,8 +42,10 @@ public static class Hero
         armL.Transform.LocalRotation = Sculpt.Turn(x: -10, z: -12);
         var armR = Sculpt.Part(body, "ArmR", new Vector3(0.52f, 0.5f, 0), ArmMesh());
         armR.Transform.LocalRotation = Sculpt.Turn(x: -70, z: 8);
-        var tool = Sculpt.Part(armR, "Tool", new Vector3(0, -0.6f, 0), AxeMesh());
-        tool.Transform.LocalRotation = Sculpt.Turn(x: 10);
+        // The axe of the icons, its handle laid forward from the fist and its blade hanging below the head.
+        var grip = Sculpt.Turn(x: 10) * InHand;
+        var tool = Sculpt.Part(armR, "Tool", new Vector3(0, -0.6f, 0) + grip * new Vector3(0, -0.2f, 0), Axe.Mesh());
+        tool.Transform.LocalRotation = grip;
         return hero;
     }
 
@@ -102,20 +111,5 @@ public static class Hero
         builder.BevelledBox(new Vector3(0, -0.16f, 0), new Vector3(0.28f, 0.38f, 0.3f), bevel: 0.06f, Palette.Shirt);
         builder.BevelledBox(new Vector3(0, -0.42f, 0), new Vector3(0.2f, 0.22f, 0.22f), bevel: 0.05f, Palette.Skin);
         builder.Ball(new Vector3(0, -0.58f, 0), radius: 0.15f, Palette.Skin, detail: 1);
-    });
-
-    private static Mesh AxeMesh() => Sculpt.Mesh("Hero axe", builder =>
-    {
-        builder.Loft(Sculpt.Round(sides: 6), [
-            new LoftRing(new Vector3(0, 0, -0.25f), new Vector2(0.07f)),
-            new LoftRing(new Vector3(0, 0, 1.35f), new Vector2(0.08f)),
-        ], Palette.Plank);
-        builder.BevelledBox(new Vector3(0, 0, 1.12f), new Vector3(0.22f, 0.28f, 0.4f), bevel: 0.05f, Palette.Iron);
-
-        // The blade flares away from the handle towards its edge.
-        builder.Push(new Vector3(0, -0.12f, 1.12f), Sculpt.Turn(z: -90));
-        builder.Extrusion([new(0, -0.2f), new(0, 0.2f), new(0.55f, 0.4f), new(0.6f, 0), new(0.55f, -0.4f)],
-            bottom: -0.06f, height: 0.12f, Palette.Metal, bevel: 0.04f);
-        builder.Pop();
     });
 }

@@ -91,7 +91,7 @@ public static class House
     {
         builder.Push(at, facing);
         builder.BevelledBox(Vector3.Zero, new Vector3(0.8f, 0.8f, 0.12f), bevel: 0.04f, Palette.Bark.Shaded(1.1f));
-        builder.BevelledBox(new Vector3(0, 0, 0.04f), new Vector3(0.62f, 0.62f, 0.1f), bevel: 0.03f, Palette.Glass);
+        builder.BevelledBox(new Vector3(0, 0, 0.04f), new Vector3(0.62f, 0.62f, 0.1f), bevel: 0, Palette.Glass);
         builder.BevelledBox(new Vector3(0, 0, 0.1f), new Vector3(0.06f, 0.62f, 0.04f), bevel: 0, Palette.White);
         builder.BevelledBox(new Vector3(0, -0.38f, 0.1f), new Vector3(0.9f, 0.08f, 0.16f), bevel: 0, Palette.White);
         builder.Pop();
@@ -100,7 +100,7 @@ public static class House
     private static void Roof(ShapeBuilder builder, float eaves)
     {
         const int rows = 3;
-        const int tilesPerRow = 3;
+        const int tilesPerRow = 2;
         const float overhang = 0.45f;
         var slope = MathF.Sqrt(Width * Width / 4 + RoofRise * RoofRise) + overhang;
         var pitch = MathF.Atan2(RoofRise, Width / 2) * Maths.ToDegrees;

@@ -26,31 +26,38 @@ public static class LandCell
     private const float EarthDepth = 0.5f;
     private const float SandBottom = -1.35f;
 
-    public static Mesh Mesh(CoastSides coast, bool checker, bool beach = false) =>
-        Sculpt.Mesh($"Land {(int)coast} {checker} {beach}", builder =>
+    /// <param name="walls">The sides whose walls can be seen; by default those on the coast. A wall against
+    /// another cell of the same height hides behind it and is left out.</param>
+    public static Mesh Mesh(CoastSides coast, bool checker, bool beach = false, CoastSides? walls = null)
+    {
+        var shown = walls ?? coast;
+        return Sculpt.Mesh($"Land {(int)coast} {(int)shown} {checker} {beach}", builder =>
         {
             var outline = Outline(coast);
+            var open = Open(outline, shown);
             var sandTop = -LipDepth - EarthDepth + 0.05f;
             if (beach)
             {
                 builder.Grading = new Grading(Foot: 0.9f, Top: 1);
-                builder.Extrusion(outline, bottom: sandTop, height: BeachLevel - sandTop,
-                    checker ? Palette.Sand.Shaded(0.98f) : Palette.Sand, bevel: 0.1f, capBottom: false);
+                Band(builder, open, checker ? Palette.Sand.Shaded(0.98f) : Palette.Sand, capTop: true,
+                    (outline, sandTop), (outline, BeachLevel - 0.1f), (Outlines.Offset(outline, -0.1f), BeachLevel));
             }
             else
             {
                 builder.Grading = new Grading(Foot: 0.8f, Top: 1);
-                builder.Extrusion(outline, bottom: -LipDepth, height: LipDepth,
-                    checker ? Palette.GrassChecker : Palette.Grass, capBottom: false);
+                Band(builder, open, checker ? Palette.GrassChecker : Palette.Grass, capTop: true,
+                    (outline, -LipDepth), (outline, 0));
                 builder.Grading = Grading.Standard;
-                builder.Extrusion(Outlines.Offset(outline, -0.1f), bottom: -LipDepth - EarthDepth,
-                    height: EarthDepth, Palette.Earth, capBottom: false, capTop: false);
+                var earth = Outlines.Offset(outline, -0.1f);
+                Band(builder, open, Palette.Earth, capTop: false, (earth, -LipDepth - EarthDepth), (earth, -LipDepth));
             }
 
             builder.Grading = new Grading(Foot: 0.9f, Top: 1.02f);
-            builder.Extrusion(Outlines.Offset(outline, SandReach), bottom: SandBottom, height: sandTop - SandBottom,
-                Palette.Sand, bevel: SandReach + 0.1f, capBottom: false, capTop: false);
+            var skirt = Outlines.Offset(outline, SandReach);
+            Band(builder, open, Palette.Sand, capTop: false, (skirt, SandBottom), (skirt, sandTop - SandReach - 0.1f),
+                (Outlines.Offset(outline, -0.1f), sandTop));
         });
+    }
 
     /// <summary>The cell's outline around its centre, with its coastal corners rounded.</summary>
     public static Vector2[] Outline(CoastSides coast) => Outlines.RoundedRectangle(new Vector2(Size),
@@ -63,4 +70,70 @@ public static class LandCell
         return new Vector4(Corner(CoastSides.South | CoastSides.West), Corner(CoastSides.South | CoastSides.East),
             Corner(CoastSides.North | CoastSides.East), Corner(CoastSides.North | CoastSides.West));
     }
+
+    /// <summary>For each edge of the outline, whether it lies on a side whose wall shows; rounded corners always do.</summary>
+    private static bool[] Open(IReadOnlyList<Vector2> outline, CoastSides walls)
+    {
+        const float half = Size / 2;
+        var open = new bool[outline.Count];
+        for (var edge = 0; edge < outline.Count; edge++)
+        {
+            var middle = (outline[edge] + outline[(edge + 1) % outline.Count]) / 2;
+            var side = MathF.Abs(middle.X - half) < Maths.Epsilon ? CoastSides.East
+                : MathF.Abs(middle.X + half) < Maths.Epsilon ? CoastSides.West
+                : MathF.Abs(middle.Y - half) < Maths.Epsilon ? CoastSides.North
+                : MathF.Abs(middle.Y + half) < Maths.Epsilon ? CoastSides.South
+                : CoastSides.All;
+            open[edge] = (walls & side) != 0;
+        }
+
+        return open;
+    }
+
+    /// <summary>
+    /// Walls up through rings of the same outline, each moved in or out and at its height, on the open edges only,
+    /// and a flat top if asked.
+    /// </summary>
+    private static void Band(ShapeBuilder builder, bool[] open, Color color, bool capTop,
+        params (Vector2[] Outline, float Height)[] rings)
+    {
+        var start = builder.VertexCount;
+        var corners = rings[0].Outline.Length;
+        for (var ring = 0; ring + 1 < rings.Length; ring++)
+        {
+            var (low, high) = (rings[ring], rings[ring + 1]);
+            for (var edge = 0; edge < corners; edge++)
+            {
+                if (!open[edge])
+                {
+                    continue;
+                }
+
+                var next = (edge + 1) % corners;
+                var outward = ((low.Outline[edge] + low.Outline[next]) / 2).OnGround;
+                builder.QuadFacing(low.Outline[edge].At(low.Height), low.Outline[next].At(low.Height),
+                    high.Outline[next].At(high.Height), high.Outline[edge].At(high.Height), outward, color);
+            }
+        }
+
+        if (capTop)
+        {
+            var (cap, height) = rings[^1];
+            for (var corner = 1; corner + 1 < cap.Length; corner++)
+            {
+                builder.TriangleFacing(cap[0].At(height), cap[corner].At(height), cap[corner + 1].At(height), Vector3.Up,
+                    color);
+            }
+        }
+
+        // Graded over the band's own heights, so that a lone top, which has no height of its own, is lit as a top.
+        var (foot, top) = (rings[0].Height, rings[^1].Height);
+        for (var vertex = start; vertex < builder.VertexCount; vertex++)
+        {
+            var fraction = Maths.Fraction(foot, top, builder.PositionAt(vertex).Y);
+            builder.SetColor(vertex, builder.ColorAt(vertex).Shaded(builder.Grading.FactorAt(fraction)));
+        }
+    }
+
+    private static Vector3 At(this Vector2 corner, float height) => new(corner.X, height, corner.Y);
 }

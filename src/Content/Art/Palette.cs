@@ -82,4 +82,16 @@ public static class Palette
     public static Color PetalYellow => Color.Hex(0xFFE14D);
 
     public static Color Fruit => Color.Hex(0xF0443A);
+
+    public static Color Leather => Color.Hex(0xE0883A);
+
+    public static Color LeatherDark => Color.Hex(0xB8612E);
+
+    public static Color Bedroll => Color.Hex(0x2FB5A4);
+
+    public static Color Cork => Color.Hex(0xE8B877);
+
+    public static Color Banknote => Color.Hex(0x6FD45A);
+
+    public static Color Gem => Color.Hex(0xFF6F9A);
 }

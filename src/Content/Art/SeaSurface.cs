@@ -18,6 +18,9 @@ public static class SeaSurface
     // How far the widening lines reach beyond the even grid, at the least.
     private const float Horizon = 150;
 
+    // Water this far inside the coast line every way round is under the sand and never seen.
+    private const float HiddenDepth = 0.5f;
+
     // Within this distance of the coast each square of the grid is split this many times along each side.
     private const float CoastBand = 1.5f;
     private const int FineSteps = 2;
@@ -117,7 +120,7 @@ public static class SeaSurface
         var (low, high, gap) = (lines[0], lines[^1], Spacing);
         while (high - lines[steps] < Horizon)
         {
-            gap *= 3;
+            gap *= 4;
             (low, high) = (low - gap, high + gap);
             lines.Insert(0, low);
             lines.Add(high);
@@ -126,13 +129,42 @@ public static class SeaSurface
         return lines;
     }
 
+    /// <summary>Two triangles, leaving out one whose corners are all hidden.</summary>
     private static void AddSquare(List<Vector3> positions, List<Color32> colors, Vector2 corner, Vector2 size,
-        Func<int, int, float> distanceAt)
+        Func<int, int, float> distanceAt, Func<int, int, bool>? hiddenAt = null)
     {
-        foreach (var (dx, dz) in QuadCorners)
+        for (var triangle = 0; triangle < QuadCorners.Length; triangle += 3)
         {
-            Add(positions, colors, corner + new Vector2(dx, dz) * size, distanceAt(dx, dz));
+            var corners = QuadCorners.AsSpan(triangle, 3);
+            if (hiddenAt is not null && hiddenAt(corners[0].Item1, corners[0].Item2)
+                && hiddenAt(corners[1].Item1, corners[1].Item2) && hiddenAt(corners[2].Item1, corners[2].Item2))
+            {
+                continue;
+            }
+
+            foreach (var (dx, dz) in corners)
+            {
+                Add(positions, colors, corner + new Vector2(dx, dz) * size, distanceAt(dx, dz));
+            }
         }
+    }
+
+    /// <summary>
+    /// Whether the water at a point lies under the land with land all round it, so that nothing near it shows:
+    /// the distance below is from the nearest cell's own edge, which is no guide between two cells.
+    /// </summary>
+    private static bool IsUnderLand(Vector2 point, IReadOnlyList<(int X, int Z, CoastSides Coast)> cells)
+    {
+        ReadOnlySpan<Vector2> around = [Vector2.Zero, new(1, 0), new(-1, 0), new(0, 1), new(0, -1)];
+        foreach (var offset in around)
+        {
+            if (DistanceToCoast(point + offset * HiddenDepth, cells) >= 0)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private static void AddFine(List<Vector3> positions, List<Color32> colors, Vector2 corner,
@@ -145,24 +177,26 @@ public static class SeaSurface
             {
                 var at = corner + new Vector2(fx, fz) * fine;
                 var reaches = new float[2, 2];
+                var hidden = new bool[2, 2];
                 for (var dx = 0; dx < 2; dx++)
                 {
                     for (var dz = 0; dz < 2; dz++)
                     {
-                        reaches[dx, dz] = DistanceToCoast(at + new Vector2(dx, dz) * fine, cells);
+                        var point = at + new Vector2(dx, dz) * fine;
+                        reaches[dx, dz] = DistanceToCoast(point, cells);
+                        hidden[dx, dz] = IsUnderLand(point, cells);
                     }
                 }
 
-                // Water wholly under the land is never seen.
-                if (Math.Max(Math.Max(reaches[0, 0], reaches[1, 0]), Math.Max(reaches[0, 1], reaches[1, 1])) > -fine)
-                {
-                    AddSquare(positions, colors, at, new Vector2(fine), (dx, dz) => reaches[dx, dz]);
-                }
+                AddSquare(positions, colors, at, new Vector2(fine), (dx, dz) => reaches[dx, dz],
+                    (dx, dz) => hidden[dx, dz]);
             }
         }
     }
 
-    /// <summary>A square as a fan about its middle, its sides split where a finer neighbour meets them.</summary>
+    /// <summary>
+    /// A square as a fan about one corner or its middle, its sides split where a finer neighbour meets them.
+    /// </summary>
     private static void AddFan(List<Vector3> positions, List<Color32> colors, Vector2 corner, Vector2 size,
         bool[] fineSides, IReadOnlyList<(int X, int Z, CoastSides Coast)> cells)
     {
@@ -178,12 +212,30 @@ public static class SeaSurface
             }
         }
 
-        var middle = corner + size / 2;
-        var middleReach = DistanceToCoast(middle, cells);
+        // A corner between two whole sides can be the hub, which saves two triangles; with none, the middle is.
+        var hub = -1;
+        var rimIndex = 0;
+        for (var turn = 0; turn < 4 && hub < 0; turn++)
+        {
+            if (!fineSides[turn] && !fineSides[(turn + 3) % 4])
+            {
+                hub = rimIndex;
+            }
+
+            rimIndex += fineSides[turn] ? FineSteps : 1;
+        }
+
+        var centre = hub < 0 ? corner + size / 2 : rim[hub];
+        var centreReach = DistanceToCoast(centre, cells);
         for (var i = 0; i < rim.Count; i++)
         {
+            if (hub >= 0 && (i == hub || (i + 1) % rim.Count == hub))
+            {
+                continue;
+            }
+
             var (here, next) = (rim[i], rim[(i + 1) % rim.Count]);
-            Add(positions, colors, middle, middleReach);
+            Add(positions, colors, centre, centreReach);
             Add(positions, colors, here, DistanceToCoast(here, cells));
             Add(positions, colors, next, DistanceToCoast(next, cells));
         }

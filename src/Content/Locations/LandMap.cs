@@ -57,6 +57,25 @@ public sealed class LandMap
         return coast;
     }
 
+    /// <summary>
+    /// The sides of a cell whose walls can be seen: those on the coast, and for grass, those above a beach, which
+    /// lies lower.
+    /// </summary>
+    public CoastSides WallsOf(int column, int row)
+    {
+        var walls = CoastOf(column, row);
+        if (IsBeach(column, row))
+        {
+            return walls;
+        }
+
+        walls |= IsBeach(column, row - 1) ? CoastSides.North : CoastSides.None;
+        walls |= IsBeach(column + 1, row) ? CoastSides.East : CoastSides.None;
+        walls |= IsBeach(column, row + 1) ? CoastSides.South : CoastSides.None;
+        walls |= IsBeach(column - 1, row) ? CoastSides.West : CoastSides.None;
+        return walls;
+    }
+
     private char At(int column, int row) =>
         row >= 0 && row < _rows.Length && column >= 0 && column < _rows[row].Length ? _rows[row][column] : ' ';
 }

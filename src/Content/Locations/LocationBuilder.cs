@@ -15,7 +15,8 @@ public static class LocationBuilder
         var cells = location.Land.Cells().ToList();
         foreach (var (column, row, coast) in cells)
         {
-            var mesh = LandCell.Mesh(coast, checker: (column + row) % 2 == 1, location.Land.IsBeach(column, row));
+            var mesh = LandCell.Mesh(coast, checker: (column + row) % 2 == 1, location.Land.IsBeach(column, row),
+                location.Land.WallsOf(column, row));
             var cell = Sculpt.Object($"Cell {column},{row}", mesh, material: ArtMaterials.Ground);
             cell.Transform.LocalPosition = LandMap.Centre(column, row);
             land.AddChild(cell);

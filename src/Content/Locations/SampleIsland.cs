@@ -101,7 +101,7 @@ public static class SampleIsland
                 continue;
             }
 
-            for (var tuft = 0; tuft < 4; tuft++)
+            for (var tuft = 0; tuft < 3; tuft++)
             {
                 var at = random.InCircle * 2.7f;
                 yield return Placement.At(Tuft, column, row, at.X, at.Y, yaw: random.Range(0f, 360f),

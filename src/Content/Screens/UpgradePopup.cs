@@ -1,3 +1,4 @@
+using Quillmoor.Content.Art.Icons;
 using Quillmoor.Engine.Ui;
 
 namespace Quillmoor.Content.Screens;
@@ -14,14 +15,19 @@ public static class UpgradePopup
 
     private static readonly Color Dim = new(0.05f, 0.08f, 0.2f, 0.35f);
 
-    private static readonly (string Name, string Level, string Gain, int Price)[] Upgrades =
+    /// <summary>The side in pixels of the popup's icons: their slots' size on the full canvas.</summary>
+    private const int IconSize = 160;
+
+    private static readonly string[] Featured = ["Axe", "Pickaxe", "Backpack", "Sword"];
+
+    private static readonly (string Name, string Level, string Gain, int Price, string? Icon)[] Upgrades =
     [
-        ("Axe", "Level 3", "Power 3 › 4", 220),
-        ("Pickaxe", "Level 1", "Power 1 › 2", 150),
-        ("Backpack", "Level 2", "Room 50 › 75", 340),
-        ("Attack", "Level 6", "Damage 18 › 22", 2400),
-        ("Boots", "Level 1", "Speed 5 › 6", 90),
-        ("Lantern", "Level 2", "Light 2 › 3", 480),
+        ("Axe", "Level 3", "Power 3 › 4", 220, "Axe"),
+        ("Pickaxe", "Level 1", "Power 1 › 2", 150, "Pickaxe"),
+        ("Backpack", "Level 2", "Room 50 › 75", 340, "Backpack"),
+        ("Attack", "Level 6", "Damage 18 › 22", 2400, "Sword"),
+        ("Boots", "Level 1", "Speed 5 › 6", 90, null),
+        ("Lantern", "Level 2", "Light 2 › 3", 480, null),
     ];
 
     /// <summary>The popup's canvas, inactive until placed in a scene.</summary>
@@ -68,9 +74,9 @@ public static class UpgradePopup
     {
         var icons = Line(body, "Icons", height: 150, spacing: 28);
         icons.Require<HorizontalLayout>().ChildAlignment = new Vector2(0.5f);
-        for (var i = 0; i < 4; i++)
+        foreach (var model in Featured)
         {
-            Sized(icons, $"Icon {i + 1}", new Vector2(150), Palette.Icon);
+            ShowIcon(Sized(icons, $"{model} icon", new Vector2(150), Palette.Icon), model);
         }
     }
 
@@ -98,12 +104,17 @@ public static class UpgradePopup
     {
         var room = new LayoutHint { PreferredSize = new Vector2(-1, 480), FlexibleSize = new Vector2(0, 1) };
         var rows = Kit.ScrollList(Kit.Node(body, "List", new UiRect(), room), "Scroll", Kit.Fill(), spacing: 18);
-        foreach (var (name, level, gain, price) in Upgrades)
+        foreach (var (name, level, gain, price, icon) in Upgrades)
         {
             var card = Kit.Slab(rows, name, new UiRect(), Palette.Card,
                 new LayoutHint { PreferredSize = new Vector2(-1, 180) });
             var left = new Vector2(0, 0.5f);
-            Kit.Slab(card, "Icon", Kit.At(left, new Vector2(140), new Vector2(20, 4)), Palette.Icon);
+            var slot = Kit.Slab(card, "Icon", Kit.At(left, new Vector2(140), new Vector2(20, 4)), Palette.Icon);
+            if (icon is not null)
+            {
+                ShowIcon(slot, icon);
+            }
+
             Kit.Label(card, name, size: 48, Kit.At(left, new Vector2(400, 64), new Vector2(184, 42))).Wrap = false;
             var details = Kit.Label(card, $"<color=#9A7C64>{level}</color>\n<color=#2E9E3A>{gain}</color>", size: 36,
                 Kit.At(left, new Vector2(400, 92), new Vector2(184, -30)));
@@ -117,4 +128,8 @@ public static class UpgradePopup
             buy.Interactable = affordable;
         }
     }
+
+    /// <summary>The icon of a model over a slot, a little inside its edge.</summary>
+    private static void ShowIcon(SceneObject slot, string model) =>
+        Kit.Node(slot, "Picture", Kit.Fill(margin: 4), new UiImage { Sprite = ArtIcons.Sprite(model, IconSize) });
 }
