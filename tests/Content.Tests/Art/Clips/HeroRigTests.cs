@@ -138,4 +138,16 @@ public sealed class HeroRigTests : IDisposable
         Assert.Equal(0, allocated);
         Assert.True(_steps > 4 && _hits > 1);
     }
+
+    [Fact]
+    public void The_footstep_is_short_soft_and_starts_from_silence()
+    {
+        var samples = StepSound.Clip.Samples;
+        var opening = samples.AsSpan(0, length: 48);
+
+        Assert.InRange(StepSound.Clip.Length, 0.05f, 0.25f);
+        Assert.InRange(StepSound.Clip.Peak, 0.05f, 0.9f);
+        Assert.True(MathF.Abs(samples[0]) < 1e-4f && MathF.Abs(samples[^1]) < 1e-4f);
+        Assert.All(opening.ToArray(), sample => Assert.InRange(MathF.Abs(sample), 0, StepSound.Clip.Peak / 2));
+    }
 }
