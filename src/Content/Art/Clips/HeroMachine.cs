@@ -17,6 +17,7 @@ public static class HeroMachine
     {
         var machine = new StateMachine()
             .Float(HeroMotion.Speed)
+            .Float(HeroMotion.Pace, value: 1)
             .Trigger(HeroMotion.Chop)
             .Trigger(HeroMotion.Collect)
             .Trigger(HeroMotion.Cheer);
@@ -25,6 +26,8 @@ public static class HeroMachine
         var move = machine.Base.Blend(HeroMotion.Move, HeroMotion.Speed,
             new BlendEntry(HeroMotion.JogSpeed, HeroClips.Run("Jog", stride: 24, bounce: 0.5f)),
             new BlendEntry(HeroMotion.RunSpeed, HeroClips.Run("Run", stride: 38, bounce: 1)));
+        move.SpeedParameter = HeroMotion.Pace;
+        move.With(() => new StridePace());
         var cheer = machine.Base.State(HeroMotion.Cheer, HeroClips.Cheer());
         idle.To(move).WhenGreater(HeroMotion.Speed, HeroMotion.MovingSpeed).Fading(StartFade);
         move.To(idle).WhenLess(HeroMotion.Speed, HeroMotion.MovingSpeed).Fading(StopFade);

@@ -6,6 +6,9 @@ public static class HeroMotion
     /// <summary>A float: the hero's ground speed in units a second.</summary>
     public const string Speed = "Speed";
 
+    /// <summary>A float the machine sets itself: how fast the run plays, from <see cref="StridePace"/>.</summary>
+    public const string Pace = "Pace";
+
     /// <summary>A trigger, and the upper-body state it plays: one swing of the tool.</summary>
     public const string Chop = "Chop";
 

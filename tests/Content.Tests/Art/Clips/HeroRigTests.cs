@@ -57,6 +57,8 @@ public sealed class HeroRigTests : IDisposable
     [InlineData(HeroMotion.JogSpeed)]
     [InlineData(3f)]
     [InlineData(HeroMotion.RunSpeed)]
+    [InlineData(0.5f)]
+    [InlineData(7.5f)]
     public void Each_run_cycle_lands_two_steps_with_dust_under_the_feet(float speed)
     {
         const int Cycles = 6;
@@ -67,8 +69,11 @@ public sealed class HeroRigTests : IDisposable
 
         _host.Step((int)MathF.Round(Cycles * HeroClips.RunCycle * FramesPerSecond));
 
-        Assert.Equal(2 * Cycles, _steps - before);
-        Assert.Equal(2 * Cycles, footsteps.Count - heardBefore);
+        // Away from the blend's range the cadence follows the pace, and a step may fall either side of the end.
+        var expected = 2 * Cycles * StridePace.At(speed);
+        var slack = StridePace.At(speed) == 1 ? 0 : 1;
+        Assert.InRange(_steps - before, expected - slack, expected + slack);
+        Assert.Equal(_steps - before, footsteps.Count - heardBefore);
         var dust = _hero.FindBelow<ParticleEmitter>()!;
         Assert.InRange(dust.ParticleCount, 1, dust.MaxParticles);
         Assert.InRange(dust.Transform.Position.Y, 0, 0.1f);
