@@ -1,0 +1,46 @@
+namespace Quillmoor.Content.Art.Clips;
+
+/// <summary>The names the game uses to drive the hero's animator: parameters, triggers, states and clip events.</summary>
+public static class HeroMotion
+{
+    /// <summary>A float: the hero's ground speed in units a second.</summary>
+    public const string Speed = "Speed";
+
+    /// <summary>A float the machine sets itself: how fast the run plays, from <see cref="StridePace"/>.</summary>
+    public const string Pace = "Pace";
+
+    /// <summary>A trigger, and the upper-body state it plays: one swing of the tool.</summary>
+    public const string Chop = "Chop";
+
+    /// <summary>A trigger, and the upper-body state it plays: a squash as something is picked up.</summary>
+    public const string Collect = "Collect";
+
+    /// <summary>A trigger, and the state it plays: a happy jump.</summary>
+    public const string Cheer = "Cheer";
+
+    public const string Idle = "Idle";
+
+    /// <summary>The base state that blends a jog into a run by <see cref="Speed"/>.</summary>
+    public const string Move = "Move";
+
+    /// <summary>The upper-body state that leaves the base layer to show through.</summary>
+    public const string Free = "Free";
+
+    /// <summary>Sent as a foot lands.</summary>
+    public const string StepEvent = "Step";
+
+    /// <summary>Sent as the tool strikes.</summary>
+    public const string HitEvent = "Hit";
+
+    /// <summary>Faster than this, the hero moves rather than stands.</summary>
+    public const float MovingSpeed = 0.1f;
+
+    /// <summary>The speed at which the run is a gentle jog.</summary>
+    public const float JogSpeed = 1.5f;
+
+    /// <summary>The speed at which the run is full.</summary>
+    public const float RunSpeed = 5;
+
+    /// <summary>The index of the upper-body layer, for its weight.</summary>
+    public const int UpperLayer = 1;
+}

@@ -1,0 +1,34 @@
+using Quillmoor.Content.Art.Effects;
+using Quillmoor.Engine.Animation;
+
+namespace Quillmoor.Content.Art.Clips;
+
+/// <summary>Brings a built hero to life: its animator, and footsteps that puff dust and patter as it runs.</summary>
+public static class HeroRig
+{
+    private static StateMachine? _machine;
+
+    static HeroRig() => Statics.OnReset(() => _machine = null);
+
+    /// <summary>The machine every hero shares.</summary>
+    public static StateMachine Machine => _machine ??= HeroMachine.Build();
+
+    /// <summary>
+    /// Adds the animator and the footsteps to a tree made by <see cref="Hero.Build"/>, and returns the animator;
+    /// drive it with the names in <see cref="HeroMotion"/>.
+    /// </summary>
+    public static Animator Attach(SceneObject hero)
+    {
+        var animator = hero.Add(new Animator { Machine = Machine });
+        hero.Add(new Footsteps
+        {
+            Dust = StepDust.Build(hero),
+            LegL = Part(hero, "LegL"),
+            LegR = Part(hero, "LegR"),
+        });
+        return animator;
+    }
+
+    private static Transform Part(SceneObject hero, string name) =>
+        (hero.FindNamed(name) ?? throw new ArgumentException($"{hero} has no part '{name}'.")).Transform;
+}
