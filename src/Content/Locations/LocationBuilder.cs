@@ -1,4 +1,5 @@
 using Quillmoor.Content.Art;
+using Quillmoor.Content.Art.Clips;
 using Quillmoor.Engine.Graphics;
 
 namespace Quillmoor.Content.Locations;
@@ -6,6 +7,8 @@ namespace Quillmoor.Content.Locations;
 /// <summary>Turns a location's data into a scene: land cells, the sea, what stands there, the camera and the sun.</summary>
 public static class LocationBuilder
 {
+    private const string HeroModel = "Hero";
+
     /// <summary>A scene function for loading the location.</summary>
     public static Action<Scene> Scene(Location location) => scene => Build(location, scene);
 
@@ -33,6 +36,12 @@ public static class LocationBuilder
             made.Transform.LocalRotation = Quaternion.FromYaw(thing.Yaw);
             made.Transform.LocalScale = new Vector3(thing.Scale);
             scene.Add(made);
+            if (thing.Model == HeroModel)
+            {
+                // The hero stands alive in a location: it breathes, looks round and can run and chop.
+                HeroRig.Attach(made);
+            }
+
             if (thing.Model == location.Focus)
             {
                 focus = thing.Position;
