@@ -28,10 +28,13 @@ public abstract class PlumoGameSaveData : IGameData
     /// <summary>The shared save object, or null before one is installed.</summary>
     public static PlumoGameSaveData? Instance => _instance;
 
+    [JsonProperty]
     public bool MuteMusic { get; set; }
 
+    [JsonProperty]
     public bool MuteSfx { get; set; }
 
+    [JsonProperty]
     public bool IsHapticEnabled { get; set; } = true;
 
     /// <summary>True only in the launch in which the document was created.</summary>

@@ -1,0 +1,36 @@
+namespace Quillmoor.Game.Core.Types;
+
+/// <summary>The colours of an island flag's background, pattern and emblem.</summary>
+public enum HeartlundColorType
+{
+    LightBlue,
+    LightPurple,
+    Blue,
+    Orange,
+    Yellow,
+    Black,
+    Red,
+    Pink,
+    LightGreen,
+    Green,
+    Braun,
+    Purple,
+    LightGreen2,
+    LightBlue2,
+    DarkPink,
+    DarkBraun,
+    White,
+    LightPink,
+    LightGray,
+    Gray,
+    Texture1,
+    Texture2,
+    Texture3,
+    Texture4,
+    Texture5,
+    Texture6,
+    Texture7,
+    Texture8,
+    Texture9,
+    Texture10,
+}

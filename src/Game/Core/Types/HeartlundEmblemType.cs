@@ -1,0 +1,38 @@
+namespace Quillmoor.Game.Core.Types;
+
+/// <summary>The emblems of an island flag.</summary>
+public enum HeartlundEmblemType
+{
+    None = -1,
+    Emblem_1,
+    Emblem_2,
+    Emblem_3,
+    Emblem_4,
+    Emblem_5,
+    Emblem_6,
+    Emblem_7,
+    Emblem_8,
+    Emblem_9,
+    Emblem_10,
+    Emblem_11,
+    Emblem_12,
+    Emblem_13,
+    Emblem_14,
+    Emblem_15,
+    Emblem_16,
+    Emblem_17,
+    Emblem_18,
+    Emblem_19,
+    Emblem_20,
+    Emblem_21,
+    Emblem_22,
+    Emblem_23,
+    Emblem_24,
+    Emblem_25,
+    Emblem_26,
+    Emblem_27,
+    Emblem_28,
+    Emblem_29,
+    Count,
+    Emblem_0,
+}

@@ -1,0 +1,37 @@
+namespace Quillmoor.Game.Core.Types;
+
+/// <summary>What the player can upgrade: skills, tools and buildings.</summary>
+public enum UpgradeType
+{
+    None = -1,
+    PlayerPower,
+    PlayerBagCapacity,
+    IronFactoryCapacity,
+    PlayerHealth,
+    WorkerPower,
+    WorkerBagCapacity,
+    WoodFactoryCapacity,
+    PlayerStorageCapacity,
+    SawmillCapacity,
+    StoneMineCapacity,
+    StoneFactoryCapacity,
+    FishingHutCapacity,
+    Axe,
+    Pickaxe,
+    Shovel,
+    FishingRod,
+    PlayerAttackPower,
+    HuntTool,
+    IronMineCapacity,
+    PlayerContainerCapacity,
+    SakuraFactoryCapacity,
+    DeadFactoryCapacity,
+    ConeFactoryCapacity,
+    BambooTissueFactoryCapacity,
+    CactusPotionFactoryCapacity,
+    BreadFactoryCapacity,
+    FishSoupFactoryCapacity,
+    GoldFactoryCapacity,
+    Sickle,
+    Count,
+}
