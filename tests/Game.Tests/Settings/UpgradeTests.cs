@@ -32,6 +32,7 @@ public sealed class UpgradeTests : SettingsRun
     [InlineData(9.9f, 10)]
     [InlineData(4.5f, 0)]
     [InlineData(225, 220)]
+    [InlineData(3e10f, 2147483640)]
     public void A_price_is_rounded_to_a_whole_number_and_then_down_to_tens(float value, int price)
     {
         var record = new UpgradeEconomyDescriptor { PriceProgression = new() { InitialValue = value } };

@@ -53,8 +53,10 @@ public sealed partial class GameSettings
         /// <summary>The price progression's value rounded to a whole number, then down to a multiple of 10.</summary>
         public int GetPrice(int level)
         {
-            var rounded = (int)MathF.Round(_priceProgression.GetValue(level), MidpointRounding.ToEven);
-            return rounded / PriceStep * PriceStep;
+            // A runaway progression stops at the dearest price a whole number holds.
+            var rounded = Math.Round((double)_priceProgression.GetValue(level), MidpointRounding.ToEven);
+            var price = (int)Math.Clamp(rounded, int.MinValue, int.MaxValue);
+            return price / PriceStep * PriceStep;
         }
     }
 }
