@@ -54,7 +54,8 @@ public sealed class BonusTests : SaveRun
         Assert.Equal((2, 1.4f), (sum.ValueToAdd, sum.ValueToMul), new ToleranceComparer());
         Assert.Equal(12, Save.RecalculateValueWithBonus(BoostType.ToolBonus, 10));
         Save.AddProductBoost(Monument);
-        Assert.Equal(((10 * 1.4f) + 2) * 2 + 3, Save.RecalculateValueWithBonus(BoostType.HealthBonus, 10), tolerance: 1e-4);
+        var health = Save.RecalculateValueWithBonus(BoostType.HealthBonus, 10);
+        Assert.Equal((((10 * 1.4f) + 2) * 2) + 3, health, tolerance: 1e-4);
     }
 
     [Fact]
@@ -67,7 +68,8 @@ public sealed class BonusTests : SaveRun
             new Boost(BoostType.AttackCriticalChance, valueToAdd: 1),
         ];
         var raised = new List<BoostType>();
-        foreach (var type in (BoostType[])[BoostType.AttackPowerBonus, BoostType.DropChance, BoostType.AttackCriticalChance])
+        BoostType[] watched = [BoostType.AttackPowerBonus, BoostType.DropChance, BoostType.AttackCriticalChance];
+        foreach (var type in watched)
         {
             Save.SubscribeBoostRecalculationEvent(type, () => raised.Add(type));
         }

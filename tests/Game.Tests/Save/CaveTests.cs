@@ -33,7 +33,7 @@ public sealed class CaveTests : SaveRun
 
         Assert.Contains(Save.GetNextCave("gate_d", pool, [], ignoreFirst: false), pool);
         Save.ClearCaveGate("Cave 2");
-        Assert.Equal((true, false, false), (Save.IsCaveGateUsed("gate_a"), Save.IsCaveGateUsed("gate_b"), Save.IsCaveGateUsed("gate_c")));
+        Assert.Equal([true, false, false], new[] { "gate_a", "gate_b", "gate_c" }.Select(Save.IsCaveGateUsed));
     }
 
     [Fact]
@@ -105,5 +105,19 @@ public sealed class CaveTests : SaveRun
         Assert.Equal(0, holes.TimeToUpdate(60));
         Host.Time.Advance(TimeSpan.FromSeconds(1));
         Assert.True(holes.IsReadyToUpdate(60));
+    }
+
+    [Fact]
+    public void A_cave_stamps_its_stored_health_in_utc_and_measures_the_time_away_from_it()
+    {
+        var cave = Save.GetIslandCaveStateContainer("Cave 2");
+        cave.SetEntityHealthCondition("orc-1", 12);
+        cave.UpdateStoreTime();
+        Host.Time.Advance(TimeSpan.FromSeconds(30));
+
+        Assert.Equal(30, cave.GetLastStoreTimeDelta());
+        Assert.EndsWith("Z", Write().Split("\"_lastStoreTime\":\"")[1].Split('"')[0], StringComparison.Ordinal);
+        cave.ClearEntityHealthCondition("orc-1");
+        Assert.False(cave.GetEntityHealthCondition("orc-1", out _));
     }
 }

@@ -21,7 +21,8 @@ public sealed class InventoryTests : SaveRun
 
         Save.RemoveItem("iron_helmet");
         Save.RemoveItem("iron_helmet");
-        Assert.Equal((0, 0, 0), (Save.GetItemCount("iron_helmet"), Save.GetNewItemCount("iron_helmet"), Save.NewCollectedItemsCount));
+        Assert.Equal((0, 0), (Save.GetItemCount("iron_helmet"), Save.GetNewItemCount("iron_helmet")));
+        Assert.Equal(0, Save.NewCollectedItemsCount);
         Assert.False(Save.IsItemTypeEquiped(InventoryItemType.Helmet));
         Assert.Equal(5, Save.RecalculateValueWithBonus(BoostType.HealthBonus, 5));
         Assert.Equal(2, recalculated);

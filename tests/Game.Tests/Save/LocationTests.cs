@@ -44,7 +44,8 @@ public sealed class LocationTests : SaveRun
 
         Assert.Equal(after, Save.CurrentLocation);
         var positions = (Newtonsoft.Json.Linq.JObject)WrittenJson()["_locationPositions"]!;
-        Assert.Equal(kept.Order(StringComparer.Ordinal), positions.Properties().Select(p => p.Name).Order(StringComparer.Ordinal));
+        var names = positions.Properties().Select(position => position.Name);
+        Assert.Equal(kept.Order(StringComparer.Ordinal), names.Order(StringComparer.Ordinal));
     }
 
     [Fact]

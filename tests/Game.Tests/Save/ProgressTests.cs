@@ -16,7 +16,8 @@ public sealed class ProgressTests : SaveRun
         Save.AddLevel(UpgradeType.PlayerPower);
         Save.UnlockUpgrade(UpgradeType.PlayerPower);
 
-        Assert.Equal((1, 3, 0), (Save.GetLevel(UpgradeType.Axe), Save.GetLevel(UpgradeType.PlayerPower), Save.GetLevel(UpgradeType.Sickle)));
+        UpgradeType[] types = [UpgradeType.Axe, UpgradeType.PlayerPower, UpgradeType.Sickle];
+        Assert.Equal([1, 3, 0], types.Select(Save.GetLevel));
         Assert.Equal(
             ["applied Axe", "unlocked Axe", "applied PlayerPower", "applied PlayerPower", "applied PlayerPower"],
             events);

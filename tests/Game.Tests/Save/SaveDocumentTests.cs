@@ -1,3 +1,4 @@
+using System.Reflection;
 using Newtonsoft.Json.Linq;
 using Quillmoor.Game.Core.Save;
 using Quillmoor.Game.Core.Types;
@@ -64,7 +65,8 @@ public sealed class SaveDocumentTests : SaveRun
 
         Assert.Equal(first, again);
         Assert.False(read.IsFirstLaunch);
-        Assert.Equal((120, 3, 4), (read.GetMoney(), read.GetBucks(), read.GetResource("PlayerStorage", ResourceType.Stone)));
+        Assert.Equal((120, 3), (read.GetMoney(), read.GetBucks()));
+        Assert.Equal(4, read.GetResource("PlayerStorage", ResourceType.Stone));
         Assert.Equal(40, read.GetResourcesLimit("PlayerStorage"));
         Assert.Equal("Frostholm", read.GetIslandName("WinterIsland"));
         Assert.Equal(HeartlundPatternType.Pattern2, read.GetIslandFlagData("Level").FlagPatternType);
@@ -98,7 +100,8 @@ public sealed class SaveDocumentTests : SaveRun
 
         var bag = (JObject)written["_resourceStorages"]!["PlayerStorage"]!["_resources"]!;
         Assert.Equal(["Stone", "Shell\u0421onch"], bag.Properties().Select(entry => entry.Name));
-        Assert.Contains("Shell\u0421oral", ((JObject)written["_lastResourceOfferTimes"]!).Properties().Select(p => p.Name));
+        var offers = (JObject)written["_lastResourceOfferTimes"]!;
+        Assert.Equal(["Shell\u0421oral"], offers.Properties().Select(offer => offer.Name));
         Assert.Equal("Wastelander", (string?)written["_playerCharacterBackpack"]);
         Assert.Equal("Axe", (string?)written["_tutorialUpgradeType"]);
         Assert.Equal("RightRoom", (string?)written["_currentRoom"]);
@@ -119,14 +122,18 @@ public sealed class SaveDocumentTests : SaveRun
         var written = JObject.Parse(text);
 
         Assert.Equal(JTokenType.Null, written["_currentLocation"]!.Type);
-        Assert.Equal(("Level", "Level"), ((string?)written["_lastIslandLocation"], (string?)written["_lastCompletedIsland"]));
-        Assert.Equal((-1, -1), ((int)written["_firstEquippedItemTutorialStep"]!, (int)written["_firstSwordTutorialStep"]!));
-        Assert.Equal(("Default", "DefaultRoom"), ((string?)written["_lastUsedBackpack"], (string?)written["_currentRoom"]));
+        Assert.Equal("Level", (string?)written["_lastIslandLocation"]);
+        Assert.Equal("Level", (string?)written["_lastCompletedIsland"]);
+        Assert.Equal(-1, (int)written["_firstEquippedItemTutorialStep"]!);
+        Assert.Equal(-1, (int)written["_firstSwordTutorialStep"]!);
+        Assert.Equal("Default", (string?)written["_lastUsedBackpack"]);
+        Assert.Equal("DefaultRoom", (string?)written["_currentRoom"]);
         Assert.True((bool)written["_firstHomeEntering"]!);
         Assert.Equal("None", (string?)written["_tutorialUpgradeType"]);
         Assert.Equal(1, (int)written["DataVersion"]!);
         Assert.Contains("{\"_lastUpdateTime\":\"0001-01-01T00:00:00\",", text, StringComparison.Ordinal);
-        Assert.Equal(["inventory_screen_dropped_resource", "container_move"], written["IgnorePlacements"]!.Values<string>());
+        Assert.Equal(
+            ["inventory_screen_dropped_resource", "container_move"], written["IgnorePlacements"]!.Values<string>());
         Assert.Equal(Clock.UtcNow, (DateTime)written["_islandOfflineTime"]!);
 
         Assert.Equal("Intro_1_IslandCaveEntering", Save.CurrentLocation);
@@ -138,7 +145,7 @@ public sealed class SaveDocumentTests : SaveRun
     }
 
     [Fact]
-    public void Loading_needs_no_settings_and_logs_nothing_and_each_write_stamps_the_offline_time()
+    public void Loading_raises_nothing_needs_no_settings_and_each_write_stamps_the_offline_time()
     {
         SampleProgress.Populate(Save, Rules);
         Write();
@@ -149,6 +156,12 @@ public sealed class SaveDocumentTests : SaveRun
 
         Assert.Throws<InvalidOperationException>(() => SaveRules.Current);
         Assert.Empty(Host.Entries);
+        var handlers = typeof(GameSaveData).GetFields(BindingFlags.Instance | BindingFlags.NonPublic)
+            .Where(field => typeof(Delegate).IsAssignableFrom(field.FieldType));
+        Assert.NotEmpty(handlers);
+        Assert.All(handlers, field => Assert.Null(field.GetValue(read)));
+        Assert.True(read.IsMultyConverterEnabled);
+        Assert.Equal(2, read.HomeLevel);
         Assert.Equal(TimeSpan.FromHours(3), read.IslandOfflineTime);
         Assert.Equal(Clock.UtcNow, (DateTime)WrittenJson()["_islandOfflineTime"]!);
         Assert.Equal(TimeSpan.Zero, read.IslandOfflineTime);
@@ -203,7 +216,8 @@ public sealed class SaveDocumentTests : SaveRun
             ["upgrade_level_PlayerPower", "upgrade_level_SawmillCapacity", "upgrade_level_Axe"],
             names.Where(name => name.StartsWith("upgrade_level_", StringComparison.Ordinal)));
         Assert.Equal((1, 250), ((int)context["player_level"]!, (int)context["soft_currency"]!));
-        Assert.Equal((3, 4), ((int)context["resource_amount_Shell\u0421oral"]!, (int)context["resource_amount_Bucks"]!));
+        Assert.Equal(3, (int)context["resource_amount_Shell\u0421oral"]!);
+        Assert.Equal(4, (int)context["resource_amount_Bucks"]!);
         Assert.Equal((2, 1), ((int)context["skill_upgrades_count"]!, (int)context["construction_upgrades_count"]!));
         Assert.DoesNotContain("resource_amount_Money", names);
     }

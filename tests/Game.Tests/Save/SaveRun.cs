@@ -44,7 +44,7 @@ public abstract class SaveRun : IDisposable
 
     protected JObject WrittenJson() => JObject.Parse(Write());
 
-    /// <summary>Ends the run and starts the next launch, its clock at the same moment; the rules are installed again.</summary>
+    /// <summary>Ends the run and starts the next launch at the same moment, with the rules installed again.</summary>
     protected void Relaunch(bool installRules = true)
     {
         var now = Host.Time.Now;

@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Quillmoor.Game.Core.Types;
 
 namespace Quillmoor.Game.Tests.Save;
@@ -19,7 +20,7 @@ public sealed class StorageTests : SaveRun
         Save.SetMoney(100, "starting_money");
         Save.SetBucks(100, "starting_bucks");
         var updates = new List<(ResourceType, int, int, string?)>();
-        Save.SubscribeResourceUpdatedEvent(Bag, (type, now, before, placement) => updates.Add((type, now, before, placement)));
+        Save.SubscribeResourceUpdatedEvent(Bag, (type, now, before, where) => updates.Add((type, now, before, where)));
 
         Assert.Equal(int.MaxValue, Save.GetAvailablePlace(currency, Bag));
         Assert.Equal(25, Save.AddResource(Bag, currency, 25, "chest"));
@@ -36,7 +37,7 @@ public sealed class StorageTests : SaveRun
         var currencies = new List<(int, int, int, string?)>();
         var updates = new List<(ResourceType, int, int, string?)>();
         Save.CurrencyChanged += (idx, value, delta, placement) => currencies.Add((idx, value, delta, placement));
-        Save.SubscribeResourceUpdatedEvent(Bag, (type, now, before, placement) => updates.Add((type, now, before, placement)));
+        Save.SubscribeResourceUpdatedEvent(Bag, (type, now, before, where) => updates.Add((type, now, before, where)));
 
         Save.AddResource(Bag, ResourceType.Money, 50, "collect_drop");
         Save.RemoveResource(Bag, ResourceType.Money, 20, "shop");
@@ -112,6 +113,6 @@ public sealed class StorageTests : SaveRun
         Assert.Equal(DateTime.MinValue, Save.GetLastResourcePackOfferTime(""));
         Assert.Equal(Clock.UtcNow, Save.GetLastResourcePackOfferTime("wood_pack"));
         Assert.Equal(["wood_pack"], changed);
-        Assert.DoesNotContain("\"\"", (string)WrittenJson()["_lastResourcePackOfferTimes"]!.ToString(), StringComparison.Ordinal);
+        Assert.Single((JObject)WrittenJson()["_lastResourcePackOfferTimes"]!);
     }
 }

@@ -149,7 +149,7 @@ public sealed partial class GameSaveData
         return state;
     }
 
-    /// <summary>Counts an emitter harvest in the current location, unless it is the home island or the prologue.</summary>
+    /// <summary>Counts an emitter harvest here, except on the home island and in the prologue.</summary>
     public void DistantIslandUpdateCollectedResource()
     {
         if (CurrentLocation == LevelName || CurrentLocation.StartsWith(IntroScenePrefix, StringComparison.Ordinal))

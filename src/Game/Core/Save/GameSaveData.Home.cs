@@ -25,7 +25,6 @@ public sealed partial class GameSaveData
     /// <summary>Raised with the total on every write of <see cref="HomeXp"/>, changed or not.</summary>
     public event Action<int>? HomeXPUpdated;
 
-    [JsonProperty]
     public int HomeLevel
     {
         get => _homeLevel;
@@ -39,6 +38,14 @@ public sealed partial class GameSaveData
             _homeLevel = value;
             HomeWasUpgraded?.Invoke(value);
         }
+    }
+
+    // The home level is written a second time under the property's name; reading it back must raise nothing.
+    [JsonProperty(nameof(HomeLevel))]
+    private int StoredHomeLevel
+    {
+        get => _homeLevel;
+        set => _homeLevel = value;
     }
 
     public int HomeXp

@@ -1,5 +1,5 @@
-using Quillmoor.Game.Core.Save;
 using Newtonsoft.Json;
+using Quillmoor.Game.Core.Save;
 using Quillmoor.Game.Core.Types;
 
 // Home products: purchased, not yet seen per editor tab, and placed at least once, with the home experience that
@@ -20,7 +20,7 @@ public sealed partial class GameSaveData
 
     public event Action<string>? HomeProductWasPurchased;
 
-    /// <summary>Pre-purchased parts always count as purchased, and enter the list the first time they are asked.</summary>
+    /// <summary>Pre-purchased parts always count as bought, and join the list the first time any is asked.</summary>
     public bool WasHomeProductPurchased(string id)
     {
         foreach (var part in Rules.PrepurchasedHomeParts)
@@ -90,7 +90,8 @@ public sealed partial class GameSaveData
 
     public int NewPurchasedHomeProductsCount() => _newPurchasedHomeProducts.Values.Sum(marks => marks.Count);
 
-    public bool IsNewPurchasedHomeProduct(string id) => _newPurchasedHomeProducts.Values.Any(marks => marks.Contains(id));
+    public bool IsNewPurchasedHomeProduct(string id) =>
+        _newPurchasedHomeProducts.Values.Any(marks => marks.Contains(id));
 
     /// <summary>Whether the given quest step should now teach placing the bought, never placed product.</summary>
     public bool NeedShowPlaceHomeProductTutorial(string productId, string stepId) =>

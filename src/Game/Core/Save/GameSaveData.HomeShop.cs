@@ -54,7 +54,7 @@ public sealed partial class GameSaveData
         return product;
     }
 
-    /// <summary>The first part of the last island's cave drops that is neither bought nor presented; else empty.</summary>
+    /// <summary>The first cave drop of the last island's kind that is neither bought nor presented.</summary>
     public string GetNextHomeProductForDropInCave()
     {
         var drops = Rules.GetHomePartLevelDrops(Rules.GetIslandMapTypeByLevelName(LastIslandLocation)) ?? [];

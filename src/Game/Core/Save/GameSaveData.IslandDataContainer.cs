@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 public sealed partial class GameSaveData
 {
-    /// <summary>One island's record: the name the player gave it, its quest progress, its flag and its cave gift.</summary>
+    /// <summary>One island's record: the name the player gave it, its progress, its flag and its cave gift.</summary>
     [JsonObject(MemberSerialization.OptIn)]
     public sealed class IslandDataContainer
     {

@@ -50,9 +50,10 @@ public sealed partial class GameSaveData
     }
 
     /// <summary>Stores the UTC moment at which the emitter revives.</summary>
-    public void SetEmitterReviveTime(string emitterId, DateTime moment) => EmitterToReviveTimeLeftDict[emitterId] = moment;
+    public void SetEmitterReviveTime(string emitterId, DateTime moment) =>
+        EmitterToReviveTimeLeftDict[emitterId] = moment;
 
-    /// <summary>The seconds until the emitter revives; a moment that has passed is forgotten and answers false.</summary>
+    /// <summary>The seconds until the emitter revives; a moment already passed is forgotten.</summary>
     public bool TryGetTimeLeftOfResourceEmitter(string emitterId, out float seconds)
     {
         seconds = 0;
@@ -106,7 +107,7 @@ public sealed partial class GameSaveData
 
     public int GetResourceOfferBlocker(ResourceType type) => GetOrEnter(_resourceOfferBlockers, type, 0);
 
-    /// <summary>Stores the count while the stored one is at most the ceiling; past it the count no longer changes.</summary>
+    /// <summary>Stores the count while the stored one is at most the ceiling; past it, it stays.</summary>
     public void SetResourceOfferBlocker(ResourceType type, int count)
     {
         if (GetResourceOfferBlocker(type) <= OfferBlockerCeiling)

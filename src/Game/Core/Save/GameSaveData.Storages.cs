@@ -13,8 +13,7 @@ public sealed partial class GameSaveData
 
     public event Action? MultyConverterEnabled;
 
-    /// <summary>Turning it on raises <see cref="MultyConverterEnabled"/>; writing the same value does nothing.</summary>
-    [JsonProperty]
+    /// <summary>Turning it on raises <see cref="MultyConverterEnabled"/>; the same value changes nothing.</summary>
     public bool IsMultyConverterEnabled
     {
         get => _isMultyConverterEnabled;
@@ -31,6 +30,14 @@ public sealed partial class GameSaveData
                 MultyConverterEnabled?.Invoke();
             }
         }
+    }
+
+    // The switch is written a second time under the property's name; reading it back must raise nothing.
+    [JsonProperty(nameof(IsMultyConverterEnabled))]
+    private bool StoredMultyConverterEnabled
+    {
+        get => _isMultyConverterEnabled;
+        set => _isMultyConverterEnabled = value;
     }
 
     /// <summary>

@@ -2,5 +2,5 @@ using Quillmoor.Game.Core.Types;
 
 namespace Quillmoor.Game.Core.Save;
 
-/// <summary>What the save needs to know of a home part: its id, where it stands and the editor tab listing it.</summary>
+/// <summary>What the save needs of a home part: its id, where it stands and the editor tab listing it.</summary>
 public sealed record HomePartInfo(string Id, InteriorObjectType ObjectType, HomeScreenType ScreenType);

@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Core.Save;
 
-/// <summary>The player's two currencies, which the player's storage reads and changes instead of counting them.</summary>
+/// <summary>The player's two currencies, which the player's storage changes instead of counting them.</summary>
 public interface IWallet
 {
     int GetMoney();

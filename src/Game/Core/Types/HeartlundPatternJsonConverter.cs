@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json;
 
 namespace Quillmoor.Game.Core.Types;
@@ -17,7 +18,7 @@ public sealed class HeartlundPatternJsonConverter : JsonConverter<HeartlundPatte
     {
         if (reader.TokenType == JsonToken.Integer)
         {
-            return (HeartlundPatternType)Convert.ToInt32(reader.Value, System.Globalization.CultureInfo.InvariantCulture);
+            return (HeartlundPatternType)Convert.ToInt32(reader.Value, CultureInfo.InvariantCulture);
         }
 
         var text = reader.Value as string;

@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Core.Types;
 
-/// <summary>The resources that storages count and pickups carry; money and bucks are the wallet's two currencies.</summary>
+/// <summary>The resources that storages count and pickups carry; money and bucks are the wallet's.</summary>
 public enum ResourceType
 {
     None = -1,

@@ -54,7 +54,7 @@ public sealed class HomeRoomContainer
     /// <summary>The walls' product id; a room never furnished takes the settings' default walls.</summary>
     public string Walls => _walls ??= SaveRules.Current.DefaultRoomWalls;
 
-    /// <summary>Replaces the layout by the given products, each standing where it is now, and the floor and walls.</summary>
+    /// <summary>Replaces the layout by the given products where they stand, and the floor and walls.</summary>
     public void SetRoomData(IEnumerable<KeyValuePair<string, ObjectPose>> objects, string floor, string walls)
     {
         _interiorObjects.Clear();

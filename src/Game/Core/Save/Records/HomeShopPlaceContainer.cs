@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Quillmoor.Game.Core.Save.Records;
 
-/// <summary>One home shop place: the product it presents and when its presentation or its wait after a sale began.</summary>
+/// <summary>One home shop place: the product it presents and when its presentation or wait began.</summary>
 [JsonObject(MemberSerialization.OptIn)]
 public sealed class HomeShopPlaceContainer
 {

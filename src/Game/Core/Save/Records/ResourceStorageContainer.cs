@@ -60,7 +60,7 @@ public sealed class ResourceStorageContainer
     public int GetAvailablePlace(ResourceType type) =>
         type == ResourceType.Money || UseWallet(type) ? int.MaxValue : _resourcesLimit - _resourcesTotal;
 
-    /// <summary>Adds what fits and returns that count; 0 or less when nothing fitted, and then nothing changes.</summary>
+    /// <summary>Adds what fits and returns that count; 0 or less when nothing fitted.</summary>
     public int AddResource(ResourceType type, int count, string? placement)
     {
         count = Math.Min(count, GetAvailablePlace(type));
