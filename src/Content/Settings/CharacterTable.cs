@@ -83,7 +83,8 @@ internal static class CharacterTable
 
     // Every enemy restores a little health, never attacks faster than twice its base rhythm and notices the
     // player a few steps beyond its reach.
-    private static EnemyDescriptor Enemy(AIEnemyType type, float health, float damage, float period, float speed, float reach) =>
+    private static EnemyDescriptor Enemy(
+        AIEnemyType type, float health, float damage, float period, float speed, float reach) =>
         new()
         {
             Type = type,

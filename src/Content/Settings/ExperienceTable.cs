@@ -8,7 +8,7 @@ namespace Quillmoor.Content.Settings;
 /// </summary>
 internal static class ExperienceTable
 {
-    /// <summary>Experience from one player level to the next; the first entry is never spent, the last repeats.</summary>
+    /// <summary>Experience from one player level to the next; the first is never spent, the last repeats.</summary>
     public static readonly int[] PlayerLevels =
     [
         0, 20, 35, 55, 80, 110, 145, 185, 230, 280, 335, 395, 460, 530, 605, 685, 770, 860, 955, 1055, 1160, 1270,

@@ -74,7 +74,11 @@ internal static class HomeTable
     public static readonly HomeShopPlaceDescriptor[] ShopPlaces =
     [
         new() { Id = "HomeShop_Place_1", ObjectTypes = [InteriorObjectType.BigFurniture] },
-        new() { Id = "HomeShop_Place_2", ObjectTypes = [InteriorObjectType.MiddleFurniture, InteriorObjectType.SmallFurniture] },
+        new()
+        {
+            Id = "HomeShop_Place_2",
+            ObjectTypes = [InteriorObjectType.MiddleFurniture, InteriorObjectType.SmallFurniture],
+        },
         new() { Id = "HomeShop_Place_3", ObjectTypes = [InteriorObjectType.Decore, InteriorObjectType.Wall] },
         new() { Id = "HomeShop_Place_4", ObjectTypes = [] },
     ];
@@ -90,7 +94,7 @@ internal static class HomeTable
         Drops(IslandMapType.Grain, "Writing_Desk", "Golden_Trophy"),
     ];
 
-    /// <summary>Each home upgrade either opens the next room or enlarges the rooms; the prices rise with them.</summary>
+    /// <summary>Each home upgrade opens the next room or enlarges the rooms, each dearer than the last.</summary>
     public static readonly (int Price, bool UpRoom, bool UpSize)[] Upgrades =
     [
         (1500, true, false), (3000, false, true), (5000, true, false), (8000, true, false), (12000, false, true),
@@ -109,10 +113,12 @@ internal static class HomeTable
         }),
     ];
 
-    private static HomeRoomDescriptor Room(HomeRoomType room, int level) => new() { Type = room, RequiredLevel = level };
+    private static HomeRoomDescriptor Room(HomeRoomType room, int level) =>
+        new() { Type = room, RequiredLevel = level };
 
     private static HomePartLevelDropDescriptor Drops(IslandMapType type, params string[] parts) =>
         new() { IslandMapType = type, ObjectIds = parts };
 
-    private sealed record Part(string Id, InteriorObjectType ObjectType, HomeScreenType Tab, int Price, string Tag = "");
+    private sealed record Part(
+        string Id, InteriorObjectType ObjectType, HomeScreenType Tab, int Price, string Tag = "");
 }

@@ -1,5 +1,6 @@
 using Quillmoor.Game.Core.Types;
 using static Quillmoor.Game.Core.Settings.GameSettings;
+using Resource = Quillmoor.Game.Core.Types.ResourceType;
 
 namespace Quillmoor.Content.Settings;
 
@@ -16,13 +17,13 @@ internal static class IslandTable
 
     public static readonly IslandMapContainer[] Map =
     [
-        Island("Level", IslandMapType.Wood, ResourceType.Wood, ResourceType.Stone, ResourceType.IronOre),
-        Island("WinterIsland", IslandMapType.Winter, ResourceType.WinterTree, ResourceType.Cone, ResourceType.Fish2),
-        Island("CactusIsland", IslandMapType.Cactus, ResourceType.Cactus, ResourceType.CactusPotion, ResourceType.Gold),
-        Island("DeadIsland", IslandMapType.Dead, ResourceType.Deadtree, ResourceType.DeadPlank, ResourceType.IronOre),
-        Island("BambooIsland", IslandMapType.Bamboo, ResourceType.Bamboo, ResourceType.BambooTissue, ResourceType.Fish3),
-        Island("SakuraIsland", IslandMapType.Sakura, ResourceType.Sakura, ResourceType.SakuraPlank, ResourceType.Cherry),
-        Island("GrainIsland", IslandMapType.Grain, ResourceType.Grain, ResourceType.Bread, ResourceType.Watermelon),
+        Island("Level", IslandMapType.Wood, Resource.Wood, Resource.Stone, Resource.IronOre),
+        Island("WinterIsland", IslandMapType.Winter, Resource.WinterTree, Resource.Cone, Resource.Fish2),
+        Island("CactusIsland", IslandMapType.Cactus, Resource.Cactus, Resource.CactusPotion, Resource.Gold),
+        Island("DeadIsland", IslandMapType.Dead, Resource.Deadtree, Resource.DeadPlank, Resource.IronOre),
+        Island("BambooIsland", IslandMapType.Bamboo, Resource.Bamboo, Resource.BambooTissue, Resource.Fish3),
+        Island("SakuraIsland", IslandMapType.Sakura, Resource.Sakura, Resource.SakuraPlank, Resource.Cherry),
+        Island("GrainIsland", IslandMapType.Grain, Resource.Grain, Resource.Bread, Resource.Watermelon),
     ];
 
     public static readonly IslandMapCavesContainer[] IslandCaves =
@@ -37,7 +38,7 @@ internal static class IslandTable
     ];
 
     public static readonly ResourceType[] DistantResources =
-        [ResourceType.Diamond, ResourceType.ShellStar, ResourceType.Fish3, ResourceType.GoldBar];
+        [Resource.Diamond, Resource.ShellStar, Resource.Fish3, Resource.GoldBar];
 
     public static string[] DebugLevels =>
         ["Level", "Home", .. Map.Skip(1).Select(island => island.LevelName), .. DistantIslands, .. Caves];

@@ -1,5 +1,6 @@
 using Quillmoor.Game.Core.Types;
 using static Quillmoor.Game.Core.Settings.GameSettings;
+using Slot = Quillmoor.Game.Core.Types.InventoryItemType;
 
 namespace Quillmoor.Content.Settings;
 
@@ -17,39 +18,52 @@ internal static class ItemTable
 
     public static readonly InventoryItemEconomyDescriptor[] Items =
     [
-        Item("straw_hat", InventoryItemType.Helmet, tier: 1, new Boost(BoostType.HealthBonus, valueToAdd: 10)),
-        Item("leather_cap", InventoryItemType.Helmet, tier: 1, new Boost(BoostType.HealthBonus, valueToAdd: 15)),
-        Item("bronze_helmet", InventoryItemType.Helmet, tier: 2, new Boost(BoostType.HealthBonus, valueToAdd: 35)),
-        Item("iron_helmet", InventoryItemType.Helmet, tier: 3, new Boost(BoostType.HealthBonus, valueToAdd: 70)),
-        Item("golden_helmet", InventoryItemType.Helmet, tier: 4, new Boost(BoostType.HealthBonus, valueToAdd: 130)),
-        Item("cloth_tunic", InventoryItemType.Armor, tier: 1, new Boost(BoostType.HealthBonus, valueToAdd: 20)),
-        Item("leather_armor", InventoryItemType.Armor, tier: 2, new Boost(BoostType.HealthBonus, valueToAdd: 50)),
-        Item("chainmail", InventoryItemType.Armor, tier: 3, new Boost(BoostType.HealthBonus, valueToAdd: 100)),
-        Item("knight_armor", InventoryItemType.Armor, tier: 4, new Boost(BoostType.HealthBonus, valueToAdd: 180)),
-        Item("wooden_shield", InventoryItemType.Shield, tier: 1, new Boost(BoostType.HealthRestoreBonus, valueToMul: 1.1f)),
-        Item("bronze_shield", InventoryItemType.Shield, tier: 2, new Boost(BoostType.HealthRestoreBonus, valueToMul: 1.2f)),
-        Item("iron_shield", InventoryItemType.Shield, tier: 3, new Boost(BoostType.HealthRestoreBonus, valueToMul: 1.35f)),
-        Item("dragon_shield", InventoryItemType.Shield, tier: 4, new Boost(BoostType.HealthRestoreBonus, valueToMul: 1.5f)),
-        Item(FirstWeapon, InventoryItemType.Weapon, tier: 1, new Boost(BoostType.AttackPowerBonus, valueToAdd: 5)),
-        Item("bronze_sword", InventoryItemType.Weapon, tier: 2, new Boost(BoostType.AttackPowerBonus, valueToAdd: 12)),
-        Item("iron_sword", InventoryItemType.Weapon, tier: 3, new Boost(BoostType.AttackPowerBonus, valueToAdd: 25)),
-        Item("battle_axe", InventoryItemType.Weapon, tier: 3, new Boost(BoostType.AttackPowerBonus, valueToAdd: 30), new Boost(BoostType.ToolBonus, valueToMul: 1.1f)),
-        Item("golden_sword", InventoryItemType.Weapon, tier: 4, new Boost(BoostType.AttackPowerBonus, valueToAdd: 45), new Boost(BoostType.AttackCriticalChance, valueToAdd: 0.05f)),
-        Item("hunting_bow", InventoryItemType.Weapon, tier: 2, new Boost(BoostType.AttackPowerBonus, valueToAdd: 8)),
-        Item("travel_cape", InventoryItemType.Cape, tier: 1, new Boost(BoostType.PlayerBagBonus, valueToAdd: 5)),
-        Item("forest_cape", InventoryItemType.Cape, tier: 2, new Boost(BoostType.PlayerBagBonus, valueToAdd: 10), new Boost(BoostType.ToolBonus, valueToMul: 1.05f)),
-        Item("royal_cape", InventoryItemType.Cape, tier: 3, new Boost(BoostType.PlayerBagBonus, valueToAdd: 20), new Boost(BoostType.ToolBonus, valueToMul: 1.1f)),
-        Item("shadow_cape", InventoryItemType.Cape, tier: 4, new Boost(BoostType.PlayerBagBonus, valueToAdd: 35), new Boost(BoostType.ToolBonus, valueToMul: 1.2f)),
-        Item("lucky_coin", InventoryItemType.Artifact, tier: 1, new Boost(BoostType.DropChance, valueToMul: 1.05f)),
-        Item("sea_pearl", InventoryItemType.Artifact, tier: 2, new Boost(BoostType.ArtifactDropChance, valueToMul: 1.2f)),
-        Item("moon_stone", InventoryItemType.Artifact, tier: 3, new Boost(BoostType.DiamondDropChance, valueToMul: 1.3f)),
-        Item("dragon_eye", InventoryItemType.Artifact, tier: 4, new Boost(BoostType.DropChance, valueToMul: 1.2f), new Boost(BoostType.DiamondDropChance, valueToMul: 1.5f)),
+        Item("straw_hat", Slot.Helmet, tier: 1, Add(BoostType.HealthBonus, by: 10)),
+        Item("leather_cap", Slot.Helmet, tier: 1, Add(BoostType.HealthBonus, by: 15)),
+        Item("bronze_helmet", Slot.Helmet, tier: 2, Add(BoostType.HealthBonus, by: 35)),
+        Item("iron_helmet", Slot.Helmet, tier: 3, Add(BoostType.HealthBonus, by: 70)),
+        Item("golden_helmet", Slot.Helmet, tier: 4, Add(BoostType.HealthBonus, by: 130)),
+        Item("cloth_tunic", Slot.Armor, tier: 1, Add(BoostType.HealthBonus, by: 20)),
+        Item("leather_armor", Slot.Armor, tier: 2, Add(BoostType.HealthBonus, by: 50)),
+        Item("chainmail", Slot.Armor, tier: 3, Add(BoostType.HealthBonus, by: 100)),
+        Item("knight_armor", Slot.Armor, tier: 4, Add(BoostType.HealthBonus, by: 180)),
+        Item("wooden_shield", Slot.Shield, tier: 1, Mul(BoostType.HealthRestoreBonus, by: 1.1f)),
+        Item("bronze_shield", Slot.Shield, tier: 2, Mul(BoostType.HealthRestoreBonus, by: 1.2f)),
+        Item("iron_shield", Slot.Shield, tier: 3, Mul(BoostType.HealthRestoreBonus, by: 1.35f)),
+        Item("dragon_shield", Slot.Shield, tier: 4, Mul(BoostType.HealthRestoreBonus, by: 1.5f)),
+        Item(FirstWeapon, Slot.Weapon, tier: 1, Add(BoostType.AttackPowerBonus, by: 5)),
+        Item("bronze_sword", Slot.Weapon, tier: 2, Add(BoostType.AttackPowerBonus, by: 12)),
+        Item("iron_sword", Slot.Weapon, tier: 3, Add(BoostType.AttackPowerBonus, by: 25)),
+        Item("battle_axe", Slot.Weapon, tier: 3,
+            Add(BoostType.AttackPowerBonus, by: 30), Mul(BoostType.ToolBonus, by: 1.1f)),
+        Item("golden_sword", Slot.Weapon, tier: 4,
+            Add(BoostType.AttackPowerBonus, by: 45), Add(BoostType.AttackCriticalChance, by: 0.05f)),
+        Item("hunting_bow", Slot.Weapon, tier: 2, Add(BoostType.AttackPowerBonus, by: 8)),
+        Item("travel_cape", Slot.Cape, tier: 1, Add(BoostType.PlayerBagBonus, by: 5)),
+        Item("forest_cape", Slot.Cape, tier: 2,
+            Add(BoostType.PlayerBagBonus, by: 10), Mul(BoostType.ToolBonus, by: 1.05f)),
+        Item("royal_cape", Slot.Cape, tier: 3,
+            Add(BoostType.PlayerBagBonus, by: 20), Mul(BoostType.ToolBonus, by: 1.1f)),
+        Item("shadow_cape", Slot.Cape, tier: 4,
+            Add(BoostType.PlayerBagBonus, by: 35), Mul(BoostType.ToolBonus, by: 1.2f)),
+        Item("lucky_coin", Slot.Artifact, tier: 1, Mul(BoostType.DropChance, by: 1.05f)),
+        Item("sea_pearl", Slot.Artifact, tier: 2, Mul(BoostType.ArtifactDropChance, by: 1.2f)),
+        Item("moon_stone", Slot.Artifact, tier: 3, Mul(BoostType.DiamondDropChance, by: 1.3f)),
+        Item("dragon_eye", Slot.Artifact, tier: 4,
+            Mul(BoostType.DropChance, by: 1.2f), Mul(BoostType.DiamondDropChance, by: 1.5f)),
     ];
 
     public static InventoryItemContentDescriptor[] Content =>
-        [.. Items.Select(item => new InventoryItemContentDescriptor { Id = item.Id, NameKey = TextKeys.Item(item.Id) })];
+    [
+        .. Items.Select(item =>
+            new InventoryItemContentDescriptor { Id = item.Id, NameKey = TextKeys.Item(item.Id) }),
+    ];
 
-    private static InventoryItemEconomyDescriptor Item(string id, InventoryItemType slot, int tier, params Boost[] boosts) =>
+    private static Boost Add(BoostType type, float by) => new(type, valueToAdd: by);
+
+    private static Boost Mul(BoostType type, float by) => new(type, valueToMul: by);
+
+    private static InventoryItemEconomyDescriptor Item(string id, Slot slot, int tier, params Boost[] boosts) =>
         new()
         {
             Id = id,

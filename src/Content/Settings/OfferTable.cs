@@ -3,7 +3,7 @@ using static Quillmoor.Game.Core.Settings.GameSettings;
 
 namespace Quillmoor.Content.Settings;
 
-/// <summary>The rewarded offers of the world: how often offer pickups appear, and the resource offers and packs.</summary>
+/// <summary>The rewarded offers of the world: how often offer pickups appear, the resource offers and packs.</summary>
 internal static class OfferTable
 {
     public static readonly OfferDropChance[] DropChances =

@@ -35,7 +35,8 @@ internal static class ProductTable
 
     public static ProductTextDescriptor[] Texts =>
     [
-        .. Economy.Select(product => new ProductTextDescriptor { Id = product.Id, PurchaseMessage = $"purchased_{TextKeys.Snake(product.Id)}" }),
+        .. Economy.Select(product =>
+            new ProductTextDescriptor { Id = product.Id, PurchaseMessage = TextKeys.Purchase(product.Id) }),
     ];
 
     public static ProductBoost[] Boosts =>
@@ -66,8 +67,13 @@ internal static class ProductTable
 
     private static bool IsMonument(MonumentType type) => type is not (MonumentType.None or MonumentType.Count);
 
+    // Every further cell of land costs a little more and wants a little more experience of the player.
     private static ProductEconomyDescriptor Cell(int number) => Product(
-        $"Cell_{number}", xp: 10 + (number * 2), level: number / 2, (ResourceType.Wood, 10 + (number * 10)), (ResourceType.Stone, number * 5));
+        $"Cell_{number}",
+        xp: 10 + (number * 2),
+        level: number / 2,
+        (ResourceType.Wood, 10 + (number * 10)),
+        (ResourceType.Stone, number * 5));
 
     // Monuments come one every two player levels from the fourth, and cost goods the player makes by then.
     private static ProductEconomyDescriptor Monument(MonumentType type)
@@ -81,7 +87,8 @@ internal static class ProductTable
             (ResourceType.Gold, 5 + (order * 3)));
     }
 
-    private static ProductEconomyDescriptor Product(string id, int xp, int level, params (ResourceType Type, int Count)[] price) =>
+    private static ProductEconomyDescriptor Product(
+        string id, int xp, int level, params (ResourceType Type, int Count)[] price) =>
         new()
         {
             Id = id,

@@ -13,9 +13,11 @@ internal static class TextKeys
 
     public static string BoostDescription(BoostType type) => $"boost_{Snake(type.ToString())}_description";
 
+    public static string Purchase(string productId) => $"purchased_{Snake(productId)}";
+
     public static string HomeUpgrade(int index) => $"home_upgrade_{index + 1}_name";
 
     /// <summary>"PlayerBagCapacity" as "player_bag_capacity".</summary>
     public static string Snake(string name) =>
-        string.Concat(name.Select((c, i) => i > 0 && char.IsUpper(c) ? "_" + char.ToLowerInvariant(c) : char.ToLowerInvariant(c).ToString()));
+        string.Concat(name.Select((c, i) => (i > 0 && char.IsUpper(c) ? "_" : "") + char.ToLowerInvariant(c)));
 }

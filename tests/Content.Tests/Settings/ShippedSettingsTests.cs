@@ -39,15 +39,17 @@ public sealed class ShippedSettingsTests : IDisposable
 
         Assert.Null(graph.FindGainingRound());
         Assert.All(_settings.GetResourceExchangeRates(), rate => Assert.True(rate is { Count: > 0, Price: > 0 }));
-        Assert.All(_settings.GetResourceExchangeRatesToDiamond(), rate => Assert.True(rate is { Count: > 0, Price: > 0 }));
+        Assert.All(
+            _settings.GetResourceExchangeRatesToDiamond(),
+            rate => Assert.True(rate is { Count: > 0, Price: > 0 }));
     }
 
     [Fact]
     public void The_check_finds_a_round_that_gains_through_the_converter()
     {
         var graph = TradeGraph.Of(
-            [new ResourceExchangeRate { Type = ResourceType.Wood, Count = 10, Price = 20 }, Rate(ResourceType.Diamond, 1, 100)],
-            [new ResourceExchangeRate { Type = ResourceType.Wood, Count = 10, Price = 1 }],
+            [Rate(ResourceType.Wood, count: 10, price: 20), Rate(ResourceType.Diamond, count: 1, price: 100)],
+            [Rate(ResourceType.Wood, count: 10, price: 1)],
             blackMarketFactor: 1.5f,
             []);
 
@@ -67,7 +69,9 @@ public sealed class ShippedSettingsTests : IDisposable
             {
                 var price = economy.GetPrice(level);
                 Assert.True(price > previous, $"{type} level {level} costs {price} after {previous}.");
-                Assert.True(economy.GetValue(level + 1) > economy.GetValue(level), $"{type} level {level + 1} gains nothing.");
+                Assert.True(
+                    economy.GetValue(level + 1) > economy.GetValue(level),
+                    $"{type} level {level + 1} gains nothing.");
                 previous = price;
             }
         }
@@ -86,7 +90,9 @@ public sealed class ShippedSettingsTests : IDisposable
             Assert.Equal(table.Skip(1), table.Skip(1).Order());
         });
         Assert.Equal(_settings.XpForUpgrade, _settings.XpForUpgrade.Order());
-        Assert.Equal(_settings.HomeXpConverters.Select(band => band.Price), _settings.HomeXpConverters.Select(band => band.Price).Order());
+        Assert.Equal(
+            _settings.HomeXpConverters.Select(band => band.Price),
+            _settings.HomeXpConverters.Select(band => band.Price).Order());
         Assert.True(_settings.GetLevelForXP(_settings.GetXPForLevel(level: 40)) > 40);
     }
 
@@ -125,12 +131,18 @@ public sealed class ShippedSettingsTests : IDisposable
         Assert.Equal(items, _settings.InventoryItemContentDescriptors.Select(item => item.Id).ToHashSet());
         Assert.Subset(products, _settings.ProductBoosts.Select(boost => boost.Id).ToHashSet());
         Assert.Subset(products, _settings.ProductTextDescriptors.Select(text => text.Id).ToHashSet());
-        Assert.Subset(items, _settings.WeaponDescriptors.Select(weapon => weapon.Id).Append(_settings.FirstInventoryItemToSpawn).ToHashSet());
+        Assert.Subset(
+            items,
+            _settings.WeaponDescriptors.Select(weapon => weapon.Id)
+                .Append(_settings.FirstInventoryItemToSpawn)
+                .ToHashSet());
         Assert.Subset(items, _settings.InventoryResourceSpawnChances.Select(chance => chance.Id).ToHashSet());
         Assert.Subset(parts, _settings.PrepurchasedHomeParts
             .Concat(_settings.FirstHomePartsForShop)
             .Concat(_settings.HomePartLevelDropDescriptors.SelectMany(drop => drop.ObjectIds))
-            .Concat([_settings.DefaultRoomFloor, _settings.DefaultRoomWalls, _settings.FirstTutorialHomeProductPurchaseId, _settings.FirstPurchaseTutorialHomeProductPurchaseId])
+            .Concat([_settings.DefaultRoomFloor, _settings.DefaultRoomWalls])
+            .Append(_settings.FirstTutorialHomeProductPurchaseId)
+            .Append(_settings.FirstPurchaseTutorialHomeProductPurchaseId)
             .ToHashSet());
         Assert.Contains(_settings.FirstCave, _settings.Caves);
         Assert.Contains(_settings.FirstDistantIsland, _settings.DistantIslands);
@@ -154,12 +166,15 @@ public sealed class ShippedSettingsTests : IDisposable
         Assert.NotEmpty(_settings.ShellSpawnChances);
     }
 
-    private static void AssertAmounts(IReadOnlyList<ResourceSpawnChance> chances, IReadOnlyList<ResourceSpawnAmount> amounts)
+    private static void AssertAmounts(
+        IReadOnlyList<ResourceSpawnChance> chances, IReadOnlyList<ResourceSpawnAmount> amounts)
     {
         foreach (var chance in chances)
         {
             var amount = amounts.FirstOrDefault(amount => amount.ResourceType == chance.Type);
-            Assert.True(amount is { MinValue: > 0 } && amount.MaxValue >= amount.MinValue, $"{chance.Type} drops nothing.");
+            Assert.True(
+                amount is { MinValue: > 0 } && amount.MaxValue >= amount.MinValue,
+                $"{chance.Type} drops nothing.");
             Assert.True(chance.Chance > 0);
         }
     }

@@ -31,14 +31,17 @@ public sealed class ExperienceTests
     [InlineData(49, 3)]
     [InlineData(50, 4)]
     [InlineData(69, 4)]
-    public void The_level_counts_the_entries_after_the_first_that_the_total_covers_the_last_repeating(int xp, int level) =>
+    public void The_level_counts_the_entries_after_the_first_that_the_total_covers_the_last_repeating(
+        int xp, int level) =>
         Assert.Equal(level, Settings.GetLevelForXP(xp));
 
     [Fact]
     public void The_total_of_a_level_sums_the_entries_down_to_the_first()
     {
         Assert.Equal([0, 0, 10, 30, 50], new[] { -1, 0, 1, 2, 3 }.Select(Settings.GetXPForLevel));
-        Assert.Equal((3, 9, 9), (Settings.GetXPForToolLevel(-4), Settings.GetXPForToolLevel(2), Settings.GetXPForToolLevel(8)));
+        Assert.Equal(
+            (3, 9, 9),
+            (Settings.GetXPForToolLevel(-4), Settings.GetXPForToolLevel(2), Settings.GetXPForToolLevel(8)));
     }
 
     [Fact]
@@ -60,8 +63,15 @@ public sealed class ExperienceTests
     [Fact]
     public void Land_cells_may_give_the_overriding_experience_and_unknown_products_give_none()
     {
-        Assert.Equal((7, 25, 0), (Settings.GetXPForProduct("Cell_4"), Settings.GetXPForProduct("House"), Settings.GetXPForProduct("Cell_9")));
+        Assert.Equal(
+            (7, 25, 0),
+            (Settings.GetXPForProduct("Cell_4"),
+                Settings.GetXPForProduct("House"),
+                Settings.GetXPForProduct("Cell_9")));
         Assert.Equal(10, new GameSettings().GetHomeXPValueByPrice(500));
-        Assert.Equal((1f, 3f), (new GameSettings { HomeProgressXPFactor = 0.5f }.HomeProgressXPFactor, new GameSettings { HomeProgressXPFactor = 3 }.HomeProgressXPFactor));
+        Assert.Equal(
+            (1f, 3f),
+            (new GameSettings { HomeProgressXPFactor = 0.5f }.HomeProgressXPFactor,
+                new GameSettings { HomeProgressXPFactor = 3 }.HomeProgressXPFactor));
     }
 }

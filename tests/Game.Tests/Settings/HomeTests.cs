@@ -11,25 +11,49 @@ public sealed class HomeTests : SettingsRun
 
     public HomeTests() => _settings = Use(new GameSettings
     {
-        RoomDescriptors = [new HomeRoomDescriptor { Type = HomeRoomType.DefaultRoom }, new() { Type = HomeRoomType.RightRoom, RequiredLevel = 2 }],
+        RoomDescriptors =
+        [
+            new HomeRoomDescriptor { Type = HomeRoomType.DefaultRoom },
+            new() { Type = HomeRoomType.RightRoom, RequiredLevel = 2 },
+        ],
         HomeUpgradePrices = [500, 1500, 4000],
         MaxPriceForHomePartsForDrop = 2499,
-        HomePartEconomyDescriptors = [HomePartEconomyDescriptor.Create("stool", 80), HomePartEconomyDescriptor.Create("bed", 2499), HomePartEconomyDescriptor.Create("lamp", 2498)],
-        HomePartContentDescriptors = [new HomePartContentDescriptor { Id = "stool", ScreenType = HomeScreenType.Interior }, new() { Id = "lamp", ObjectType = InteriorObjectType.SmallFurniture, ScreenType = HomeScreenType.Decor }],
+        HomePartEconomyDescriptors =
+        [
+            HomePartEconomyDescriptor.Create("stool", 80),
+            HomePartEconomyDescriptor.Create("bed", 2499),
+            HomePartEconomyDescriptor.Create("lamp", 2498),
+        ],
+        HomePartContentDescriptors =
+        [
+            new HomePartContentDescriptor { Id = "stool", ScreenType = HomeScreenType.Interior },
+            new() { Id = "lamp", ObjectType = InteriorObjectType.SmallFurniture, ScreenType = HomeScreenType.Decor },
+        ],
         FirstHomePartsForShop = ["lamp", "throne", "stool"],
-        HomePartLevelDropDescriptors = [new HomePartLevelDropDescriptor { IslandMapType = IslandMapType.Winter, ObjectIds = ["lamp"] }],
-        HomeShopPlaces = [new HomeShopPlaceDescriptor { Id = "corner", ObjectTypes = [InteriorObjectType.SmallFurniture] }],
+        HomePartLevelDropDescriptors =
+        [
+            new HomePartLevelDropDescriptor { IslandMapType = IslandMapType.Winter, ObjectIds = ["lamp"] },
+        ],
+        HomeShopPlaces =
+        [
+            new HomeShopPlaceDescriptor { Id = "corner", ObjectTypes = [InteriorObjectType.SmallFurniture] },
+        ],
     });
 
     [Fact]
     public void A_room_opens_at_its_required_level_and_grows_one_level_later()
     {
-        Assert.Equal((false, true), (_settings.IsRoomAwailable(HomeRoomType.RightRoom, 1), _settings.IsRoomAwailable(HomeRoomType.RightRoom, 2)));
+        Assert.Equal(
+            (false, true),
+            (_settings.IsRoomAwailable(HomeRoomType.RightRoom, 1),
+                _settings.IsRoomAwailable(HomeRoomType.RightRoom, 2)));
         Assert.False(_settings.IsRoomAwailable(HomeRoomType.LeftRoom, 9));
         Assert.Equal(new Int3(X: 6, Y: 4, Z: 6), _settings.GetRoomSize(HomeRoomType.RightRoom, 2));
         Assert.Equal(new Int3(X: 10, Y: 4, Z: 10), _settings.GetRoomSize(HomeRoomType.RightRoom, 3));
         Assert.Equal(new Int3(X: 6, Y: 4, Z: 6), _settings.GetRoomSize(HomeRoomType.LeftRoom, 9));
-        Assert.Equal((4000, -1, -1), (_settings.GetHomeUpgradePrice(2), _settings.GetHomeUpgradePrice(3), _settings.GetHomeUpgradePrice(-1)));
+        Assert.Equal(
+            (4000, -1, -1),
+            (_settings.GetHomeUpgradePrice(2), _settings.GetHomeUpgradePrice(3), _settings.GetHomeUpgradePrice(-1)));
     }
 
     [Fact]
@@ -51,7 +75,9 @@ public sealed class HomeTests : SettingsRun
         Assert.False(rules.TryGetHomeRoomRequiredLevel(HomeRoomType.FrontRoom, out _));
         Assert.True(rules.TryGetHomePartPrice("bed", out var price));
         Assert.Equal((2, 2499), (level, price));
-        Assert.Equal(new HomePartInfo("lamp", InteriorObjectType.SmallFurniture, HomeScreenType.Decor), rules.HomeParts[1]);
+        Assert.Equal(
+            new HomePartInfo("lamp", InteriorObjectType.SmallFurniture, HomeScreenType.Decor),
+            rules.HomeParts[1]);
         Assert.Equal(["lamp"], rules.GetHomePartLevelDrops(IslandMapType.Winter));
         Assert.Null(rules.GetHomePartLevelDrops(IslandMapType.Dead));
         Assert.Equal([InteriorObjectType.SmallFurniture], rules.GetHomeShopPlaceObjectTypes("corner"));

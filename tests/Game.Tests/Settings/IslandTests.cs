@@ -10,7 +10,14 @@ public sealed class IslandTests : SettingsRun
 
     public IslandTests() => _settings = Use(new GameSettings
     {
-        IslandMapContainers = [Island("Level", IslandMapType.Wood), Island("B", IslandMapType.Winter), Island("C", IslandMapType.Cactus), Island("D", IslandMapType.Dead), Island("E", IslandMapType.Sakura)],
+        IslandMapContainers =
+        [
+            Island("Level", IslandMapType.Wood),
+            Island("B", IslandMapType.Winter),
+            Island("C", IslandMapType.Cactus),
+            Island("D", IslandMapType.Dead),
+            Island("E", IslandMapType.Sakura),
+        ],
         FirstTutorialsDistantIslands = 3,
         DistantIslandCaves = [new IslandMapCavesContainer { Type = IslandMapType.Winter, Caves = ["Ice Cave 1"] }],
     });
@@ -31,9 +38,15 @@ public sealed class IslandTests : SettingsRun
     [Fact]
     public void Islands_are_found_by_their_exact_scene_names_in_map_order()
     {
-        Assert.Equal((true, false, false), (_settings.IsLocationIsland("C"), _settings.IsLocationIsland("c"), _settings.IsLocationIsland(" ")));
-        Assert.Equal((IslandMapType.Dead, IslandMapType.None), (_settings.GetIslandMapTypeByLevelName("D"), _settings.GetIslandMapTypeByLevelName("")));
-        Assert.Equal((null, "Level", null), (_settings.GetPreviousIsland("Level"), _settings.GetPreviousIsland("B"), _settings.GetPreviousIsland("X")));
+        Assert.Equal(
+            (true, false, false),
+            (_settings.IsLocationIsland("C"), _settings.IsLocationIsland("c"), _settings.IsLocationIsland(" ")));
+        Assert.Equal(
+            (IslandMapType.Dead, IslandMapType.None),
+            (_settings.GetIslandMapTypeByLevelName("D"), _settings.GetIslandMapTypeByLevelName("")));
+        Assert.Equal(
+            (null, "Level", null),
+            (_settings.GetPreviousIsland("Level"), _settings.GetPreviousIsland("B"), _settings.GetPreviousIsland("X")));
         Assert.Equal(["Ice Cave 1"], _settings.GetDistantIslandCaves(IslandMapType.Winter));
         Assert.Null(_settings.GetDistantIslandCaves(IslandMapType.None));
         Assert.Null(_settings.GetDistantIslandCaves(IslandMapType.Bamboo));
@@ -52,5 +65,6 @@ public sealed class IslandTests : SettingsRun
         Assert.Throws<InvalidOperationException>(() => new GameSettings().GetLastUnlockedIsland());
     }
 
-    private static IslandMapContainer Island(string name, IslandMapType type) => new() { LevelName = name, Type = type };
+    private static IslandMapContainer Island(string name, IslandMapType type) =>
+        new() { LevelName = name, Type = type };
 }

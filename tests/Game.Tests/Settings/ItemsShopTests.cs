@@ -82,7 +82,8 @@ public sealed class ItemsShopTests : SettingsRun
     [InlineData(true, 1, 50)]
     [InlineData(true, 3, 250)]
     [InlineData(false, 3, 0)]
-    public void Backpack_skins_add_the_first_capacity_and_then_the_further_one_each(bool endless, int skins, int capacity)
+    public void Backpack_skins_add_the_first_capacity_and_then_the_further_one_each(
+        bool endless, int skins, int capacity)
     {
         var settings = Use(new GameSettings { BackpackEndlessEnable = endless });
         Save.PlayerBackpackGetSkinCount = skins;

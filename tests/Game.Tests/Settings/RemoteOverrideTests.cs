@@ -19,7 +19,11 @@ public sealed class RemoteOverrideTests : SettingsRun
             MaxCollectorDistance = 3,
             MinCollectorDistance = 1,
         },
-        ResourceEmitterRecords = [ResourceEmitterSettings.Create(ResourceType.Wood, health: 40, reviveTime: 8, ignorePose: true, collectOnSite: true)],
+        ResourceEmitterRecords =
+        [
+            ResourceEmitterSettings.Create(
+                ResourceType.Wood, health: 40, reviveTime: 8, ignorePose: true, collectOnSite: true),
+        ],
         HomeXpConverters = [new HomeUpgradeConverter { Price = 100, Xp = 20 }],
         PriceDescriptors = [ProductEconomyDescriptor.Create("House"), ProductEconomyDescriptor.Create("Cell_1")],
     });
@@ -40,7 +44,9 @@ public sealed class RemoteOverrideTests : SettingsRun
         Assert.Equal((750, 2), (_settings.StartingMoney, _settings.BonusXFactor));
         Assert.Single(_settings.ResourceIcons);
         Assert.Empty(_settings.HeartlundColors);
-        Assert.Equal((BackpackType.Panda, ResourceType.Gold), (_settings.FirstBackpackOfferType, _settings.WildIslandTripPriceType));
+        Assert.Equal(
+            (BackpackType.Panda, ResourceType.Gold),
+            (_settings.FirstBackpackOfferType, _settings.WildIslandTripPriceType));
         Assert.Equal(HeartlundPatternType.Pattern1, _settings.DefaultHeartlundPatternType);
         Assert.True(_settings.IsHeartlundEmblemPremium(HeartlundEmblemType.Emblem_0));
         Assert.Equal(new Int3(X: 12, Y: 5, Z: 11), _settings.IncreasedRoomSize);
@@ -62,12 +68,16 @@ public sealed class RemoteOverrideTests : SettingsRun
         var emitter = Assert.Single(_settings.GetResourceEmitterSettings());
         Assert.Equal(
             (ResourceType.Stone, 30f, 100f, 100f, false, false),
-            (emitter.ResourceType, emitter.ReviveTime, emitter.Health, emitter.MaxCollectorAngle, emitter.IgnoreCollectorPose,
-                emitter.CollectOnSite));
+            (emitter.ResourceType, emitter.ReviveTime, emitter.Health, emitter.MaxCollectorAngle,
+                emitter.IgnoreCollectorPose, emitter.CollectOnSite));
         var converter = Assert.Single(_settings.HomeXpConverters);
         Assert.Equal((0, 0), (converter.Price, converter.Xp));
         Assert.False(_settings.ContainsProduct("Cell_1"));
-        Assert.Equal((15, ResourceType.Wood, 40), (_settings.GetXPForProduct("House"), _settings.GetProductPrice("House")[0].Type, _settings.GetProductPrice("House")[0].Count));
+        Assert.Equal(
+            (15, ResourceType.Wood, 40),
+            (_settings.GetXPForProduct("House"),
+                _settings.GetProductPrice("House")[0].Type,
+                _settings.GetProductPrice("House")[0].Count));
         var axe = _settings.GetUpgradeEconomyDescriptor(UpgradeType.Axe)!;
         Assert.Equal((50, 0f), (axe.GetPrice(level: 1), axe.GetValue(level: 1)));
     }
@@ -84,11 +94,19 @@ public sealed class RemoteOverrideTests : SettingsRun
             """);
 
         var common = _settings.GetCommonResourceEmitterSettings();
-        Assert.Equal((3f, 1f, 0.25f), (common.MaxCollectorDistance, common.MinCollectorDistance, common.GoldenResourceChance));
-        Assert.Equal((14f, 5f), (_settings.GetPlayerCharacterDescriptor().PetSpeed, _settings.GetPlayerCharacterDescriptor().PlayerSpeed));
+        Assert.Equal(
+            (3f, 1f, 0.25f),
+            (common.MaxCollectorDistance, common.MinCollectorDistance, common.GoldenResourceChance));
+        Assert.Equal(
+            (14f, 5f),
+            (_settings.GetPlayerCharacterDescriptor().PetSpeed, _settings.GetPlayerCharacterDescriptor().PlayerSpeed));
         Save.EnemyLevelIndex = 3;
         var increments = _settings.GetEnemyUpgradeDescriptor();
-        Assert.Equal((6f, 30f, 3), (increments.GetDamageIncrement("Cave 1"), increments.GetHealthIncrement("Cave 1"), EnemyUpgradeDescriptor.LevelIndex));
+        Assert.Equal(
+            (6f, 30f, 3),
+            (increments.GetDamageIncrement("Cave 1"),
+                increments.GetHealthIncrement("Cave 1"),
+                EnemyUpgradeDescriptor.LevelIndex));
         Assert.Equal(3f, _settings.GetResourceEmitterSettings(ResourceType.Wood)!.MaxCollectorDistance);
     }
 
@@ -103,7 +121,8 @@ public sealed class RemoteOverrideTests : SettingsRun
                 fresh.MaxPriceForHomePartsForDrop, fresh.FirstBackpackOfferType));
         Assert.Equal(
             (HeartlundEmblemType.Emblem_0, HeartlundColorType.White, HeartlundColorType.Red),
-            (fresh.DefaultHeartlundEmblemeType, fresh.DefaultHeartlundEmblemeColorType, fresh.DefaultHeartlundPatternColorType));
+            (fresh.DefaultHeartlundEmblemeType, fresh.DefaultHeartlundEmblemeColorType,
+                fresh.DefaultHeartlundPatternColorType));
         Assert.Equal(new Int3(X: 6, Y: 4, Z: 6), fresh.DefaultRoomSize);
         Assert.Empty(fresh.RoomDescriptors);
         Assert.Empty(fresh.Caves);

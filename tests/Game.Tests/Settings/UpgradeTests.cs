@@ -46,7 +46,10 @@ public sealed class UpgradeTests : SettingsRun
     {
         var settings = Use(new GameSettings
         {
-            UpgradeContentDescriptors = [new UpgradeContentDescriptor { UpgradeType = UpgradeType.Axe, NameKey = "upgrade_axe" }],
+            UpgradeContentDescriptors =
+            [
+                new UpgradeContentDescriptor { UpgradeType = UpgradeType.Axe, NameKey = "upgrade_axe" },
+            ],
             UpgradeEconomyDescriptors =
             [
                 new UpgradeEconomyDescriptor
@@ -67,9 +70,13 @@ public sealed class UpgradeTests : SettingsRun
         Save.AddLevel(UpgradeType.Pickaxe);
 
         Assert.Same(axe, settings.GetUpgradeDescriptor(UpgradeType.Axe));
-        Assert.Equal((2, 1.5f, 220, 1), (axe.CurrentLevel, axe.GetCurrentLevelValue(), axe.GetNextLevelPrice(), applied));
+        Assert.Equal(
+            (2, 1.5f, 220, 1),
+            (axe.CurrentLevel, axe.GetCurrentLevelValue(), axe.GetNextLevelPrice(), applied));
         Assert.Equal(("upgrade_axe", 1, false), (axe.NameKey, axe.InitialLevel, axe.IsLockedByTutorial()));
-        Assert.Equal((1, -1), (settings.UpgradeTypePosition(UpgradeType.Axe), settings.UpgradeTypePosition(UpgradeType.Sickle)));
+        Assert.Equal(
+            (1, -1),
+            (settings.UpgradeTypePosition(UpgradeType.Axe), settings.UpgradeTypePosition(UpgradeType.Sickle)));
         Assert.Equal(0, settings.GetUpgradeDescriptor(UpgradeType.Sickle).GetNextLevelPrice());
     }
 }

@@ -10,9 +10,35 @@ public sealed class WorldTests : SettingsRun
 
     public WorldTests() => _settings = Use(new GameSettings
     {
-        Enemies = [new EnemyDescriptor { Type = AIEnemyType.Orc, Health = 100, Damage = 10, AttackPeriod = 1, MinAttackPeriod = 0.8f }],
-        PriceDescriptors = [new ProductEconomyDescriptor { Id = "House", Price = [ResourceSet.Create(ResourceType.Wood, 20)], PlayerLevel = 2 }],
-        ProductBoosts = [new ProductBoost { Id = "Statue", Type = MonumentType.StatueOfWar, Boost = new Boost(BoostType.AttackPowerBonus, valueToAdd: 3) }],
+        Enemies =
+        [
+            new EnemyDescriptor
+            {
+                Type = AIEnemyType.Orc,
+                Health = 100,
+                Damage = 10,
+                AttackPeriod = 1,
+                MinAttackPeriod = 0.8f,
+            },
+        ],
+        PriceDescriptors =
+        [
+            new ProductEconomyDescriptor
+            {
+                Id = "House",
+                Price = [ResourceSet.Create(ResourceType.Wood, count: 20)],
+                PlayerLevel = 2,
+            },
+        ],
+        ProductBoosts =
+        [
+            new ProductBoost
+            {
+                Id = "Statue",
+                Type = MonumentType.StatueOfWar,
+                Boost = new Boost(BoostType.AttackPowerBonus, valueToAdd: 3),
+            },
+        ],
         OfferDropChances = [new OfferDropChance { OfferType = OfferResourceType.Chest, Chance = 12 }],
         WeaponDescriptors = [new WeaponDescriptor { Id = "sword" }],
     });
@@ -40,7 +66,10 @@ public sealed class WorldTests : SettingsRun
         Assert.Empty(unknown);
         Assert.NotSame(unknown, _settings.GetProductPrice("Tower"));
         Assert.Equal((2, 0), (_settings.GetProductPlayerLevel("House"), _settings.GetProductPlayerLevel("Tower")));
-        Assert.Equal((12, 0), (_settings.GetOfferDropChance(OfferResourceType.Chest), _settings.GetOfferDropChance(OfferResourceType.Gold)));
+        Assert.Equal(
+            (12, 0),
+            (_settings.GetOfferDropChance(OfferResourceType.Chest),
+                _settings.GetOfferDropChance(OfferResourceType.Gold)));
         Assert.Same(_settings.GetProductBoost("Statue"), _settings.GetProductBoost(MonumentType.StatueOfWar));
         Assert.Equal(3, ((Quillmoor.Game.Core.Save.ISaveRules)_settings).GetProductBoost("Statue")!.ValueToAdd);
         Assert.Equal(1.5f, _settings.GetWeaponDescriptor("sword")!.AttackRadius);

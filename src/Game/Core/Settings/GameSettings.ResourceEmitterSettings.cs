@@ -52,13 +52,13 @@ public sealed partial class GameSettings
 
         public static ResourceEmitterSettings Create(
             ResourceType type, float health, float reviveTime, bool ignorePose, bool collectOnSite) => new()
-        {
-            ResourceType = type,
-            Health = health,
-            ReviveTime = reviveTime,
-            IgnoreCollectorPose = ignorePose,
-            CollectOnSite = collectOnSite,
-        };
+            {
+                ResourceType = type,
+                Health = health,
+                ReviveTime = reviveTime,
+                IgnoreCollectorPose = ignorePose,
+                CollectOnSite = collectOnSite,
+            };
 
         public static ResourceEmitterSettings Create(ResourceType type) => new() { ResourceType = type };
     }
