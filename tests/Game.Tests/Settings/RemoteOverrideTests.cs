@@ -37,7 +37,8 @@ public sealed class RemoteOverrideTests : SettingsRun
               "_bonusXFactor": 9, "_resourceIcons": [], "_heartlundColors": [{ "_type": 3 }],
               "_firstBackpackOfferType": "Panda", "_wildIslandTripPriceType": 7,
               "_defaultHeartlundPatternType": "Pattern10", "_premiumHeartlundEmblems": ["Emblem_2", 30],
-              "_increasedRoomSize": { "x": 12, "y": 5, "z": 11 }
+              "_increasedRoomSize": { "x": 12, "y": 5, "z": 11 },
+              "_upgradeScreenTypes": ["Sickle", 12], "_giftsUnlockingProgression": [7]
             }
             """);
 
@@ -50,6 +51,8 @@ public sealed class RemoteOverrideTests : SettingsRun
         Assert.Equal(HeartlundPatternType.Pattern1, _settings.DefaultHeartlundPatternType);
         Assert.True(_settings.IsHeartlundEmblemPremium(HeartlundEmblemType.Emblem_0));
         Assert.Equal(new Int3(X: 12, Y: 5, Z: 11), _settings.IncreasedRoomSize);
+        Assert.Equal([UpgradeType.Sickle, UpgradeType.Axe], _settings.UpgradeScreenTypes);
+        Assert.Equal((7, 7), (_settings.GetGiftsProgressionTotalSteps(0), _settings.GetGiftsProgressionTotalSteps(5)));
         Assert.Empty(Host.Entries);
     }
 
@@ -83,13 +86,14 @@ public sealed class RemoteOverrideTests : SettingsRun
     }
 
     [Fact]
-    public void A_record_is_merged_key_by_key_and_keeps_what_the_text_does_not_name()
+    public void A_record_is_merged_key_by_key_and_an_enemy_cannot_reach_the_shared_increments()
     {
         RemoteConfigUtils.ApplyRemoteConfig(_settings, """
             {
               "_commonResourceEmitterSettings": { "_goldenResourceChance": 0.25 },
               "_playerCharacterDescriptor": { "_petSpeed": 14 },
-              "_enemyUpgradeDescriptor": { "_damageIncrement": 2, "LevelIndex": 9 }
+              "_enemyUpgradeDescriptor": { "_damageIncrement": 2, "LevelIndex": 9 },
+              "_enemies": [{ "_type": "Orc", "_health": 90, "EnemyUpgradeDescriptor": { "_healthIncrement": 50 } }]
             }
             """);
 
@@ -107,6 +111,7 @@ public sealed class RemoteOverrideTests : SettingsRun
             (increments.GetDamageIncrement("Cave 1"),
                 increments.GetHealthIncrement("Cave 1"),
                 EnemyUpgradeDescriptor.LevelIndex));
+        Assert.Equal(120f, _settings.GetEnemyDescriptor(AIEnemyType.Orc)!.GetHealth("Cave 1"));
         Assert.Equal(3f, _settings.GetResourceEmitterSettings(ResourceType.Wood)!.MaxCollectorDistance);
     }
 
