@@ -1,4 +1,5 @@
 using Quillmoor.Content.Art.Sounds;
+using Quillmoor.Content.Settings;
 using Quillmoor.Content.Showcase;
 using Quillmoor.Content.Texts;
 
@@ -11,6 +12,7 @@ public static class GameContent
     {
         SoundMixer.Register();
         GameTexts.Register();
+        ShippedSettings.Register();
         ShowcaseScene.Register();
     }
 }

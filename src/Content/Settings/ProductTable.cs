@@ -1,0 +1,108 @@
+using Quillmoor.Game.Core.Types;
+using static Quillmoor.Game.Core.Settings.GameSettings;
+
+namespace Quillmoor.Content.Settings;
+
+/// <summary>
+/// What the buildings, land cells and monuments of the home island cost, the experience and player level that go
+/// with them, and the bonus each monument grants. Early buildings take wood and stone only, later ones the goods
+/// that the earlier ones make.
+/// </summary>
+internal static class ProductTable
+{
+    private const int CellCount = 12;
+
+    public static ProductEconomyDescriptor[] Economy =>
+    [
+        Product("House", xp: 20, level: 0, (ResourceType.Wood, 20)),
+        Product("TradeShop", xp: 15, level: 0, (ResourceType.Wood, 15), (ResourceType.Stone, 5)),
+        Product("Storage", xp: 15, level: 1, (ResourceType.Wood, 30), (ResourceType.Stone, 10)),
+        Product("Sawmill", xp: 25, level: 2, (ResourceType.Wood, 40), (ResourceType.Stone, 15)),
+        Product("StoneMine", xp: 25, level: 2, (ResourceType.Wood, 30), (ResourceType.Stone, 30)),
+        Product("Farm", xp: 25, level: 3, (ResourceType.WoodenPlank, 20), (ResourceType.Stone, 20)),
+        Product("FishingHut", xp: 30, level: 4, (ResourceType.WoodenPlank, 30), (ResourceType.Stone, 20)),
+        Product("WoodFactory", xp: 30, level: 4, (ResourceType.WoodenPlank, 30), (ResourceType.Stone, 40)),
+        Product("StoneFactory", xp: 35, level: 5, (ResourceType.WoodenPlank, 40), (ResourceType.Stone, 60)),
+        Product("IronMine", xp: 40, level: 6, (ResourceType.WoodenPlank, 50), (ResourceType.StoneBrick, 30)),
+        Product("IronFactory", xp: 45, level: 7, (ResourceType.StoneBrick, 50), (ResourceType.IronOre, 40)),
+        Product("Bakery", xp: 45, level: 8, (ResourceType.WoodenPlank, 60), (ResourceType.Grain, 40)),
+        Product("Tavern", xp: 50, level: 9, (ResourceType.WoodenPlank, 60), (ResourceType.Fish, 50)),
+        Product("GoldFactory", xp: 60, level: 11, (ResourceType.IronBrick, 40), (ResourceType.Gold, 30)),
+        Product("Boat", xp: 50, level: 5, (ResourceType.WoodenPlank, 60), (ResourceType.IronOre, 20)),
+        .. Enumerable.Range(1, CellCount).Select(Cell),
+        .. Enum.GetValues<MonumentType>().Where(IsMonument).Select(Monument),
+    ];
+
+    public static ProductTextDescriptor[] Texts =>
+    [
+        .. Economy.Select(product =>
+            new ProductTextDescriptor { Id = product.Id, PurchaseMessage = TextKeys.Purchase(product.Id) }),
+    ];
+
+    public static ProductBoost[] Boosts =>
+    [
+        Boost(MonumentType.SwordInStone, new Boost(BoostType.AttackPowerBonus, valueToMul: 1.1f)),
+        Boost(MonumentType.Healing, new Boost(BoostType.HealthRestoreBonus, valueToMul: 1.25f)),
+        Boost(MonumentType.StoneMining, new Boost(BoostType.StoneMineBonus, valueToMul: 1.2f)),
+        Boost(MonumentType.Fruit, new Boost(BoostType.FruitBonus, valueToMul: 1.25f)),
+        Boost(MonumentType.VegetablesBonus, new Boost(BoostType.VegetableBonus, valueToMul: 1.25f)),
+        Boost(MonumentType.Tavern, new Boost(BoostType.WorkerBonus, valueToMul: 1.15f)),
+        Boost(MonumentType.IronMining, new Boost(BoostType.IronMineBonus, valueToMul: 1.2f)),
+        Boost(MonumentType.MilitaryTent, new Boost(BoostType.HealthBonus, valueToAdd: 50)),
+        Boost(MonumentType.Timber, new Boost(BoostType.SawmillBonus, valueToMul: 1.2f)),
+        Boost(MonumentType.Fishing, new Boost(BoostType.FishingMineBonus, valueToMul: 1.2f)),
+        Boost(MonumentType.StatueOfWar, new Boost(BoostType.AttackCriticalChance, valueToAdd: 0.05f)),
+        Boost(MonumentType.WizardTower, new Boost(BoostType.DropChance, valueToMul: 1.15f)),
+        Boost(MonumentType.DiamondMinig, new Boost(BoostType.DiamondDropChance, valueToMul: 1.5f)),
+    ];
+
+    public static BoostTypeDescriptor[] BoostTypes =>
+    [
+        .. Enum.GetValues<BoostType>()
+            .Where(type => type is not (BoostType.None or BoostType.Count))
+            .Select(type => new BoostTypeDescriptor { Type = type, DescriptionKey = TextKeys.BoostDescription(type) }),
+    ];
+
+    public static string MonumentId(MonumentType type) => $"Monument_{type}";
+
+    private static bool IsMonument(MonumentType type) => type is not (MonumentType.None or MonumentType.Count);
+
+    // Every further cell of land costs a little more and wants a little more experience of the player.
+    private static ProductEconomyDescriptor Cell(int number) => Product(
+        $"Cell_{number}",
+        xp: 10 + (number * 2),
+        level: number / 2,
+        (ResourceType.Wood, 10 + (number * 10)),
+        (ResourceType.Stone, number * 5));
+
+    // Monuments come one every two player levels from the fourth, and cost goods the player makes by then.
+    private static ProductEconomyDescriptor Monument(MonumentType type)
+    {
+        var order = (int)type;
+        return Product(
+            MonumentId(type),
+            xp: 40 + (order * 5),
+            level: 4 + (order * 2),
+            (ResourceType.StoneBrick, 30 + (order * 10)),
+            (ResourceType.Gold, 5 + (order * 3)));
+    }
+
+    private static ProductEconomyDescriptor Product(
+        string id, int xp, int level, params (ResourceType Type, int Count)[] price) =>
+        new()
+        {
+            Id = id,
+            XP = xp,
+            PlayerLevel = level,
+            Price = [.. price.Select(line => ResourceSet.Create(line.Type, line.Count))],
+        };
+
+    private static ProductBoost Boost(MonumentType type, Boost boost) => new()
+    {
+        Type = type,
+        Id = MonumentId(type),
+        NameKey = TextKeys.BoostName(type),
+        DescriptionKey = TextKeys.BoostDescription(boost.BoostType),
+        Boost = boost,
+    };
+}

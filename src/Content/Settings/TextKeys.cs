@@ -1,0 +1,23 @@
+using Quillmoor.Game.Core.Types;
+
+namespace Quillmoor.Content.Settings;
+
+/// <summary>The text keys the settings name, made one way for each kind of thing.</summary>
+internal static class TextKeys
+{
+    public static string Upgrade(UpgradeType type) => $"upgrade_{Snake(type.ToString())}_name";
+
+    public static string Item(string id) => $"item_{id}_name";
+
+    public static string BoostName(MonumentType type) => $"monument_{Snake(type.ToString())}_name";
+
+    public static string BoostDescription(BoostType type) => $"boost_{Snake(type.ToString())}_description";
+
+    public static string Purchase(string productId) => $"purchased_{Snake(productId)}";
+
+    public static string HomeUpgrade(int index) => $"home_upgrade_{index + 1}_name";
+
+    /// <summary>"PlayerBagCapacity" as "player_bag_capacity".</summary>
+    public static string Snake(string name) =>
+        string.Concat(name.Select((c, i) => (i > 0 && char.IsUpper(c) ? "_" : "") + char.ToLowerInvariant(c)));
+}

@@ -1,0 +1,18 @@
+using Newtonsoft.Json;
+
+namespace Quillmoor.Game.Core.Settings;
+
+public sealed partial class GameSettings
+{
+    /// <summary>The home experience that a home part of a price band gives when placed.</summary>
+    [JsonObject(MemberSerialization.OptIn)]
+    public sealed class HomeUpgradeConverter
+    {
+        private int _price;
+        private int _xp;
+
+        public int Price { get => _price; init => _price = value; }
+
+        public int Xp { get => _xp; init => _xp = value; }
+    }
+}

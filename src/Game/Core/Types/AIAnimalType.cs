@@ -1,0 +1,7 @@
+namespace Quillmoor.Game.Core.Types;
+
+/// <summary>The kinds of huntable animal.</summary>
+public enum AIAnimalType
+{
+    Boar,
+}
