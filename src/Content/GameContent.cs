@@ -11,6 +11,7 @@ public static class GameContent
     {
         SoundMixer.Register();
         GameTexts.Register();
+        ShowcaseBoot.Register();
         ShowcaseScene.Register();
     }
 }
