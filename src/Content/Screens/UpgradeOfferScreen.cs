@@ -19,7 +19,7 @@ public sealed class UpgradeOfferScreen : UIScreen<UpgradeOfferScreen, UpgradeOff
     public const string VideoPlacement = "upgrade_offer_free";
 
     /// <summary>The panel's size; wide enough that the island's sample spot lies on it.</summary>
-    public static readonly Vector2 PanelSize = new(960, 1000);
+    public static readonly Vector2 PanelSize = new(960, 920);
 
     private UiText _title = null!;
     private UIIntTextValue _price = null!;
@@ -94,7 +94,7 @@ public sealed class UpgradeOfferScreen : UIScreen<UpgradeOfferScreen, UpgradeOff
         }
 
         RewardsEarned++;
-        _earned.Text = RewardsEarned == 1 ? "Reward earned!" : $"Rewards earned: {RewardsEarned}";
+        _earned.Text = RewardsEarned == 1 ? "Thanks for watching: reward earned!" : $"Rewards earned: {RewardsEarned}";
         Log.Guard(RewardEarned, this);
     }
 }

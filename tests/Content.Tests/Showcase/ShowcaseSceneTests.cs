@@ -15,8 +15,11 @@ public sealed class ShowcaseSceneTests
     public void The_button_opens_the_offer_once_Escape_closes_it_Buy_closes_it_bought_and_Escape_then_quits()
     {
         using var host = new HeadlessHost();
-        Boot(host);
+        Boot(host, untilSplashHasGone: false);
+        Assert.NotNull(Stage.Find<PlumoAppSplash>());
         var opener = Stage.Find<PopupOpener>()!;
+
+        // The splash is still fading out, and the first taps reach the island through it.
 
         Tap(ShowcaseScene.OpenSpot);
         host.Step();
@@ -95,12 +98,13 @@ public sealed class ShowcaseSceneTests
         }
     }
 
-    /// <summary>Loads the boot scene as the window does, and runs until the island stands behind no splash.</summary>
-    private static void Boot(HeadlessHost host)
+    /// <summary>Loads the boot scene as the window does, and runs until the host has launched the island.</summary>
+    private static void Boot(HeadlessHost host, bool untilSplashHasGone = true)
     {
         GameContent.Register();
         Stage.Load(ShowcaseBoot.SceneName);
-        host.RunUntil(() => Stage.Find<ShowcaseBoot>() is { IsLaunched: true } && Stage.Find<PlumoAppSplash>() is null);
+        host.RunUntil(() => Stage.Find<ShowcaseBoot>() is { IsLaunched: true }
+            && (!untilSplashHasGone || Stage.Find<PlumoAppSplash>() is null));
         Assert.NotNull(Stage.Find<PopupOpener>());
     }
 
