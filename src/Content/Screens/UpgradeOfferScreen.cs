@@ -66,8 +66,8 @@ public sealed class UpgradeOfferScreen : UIScreen<UpgradeOfferScreen, UpgradeOff
         Kit.Label(icon, "+1", 110, Kit.Fill(margin: 20), Palette.GoodText, HorizontalAlign.Center);
         screen._title = Kit.Label(body, "", 60, Kit.At(top, new Vector2(760, 84), new Vector2(0, -280)),
             align: HorizontalAlign.Center);
-        Kit.Label(body, "Better tools gather <b>faster</b>.", 40, Kit.At(top, new Vector2(760, 64), new Vector2(0, -370)),
-            Palette.SoftText, HorizontalAlign.Center);
+        Kit.Label(body, "Each level makes island work <b>faster</b>.", 40,
+            Kit.At(top, new Vector2(760, 64), new Vector2(0, -370)), Palette.SoftText, HorizontalAlign.Center);
         screen._earned = Kit.Label(body, "", 40, Kit.At(top, new Vector2(760, 64), new Vector2(0, -450)),
             Palette.GoodText, HorizontalAlign.Center);
 
