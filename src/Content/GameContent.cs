@@ -13,6 +13,7 @@ public static class GameContent
         SoundMixer.Register();
         GameTexts.Register();
         ShippedSettings.Register();
+        ShowcaseBoot.Register();
         ShowcaseScene.Register();
     }
 }

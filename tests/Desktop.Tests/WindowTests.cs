@@ -187,8 +187,12 @@ public sealed class WindowTests : IDisposable
     /// <summary>The panel's cream, from its light top to its warmer foot.</summary>
     private static bool IsPanel(int pixel) => Red(pixel) >= 0xF0 && Green(pixel) >= 0xD8 && Blue(pixel) is >= 0xA8 and <= 0xF0;
 
-    /// <summary>Anything drawn that is not the panel, the black of an empty window or the letterbox.</summary>
-    private static bool IsIsland(int pixel) => !IsPanel(pixel) && pixel != 0 && pixel != 0x2B2540;
+    /// <summary>
+    /// Anything drawn that is not the panel, the black of an empty window, the letterbox or the blue of the splash
+    /// before it has faded enough to let clicks through.
+    /// </summary>
+    private static bool IsIsland(int pixel) =>
+        !IsPanel(pixel) && pixel != 0 && pixel != 0x2B2540 && Blue(pixel) < Green(pixel);
 
     private static int Red(int pixel) => (pixel >> 16) & 0xFF;
 

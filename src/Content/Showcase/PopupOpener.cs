@@ -1,7 +1,9 @@
+using Corvane.Ioc;
+using PlumoTools;
+using PlumoTools.Ui.Screens;
 using Quillmoor.Content.Screens;
 using Quillmoor.Engine.Audio;
 using Quillmoor.Engine.Audio.Synthesis;
-using Quillmoor.Engine.Input;
 using Quillmoor.Engine.Platform;
 using Quillmoor.Engine.Storage;
 using Quillmoor.Engine.Ui;
@@ -9,10 +11,11 @@ using Quillmoor.Engine.Ui;
 namespace Quillmoor.Content.Showcase;
 
 /// <summary>
-/// Opens the upgrade popup when its button is clicked, counting the openings in the preferences. Escape closes
-/// the popup, or leaves the game when none is open, as the back button does on a phone.
+/// Opens the upgrade offer when its button is clicked, counting the openings in the preferences and keeping what
+/// the offer grants in the save. It lies at the bottom of the back-button stack, so Escape with no screen open
+/// leaves the game, as the back button does on a phone.
 /// </summary>
-public sealed class PopupOpener : Component
+public sealed class PopupOpener : Component, IBackButtonHandler
 {
     public const string OpenedKey = "Showcase.Opened";
 
@@ -24,22 +27,29 @@ public sealed class PopupOpener : Component
         Duration = 0.08f,
     }));
 
-    private SceneObject? _popup;
+    private bool _isOpening;
 
     public required UiButton OpenButton { get; init; }
 
-    public bool IsOpen => _popup is { IsAlive: true };
+    /// <summary>Whether the offer is open, or on its way.</summary>
+    public bool IsOpen => _isOpening || UIScreenLayout.FindScreen<UpgradeOfferScreen>().Exists();
+
+    public void OnBackButtonPressed(IBackButtonPressedEventArgs args)
+    {
+        args.Suppress();
+        Application.RequestQuit();
+    }
 
     protected override void OnEnable()
     {
         OpenButton.Clicked += Open;
-        InputFrame.Back += Back;
+        ServiceNullableSingleton<IUserInputService>.Instance?.AddBackButtonHandler(this);
     }
 
     protected override void OnDisable()
     {
         OpenButton.Clicked -= Open;
-        InputFrame.Back -= Back;
+        ServiceNullableSingleton<IUserInputService>.Instance?.RemoveBackButtonHandler(this);
     }
 
     private void Open()
@@ -49,20 +59,25 @@ public sealed class PopupOpener : Component
             return;
         }
 
-        _popup = SceneObject.Scene!.Add(UpgradePopup.Build());
+        _isOpening = true;
+        var settings = ShowcaseSettings.Current;
+        UpgradeOfferScreen.Show(
+            new UpgradeOffer(settings.UpgradeTitle, settings.UpgradePrice),
+            Closed,
+            shownCallback: screen =>
+            {
+                _isOpening = false;
+                screen.RewardEarned += _ => ShowcaseSave.Instance!.RewardsEarned++;
+            });
         Preferences.SetInt(OpenedKey, Preferences.GetInt(OpenedKey) + 1);
         Mixer.Play(Pop);
     }
 
-    private void Back()
+    private static void Closed(UpgradeOfferResult result)
     {
-        if (IsOpen)
+        if (result == UpgradeOfferResult.Bought)
         {
-            _popup!.Destroy();
-        }
-        else
-        {
-            Application.RequestQuit();
+            ShowcaseSave.Instance!.UpgradesBought++;
         }
     }
 }

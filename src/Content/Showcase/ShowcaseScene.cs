@@ -5,17 +5,17 @@ using Quillmoor.Engine.Ui;
 namespace Quillmoor.Content.Showcase;
 
 /// <summary>
-/// The first thing the window shows until the game's own start comes: the home island, with a button that opens
-/// the upgrade popup over it.
+/// The first thing the window shows, once the boot scene has started the framework, until the game's own start
+/// comes: the home island, with a button that opens the upgrade offer over it.
 /// </summary>
 public static class ShowcaseScene
 {
-    public const string Name = "Main";
+    public const string Name = "Showcase";
 
     /// <summary>Where the button that opens the popup sits, in canvas units from the lower left.</summary>
     public static readonly Vector2 OpenSpot = new(930, 150);
 
-    /// <summary>A spot that the open popup's panel covers and the island shows through otherwise.</summary>
+    /// <summary>A spot that the open offer's panel covers and the island shows through otherwise.</summary>
     public static readonly Vector2 PanelSpot = new(75, 900);
 
     public static void Register() => Stage.Register(Name, Build);

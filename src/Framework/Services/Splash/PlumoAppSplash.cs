@@ -44,8 +44,14 @@ public abstract class PlumoAppSplash : Component
         _camera = null;
     }
 
-    /// <summary>Fades the group out on real time, then removes the view.</summary>
-    protected void FadeAndDestroy(UiGroup group) =>
+    /// <summary>
+    /// Fades the group out on real time, then removes the view. The game under it is ready by then, so the pointer
+    /// passes through from the start of the fade rather than losing the player's first clicks.
+    /// </summary>
+    protected void FadeAndDestroy(UiGroup group)
+    {
+        group.BlocksPointer = false;
         Tween.To(() => group.Alpha, alpha => group.Alpha = alpha, 0, FadeSeconds)
             .WithEase(Ease.InExpo).Unscaled().OnComplete(SceneObject.Destroy);
+    }
 }
