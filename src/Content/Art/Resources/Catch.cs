@@ -41,7 +41,9 @@ internal static class Catch
     public static void Fish2(ShapeBuilder builder)
     {
         Body(builder, new Vector3(0.02f, 0.4f, 0), new Vector3(0.26f, 0.3f, 0.1f), AngelBelly, AngelBack);
-        builder.BevelledBox(new Vector3(0.02f, 0.41f, 0), new Vector3(0.07f, 0.56f, 0.21f), bevel: 0.02f, Palette.White);
+        var stripe = builder.Ball(new Vector3(0.06f, 0.4f, 0), new Vector3(0.06f, 0.29f, 0.125f), Palette.White,
+            detail: 0);
+        Carving.Flatten(builder, stripe, floor: 0.13f);
         Fin(builder, Carving.Points(-0.15f, 0.6f, 0.12f, 0.66f, -0.3f, 0.9f), AngelBack);
         Fin(builder, Carving.Points(-0.15f, 0.2f, -0.3f, -0.05f, 0.1f, 0.15f), AngelBack);
         Tail(builder, new Vector3(-0.2f, 0.4f, 0), Carving.Points(0, 0, -0.16f, 0.12f, -0.16f, -0.12f), AngelBack);
@@ -84,10 +86,10 @@ internal static class Catch
             var angle = (-75 + 150f * i / ribs) * Maths.ToRadians;
             var (sin, cos) = MathF.SinCos(angle);
             var reach = i % 2 == 0 ? 0.62f : 0.58f;
-            rim.Add(hinge + new Vector3(sin * reach, (i % 2 == 0 ? 0.08f : 0.03f) - hinge.Y, cos * reach));
+            rim.Add(hinge + new Vector3(sin * reach, (i % 2 == 0 ? 0.12f : 0.03f) - hinge.Y, cos * reach));
         }
 
-        var fan = Carving.Fan(builder, rim, new Vector3(0, 0.3f, 0.04f), ScallopTop);
+        var fan = Carving.Fan(builder, rim, new Vector3(0, 0.4f, 0.02f), ScallopTop);
         Grading.Blend(builder, fan, ScallopFoot, ScallopTop);
         foreach (var side in new[] { -1f, 1f })
         {

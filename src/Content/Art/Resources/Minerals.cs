@@ -54,8 +54,8 @@ internal static class Minerals
     /// <summary>A cut gem standing on its point: a deep pavilion, a girdle, a bevelled crown and a flat table.</summary>
     public static void Diamond(ShapeBuilder builder)
     {
-        var gem = builder.Lathe([new(0, 0), new(0.42f, 0.4f), new(0.42f, 0.46f), new(0.28f, 0.64f), new(0, 0.64f)],
-            segments: 8, GemTop, startAngle: 22.5f);
+        var gem = builder.Lathe([new(0, 0), new(0.42f, 0.4f), new(0.44f, 0.43f), new(0.42f, 0.46f), new(0.28f, 0.64f),
+            new(0, 0.64f)], segments: 10, GemTop, startAngle: 18);
         Grading.Blend(builder, gem, GemFoot, GemTop);
     }
 

@@ -50,14 +50,14 @@ internal static class Produce
     public static void Carrot(ShapeBuilder builder)
     {
         builder.Push(new Vector3(0.15f, 0.17f, 0), Sculpt.Turn(z: -90));
-        builder.Lathe([new(0.17f, -0.05f), new(0.17f, 0.05f), new(0.13f, 0.3f), new(0.07f, 0.5f), new(0, 0.6f)],
-            segments: 7, CarrotColor);
+        builder.Lathe([new(0.16f, -0.05f), new(0.17f, 0.05f), new(0.14f, 0.25f), new(0.09f, 0.45f),
+            new(0.04f, 0.6f), new(0, 0.68f)], segments: 7, CarrotColor);
         builder.Pop();
         for (var i = 0; i < 3; i++)
         {
-            builder.Push(new Vector3(0.22f, 0.2f, (i - 1) * 0.06f), Sculpt.Turn(x: (i - 1) * 25, z: 35 + i * 8));
-            Carving.Slab(builder, Carving.Points(0, -0.04f, 0.35f, -0.03f, 0.42f, 0.03f, 0, 0.04f), depth: 0.04f,
-                Leaf);
+            builder.Push(new Vector3(0.2f, 0.2f, (i - 1) * 0.05f), Sculpt.Turn(x: (i - 1) * 35, z: 55 - i * 5));
+            Carving.Slab(builder, Carving.Points(0, -0.03f, 0.25f, -0.07f, 0.45f, 0, 0.25f, 0.07f, 0, 0.03f),
+                depth: 0.025f, i == 1 ? LeafLight : Leaf);
             builder.Pop();
         }
     }

@@ -43,6 +43,25 @@ public static class ResourceModels
     {
         var shape = Array.Find(Shapes, entry => entry.Name == name).Shape
             ?? throw new KeyNotFoundException($"No resource '{name}'.");
-        return Sculpt.Mesh($"Resource {name}", shape);
+        return Sculpt.Mesh($"Resource {name}", builder =>
+        {
+            shape(builder);
+            Settle(builder);
+        });
+    }
+
+    // Jitter and tilted parts leave the lowest point a little off the ground; a pickup must neither float nor sink.
+    private static void Settle(ShapeBuilder builder)
+    {
+        var lowest = float.MaxValue;
+        for (var vertex = 0; vertex < builder.VertexCount; vertex++)
+        {
+            lowest = MathF.Min(lowest, builder.PositionAt(vertex).Y);
+        }
+
+        for (var vertex = 0; vertex < builder.VertexCount; vertex++)
+        {
+            builder.SetPosition(vertex, builder.PositionAt(vertex) - new Vector3(0, lowest, 0));
+        }
     }
 }

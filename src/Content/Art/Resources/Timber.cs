@@ -127,7 +127,7 @@ internal static class Timber
     {
         foreach (var z in new[] { -0.25f, 0, 0.25f })
         {
-            builder.BevelledBox(new Vector3(0, 0.08f, z), new Vector3(1.0f, 0.16f, 0.22f), bevel: 0.04f,
+            builder.BevelledBox(new Vector3(0, 0.08f, z), new Vector3(1.0f, 0.14f, 0.23f), bevel: 0.025f,
                 SakuraPlankColor);
         }
 
@@ -156,22 +156,20 @@ internal static class Timber
         builder.Lathe([new(0.06f, 0.151f), new(0.04f, 0.156f), new(0, 0.156f)], segments: 6, DeadBark.Shaded(0.7f));
     }
 
-    /// <summary>An upright pine cone of stepped scales, narrowing to a point.</summary>
+    /// <summary>An upright pine cone: a core under staggered rings of scales that jut out and down.</summary>
     public static void Cone(ShapeBuilder builder)
     {
-        builder.Grading = Grading.None;
-        Vector2[] profile =
-        [
-            new(0.08f, 0), new(0.2f, 0.04f), new(0.14f, 0.1f), new(0.28f, 0.17f), new(0.2f, 0.25f),
-            new(0.3f, 0.33f), new(0.2f, 0.42f), new(0.26f, 0.5f), new(0.15f, 0.58f), new(0.17f, 0.66f),
-            new(0.06f, 0.74f), new(0, 0.78f),
-        ];
-        var cone = builder.Lathe(profile, segments: 8, ConeTop);
-        Grading.Blend(builder, cone, ConeFoot, ConeTop);
-        builder.Push(Vector3.Zero, Sculpt.Turn(y: 22.5f));
-        builder.Lathe([new(0.29f, 0.17f), new(0.31f, 0.3f), new(0.2f, 0.3f)], segments: 8, ConeTop.Shaded(0.9f),
-            capEnds: false);
-        builder.Pop();
+        builder.Lathe([new(0.08f, 0), new(0.14f, 0.1f), new(0.12f, 0.7f), new(0, 0.8f)], segments: 6, ConeFoot);
+        const int layers = 6;
+        for (var layer = 0; layer < layers; layer++)
+        {
+            var t = layer / (layers - 1f);
+            var reach = 0.3f * MathF.Sin(MathF.PI * (0.25f + 0.65f * t)) + 0.04f;
+            var y = 0.06f + 0.6f * t;
+            var scales = builder.Lathe([new(0.1f, y), new(reach, y + 0.03f), new(reach * 0.8f, y + 0.1f),
+                new(0.08f, y + 0.14f)], segments: 6, ConeTop, startAngle: layer * 30, capEnds: false);
+            Grading.Blend(builder, scales, ConeFoot, ConeTop.Shaded(Maths.Mix(1, 1.15f, t)));
+        }
     }
 
     private static void Board(ShapeBuilder builder, Vector3 centre, float turn, Color color)

@@ -36,11 +36,11 @@ internal static class Valuables
         var size = new Vector3(0.9f, 0.13f, 0.5f);
         builder.BevelledBox(new Vector3(0, 0.065f, 0), size, bevel: 0.03f, NoteDark);
         builder.BevelledBox(new Vector3(0, 0.19f, 0), size, bevel: 0.03f, Note);
-        builder.Push(new Vector3(0.04f, 0.27f, 0.02f), Sculpt.Turn(y: 8));
+        builder.Push(new Vector3(0.1f, 0.275f, 0.02f), Sculpt.Turn(y: 10));
         builder.BevelledBox(Vector3.Zero, size with { Y = 0.04f }, bevel: 0.015f, Note.Shaded(1.1f));
         builder.BevelledBox(new Vector3(0, 0.022f, 0), new Vector3(0.22f, 0.01f, 0.22f), bevel: 0, NoteDark);
         builder.Pop();
-        builder.BevelledBox(new Vector3(-0.18f, 0.14f, 0), new Vector3(0.16f, 0.3f, 0.53f), bevel: 0.02f, Band);
+        builder.BevelledBox(new Vector3(-0.18f, 0.15f, 0), new Vector3(0.16f, 0.32f, 0.54f), bevel: 0.02f, Band);
     }
 
     /// <summary>Two tapered gold bars side by side with a third across them.</summary>
