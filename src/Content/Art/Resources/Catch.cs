@@ -86,10 +86,10 @@ internal static class Catch
             var angle = (-75 + 150f * i / ribs) * Maths.ToRadians;
             var (sin, cos) = MathF.SinCos(angle);
             var reach = i % 2 == 0 ? 0.62f : 0.58f;
-            rim.Add(hinge + new Vector3(sin * reach, (i % 2 == 0 ? 0.12f : 0.03f) - hinge.Y, cos * reach));
+            rim.Add(hinge + new Vector3(sin * reach, (i % 2 == 0 ? 0.16f : 0.04f) - hinge.Y, cos * reach));
         }
 
-        var fan = Carving.Fan(builder, rim, new Vector3(0, 0.4f, 0.02f), ScallopTop);
+        var fan = Carving.Fan(builder, rim, new Vector3(0, 0.46f, 0), ScallopTop);
         Grading.Blend(builder, fan, ScallopFoot, ScallopTop);
         foreach (var side in new[] { -1f, 1f })
         {

@@ -63,7 +63,7 @@ internal static class Valuables
 
     private static void Face(ShapeBuilder builder, float radius, float thick) =>
         builder.Lathe([
-            new(radius * 0.95f, 0), new(radius, 0.015f), new(radius, thick - 0.015f), new(radius * 0.86f, thick),
-            new(radius * 0.72f, thick - 0.02f), new(0, thick - 0.02f),
+            new(radius, 0), new(radius, thick - 0.015f), new(radius * 0.86f, thick), new(radius * 0.72f, thick - 0.02f),
+            new(0, thick - 0.02f),
         ], segments: 10, Palette.Gold);
 }
