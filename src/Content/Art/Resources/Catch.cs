@@ -37,13 +37,18 @@ internal static class Catch
         Eyes(builder, new Vector3(0.24f, 0.3f, 0), radius: 0.055f, across: 0.11f);
     }
 
-    /// <summary>A tall, flat orange fish, nearly a diamond, with long swept fins above and below.</summary>
+    /// <summary>A tall, flat orange fish banded in white, with long swept fins above and below.</summary>
     public static void Fish2(ShapeBuilder builder)
     {
-        Body(builder, new Vector3(0.02f, 0.4f, 0), new Vector3(0.26f, 0.3f, 0.1f), AngelBelly, AngelBack);
-        var stripe = builder.Ball(new Vector3(0.06f, 0.4f, 0), new Vector3(0.06f, 0.29f, 0.125f), Palette.White,
-            detail: 0);
-        Carving.Flatten(builder, stripe, floor: 0.13f);
+        var centre = new Vector3(0.02f, 0.4f, 0);
+        Body(builder, centre, new Vector3(0.26f, 0.3f, 0.12f), AngelBelly, AngelBack);
+
+        // A band around the body: a short lathe about x, squashed to the body's thickness.
+        builder.Push(centre, Sculpt.Turn(z: 90), new Vector3(1, 1, 0.42f));
+        var band = builder.Lathe([new(0.292f, -0.01f), new(0.3f, 0.03f), new(0.292f, 0.07f)], segments: 12,
+            Palette.White, capEnds: false);
+        builder.Pop();
+        Carving.Flatten(builder, band, floor: centre.Y - 0.3f * 0.92f);
         Fin(builder, Carving.Points(-0.15f, 0.6f, 0.12f, 0.66f, -0.3f, 0.9f), AngelBack);
         Fin(builder, Carving.Points(-0.15f, 0.2f, -0.3f, -0.05f, 0.1f, 0.15f), AngelBack);
         Tail(builder, new Vector3(-0.2f, 0.4f, 0), Carving.Points(0, 0, -0.16f, 0.12f, -0.16f, -0.12f), AngelBack);

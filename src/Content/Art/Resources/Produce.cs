@@ -50,12 +50,12 @@ internal static class Produce
     public static void Carrot(ShapeBuilder builder)
     {
         builder.Push(new Vector3(0.15f, 0.17f, 0), Sculpt.Turn(z: -90));
-        builder.Lathe([new(0.16f, -0.05f), new(0.17f, 0.05f), new(0.14f, 0.25f), new(0.09f, 0.45f),
+        builder.Lathe([new(0, -0.12f), new(0.12f, -0.09f), new(0.17f, 0), new(0.14f, 0.25f), new(0.09f, 0.45f),
             new(0.04f, 0.6f), new(0, 0.68f)], segments: 7, CarrotColor);
         builder.Pop();
         for (var i = 0; i < 3; i++)
         {
-            builder.Push(new Vector3(0.2f, 0.2f, (i - 1) * 0.05f), Sculpt.Turn(x: (i - 1) * 35, z: 55 - i * 5));
+            builder.Push(new Vector3(0.24f, 0.2f, (i - 1) * 0.05f), Sculpt.Turn(x: (i - 1) * 35, z: 50 - i * 5));
             Carving.Slab(builder, Carving.Points(0, -0.03f, 0.25f, -0.07f, 0.45f, 0, 0.25f, 0.07f, 0, 0.03f),
                 depth: 0.025f, i == 1 ? LeafLight : Leaf);
             builder.Pop();
@@ -83,9 +83,9 @@ internal static class Produce
         var root = builder.Lathe([new(0, 0), new(0.08f, 0.08f), new(0.28f, 0.2f), new(0.34f, 0.34f),
             new(0.26f, 0.5f), new(0.08f, 0.56f), new(0, 0.56f)], segments: 8, TurnipWhite);
         Grading.Blend(builder, root, TurnipWhite, TurnipPurple);
-        foreach (var side in new[] { -1f, 1f })
+        foreach (var (side, turn) in new[] { (-1f, 0f), (1f, 0f), (0f, 90f) })
         {
-            builder.Push(new Vector3(side * 0.04f, 0.54f, 0), Sculpt.Turn(z: side * 20));
+            builder.Push(new Vector3(side * 0.04f, 0.54f, 0), Sculpt.Turn(y: turn, z: side * 35 + (turn > 0 ? 15 : 0)));
             Carving.Slab(builder, Carving.Points(-0.03f, 0, 0.03f, 0, 0.1f, 0.3f, 0, 0.42f, -0.1f, 0.3f), depth: 0.04f,
                 Leaf);
             builder.Pop();
