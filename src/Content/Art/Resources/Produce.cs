@@ -147,17 +147,17 @@ internal static class Produce
     /// <summary>A half-round slice of watermelon standing on its rind: red flesh, a pale band, dark seeds.</summary>
     public static void Watermelon(ShapeBuilder builder)
     {
-        builder.Push(new Vector3(0, 0.5f, 0), Sculpt.Turn(x: 90));
-        foreach (var (radius, depth, color) in new[] { (0.5f, 0.2f, Rind), (0.45f, 0.22f, RindPale),
-            (0.41f, 0.24f, Flesh) })
+        // Each layer's cut face sits a hair below the next one's, so that they do not flicker through each other.
+        foreach (var (radius, depth, color, drop) in new[] { (0.5f, 0.2f, Rind, 0.012f), (0.45f, 0.22f, RindPale, 0.006f),
+            (0.41f, 0.24f, Flesh, 0f) })
         {
             var outline = Outlines.Regular(sides: 18, radius).Where(corner => corner.Y >= -1e-4f).ToArray();
+            builder.Push(new Vector3(0, 0.5f - drop, 0), Sculpt.Turn(x: 90));
             builder.Push(new Vector3(0, -depth / 2, 0));
             builder.Extrusion(outline, bottom: 0, height: depth, color);
             builder.Pop();
+            builder.Pop();
         }
-
-        builder.Pop();
         foreach (var (x, y) in new[] { (-0.2f, 0.35f), (0, 0.25f), (0.2f, 0.35f), (-0.1f, 0.17f), (0.1f, 0.17f) })
         {
             foreach (var z in new[] { -0.121f, 0.121f })

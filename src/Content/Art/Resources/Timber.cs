@@ -48,10 +48,12 @@ internal static class Timber
             capEnds: false);
         builder.Lathe([new(radius * 0.3f, 0.05f), new(0, 0.17f)], segments: 3, DeadCore, capEnds: false);
         builder.Pop();
-        builder.Push(new Vector3(0, 0.05f, 0), Sculpt.Turn(x: -55));
-        builder.Loft(Sculpt.Round(sides: 4), [new LoftRing(0, 0.07f), new LoftRing(0.3f, 0.04f)], DeadBark);
         builder.Pop();
+        builder.Push(new Vector3(-0.08f, radius * 1.6f, 0.03f), Sculpt.Turn(x: 20, z: 35));
+        var branch = builder.Loft(Sculpt.Round(sides: 4), [new LoftRing(0, 0.065f), new LoftRing(0.26f, 0.035f),
+            new LoftRing(0.3f, 0)], DeadBark.Shaded(1.1f));
         builder.Pop();
+        Jitter.Apply(builder, branch, amount: 0.01f, seed: 102);
     }
 
     /// <summary>A dark red-brown log ringed by pale bands, as cherry bark is, with a sprig of blossom.</summary>
