@@ -15,6 +15,7 @@ internal static class Timber
     private static readonly Color SakuraPlankColor = Color.Hex(0xF2AFA6);
     private static readonly Color WinterBark = Color.Hex(0x5E4636);
     private static readonly Color Snow = Color.Hex(0xF4FAFF);
+    private static readonly Color Ice = Color.Hex(0xBFE8FF);
     private static readonly Color BambooFoot = Color.Hex(0x5DAE3C);
     private static readonly Color BambooTop = Color.Hex(0xA6DE5A);
     private static readonly Color Rope = Color.Hex(0xE8C98A);
@@ -76,7 +77,7 @@ internal static class Timber
         }
     }
 
-    /// <summary>A dark log with a heaped cap of snow along its top and icy pale ends.</summary>
+    /// <summary>A dark log with a heaped cap of snow along its top and icicles hanging from its edge.</summary>
     public static void WinterTree(ShapeBuilder builder)
     {
         const float radius = 0.22f;
@@ -87,6 +88,15 @@ internal static class Timber
         builder.Pop();
         Jitter.Apply(builder, snow, new Vector3(0.02f, 0.015f, 0.02f), seed: 121);
         Carving.Flatten(builder, snow, floor: radius * 1.45f);
+        foreach (var (x, length) in new[] { (-0.25f, 0.14f), (-0.05f, 0.2f), (0.18f, 0.12f) })
+        {
+            foreach (var side in new[] { -1f, 1f })
+            {
+                builder.Push(new Vector3(x + side * 0.04f, radius * 1.62f, side * radius * 0.85f), Sculpt.Turn(x: 180));
+                builder.Lathe([new(0.035f, 0), new(0, length * (side > 0 ? 1 : 0.7f))], segments: 4, Ice);
+                builder.Pop();
+            }
+        }
     }
 
     /// <summary>Three green stalks with swollen joints, bound in a bundle, one with a leaf.</summary>
