@@ -1,0 +1,108 @@
+using Quillmoor.Engine.Graphics.Shapes;
+
+namespace Quillmoor.Content.Art.Resources;
+
+/// <summary>The few made-up shapes that several pickups share: logs, flat fins, ground-hugging fans and lumps.</summary>
+internal static class Carving
+{
+    /// <summary>A log lying along x on the ground, its bark graded and both ends showing a ringed pale core.</summary>
+    public static void Log(ShapeBuilder builder, Vector3 foot, float radius, float length, int sides, Color bark,
+        Color core, float bulge = 1.05f)
+    {
+        builder.Push(foot + new Vector3(0, radius, 0), Sculpt.Turn(z: 90));
+        builder.Lathe([new(radius, -length / 2), new(radius * bulge, 0), new(radius, length / 2)], sides, bark,
+            capEnds: false);
+        foreach (var end in new[] { -1f, 1f })
+        {
+            builder.Push(new Vector3(0, end * length / 2, 0), Sculpt.Turn(z: end > 0 ? 0 : 180));
+            builder.Lathe([new(radius, 0), new(radius * 0.85f, 0.03f), new(0, 0.03f)], sides, core, capEnds: false);
+            builder.Lathe([new(radius * 0.45f, 0.031f), new(radius * 0.45f, 0.04f), new(0, 0.04f)], sides,
+                core.Shaded(0.85f), capEnds: false);
+            builder.Pop();
+        }
+
+        builder.Pop();
+    }
+
+    /// <summary>
+    /// A convex outline in the xy plane raised into a slab <paramref name="depth"/> thick along z, for fins, tails,
+    /// leaves and blades; each face is turned away from the slab's middle.
+    /// </summary>
+    public static Part Slab(ShapeBuilder builder, IReadOnlyList<Vector2> outline, float depth, Color color)
+    {
+        var start = builder.VertexCount;
+        var middle = outline.Aggregate(Vector2.Zero, (sum, corner) => sum + corner) / outline.Count;
+        var (front, back) = (depth / 2, -depth / 2);
+        for (var i = 1; i + 1 < outline.Count; i++)
+        {
+            builder.TriangleFacing(At(outline[0], front), At(outline[i], front), At(outline[i + 1], front),
+                Vector3.UnitZ, color);
+            builder.TriangleFacing(At(outline[0], back), At(outline[i], back), At(outline[i + 1], back),
+                -Vector3.UnitZ, color);
+        }
+
+        for (var i = 0; i < outline.Count; i++)
+        {
+            var (here, next) = (outline[i], outline[(i + 1) % outline.Count]);
+            var outward = new Vector3((here + next) / 2 - middle, 0);
+            builder.QuadFacing(At(here, back), At(next, back), At(next, front), At(here, front), outward, color);
+        }
+
+        return builder.Finish(start);
+    }
+
+    /// <summary>
+    /// A low shape that hugs the ground: a rim of points, each at its own height, roofed by a fan from a peak and
+    /// walled down to y = 0. The rim must wind once around the peak, as a star's or a shell's does.
+    /// </summary>
+    public static Part Fan(ShapeBuilder builder, IReadOnlyList<Vector3> rim, Vector3 peak, Color color)
+    {
+        var start = builder.VertexCount;
+        var ground = peak with { Y = 0 };
+        for (var i = 0; i < rim.Count; i++)
+        {
+            var (here, next) = (rim[i], rim[(i + 1) % rim.Count]);
+            builder.TriangleFacing(peak, here, next, Vector3.UnitY, color);
+            var outward = ((here + next) / 2 - ground).Flat;
+            builder.QuadFacing(here, next, next with { Y = 0 }, here with { Y = 0 }, outward, color);
+            builder.TriangleFacing(ground, here with { Y = 0 }, next with { Y = 0 }, -Vector3.UnitY, color);
+        }
+
+        return builder.Finish(start);
+    }
+
+    /// <summary>A jittered ball painted from one colour at its foot to another at its top: rocks, nuggets, crumbs.</summary>
+    public static Part Lump(ShapeBuilder builder, Vector3 centre, Vector3 radii, Color foot, Color top, long seed,
+        int detail = 0, float roughness = 0.16f)
+    {
+        var lump = builder.Ball(centre, radii, top, detail);
+        Jitter.Apply(builder, lump, radii * roughness, seed);
+        Grading.Blend(builder, lump, foot, top);
+        return lump;
+    }
+
+    /// <summary>Presses whatever of a part lies below the ground up onto it, so that round things sit flat.</summary>
+    public static void Flatten(ShapeBuilder builder, Part part, float floor = 0)
+    {
+        for (var vertex = part.First; vertex < part.End; vertex++)
+        {
+            var position = builder.PositionAt(vertex);
+            builder.SetPosition(vertex, position with { Y = MathF.Max(position.Y, floor) });
+        }
+
+        builder.Renormal(part);
+    }
+
+    /// <summary>A small eye on the side of a head: a white ball with a dark pupil, looking out along z.</summary>
+    public static void Eye(ShapeBuilder builder, Vector3 at, float radius, float side)
+    {
+        builder.Ball(at, new Vector3(radius, radius, radius * 0.5f), Palette.White, detail: 0);
+        builder.Ball(at + new Vector3(radius * 0.15f, 0, side * radius * 0.4f),
+            new Vector3(radius * 0.55f, radius * 0.6f, radius * 0.3f), Palette.Outline, detail: 0);
+    }
+
+    public static Vector2[] Points(params float[] coordinates) =>
+        [.. Enumerable.Range(0, coordinates.Length / 2).Select(i => new Vector2(coordinates[2 * i], coordinates[2 * i + 1]))];
+
+    private static Vector3 At(Vector2 corner, float z) => new(corner.X, corner.Y, z);
+}
