@@ -3,6 +3,7 @@ using PlumoTools.Ui.Buttons;
 using PlumoTools.Ui.Buttons.Modules;
 using PlumoTools.Ui.Screens;
 using PlumoTools.Ui.Values;
+using Quillmoor.Content.Art.Icons;
 using Quillmoor.Engine.Text;
 using Quillmoor.Engine.Ui;
 
@@ -17,6 +18,9 @@ public sealed class UpgradeOfferScreen : UIScreen<UpgradeOfferScreen, UpgradeOff
 {
     /// <summary>The rewarded placement the video button shows.</summary>
     public const string VideoPlacement = "upgrade_offer_free";
+
+    /// <summary>The pixel size the offer's picture is rendered at.</summary>
+    private const int IconSize = 224;
 
     /// <summary>The panel's size; wide enough that the island's sample spot lies on it.</summary>
     public static readonly Vector2 PanelSize = new(960, 920);
@@ -63,7 +67,7 @@ public sealed class UpgradeOfferScreen : UIScreen<UpgradeOfferScreen, UpgradeOff
         var body = Kit.Popup(scene, screen, "Upgrade", PanelSize);
         var top = new Vector2(0.5f, 1);
         var icon = Kit.Slab(body, "Icon", Kit.At(top, new Vector2(240), new Vector2(0, -10)), Palette.Icon);
-        Kit.Label(icon, "+1", 110, Kit.Fill(margin: 20), Palette.GoodText, HorizontalAlign.Center);
+        Kit.Node(icon, "Picture", Kit.Fill(margin: 8), new UiImage { Sprite = ArtIcons.Sprite("Axe", IconSize) });
         screen._title = Kit.Label(body, "", 60, Kit.At(top, new Vector2(760, 84), new Vector2(0, -280)),
             align: HorizontalAlign.Center);
         Kit.Label(body, "Each level makes island work <b>faster</b>.", 40,
