@@ -10,6 +10,7 @@ public static class GameContent
     public static void Register()
     {
         SoundMixer.Register();
+        InterfaceSounds.Register();
         GameTexts.Register();
         ShowcaseScene.Register();
     }
