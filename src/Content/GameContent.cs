@@ -1,3 +1,4 @@
+using Quillmoor.Content.Art.Logo;
 using Quillmoor.Content.Art.Sounds;
 using Quillmoor.Content.Showcase;
 using Quillmoor.Content.Texts;
@@ -11,6 +12,7 @@ public static class GameContent
     {
         SoundMixer.Register();
         InterfaceSounds.Register();
+        LogoSplash.Register();
         GameTexts.Register();
         ShowcaseScene.Register();
     }
