@@ -34,8 +34,8 @@ public sealed class LogoSplash : PlumoAppSplash
         root.Add(new UiImage { Painting = new SkySeaPainting(), ReceivesPointer = true });
         var logo = new UiRect
         {
-            AnchorMin = new Vector2(x: 0.02f, y: 0.2f),
-            AnchorMax = new Vector2(x: 0.98f, y: 0.72f),
+            AnchorMin = new Vector2(x: 0.02f, y: 0.3f),
+            AnchorMax = new Vector2(x: 0.98f, y: 0.82f),
             SizeDelta = Vector2.Zero,
         };
         var picture = new UiImage { Painting = new LogoPainting(), ReceivesPointer = false };

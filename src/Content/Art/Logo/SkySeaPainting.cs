@@ -35,10 +35,12 @@ public sealed record SkySeaPainting : IPainting
         }
 
         paint.Shader = null;
+        var unit = MathF.Min(size.X, size.Y) / 100;
+        paint.Color = new SKColor(0x80FFFFFF);
+        canvas.DrawRect(0, horizon, size.X, unit * 0.6f, paint);
         paint.Style = SKPaintStyle.Stroke;
         paint.StrokeCap = SKStrokeCap.Round;
         paint.Color = new SKColor(0x40FFFFFF);
-        var unit = MathF.Min(size.X, size.Y) / 100;
         paint.StrokeWidth = unit * 0.8f;
         for (var row = 0; row < 5; row++)
         {
