@@ -1,3 +1,4 @@
+using Quillmoor.Content.Art.Logo;
 using Quillmoor.Content.Art.Sounds;
 using Quillmoor.Content.Settings;
 using Quillmoor.Content.Showcase;
@@ -11,6 +12,8 @@ public static class GameContent
     public static void Register()
     {
         SoundMixer.Register();
+        InterfaceSounds.Register();
+        LogoSplash.Register();
         GameTexts.Register();
         ShippedSettings.Register();
         ShowcaseBoot.Register();

@@ -1,5 +1,6 @@
 using PlumoTools;
 using PlumoTools.Localization;
+using Quillmoor.Content.Art.Logo;
 using Quillmoor.Content.Locations;
 
 namespace Quillmoor.Workbench.Gallery;
@@ -35,6 +36,8 @@ internal sealed class ServicesSheet : IGallerySheet
     private static void Splash(Scene scene)
     {
         LocationBuilder.Build(SampleIsland.Location, scene);
-        DefaultSplashes.ProductName.Spawn().Show(new PlumoAppSplashConfig());
+        LogoSplash.Register();
+        var splash = Assets.Require<Template<PlumoAppSplash>>(PlumoAppSplashController.TemporarySplashResourcePath);
+        splash.Spawn().Show(new PlumoAppSplashConfig());
     }
 }
