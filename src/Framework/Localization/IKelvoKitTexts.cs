@@ -1,3 +1,4 @@
+using KelvoKit;
 namespace PlumoTools.Localization;
 
 /// <summary>What the localization provider asks of the publisher's SDK: its texts and its language switch.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using KelvoKit;
 
 namespace PlumoTools.Localization;
 

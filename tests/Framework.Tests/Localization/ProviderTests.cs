@@ -1,4 +1,5 @@
 using System.Globalization;
+using KelvoKit;
 using PlumoTools.Localization;
 
 namespace Quillmoor.Framework.Tests.Localization;

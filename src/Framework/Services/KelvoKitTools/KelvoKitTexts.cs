@@ -1,3 +1,4 @@
+using KelvoKit;
 using PlumoTools.Localization;
 
 namespace PlumoTools.KelvoKitTools;
@@ -7,8 +8,7 @@ using KelvoKit = global::KelvoKit.KelvoKit;
 /// <summary>The localization provider's view of the publisher's SDK: its texts and its language.</summary>
 public sealed class KelvoKitTexts : IKelvoKitTexts
 {
-    // Both sides number the languages with the SDK's own values.
-    public KelvoKitLanguage CurrentLanguage => (KelvoKitLanguage)(int)KelvoKit.currentLanguage;
+    public KelvoKitLanguage CurrentLanguage => KelvoKit.currentLanguage;
 
     public KelvoKitRemoteMessage? GetRemoteLocalizedMessages(string key) =>
         KelvoKit.getRemoteLocalizedMessages(key) is { } messages
@@ -33,6 +33,5 @@ public sealed class KelvoKitTexts : IKelvoKitTexts
 
     public (string Text, bool IsDefaultLanguage) GetLocalizedTuple(string key) => KelvoKit.getLocalizedTuple(key);
 
-    public void ChangeLanguage(KelvoKitLanguage language) =>
-        KelvoKit.changeLanguage((global::KelvoKit.KelvoKitLanguage)(int)language);
+    public void ChangeLanguage(KelvoKitLanguage language) => KelvoKit.changeLanguage(language);
 }
