@@ -1,3 +1,4 @@
+using Quillmoor.Content.Art.Feedbacks;
 using Quillmoor.Content.Art.Logo;
 using Quillmoor.Content.Art.Sounds;
 using Quillmoor.Content.Settings;
@@ -13,6 +14,7 @@ public static class GameContent
     {
         SoundMixer.Register();
         InterfaceSounds.Register();
+        GameFeedbacks.Register();
         LogoSplash.Register();
         GameTexts.Register();
         ShippedSettings.Register();

@@ -53,13 +53,18 @@ public sealed class GameplayDataTests : SettingsRun
     {
         var data = new GameplayData();
         data.Initialize();
-        Assert.Equal((0f, 1f, 1f, 10f), (data.Farmer.Value, data.Drop.Value, data.ArtifactDrop.Value, data.PlayerBag.Value));
+        Assert.Equal(
+            (0f, 1f, 1f, 10f),
+            (data.Farmer.Value, data.Drop.Value, data.ArtifactDrop.Value, data.PlayerBag.Value));
 
         Save.AddProductBoost(ToolMonument);
         Save.AddProductBoost(BagMonument);
 
         Assert.All(
-            new GameplayData.BaseValueContainer[] { data.Axe, data.Pickaxe, data.Sickle, data.Shovel, data.FishingRod, data.HuntTool },
+            new GameplayData.BaseValueContainer[]
+            {
+                data.Axe, data.Pickaxe, data.Sickle, data.Shovel, data.FishingRod, data.HuntTool,
+            },
             tool => Assert.Equal(3, tool.Value));
         Assert.Equal((6f, 15f), (data.ArtifactDrop.Value, data.PlayerBag.Value));
 
