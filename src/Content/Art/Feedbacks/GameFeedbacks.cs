@@ -153,34 +153,26 @@ public static class GameFeedbacks
     }
 
     /// <summary>Soft filtered noise that swells and fades, for grain, water and spells.</summary>
-    private static Clip Rustle(string name, int seed)
-    {
-        var noise = new Tone
-        {
-            Wave = Wave.Noise,
-            Duration = 0.12f,
-            Envelope = new Envelope(Attack: 0.03f, Decay: 0.1f, Sustain: 0.2f, Release: 0.1f),
-            LowPass = 2400,
-            HighPass = 300,
-            Seed = seed,
-        };
-        return Synth.Make(name, new Layer(noise));
-    }
+    private static Clip Rustle(string name, int seed) => NoiseBurst(
+        name, seed, duration: 0.12f, new Envelope(Attack: 0.03f, Decay: 0.1f, Sustain: 0.2f, Release: 0.1f),
+        lowPass: 2400, highPass: 300);
 
     /// <summary>A quick sweep of noise, for swings, casts and passing through doorways.</summary>
-    private static Clip Swoosh(string name, int seed)
-    {
-        var noise = new Tone
+    private static Clip Swoosh(string name, int seed) => NoiseBurst(
+        name, seed, duration: 0.1f, new Envelope(Attack: 0.06f, Decay: 0.08f, Sustain: 0, Release: 0.08f),
+        lowPass: 1600, highPass: 500);
+
+    private static Clip NoiseBurst(
+        string name, int seed, float duration, Envelope envelope, float lowPass, float highPass) =>
+        Synth.Make(name, new Layer(new Tone
         {
             Wave = Wave.Noise,
-            Duration = 0.1f,
-            Envelope = new Envelope(Attack: 0.06f, Decay: 0.08f, Sustain: 0, Release: 0.08f),
-            LowPass = 1600,
-            HighPass = 500,
+            Duration = duration,
+            Envelope = envelope,
+            LowPass = lowPass,
+            HighPass = highPass,
             Seed = seed,
-        };
-        return Synth.Make(name, new Layer(noise));
-    }
+        }));
 
     /// <summary>Two bells, the second a little later, for rewards and finds.</summary>
     private static Clip Chime(string first, string second)
