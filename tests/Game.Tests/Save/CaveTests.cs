@@ -37,6 +37,19 @@ public sealed class CaveTests : SaveRun
     }
 
     [Fact]
+    public void Without_caves_or_distant_islands_to_draw_the_gates_lead_to_the_first_ones_and_say_so()
+    {
+        Save.GetNextCave("gate_a");
+        Rules.Caves = [];
+        Rules.DistantIslands = [];
+        Save.TutorialWasCompleted("sail_away");
+
+        Assert.Equal(("Cave 1", "Cave 1"), (Save.GetNextCave("gate_b"), Save.GetNextCave("gate_b", [], [], true)));
+        Assert.Equal("DistantIsland_0", Save.GetNextIsland());
+        Assert.Equal(3, Host.TakeErrors().Count);
+    }
+
+    [Fact]
     public void Caves_of_the_last_island_are_drawn_from_its_own_pool()
     {
         Save.GetNextCave("gate_home");

@@ -45,10 +45,18 @@ public sealed class ExperienceTests
     }
 
     [Fact]
-    public void A_last_entry_of_zero_ends_the_count_instead_of_running_forever()
+    public void A_last_entry_of_zero_ends_the_count_instead_of_running_forever_and_is_reported_once()
     {
-        Assert.Equal((1, 1), (Settings.GetLevelForHomeXP(0), Settings.GetLevelForHomeXP(int.MaxValue)));
-        Assert.Equal(5, Settings.GetHomeXPForLevel(4));
+        using var host = new HeadlessHost();
+        var settings = new GameSettings { LevelProgress = [0, 10, -5], HomeProgress = [5, 0] };
+
+        Assert.Equal((1, 1), (settings.GetLevelForHomeXP(0), settings.GetLevelForHomeXP(int.MaxValue)));
+        Assert.Equal((1, 2), (settings.GetLevelForXP(9), settings.GetLevelForXP(int.MaxValue)));
+        Assert.Equal(5, settings.GetHomeXPForLevel(4));
+        Assert.Collection(
+            host.Entries.Where(entry => entry.Level == LogLevel.Warning),
+            home => Assert.Contains("home experience table is 0;", home.Message, StringComparison.Ordinal),
+            player => Assert.Contains("player experience table is -5;", player.Message, StringComparison.Ordinal));
     }
 
     [Theory]

@@ -62,7 +62,8 @@ public sealed class IslandTests : SettingsRun
         }
 
         Assert.Equal("E", _settings.GetLastUnlockedIsland());
-        Assert.Throws<InvalidOperationException>(() => new GameSettings().GetLastUnlockedIsland());
+        Assert.Equal("Level", new GameSettings().GetLastUnlockedIsland());
+        Assert.Contains("no island", Assert.Single(Host.TakeErrors()).Message, StringComparison.Ordinal);
     }
 
     private static IslandMapContainer Island(string name, IslandMapType type) =>

@@ -74,7 +74,7 @@ public sealed class RemoteOverrideTests : SettingsRun
             (emitter.ResourceType, emitter.ReviveTime, emitter.Health, emitter.MaxCollectorAngle,
                 emitter.IgnoreCollectorPose, emitter.CollectOnSite));
         var converter = Assert.Single(_settings.HomeXpConverters);
-        Assert.Equal((0, 0), (converter.Price, converter.Xp));
+        Assert.Equal((500, 70), (converter.Price, converter.Xp));
         Assert.False(_settings.ContainsProduct("Cell_1"));
         Assert.Equal(
             (15, ResourceType.Wood, 40),

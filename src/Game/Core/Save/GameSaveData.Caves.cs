@@ -92,6 +92,12 @@ public sealed partial class GameSaveData
             return bound;
         }
 
+        if (caves.Count == 0)
+        {
+            Log.Error($"No caves to draw from for gate '{gateId}'; it leads to '{Rules.FirstCave}'.");
+            return Rules.FirstCave;
+        }
+
         if (!_fistCaveWasUsed && !ignoreFirst)
         {
             _fistCaveWasUsed = true;

@@ -33,6 +33,12 @@ public sealed partial class GameSaveData
         }
 
         RefillIslands(leaveOut: null);
+        if (_islandNames.Count == 0)
+        {
+            Log.Error($"The settings list no distant islands; the boat sails to '{first}'.");
+            return first;
+        }
+
         var island = _islandNames.GetRandom(out var index);
         _islandNames.RemoveAt(index);
         return island;

@@ -68,6 +68,9 @@ public sealed partial class GameSettings
         init => _homeProgressXPFactor = value;
     }
 
+    // Each table is reported once, since the level bars ask every frame.
+    private readonly HashSet<List<int>> _endlessTablesReported = [];
+
     public int GetLevelForXP(int xp) => LevelFor(_levelProgressDescriptor, xp);
 
     public int GetXPForLevel(int level) => XpFor(_levelProgressDescriptor, level);
@@ -112,7 +115,7 @@ public sealed partial class GameSettings
     /// One more than the number of entries, from the second on and the last repeating, that the total covers. A last
     /// entry of 0 or less would cover every level after it, so counting stops there.
     /// </summary>
-    private static int LevelFor(List<int> table, int xp)
+    private int LevelFor(List<int> table, int xp)
     {
         if (xp < 0)
         {
@@ -131,6 +134,7 @@ public sealed partial class GameSettings
             var entry = table[Math.Min(level, table.Count - 1)];
             if (entry <= 0 && level >= table.Count - 1)
             {
+                ReportEndlessTable(table, entry);
                 return level;
             }
 
@@ -156,5 +160,16 @@ public sealed partial class GameSettings
         }
 
         return total;
+    }
+
+    private void ReportEndlessTable(List<int> table, int entry)
+    {
+        if (!_endlessTablesReported.Add(table))
+        {
+            return;
+        }
+
+        var name = table == _levelProgressDescriptor ? "player" : "home";
+        Log.Warning($"The last entry of the {name} experience table is {entry}; levels stop at the end of the table.");
     }
 }

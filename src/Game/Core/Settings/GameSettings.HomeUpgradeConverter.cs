@@ -8,7 +8,10 @@ public sealed partial class GameSettings
     [JsonObject(MemberSerialization.OptIn)]
     public sealed class HomeUpgradeConverter
     {
+        [JsonProperty]
         private int _price;
+
+        [JsonProperty]
         private int _xp;
 
         public int Price { get => _price; init => _price = value; }

@@ -147,8 +147,10 @@ public sealed partial class GameSettings
     public IReadOnlyList<string>? GetDistantIslandCaves(IslandMapType type) =>
         type == IslandMapType.None ? null : _distantIslandCaves.FirstOrDefault(record => record.Type == type)?.Caves;
 
-    /// <summary>The first island of the map the player has not completed; the last one once all are.</summary>
-    /// <exception cref="InvalidOperationException">The map lists no island.</exception>
+    /// <summary>
+    /// The first island of the map the player has not completed; the last one once all are. A map without islands
+    /// is logged and answered with the home island.
+    /// </summary>
     public string GetLastUnlockedIsland()
     {
         var save = GameSaveData.Instance;
@@ -160,9 +162,13 @@ public sealed partial class GameSettings
             }
         }
 
-        return _islandMapContainers.Count > 0
-            ? _islandMapContainers[^1].LevelName
-            : throw new InvalidOperationException("The islands map lists no island.");
+        if (_islandMapContainers.Count > 0)
+        {
+            return _islandMapContainers[^1].LevelName;
+        }
+
+        Log.Error($"The islands map lists no island; the home island '{GameSaveData.LevelName}' stands for it.");
+        return GameSaveData.LevelName;
     }
 
     /// <summary>The island just before this one on the map, or null for the first, an unknown or a blank id.</summary>
