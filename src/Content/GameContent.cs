@@ -1,3 +1,4 @@
+using Quillmoor.Content.Art;
 using Quillmoor.Content.Art.Feedbacks;
 using Quillmoor.Content.Art.Logo;
 using Quillmoor.Content.Art.Sounds;
@@ -15,6 +16,7 @@ public static class GameContent
         SoundMixer.Register();
         InterfaceSounds.Register();
         GameFeedbacks.Register();
+        GoldenMaterial.Register();
         LogoSplash.Register();
         GameTexts.Register();
         ShippedSettings.Register();
