@@ -84,7 +84,7 @@ public sealed class GoldenLookTests : IDisposable
 
         Assert.Equal(part.Mesh.Positions, golden.Positions);
         Assert.Equal(part.Mesh.IndexCount, golden.IndexCount);
-        Assert.InRange(golden.Colors[0].R, 150, 180);
+        Assert.InRange(golden.Colors[0].R, 190, 215);
         Assert.True(golden.Colors[1].R > golden.Colors[0].R);
         Assert.All(golden.Colors, color => Assert.True(color.R == color.G && color.G == color.B));
     }

@@ -14,7 +14,7 @@ public static class GoldenLook
     public const string MaterialName = "Gold";
 
     // Lightness is lifted so that dark parts, such as bark, still read as gold and not as bronze.
-    private const float DarkestShade = 0.62f;
+    private const float DarkestShade = 0.76f;
 
     private static readonly ConditionalWeakTable<Mesh, Mesh> GoldenMeshes = new();
 
