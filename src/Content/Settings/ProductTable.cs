@@ -10,6 +10,12 @@ namespace Quillmoor.Content.Settings;
 /// </summary>
 internal static class ProductTable
 {
+    /// <summary>What every land cell's id starts with; the purchase zone of a cell is known by it.</summary>
+    public const string CellPrefix = "Cell_";
+
+    /// <summary>What every monument's id starts with.</summary>
+    public const string MonumentPrefix = "Monument_";
+
     private const int CellCount = 12;
 
     public static ProductEconomyDescriptor[] Economy =>
@@ -63,13 +69,17 @@ internal static class ProductTable
             .Select(type => new BoostTypeDescriptor { Type = type, DescriptionKey = TextKeys.BoostDescription(type) }),
     ];
 
-    public static string MonumentId(MonumentType type) => $"Monument_{type}";
+    /// <summary>
+    /// The product id of a monument, which is also the storage id of its purchase zone: the purchase is recorded
+    /// under the storage id, and the monument's bonus is found again from it at every start.
+    /// </summary>
+    public static string MonumentId(MonumentType type) => MonumentPrefix + type;
 
     private static bool IsMonument(MonumentType type) => type is not (MonumentType.None or MonumentType.Count);
 
     // Every further cell of land costs a little more and wants a little more experience of the player.
     private static ProductEconomyDescriptor Cell(int number) => Product(
-        $"Cell_{number}",
+        CellPrefix + number,
         xp: 10 + (number * 2),
         level: number / 2,
         (ResourceType.Wood, 10 + (number * 10)),

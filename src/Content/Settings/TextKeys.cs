@@ -1,4 +1,5 @@
 using Quillmoor.Game.Core.Types;
+using Quillmoor.Game.Resources;
 
 namespace Quillmoor.Content.Settings;
 
@@ -13,7 +14,15 @@ internal static class TextKeys
 
     public static string BoostDescription(BoostType type) => $"boost_{Snake(type.ToString())}_description";
 
-    public static string Purchase(string productId) => $"purchased_{Snake(productId)}";
+    /// <summary>The message of a purchase: one for every building, one for all land cells, one for all monuments.</summary>
+    public static string Purchase(string productId) => productId switch
+    {
+        _ when productId.StartsWith(ProductTable.CellPrefix, StringComparison.Ordinal) => "purchased_land_cell",
+        _ when productId.StartsWith(ProductTable.MonumentPrefix, StringComparison.Ordinal) => "purchased_monument",
+        _ => $"purchased_{Snake(productId)}",
+    };
+
+    public static string Resource(ResourceType type) => $"resource_{Snake(ResourceTypeNames.Latin(type))}_name";
 
     public static string HomeUpgrade(int index) => $"home_upgrade_{index + 1}_name";
 

@@ -1,5 +1,6 @@
 using System.Text;
 using PlumoTools.Localization;
+using Quillmoor.Game.Core.Localization;
 
 namespace Quillmoor.Content.Texts;
 
@@ -12,8 +13,28 @@ public static class GameTexts
     private const string TableResource = "Texts.csv";
     private const string UnicodeTableResource = "UnicodeTable.bytes";
 
-    /// <summary>Provides the right-to-left table under the name the text reordering asks for.</summary>
-    public static void Register() => Assets.Register(UnicodeTable.ResourceName, ReadUnicodeTable);
+    /// <summary>The text keys that screens switch between while they are open.</summary>
+    public static LocalizationDynamicKeys DynamicKeys => new()
+    {
+        MoveToContainerKey = "move_to_container_key",
+        MoveToInventroyKey = "move_to_inventory_key",
+        EquipKey = "equip_key",
+        OkKey = "ok_key",
+        NewKey = "new_key",
+        InfoKey = "info_key",
+        SellItemsKey = "sell_items_key",
+        BlackMarketKey = "black_market_key",
+    };
+
+    /// <summary>
+    /// Provides the right-to-left table under the name the text reordering asks for, and the screens' switching
+    /// keys under their asset's name.
+    /// </summary>
+    public static void Register()
+    {
+        Assets.Register(UnicodeTable.ResourceName, ReadUnicodeTable);
+        Assets.Register(nameof(LocalizationDynamicKeys), () => DynamicKeys);
+    }
 
     public static TextReader OpenTable() => new StreamReader(Open(TableResource), Encoding.UTF8);
 

@@ -1,3 +1,4 @@
+using Quillmoor.Content.Checks;
 using Quillmoor.Content.Settings;
 using Quillmoor.Game.Core.Save;
 using Quillmoor.Game.Core.Settings;

@@ -1,13 +1,13 @@
 using Quillmoor.Game.Core.Types;
 using static Quillmoor.Game.Core.Settings.GameSettings;
 
-namespace Quillmoor.Content.Tests.Settings;
+namespace Quillmoor.Content.Checks;
 
 /// <summary>
 /// Every trade the settings offer, as rates from one good to another, and the search for a round of trades that
 /// ends with more than it began with.
 /// </summary>
-internal sealed class TradeGraph
+public sealed class TradeGraph
 {
     private const double Tolerance = 1e-9;
 

@@ -1,0 +1,7 @@
+namespace Quillmoor.Content.Checks;
+
+/// <summary>One thing the content check found wrong: the area of content it lies in and what is wrong with it.</summary>
+public sealed record ContentFinding(string Area, string Message)
+{
+    public override string ToString() => $"{Area}: {Message}";
+}
