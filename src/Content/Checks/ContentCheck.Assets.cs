@@ -35,7 +35,8 @@ public sealed partial class ContentCheck
         var models = Models.All.Select(model => model.Name).ToHashSet();
         foreach (var location in Locations)
         {
-            foreach (var name in location.Things.Select(thing => thing.Model).Distinct().Where(name => !models.Contains(name)))
+            var placed = location.Things.Select(thing => thing.Model).Distinct();
+            foreach (var name in placed.Where(name => !models.Contains(name)))
             {
                 Report(AssetsArea, $"{location.Name} places '{name}', which no model has as its name.");
             }

@@ -30,7 +30,9 @@ public sealed partial class ContentCheck
         // A monument's purchase is recorded under its purchase zone's storage id, and its bonus is found again from
         // that record at every start; so the boost must name the monument by its product id.
         ExpectKnown("product", products, Settings.ProductBoosts.Select(boost => boost.Id), "a monument's boost");
-        foreach (var type in Enum.GetValues<MonumentType>().Where(type => type is not (MonumentType.None or MonumentType.Count)))
+        var monuments = Enum.GetValues<MonumentType>()
+            .Where(type => type is not (MonumentType.None or MonumentType.Count));
+        foreach (var type in monuments)
         {
             if (Settings.GetProductBoost(type) is not { Boost: not null })
             {
@@ -46,7 +48,8 @@ public sealed partial class ContentCheck
             .Distinct();
         foreach (var type in offered)
         {
-            if (Settings.GetUpgradeContentDescriptor(type) is null || Settings.GetUpgradeEconomyDescriptor(type) is null)
+            if (Settings.GetUpgradeContentDescriptor(type) is null
+                || Settings.GetUpgradeEconomyDescriptor(type) is null)
             {
                 Report(ReferencesArea, $"Upgrade {type} lacks its content or its economy record.");
             }

@@ -37,9 +37,10 @@ public sealed partial class ContentCheck
             yield return ($"product {product.Id}", product.PurchaseMessage);
         }
 
-        foreach (var (upgrade, index) in Settings.HomeUpgradeVisualContainers.Select((upgrade, index) => (upgrade, index)))
+        var homeUpgrades = Settings.HomeUpgradeVisualContainers;
+        for (var i = 0; i < homeUpgrades.Count; i++)
         {
-            yield return ($"home upgrade {index + 1}", upgrade.NameKey);
+            yield return ($"home upgrade {i + 1}", homeUpgrades[i].NameKey);
         }
 
         foreach (var type in ResourceTypeNames.All)

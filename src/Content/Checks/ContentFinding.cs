@@ -1,6 +1,6 @@
 namespace Quillmoor.Content.Checks;
 
-/// <summary>One thing the content check found wrong: the area of content it lies in and what is wrong with it.</summary>
+/// <summary>One thing the content check found wrong: the area of content it lies in and what is wrong.</summary>
 public sealed record ContentFinding(string Area, string Message)
 {
     public override string ToString() => $"{Area}: {Message}";

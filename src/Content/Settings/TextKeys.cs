@@ -14,7 +14,7 @@ internal static class TextKeys
 
     public static string BoostDescription(BoostType type) => $"boost_{Snake(type.ToString())}_description";
 
-    /// <summary>The message of a purchase: one for every building, one for all land cells, one for all monuments.</summary>
+    /// <summary>The message of a purchase: one per building, one for all land cells, one for all monuments.</summary>
     public static string Purchase(string productId) => productId switch
     {
         _ when productId.StartsWith(ProductTable.CellPrefix, StringComparison.Ordinal) => "purchased_land_cell",

@@ -44,7 +44,9 @@ public static class GameTexts
         return new KelvoKitCsvLocalizationProvider(reader);
     }
 
-    /// <summary>The configuration the game starts localization with: the shipped table, in the device's language.</summary>
+    /// <summary>
+    /// The configuration the game starts localization with: the shipped table, in the device's language.
+    /// </summary>
     public static LocalizationServiceConfigAsset CreateConfig() => new() { LocalizationProvider = CreateProvider() };
 
     private static byte[] ReadUnicodeTable()

@@ -27,7 +27,8 @@ public sealed class ContentCheckTests : IDisposable
     {
         var settings = new GameSettings
         {
-            PriceDescriptors = [Product("House", ResourceType.Wood), Product("House", ResourceType.Meat), Product("Cell_1")],
+            PriceDescriptors =
+                [Product("House", ResourceType.Wood), Product("House", ResourceType.Meat), Product("Cell_1")],
             ProductTextDescriptors =
             [
                 new ProductTextDescriptor { Id = "House", PurchaseMessage = "purchased_house" },

@@ -67,7 +67,8 @@ internal sealed class TestRules : ISaveRules
 
     public string FirstDistantIslandTutorial => "sail_away";
 
-    public IReadOnlyList<string> DistantIslands { get; set; } = ["DistantIsland_0", "DistantIsland_1", "DistantIsland_2"];
+    public IReadOnlyList<string> DistantIslands { get; set; } =
+        ["DistantIsland_0", "DistantIsland_1", "DistantIsland_2"];
 
     public Int3 DefaultRoomSize => new(6, 4, 6);
 

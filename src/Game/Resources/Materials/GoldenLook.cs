@@ -32,7 +32,7 @@ public static class GoldenLook
         return material;
     }
 
-    /// <summary>The golden copy of a mesh, made on first request and shared by everything that shows the mesh.</summary>
+    /// <summary>The golden copy of a mesh, made on first request and shared by all that show the mesh.</summary>
     public static Mesh MeshOf(Mesh mesh) => GoldenMeshes.GetValue(mesh, MakeGolden);
 
     private static Mesh MakeGolden(Mesh mesh)

@@ -7,7 +7,7 @@ namespace Quillmoor.Game.Resources.Pickups;
 [Flags]
 public enum ResourceBehaviourType
 {
-    /// <summary>Moves as its template says, may be collected when the motion is over, hides after ten seconds.</summary>
+    /// <summary>Moves as its template says, is collectable after the motion, hides after ten seconds.</summary>
     Default = 0,
 
     /// <summary>No spawn motion: collectable at once, lifted a little off the ground.</summary>
@@ -16,7 +16,7 @@ public enum ResourceBehaviourType
     /// <summary>Never hides by itself; it stays until collected or until its object is disabled.</summary>
     DontDestroy = 4,
 
-    /// <summary>Stays uncollectable after its motion until it is made ready by hand; a static pickup is ready anyway.</summary>
+    /// <summary>Uncollectable after its motion until made ready by hand; a static pickup is ready anyway.</summary>
     DontCollect = 8,
 
     /// <summary>Shows the golden look and is worth five times its amount.</summary>

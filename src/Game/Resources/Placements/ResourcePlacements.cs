@@ -12,7 +12,7 @@ public static class ResourcePlacements
     /// <summary>Offer pickups dropped by chance after a hit on an emitter.</summary>
     public const string CollectDropOffer = "collect_drop_offer";
 
-    /// <summary>Resource rows of a drop table, replaced by the caller's placement before the pickups leave it.</summary>
+    /// <summary>Resource rows of a drop table, replaced by the caller's placement before the pickups leave.</summary>
     public const string DropChanceResource = "drop_chance_resource";
 
     /// <summary>Shell rows of a drop table, replaced likewise.</summary>
