@@ -1,5 +1,6 @@
 using Quillmoor.Content.Checks;
 using Quillmoor.Content.Settings;
+using Quillmoor.Engine.Storage;
 using Quillmoor.Game.Core.Save;
 using Quillmoor.Game.Core.Settings;
 using Quillmoor.Game.Core.Types;
@@ -27,6 +28,26 @@ public sealed class ShippedSettingsTests : IDisposable
         Assert.Same(loaded, SaveRules.Current);
         Assert.False(loaded.UseIntro);
         Assert.Equal(loaded.StartingMoney, _settings.StartingMoney);
+    }
+
+    [Fact]
+    public void A_monument_is_bought_under_its_product_id_so_the_purchase_alone_brings_its_bonus_back()
+    {
+        Preferences.Open(new MemoryFileSystem(), folder: "");
+        ShippedSettings.Register();
+        _ = GameSettings.Instance;
+        var save = GameSaveData.Instance!;
+        var monuments = Enum.GetValues<MonumentType>()
+            .Where(type => type is not (MonumentType.None or MonumentType.Count));
+        foreach (var type in monuments)
+        {
+            Assert.Equal(ProductTable.MonumentId(type), _settings.GetProductBoost(type)?.Id);
+            save.PurchaseProduct(ProductTable.MonumentId(type));
+        }
+
+        save.RecalculateProductBonus();
+
+        Assert.All(_settings.ProductBoosts, boost => Assert.NotNull(save.GetProductBonus(boost.Boost!.BoostType)));
     }
 
     [Fact]
