@@ -20,6 +20,7 @@ public static partial class KelvoKit
         ResetAds();
         ResetAnalytics();
         ResetTexts();
+        ResetPrivacy();
     });
 
     /// <summary>The configuration the SDK was started with; its canvas order may be changed later.</summary>
