@@ -1,6 +1,7 @@
 using Quillmoor.Content.Art.Feedbacks;
 using Quillmoor.Content.Art.Logo;
 using Quillmoor.Content.Art.Sounds;
+using Quillmoor.Content.Screens.Settings;
 using Quillmoor.Content.Settings;
 using Quillmoor.Content.Showcase;
 using Quillmoor.Content.Texts;
@@ -18,6 +19,8 @@ public static class GameContent
         LogoSplash.Register();
         GameTexts.Register();
         ShippedSettings.Register();
+        SettingsScreenScene.Register();
+        RateAppScreenScene.Register();
         ShowcaseBoot.Register();
         ShowcaseScene.Register();
     }

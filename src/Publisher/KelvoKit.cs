@@ -48,7 +48,12 @@ public static partial class KelvoKit
             Log.Warning("KelvoKit was started without an application key.");
         }
 
-        gameConfig = new KelvoKitGameConfig { RemoteConfigJson = RemoteConfig.Read() };
+        var remote = RemoteConfig.Read();
+        gameConfig = new KelvoKitGameConfig
+        {
+            RemoteConfigJson = remote,
+            UseAppReviewService = RemoteConfig.ReadSwitch(remote, nameof(KelvoKitGameConfig.UseAppReviewService)) ?? true,
+        };
         OpenAnalytics();
         isInitialized = true;
     }

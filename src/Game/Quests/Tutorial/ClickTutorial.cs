@@ -64,6 +64,8 @@ public sealed partial class ClickTutorial : Tutorial<ClickTutorial.Params>
     {
         if (CurrentParams is { } parameters)
         {
+            // Layout catches up on its own only as the frame is drawn, after this: the target must stand where it will.
+            UiLayout.RebuildIfDirty();
             HandTransform.AnchoredPosition = parameters.GetPosition();
         }
     }

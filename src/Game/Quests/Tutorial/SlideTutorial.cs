@@ -26,6 +26,7 @@ public sealed partial class SlideTutorial : Tutorial<SlideTutorial.Params>
             return;
         }
 
+        UiLayout.RebuildIfDirty();
         var from = parameters.GetFromPoint();
         var to = parameters.GetToPoint();
         var seconds = HandMovementSpeed > 0 ? Vector2.Distance(from, to) / HandMovementSpeed : 0;

@@ -127,6 +127,8 @@ public sealed partial class TutorialShade : UiGraphic, IBackButtonHandler
             return;
         }
 
+        // Layout catches up on its own only as the frame is drawn, after this: the target must stand where it will.
+        UiLayout.RebuildIfDirty();
         var world = _params.GetTargetWorldRect();
         var transform = Image.Transform;
         var min = transform.ToLocal(new Vector3(world.Min, 0));
