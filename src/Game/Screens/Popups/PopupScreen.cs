@@ -119,8 +119,13 @@ public abstract class PopupScreen<TScreen, TParameters, TResult> : UIScreen<TScr
     {
     }
 
+    /// <summary>
+    /// Hides the popup for its entrance. Its content takes no input until it stands, whatever its scene says, so
+    /// that the back button cannot close it half-grown.
+    /// </summary>
     protected void AnimateInPreparation()
     {
+        CanvasGroup.Interactable = false;
         if (Shade is { } shade)
         {
             shade.Color = shade.Color with { A = 0 };

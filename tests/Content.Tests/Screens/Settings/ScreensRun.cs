@@ -19,7 +19,7 @@ namespace Quillmoor.Content.Tests.Screens.Settings;
 /// </summary>
 internal sealed class ScreensRun : IDisposable
 {
-    public ScreensRun(string? remoteConfig = null)
+    public ScreensRun(string? remoteConfig = null, Func<bool>? reviewFilter = null)
     {
         GameContent.Register();
         if (remoteConfig is not null)
@@ -35,7 +35,7 @@ internal sealed class ScreensRun : IDisposable
             .AddKelvoKit()
             .AddHaptics()
             .AddLocalizationService(GameTexts.CreateConfig())
-            .AddPlumoTools()
+            .AddPlumoTools(config => config.AppReviewService.ImpressionsFilter = reviewFilter)
             .Build()
             .RunAsync(CancellationToken.None);
         Host.RunUntil(() => run.IsCompleted);
