@@ -68,10 +68,8 @@ internal sealed class ScreensSheet : IGallerySheet
     {
         LocationBuilder.Build(SampleIsland.Location, scene);
         var hud = scene.Add(UiCanvas.CreateScreen("Hud"));
-        var rect = Kit.At(new Vector2(0.5f, 0), HudButtonSize, new Vector2(250, 260));
-        var button = Kit.Button(hud, "Upgrades", rect, Palette.Neutral, "Upgrades", size: 52);
-        Kit.Button(hud, "Map", Kit.At(new Vector2(0.5f, 0), HudButtonSize, new Vector2(-250, 260)), Palette.Buy, "Map",
-            size: 52);
+        var button = Kit.Button(hud, "Upgrades", HudButton(x: 250), Palette.Neutral, "Upgrades", size: 52);
+        Kit.Button(hud, "Map", HudButton(x: -250), Palette.Buy, "Map", size: 52);
         var overlay = scene.Add(TutorialOverlay.Build());
         var controller = overlay.Require<TutorialController>();
         overlay.Add(new AtStart(() =>
@@ -80,6 +78,10 @@ internal sealed class ScreensSheet : IGallerySheet
             controller.ClickTutorial.ShowBindedToUiObject(button.Transform, new Vector3(0, -40, 0), delay: 0);
         }));
     }
+
+    /// <summary>A button near the bottom, centred on its own middle as the HUD's are.</summary>
+    private static UiRect HudButton(float x) =>
+        new UiRect().Place(new Vector2(0.5f, 0), HudButtonSize, new Vector2(x, 330), pivot: new Vector2(0.5f));
 
     private static void StartTexts()
     {

@@ -24,7 +24,7 @@ public static class RateAppScreenScene
         Kit.Node(canvas, "Shade", Kit.Fill(), shade, new UiImage { Color = ShadeColor });
         var root = new UiGroup();
         var rootNode = Kit.Node(canvas, "Root", Kit.Fill(), root);
-        var panel = Kit.Slab(rootNode, "Panel", Kit.At(new Vector2(0.5f), new Vector2(900, 860), new Vector2(0, -60)),
+        var panel = Kit.Slab(rootNode, "Panel", Kit.At(new Vector2(0.5f), new Vector2(900, 790), new Vector2(0, -40)),
             Palette.Panel);
         var top = new Vector2(0.5f, 1);
 

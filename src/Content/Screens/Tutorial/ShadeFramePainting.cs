@@ -4,8 +4,9 @@ using SkiaSharp;
 namespace Quillmoor.Content.Screens.Tutorial;
 
 /// <summary>
-/// The tutorial shade's picture: white, opaque at its border and clear in its middle, so that the shade, which
-/// tints it, darkens softly towards the hole instead of ending in a hard edge.
+/// The tutorial shade's picture: black, opaque at its border and clear in its middle, so that the shade darkens
+/// softly towards the hole instead of ending in a hard edge. Black darkens the same whether its edge is blended
+/// with its alpha applied or not.
 /// </summary>
 public sealed record ShadeFramePainting : IPainting
 {
@@ -22,7 +23,7 @@ public sealed record ShadeFramePainting : IPainting
         {
             var t = inset / half;
             var opacity = 1 - t * t * (3 - 2 * t);
-            paint.Color = new SKColor(0xFF, 0xFF, 0xFF, (byte)MathF.Round(opacity * 255));
+            paint.Color = new SKColor(0, 0, 0, (byte)MathF.Round(opacity * 255));
             canvas.DrawRect(new SKRect(inset + 0.5f, inset + 0.5f, size.X - inset - 0.5f, size.Y - inset - 0.5f), paint);
         }
     }

@@ -15,7 +15,7 @@ public static class TutorialOverlay
     /// <summary>The hands' size, in the picture's proportions.</summary>
     public static readonly Vector2 HandSize = new(180, 252);
 
-    private static readonly Color ShadeColor = new(0.04f, 0.04f, 0.13f, 0.72f);
+    private static readonly Color ShadeColor = new(1, 1, 1, 0.72f);
 
     /// <summary>The overlay, not yet in a scene; its controller is on the root.</summary>
     public static SceneObject Build(int sortingOrder = SortingOrder)

@@ -1,6 +1,7 @@
 using Mivek.Sound;
 using PlumoTools.Ui.Screens;
 using Quillmoor.Engine.Audio;
+using Quillmoor.Engine.Ui;
 using Quillmoor.Game.Screens.Settings;
 
 namespace Quillmoor.Content.Tests.Screens.Settings;
@@ -43,6 +44,8 @@ public sealed class SettingsScreenTests : IDisposable
         Assert.True(screen.BgmToggle.IsOn);
         Assert.False(screen.SfxToggle.IsOn);
         Assert.Equal(screen.SfxToggle.OffColor, screen.SfxToggle.Back.Color);
+        UiLayout.ForceRebuild();
+        Assert.Equal(screen.SfxToggle.OffPosition.X, screen.SfxToggle.Switch.Rect.AnchoredPosition.X);
         Assert.Equal((false, true, true), (_run.Save.MuteMusic, _run.Save.MuteSfx, _run.Save.IsHapticEnabled));
     }
 
