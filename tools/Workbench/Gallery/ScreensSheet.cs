@@ -26,7 +26,8 @@ internal sealed class ScreensSheet : IGallerySheet
         {
             KelvoKit.KelvoKit.isGdprApplicable = true;
             SettingsScreen.Show(SettingsScreen.Mode.Settings);
-        })) { Width = 810, Height = 1440, Seconds = 1 };
+        }))
+        { Width = 810, Height = 1440, Seconds = 1 };
         yield return new Exhibit("Pause, with no haptics to switch on",
             scene => Open(scene, () => SettingsScreen.Show(SettingsScreen.Mode.Pause)))
         {

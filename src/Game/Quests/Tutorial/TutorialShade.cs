@@ -133,9 +133,15 @@ public sealed partial class TutorialShade : UiGraphic, IBackButtonHandler
         var transform = Image.Transform;
         var min = transform.ToLocal(new Vector3(world.Min, 0));
         var max = transform.ToLocal(new Vector3(world.Max, 0));
-        Image.FocusedRect = Quillmoor.Engine.Geometry.Rect.FromCorners(
+        var hole = Quillmoor.Engine.Geometry.Rect.FromCorners(
             Vector2.Min(new Vector2(min.X, min.Y), new Vector2(max.X, max.Y)),
             Vector2.Max(new Vector2(min.X, min.Y), new Vector2(max.X, max.Y)));
+
+        // The image is drawn again whenever its hole is set, so a hole that stands still is left alone.
+        if (hole != Image.FocusedRect)
+        {
+            Image.FocusedRect = hole;
+        }
     }
 
     private Tween<float> Fade(float alpha) => Tween.Fade(Image, static image => image.Color,
