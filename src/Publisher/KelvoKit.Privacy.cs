@@ -12,7 +12,7 @@ public static partial class KelvoKit
     /// <summary>Whether the player has taken consent back in this run.</summary>
     public static bool isGdprConsentRevoked { get; private set; }
 
-    /// <summary>Takes the player's consent back; the SDK records it and sends nothing further about the player.</summary>
+    /// <summary>Takes consent back: the SDK records that and sends nothing more about the player.</summary>
     public static void revokeGdprConsent()
     {
         isGdprConsentRevoked = true;

@@ -52,7 +52,8 @@ public static partial class KelvoKit
         gameConfig = new KelvoKitGameConfig
         {
             RemoteConfigJson = remote,
-            UseAppReviewService = RemoteConfig.ReadSwitch(remote, nameof(KelvoKitGameConfig.UseAppReviewService)) ?? true,
+            UseAppReviewService =
+                RemoteConfig.ReadSwitch(remote, nameof(KelvoKitGameConfig.UseAppReviewService)) ?? true,
         };
         OpenAnalytics();
         isInitialized = true;

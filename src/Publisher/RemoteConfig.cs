@@ -38,7 +38,7 @@ internal static class RemoteConfig
         }
     }
 
-    /// <summary>A true or false member of the configuration's top level; null when it is absent or not a switch.</summary>
+    /// <summary>A true or false member at the configuration's top level; null when absent or not a switch.</summary>
     public static bool? ReadSwitch(string? json, string name)
     {
         if (json is null)

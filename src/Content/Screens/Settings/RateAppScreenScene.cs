@@ -28,7 +28,8 @@ public static class RateAppScreenScene
             Palette.Panel);
         var top = new Vector2(0.5f, 1);
 
-        var textLogo = Kit.LightLabel(panel, GameName, size: 120, Kit.At(top, new Vector2(820, 170), new Vector2(0, 90)));
+        var logoRect = Kit.At(top, new Vector2(820, 170), new Vector2(0, 90));
+        var textLogo = Kit.LightLabel(panel, GameName, size: 120, logoRect);
         textLogo.Color = Color.Hex(0xFFD83A);
         var logo = new UiImage { Painting = new StarsPainting(), ReceivesPointer = false };
         Kit.Node(panel, "Stars", Kit.At(top, new Vector2(620, 130), new Vector2(0, -110)), logo);

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Quillmoor.Content.Screens.Settings;
 
-/// <summary>A row of fat gold stars with the interface's outline, the middle one the largest, for the rating prompt.</summary>
+/// <summary>
+/// A row of fat gold stars with the interface's outline, the middle one the largest, for the rating prompt.
+/// </summary>
 public sealed record StarsPainting(int Count = 5) : IPainting
 {
     private static readonly SKColor Top = new(0xFF, 0xE8, 0x6A);

@@ -40,7 +40,12 @@ public sealed record HandPainting(bool Pressed) : IPainting
         var cuff = Rounded(28, 110, 86, 138, radius: 9);
         SKRoundRect[] skin = [finger, thumb, fist];
 
-        using var stroke = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
+        using var stroke = new SKPaint
+        {
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
         stroke.Color = ToSkia(SlabPainting.OutlineColor);
         stroke.StrokeWidth = 2 * outline;
         foreach (var part in (ReadOnlySpan<SKRoundRect>)[cuff, .. skin])
@@ -84,7 +89,12 @@ public sealed record HandPainting(bool Pressed) : IPainting
     private static void PaintBurst(SKCanvas canvas, float outline)
     {
         var tip = new SKPoint(Fingertip.X * Box.X, (1 - Fingertip.Y) * Box.Y);
-        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round };
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeCap = SKStrokeCap.Round,
+        };
         foreach (var pass in (ReadOnlySpan<int>)[0, 1])
         {
             paint.Color = pass == 0 ? ToSkia(SlabPainting.OutlineColor) : Burst;

@@ -24,7 +24,8 @@ public sealed record ShadeFramePainting : IPainting
             var t = inset / half;
             var opacity = 1 - t * t * (3 - 2 * t);
             paint.Color = new SKColor(0, 0, 0, (byte)MathF.Round(opacity * 255));
-            canvas.DrawRect(new SKRect(inset + 0.5f, inset + 0.5f, size.X - inset - 0.5f, size.Y - inset - 0.5f), paint);
+            var edge = inset + 0.5f;
+            canvas.DrawRect(new SKRect(edge, edge, size.X - edge, size.Y - edge), paint);
         }
     }
 }

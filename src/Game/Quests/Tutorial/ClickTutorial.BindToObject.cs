@@ -2,7 +2,7 @@ namespace Quillmoor.Game.Quests.Tutorial;
 
 public sealed partial class ClickTutorial
 {
-    /// <summary>Points at something in the world, through the game camera; frozen where it was once it is gone.</summary>
+    /// <summary>Points at a thing in the world through the game camera; frozen where it was once it is gone.</summary>
     public sealed class BindToObject : Params
     {
         private Vector2 _lastKnownPosition;

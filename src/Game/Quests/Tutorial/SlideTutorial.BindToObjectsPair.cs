@@ -2,7 +2,7 @@ namespace Quillmoor.Game.Quests.Tutorial;
 
 public sealed partial class SlideTutorial
 {
-    /// <summary>Slides from one thing in the world to another; each end frozen where it was once its thing is gone.</summary>
+    /// <summary>Slides from one thing in the world to another; an end whose thing is gone stays where it was.</summary>
     public sealed class BindToObjectsPair : Params
     {
         private Vector2 _lastKnownFrom;

@@ -21,7 +21,12 @@ public static class SlideTutorialExtensions
 
     public static void ShowBindedToObjectPair(this SlideTutorial tutorial, Transform source, Transform destination,
         float delay = 0) =>
-        tutorial.Show(new SlideTutorial.BindToObjectsPair { Source = source, Destination = destination, Delay = delay });
+        tutorial.Show(new SlideTutorial.BindToObjectsPair
+        {
+            Source = source,
+            Destination = destination,
+            Delay = delay,
+        });
 
     public static void ShowBindedToObjectPair(this SlideTutorial tutorial, Transform source, Vector3 sourceOffset,
         Transform destination, Vector3 destinationOffset, float delay = 0) =>

@@ -40,7 +40,8 @@ public static class UIAnimationExtensions
 
     /// <summary>
     /// Shows the group with a bounce after a delay in game time: the bounce waits the delay once more, and the fade
-    /// takes twice the time. Animations already running on the group are left alone.
+    /// takes twice the time. Animations already running on the group are left alone. Name the scales when calling
+    /// it: two bare numbers could as well be the plain show's delay and time, and the compiler refuses to guess.
     /// </summary>
     public static void ShowCanvasGroup(this UiGroup canvasGroup, float maxScale, float minScale, float delay = 0,
         float time = DefaultTime, bool animated = true) =>
@@ -119,7 +120,7 @@ public static class UIAnimationExtensions
         text.Transform.ShowTransform(time);
     }
 
-    /// <summary>Fades the text out and shrinks it away. It always animates: the flag is taken only for symmetry.</summary>
+    /// <summary>Fades and shrinks the text away. It always animates: the flag is there only for symmetry.</summary>
     public static void HideText(this UiText text, float time = DefaultTime, bool animated = true)
     {
         FadeText(text, alpha: 0, time).WithEase(Ease.InBack);

@@ -23,6 +23,8 @@ public sealed partial class SettingsScreen : PopupScreen<SettingsScreen, Setting
     private Input _params = new();
     private float _cachedTimeScale = 1;
     private bool _cachedTutorialVisible;
+    private bool _isHoldingTime;
+    private bool _isHidingTutorial;
     private TutorialController? _tutorial;
 
     public SettingsScreen()
@@ -64,6 +66,7 @@ public sealed partial class SettingsScreen : PopupScreen<SettingsScreen, Setting
             Title.SetKey(PauseTitleKey, forceUpdateView: true);
             _cachedTimeScale = Clock.Scale;
             Clock.Scale = 0;
+            _isHoldingTime = true;
             GdprButton.SceneObject.Active = false;
         }
         else
@@ -84,16 +87,31 @@ public sealed partial class SettingsScreen : PopupScreen<SettingsScreen, Setting
         base.OnLoaded(_params);
     }
 
-    protected override void OnHidden(object? result)
+    protected override void OnHidden(object? result) => GiveBack();
+
+    /// <summary>A popup whose scene goes without its exit, as when every screen is unloaded, still gives back.</summary>
+    protected override void OnDestroy()
     {
-        if (_params.Mode == Mode.Pause)
+        GiveBack();
+        base.OnDestroy();
+    }
+
+    /// <summary>Lets game time run again as it ran before the pause, and shows the overlay again if it was shown.</summary>
+    private void GiveBack()
+    {
+        if (_isHoldingTime)
         {
+            _isHoldingTime = false;
             Clock.Scale = _cachedTimeScale;
         }
 
-        if (_tutorial.Exists())
+        if (_isHidingTutorial)
         {
-            _tutorial.Visible = _cachedTutorialVisible;
+            _isHidingTutorial = false;
+            if (_tutorial.Exists())
+            {
+                _tutorial.Visible = _cachedTutorialVisible;
+            }
         }
     }
 
@@ -146,5 +164,6 @@ public sealed partial class SettingsScreen : PopupScreen<SettingsScreen, Setting
         _tutorial = Stage.Find<TutorialController>();
         _cachedTutorialVisible = _tutorial is { Visible: true };
         _tutorial?.Visible = false;
+        _isHidingTutorial = true;
     }
 }

@@ -33,6 +33,17 @@ public sealed class RateAppScreenTests
         Assert.Empty(UIScreenLayout.Screens);
     }
 
+    [Theory]
+    [InlineData(100f)]
+    [InlineData(null)]
+    public void The_prompt_stands_at_the_plane_distance_its_opener_asks_for_or_at_its_own(float? distance)
+    {
+        using var run = new ScreensRun(OwnPrompt);
+        RateAppScreen.ShowIfRequired(new RateAppScreen.Input { PlaneDistane = distance });
+        run.Host.RunUntil(() => UIScreenLayout.FindScreen<RateAppScreen>() is not null);
+        Assert.Equal(distance ?? UIScreenLayout.PlaneDistance, UIScreenLayout.FindScreen<RateAppScreen>()!.PlaneDistance);
+    }
+
     [Fact]
     public void The_pieces_leave_one_after_another_and_the_shade_lifts_last()
     {

@@ -70,6 +70,16 @@ public sealed class SettingsScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_pause_popup_unloaded_without_its_exit_still_lets_game_time_run_again()
+    {
+        var screen = Open(SettingsScreen.Mode.Pause);
+        Stage.Unload(screen.SceneObject.Scene!);
+        _run.Host.Run(seconds: 0.1f);
+        Assert.Empty(UIScreenLayout.Screens);
+        Assert.Equal(1, Clock.Scale);
+    }
+
+    [Fact]
     public void Settings_leaves_game_time_running_and_escape_closes_it_only_once_it_stands()
     {
         SettingsScreen.Show(SettingsScreen.Mode.Settings);

@@ -20,8 +20,8 @@ public sealed class TutorialOverlayTests : IDisposable
     public TutorialOverlayTests()
     {
         var hud = Stage.Lasting.Add(UiCanvas.CreateScreen("Hud"));
-        var button = Kit.Button(hud, "Upgrades", Kit.At(new Vector2(0.5f, 0), new Vector2(300, 140), new Vector2(0, 300)),
-            Palette.Neutral, "Upgrades");
+        var rect = Kit.At(new Vector2(0.5f, 0), new Vector2(300, 140), new Vector2(0, 300));
+        var button = Kit.Button(hud, "Upgrades", rect, Palette.Neutral, "Upgrades");
         _button = button.SceneObject.Require<UiRect>();
         _overlay = Stage.Lasting.Add(TutorialOverlay.Build()).Require<TutorialController>();
         ServiceSingleton<IUserInputService>.Instance.AddBackButtonHandler(new Counter(() => _backPresses++));

@@ -4,7 +4,7 @@ using Quillmoor.Game.Screens.Popups;
 
 namespace Quillmoor.Game.Tests.Screens.Popups;
 
-/// <summary>A popup opened with a note that closes with the note's length, from its close button or the back button.</summary>
+/// <summary>A popup opened with a note; its close button and the back button close it with the length.</summary>
 internal sealed class NotePopup : PopupScreen<NotePopup, string, int>
 {
     public string Note { get; private set; } = "";
