@@ -2,6 +2,7 @@ using Quillmoor.Content.Art;
 using Quillmoor.Content.Art.Feedbacks;
 using Quillmoor.Content.Art.Logo;
 using Quillmoor.Content.Art.Sounds;
+using Quillmoor.Content.Screens.Settings;
 using Quillmoor.Content.Settings;
 using Quillmoor.Content.Showcase;
 using Quillmoor.Content.Texts;
@@ -20,6 +21,8 @@ public static class GameContent
         LogoSplash.Register();
         GameTexts.Register();
         ShippedSettings.Register();
+        SettingsScreenScene.Register();
+        RateAppScreenScene.Register();
         ShowcaseBoot.Register();
         ShowcaseScene.Register();
     }

@@ -20,6 +20,7 @@ public static partial class KelvoKit
         ResetAds();
         ResetAnalytics();
         ResetTexts();
+        ResetPrivacy();
     });
 
     /// <summary>The configuration the SDK was started with; its canvas order may be changed later.</summary>
@@ -47,7 +48,13 @@ public static partial class KelvoKit
             Log.Warning("KelvoKit was started without an application key.");
         }
 
-        gameConfig = new KelvoKitGameConfig { RemoteConfigJson = RemoteConfig.Read() };
+        var remote = RemoteConfig.Read();
+        gameConfig = new KelvoKitGameConfig
+        {
+            RemoteConfigJson = remote,
+            UseAppReviewService =
+                RemoteConfig.ReadSwitch(remote, nameof(KelvoKitGameConfig.UseAppReviewService)) ?? true,
+        };
         OpenAnalytics();
         isInitialized = true;
     }

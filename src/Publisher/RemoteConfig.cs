@@ -37,4 +37,19 @@ internal static class RemoteConfig
             return null;
         }
     }
+
+    /// <summary>A true or false member at the configuration's top level; null when absent or not a switch.</summary>
+    public static bool? ReadSwitch(string? json, string name)
+    {
+        if (json is null)
+        {
+            return null;
+        }
+
+        using var document = JsonDocument.Parse(json);
+        return document.RootElement.TryGetProperty(name, out var value) && value.ValueKind is JsonValueKind.True
+            or JsonValueKind.False
+            ? value.GetBoolean()
+            : null;
+    }
 }

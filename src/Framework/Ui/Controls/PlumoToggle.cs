@@ -81,7 +81,7 @@ public class PlumoToggle : UiToggle, IPlumoUi
     public void InitWith(bool value)
     {
         IsOn = value;
-        Switch.Transform.LocalPosition = value ? OnPosition : OffPosition;
+        PlaceKnob(Switch, value ? OnPosition : OffPosition);
         Back.Color = value ? OnColor : OffColor;
     }
 
@@ -98,10 +98,31 @@ public class PlumoToggle : UiToggle, IPlumoUi
         _colorTweener.Kill();
     }
 
+    /// <summary>
+    /// Layout puts a rectangle where its anchors say, so a knob with a rectangle is moved by its anchored position,
+    /// and its canvas laid out at once so that it stands there now; a knob without one is moved by its transform.
+    /// </summary>
+    private static void PlaceKnob(UiGraphic knob, Vector3 position)
+    {
+        if (knob.SceneObject.Get<UiRect>() is not { } rect)
+        {
+            knob.Transform.LocalPosition = position;
+            return;
+        }
+
+        rect.AnchoredPosition = new Vector2(position.X, position.Y);
+        knob.SceneObject.FindAbove<UiCanvas>()?.ForceRebuild();
+    }
+
+    private static Vector3 KnobPosition(UiGraphic knob) => knob.SceneObject.Get<UiRect>() is { } rect
+        ? new Vector3(rect.AnchoredPosition, 0)
+        : knob.Transform.LocalPosition;
+
     private void OnToggled(bool value)
     {
         _switchTweener.Kill();
-        _switchTweener = Switch.Transform.LocalMoveTo(value ? OnPosition : OffPosition, SwitchingTime)
+        _switchTweener = Tween.To(Switch, KnobPosition, PlaceKnob,
+                value ? OnPosition : OffPosition, SwitchingTime)
             .WithEase(Ease.OutExpo)
             .Unscaled();
         _colorTweener.Kill();
