@@ -6,7 +6,10 @@ namespace Quillmoor.Game.Screens.Effects;
 
 public static partial class FlyingCurrencyFx
 {
-    /// <summary>Icons of one currency, pictured as its HUD definition pictures it; each lives for one flight.</summary>
+    /// <summary>
+    /// Icons of one currency, pictured as its HUD definition pictures it, or as its counter does; each lives for one
+    /// flight.
+    /// </summary>
     public sealed class CurrencyDefinitionParticlesPool(Currency currency) : IParticlesPool
     {
         public const string ParticleName = "CurrencyParticle";
@@ -15,10 +18,18 @@ public static partial class FlyingCurrencyFx
         {
             var hud = HudManager.GetInstanceOnScene<HudManager>(allowNull: true);
             var index = (int)currency;
-            var icon = hud is not null && index >= 0 && index < hud.CurrencyDefinitions.Count
-                ? hud.GetCurrencyDefinition(index).Icon
-                : null;
-            var image = new UiImage { Painting = icon, ReceivesPointer = false };
+            var image = new UiImage { ReceivesPointer = false };
+            if (hud is not null && index >= 0 && index < hud.CurrencyDefinitions.Count)
+            {
+                image.Painting = hud.GetCurrencyDefinition(index).Icon;
+
+                // A currency pictured by a rendered model has no painting: its counter's icon shows the model.
+                if (image.Painting is null && index < hud.CurrencyControls.Count)
+                {
+                    image.Sprite = hud.GetCurrencyControl(index).Icon.Sprite;
+                }
+            }
+
             parent.SceneObject.AddChild(new SceneObject(ParticleName).With(new UiRect(), image, new FlyingParticle()));
             return image;
         }

@@ -1,4 +1,5 @@
 using PlumoTools.Ui.Hud;
+using Quillmoor.Engine.Ui;
 using Quillmoor.Game.Core.Types;
 
 namespace Quillmoor.Game.Screens.Effects;
@@ -27,6 +28,7 @@ public static partial class FlyingCurrencyFx
                     : null;
                 if (CurrencyControl is { } control)
                 {
+                    UiLayout.RebuildIfDirty();
                     Parent ??= (control.Root ?? control.UiRect)?.Transform;
                     TargetPosition ??= control.Icon.Transform.Position;
                 }

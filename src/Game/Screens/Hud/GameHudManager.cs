@@ -3,6 +3,7 @@ using PlumoTools.Data;
 using PlumoTools.Ui.Buttons;
 using PlumoTools.Ui.Hud;
 using Quillmoor.Engine.Tweens;
+using Quillmoor.Engine.Ui;
 using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Screens.Effects;
 
@@ -89,6 +90,9 @@ public class GameHudManager : HudManager
     {
         var index = (int)currency;
         var control = GetCurrencyControl(index);
+
+        // The icon's place is read now, so the layout must be current.
+        UiLayout.RebuildIfDirty();
         var target = control.Icon.Transform.Position;
         var bouncing = (control.Root ?? control.UiRect)?.Transform ?? control.Transform;
         var landed = false;
