@@ -28,6 +28,12 @@ internal sealed class HudSheet : IGallerySheet
         };
         yield return new Exhibit("Counting up", scene => Build(scene, Reward)) { Seconds = 1.6f };
         yield return new Exhibit("Paused at home, bag full", scene => Build(scene, Home)) { Seconds = 0.8f };
+        yield return new Exhibit("Bars, rays, a flare and a mask", HudPieces.Build)
+        {
+            Width = 810,
+            Height = 1440,
+            Seconds = 1.2f,
+        };
     }
 
     private static void Build(Scene scene, Action<GameHudManager> state)

@@ -5,8 +5,8 @@ using Quillmoor.Engine.Ui;
 namespace Quillmoor.Game.Screens.Bars;
 
 /// <summary>
-/// A horizontal bar with round ends filled from the left: drawn from the left half, the centre and the right half of
-/// its sprite, so that the ends keep their shape at any length and a short fill shows a clipped left end.
+/// A horizontal bar with round ends filled from the left: drawn from the left half, the centre column and the right
+/// half of its sprite, so that the ends keep their shape at any length and a short fill shows a clipped left end.
 /// </summary>
 public sealed class ProgressBarFillImage : BaseSpriteImage
 {
@@ -86,8 +86,9 @@ public sealed class ProgressBarFillImage : BaseSpriteImage
         var color = VertexColor;
         var first = mesh.VertexCount;
 
+        // The middle stretches the sprite's centre column, so that its rows shade as the ends do.
         void Add(float x, float y, float u, float v) => mesh.Vertex(
-            new Vector2(x, y), color, GetAbsoluteUvFromRelated(centre ? new Vector2(0.5f) : new Vector2(u, v)));
+            new Vector2(x, y), color, GetAbsoluteUvFromRelated(new Vector2(centre ? 0.5f : u, v)));
 
         Add(left, y0, uLeft, 0);
         Add(left, y0 + r, uLeft, 0.5f);

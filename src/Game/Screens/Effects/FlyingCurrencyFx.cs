@@ -26,6 +26,8 @@ public static partial class FlyingCurrencyFx
     private const float FadeSeconds = 0.1f;
     private const float VisibleHold = 0.75f;
     private const float ScaleTolerance = 0.01f;
+    private const float LeastBend = 0.03f;
+    private const float MostBend = 0.3f;
 
     private static readonly Dictionary<Currency, IParticlesPool> Pools = [];
 
@@ -97,7 +99,8 @@ public static partial class FlyingCurrencyFx
         Tween.Sequence()
             .Append(transform.MoveTo(source + offset, ScatterSeconds).WithEase(Ease.OutExpo))
             .AppendInterval(delay)
-            .AppendCallback(() => transform.TweenFlyTo(target, FlightSeconds, side)
+            .AppendCallback(() => transform
+                .TweenFlyTo(target, FlightSeconds, side, Flexion(transform.Position, target))
                 .WithEase(Ease.InOutQuad)
                 .Unscaled()
                 .WithId(image)
@@ -144,6 +147,13 @@ public static partial class FlyingCurrencyFx
 
         options.Callback?.Invoke();
     }
+
+    /// <summary>
+    /// How far a flight bends, as a share of its length: interface units are small, so a bend of a few units, as
+    /// the flight preset draws by itself, would not show.
+    /// </summary>
+    private static float Flexion(Vector3 from, Vector3 to) =>
+        Rng.Cosmetic.Range(LeastBend, MostBend) * Vector3.Distance(from, to);
 
     private static Tween<float> Fade(UiImage image, float alpha) =>
         Tween.Fade(image, static i => i.Color, static (i, color) => i.Color = color, alpha, FadeSeconds);

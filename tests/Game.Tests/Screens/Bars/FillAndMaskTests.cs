@@ -37,7 +37,7 @@ public sealed class FillAndMaskTests : IDisposable
     }
 
     [Fact]
-    public void A_low_bar_takes_half_its_height_as_radius_and_no_radius_leaves_only_the_centre()
+    public void A_low_bar_takes_half_its_height_as_radius_and_no_radius_shows_only_the_centre_colour()
     {
         var low = new ProgressBarFillImage();
         Assert.Equal(-20 + 20, Built(low, new Vector2(400, 40)).Positions[1].Y);
@@ -47,7 +47,8 @@ public sealed class FillAndMaskTests : IDisposable
         Assert.Equal(0, square.Radius);
         Assert.Equal(mesh.Positions[0].X, mesh.Positions[2].X);
         Assert.Equal(200, mesh.Positions[8 + 2].X);
-        Assert.All(Enumerable.Range(8, 8), i => Assert.Equal(new Vector2(0.5f), mesh.Uvs[i]));
+        Assert.All(Enumerable.Range(8, 8), i => Assert.Equal(0.5f, mesh.Uvs[i].X));
+        Assert.All([9, 10, 12, 15], i => Assert.Equal(new Vector2(0.5f), mesh.Uvs[i]));
     }
 
     [Fact]
