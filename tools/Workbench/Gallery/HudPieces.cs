@@ -42,7 +42,8 @@ internal static class HudPieces
         var fill = new UiImage { Kind = ImageKind.Filled, FillKind = FillKind.Horizontal, Painting = Palette.BarFill };
         Kit.Node(trough, "Fill", Kit.Fill(margin: 6), fill);
         var counter = Kit.LightLabel(trough, "", 40, Kit.Fill(new Vector2(12, 4), new Vector2(0, 2)));
-        var bar = trough.Add(new UIProgressBar { ProgressRoot = trough.Transform, ProgressImage = fill, XpCounter = counter });
+        var bar = trough.Add(
+            new UIProgressBar { ProgressRoot = trough.Transform, ProgressImage = fill, XpCounter = counter });
         trough.Add(new AtStart(() =>
         {
             bar.Initialize(currentValue: 5, targetValue: 20);
@@ -58,7 +59,12 @@ internal static class HudPieces
             var rect = Kit.At(Top, new Vector2(800, 70), new Vector2(0, -240 - 90 * i));
             var trough = Kit.Slab(body, $"Fill {amounts[i]}", rect, Palette.Trough with { Outline = 4 });
             var sprite = PaintedSprites.Get(HudPalette.ExperienceFill, new Vector2(HudLevelBar.FillPixels), 2);
-            var fill = new ProgressBarFillImage { Sprite = UiSprite.Whole(sprite), FillAmount = amounts[i], Radius = 29 };
+            var fill = new ProgressBarFillImage
+            {
+                Sprite = UiSprite.Whole(sprite),
+                FillAmount = amounts[i],
+                Radius = 29,
+            };
             Kit.Node(trough, "Fill", Kit.Fill(margin: 6), fill);
         }
     }
@@ -103,7 +109,12 @@ internal static class HudPieces
     private static void Countdowns(SceneObject body)
     {
         var back = Kit.Slab(body, "Ring", Kit.At(Top, new Vector2(140), new Vector2(-200, -1180)), Palette.Trough);
-        var ring = new UiImage { Kind = ImageKind.Filled, FillKind = FillKind.Radial, Painting = HudPalette.ExperienceFill };
+        var ring = new UiImage
+        {
+            Kind = ImageKind.Filled,
+            FillKind = FillKind.Radial,
+            Painting = HudPalette.ExperienceFill,
+        };
         Kit.Node(back, "Fill", Kit.Fill(margin: 8), ring);
         var face = Kit.Slab(back, "Face", Kit.Fill(margin: 24), Palette.Card with { Radius = 999 });
         var seconds = Kit.Label(face, "", 52, Kit.Fill(new Vector2(0), new Vector2(0, 3)),

@@ -33,10 +33,11 @@ public static class GameHud
         var canvas = root.AddChild(UiCanvas.CreateScreen("Hud", HudOrder));
         var overlay = root.AddChild(UiCanvas.CreateScreen("Hud overlay", HudOrder + 1));
 
-        var settings = HudButtons.Corner(canvas, "Settings", new Vector2(Edge, -Edge), new GearPainting(Palette.LightText));
-        var pause = HudButtons.Corner(canvas, "Pause", new Vector2(Edge, -Edge), new PauseGlyphPainting(Palette.LightText));
-        var levelBarRect = Kit.At(new Vector2(0, 1), new Vector2(500, 76), new Vector2(Edge + HudButtons.CornerSize + 20,
-            -Edge - (HudButtons.CornerSize - 76) / 2));
+        var corner = new Vector2(Edge, -Edge);
+        var settings = HudButtons.Corner(canvas, "Settings", corner, new GearPainting(Palette.LightText));
+        var pause = HudButtons.Corner(canvas, "Pause", corner, new PauseGlyphPainting(Palette.LightText));
+        var besideCorner = new Vector2(Edge + HudButtons.CornerSize + 20, -Edge - (HudButtons.CornerSize - 76) / 2);
+        var levelBarRect = Kit.At(new Vector2(0, 1), new Vector2(500, 76), besideCorner);
         var levelBar = HudLevelBar.Build(canvas, levelBarRect);
         HudTimers.Build(canvas, Kit.At(new Vector2(0, 1), new Vector2(HudTimers.IconSize, 700),
             new Vector2(Edge + 10, -Edge - HudButtons.CornerSize - 40)));

@@ -6,7 +6,7 @@ using Quillmoor.Game.Screens.Hud;
 
 namespace Quillmoor.Content.Screens.Hud;
 
-/// <summary>The HUD's buttons: settings and pause in the top corner, the hero and the bag at the bottom right.</summary>
+/// <summary>The HUD's buttons: settings and pause in the top corner, hero and bag at the bottom right.</summary>
 internal static class HudButtons
 {
     public const float CornerSize = 140;
@@ -35,7 +35,7 @@ internal static class HudButtons
         return node.Add(new HeroButton { CanvasBadge = group });
     }
 
-    /// <summary>The bag button: the backpack on a card, its fill written under it, a "full" badge in its place.</summary>
+    /// <summary>The bag button: the backpack on a card, its fill written under it, a "full" badge instead.</summary>
     public static UIInventoryButton Bag(SceneObject parent, Vector2 offset)
     {
         var (node, icon) = Card(parent, "Bag", offset, "Backpack");

@@ -28,9 +28,10 @@ public sealed class HudLevelBar : Component
         var trough = Kit.Slab(node, "Trough", Kit.Fill(new Vector2(badgeSize / 2, 0), new Vector2(badgeSize / 4, 0)),
             Palette.Trough with { Outline = 5 });
         trough.Require<UiImage>().ReceivesPointer = false;
+        var sprite = PaintedSprites.Get(HudPalette.ExperienceFill, new Vector2(FillPixels), pixelScale: 2);
         var fill = new ProgressBarFillImage
         {
-            Sprite = UiSprite.Whole(PaintedSprites.Get(HudPalette.ExperienceFill, new Vector2(FillPixels), pixelScale: 2)),
+            Sprite = UiSprite.Whole(sprite),
             Radius = height / 2,
             FillAmount = 0,
             ReceivesPointer = false,

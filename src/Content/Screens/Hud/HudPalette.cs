@@ -9,7 +9,7 @@ public static class HudPalette
     public static readonly SlabPainting LevelBadge =
         new SlabPainting(Color.Hex(0xA98BFF), Color.Hex(0x7B55E8), Color.Hex(0x5A38B8)) with { Radius = 40 };
 
-    /// <summary>The experience fill: a round-ended golden slab, stretched through its middle as the bar grows.</summary>
+    /// <summary>The experience fill: a round golden slab, stretched through its middle as the bar grows.</summary>
     public static readonly SlabPainting ExperienceFill =
         new SlabPainting(Color.Hex(0xFFD84A), Color.Hex(0xF5A623), Color.Hex(0xD9861A)) with
         {

@@ -25,7 +25,12 @@ public sealed record PauseGlyphPainting(Color32 Fill) : IPainting
         }
 
         using var bars = builder.Detach();
-        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round };
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeCap = SKStrokeCap.Round,
+        };
         paint.Color = GlyphColors.Skia(SlabPainting.OutlineColor);
         paint.StrokeWidth = side * Weight + 2 * Outline;
         canvas.DrawPath(bars, paint);

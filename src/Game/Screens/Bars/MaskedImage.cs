@@ -82,10 +82,12 @@ public sealed class MaskedImage : BaseSpriteImage
         var shape = mask.Texture;
         for (var y = 0; y < height; y++)
         {
-            var maskY = Math.Clamp((int)(mask.Pixels.Y + (y + 0.5f) / height * mask.Pixels.Height), 0, shape.Height - 1);
+            var maskY = Math.Clamp((int)(mask.Pixels.Y + (y + 0.5f) / height * mask.Pixels.Height), 0,
+                shape.Height - 1);
             for (var x = 0; x < width; x++)
             {
-                var maskX = Math.Clamp((int)(mask.Pixels.X + (x + 0.5f) / width * mask.Pixels.Width), 0, shape.Width - 1);
+                var maskX = Math.Clamp((int)(mask.Pixels.X + (x + 0.5f) / width * mask.Pixels.Width), 0,
+                    shape.Width - 1);
                 var from = 4 * (Math.Clamp(y0 + y, 0, source.Height - 1) * source.Width
                     + Math.Clamp(x0 + x, 0, source.Width - 1));
                 var to = 4 * (y * width + x);

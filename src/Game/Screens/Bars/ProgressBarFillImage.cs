@@ -100,7 +100,8 @@ public sealed class ProgressBarFillImage : BaseSpriteImage
         Add(right, y1 - r, uRight, 0.5f);
         for (var i = 0; i < SectionTriangles.Length; i += 3)
         {
-            mesh.Triangle(first + SectionTriangles[i], first + SectionTriangles[i + 1], first + SectionTriangles[i + 2]);
+            mesh.Triangle(
+                first + SectionTriangles[i], first + SectionTriangles[i + 1], first + SectionTriangles[i + 2]);
         }
     }
 }

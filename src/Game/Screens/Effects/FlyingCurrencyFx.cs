@@ -19,6 +19,9 @@ public static partial class FlyingCurrencyFx
     public const float FlightSeconds = 0.7f;
     public const float StepBetween = 0.03f;
 
+    /// <summary>Seconds from the start of the largest burst to the landing of its last icon.</summary>
+    public const float LongestFlight = ScatterSeconds + FlightSeconds + (MostParticles - 1) * StepBetween;
+
     private const int MoneyPerParticle = 100;
     private const int OtherPerParticle = 10;
     private const float NearestScatter = 30;
@@ -33,7 +36,7 @@ public static partial class FlyingCurrencyFx
 
     static FlyingCurrencyFx() => Statics.OnReset(Pools.Clear);
 
-    /// <summary>The number of icons for an amount: the amount itself while small, else a share of it in 15..30.</summary>
+    /// <summary>How many icons fly for an amount: the amount itself while small, else a share in 15..30.</summary>
     public static int GetParticlesCountFor(int value, Currency currency)
     {
         if (value < FewestForSpread)
@@ -45,7 +48,7 @@ public static partial class FlyingCurrencyFx
         return Math.Clamp(share, FewestForSpread, MostParticles);
     }
 
-    /// <summary>Plays the burst; with options that cannot play, calls <see cref="ShowOptions.Callback"/> at once.</summary>
+    /// <summary>Plays the burst; options that cannot play only call <see cref="ShowOptions.Callback"/>.</summary>
     public static void Show(ShowOptions options)
     {
         if (!options.Validate())

@@ -20,6 +20,7 @@ public class GameHudManager : HudManager
 
     private const float LandingBounceScale = 0.9f;
     private const float LandingBounceSeconds = 0.15f;
+    private const float HoldMargin = 0.5f;
 
     private readonly Action<int, int, int, string?> _currencyChanged;
     private PlumoGameSaveData? _wallet;
@@ -64,7 +65,7 @@ public class GameHudManager : HudManager
         }
     }
 
-    /// <summary>Shows the settings button in mode Settings, the pause button in mode Pause, neither when hidden.</summary>
+    /// <summary>Shows the settings button in mode Settings, the pause button in mode Pause, or neither.</summary>
     public void UpdateSettingsButton()
     {
         SettingButton.SceneObject.Active = IsSettingsButtonVisible && SettingsButtonMode == SettingsButtonMode.Settings;
@@ -123,9 +124,12 @@ public class GameHudManager : HudManager
             // Only reached first when nothing could fly.
             Callback = Land,
         });
+
+        // A burst cut short, its icons gone before landing, must not hold the counter for good.
+        Tween.After(FlyingCurrencyFx.LongestFlight + HoldMargin, Land).Unscaled().WithId(this);
     }
 
-    /// <summary>Pairs the counters with their currencies, then wires the settings buttons. Overrides call it first.</summary>
+    /// <summary>Pairs counters and currencies, then wires the settings buttons. Overrides call it first.</summary>
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -159,6 +163,12 @@ public class GameHudManager : HudManager
     }
 
     protected override void OnDisable() => Unsubscribe();
+
+    protected override void OnDestroy()
+    {
+        Tween.Kill(this);
+        base.OnDestroy();
+    }
 
     private void FollowWallet()
     {

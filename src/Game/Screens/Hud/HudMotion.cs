@@ -10,7 +10,7 @@ namespace Quillmoor.Game.Screens.Hud;
 /// </summary>
 public static class HudMotion
 {
-    /// <summary>Swells to the larger scale, dips to the smaller and settles at 1, so many times, then calls back.</summary>
+    /// <summary>Swells to the larger scale, dips to the smaller and settles at 1, so often, then calls back.</summary>
     public static Sequence LightBounce(Transform transform, int times, float maxScale, float minScale, float delay,
         float time, Action? callback = null)
     {

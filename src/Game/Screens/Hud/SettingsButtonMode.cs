@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Screens.Hud;
 
-/// <summary>What the HUD's settings corner offers: the settings while no level runs, the pause while one does.</summary>
+/// <summary>What the HUD's settings corner offers: settings while no level runs, the pause while one does.</summary>
 public enum SettingsButtonMode
 {
     Settings = 0,

@@ -77,7 +77,7 @@ public sealed class UIInventoryButton : Singleton<UIInventoryButton>
 
     public bool IsFullShakeStarted => _isFullShakeStarted;
 
-    /// <summary>Writes the bag's count and limit, switches the badge, and bounces on a gain or shakes otherwise.</summary>
+    /// <summary>Writes the bag's count and limit, switches the badge, and bounces on a gain, else shakes.</summary>
     public void RefreshCounter()
     {
         Bind();

@@ -57,7 +57,10 @@ public sealed class GameHudTests : IDisposable
         var buttons = _root.FindAllBelow<UiButton>(includeInactive: true);
         Assert.Equal(4, buttons.Count);
         Assert.All(buttons, button =>
-            Assert.True(button.Require<UiRect>().Rect.Size.X >= Kit.SmallestControl && button.Require<UiRect>().Rect.Size.Y >= Kit.SmallestControl));
+        {
+            var size = button.Require<UiRect>().Rect.Size;
+            Assert.True(size.X >= Kit.SmallestControl && size.Y >= Kit.SmallestControl, $"{button} is {size}");
+        });
         Assert.All(_root.FindAllBelow<UiGraphic>(), graphic =>
         {
             var bounds = Bounds(graphic.Rect);
@@ -74,7 +77,8 @@ public sealed class GameHudTests : IDisposable
         var landed = new List<Vector3>();
         var particles = new List<Transform>();
         Hud.SetCurrencyWithFx(Currency.Money, 5, () => 5, new Vector3(540, 900, 0), counterIncreaseDuration: 0.2f);
-        particles.AddRange(icon.Transform.Parent!.Children.Where(child => child.SceneObject.Name == "CurrencyParticle"));
+        particles.AddRange(icon.Transform.Parent!.Children
+            .Where(child => child.SceneObject.Name == "CurrencyParticle"));
         Assert.Equal(5, particles.Count);
 
         // Where each coin was last seen before it went: on its way in, at the end of its flight.

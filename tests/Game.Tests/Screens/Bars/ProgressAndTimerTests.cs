@@ -87,7 +87,8 @@ public sealed class ProgressAndTimerTests : IDisposable
     public void The_text_countdown_finishes_and_hides_on_the_frame_it_runs_out()
     {
         var text = new UiText();
-        var timer = _canvas.AddChild(new SceneObject("Timer").With(new UiRect(), text)).Add(new UITimer { Timer = text });
+        var timer = _canvas.AddChild(new SceneObject("Timer").With(new UiRect(), text))
+            .Add(new UITimer { Timer = text });
         var finished = 0;
         timer.Initialize(1, () => finished++);
         _host.Run(0.5f);
@@ -149,7 +150,8 @@ public sealed class ProgressAndTimerTests : IDisposable
         var icon = new UiImage();
         var ring = new UiImage();
         var root = new SceneObject($"{type}").With(new UiRect(), group, icon);
-        var timerRing = root.AddChild(new SceneObject("Ring").With(new UiRect(), ring)).Add(new TimerRing { Ring = ring });
+        var timerRing = root.AddChild(new SceneObject("Ring").With(new UiRect(), ring))
+            .Add(new TimerRing { Ring = ring });
         return root.Add(new TimerIcon { Type = type, Canvas = group, Icon = icon, TimerRing = timerRing });
     }
 }

@@ -1,4 +1,5 @@
 using PlumoTools.Ui.Images;
+using Quillmoor.Engine.Particles;
 using Quillmoor.Engine.Ui;
 using Quillmoor.Game.Screens.Effects;
 
@@ -93,7 +94,8 @@ public sealed class FlourishTests : IDisposable
         node.AddChild(new SceneObject("Back").With(new UiRect(), back));
         node.AddChild(new SceneObject("Front").With(new UiRect(), front));
         node.AddChild(new SceneObject("Rays").With(new UiRect(), rays));
-        var shine = node.Add(new ShiningRaysController { RaysImage = rays, BackgroundSpot = back, ForegroundSpot = front });
+        var shine = node.Add(
+            new ShiningRaysController { RaysImage = rays, BackgroundSpot = back, ForegroundSpot = front });
         Assert.Equal(0, rays.Transform.SiblingIndex);
         Clock.Scale = 0;
 
@@ -102,6 +104,36 @@ public sealed class FlourishTests : IDisposable
         Assert.Equal(shine.RaysRotationSpeed, rays.Transform.LocalAngles.Z, tolerance: 1);
         Assert.InRange(back.Transform.LocalScale.X, shine.SpotMinScale, shine.SpotMaxScale);
         Assert.Equal(back.Transform.LocalScale, front.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void Confetti_bursts_from_both_sides_whose_emitters_swing_and_slow_to_their_end_and_stay_there()
+    {
+        ParticleEmitter Emitter(string name) => Stage.Lasting.Add(new SceneObject(name))
+            .Add(new ParticleEmitter { PlaysOnEnable = false, Looping = false, Duration = 0.5f, StartSpeed = 8 });
+        var confetti = Stage.Lasting.Add(new SceneObject("Confetti")).Add(new Confetti
+        {
+            RootParticle = Emitter("Root"),
+            LeftParticle = Emitter("Left"),
+            RightParticle = Emitter("Right"),
+            LeftEndAngle = 40,
+            RightEndAngle = -40,
+            EndVelocity = 2,
+        });
+
+        confetti.Show();
+        Assert.True(confetti.RootParticle.IsEmitting);
+        Assert.Equal((1, 1), (confetti.LeftParticle.ParticleCount, confetti.RightParticle.ParticleCount));
+        _host.Run(0.6f);
+
+        Assert.Equal(40, confetti.LeftParticle.Transform.LocalAngles.Z, tolerance: 0.01f);
+        Assert.Equal(-40, Normalised(confetti.RightParticle.Transform.LocalAngles.Z), tolerance: 0.01f);
+        Assert.Equal(2, confetti.RightParticle.StartSpeed.Min);
+        confetti.Show();
+        _host.Step();
+        Assert.Equal(40, confetti.LeftParticle.Transform.LocalAngles.Z, tolerance: 0.01f);
+
+        static float Normalised(float degrees) => degrees > 180 ? degrees - 360 : degrees;
     }
 
     private UIFlareFx Flare(bool withTarget, bool autoplay)

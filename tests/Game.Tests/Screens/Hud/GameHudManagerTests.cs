@@ -104,6 +104,23 @@ public sealed class GameHudManagerTests : SaveRun
     }
 
     [Fact]
+    public void A_burst_whose_coins_are_gone_before_landing_lets_the_counter_show_the_wallet_after_all()
+    {
+        Save.ChangeMoney(70, "result_x3");
+        _hud.Manager.SetCurrencyWithFx(Currency.Money, 70, Save.GetMoney, Source, counterIncreaseDuration: 0.2f);
+        Host.Run(0.3f);
+        foreach (var coin in _hud.Money.Root!.Transform.Children.Skip(2).ToList())
+        {
+            coin.SceneObject.Destroy();
+        }
+
+        Host.Run(FlyingCurrencyFx.LongestFlight);
+        Assert.Equal(0, _hud.Money.Value.Value);
+        Host.Run(1);
+        Assert.Equal(70, _hud.Money.Value.Value);
+    }
+
+    [Fact]
     public void Every_landing_coin_pulses_the_counter_which_stays_on_top_until_the_last_has_landed()
     {
         var root = _hud.Money.Root!.Transform;

@@ -6,7 +6,7 @@ using Quillmoor.Game.Screens.Hud;
 
 namespace Quillmoor.Game.Tests.Screens.Hud;
 
-/// <summary>A small HUD as the boot scene holds one: a canvas, a counter per currency on its own canvas, the buttons.</summary>
+/// <summary>A small HUD as the boot scene holds one: a canvas, a counter per currency on a canvas of its own.</summary>
 internal sealed class HudStage
 {
     public const float CounterTop = 1800;
