@@ -2,8 +2,10 @@ using PlumoTools.Ui.Controls;
 using PlumoTools.Ui.Hud;
 using PlumoTools.Ui.Screens;
 using PlumoTools.Ui.Values;
+using Quillmoor.Content.Art.Icons;
 using Quillmoor.Content.Locations;
 using Quillmoor.Content.Screens;
+using Quillmoor.Content.Screens.Hud;
 using Quillmoor.Engine.Text;
 using Quillmoor.Engine.Ui;
 
@@ -72,9 +74,11 @@ internal sealed class KitSheet : IGallerySheet
     {
         var size = new Vector2(300, 96);
         var money = Kit.CurrencyCounter(canvas, "Money", Kit.At(Vector2.One, size, new Vector2(-30, -30)));
-        money.Init(new CurrencyDefinition("Money", Palette.Coin), 1234);
-        var gems = Kit.CurrencyCounter(canvas, "Bucks", Kit.At(Vector2.One, size, new Vector2(-30, -140)));
-        gems.Init(new CurrencyDefinition("Bucks", Palette.Buy with { Radius = 14, ShadowDrop = 0 }), 7);
+        money.Init(new CurrencyDefinition("Money", null), 1234);
+        money.Icon.Sprite = ArtIcons.Sprite(GameHud.MoneyModel, size: 192);
+        var bucks = Kit.CurrencyCounter(canvas, "Bucks", Kit.At(Vector2.One, size, new Vector2(-30, -140)));
+        bucks.Init(new CurrencyDefinition("Bucks", null), 7);
+        bucks.Icon.Sprite = ArtIcons.Sprite(GameHud.BucksModel, size: 192);
     }
 
     private static void Opened(Scene scene)

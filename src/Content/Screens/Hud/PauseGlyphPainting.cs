@@ -1,0 +1,41 @@
+using Quillmoor.Engine.Ui;
+using SkiaSharp;
+
+namespace Quillmoor.Content.Screens.Hud;
+
+/// <summary>Two upright round-ended bars with the dark outline, as the pause button shows.</summary>
+public sealed record PauseGlyphPainting(Color32 Fill) : IPainting
+{
+    /// <summary>A bar's width as a fraction of the square's side.</summary>
+    public float Weight { get; init; } = 0.2f;
+
+    public float Outline { get; init; } = SlabPainting.DefaultOutline;
+
+    public float Margin => 0;
+
+    public void Paint(SKCanvas canvas, Vector2 size)
+    {
+        var side = MathF.Min(size.X, size.Y);
+        var origin = (size - new Vector2(side)) / 2;
+        using var builder = new SKPathBuilder();
+        foreach (var x in (ReadOnlySpan<float>)[0.34f, 0.66f])
+        {
+            builder.MoveTo(origin.X + x * side, origin.Y + 0.24f * side);
+            builder.LineTo(origin.X + x * side, origin.Y + 0.76f * side);
+        }
+
+        using var bars = builder.Detach();
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeCap = SKStrokeCap.Round,
+        };
+        paint.Color = GlyphColors.Skia(SlabPainting.OutlineColor);
+        paint.StrokeWidth = side * Weight + 2 * Outline;
+        canvas.DrawPath(bars, paint);
+        paint.Color = GlyphColors.Skia(Fill);
+        paint.StrokeWidth = side * Weight;
+        canvas.DrawPath(bars, paint);
+    }
+}
