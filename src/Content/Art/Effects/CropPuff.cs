@@ -19,7 +19,7 @@ public static class CropPuff
     {
         var effect = new EffectBuilder(CustomVfxType.FxCrop);
         effect.Burst("Straw", count: 16, Tossed(EffectMeshes.Straw, StrawDark, StrawLight,
-            new FloatRange(0.65f, 0.9f)), offset: Stalks);
+            new FloatRange(0.8f, 1.05f)), offset: Stalks);
         effect.Burst("Leaves", count: 5, Tossed(EffectMeshes.Leaf, Palette.CrownTop, Palette.Banknote,
             new FloatRange(0.45f, 0.6f)), offset: Stalks);
         effect.Burst("Dust", count: 4, new ParticleEmitter
@@ -43,10 +43,10 @@ public static class CropPuff
     {
         ParticleMesh = mesh,
         Shape = EmitterShape.Cone,
-        ConeAngle = 50,
-        Radius = 0.3f,
-        Lifetime = new FloatRange(0.7f, 0.95f),
-        StartSpeed = new FloatRange(2.5f, 4.5f),
+        ConeAngle = 45,
+        Radius = 0.35f,
+        Lifetime = new FloatRange(0.75f, 1),
+        StartSpeed = new FloatRange(3.5f, 5.5f),
         StartSize = size,
         StartColor = new ColorRange(dark, light),
         StartRotation = new FloatRange(0, 360),

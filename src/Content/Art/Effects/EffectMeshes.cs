@@ -39,11 +39,11 @@ public static class EffectMeshes
 
     /// <summary>A crystal: a six-sided prism with a point at each end, long and slim.</summary>
     public static Mesh Crystal => Sculpt.Mesh("Effect crystal", builder => builder.Lathe(
-        [new(0, -0.55f), new(0.2f, -0.2f), new(0.2f, 0.25f), new(0, 0.6f)], segments: 6, Palette.White));
+        [new(0, -0.55f), new(0.27f, -0.2f), new(0.27f, 0.25f), new(0, 0.6f)], segments: 6, Palette.White));
 
     /// <summary>A stalk of straw: a long thin bevelled stick.</summary>
     public static Mesh Straw => Sculpt.Mesh("Effect straw", builder =>
-        builder.BevelledBox(Vector3.Zero, new Vector3(0.16f, 0.16f, 1), bevel: 0.05f, Palette.White));
+        builder.BevelledBox(Vector3.Zero, new Vector3(0.18f, 0.18f, 1), bevel: 0.05f, Palette.White));
 
     /// <summary>A clod of earth: a soft, squat lump.</summary>
     public static Mesh Clod => Sculpt.Mesh("Effect clod", builder =>

@@ -11,7 +11,7 @@ namespace Quillmoor.Content.Art.Effects;
 public static class Foliage
 {
     public static CustomVfx Leaves() => Build(CustomVfxType.FxLeaves, EffectMeshes.Leaf,
-        Color.Mix(Palette.CrownFoot, Palette.CrownTop, 0.35f), Palette.CrownTop, count: 16,
+        Palette.CrownFoot, Color.Mix(Palette.CrownFoot, Palette.CrownTop, 0.75f), count: 16,
         size: new FloatRange(0.6f, 0.85f), fall: 2.6f, crown: 2.4f);
 
     public static CustomVfx Pines() => Build(CustomVfxType.FxPines, EffectMeshes.Needles, Palette.PineFoot,

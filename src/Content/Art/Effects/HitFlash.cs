@@ -22,8 +22,8 @@ public static class HitFlash
     private static CustomVfx Build(CustomVfxType type, Color star, Color core, Color sparks)
     {
         var effect = new EffectBuilder(type);
-        effect.Burst("Star", count: 1, Flash(EffectSprites.Star, star, size: 1.9f, life: 0.3f), offset: Chest);
-        effect.Burst("Core", count: 1, Flash(EffectSprites.Glint, core, size: 1.4f, life: 0.22f),
+        effect.Burst("Star", count: 1, Flash(EffectSprites.Star, star, size: 2.4f, life: 0.3f), offset: Chest);
+        effect.Burst("Core", count: 1, Flash(EffectSprites.Glint, core, size: 1.7f, life: 0.22f),
             offset: Chest + new Vector3(0, 0, -0.05f));
         effect.Burst("Sparks", count: 7, new ParticleEmitter
         {
@@ -32,7 +32,7 @@ public static class HitFlash
             Radius = 0.2f,
             Lifetime = new FloatRange(0.25f, 0.4f),
             StartSpeed = new FloatRange(5, 8),
-            StartSize = new FloatRange(0.3f, 0.45f),
+            StartSize = new FloatRange(0.5f, 0.7f),
             StartColor = sparks,
             StartRotation = new FloatRange(-30, 30),
             Drag = 6,

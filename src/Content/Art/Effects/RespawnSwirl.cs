@@ -16,7 +16,7 @@ public static class RespawnSwirl
 
     private static Color Lilac => Color.Hex(0xC9A2FF);
 
-    private static Color Pool => Color.Hex(0x5B2E9E);
+    private static Color Pool => Color.Hex(0x7A3FD6);
 
     public static CustomVfx Build()
     {
@@ -29,7 +29,7 @@ public static class RespawnSwirl
             Lifetime = 1.3f,
             StartSpeed = 0,
             StartSize = 2.8f,
-            StartColor = Pool with { A = 0.6f },
+            StartColor = Pool with { A = 0.8f },
             SizeOverLife = new LifeCurve((0, 0), (0.3f, 1), (0.75f, 1.05f), (1, 0)),
         }, offset: new Vector3(0, 0.03f, 0));
 
@@ -60,9 +60,9 @@ public static class RespawnSwirl
             Shape = EmitterShape.Cone,
             ConeAngle = 0,
             Radius = Reach,
-            Lifetime = new FloatRange(0.6f, 0.85f),
-            StartSpeed = new FloatRange(1.5f, 2.6f),
-            StartSize = new FloatRange(0.3f, 0.45f),
+            Lifetime = new FloatRange(0.45f, 0.6f),
+            StartSpeed = new FloatRange(2.2f, 3.4f),
+            StartSize = new FloatRange(0.45f, 0.65f),
             StartColor = new ColorRange(Palette.Slime, Lilac),
             ColorOverLife = Twinkle.Fading,
             SizeOverLife = Twinkle.Pop,
@@ -82,14 +82,14 @@ public static class RespawnSwirl
             ColorOverLife = Gradient.FadeOut(from: 0.5f),
             SizeOverLife = LifeCurve.Line(from: 1, to: 0.3f),
         }, delay: Appears, offset: burst);
-        effect.Burst("Puffs", count: 6, new ParticleEmitter
+        effect.Burst("Puffs", count: 8, new ParticleEmitter
         {
             ParticleMesh = EffectMeshes.PuffBall,
             Shape = EmitterShape.Sphere,
             Radius = 0.4f,
             Lifetime = new FloatRange(0.4f, 0.55f),
             StartSpeed = new FloatRange(2, 3),
-            StartSize = new FloatRange(0.6f, 0.9f),
+            StartSize = new FloatRange(0.8f, 1.15f),
             StartColor = new ColorRange(Palette.Slime, Lilac),
             Drag = 5,
             SizeOverLife = new LifeCurve((0, 0.3f), (0.25f, 1), (1, 0)),

@@ -42,12 +42,12 @@ public static class TidyUpPoof
     {
         ParticleMesh = EffectMeshes.PuffBall,
         Shape = EmitterShape.Sphere,
-        Radius = 0.35f,
+        Radius = 0.45f,
         Lifetime = new FloatRange(0.45f, 0.6f),
         StartSpeed = speed,
         StartSize = size,
         StartColor = new ColorRange(Shade, Palette.White),
-        Drag = 7,
+        Drag = 5.5f,
         SizeOverLife = new LifeCurve((0, 0.3f), (0.15f, 1.05f), (0.55f, 0.9f), (1, 0)),
     };
 }

@@ -5,7 +5,7 @@ namespace Quillmoor.Content.Art.Effects;
 /// <summary>How sparkles of several effects shine: they pop up, flicker twice and fade.</summary>
 public static class Twinkle
 {
-    private static readonly Color Dim = new(0.75f, 0.75f, 0.75f, 0.45f);
+    private static readonly Color Dim = new(0.9f, 0.9f, 0.9f, 0.6f);
 
     /// <summary>Bright, dim, bright, dim, then fading out.</summary>
     public static Gradient Fading { get; } = new((0, Color.White), (0.2f, Color.White), (0.35f, Dim),

@@ -34,7 +34,7 @@ public static class WaterSplash
             Radius = 0.45f,
             Lifetime = new FloatRange(0.6f, 0.9f),
             StartSpeed = new FloatRange(4, 7),
-            StartSize = new FloatRange(0.35f, 0.55f),
+            StartSize = new FloatRange(0.4f, 0.65f),
             StartColor = new ColorRange(Palette.White, Color.Mix(Palette.White, Palette.SeaDeep, 0.25f)),
             Gravity = 15,
             ColorOverLife = Gradient.FadeOut(from: 0.7f),
