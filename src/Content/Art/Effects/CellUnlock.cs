@@ -16,7 +16,7 @@ public static class CellUnlock
     public static CustomVfx Rise()
     {
         var effect = new EffectBuilder(CustomVfxType.FxCellUnlock);
-        Edges(effect, count: 8, outwards: 25, new FloatRange(1.8f, 3.4f), new FloatRange(0.8f, 1.25f));
+        Edges(effect, count: 7, outwards: 25, new FloatRange(1.8f, 3.4f), new FloatRange(0.8f, 1.25f));
         effect.Burst("Sparkles", count: 18, new ParticleEmitter
         {
             Material = EffectSprites.Glint,
@@ -37,7 +37,7 @@ public static class CellUnlock
     public static CustomVfx Puff()
     {
         var effect = new EffectBuilder(CustomVfxType.FxCellUnlockPuff);
-        Edges(effect, count: 7, outwards: 70, new FloatRange(2.2f, 3.8f), new FloatRange(0.5f, 0.75f));
+        Edges(effect, count: 6, outwards: 70, new FloatRange(2.2f, 3.8f), new FloatRange(0.5f, 0.75f));
         return effect.Finish();
     }
 
@@ -60,7 +60,7 @@ public static class CellUnlock
                 BoxSize = new Vector3(2 * HalfCell, 0.3f, 0.3f),
                 Lifetime = life,
                 StartSpeed = speed,
-                StartSize = new FloatRange(0.6f, 1.05f),
+                StartSize = new FloatRange(0.7f, 1.15f),
                 StartColor = new ColorRange(Dust, Color.White),
                 Gravity = -0.6f,
                 Drag = 2.6f,

@@ -36,7 +36,7 @@ public static class ShardBurst
             Radius = 0.35f,
             Lifetime = new FloatRange(0.85f, 1.15f),
             StartSpeed = new FloatRange(3.5f, 6),
-            StartSize = new FloatRange(0.55f, 0.8f),
+            StartSize = new FloatRange(0.6f, 0.9f),
             StartColor = new ColorRange(dark, light),
             StartRotation = new FloatRange(0, 360),
             Spin = new FloatRange(-600, 600),
