@@ -5,7 +5,7 @@ namespace Quillmoor.Content.Art.Effects;
 
 /// <summary>
 /// A land cell coming into play, placed at its centre: dust rolls up along its four edges, and for the full unlock
-/// sparkles rise from all over it; the lighter puff only kicks dust out sideways.
+/// sparkles rise from all over it; the lighter puff only kicks sandy dust out sideways along the ground.
 /// </summary>
 public static class CellUnlock
 {
@@ -13,18 +13,20 @@ public static class CellUnlock
 
     private static Color Dust => Color.Mix(Palette.Sand, Palette.White, 0.5f);
 
+    private static Color Earthy => Color.Mix(Palette.Sand, Palette.Earth, 0.3f);
+
     public static CustomVfx Rise()
     {
         var effect = new EffectBuilder(CustomVfxType.FxCellUnlock);
-        Edges(effect, count: 7, outwards: 25, new FloatRange(1.8f, 3.4f), new FloatRange(0.8f, 1.25f));
-        effect.Burst("Sparkles", count: 18, new ParticleEmitter
+        Edges(effect, count: 7, outwards: 25, new FloatRange(1.8f, 3.4f), new FloatRange(0.8f, 1.25f), Dust);
+        effect.Burst("Sparkles", count: 22, new ParticleEmitter
         {
             Material = EffectSprites.Glint,
             Shape = EmitterShape.Box,
             BoxSize = new Vector3(5.4f, 0.6f, 5.4f),
             Lifetime = new FloatRange(0.9f, 1.35f),
             StartSpeed = new FloatRange(1.8f, 3.6f),
-            StartSize = new FloatRange(0.4f, 0.65f),
+            StartSize = new FloatRange(0.55f, 0.85f),
             StartColor = new ColorRange(Palette.PetalYellow, Color.White),
             StartRotation = new FloatRange(-20, 20),
             Drag = 1.4f,
@@ -37,14 +39,15 @@ public static class CellUnlock
     public static CustomVfx Puff()
     {
         var effect = new EffectBuilder(CustomVfxType.FxCellUnlockPuff);
-        Edges(effect, count: 6, outwards: 70, new FloatRange(2.2f, 3.8f), new FloatRange(0.5f, 0.75f));
+        Edges(effect, count: 6, outwards: 82, new FloatRange(2.6f, 4.2f), new FloatRange(0.45f, 0.65f), Earthy);
         return effect.Finish();
     }
 
     /// <summary>
     /// Dust along each edge, thrown up and tipped outwards by so many degrees from straight up.
     /// </summary>
-    private static void Edges(EffectBuilder effect, int count, float outwards, FloatRange speed, FloatRange life)
+    private static void Edges(EffectBuilder effect, int count, float outwards, FloatRange speed, FloatRange life,
+        Color dust)
     {
         for (var side = 0; side < 4; side++)
         {
@@ -61,7 +64,7 @@ public static class CellUnlock
                 Lifetime = life,
                 StartSpeed = speed,
                 StartSize = new FloatRange(0.7f, 1.15f),
-                StartColor = new ColorRange(Dust, Color.White),
+                StartColor = new ColorRange(dust, Color.Mix(dust, Color.White, 0.5f)),
                 Gravity = -0.6f,
                 Drag = 2.6f,
                 SizeOverLife = new LifeCurve((0, 0.3f), (0.3f, 1), (1, 0)),

@@ -12,8 +12,10 @@ public static class ShardBurst
 {
     private static readonly Vector3 Struck = new(0, 0.8f, 0);
 
-    public static CustomVfx Rock() => Build(CustomVfxType.FxShardsRock, EffectMeshes.RockChip, Palette.RockFoot,
-        Palette.RockTop, dust: Palette.Stone, glints: null);
+    // A shade darker than the rock they come from, so that they show against it.
+    public static CustomVfx Rock() => Build(CustomVfxType.FxShardsRock, EffectMeshes.RockChip,
+        Color.Mix(Palette.RockFoot, Palette.Outline, 0.25f), Color.Mix(Palette.RockFoot, Palette.RockTop, 0.6f),
+        dust: Palette.Stone, glints: null);
 
     public static CustomVfx Iron() => Build(CustomVfxType.FxShardsIron, EffectMeshes.IronFlake, Palette.Iron,
         Color.Mix(Palette.Iron, Palette.Metal, 0.7f), dust: Palette.Stone, glints: Palette.PetalYellow);
