@@ -35,7 +35,7 @@ public static class CropPuff
             Drag = 3,
             ColorOverLife = Gradient.FadeOut(from: 0.3f),
             SizeOverLife = LifeCurve.Line(from: 0.5f, to: 1.2f),
-        }, offset: new Vector3(0, 0.25f, 0));
+        }, offset: new Vector3(0, 0.6f, 0));
         return effect.Finish();
     }
 

@@ -6,7 +6,7 @@ namespace Quillmoor.Content.Art.Effects;
 
 /// <summary>
 /// A blow landing, placed at the foot of what was hit: a star flashes at chest height, pops and is gone, with a hot
-/// core and a few sparks thrown out. The plain one is white; the red one marks harm to the hero.
+/// core, a ring of shock and a few sparks thrown out. The plain one is white; the red one marks harm to the hero.
 /// </summary>
 public static class HitFlash
 {
@@ -25,6 +25,17 @@ public static class HitFlash
         effect.Burst("Star", count: 1, Flash(EffectSprites.Star, star, size: 2.4f, life: 0.3f), offset: Chest);
         effect.Burst("Core", count: 1, Flash(EffectSprites.Glint, core, size: 1.7f, life: 0.22f),
             offset: Chest + new Vector3(0, 0, -0.05f));
+        effect.Burst("Shock", count: 1, new ParticleEmitter
+        {
+            Material = EffectSprites.Ring,
+            Shape = EmitterShape.Point,
+            Lifetime = 0.25f,
+            StartSpeed = 0,
+            StartSize = 2.8f,
+            StartColor = sparks,
+            ColorOverLife = Gradient.FadeOut(from: 0.2f),
+            SizeOverLife = new LifeCurve((0, 0.3f), (1, 1)),
+        }, offset: Chest + new Vector3(0, 0, 0.05f));
         effect.Burst("Sparks", count: 7, new ParticleEmitter
         {
             Material = EffectSprites.Glint,
