@@ -77,6 +77,18 @@ public sealed partial class ParticleEmitter : Component
     /// <summary>The share of speed lost per second, roughly, as air slows the particles.</summary>
     public float Drag { get; set; }
 
+    /// <summary>
+    /// The height, in the space the particles move in, of a ground that they land on and bounce off; none lets them
+    /// fall through. A particle's centre stays half its size above it.
+    /// </summary>
+    public float? Floor { get; set; }
+
+    /// <summary>The share of its falling speed that a particle keeps as it bounces off the floor.</summary>
+    public float Bounce { get; set; } = 0.4f;
+
+    /// <summary>The share of its speed along the floor, and of its spin, that a particle loses at each touch.</summary>
+    public float Friction { get; set; } = 0.3f;
+
     /// <summary>Multiplies the start colour over each particle's life.</summary>
     public Gradient ColorOverLife { get; set; } = Gradient.White;
 
@@ -215,7 +227,26 @@ public sealed partial class ParticleEmitter : Component
             particle.Velocity = (particle.Velocity + fall) * slowing;
             particle.Position += particle.Velocity * seconds;
             particle.Angle += particle.Spin * seconds;
+            if (Floor is { } floor)
+            {
+                Land(ref particle, floor);
+            }
         }
+    }
+
+    private void Land(ref Particle particle, float floor)
+    {
+        var lowest = floor + 0.5f * particle.Size * SizeOverLife.At(particle.Life);
+        if (particle.Position.Y >= lowest || particle.Velocity.Y > 0)
+        {
+            return;
+        }
+
+        var grip = 1 - Maths.Clamp01(Friction);
+        particle.Position.Y = lowest;
+        particle.Velocity = new Vector3(particle.Velocity.X * grip, -particle.Velocity.Y * Bounce,
+            particle.Velocity.Z * grip);
+        particle.Spin *= grip;
     }
 
     private void RunCycle(float seconds)

@@ -174,6 +174,39 @@ public sealed class ParticleEmitterTests : IDisposable
     }
 
     [Fact]
+    public void A_floor_bounces_falling_particles_lower_each_time_until_they_lie_on_it()
+    {
+        var emitter = Spawn(new ParticleEmitter
+        {
+            RatePerSecond = 0,
+            Shape = EmitterShape.Point,
+            StartSpeed = 0,
+            StartSize = 0.4f,
+            Gravity = 10,
+            Lifetime = 10,
+            Floor = 0,
+            Bounce = 0.5f,
+        });
+        emitter.Transform.Position = new Vector3(0, 2, 0);
+        emitter.Emit(1);
+        emitter.Transform.Position = Vector3.Zero;
+
+        var heights = new List<float>();
+        for (var frame = 0; frame < 300; frame++)
+        {
+            _host.Step();
+            heights.Add(emitter.Mesh.Bounds.Center.Y);
+        }
+
+        // The centre never sinks below half the size; the first bounce rises, but only to a quarter of the drop.
+        Assert.All(heights, height => Assert.True(height >= 0.2f - 1e-4f, $"{height}"));
+        var landed = heights.FindIndex(height => height < 0.21f);
+        var rebound = heights.Skip(landed).Max();
+        Assert.InRange(rebound, 0.4f, 0.2f + (2 - 0.2f) * 0.3f);
+        Assert.Equal(0.2f, heights[^1], tolerance: 1e-3f);
+    }
+
+    [Fact]
     public void A_mesh_particle_draws_a_copy_of_its_mesh_with_its_colour()
     {
         var chip = new Mesh("Chip")
