@@ -4,6 +4,7 @@ using Quillmoor.Content.Screens.Hud;
 using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Screens.Bars;
 using Quillmoor.Game.Screens.Hud;
+using Quillmoor.Game.Screens.Settings;
 
 namespace Quillmoor.Workbench.Gallery;
 
@@ -60,7 +61,7 @@ internal sealed class HudSheet : IGallerySheet
     private static void Home(GameHudManager hud)
     {
         Show(hud, money: 48_200, bucks: 125, bag: "50 / 50");
-        hud.SettingsButtonMode = SettingsButtonMode.Pause;
+        hud.SettingsButtonMode = SettingsScreen.Mode.Pause;
         hud.NewIslandWasLoaded(hideProgressBar: true);
         var bag = hud.SceneObject.FindNamed("Bag")!.Require<UIInventoryButton>();
         bag.ShowBadge = true;

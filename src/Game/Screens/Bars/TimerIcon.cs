@@ -1,6 +1,7 @@
 using Quillmoor.Engine.Tweens;
 using Quillmoor.Engine.Ui;
 using Quillmoor.Game.Core.Factories;
+using Quillmoor.Game.Screens.Animation;
 using Quillmoor.Game.Screens.Hud;
 
 namespace Quillmoor.Game.Screens.Bars;
@@ -45,13 +46,13 @@ public class TimerIcon : TypedFactoryProduct<TimerIconType>
         Show();
     }
 
-    public void Show() => HudMotion.ShowGroup(Canvas, delay: 0, FadeSeconds, animated: true);
+    public void Show() => Canvas.ShowCanvasGroup(delay: 0, FadeSeconds, animated: true);
 
     /// <summary>Stops the ring, fades out and goes back to the pool a moment later.</summary>
     public void Hide()
     {
         TimerRing.StopTimer();
-        HudMotion.HideGroup(Canvas, delay: 0, FadeSeconds, animated: true);
+        Canvas.HideCanvasGroup(delay: 0, FadeSeconds, animated: true);
         DestroyWithDelay(ReturnDelay);
     }
 

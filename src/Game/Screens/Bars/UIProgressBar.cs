@@ -2,6 +2,7 @@ using System.Globalization;
 using PlumoTools;
 using Quillmoor.Engine.Tweens;
 using Quillmoor.Engine.Ui;
+using Quillmoor.Game.Screens.Animation;
 using Quillmoor.Game.Screens.Hud;
 
 namespace Quillmoor.Game.Screens.Bars;
@@ -116,7 +117,7 @@ public sealed class UIProgressBar : Component
     {
         Tween.Kill(ProgressRoot);
         ProgressRoot.LocalScale = Vector3.One;
-        HudMotion.LightBounce(ProgressRoot, BounceTimes, BounceMaxScale, BounceMinScale, delay: 0,
+        ProgressRoot.LightBounce(BounceTimes, BounceMaxScale, BounceMinScale, delay: 0,
             BounceStepSeconds);
     }
 

@@ -7,6 +7,8 @@ using Quillmoor.Engine.Ui;
 using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Screens.Effects;
 
+using Quillmoor.Game.Screens.Settings;
+
 namespace Quillmoor.Game.Screens.Hud;
 
 /// <summary>
@@ -35,9 +37,6 @@ public class GameHudManager : HudManager
     /// <summary>The HUD among the loaded scenes when it is the game's, else null.</summary>
     public static new GameHudManager? Instance => GetInstanceOnScene<HudManager>(allowNull: true) as GameHudManager;
 
-    /// <summary>Raised by the settings and pause buttons with the mode that the settings screen opens in.</summary>
-    public event Action<SettingsButtonMode>? SettingsButtonClicked;
-
     public required PlumoButton SettingButton { get; init; }
 
     public required PlumoButton PauseButton { get; init; }
@@ -55,7 +54,7 @@ public class GameHudManager : HudManager
         }
     } = true;
 
-    public SettingsButtonMode SettingsButtonMode
+    public SettingsScreen.Mode SettingsButtonMode
     {
         get;
         set
@@ -68,13 +67,13 @@ public class GameHudManager : HudManager
     /// <summary>Shows the settings button in mode Settings, the pause button in mode Pause, or neither.</summary>
     public void UpdateSettingsButton()
     {
-        SettingButton.SceneObject.Active = IsSettingsButtonVisible && SettingsButtonMode == SettingsButtonMode.Settings;
-        PauseButton.SceneObject.Active = IsSettingsButtonVisible && SettingsButtonMode == SettingsButtonMode.Pause;
+        SettingButton.SceneObject.Active = IsSettingsButtonVisible && SettingsButtonMode == SettingsScreen.Mode.Settings;
+        PauseButton.SceneObject.Active = IsSettingsButtonVisible && SettingsButtonMode == SettingsScreen.Mode.Pause;
     }
 
-    public void OnSettingsButtonClicked() => SettingsButtonClicked?.Invoke(SettingsButtonMode.Settings);
+    public void OnSettingsButtonClicked() => SettingsScreen.Show(SettingsScreen.Mode.Settings);
 
-    public void OnPauseButtonClicked() => SettingsButtonClicked?.Invoke(SettingsButtonMode.Pause);
+    public void OnPauseButtonClicked() => SettingsScreen.Show(SettingsScreen.Mode.Pause);
 
     public void NewIslandWasLoaded(bool hideProgressBar = false) => LevelProgressBar.Active = !hideProgressBar;
 

@@ -1,6 +1,7 @@
 using PlumoTools.Data;
 using Quillmoor.Engine.Tweens;
 using Quillmoor.Engine.Ui;
+using Quillmoor.Game.Screens.Animation;
 
 namespace Quillmoor.Game.Screens.Hud;
 
@@ -30,11 +31,11 @@ public sealed class HeroButton : Component
             Tween.Kill(CanvasBadge);
             if (value)
             {
-                HudMotion.ShowGroup(CanvasBadge, delay: BadgeSeconds, BadgeSeconds, animated: true);
+                CanvasBadge.ShowCanvasGroup(delay: BadgeSeconds, BadgeSeconds, animated: true);
             }
             else
             {
-                HudMotion.HideGroup(CanvasBadge, delay: 0, BadgeSeconds, animated: true);
+                CanvasBadge.HideCanvasGroup(delay: 0, BadgeSeconds, animated: true);
             }
         }
     }

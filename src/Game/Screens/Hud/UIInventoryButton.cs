@@ -5,6 +5,7 @@ using Quillmoor.Engine.Ui;
 using Quillmoor.Game.Core.Save.Records;
 using Quillmoor.Game.Core.Settings;
 using Quillmoor.Game.Core.Types;
+using Quillmoor.Game.Screens.Animation;
 using Quillmoor.Game.Screens.Bars;
 
 namespace Quillmoor.Game.Screens.Hud;
@@ -68,8 +69,8 @@ public sealed class UIInventoryButton : Singleton<UIInventoryButton>
             Tween.Kill(CanvasCounter);
             Tween.Kill(CanvasBadge);
             var (hidden, shown) = value ? (CanvasCounter, CanvasBadge) : (CanvasBadge, CanvasCounter);
-            HudMotion.HideGroup(hidden, delay: 0, BadgeSeconds, animated: true);
-            HudMotion.ShowGroup(shown, delay: BadgeSeconds, BadgeSeconds, animated: true);
+            hidden.HideCanvasGroup(delay: 0, BadgeSeconds, animated: true);
+            shown.ShowCanvasGroup(delay: BadgeSeconds, BadgeSeconds, animated: true);
         }
     }
 
@@ -97,7 +98,7 @@ public sealed class UIInventoryButton : Singleton<UIInventoryButton>
             Tween.Kill(Transform);
             _isSellShakeStarted = false;
             _isFullShakeStarted = false;
-            HudMotion.LightBounce(Transform, times: 1, ShakeMaxScale, ShakeMinScale, delay: 0, ShakeStepSeconds);
+            Transform.LightBounce(times: 1, ShakeMaxScale, ShakeMinScale, delay: 0, ShakeStepSeconds);
         }
         else
         {
@@ -121,7 +122,7 @@ public sealed class UIInventoryButton : Singleton<UIInventoryButton>
         Tween.Kill(Transform);
         _isFullShakeStarted = true;
         _isSellShakeStarted = false;
-        HudMotion.LightBounce(Transform, FullShakeTimes, ShakeMaxScale, ShakeMinScale, delay: 0, ShakeStepSeconds,
+        Transform.LightBounce(FullShakeTimes, ShakeMaxScale, ShakeMinScale, delay: 0, ShakeStepSeconds,
             _fullShakeDone);
     }
 
@@ -162,7 +163,7 @@ public sealed class UIInventoryButton : Singleton<UIInventoryButton>
         Tween.Kill(Transform);
         _isSellShakeStarted = true;
         _isFullShakeStarted = false;
-        HudMotion.LightBounce(Transform, times: 1, ShakeMaxScale, ShakeMinScale, delay: 0, ShakeStepSeconds,
+        Transform.LightBounce(times: 1, ShakeMaxScale, ShakeMinScale, delay: 0, ShakeStepSeconds,
             _sellShakeDone);
     }
 

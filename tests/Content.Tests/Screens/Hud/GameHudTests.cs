@@ -6,6 +6,7 @@ using Quillmoor.Engine.Ui;
 using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Screens.Bars;
 using Quillmoor.Game.Screens.Hud;
+using Quillmoor.Game.Screens.Settings;
 
 namespace Quillmoor.Content.Tests.Screens.Hud;
 
@@ -45,7 +46,7 @@ public sealed class GameHudTests : IDisposable
     [Fact]
     public void No_text_is_smaller_than_the_least_size_no_button_smaller_than_a_finger_and_nothing_leaves_the_canvas()
     {
-        Hud.SettingsButtonMode = SettingsButtonMode.Pause;
+        Hud.SettingsButtonMode = SettingsScreen.Mode.Pause;
         _root.FindNamed("Extra room")!.Active = true;
         TimerIcon.Create(TimerIconType.Pet, null, time: 10, currentTime: 10);
         _host.Step();

@@ -1,7 +1,9 @@
 using Mivek.Sound;
 using PlumoTools.Ui.Screens;
+using Quillmoor.Content.Screens.Hud;
 using Quillmoor.Engine.Audio;
 using Quillmoor.Engine.Ui;
+using Quillmoor.Game.Screens.Hud;
 using Quillmoor.Game.Screens.Settings;
 
 namespace Quillmoor.Content.Tests.Screens.Settings;
@@ -120,6 +122,25 @@ public sealed class SettingsScreenTests : IDisposable
 
         Assert.True(KelvoKit.KelvoKit.isGdprConsentRevoked);
         Assert.False(screen.GdprButton.SceneObject.Active);
+    }
+
+    [Fact]
+    public void The_hud_gear_opens_the_settings_and_its_pause_button_the_pause()
+    {
+        var hud = Stage.Lasting.Add(GameHud.Build()).Require<GameHudManager>();
+        _run.Host.Step(frames: 2);
+
+        _run.Click(hud.SettingButton.SceneObject);
+        _run.Host.RunUntil(() => UIScreenLayout.FindScreen<SettingsScreen>() is { CanvasGroup.Interactable: true });
+        Assert.Equal(SettingsScreen.Mode.Settings, UIScreenLayout.FindScreen<SettingsScreen>()!.CurrentMode);
+        _run.PressBack();
+        _run.RunUntilClosed();
+
+        hud.SettingsButtonMode = SettingsScreen.Mode.Pause;
+        _run.Click(hud.PauseButton.SceneObject);
+        _run.Host.RunUntil(() => UIScreenLayout.FindScreen<SettingsScreen>() is { CanvasGroup.Interactable: true });
+        Assert.Equal(SettingsScreen.Mode.Pause, UIScreenLayout.FindScreen<SettingsScreen>()!.CurrentMode);
+        Assert.Equal(0, Clock.Scale);
     }
 
     private SettingsScreen Open(SettingsScreen.Mode mode)

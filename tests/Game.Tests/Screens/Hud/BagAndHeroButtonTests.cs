@@ -73,10 +73,13 @@ public sealed class BagAndHeroButtonTests : SaveRun
 
         _bag.HaveNoPlace();
         Assert.Equal((false, true), (_bag.IsSellShakeStarted, _bag.IsFullShakeStarted));
-        Host.Run(0.3f);
+        Host.Run(0.1f);
         Assert.True(_bag.IsFullShakeStarted);
+        Host.Run(0.15f);
+        Assert.NotEqual(Vector3.One, _bag.Transform.LocalScale);
         Host.Run(0.4f);
         Assert.False(_bag.IsFullShakeStarted);
+        Assert.Equal(Vector3.One, _bag.Transform.LocalScale);
     }
 
     [Fact]

@@ -5,6 +5,7 @@ using Quillmoor.Engine.Ui;
 using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Screens.Effects;
 using Quillmoor.Game.Screens.Hud;
+using Quillmoor.Game.Screens.Settings;
 using Quillmoor.Game.Tests.Save;
 
 namespace Quillmoor.Game.Tests.Screens.Hud;
@@ -23,30 +24,17 @@ public sealed class GameHudManagerTests : SaveRun
     }
 
     [Theory]
-    [InlineData(true, SettingsButtonMode.Settings, true, false)]
-    [InlineData(true, SettingsButtonMode.Pause, false, true)]
-    [InlineData(false, SettingsButtonMode.Settings, false, false)]
-    [InlineData(false, SettingsButtonMode.Pause, false, false)]
+    [InlineData(true, SettingsScreen.Mode.Settings, true, false)]
+    [InlineData(true, SettingsScreen.Mode.Pause, false, true)]
+    [InlineData(false, SettingsScreen.Mode.Settings, false, false)]
+    [InlineData(false, SettingsScreen.Mode.Pause, false, false)]
     public void Either_property_shows_the_settings_or_the_pause_button_at_once(
-        bool visible, SettingsButtonMode mode, bool settingsShown, bool pauseShown)
+        bool visible, SettingsScreen.Mode mode, bool settingsShown, bool pauseShown)
     {
         _hud.Manager.SettingsButtonMode = mode;
         _hud.Manager.IsSettingsButtonVisible = visible;
 
         Assert.Equal((settingsShown, pauseShown), (_hud.Settings.SceneObject.Active, _hud.Pause.SceneObject.Active));
-    }
-
-    [Fact]
-    public void Each_button_asks_for_the_settings_screen_in_its_own_mode()
-    {
-        var asked = new List<SettingsButtonMode>();
-        _hud.Manager.SettingsButtonClicked += asked.Add;
-
-        Click(_hud.Settings.SceneObject);
-        _hud.Manager.SettingsButtonMode = SettingsButtonMode.Pause;
-        Click(_hud.Pause.SceneObject);
-
-        Assert.Equal([SettingsButtonMode.Settings, SettingsButtonMode.Pause], asked);
     }
 
     [Fact]
