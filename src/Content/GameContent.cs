@@ -1,8 +1,8 @@
 using Quillmoor.Content.Art.Feedbacks;
 using Quillmoor.Content.Art.Logo;
 using Quillmoor.Content.Art.Sounds;
+using Quillmoor.Content.Boot;
 using Quillmoor.Content.Settings;
-using Quillmoor.Content.Showcase;
 using Quillmoor.Content.Texts;
 
 namespace Quillmoor.Content;
@@ -18,7 +18,9 @@ public static class GameContent
         LogoSplash.Register();
         GameTexts.Register();
         ShippedSettings.Register();
-        ShowcaseBoot.Register();
-        ShowcaseScene.Register();
+        BootScene.Register();
+
+        // Until the home island is declared for itself.
+        StandInLevel.Register();
     }
 }
