@@ -14,6 +14,12 @@ public static class AnalyticsHelper
 {
     public const string MainFunnel = "main_funnel";
 
+    /// <summary>The funnel of quest steps completed, which the save reports itself.</summary>
+    public const string QuestsFunnel = "tutorial_quests";
+
+    /// <summary>The funnel of islands completed, which the save reports itself.</summary>
+    public const string IslandsFunnel = "island_complete";
+
     private const int None = -1;
     private const string Prefix = "[Analytics] ";
 

@@ -99,6 +99,7 @@ public sealed class GameManager : Singleton<GameManager>, IBackButtonHandler
         Save.ResetCurrentIslandPosition();
         _levelLoader = new SceneLevelLoader();
         await LoadLevelAsync(loadAsync: false, cancellationToken);
+        Log.Info($"The game starts in '{CurrentLevelName}'.");
         ShowStartScreen();
 
         // Beneath every screen, Escape leaves the game, as the back button does on a phone.

@@ -97,13 +97,50 @@ public sealed class AnalyticsHelperTests : IDisposable
         var events = AnalyticsFile.Events();
         Assert.Equal(
         [
+            "trackEvent name=level value1=3 value2=0 text=",
             "trackEvent name=build value1=0 value2=0 text={\"Storage_3\":\"House\"}",
             "trackEvent name=construction_upgrade value1=1 value2=0 text=SawmillCapacity",
             "trackEvent name=skill_upgrade value1=-1 value2=0 text=Axe",
             "trackEvent name=kill value1=3 value2=0 text=Orc",
         ], AnalyticsFile.Calls());
-        var context = JsonNode.Parse((string)events[0]["context"]!)!;
+        var context = JsonNode.Parse((string)events[1]["context"]!)!;
         Assert.Equal(3, (int)context["player_level"]!);
         Assert.Contains(_host.Entries, entry => entry.Message == "AdsPlacement is null or empty.");
+    }
+
+    [Fact]
+    public void The_save_reports_changes_of_location_level_upgrades_kills_items_and_firsts_only_when_they_change()
+    {
+        GameSaveData.Preload();
+        var save = GameSaveData.Instance!;
+        _ = save.CurrentLocation;
+
+        save.CurrentLocation = "Cave 1";
+        save.CurrentLocation = "Cave 1";
+        save.CurrentLocation = GameSaveData.LevelName;
+        save.LevelIndex = 1;
+        save.LevelIndex = 1;
+        save.AddLevel(UpgradeType.SawmillCapacity);
+        save.AddLevel(UpgradeType.Sickle);
+        save.AddEnemyKilled(AIEnemyType.Bat);
+        save.CollectItem("wooden_sword", "chest");
+        save.TutorialWasCompleted("build_house");
+        save.TutorialWasCompleted("build_house");
+        save.IslandWasCompleted("WinterIsland");
+        save.IslandWasCompleted("WinterIsland");
+
+        Assert.Equal(
+        [
+            "trackLevelExtraStarted tag=Cave 1",
+            "trackLevelExtraCompleted tag=Intro_1_IslandCaveEntering score=0",
+            "trackLevelExtraCompleted tag=Cave 1 score=0",
+            "trackEvent name=level value1=2 value2=0 text=",
+            "trackEvent name=construction_upgrade value1=1 value2=0 text=SawmillCapacity",
+            "trackEvent name=skill_upgrade value1=0 value2=0 text=Sickle",
+            "trackEvent name=kill value1=2 value2=0 text=Bat",
+            "trackItem item=wooden_sword",
+            "trackTutorialStep funnel=tutorial_quests step=build_house",
+            "trackTutorialStep funnel=island_complete step=WinterIsland",
+        ], AnalyticsFile.Calls());
     }
 }
