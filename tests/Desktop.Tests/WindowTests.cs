@@ -31,7 +31,7 @@ public sealed class WindowTests : IDisposable
             var window = FindWindow(display);
             var geometry = Geometry(display, window);
             Assert.Equal(9f / 16, (float)geometry.Width / geometry.Height, tolerance: 0.01f);
-            Assert.True(geometry.Height > VirtualDisplay.Height / 2, $"The window is only {geometry.Height} pixels high.");
+            Assert.True(geometry.Height > VirtualDisplay.Height / 2, $"The window is {geometry.Height} pixels high.");
             WaitFor(display, ToPixel(geometry, IslandSpot), IsIsland, "the island", game);
 
             // Hidden, the game pauses and saves at once; a click brings it back even with no window manager.
@@ -40,7 +40,8 @@ public sealed class WindowTests : IDisposable
             var pausedAt = SavedAt();
             Xdotool(display, "windowmap", "--sync", window);
             Click(display, ToPixel(geometry, IslandSpot));
-            Tool.Eventually(() => File.ReadAllText(Path.Combine(_dataDir, "game.log")).Contains("Resumed."), "the resume");
+            var log = Path.Combine(_dataDir, "game.log");
+            Tool.Eventually(() => File.ReadAllText(log).Contains("Resumed."), "the resume");
 
             game.Signal();
             Assert.Equal(0, game.WaitForExit());

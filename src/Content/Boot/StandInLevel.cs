@@ -18,6 +18,7 @@ public static class StandInLevel
         var canvas = UiCanvas.CreateScreen("Level HUD");
         var group = canvas.AddChild(new SceneObject("Buttons").With(new UiRect().Stretch())).Add(new UiGroup());
         scene.Add(canvas);
-        scene.Add(new SceneObject(nameof(GameSession)).With(new GameSession { Canvas = canvas.Get<UiCanvas>(), CanvasGroups = [group] }));
+        var session = new GameSession { Canvas = canvas.Get<UiCanvas>(), CanvasGroups = [group] };
+        scene.Add(new SceneObject(nameof(GameSession)).With(session));
     }
 }

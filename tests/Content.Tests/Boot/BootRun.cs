@@ -41,7 +41,7 @@ public sealed class BootRun : IDisposable
         Host.RunUntil(() => GameManager.Instance?.LevelLoader is { IsLoaded: true });
     }
 
-    /// <summary>Ends the run as closing the window does, and writes the preferences as the desktop does after it.</summary>
+    /// <summary>Ends the run as closing the window does, then writes the preferences as the desktop does.</summary>
     public void Quit()
     {
         Lifecycle.End();

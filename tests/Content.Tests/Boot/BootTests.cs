@@ -8,7 +8,7 @@ using Quillmoor.Game.Core.Boot;
 
 namespace Quillmoor.Content.Tests.Boot;
 
-/// <summary>The start from the boot scene through the splash to the home island, and what it leaves in the save.</summary>
+/// <summary>The start from the boot scene through the splash to the home island, and what it saves.</summary>
 public sealed partial class BootTests
 {
     [Fact]

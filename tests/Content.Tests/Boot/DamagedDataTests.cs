@@ -9,22 +9,61 @@ namespace Quillmoor.Content.Tests.Boot;
 /// </summary>
 public sealed class DamagedDataTests
 {
+    /// <summary>What is wrong, the preferences, the remote text, what the log says, what must survive.</summary>
     public static TheoryData<string, string?, string?, string, string?> Cases => new()
     {
         { "truncated preferences", """{"GameSaveData": "{\"_currencies\":[4""", null, "could not be read", null },
         { "preferences not an object", "[1, 2, 3]", null, "could not be read", null },
         { "save of the wrong type", """{"GameSaveData": 42}""", null, "cannot be read", null },
-        { "save members of the wrong types", Save("""{"_currencies": "lots", "_levelIndex": 3}"""), null, "cannot be read", null },
-        { "save with nulls", Save("""{"_currencies": null, "_resourceStorages": null, "_currentLocation": null, "_upgradeLevels": null, "_locationPositions": null, "_levelIndex": 4}"""), null, "null", "\"_levelIndex\":4" },
-        { "save with unknown ids and members", Save("""{"_currentLocation": "Atlantis", "_upgradeLevels": {"Laser": 3}, "_bogus": [1]}"""), null, "Laser", null },
-        { "save with unknown scene", Save("""{"_isFirstLaunch": false, "_currentLocation": "../Levels/Atlantis", "_currencies": [42]}"""), null, "Atlantis", "\"_currencies\":[42]" },
-        { "save with huge numbers", Save("""{"_currencies": [1e40], "_levelIndex": 99999999999}"""), null, "cannot be read", null },
+        {
+            "save members of the wrong types", Save("""{"_currencies": "lots", "_levelIndex": 3}"""), null,
+            "cannot be read", null
+        },
+        {
+            "save with nulls",
+            Save("""
+                {"_currencies": null, "_resourceStorages": null, "_currentLocation": null, "_upgradeLevels": null,
+                "_locationPositions": null, "_levelIndex": 4}
+                """),
+            null, "null", "\"_levelIndex\":4"
+        },
+        {
+            "save with unknown ids and members",
+            Save("""{"_currentLocation": "Atlantis", "_upgradeLevels": {"Laser": 3}, "_bogus": [1]}"""), null,
+            "Laser", null
+        },
+        {
+            "save with unknown scene",
+            Save("""{"_isFirstLaunch": false, "_currentLocation": "../Levels/Atlantis", "_currencies": [42]}"""),
+            null, "Atlantis", "\"_currencies\":[42]"
+        },
+        {
+            "save with huge numbers", Save("""{"_currencies": [1e40], "_levelIndex": 99999999999}"""), null,
+            "cannot be read", null
+        },
         { "truncated remote configuration", null, """{"_startingMoney": 5""", "cannot be read", null },
         { "remote configuration not an object", null, "\"text\"", "not a JSON object", null },
-        { "remote members of the wrong types", null, """{"_startingMoney": "many", "_useIntro": 3}""", "remote config", null },
-        { "remote nulls", null, """{"_introFirstScene": null, "_debugLevels": null, "_upgradeEconomyDescriptors": null, "_startingMoney": null}""", "remote config", null },
-        { "remote unknown ids and members", null, """{"_nothing": 1, "_useIntro": true, "_introFirstScene": "Nowhere", "_upgradeScreenTypes": ["Laser"]}""", "Nowhere", null },
-        { "remote huge numbers", null, """{"_startingMoney": 1e40, "_defaultLevelReward": 99999999999}""", "remote config", null },
+        {
+            "remote members of the wrong types", null, """{"_startingMoney": "many", "_useIntro": 3}""",
+            "remote config", null
+        },
+        {
+            "remote nulls", null,
+            """
+            {"_introFirstScene": null, "_debugLevels": null, "_upgradeEconomyDescriptors": null,
+            "_startingMoney": null}
+            """,
+            "null", null
+        },
+        {
+            "remote unknown ids and members", null,
+            """{"_nothing": 1, "_useIntro": true, "_introFirstScene": "Nowhere", "_upgradeScreenTypes": ["Laser"]}""",
+            "Nowhere", null
+        },
+        {
+            "remote huge numbers", null, """{"_startingMoney": 1e40, "_defaultLevelReward": 99999999999}""",
+            "remote config", null
+        },
     };
 
     [Theory]

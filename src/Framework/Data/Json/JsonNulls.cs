@@ -9,7 +9,7 @@ namespace PlumoTools.Data;
 /// </summary>
 public static class JsonNulls
 {
-    /// <summary>Logs each member of the top object that the text sets to null, up to where the text breaks off.</summary>
+    /// <summary>Logs each member of the top object that the text sets to null, as far as the text reads.</summary>
     /// <param name="text">The JSON text.</param>
     /// <param name="source">What the text is, for the log.</param>
     public static void Report(string text, string source)

@@ -88,7 +88,7 @@ public abstract class PlumoGameSaveData : IGameData
     /// </summary>
     public void HoldFirstLaunch() => _isFirstLaunch |= IsFirstLaunch;
 
-    /// <summary>Lets the document be written as no longer new; <see cref="IsFirstLaunch"/> holds for this run.</summary>
+    /// <summary>Lets the document be written as not new; <see cref="IsFirstLaunch"/> stays for this run.</summary>
     public void EndFirstLaunch() => _isFirstLaunch = false;
 
     /// <summary>Writes this object now, under the identifier it was installed with.</summary>

@@ -46,9 +46,12 @@ public static class AnalyticsHelper
 
     /// <summary>Reports a building bought at a storage, as a one-member object from storage to product.</summary>
     public static void Build(string storageId, string productId) =>
-        TrackEvent("build", text: JsonConvert.SerializeObject(new Dictionary<string, string> { [storageId] = productId }));
+        TrackEvent("build", text: JsonConvert.SerializeObject(new Dictionary<string, string>
+        {
+            [storageId] = productId,
+        }));
 
-    /// <summary>The level reached is not part of the event, only where the upgrade stands on the upgrade screen.</summary>
+    /// <summary>The event tells where the upgrade stands on the upgrade screen, not the level reached.</summary>
     public static void ConstructionUpgrade(UpgradeType type, int level) =>
         TrackEvent("construction_upgrade", UpgradePosition(type), text: type.ToString());
 
@@ -77,7 +80,8 @@ public static class AnalyticsHelper
     {
         if (string.IsNullOrEmpty(module.AdsPlacement))
         {
-            Log.Warning($"AdsPlacement is not specified in RewardedVideoButtonModule on object '{module.SceneObject.Name}'");
+            Log.Warning(
+                $"AdsPlacement is not specified in RewardedVideoButtonModule on object '{module.SceneObject.Name}'");
             return;
         }
 
@@ -170,7 +174,7 @@ public static class AnalyticsHelper
 
     public static void ResetLevelTracking() => _level = None;
 
-    /// <summary>The first stage of a level is the start number when that is 2 or more, else 1; the next ones count on.</summary>
+    /// <summary>A level's first stage is the start number when 2 or more, else 1; later ones count on.</summary>
     public static void TrackLevelStageStarted(string? name, int startNumber)
     {
         if (_level < 0)
@@ -224,7 +228,7 @@ public static class AnalyticsHelper
 
     private static int UpgradePosition(UpgradeType type) => GameSettings.Instance?.UpgradeTypePosition(type) ?? None;
 
-    /// <summary>A named event with the player's progress as its context; without a save there is none to send.</summary>
+    /// <summary>A named event with the player's progress as its context, when there is a save.</summary>
     private static void TrackEvent(string name, int number1 = 0, int number2 = 0, string text = "") =>
         KelvoKit.KelvoKit.trackEvent(name, number1, number2, text, GameSaveData.Instance?.GetGameContext());
 }

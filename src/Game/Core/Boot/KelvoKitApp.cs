@@ -3,7 +3,7 @@ using KelvoKit;
 
 namespace Quillmoor.Game.Core.Boot;
 
-/// <summary>Starts the publisher's kit once the application has loaded, before the boot scene's objects exist.</summary>
+/// <summary>Starts the publisher's kit once the application has loaded, before the boot scene's objects are.</summary>
 public static class KelvoKitApp
 {
     public const string AppKeyMetadata = "KelvoKitAppKey";
@@ -12,7 +12,7 @@ public static class KelvoKitApp
     public static string AppKey { get; } = typeof(KelvoKitApp).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
         .FirstOrDefault(metadata => metadata.Key == AppKeyMetadata)?.Value ?? "";
 
-    /// <summary>Starts the kit with the automatic banner off and its canvas above the game's; a second call does nothing.</summary>
+    /// <summary>Starts the kit with no banner of its own and its canvas above the game's; once is enough.</summary>
     public static void Init()
     {
         if (KelvoKit.KelvoKit.isInitialized)

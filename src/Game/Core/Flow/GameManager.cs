@@ -51,7 +51,7 @@ public sealed class GameManager : Singleton<GameManager>, IBackButtonHandler
     /// <summary>Whether a reload is under way, from the transit shadow to the location's being ready.</summary>
     public bool IsReloading => _isReloading;
 
-    /// <summary>Hides the whole interface by what the interface camera draws; false puts back what it drew at start.</summary>
+    /// <summary>Hides the interface through what its camera draws; false puts back what it drew at creation.</summary>
     public bool HideUI
     {
         get => UiCamera is { } camera && camera.LayerMask != _uiCullingMask;
@@ -106,7 +106,7 @@ public sealed class GameManager : Singleton<GameManager>, IBackButtonHandler
         ServiceNullableSingleton<IUserInputService>.Instance?.AddBackButtonHandler(this);
     }
 
-    /// <summary>Loads the current location and completes when it has loaded; a cancellation ends it as cancelled.</summary>
+    /// <summary>Loads the current location and completes once it has loaded, or as cancelled.</summary>
     public async Task LoadLevelAsync(bool loadAsync, CancellationToken cancellationToken)
     {
         if (cancellationToken == CancellationToken.None)
@@ -153,7 +153,7 @@ public sealed class GameManager : Singleton<GameManager>, IBackButtonHandler
     {
         if (_isReloading || RequireLoader().CurrentState != SceneLevelLoader.State.Ready)
         {
-            Log.Warning($"A reload of '{CurrentLevelName}' was asked for while a location was loading, and is dropped.");
+            Log.Warning($"A reload of '{CurrentLevelName}' was asked for while a location loaded, and is dropped.");
             return;
         }
 
@@ -168,7 +168,7 @@ public sealed class GameManager : Singleton<GameManager>, IBackButtonHandler
         }
     }
 
-    /// <summary>The way from one location to another: covered by the transit shadow, ending at the start screen.</summary>
+    /// <summary>The way from one location to another: under the transit shadow, ending at the start screen.</summary>
     public void RestartLevel() => ReloadLevel(showTransition: true, ShowStartScreen);
 
     /// <summary>Starts the location's run, with the player's actions on.</summary>
@@ -194,7 +194,7 @@ public sealed class GameManager : Singleton<GameManager>, IBackButtonHandler
         _levelLoader!.CurrentSession!.StopLevel();
     }
 
-    /// <summary>The state a location waits in before its run: the HUD offers the settings rather than a pause.</summary>
+    /// <summary>The state a location waits in before its run: the HUD offers the settings, not a pause.</summary>
     public void ShowStartScreen()
     {
     }

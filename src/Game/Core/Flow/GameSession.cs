@@ -121,7 +121,7 @@ public sealed partial class GameSession : Singleton<GameSession>
         }
     }
 
-    /// <summary>Flashes the home button for a moment, unless this location keeps it hidden or it is already up.</summary>
+    /// <summary>Flashes the home button for a moment, unless the location keeps it hidden or it is up.</summary>
     public void OnNewHomeItemCountChange()
     {
         if (HideHomeFakeButton || !SceneObject.IsActive || HomeFakeButton is not { } button
@@ -190,7 +190,7 @@ public sealed partial class GameSession : Singleton<GameSession>
         base.OnDestroy();
     }
 
-    /// <summary>Shows the hero button once the first equippable item has been collected; true when it appeared now.</summary>
+    /// <summary>Shows the hero button once the first equippable item is collected; true when it appears now.</summary>
     private bool UpdateHeroButton(float delay)
     {
         if (!_isRunning || !Save.IsFirstEquippedItemWasCollected || HeroButtonCanvas is not { } hero

@@ -86,7 +86,8 @@ public sealed class GameSessionTests : IDisposable
         save.RemoveResource(bag, ResourceType.Carrot, 5, "sell");
         save.AddResource(bag, ResourceType.Wood, 4, "collect_drop");
 
-        Assert.Equal((4, 0), (save.GetResourceOfferBlocker(ResourceType.Carrot), save.GetResourceOfferBlocker(ResourceType.Wood)));
+        Assert.Equal(4, save.GetResourceOfferBlocker(ResourceType.Carrot));
+        Assert.Equal(0, save.GetResourceOfferBlocker(ResourceType.Wood));
     }
 
     [Fact]
@@ -144,7 +145,7 @@ public sealed class GameSessionTests : IDisposable
         Assert.True(button.Alpha > 0);
     }
 
-    /// <summary>Puts a session with the given parts into the loaded location, each part on an object of its own.</summary>
+    /// <summary>Puts a session into the loaded location, and each of the parts on an object of its own.</summary>
     private static GameSession Spawn(Func<GameSession> make, params Component[] parts)
     {
         foreach (var part in parts)

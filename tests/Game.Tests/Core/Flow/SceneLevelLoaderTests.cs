@@ -79,7 +79,8 @@ public sealed class SceneLevelLoaderTests : IDisposable
         Run(() => _loader.Load(name!, Called));
 
         Assert.Equal(["Level"], _calls);
-        Assert.Contains(_host.Entries, entry => entry.Message == $"There is no scene '{name}'; 'Level' is loaded instead.");
+        var said = $"There is no scene '{name}'; 'Level' is loaded instead.";
+        Assert.Contains(_host.Entries, entry => entry.Message == said);
     }
 
     private void Called(Scene scene) => _calls.Add(scene.Name);
