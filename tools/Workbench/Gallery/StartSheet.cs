@@ -25,5 +25,4 @@ internal sealed class StartSheet : IGallerySheet
         GameContent.Register();
         Stage.Load(BootScene.Name);
     }
-
 }
