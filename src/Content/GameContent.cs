@@ -2,9 +2,9 @@ using Quillmoor.Content.Art;
 using Quillmoor.Content.Art.Feedbacks;
 using Quillmoor.Content.Art.Logo;
 using Quillmoor.Content.Art.Sounds;
+using Quillmoor.Content.Boot;
 using Quillmoor.Content.Screens.Settings;
 using Quillmoor.Content.Settings;
-using Quillmoor.Content.Showcase;
 using Quillmoor.Content.Texts;
 
 namespace Quillmoor.Content;
@@ -23,7 +23,9 @@ public static class GameContent
         ShippedSettings.Register();
         SettingsScreenScene.Register();
         RateAppScreenScene.Register();
-        ShowcaseBoot.Register();
-        ShowcaseScene.Register();
+        BootScene.Register();
+
+        // Until the home island is declared for itself.
+        StandInLevel.Register();
     }
 }

@@ -14,6 +14,7 @@ internal sealed partial class VirtualDisplay : IDisposable
 
     private const int ZPixmap = 2;
     private const ulong AllPlanes = ulong.MaxValue;
+    private const int ClientMessage = 33;
 
     private readonly Process _server;
     private readonly IntPtr _connection;
@@ -70,6 +71,25 @@ internal sealed partial class VirtualDisplay : IDisposable
         return pixel;
     }
 
+    /// <summary>Asks a window to close, as a window manager's close button does.</summary>
+    public unsafe void RequestClose(ulong window)
+    {
+        // An XClientMessageEvent in the 192 bytes of an XEvent: type, serial, send_event, display, window,
+        // message_type, format, then five longs of data.
+        var message = stackalloc long[24];
+        ((int*)message)[0] = ClientMessage;
+        message[4] = (long)window;
+        message[5] = (long)XInternAtom(_connection, "WM_PROTOCOLS", onlyIfExists: 0);
+        ((int*)(message + 6))[0] = 32;
+        message[7] = (long)XInternAtom(_connection, "WM_DELETE_WINDOW", onlyIfExists: 0);
+        if (XSendEvent(_connection, window, propagate: 0, eventMask: 0, message) == 0)
+        {
+            throw new InvalidOperationException($"The close request to window {window} could not be sent.");
+        }
+
+        XFlush(_connection);
+    }
+
     public void Dispose()
     {
         XCloseDisplay(_connection);
@@ -96,4 +116,14 @@ internal sealed partial class VirtualDisplay : IDisposable
 
     [LibraryImport("libX11.so.6")]
     private static partial int XDestroyImage(IntPtr image);
+
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial ulong XInternAtom(IntPtr display, string name, int onlyIfExists);
+
+    [LibraryImport("libX11.so.6")]
+    private static unsafe partial int XSendEvent(IntPtr display, ulong window, int propagate, long eventMask,
+        long* message);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XFlush(IntPtr display);
 }

@@ -1,8 +1,6 @@
 using System.Globalization;
-using System.Runtime.InteropServices;
 using System.Text.Json.Nodes;
 using Quillmoor.App;
-using Quillmoor.Content.Showcase;
 using Quillmoor.Engine.Platform;
 
 namespace Quillmoor.Desktop.Tests;
@@ -12,55 +10,64 @@ public sealed class WindowTests : IDisposable
 {
     private readonly string _dataDir = Directory.CreateTempSubdirectory("quillmoor-window-").FullName;
 
-    private string MixPath => _dataDir + ".mix";
+    private const string SaveKey = "GameSaveData";
 
-    public void Dispose()
-    {
-        Directory.Delete(_dataDir, recursive: true);
-        File.Delete(MixPath);
-    }
+    /// <summary>The money that the shipped settings grant on the first launch.</summary>
+    private const int StartingMoney = 150;
+
+    /// <summary>A spot where the island or the sea shows, once the splash has gone.</summary>
+    private static readonly Vector2 IslandSpot = new(75, 900);
+
+    private static readonly DateTime LongAgo = new(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
+    public void Dispose() => Directory.Delete(_dataDir, recursive: true);
 
     [Fact]
-    public void Clicks_open_the_popup_also_after_a_pause_and_a_resize_and_SIGTERM_ends_the_run_with_a_save()
+    public void The_splash_gives_way_to_the_island_and_pausing_SIGTERM_and_closing_each_save_for_the_next_launch()
     {
         using var display = StartDisplay();
-        var soundToFile = new Dictionary<string, string>
+        using (var game = GameProcess.Start(display.Name, "--data-dir", _dataDir))
         {
-            ["SDL_AUDIO_DRIVER"] = "disk",
-            ["SDL_AUDIO_DISK_OUTPUT_FILE"] = MixPath,
-        };
-        using var game = GameProcess.Start(display.Name, soundToFile, ["--data-dir", _dataDir]);
-        var window = Xdotool(display, "search", "--sync", "--onlyvisible", "--name", "^Quillmoor$").Trim();
-        var geometry = Geometry(display, window);
-        Assert.Equal(9f / 16, (float)geometry.Width / geometry.Height, tolerance: 0.01f);
-        Assert.True(geometry.Height > VirtualDisplay.Height / 2, $"The window is only {geometry.Height} pixels high.");
+            var window = FindWindow(display);
+            var geometry = Geometry(display, window);
+            Assert.Equal(9f / 16, (float)geometry.Width / geometry.Height, tolerance: 0.01f);
+            Assert.True(geometry.Height > VirtualDisplay.Height / 2, $"The window is {geometry.Height} pixels high.");
+            WaitFor(display, ToPixel(geometry, IslandSpot), IsIsland, "the island", game);
 
-        WaitFor(display, ToPixel(geometry, ShowcaseScene.PanelSpot), IsIsland, "the island", game);
-        Click(display, ToPixel(geometry, ShowcaseScene.OpenSpot));
-        WaitFor(display, ToPixel(geometry, ShowcaseScene.PanelSpot), IsPanel, "the popup's panel", game);
+            // Hidden, the game pauses and saves at once; a click brings it back even with no window manager.
+            Xdotool(display, "windowunmap", "--sync", window);
+            Tool.Eventually(() => SavedMoney() == StartingMoney, "the save on pausing");
+            var pausedAt = SavedAt();
+            Xdotool(display, "windowmap", "--sync", window);
+            Click(display, ToPixel(geometry, IslandSpot));
+            var log = Path.Combine(_dataDir, "game.log");
+            Tool.Eventually(() => File.ReadAllText(log).Contains("Resumed."), "the resume");
 
-        // Hidden, the game pauses and saves at once; a click brings it back even with no window manager to focus it.
-        var preferences = Path.Combine(_dataDir, "preferences.json");
-        Xdotool(display, "windowunmap", "--sync", window);
-        Tool.Eventually(() => File.Exists(preferences) && SavedOpenings(preferences) == 1, "the save on pausing");
-        Xdotool(display, "windowmap", "--sync", window);
+            game.Signal();
+            Assert.Equal(0, game.WaitForExit());
+            Assert.DoesNotContain("Exception", game.Errors);
+            Assert.True(SavedAt() > pausedAt, "SIGTERM ended the run without a save.");
+        }
 
-        // Made as large as the display, the window puts the button where the old window never reached.
-        Xdotool(display, "windowmove", "--sync", window, "0", "0");
-        Xdotool(display, "windowsize", "--sync", window, $"{VirtualDisplay.Width}", $"{VirtualDisplay.Height}");
-        geometry = Geometry(display, window);
-        Xdotool(display, "windowfocus", "--sync", window);
-        Xdotool(display, "key", "--window", window, "Escape");
-        WaitFor(display, ToPixel(geometry, ShowcaseScene.PanelSpot), IsIsland, "the island again", game);
-        Click(display, ToPixel(geometry, ShowcaseScene.OpenSpot));
-        WaitFor(display, ToPixel(geometry, ShowcaseScene.PanelSpot), IsPanel, "the panel after the resize", game);
+        // What the next launch finds is what it plays with, and what it writes back.
+        Assert.False((bool)Save()["_isFirstLaunch"]!);
+        var save = Save();
+        save["_currencies"] = new JsonArray(777);
+        save["_islandOfflineTime"] = LongAgo;
+        StoreSave(save);
+        using (var game = GameProcess.Start(display.Name, "--data-dir", _dataDir))
+        {
+            var window = FindWindow(display);
+            WaitFor(display, ToPixel(Geometry(display, window), IslandSpot), IsIsland, "the island", game);
 
-        game.Signal();
-        Assert.Equal(0, game.WaitForExit());
-        Assert.DoesNotContain("Exception", game.Errors);
-        Assert.Equal(2, SavedOpenings(preferences));
+            display.RequestClose(ulong.Parse(window, CultureInfo.InvariantCulture));
+            Assert.Equal(0, game.WaitForExit());
+            Assert.DoesNotContain("Exception", game.Errors);
+        }
+
+        Assert.Equal(777, SavedMoney());
+        Assert.True(SavedAt() > LongAgo, "Closing the window ended the run without a save.");
         Assert.Contains("The run ended.", File.ReadAllText(Path.Combine(_dataDir, "game.log")));
-        Assert.InRange(Loudest(MixPath), 0.05f, 1);
     }
 
     [Theory]
@@ -83,23 +90,17 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void Escape_closes_the_popup_then_leaves_the_game_with_a_save()
+    public void Escape_on_the_island_leaves_the_game_with_a_save()
     {
         using var display = StartDisplay();
         using var game = GameProcess.Start(display.Name, "--data-dir", _dataDir);
-        var window = Xdotool(display, "search", "--sync", "--onlyvisible", "--name", "^Quillmoor$").Trim();
-        var geometry = Geometry(display, window);
-        WaitFor(display, ToPixel(geometry, ShowcaseScene.PanelSpot), IsIsland, "the island", game);
-        Click(display, ToPixel(geometry, ShowcaseScene.OpenSpot));
-        WaitFor(display, ToPixel(geometry, ShowcaseScene.PanelSpot), IsPanel, "the popup's panel", game);
+        var window = FindWindow(display);
+        WaitFor(display, ToPixel(Geometry(display, window), IslandSpot), IsIsland, "the island", game);
 
-        // The first Escape closes the popup; the second leaves from the island.
-        Xdotool(display, "key", "--window", window, "Escape");
-        WaitFor(display, ToPixel(geometry, ShowcaseScene.PanelSpot), IsIsland, "the island again", game);
         Xdotool(display, "key", "--window", window, "Escape");
 
         Assert.Equal(0, game.WaitForExit());
-        Assert.Equal(1, SavedOpenings(Path.Combine(_dataDir, "preferences.json")));
+        Assert.Equal(StartingMoney, SavedMoney());
     }
 
     [Theory]
@@ -121,14 +122,14 @@ public sealed class WindowTests : IDisposable
     public void A_second_copy_on_the_same_folder_is_refused_and_changes_nothing()
     {
         using var held = Engine.Storage.DataFolder.Open(_dataDir);
-        File.WriteAllText(held.PathOf("preferences.json"), "{\"Showcase.Opened\": 4}");
+        File.WriteAllText(held.PathOf("preferences.json"), "{\"GameSaveData\": \"{}\"}");
         var error = new StringWriter();
 
         Assert.Equal(ExitCodes.DataFolder, Program.Run(["--data-dir", _dataDir], TextWriter.Null, error));
         Assert.Contains("Another copy", error.ToString());
         Assert.Equal(["game.lock", "preferences.json"],
             Directory.GetFiles(_dataDir).Select(Path.GetFileName).Order(StringComparer.Ordinal));
-        Assert.Equal("{\"Showcase.Opened\": 4}", File.ReadAllText(held.PathOf("preferences.json")));
+        Assert.Equal("{\"GameSaveData\": \"{}\"}", File.ReadAllText(held.PathOf("preferences.json")));
     }
 
     [Theory]
@@ -146,19 +147,6 @@ public sealed class WindowTests : IDisposable
         Assert.Empty(Directory.GetFileSystemEntries(_dataDir));
     }
 
-    /// <summary>The largest sample of a file of raw floats.</summary>
-    private static float Loudest(string path)
-    {
-        var samples = MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(path));
-        var loudest = 0f;
-        foreach (var sample in samples)
-        {
-            loudest = MathF.Max(loudest, MathF.Abs(sample));
-        }
-
-        return loudest;
-    }
-
     private static VirtualDisplay StartDisplay()
     {
         if (!VirtualDisplay.IsAvailable)
@@ -169,8 +157,30 @@ public sealed class WindowTests : IDisposable
         return VirtualDisplay.Start();
     }
 
-    private static int SavedOpenings(string path) =>
-        (int)JsonNode.Parse(File.ReadAllText(path))![PopupOpener.OpenedKey]!;
+    private static string FindWindow(VirtualDisplay display) =>
+        Xdotool(display, "search", "--sync", "--onlyvisible", "--name", "^Quillmoor$").Trim();
+
+    private string PreferencesPath => Path.Combine(_dataDir, "preferences.json");
+
+    /// <summary>The save document, which the preferences hold as JSON text under its key.</summary>
+    private JsonObject Save() =>
+        JsonNode.Parse((string)JsonNode.Parse(File.ReadAllText(PreferencesPath))![SaveKey]!)!.AsObject();
+
+    private void StoreSave(JsonObject save)
+    {
+        var preferences = JsonNode.Parse(File.ReadAllText(PreferencesPath))!.AsObject();
+        preferences[SaveKey] = save.ToJsonString();
+        File.WriteAllText(PreferencesPath, preferences.ToJsonString());
+    }
+
+    /// <summary>When the save was written, as the document stamps it.</summary>
+    private DateTime SavedAt() => (DateTime)Save()["_islandOfflineTime"]!;
+
+    /// <summary>The saved money; -1 while nothing is saved.</summary>
+    private int SavedMoney() =>
+        File.Exists(PreferencesPath) && JsonNode.Parse(File.ReadAllText(PreferencesPath))![SaveKey] is not null
+            ? (int)Save()["_currencies"]![0]!
+            : -1;
 
     /// <summary>A canvas point as a display pixel, for a window letterboxed as the game does it.</summary>
     private static (int X, int Y) ToPixel((int Left, int Top, int Width, int Height) window, Vector2 canvas)
@@ -184,17 +194,11 @@ public sealed class WindowTests : IDisposable
     private static void Click(VirtualDisplay display, (int X, int Y) at) =>
         Xdotool(display, "mousemove", "--sync", $"{at.X}", $"{at.Y}", "click", "1");
 
-    /// <summary>The panel's cream, from its light top to its warmer foot.</summary>
-    private static bool IsPanel(int pixel) => Red(pixel) >= 0xF0 && Green(pixel) >= 0xD8 && Blue(pixel) is >= 0xA8 and <= 0xF0;
-
     /// <summary>
-    /// Anything drawn that is not the panel, the black of an empty window, the letterbox or the blue of the splash
-    /// before it has faded enough to let clicks through.
+    /// Anything drawn that is not the black of an empty window, the letterbox or the blue of the splash before it
+    /// has faded enough to let clicks through.
     /// </summary>
-    private static bool IsIsland(int pixel) =>
-        !IsPanel(pixel) && pixel != 0 && pixel != 0x2B2540 && Blue(pixel) < Green(pixel);
-
-    private static int Red(int pixel) => (pixel >> 16) & 0xFF;
+    private static bool IsIsland(int pixel) => pixel != 0 && pixel != 0x2B2540 && Blue(pixel) < Green(pixel);
 
     private static int Green(int pixel) => (pixel >> 8) & 0xFF;
 

@@ -36,6 +36,9 @@ public static class Preferences
 
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
 
+    /// <summary>The value under a key as JSON text, whatever its type; null when there is none.</summary>
+    public static string? GetJson(string key) => _values[key]?.ToJsonString();
+
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
     public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);

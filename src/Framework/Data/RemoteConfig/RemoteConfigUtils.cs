@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
+using PlumoTools.Data;
 
 namespace PlumoTools.RemoteConfig;
 
@@ -27,6 +28,8 @@ public static class RemoteConfigUtils
             var serializer = JsonSerializer.CreateDefault();
             serializer.Converters.Add(PlumoTools.Data.EngineValueJsonConverter.Shared);
             serializer.ContractResolver = resolver;
+            JsonNulls.Report(json, "The remote configuration");
+            serializer.NullValueHandling = NullValueHandling.Ignore;
             using var text = new StringReader(json);
             using var reader = new JsonTextReader(text);
             serializer.Populate(reader, target);

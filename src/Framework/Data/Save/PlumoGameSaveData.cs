@@ -82,6 +82,15 @@ public abstract class PlumoGameSaveData : IGameData
         return value;
     }
 
+    /// <summary>
+    /// Keeps the document marked as new in what is written, so that a launch left before its welcome was given
+    /// counts as the first again, until <see cref="EndFirstLaunch"/>. Outside a first launch it does nothing.
+    /// </summary>
+    public void HoldFirstLaunch() => _isFirstLaunch |= IsFirstLaunch;
+
+    /// <summary>Lets the document be written as not new; <see cref="IsFirstLaunch"/> stays for this run.</summary>
+    public void EndFirstLaunch() => _isFirstLaunch = false;
+
     /// <summary>Writes this object now, under the identifier it was installed with.</summary>
     public void Save()
     {

@@ -22,12 +22,14 @@ public sealed class PreferencesGameDataStorage : IGameDataStorage
             return null;
         }
 
-        var text = Preferences.GetString(identifier);
+        // A value that is not even a text is kept as the JSON it is.
+        var text = Preferences.GetString(identifier, fallback: Preferences.GetJson(identifier) ?? "");
         try
         {
             return SaveJson.Read<T>(text);
         }
-        catch (JsonException)
+        catch (Exception exception) when (exception is JsonException or ArgumentException or FormatException
+                                              or InvalidCastException or OverflowException)
         {
             KeepUnreadable(identifier, text);
             throw;

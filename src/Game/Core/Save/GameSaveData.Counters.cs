@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Quillmoor.Game.Core.Analytics;
 using Quillmoor.Game.Core.Types;
 
 // What the player has done that quest conditions watch: holes dug, caves completed, enemies and bosses killed.
@@ -81,6 +82,7 @@ public sealed partial class GameSaveData
     /// <summary>Counts a kill, and for the kill quests that are active.</summary>
     public void AddEnemyKilled(AIEnemyType type)
     {
+        AnalyticsHelper.TrackEnemyKill(type);
         _killedEnemies[type] = _killedEnemies.GetValueOrDefault(type) + 1;
         if (!string.IsNullOrWhiteSpace(_killEnemyTypesTutorial))
         {

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Quillmoor.Game.Core.Analytics;
 using Quillmoor.Game.Core.Types;
 
 // Collected equipment items, what the player has not looked at yet, and what is equipped in each slot.
@@ -99,6 +100,7 @@ public sealed partial class GameSaveData
         _collectedItems[id] = GetItemCount(id) + 1;
         _newCollectedItems[id] = GetNewItemCount(id) + 1;
         NewInventoryItemCountChange?.Invoke();
+        AnalyticsHelper.TrackItem(id);
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Quillmoor.Game.Core.Analytics;
 using Quillmoor.Game.Core.Types;
 
 // One record per island, the completed islands and the premium flag parts the player unlocked.
@@ -57,6 +58,7 @@ public sealed partial class GameSaveData
         }
 
         _lastCompletedIsland = islandId;
+        KelvoKit.KelvoKit.trackTutorialStep(AnalyticsHelper.IslandsFunnel, islandId);
     }
 
     /// <summary>The home island counts as completed from the start.</summary>

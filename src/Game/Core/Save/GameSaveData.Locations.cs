@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Quillmoor.Game.Core.Analytics;
 
 // Where the player is, the last island of the islands map, the player's position per location and the moment of
 // the last save, from which offline production is measured.
@@ -33,6 +34,17 @@ public sealed partial class GameSaveData
             if (_currentLocation == value)
             {
                 return;
+            }
+
+            // Every location but the home island counts as an extra level while the player is there.
+            if (value != LevelName)
+            {
+                AnalyticsHelper.TrackExtraLevelStarted(value);
+            }
+
+            if (_currentLocation is { } left && left != LevelName)
+            {
+                AnalyticsHelper.TrackExtraLevelCompleted(left);
             }
 
             _currentLocation = value;

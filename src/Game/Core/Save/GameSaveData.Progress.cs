@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Quillmoor.Game.Core.Analytics;
 using Quillmoor.Game.Core.Types;
 
 // The player's level and experience, and the level of every upgrade.
@@ -37,10 +38,20 @@ public sealed partial class GameSaveData
 
     public static IReadOnlyList<UpgradeType> ConstructionUpgradesTypes => _constructionUpgradesTypes;
 
+    /// <summary>A new level is reported to analytics; the same one again changes nothing.</summary>
     public int LevelIndex
     {
         get => _levelIndex;
-        set => _levelIndex = value;
+        set
+        {
+            if (_levelIndex == value)
+            {
+                return;
+            }
+
+            _levelIndex = value;
+            AnalyticsHelper.LevelUp();
+        }
     }
 
     /// <summary>The level as the player sees it, counted from 1.</summary>
@@ -81,8 +92,17 @@ public sealed partial class GameSaveData
 
     public void AddLevel(UpgradeType type)
     {
-        _upgradeLevels[type] = GetLevel(type) + 1;
+        var level = GetLevel(type) + 1;
+        _upgradeLevels[type] = level;
         UpgradeApplied?.Invoke(type);
+        if (IsConstructionUpgrade(type))
+        {
+            AnalyticsHelper.ConstructionUpgrade(type, level);
+        }
+        else
+        {
+            AnalyticsHelper.SkillUpgrade(type, level);
+        }
     }
 
     /// <summary>Raises an upgrade to at least level 1.</summary>

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Quillmoor.Game.Core.Analytics;
 using Quillmoor.Game.Core.Types;
 
 // Completed quest steps, the running step, the states of steps, and the step ids that counting conditions register
@@ -206,11 +207,12 @@ public sealed partial class GameSaveData
 
     public bool WasTutorialCompleted(string id) => _completedTutorials.Contains(id);
 
+    /// <summary>Records a quest step once, reporting the first completion to the publisher's funnel.</summary>
     public void TutorialWasCompleted(string? id)
     {
-        if (!string.IsNullOrWhiteSpace(id))
+        if (!string.IsNullOrWhiteSpace(id) && _completedTutorials.Add(id))
         {
-            _completedTutorials.Add(id);
+            KelvoKit.KelvoKit.trackTutorialStep(AnalyticsHelper.QuestsFunnel, id);
         }
     }
 

@@ -45,7 +45,7 @@ internal sealed class HudStage
 
     public CurrencyControl Bucks { get; }
 
-    private static PlumoButton Button(SceneObject canvas, string name)
+    internal static PlumoButton Button(SceneObject canvas, string name)
     {
         var button = new PlumoButton();
         canvas.AddChild(new SceneObject(name).With(new UiRect().Place(new Vector2(0, 1), new Vector2(140)),
@@ -53,7 +53,7 @@ internal sealed class HudStage
         return button;
     }
 
-    private static CurrencyControl Counter(SceneObject root, string name, float top)
+    internal static CurrencyControl Counter(SceneObject root, string name, float top)
     {
         var canvas = root.AddChild(UiCanvas.CreateScreen(name, CurrencyControl.DefaultSorting));
         var node = canvas.AddChild(new SceneObject("Counter").With(

@@ -1,0 +1,90 @@
+using System.Text.RegularExpressions;
+using Corvane.Ioc;
+using PlumoTools;
+using Quillmoor.Content.Boot;
+using Quillmoor.Engine.Storage;
+using Quillmoor.Engine.Tweens;
+using Quillmoor.Game.Core.Boot;
+
+namespace Quillmoor.Content.Tests.Boot;
+
+/// <summary>The start from the boot scene through the splash to the home island, and what it saves.</summary>
+public sealed partial class BootTests
+{
+    [Fact]
+    public void The_boot_scene_goes_behind_the_splash_to_the_home_island_and_its_session()
+    {
+        using var run = new BootRun();
+        run.Boot();
+
+        Assert.NotNull(Stage.Find<PlumoAppSplash>());
+        Assert.Null(Stage.Find<Bootstrap>());
+        Assert.True(Tween.Capacity >= Bootstrap.TweenCapacity);
+        Assert.Equal(GameSaveData.LevelName, BootRun.Manager.LevelLoader!.Scene!.Name);
+        Assert.NotNull(BootRun.Manager.LevelLoader.CurrentSession);
+        run.Host.RunUntil(() => Stage.Find<PlumoAppSplash>() is null);
+        Assert.Equal([BootScene.Name, GameSaveData.LevelName], Stage.Loaded.Select(scene => scene.Name));
+        Assert.Equal(150, GameSaveData.Instance!.GetMoney());
+        Assert.False(GameSaveData.Instance.IsHapticEnabled);
+        Assert.Equal(KelvoKitApp.AppKey, KelvoKit.KelvoKit.config.appKey);
+        Assert.NotEmpty(KelvoKitApp.AppKey);
+    }
+
+    [Fact]
+    public void Before_the_rating_prompt_has_shown_no_interstitial_and_no_banner_is_allowed()
+    {
+        using var run = new BootRun();
+        run.Boot();
+
+        var ads = (CommonAdsService)ServiceSingleton<IAdsService>.Instance;
+        Assert.False(ads.InterstitialFilter!.IsInterstitialAllowed("ad_interstitial_anything"));
+        Assert.False(ads.IsBannerAvailable);
+    }
+
+    [Fact]
+    public void Quitting_behind_the_first_splash_leaves_it_a_first_launch_whose_money_comes_next_time()
+    {
+        using var run = new BootRun();
+        Stage.Load(BootScene.Name);
+        run.Host.RunUntil(() => Stage.Find<PlumoAppSplash>() is not null);
+        Assert.Null(BootRun.Manager.LevelLoader);
+
+        run.Relaunch();
+        Assert.True(Preferences.HasKey(BootRun.SaveKey));
+        run.Boot();
+        Assert.True(GameSaveData.Instance!.IsFirstLaunch);
+        Assert.Equal(150, GameSaveData.Instance.GetMoney());
+        GameSaveData.Instance.ChangeMoney(-50, "test");
+
+        run.Relaunch();
+        run.Boot();
+        Assert.False(GameSaveData.Instance.IsFirstLaunch);
+        Assert.Equal(100, GameSaveData.Instance.GetMoney());
+    }
+
+    [Fact]
+    public void Saving_loading_and_saving_again_gives_the_same_text_but_for_the_time_of_the_save()
+    {
+        using var run = new BootRun();
+        run.Boot();
+        var save = GameSaveData.Instance!;
+        save.ChangeBucks(12, "test");
+        save.LevelIndex = 3;
+        run.Host.Run(seconds: 2);
+        run.Relaunch();
+        var first = Preferences.GetString(BootRun.SaveKey);
+
+        run.Boot();
+        run.Host.Run(seconds: 2);
+        run.Relaunch();
+        var second = Preferences.GetString(BootRun.SaveKey);
+
+        Assert.Equal(WithoutSaveTime(first), WithoutSaveTime(second));
+        Assert.NotEqual(first, second);
+    }
+
+    private static string WithoutSaveTime(string save) => SaveTime().Replace(save, "");
+
+    [GeneratedRegex("\"_islandOfflineTime\":\"[^\"]*\"")]
+    private static partial Regex SaveTime();
+}
