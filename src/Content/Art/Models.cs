@@ -15,6 +15,8 @@ public static class Models
         new("Flowers", Flowers.Build),
         new("Grass tuft", GrassTuft.Build),
         new("Stepping stone", SteppingStone.Build),
+        new("Starfish", Starfish.Build),
+        new("Pebbles", Pebbles.Build),
         new("Log", _ => LogPickup.Build()),
         new("Stone", _ => StonePickup.Build()),
         new("Coin", _ => Coin.Build()),
