@@ -1,6 +1,7 @@
 using Quillmoor.Content.Art.Feedbacks;
 using Quillmoor.Content.Art.Logo;
 using Quillmoor.Content.Art.Sounds;
+using Quillmoor.Content.Art.Sounds.Music;
 using Quillmoor.Content.Settings;
 using Quillmoor.Content.Showcase;
 using Quillmoor.Content.Texts;
@@ -15,6 +16,8 @@ public static class GameContent
         SoundMixer.Register();
         InterfaceSounds.Register();
         GameFeedbacks.Register();
+        LevelMusic.Register();
+        SeaAmbience.Register();
         LogoSplash.Register();
         GameTexts.Register();
         ShippedSettings.Register();
