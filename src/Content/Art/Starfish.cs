@@ -23,15 +23,15 @@ public static class Starfish
             var start = builder.VertexCount;
             var reach = Reach * random.Range(0.85f, 1.1f);
             builder.Push(Vector3.Zero, Quaternion.FromYaw(arm * 360f / Arms + random.Range(-8f, 8f)));
-            builder.Extrusion([new(0, -0.04f), new(0.1f, 0.06f), new(0, reach), new(-0.1f, 0.06f)],
-                bottom: 0, height: 0.07f, Palette.Starfish, bevel: 0.025f, capBottom: false);
+            builder.Extrusion([new(0, -0.06f), new(0.13f, 0.07f), new(0, reach), new(-0.13f, 0.07f)],
+                bottom: 0, height: 0.08f, Palette.Starfish, bevel: 0.025f, capBottom: false);
             builder.Pop();
             var part = builder.Since(start);
-            Jitter.Apply(builder, part, new Vector3(0.015f, 0.01f, 0.015f), seed: 93 + variant * Arms + arm);
+            Jitter.Apply(builder, part, new Vector3(0.012f, 0.005f, 0.012f), seed: 93 + variant * Arms + arm);
             TintTowardsTip(builder, part, reach);
         }
 
-        builder.Ball(new Vector3(0, 0.05f, 0), new Vector3(0.12f, 0.06f, 0.12f), Palette.Starfish, detail: 0);
+        builder.Ball(new Vector3(0, 0.07f, 0), new Vector3(0.15f, 0.06f, 0.15f), Palette.Starfish, detail: 0);
     });
 
     private static void TintTowardsTip(ShapeBuilder builder, Part part, float reach)
@@ -39,7 +39,7 @@ public static class Starfish
         for (var vertex = part.First; vertex < part.End; vertex++)
         {
             var along = Maths.Clamp01(builder.PositionAt(vertex).Flat.Length() / reach);
-            builder.SetColor(vertex, Color.Mix(Palette.Starfish, Palette.StarfishTip, along * along));
+            builder.SetColor(vertex, Color.Mix(Palette.Starfish, Palette.StarfishTip, Maths.Smooth(along)));
         }
     }
 }

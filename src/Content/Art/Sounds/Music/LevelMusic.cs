@@ -22,8 +22,8 @@ public static class LevelMusic
     private const int SectionBars = 8;
 
     // Each part is finished to the same loudness alone; these set how they sit together.
-    private const float AccompanimentGain = 0.6f;
-    private const float TuneGain = 0.75f;
+    private const float AccompanimentGain = 0.5f;
+    private const float TuneGain = 0.85f;
     private const float BellGain = 0.2f;
 
     private const string Marimba = "marimba";
