@@ -16,6 +16,7 @@ public static class Models
         new("Grass tuft", GrassTuft.Build),
         new("Stepping stone", SteppingStone.Build),
         new("Starfish", Starfish.Build),
+        new("Shell", Shell.Build),
         new("Pebbles", Pebbles.Build),
         new("Log", _ => LogPickup.Build()),
         new("Stone", _ => StonePickup.Build()),

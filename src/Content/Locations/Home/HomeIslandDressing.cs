@@ -83,7 +83,7 @@ internal static class HomeIslandDressing
         Placement.At("Pebbles", Meadow + 1, North, x: 2.2f, z: -2.2f, variant: 2),
     ];
 
-    /// <summary>The beach: palms, starfish, a pier stub out into the water, and a barrel and a crate by its foot.</summary>
+    /// <summary>The beach: palms, starfish and shells, a pier stub out into the water, and a barrel and a crate by its foot.</summary>
     private static IEnumerable<Placement> Shore()
     {
         const int pierCell = HomeIsland.BeachColumn + 1;
@@ -95,6 +95,8 @@ internal static class HomeIslandDressing
             OnSand("Starfish", HomeIsland.BeachColumn, Beach, x: -0.2f, z: -2.0f, yaw: 20, scale: 1.4f),
             OnSand("Starfish", pierCell, Beach, x: -0.6f, z: -0.6f, yaw: 75, scale: 1.3f, variant: 1),
             OnSand("Pebbles", pierCell, Beach, x: 2.5f, z: -1.6f, variant: 3),
+            OnSand("Shell", HomeIsland.BeachColumn, Beach, x: 0.9f, z: -1.2f, yaw: 150, scale: 1.3f),
+            OnSand("Shell", pierCell, Beach, x: 1.6f, z: 1.9f, yaw: 250, scale: 1.2f, variant: 1),
             OnSand("Pebbles", HomeIsland.BeachColumn, Beach, x: -2.4f, z: 1.9f, variant: 1),
             OnSand("Barrel", pierCell, Beach, x: -1.0f, z: -2.1f, yaw: 20),
             OnSand("Crate", pierCell, Beach, x: 2.6f, z: -0.3f, yaw: -15),
