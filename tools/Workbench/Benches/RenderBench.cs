@@ -34,7 +34,9 @@ internal sealed class RenderBench : IBench
         using (var renderer = new GlRenderer(context.Gl, offscreen: true))
         {
             var figures = new List<(string, string)>();
-            foreach (var (location, prefix) in new[] { (SampleIsland.Location, "render"), (HomeIsland.Location, "home") })
+            (Location Location, string Prefix)[] locations =
+                [(SampleIsland.Location, "render"), (HomeIsland.Location, "home")];
+            foreach (var (location, prefix) in locations)
             {
                 using var host = new HeadlessHost();
                 figures.AddRange(Measure(host, renderer, context, location)

@@ -83,7 +83,9 @@ internal static class HomeIslandDressing
         Placement.At("Pebbles", Meadow + 1, North, x: 2.2f, z: -2.2f, variant: 2),
     ];
 
-    /// <summary>The beach: palms, starfish and shells, a pier stub out into the water, and a barrel and a crate by its foot.</summary>
+    /// <summary>
+    /// The beach: palms, starfish and shells, a pier stub out into the water, and a barrel and a crate by its foot.
+    /// </summary>
     private static IEnumerable<Placement> Shore()
     {
         const int pierCell = HomeIsland.BeachColumn + 1;
