@@ -37,7 +37,9 @@ public sealed class HomeIslandTests
         Assert.Equal(24, camera.Position.DistanceTo(hero + Vector3.Up), precision: 3);
         Assert.Contains(swaying, renderer => renderer.SceneObject.Name == "Round tree");
         Assert.Contains(swaying, renderer => renderer.SceneObject.Name == "Palm tree");
-        Assert.DoesNotContain(swaying, renderer => renderer.Material == ArtMaterials.Ground);
+        Assert.Contains(swaying, renderer => renderer.SceneObject.Name == "Grass tuft");
+        Assert.DoesNotContain(swaying, renderer => renderer.SceneObject.Name is "Stepping stone" or "Pier"
+            || renderer.SceneObject.Name.StartsWith("Cell", StringComparison.Ordinal));
     }
 
     [Fact]
