@@ -2,6 +2,7 @@ using Quillmoor.Content.Art;
 using Quillmoor.Content.Art.Feedbacks;
 using Quillmoor.Content.Art.Logo;
 using Quillmoor.Content.Art.Sounds;
+using Quillmoor.Content.Art.Sounds.Music;
 using Quillmoor.Content.Boot;
 using Quillmoor.Content.Screens.Settings;
 using Quillmoor.Content.Settings;
@@ -18,6 +19,8 @@ public static class GameContent
         InterfaceSounds.Register();
         GameFeedbacks.Register();
         GoldenMaterial.Register();
+        LevelMusic.Register();
+        SeaAmbience.Register();
         LogoSplash.Register();
         GameTexts.Register();
         ShippedSettings.Register();

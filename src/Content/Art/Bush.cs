@@ -5,7 +5,10 @@ namespace Quillmoor.Content.Art;
 /// <summary>A low shrub of three jittered balls, the crowns' colours brought down to the ground.</summary>
 public static class Bush
 {
-    public static SceneObject Build(int variant = 0) => Sculpt.Object("Bush", Mesh(variant));
+    /// <summary>How far it sways in the wind; being low, it barely stirs.</summary>
+    public const float Sway = 1.2f;
+
+    public static SceneObject Build(int variant = 0) => Sculpt.Object("Bush", Mesh(variant), sway: Sway);
 
     public static Mesh Mesh(int variant = 0) => Sculpt.Mesh($"Bush {variant}", builder =>
     {

@@ -6,7 +6,11 @@ namespace Quillmoor.Content.Art;
 /// <summary>A little patch of flowers on stems, each a star of petals around a yellow heart.</summary>
 public static class Flowers
 {
-    public static SceneObject Build(int variant = 0) => Sculpt.Object("Flowers", Mesh(variant), material: ArtMaterials.Ground);
+    /// <summary>How far the flowers nod in the wind.</summary>
+    public const float Sway = 2f;
+
+    public static SceneObject Build(int variant = 0) =>
+        Sculpt.Object("Flowers", Mesh(variant), material: ArtMaterials.Ground, sway: Sway);
 
     public static Mesh Mesh(int variant = 0) => Sculpt.Mesh($"Flowers {variant}", builder =>
     {

@@ -6,7 +6,11 @@ namespace Quillmoor.Content.Art;
 /// <summary>A few leaning blades of grass, each a thin pyramid, to break up the flat green of a cell.</summary>
 public static class GrassTuft
 {
-    public static SceneObject Build(int variant = 0) => Sculpt.Object("Grass tuft", Mesh(variant), material: ArtMaterials.Ground);
+    /// <summary>How far its blades stir in the wind; they are short, so they need more than a crown.</summary>
+    public const float Sway = 2.5f;
+
+    public static SceneObject Build(int variant = 0) =>
+        Sculpt.Object("Grass tuft", Mesh(variant), material: ArtMaterials.Ground, sway: Sway);
 
     public static Mesh Mesh(int variant = 0) => Sculpt.Mesh($"Grass tuft {variant}", builder =>
     {

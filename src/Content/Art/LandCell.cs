@@ -39,8 +39,9 @@ public static class LandCell
             if (beach)
             {
                 builder.Grading = new Grading(Foot: 0.9f, Top: 1);
+                // The top is bevelled in on the open sides only, so that two beach cells meet with no gap.
                 Band(builder, open, checker ? Palette.Sand.Shaded(0.98f) : Palette.Sand, capTop: true,
-                    (outline, sandTop), (outline, BeachLevel - 0.1f), (Outlines.Offset(outline, -0.1f), BeachLevel));
+                    (outline, sandTop), (outline, BeachLevel - 0.1f), (OffsetOpen(outline, open, -0.1f), BeachLevel));
             }
             else
             {
@@ -88,6 +89,46 @@ public static class LandCell
         }
 
         return open;
+    }
+
+    /// <summary>
+    /// The outline with only its open edges moved out by a distance (in, if negative); a corner between an open and
+    /// a closed edge slides along the closed one, so that the closed side stays where it was.
+    /// </summary>
+    private static Vector2[] OffsetOpen(Vector2[] outline, bool[] open, float distance)
+    {
+        var count = outline.Length;
+        var moved = new Vector2[count];
+        for (var i = 0; i < count; i++)
+        {
+            var (previous, here, next) = (outline[(i + count - 1) % count], outline[i], outline[(i + 1) % count]);
+            var (openBefore, openAfter) = (open[(i + count - 1) % count], open[i]);
+            var (before, after) = (Outward(previous, here), Outward(here, next));
+            moved[i] = (openBefore, openAfter) switch
+            {
+                (true, true) => here + (before + after).Normalized * (distance / MathF.Max(0.1f,
+                    Vector2.Dot((before + after).Normalized, after))),
+                (true, false) => here + Slide((next - here).Normalized, before, distance),
+                (false, true) => here + Slide((previous - here).Normalized, after, distance),
+                _ => here,
+            };
+        }
+
+        return moved;
+    }
+
+    /// <summary>How far along a closed edge a corner moves for the open edge beside it to move by a distance.</summary>
+    private static Vector2 Slide(Vector2 along, Vector2 openNormal, float distance)
+    {
+        var cosine = Vector2.Dot(along, openNormal);
+        return MathF.Abs(cosine) > 0.1f ? along * (distance / cosine) : openNormal * distance;
+    }
+
+    /// <summary>The normal of an edge pointing away from the cell's middle, which every outline goes round.</summary>
+    private static Vector2 Outward(Vector2 from, Vector2 to)
+    {
+        var normal = new Vector2(to.Y - from.Y, from.X - to.X).Normalized;
+        return Vector2.Dot(normal, (from + to) / 2) < 0 ? -normal : normal;
     }
 
     /// <summary>

@@ -94,4 +94,10 @@ public static class Palette
     public static Color Banknote => Color.Hex(0x6FD45A);
 
     public static Color Gem => Color.Hex(0xFF6F9A);
+
+    public static Color Starfish => Color.Hex(0xFF8A5C);
+
+    public static Color StarfishTip => Color.Hex(0xFFC08A);
+
+    public static Color Shell => Color.Hex(0xFFE9E0);
 }

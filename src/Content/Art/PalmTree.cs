@@ -18,7 +18,10 @@ public static class PalmTree
 
     private static readonly Color Coconut = Color.Hex(0x7A4A2A);
 
-    public static SceneObject Build(int variant = 0) => Sculpt.Object("Palm tree", Mesh(variant));
+    /// <summary>How far it sways in the wind: a slim palm gives the most.</summary>
+    public const float Sway = 1.3f;
+
+    public static SceneObject Build(int variant = 0) => Sculpt.Object("Palm tree", Mesh(variant), sway: Sway);
 
     public static Mesh Mesh(int variant = 0) => Sculpt.Mesh($"Palm tree {variant}", builder =>
     {

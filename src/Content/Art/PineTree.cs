@@ -8,7 +8,10 @@ public static class PineTree
 {
     public const float Height = 3.6f;
 
-    public static SceneObject Build(int variant = 0) => Sculpt.Object("Pine tree", Mesh(variant));
+    /// <summary>How far it sways in the wind: a conifer is stiffer than a broad crown.</summary>
+    public const float Sway = 0.7f;
+
+    public static SceneObject Build(int variant = 0) => Sculpt.Object("Pine tree", Mesh(variant), sway: Sway);
 
     public static Mesh Mesh(int variant = 0) => Sculpt.Mesh($"Pine tree {variant}", builder =>
     {

@@ -8,7 +8,10 @@ public static class RoundTree
 {
     public const float Height = 3.2f;
 
-    public static SceneObject Build(int variant = 0) => Sculpt.Object("Round tree", Mesh(variant));
+    /// <summary>How far its crown sways in the wind.</summary>
+    public const float Sway = 1f;
+
+    public static SceneObject Build(int variant = 0) => Sculpt.Object("Round tree", Mesh(variant), sway: Sway);
 
     public static Mesh Mesh(int variant = 0) => Sculpt.Mesh($"Round tree {variant}", builder =>
     {

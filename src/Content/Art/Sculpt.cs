@@ -29,8 +29,15 @@ public static class Sculpt
 
     /// <summary>An object that draws a mesh, in the world's material unless told otherwise.</summary>
     /// <param name="isStatic">Whether it never moves, so that it may be merged with its neighbours.</param>
-    public static SceneObject Object(string name, Mesh mesh, bool isStatic = true, Material? material = null) =>
-        new SceneObject(name).With(new ModelRenderer(mesh, material ?? ArtMaterials.Lit) { IsStatic = isStatic });
+    /// <param name="sway">How much the wind sways it, more the higher above its foot (see
+    /// <see cref="ShaderValues.Wave"/>). A swaying object is drawn on its own, instanced with its copies, rather
+    /// than merged, as the sway is worked out on the card.</param>
+    public static SceneObject Object(string name, Mesh mesh, bool isStatic = true, Material? material = null,
+        float sway = 0) => new SceneObject(name).With(new ModelRenderer(mesh, material ?? ArtMaterials.Lit)
+        {
+            IsStatic = isStatic,
+            Values = ShaderValues.None with { Wave = sway },
+        });
 
     /// <summary>A child that draws a mesh at a local place, as a part that an animator can move.</summary>
     public static SceneObject Part(SceneObject parent, string name, Vector3 position, Mesh mesh)

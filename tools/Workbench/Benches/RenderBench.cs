@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Quillmoor.Content.Locations;
+using Quillmoor.Content.Locations.Home;
 using Quillmoor.Desktop.Rendering;
 using Quillmoor.Engine.Graphics;
 using Quillmoor.Workbench.Gallery;
@@ -7,8 +8,8 @@ using Quillmoor.Workbench.Gallery;
 namespace Quillmoor.Workbench.Benches;
 
 /// <summary>
-/// Draws the home island offscreen at the game's picture size, 4x multisampling and a 1024 shadow map, and
-/// times whole frames: collection, drawing and waiting for the card to finish.
+/// Draws the sample island, then the start of the real one, offscreen at the game's picture size, 4x multisampling
+/// and a 1024 shadow map, and times whole frames: collection, drawing and waiting for the card to finish.
 /// </summary>
 internal sealed class RenderBench : IBench
 {
@@ -30,16 +31,26 @@ internal sealed class RenderBench : IBench
         }
 
         using (context)
-        using (var host = new HeadlessHost())
         using (var renderer = new GlRenderer(context.Gl, offscreen: true))
         {
-            return Measure(host, renderer, context);
+            var figures = new List<(string, string)>();
+            (Location Location, string Prefix)[] locations =
+                [(SampleIsland.Location, "render"), (HomeIsland.Location, "home")];
+            foreach (var (location, prefix) in locations)
+            {
+                using var host = new HeadlessHost();
+                figures.AddRange(Measure(host, renderer, context, location)
+                    .Select(figure => ($"{prefix}_{figure.Name}", figure.Value)));
+            }
+
+            return figures;
         }
     }
 
-    private static List<(string, string)> Measure(HeadlessHost host, GlRenderer renderer, GlContext context)
+    private static List<(string Name, string Value)> Measure(HeadlessHost host, GlRenderer renderer,
+        GlContext context, Location location)
     {
-        Stage.Register("Island", LocationBuilder.Scene(SampleIsland.Location));
+        Stage.Register("Island", LocationBuilder.Scene(location));
         Stage.Load("Island");
         host.Step(frames: 3);
         var bench = new FrameTimer(host, renderer, context);
@@ -60,18 +71,18 @@ internal sealed class RenderBench : IBench
         var collect = bench.CollectMilliseconds;
         return
         [
-            ("render_frame_ms", Text(frame)),
-            ("render_frame_ms_median", Text(median)),
-            ("render_frame_cpu_ms", Text(cpu)),
-            ("render_frame_ms_median_no_shadows", Text(unshadowed)),
-            ("render_frame_ms_median_no_multisampling", Text(single)),
-            ("render_collect_ms", Text(collect, "0.000")),
-            ("render_collect_bytes_per_frame", Text(bench.AllocatedPerFrame, "0")),
-            ("render_draw_bytes_per_frame", Text(bench.DrawingAllocatedPerFrame, "0")),
-            ("render_scene_triangles", Text(bench.SceneTriangles, "0")),
-            ("render_triangles_with_shadows", Text(renderer.Triangles, "0")),
-            ("render_draw_calls", Text(renderer.DrawCalls, "0")),
-            ("render_device", context.Renderer),
+            ("frame_ms", Text(frame)),
+            ("frame_ms_median", Text(median)),
+            ("frame_cpu_ms", Text(cpu)),
+            ("frame_ms_median_no_shadows", Text(unshadowed)),
+            ("frame_ms_median_no_multisampling", Text(single)),
+            ("collect_ms", Text(collect, "0.000")),
+            ("collect_bytes_per_frame", Text(bench.AllocatedPerFrame, "0")),
+            ("draw_bytes_per_frame", Text(bench.DrawingAllocatedPerFrame, "0")),
+            ("scene_triangles", Text(bench.SceneTriangles, "0")),
+            ("triangles_with_shadows", Text(renderer.Triangles, "0")),
+            ("draw_calls", Text(renderer.DrawCalls, "0")),
+            ("device", context.Renderer),
         ];
     }
 
