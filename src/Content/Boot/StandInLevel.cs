@@ -1,6 +1,6 @@
+using Quillmoor.Content.Art.Sounds.Music;
 using Quillmoor.Content.Locations;
-using Quillmoor.Engine.Ui;
-using Quillmoor.Game.Core.Flow;
+using Quillmoor.Content.Screens.Hud;
 
 namespace Quillmoor.Content.Boot;
 
@@ -15,10 +15,11 @@ public static class StandInLevel
     private static void Build(Scene scene)
     {
         LocationBuilder.Build(SampleIsland.Location, scene);
-        var canvas = UiCanvas.CreateScreen("Level HUD");
-        var group = canvas.AddChild(new SceneObject("Buttons").With(new UiRect().Stretch())).Add(new UiGroup());
-        scene.Add(canvas);
-        var session = new GameSession { Canvas = canvas.Get<UiCanvas>(), CanvasGroups = [group] };
-        scene.Add(new SceneObject(nameof(GameSession)).With(session));
+        LevelHud.Build(scene, new LevelHud.Options(LevelMusic.Background, SeaAmbience.Background)
+        {
+            // The bag's and the hero's screens are not in the game yet.
+            HideInventoryButton = true,
+            HideHeroButton = true,
+        });
     }
 }

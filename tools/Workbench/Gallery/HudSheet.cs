@@ -41,6 +41,8 @@ internal sealed class HudSheet : IGallerySheet
     {
         LocationBuilder.Build(SampleIsland.Location, scene);
         var hud = scene.Add(GameHud.Build());
+        var session = LevelHud.Build(scene, new LevelHud.Options());
+        session.CanvasGroups[0].Alpha = 1;
         hud.Add(new AtStart(() => state(hud.Require<GameHudManager>())));
     }
 
@@ -63,7 +65,7 @@ internal sealed class HudSheet : IGallerySheet
         Show(hud, money: 48_200, bucks: 125, bag: "50 / 50");
         hud.SettingsButtonMode = SettingsScreen.Mode.Pause;
         hud.NewIslandWasLoaded(hideProgressBar: true);
-        var bag = hud.SceneObject.FindNamed("Bag")!.Require<UIInventoryButton>();
+        var bag = UIInventoryButton.Instance!;
         bag.ShowBadge = true;
         bag.ShowExtendedCapacity(secondsLeft: 299);
     }
@@ -76,10 +78,10 @@ internal sealed class HudSheet : IGallerySheet
         level.Level.Text = "4";
         level.Experience.Text = "31 / 50";
         level.Fill.FillAmount = 0.62f;
-        hud.SceneObject.FindNamed("Bag")!.Require<UIInventoryButton>().Counter.Text = bag;
+        UIInventoryButton.Instance!.Counter.Text = bag;
     }
 
-    private static HeroButton HeroOf(GameHudManager hud) => hud.SceneObject.FindNamed("Hero")!.Require<HeroButton>();
+    private static HeroButton HeroOf(GameHudManager hud) => Stage.Find<HeroButton>()!;
 
     /// <summary>Sets the HUD's state once it stands.</summary>
     private sealed class AtStart(Action act) : Component

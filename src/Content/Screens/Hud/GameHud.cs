@@ -41,8 +41,6 @@ public static class GameHud
         var levelBar = HudLevelBar.Build(canvas, levelBarRect);
         HudTimers.Build(canvas, Kit.At(new Vector2(0, 1), new Vector2(HudTimers.IconSize, 700),
             new Vector2(Edge + 10, -Edge - HudButtons.CornerSize - 40)));
-        HudButtons.Hero(canvas, new Vector2(-36, 300));
-        HudButtons.Bag(canvas, new Vector2(-36, 70));
 
         var money = HudCounters.Build(root, "Money counter", MoneyModel, new Vector2(-Edge, -Edge - 6));
         var bucks = HudCounters.Build(root, "Bucks counter", BucksModel,

@@ -17,6 +17,7 @@ public sealed class GameHudTests : IDisposable
 
     public GameHudTests()
     {
+        LevelHud.Build(Stage.Lasting, new LevelHud.Options());
         _host.Step(frames: 2);
         UiLayout.RebuildIfDirty();
     }
@@ -47,22 +48,26 @@ public sealed class GameHudTests : IDisposable
     public void No_text_is_smaller_than_the_least_size_no_button_smaller_than_a_finger_and_nothing_leaves_the_canvas()
     {
         Hud.SettingsButtonMode = SettingsScreen.Mode.Pause;
-        _root.FindNamed("Extra room")!.Active = true;
+        var levelHud = Stage.Lasting.Roots.Single(root => root.Name == "Level HUD");
+        levelHud.FindNamed("Extra room")!.Active = true;
+        levelHud.FindNamed("Hero")!.Active = true;
         TimerIcon.Create(TimerIconType.Pet, null, time: 10, currentTime: 10);
         _host.Step();
         UiLayout.RebuildIfDirty();
 
-        var texts = _root.FindAllBelow<UiText>();
+        var level = Stage.Lasting.Roots.Single(root => root.Name == "Level HUD");
+        var texts = _root.FindAllBelow<UiText>().Concat(level.FindAllBelow<UiText>()).ToList();
         Assert.NotEmpty(texts);
         Assert.All(texts, text => Assert.True(text.Size >= Kit.SmallestText, $"{text} is {text.Size}"));
-        var buttons = _root.FindAllBelow<UiButton>(includeInactive: true);
+        var buttons = _root.FindAllBelow<UiButton>(includeInactive: true)
+            .Concat(level.FindAllBelow<UiButton>(includeInactive: true)).ToList();
         Assert.Equal(4, buttons.Count);
         Assert.All(buttons, button =>
         {
             var size = button.Require<UiRect>().Rect.Size;
             Assert.True(size.X >= Kit.SmallestControl && size.Y >= Kit.SmallestControl, $"{button} is {size}");
         });
-        Assert.All(_root.FindAllBelow<UiGraphic>(), graphic =>
+        Assert.All(_root.FindAllBelow<UiGraphic>().Concat(level.FindAllBelow<UiGraphic>()), graphic =>
         {
             var bounds = Bounds(graphic.Rect);
             var inside = bounds.Min.X >= 0 && bounds.Min.Y >= 0 && bounds.Max.X <= Screen.CanvasSize.X &&

@@ -67,8 +67,14 @@ public static class LevelMusic
 
     public static float Length => Bars * BeatsPerBar * 60 / Tempo;
 
-    /// <summary>Renders the tune only when it is first asked for, as it takes a moment.</summary>
-    public static void Register() => Assets.Register(Asset, Render);
+    /// <summary>The loop, rendered on a worker from the moment the game's content is registered.</summary>
+    public static BackgroundClip Background { get; } = new(Render);
+
+    public static void Register()
+    {
+        _ = Background.Rendering;
+        Assets.Register(Asset, Background.Require);
+    }
 
     /// <summary>
     /// Renders each part that the tune repeats once, several at a time, and lays them out over the loop: the

@@ -29,7 +29,14 @@ public static class SeaAmbience
         (35, 3, 1), (41.5f, 2.5f, 0.8f),
     ];
 
-    public static void Register() => Assets.Register(Asset, Render);
+    /// <summary>The loop, rendered on a worker from the moment the game's content is registered.</summary>
+    public static BackgroundClip Background { get; } = new(Render);
+
+    public static void Register()
+    {
+        _ = Background.Rendering;
+        Assets.Register(Asset, Background.Require);
+    }
 
     public static Clip Render()
     {
