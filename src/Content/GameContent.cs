@@ -1,6 +1,7 @@
 using Quillmoor.Content.Art.Feedbacks;
 using Quillmoor.Content.Art.Logo;
 using Quillmoor.Content.Art.Sounds;
+using Quillmoor.Content.Locations.Level;
 using Quillmoor.Content.Settings;
 using Quillmoor.Content.Showcase;
 using Quillmoor.Content.Texts;
@@ -20,5 +21,6 @@ public static class GameContent
         ShippedSettings.Register();
         ShowcaseBoot.Register();
         ShowcaseScene.Register();
+        LevelScene.Register();
     }
 }

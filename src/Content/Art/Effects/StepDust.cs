@@ -7,8 +7,8 @@ namespace Quillmoor.Content.Art.Effects;
 /// <summary>The little puff of sand and earth chunks kicked up where a foot lands.</summary>
 public static class StepDust
 {
-    /// <summary>How many chunks one footfall kicks up.</summary>
-    public const int PuffCount = 7;
+    /// <summary>How many chunks a footfall at a full run kicks up.</summary>
+    public const int PuffCount = 8;
 
     /// <summary>An idle emitter on a child of the parent, which sends out a puff only when told to.</summary>
     public static ParticleEmitter Build(SceneObject parent) => parent.AddChild("Step dust").Add(new ParticleEmitter
@@ -16,7 +16,7 @@ public static class StepDust
         PlaysOnEnable = false,
         Looping = false,
         RatePerSecond = 0,
-        MaxParticles = PuffCount * 8,
+        MaxParticles = PuffCount * 10,
         Space = ParticleSpace.World,
         ParticleMesh = ChunkMesh(),
         Shape = EmitterShape.Circle,
@@ -32,11 +32,11 @@ public static class StepDust
         SizeOverLife = new LifeCurve((0, 0.5f), (0.2f, 1), (1, 0)),
     });
 
-    /// <summary>Sends out a puff on the ground under a point.</summary>
-    public static void Puff(ParticleEmitter dust, Vector3 foot)
+    /// <summary>Sends out a puff on the ground, at a height, under a point.</summary>
+    public static void Puff(ParticleEmitter dust, Vector3 foot, float ground, int chunks = PuffCount)
     {
-        dust.Transform.Position = foot with { Y = 0.03f };
-        dust.Emit(PuffCount);
+        dust.Transform.Position = foot with { Y = ground + 0.03f };
+        dust.Emit(chunks);
     }
 
     private static Mesh ChunkMesh() => Sculpt.Mesh("Dust chunk", builder =>

@@ -107,7 +107,7 @@ public sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, ITr
         if (island is not null)
         {
             var position = island.PlayerCurrentPosition;
-            Transform.Position = position;
+            Transform.Place(position, island.PlayerCharacterSpawnPoint.Transform.Rotation);
             if (Agent.Enabled)
             {
                 Agent.PlaceAt(position);

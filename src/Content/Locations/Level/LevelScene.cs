@@ -1,0 +1,60 @@
+using Quillmoor.Engine.Navigation;
+using Quillmoor.Game.Characters.Player;
+using Quillmoor.Game.World.Islands;
+
+namespace Quillmoor.Content.Locations.Level;
+
+/// <summary>
+/// The home island as a place to play: its land and what stands on it, the ground the player walks, the player's
+/// spawn point where the location's hero stands, the floating stick, the gameplay camera, the sun and the sea,
+/// under an island root that starts it all.
+/// </summary>
+public static class LevelScene
+{
+    public const string Name = GameSaveData.LevelName;
+
+    /// <summary>The model whose placement is the player's spawn point rather than a thing to show.</summary>
+    public const string SpawnModel = "Hero";
+
+    /// <summary>The land of the home island.</summary>
+    public static Location Location => SampleIsland.Location;
+
+    public static void Register() => Stage.Register(Name, scene => Build(scene, Location));
+
+    /// <summary>Builds a location as a playable scene.</summary>
+    public static Island Build(Scene scene, Location location)
+    {
+        var root = scene.Add("Island");
+        LocationBuilder.AddLand(location, scene);
+        var spawn = scene.Add("Spawn point").Add(new PlayerCharacterSpawnPoint());
+        foreach (var thing in location.Things)
+        {
+            if (thing.Model == SpawnModel)
+            {
+                spawn.Transform.Place(thing.Position, Quaternion.FromYaw(thing.Yaw));
+                continue;
+            }
+
+            LevelObstacles.Block(LocationBuilder.AddThing(scene, thing), thing);
+        }
+
+        LocationBuilder.AddLight(scene, location);
+        GameplayCameraRig.Build(scene, location);
+        GameplayCameraRig.Bound(scene, location.Land);
+        var ground = scene.Add("Ground").Add(new NavGridBuilder
+        {
+            Bounds = LevelGround.Extent(location.Land),
+            Sampler = LevelGround.Sampler(location.Land),
+        });
+        scene.Add("Player factory").Add(new PlayerCharacterFactory { Template = PlayerTemplate.Template });
+        JoystickView.Build(scene);
+        return root.Add(new Island
+        {
+            NavMeshSurfaces = [ground],
+            PlayerCharacterSpawnPoint = spawn,
+            IsIsland = true,
+            PlayerCameraDistance = location.Camera.Distance,
+            BackgroundColor = location.Fog.Color,
+        });
+    }
+}
