@@ -72,7 +72,9 @@ public sealed class Joystick : Singleton<Joystick>, IPressable, IDraggable
     {
     }
 
-    public void OnDragStart(PointerEvent pointer) => OnDragMove(pointer);
+    public void OnDragStart(PointerEvent pointer)
+    {
+    }
 
     public void OnDragMove(PointerEvent pointer)
     {
