@@ -11,7 +11,7 @@ public static class HeroArrivalClips
     public const float LyingLength = 3;
     public const float RiseUpLength = 1.8f;
     public const float DazedLength = 2.4f;
-    public const float ShakeOffLength = 0.6f;
+    public const float ShakeOffLength = 0.5f;
 
     // On the back: the hips tip backwards, so the body lies behind where the feet are.
     private static readonly Vector3 HipsLying = new(-90, 0, 0);
@@ -126,29 +126,40 @@ public static class HeroArrivalClips
         return builder.Build();
     }
 
-    /// <summary>A quick shake of the head and a little hop, and the hero is itself again.</summary>
+    /// <summary>
+    /// A quick shake of the head, a squash and a little hop with the legs tucked, and the hero is itself again; it
+    /// plays as well as the first hop of a run as standing.
+    /// </summary>
     public static Clip ShakeOff() => new ClipBuilder(HeroMotion.ShakeOff, ShakeOffLength, looping: false)
         .Bone(HeroBones.Head)
         .Angles(0, HeroBones.HeadRest + new Vector3(4, 12, 8))
-        .Angles(0.08f, HeroBones.HeadRest + new Vector3(0, -28, -6))
-        .Angles(0.16f, HeroBones.HeadRest + new Vector3(0, 28, 6))
-        .Angles(0.24f, HeroBones.HeadRest + new Vector3(0, -22, -4))
-        .Angles(0.32f, HeroBones.HeadRest + new Vector3(0, 14, 2))
+        .Angles(0.06f, HeroBones.HeadRest + new Vector3(0, -28, -6))
+        .Angles(0.12f, HeroBones.HeadRest + new Vector3(0, 28, 6))
+        .Angles(0.18f, HeroBones.HeadRest + new Vector3(0, -22, -4))
+        .Angles(0.24f, HeroBones.HeadRest + new Vector3(0, 14, 2))
         .Angles(ShakeOffLength, HeroBones.HeadRest)
         .Bone(HeroBones.Hips)
         .Position(0, HeroBones.Grounded(squash: 1))
-        .Position(0.3f, HeroBones.Grounded(squash: 0.88f))
-        .Position(0.42f, HeroBones.Grounded(squash: 1.04f, lift: 0.25f))
-        .Position(0.52f, HeroBones.Grounded(squash: 0.94f))
+        .Position(0.2f, HeroBones.Grounded(squash: 0.86f))
+        .Position(0.32f, HeroBones.Grounded(squash: 1.04f, lift: 0.3f))
+        .Position(0.42f, HeroBones.Grounded(squash: 0.94f))
         .Position(ShakeOffLength, HeroBones.Grounded(squash: 1))
+        .Bone(HeroBones.LegL)
+        .Angles(0.2f, Vector3.Zero)
+        .Angles(0.32f, new Vector3(-35, 0, -4))
+        .Angles(0.42f, Vector3.Zero)
+        .Bone(HeroBones.LegR)
+        .Angles(0.2f, Vector3.Zero)
+        .Angles(0.32f, new Vector3(20, 0, 4))
+        .Angles(0.42f, Vector3.Zero)
         .Bone(HeroBones.ArmL)
         .Angles(0, HandToHead)
-        .Angles(0.3f, new Vector3(-20, 0, -40))
-        .Angles(0.42f, new Vector3(-60, 0, -50))
+        .Angles(0.2f, new Vector3(-20, 0, -40))
+        .Angles(0.32f, new Vector3(-70, 0, -55))
         .Angles(ShakeOffLength, HeroBones.ArmLRest)
         .Bone(HeroBones.ArmR)
         .Angles(0, HeroBones.ArmRRest + new Vector3(20, 0, 6))
-        .Angles(0.42f, HeroBones.ArmRRest + new Vector3(-30, 0, 20))
+        .Angles(0.32f, HeroBones.ArmRRest + new Vector3(-30, 0, 20))
         .Angles(ShakeOffLength, HeroBones.ArmRRest)
         .Build();
 }

@@ -14,6 +14,7 @@ public static class HeroMachine
     private const float StopFade = 0.25f;
     private const float SnapFade = 0.06f;
     private const float ReturnFade = 0.18f;
+    private const float ShakeOffExit = 0.7f;
 
     private static readonly (string Trigger, CharacterAction Action)[] Aliases =
     [
@@ -77,7 +78,9 @@ public static class HeroMachine
         rising.To(dazed).Fading(StopFade);
         rising.To(shaking).OnTrigger(riseBreak).Fading(SnapFade);
         dazed.To(shaking).OnTrigger(riseBreak).Fading(SnapFade);
-        shaking.To(move).WhenGreater(HeroMotion.Speed, HeroMotion.MovingSpeed).Fading(StartFade);
+        // The shake plays through even when the hero sets off during it, as a hop into the run.
+        shaking.To(move).WhenGreater(HeroMotion.Speed, HeroMotion.MovingSpeed).AtExitTime(ShakeOffExit)
+            .Fading(StartFade);
         shaking.To(idle).Fading(ReturnFade);
     }
 
