@@ -145,6 +145,29 @@ public sealed class LevelSceneTests : LevelRun
         Assert.False(Player.IsRunStarted);
     }
 
+    [Fact]
+    public void Steady_frames_of_walking_round_in_circles_allocate_nothing()
+    {
+        Load();
+        Press(new Vector2(540, 800));
+        var turn = 0;
+        void Frames()
+        {
+            for (var frame = 0; frame < 240; frame++, turn++)
+            {
+                var angle = turn * 0.03f;
+                Drag(new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * 3, frames: 1);
+            }
+        }
+
+        Frames();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(Player.Animator.MoveSpeed > 0.5f);
+    }
+
     /// <summary>Whether a body round a point stands on land cells, clear of the sea.</summary>
     private static bool IsOnLand(Vector3 point)
     {

@@ -32,7 +32,9 @@ public static class PlayerTemplate
         });
         var hero = Hero.Build();
         root.AddChild(hero);
-        var animator = hero.Add(new CharacterAnimator { Animator = HeroRig.Attach(hero) });
+        var rig = HeroRig.Attach(hero);
+        hero.Add(new TurnLean { Animator = rig });
+        var animator = hero.Add(new CharacterAnimator { Animator = rig });
         var anchor = root.AddChild("Message anchor", new Vector3(0, Hero.Height + 0.5f, 0));
         return root.Add(new PlayerCharacter { Agent = agent, Animator = animator, MessageAnchor = anchor.Transform });
     }
