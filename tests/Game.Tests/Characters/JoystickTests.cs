@@ -1,3 +1,4 @@
+using Quillmoor.Engine.Input;
 using Quillmoor.Game.Tests.World;
 using Quillmoor.Game.World.Islands;
 
@@ -65,6 +66,32 @@ public sealed class JoystickTests : TinyLocation
         var stopped = Player.Transform.Position;
         Host.Run(seconds: 0.3f);
         Assert.Equal(stopped, Player.Transform.Position);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_finger_cut_off_by_the_window_going_away_is_lifted_once_and_walks_on_no_further(bool dragged)
+    {
+        LoadAndListen();
+        Press();
+        if (dragged)
+        {
+            Drag(new Vector2(300, 0));
+        }
+
+        // As the desktop does when the window loses focus.
+        InputFrame.ReleaseAll();
+        Lifecycle.SetPaused(true);
+        Lifecycle.SetPaused(false);
+        var stopped = Player.Transform.Position;
+        Host.Run(seconds: 0.5f);
+        Release();
+
+        Assert.Equal(1, _heard.Count(entry => entry == "down False"));
+        Assert.Equal("direction <0, 0>", _heard.Last(entry => entry.StartsWith("direction", StringComparison.Ordinal)));
+        Assert.Equal(stopped, Player.Transform.Position);
+        Assert.False(Joystick.IsHeld);
     }
 
     [Fact]

@@ -107,6 +107,24 @@ public sealed class GameplayCameraTests : TinyLocation
         Assert.NotEqual(Vector3.Zero, Player.MoveDirection);
     }
 
+    [Fact]
+    public void Without_a_target_a_change_of_distance_slides_the_rig_along_its_view_in_half_a_second()
+    {
+        Load();
+        Host.Run(seconds: 0.6f);
+        Camera.Target = null;
+        var from = Camera.Transform.Position;
+        Camera.ChangeDistance(12);
+        Host.Run(seconds: 0.25f);
+        var halfway = Camera.Transform.Position;
+        Host.Run(seconds: 0.3f);
+
+        var to = from + Camera.Camera.Transform.Forward * 12;
+        Assert.Equal(12, Camera.Distance);
+        Assert.True(Camera.Transform.Position.IsNear(to), $"{Camera.Transform.Position}");
+        Assert.InRange(halfway.DistanceTo(from), 5, 7);
+    }
+
     [Theory]
     [InlineData(3, true)]
     [InlineData(0, false)]

@@ -59,14 +59,7 @@ public sealed class Joystick : Singleton<Joystick>, IPressable, IDraggable
         Log.Guard(PointerDown, true);
     }
 
-    public void OnRelease(PointerEvent pointer)
-    {
-        ShowStick(false);
-        StickHandle.AnchoredPosition = Vector2.Zero;
-        UpdateDirection();
-        IsHeld = false;
-        Log.Guard(PointerDown, false);
-    }
+    public void OnRelease(PointerEvent pointer) => Lift();
 
     public void OnTap(PointerEvent pointer)
     {
@@ -88,9 +81,8 @@ public sealed class Joystick : Singleton<Joystick>, IPressable, IDraggable
         Log.Guard(Moved);
     }
 
-    public void OnDragEnd(PointerEvent pointer)
-    {
-    }
+    /// <summary>A drag also ends when the window loses the pointer, with no release to follow.</summary>
+    public void OnDragEnd(PointerEvent pointer) => Lift();
 
     protected override void OnCreate()
     {
@@ -106,6 +98,30 @@ public sealed class Joystick : Singleton<Joystick>, IPressable, IDraggable
         Log.Guard(DirectionUpdated, Vector2.Zero);
         Log.Guard(PointerDown, false);
         ShowStick(false);
+    }
+
+    // Paused, the game lets go of the pointer; a finger held when it went away must not walk on when it comes back.
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+        {
+            Lift();
+        }
+    }
+
+    /// <summary>Takes the finger off: the stick hides, the direction falls to zero and the press ends, once.</summary>
+    private void Lift()
+    {
+        if (!IsHeld)
+        {
+            return;
+        }
+
+        ShowStick(false);
+        StickHandle.AnchoredPosition = Vector2.Zero;
+        UpdateDirection();
+        IsHeld = false;
+        Log.Guard(PointerDown, false);
     }
 
     private void UpdateDirection()
