@@ -121,12 +121,15 @@ public sealed class LevelSceneTests : LevelRun
         Release();
         Host.Run(seconds: 1);
         Assert.Equal(HeroMotion.Dazed, HeroAnimator.CurrentState().Name);
+        var stars = HeroAnimator.Get<DizzyStars>()!;
+        Assert.True(stars.IsShown);
 
         Press(new Vector2(540, 800));
         Drag(new Vector2(0, 200));
         Assert.True(Player.IsRunStarted);
         Host.Step(frames: 2);
         Assert.Equal(HeroMotion.ShakeOff, HeroAnimator.CurrentState().Name);
+        Assert.False(stars.IsShown);
         Host.Run(seconds: 1);
         Assert.Equal(HeroMotion.Move, HeroAnimator.CurrentState().Name);
         Assert.True(Player.Transform.Position.Z > start.Z + 2);

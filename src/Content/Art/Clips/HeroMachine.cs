@@ -70,7 +70,7 @@ public static class HeroMachine
     {
         var lying = layer.State(HeroMotion.ArrivalPose, HeroArrivalClips.Lying());
         var rising = layer.State(HeroMotion.RiseUpState, HeroArrivalClips.RiseUp());
-        var dazed = layer.State(HeroMotion.Dazed, HeroArrivalClips.Dazed());
+        var dazed = layer.State(HeroMotion.Dazed, HeroArrivalClips.Dazed()).With(() => new ShowsDizzyStars());
         var shaking = layer.State(HeroMotion.ShakeOff, HeroArrivalClips.ShakeOff());
         var rise = HeroMotion.Action(CharacterAction.RiseUp);
         var riseBreak = HeroMotion.Action(CharacterAction.RiseUpBreak);

@@ -32,6 +32,7 @@ public static class HeroRig
             LegR = Part(hero, "LegR"),
             Animator = animator,
         });
+        DizzyStars.Attach(hero);
         hero.Add(new CharacterAudioEmitter
         {
             Source = hero.AddChild("Steps").Add(new SoundSource { Volume = StepVolume }),

@@ -59,7 +59,7 @@ public sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, ITr
     /// <summary>The world motion wanted, per unit of the agent's speed.</summary>
     public Vector3 MoveDirection => _moveDirection;
 
-    /// <summary>Set on death, cleared on revive: the player takes no steering then.</summary>
+    /// <summary>Set by the death flow, cleared on revive: the player takes no steering then.</summary>
     public bool IsDead { get; private set; }
 
     public bool IsRunStarted => _isRunStarted;
@@ -155,7 +155,6 @@ public sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, ITr
 
         // On foot until a mount controller takes over the speed.
         Agent.Speed = descriptor?.PlayerSpeed ?? Agent.Speed;
-        Animator.FullSpeed = Agent.Speed;
     }
 
     protected override void OnPhysicsStep()
@@ -173,7 +172,9 @@ public sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, ITr
             Transform.Rotation = Quaternion.Facing(_moveDirection);
         }
 
-        Animator.SetDirection(_moveDirection);
+        // A character whose walker is off goes nowhere, whatever the stick says, and is animated at rest.
+        Animator.FullSpeed = Agent.Speed;
+        Animator.SetDirection(Agent.Enabled ? _moveDirection : Vector3.Zero);
     }
 
     protected override void OnDisable()
