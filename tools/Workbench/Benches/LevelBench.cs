@@ -49,25 +49,33 @@ internal sealed class LevelBench : IBench
             collector.Collect(frame, Screen.Width, Screen.Height);
         }
 
+        var updates = new double[Frames];
+        var collects = new double[Frames];
         var allocated = GC.GetAllocatedBytesForCurrentThread();
-        var update = new Stopwatch();
-        var collect = new Stopwatch();
+        var watch = new Stopwatch();
         for (var i = 0; i < Frames; i++)
         {
-            update.Start();
+            watch.Restart();
             Frame();
-            update.Stop();
-            collect.Start();
+            updates[i] = watch.Elapsed.TotalMicroseconds;
+            watch.Restart();
             collector.Collect(frame, Screen.Width, Screen.Height);
-            collect.Stop();
+            collects[i] = watch.Elapsed.TotalMicroseconds;
         }
 
         var bytes = (GC.GetAllocatedBytesForCurrentThread() - allocated) / Frames;
         return
         [
-            ("level.walking_update_us", $"{update.Elapsed.TotalMicroseconds / Frames:F0}"),
-            ("level.walking_collect_us", $"{collect.Elapsed.TotalMicroseconds / Frames:F0}"),
+            ("level.walking_update_us", $"{Median(updates):F0}"),
+            ("level.walking_collect_us", $"{Median(collects):F0}"),
             ("level.walking_bytes_per_frame", $"{bytes}"),
         ];
+    }
+
+    // The middle frame, which a busy machine's stalls do not move.
+    private static double Median(double[] times)
+    {
+        Array.Sort(times);
+        return times[times.Length / 2];
     }
 }

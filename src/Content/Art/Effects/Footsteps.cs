@@ -10,7 +10,7 @@ namespace Quillmoor.Content.Art.Effects;
 /// </summary>
 public sealed class Footsteps : Component, IClipEventListener
 {
-    private const int JogPuff = 4;
+    private const int JogPuff = 3;
     private const float SkidDrop = 0.9f;
     private const float SkidFrom = 3;
     private const float SkidPause = 0.4f;
