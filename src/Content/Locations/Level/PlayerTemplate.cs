@@ -16,7 +16,8 @@ public static class PlayerTemplate
 {
     private const float BodyHeight = 2.2f;
 
-    public static Template<PlayerCharacter> Template { get; } = new(Build);
+    /// <summary>A new recipe each time, so that no tree of an earlier run is kept by it.</summary>
+    public static Template<PlayerCharacter> Template => new(Build);
 
     public static PlayerCharacter Build()
     {

@@ -31,19 +31,23 @@ public sealed partial class GameplayCamera
         KeepBounds = false;
         BoundsFactor = 0;
         Target = null;
-        var point = target.Position;
-        yield return Wait.For(MoveTo(() => target.Exists() ? point = target.Position : point));
+        yield return Wait.For(MoveTo(Tracking(target)));
 
         focused?.Invoke();
         yield return Wait.Seconds(focusTime);
 
         KeepBounds = true;
-        var left = focus.LeftTarget;
-        var back = left?.Transform.Position ?? Transform.Position;
-        yield return Wait.For(MoveTo(() => left is not null && left.Transform.Exists() ? back = left.Transform.Position : back));
+        yield return Wait.For(MoveTo(Tracking(focus.LeftTarget?.Transform ?? target)));
 
         Restore(focus);
         finished?.Invoke();
+    }
+
+    /// <summary>Where a transform is, or was last seen if it has gone meanwhile.</summary>
+    private static Func<Vector3> Tracking(Transform transform)
+    {
+        var last = transform.Position;
+        return () => transform.Exists() ? last = transform.Position : last;
     }
 
     /// <summary>Gives back what a flight took, once: the target, the bound and the stick.</summary>
