@@ -75,13 +75,4 @@ public abstract class LevelRun : IDisposable
         InputQueue.Post(InputEvent.Up(Screen.ToPixel(Finger)));
         Host.Step();
     }
-
-    /// <summary>Holds the stick tilted one way, from the middle of the screen, for a time.</summary>
-    protected void Walk(Vector2 direction, float seconds)
-    {
-        Press(new Vector2(540, 700));
-        Drag(direction * 200);
-        Host.Run(seconds);
-        Release();
-    }
 }

@@ -64,8 +64,17 @@ public sealed class JoystickTests : TinyLocation
         Assert.Equal(["direction <0, 0>", "down False"], _heard);
         Assert.Equal(Vector3.Zero, Player.MoveDirection);
         var stopped = Player.Transform.Position;
+        Drag(new Vector2(100, 0));
+        Joystick.Enabled = true;
+        Drag(new Vector2(0, -100));
         Host.Run(seconds: 0.3f);
         Assert.Equal(stopped, Player.Transform.Position);
+        Assert.Equal(2, _heard.Count);
+
+        Release();
+        Press();
+        Drag(new Vector2(0, 300));
+        Assert.NotEqual(Vector3.Zero, Player.MoveDirection);
     }
 
     [Theory]

@@ -48,6 +48,11 @@ public sealed class Joystick : Singleton<Joystick>, IPressable, IDraggable
 
     public void OnPress(PointerEvent pointer)
     {
+        if (!IsRunning)
+        {
+            return;
+        }
+
         if (UiRect.TryToLocal(pointer.Position, out var local))
         {
             ShowStick(true);
@@ -69,9 +74,10 @@ public sealed class Joystick : Singleton<Joystick>, IPressable, IDraggable
     {
     }
 
+    /// <summary>Tilts the handle; a finger whose press the stick let go of, as when it was switched off, steers no more.</summary>
     public void OnDragMove(PointerEvent pointer)
     {
-        if (!Stick.TryToLocal(pointer.Position, out var local))
+        if (!IsHeld || !Stick.TryToLocal(pointer.Position, out var local))
         {
             return;
         }
