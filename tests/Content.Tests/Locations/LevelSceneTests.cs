@@ -60,6 +60,33 @@ public sealed class LevelSceneTests : LevelRun
     }
 
     [Fact]
+    public void From_the_shore_the_hero_walks_out_along_the_pier_and_stops_short_of_its_end()
+    {
+        Load();
+        // The home island has a pier to the boat; a bush stands by its landward end on one side.
+        Assert.NotEmpty(Decks);
+        var deck = Decks[0];
+        var along = Quaternion.FromYaw(deck.Yaw) * Vector3.Forward * -deck.LandwardEnd;
+        var across = Quaternion.FromYaw(deck.Yaw) * Vector3.Right;
+        var shore = deck.Centre - along * (deck.Length / 2 + 0.8f) + across * 0.5f;
+        Player.Transform.Position = shore;
+        Host.Step();
+        Assert.Equal(shore.XZ, Player.Transform.Position.XZ);
+        Assert.True(NavGround.Grid!.TryGetCell(shore, out var cell) && NavGround.Grid.IsOpen(cell, NavAreas.All));
+
+        var screen = new Vector2(along.X, along.Z) * 300;
+        Press(new Vector2(540, 800));
+        Drag(screen);
+        Host.Run(seconds: 2);
+
+        var end = deck.Centre + along * (deck.Length / 2);
+        var reached = Player.Transform.Position;
+        Assert.InRange(Vector3.Dot(end - reached, along), 0.2f, 0.8f);
+        Assert.True(deck.Holds(reached));
+        Assert.Equal(deck.Centre.Y, reached.Y);
+    }
+
+    [Fact]
     public void Walked_every_way_the_hero_never_leaves_the_land_nor_walks_into_what_stands_on_it()
     {
         Load();
@@ -171,7 +198,10 @@ public sealed class LevelSceneTests : LevelRun
         Assert.True(Player.Animator.MoveSpeed > 0.5f);
     }
 
-    /// <summary>Whether a body round a point stands on land cells, clear of the sea.</summary>
+    private static List<LevelDeck> Decks => [.. LevelScene.Location.Things
+        .Where(thing => thing.Model == LevelDeck.Model).Select(pier => LevelDeck.Of(pier, LevelScene.Location.Land))];
+
+    /// <summary>Whether a body round a point stands on land cells or a pier, clear of the sea.</summary>
     private static bool IsOnLand(Vector3 point)
     {
         const float body = 0.25f;
@@ -179,7 +209,7 @@ public sealed class LevelSceneTests : LevelRun
             new(body, 0, body)])
         {
             var (column, row) = LevelGround.CellOf(point + corner);
-            if (!LevelScene.Location.Land.IsLand(column, row))
+            if (!LevelScene.Location.Land.IsLand(column, row) && !Decks.Any(deck => deck.Holds(point + corner, false)))
             {
                 return false;
             }

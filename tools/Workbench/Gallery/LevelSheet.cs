@@ -36,15 +36,37 @@ internal sealed class LevelSheet : IGallerySheet
         {
             Seconds = 2.2f,
         };
+        yield return new Exhibit("Out on the pier", scene => Level(scene, introPassed: true, new Vector2(200, 0),
+            start: PierShore()))
+        {
+            Seconds = 1.6f,
+        };
     }
 
-    private static void Level(Scene scene, bool introPassed, Vector2? drag, float release = float.PositiveInfinity)
+    /// <summary>A step short of the landward end of the home island's first pier.</summary>
+    private static Vector3 PierShore()
+    {
+        var location = LevelScene.Location;
+        var pier = location.Things.First(thing => thing.Model == LevelDeck.Model);
+        var deck = LevelDeck.Of(pier, location.Land);
+        var along = Quaternion.FromYaw(deck.Yaw) * Vector3.Forward * deck.LandwardEnd;
+        var across = Quaternion.FromYaw(deck.Yaw) * Vector3.Right;
+        return deck.Centre + along * (deck.Length / 2 + 0.8f) + across * 0.5f;
+    }
+
+    private static void Level(Scene scene, bool introPassed, Vector2? drag, float release = float.PositiveInfinity,
+        Vector3? start = null)
     {
         Preferences.Open(new MemoryFileSystem(), folder: "");
         ShippedSettings.Register();
         _ = GameSettings.Instance;
         GameSaveData.Preload();
         GameSaveData.Instance!.IntroWasPassed = introPassed;
+        if (start is { } place)
+        {
+            GameSaveData.Instance.SetCurrentPosition(place);
+        }
+
         LevelScene.Build(scene, LevelScene.Location);
         if (drag is { } offset)
         {

@@ -5,8 +5,8 @@ namespace Quillmoor.Content.Locations.Level;
 
 /// <summary>
 /// The walkable ground of a land map, for the navigation grid: every land cell but a strip along the coast, so
-/// that a body keeps its feet on the grass, with the rounded corners followed round, and the step down from grass
-/// to beach made a slope.
+/// that a body keeps its feet on the grass, with the rounded corners followed round, the step down from grass to
+/// beach made a slope, and the decks of piers joined on.
 /// </summary>
 public static class LevelGround
 {
@@ -18,24 +18,35 @@ public static class LevelGround
 
     private const float Half = LandCell.Size / 2;
 
-    public static Func<Vector3, NavSample> Sampler(LandMap map) => point => Sample(map, point);
+    public static Func<Vector3, NavSample> Sampler(LandMap map, IReadOnlyList<LevelDeck>? decks = null) =>
+        point => Sample(map, point, decks ?? []);
 
     /// <summary>The box the grid covers: every cell with a cell to spare round it.</summary>
     public static Bounds Extent(LandMap map) => new(
         new Vector3(-Half - LandCell.Size, -1, -(map.Rows - 1) * LandCell.Size - Half - LandCell.Size),
         new Vector3((map.Columns - 1) * LandCell.Size + Half + LandCell.Size, 1, Half + LandCell.Size));
 
-    public static NavSample Sample(LandMap map, Vector3 point)
+    public static NavSample Sample(LandMap map, Vector3 point, IReadOnlyList<LevelDeck> decks)
     {
         var (column, row) = CellOf(point);
-        if (!map.IsLand(column, row))
+        if (map.IsLand(column, row))
         {
-            return NavSample.None;
+            var local = point.XZ - LandMap.Centre(column, row).XZ;
+            if (IsInland(local, map.CoastOf(column, row)))
+            {
+                return NavSample.Ground(HeightAt(map, column, row, local));
+            }
         }
 
-        var local = point.XZ - LandMap.Centre(column, row).XZ;
-        var coast = map.CoastOf(column, row);
-        return IsInland(local, coast) ? NavSample.Ground(HeightAt(map, column, row, local)) : NavSample.None;
+        foreach (var deck in decks)
+        {
+            if (deck.Holds(point))
+            {
+                return NavSample.Ground(deck.Centre.Y);
+            }
+        }
+
+        return NavSample.None;
     }
 
     public static (int Column, int Row) CellOf(Vector3 point) =>

@@ -41,10 +41,12 @@ public static class LevelScene
         LocationBuilder.AddLight(scene, location);
         GameplayCameraRig.Build(scene, location);
         GameplayCameraRig.Bound(scene, location.Land);
+        var decks = location.Things.Where(thing => thing.Model == LevelDeck.Model)
+            .Select(pier => LevelDeck.Of(pier, location.Land)).ToList();
         var ground = scene.Add("Ground").Add(new NavGridBuilder
         {
             Bounds = LevelGround.Extent(location.Land),
-            Sampler = LevelGround.Sampler(location.Land),
+            Sampler = LevelGround.Sampler(location.Land, decks),
         });
         scene.Add("Player factory").Add(new PlayerCharacterFactory { Template = PlayerTemplate.Template });
         JoystickView.Build(scene);
