@@ -5,6 +5,7 @@ using Quillmoor.Content.Locations.Level;
 using Quillmoor.Engine.Animation;
 using Quillmoor.Engine.Navigation;
 using Quillmoor.Game.Characters.Joystick;
+using Quillmoor.Game.Characters.Player;
 
 namespace Quillmoor.Content.Tests.Locations;
 
@@ -219,5 +220,5 @@ public sealed class LevelSceneTests : LevelRun
     }
 
     private const float PlayerCharacterDaze =
-        Game.Characters.Player.PlayerCharacter.RiseUpLockSeconds + Game.Characters.Player.PlayerCharacter.RiseUpDazeSeconds;
+        PlayerCharacter.RiseUpLockSeconds + PlayerCharacter.RiseUpDazeSeconds;
 }

@@ -13,8 +13,8 @@ internal sealed class PulseRecorder : IHapticService
 
     public bool IsEmphasisSupported => true;
 
-    public void DoCustomFeedback(HapticEmphasisOptions options, HapticFeedbackType fallback = HapticFeedbackType.None) =>
-        Pulses.Add(options);
+    public void DoCustomFeedback(
+        HapticEmphasisOptions options, HapticFeedbackType fallback = HapticFeedbackType.None) => Pulses.Add(options);
 
     public void DoFeedback(HapticFeedbackType type)
     {

@@ -3,7 +3,7 @@ using Quillmoor.Engine.Graphics.Shapes;
 
 namespace Quillmoor.Content.Art.Clips;
 
-/// <summary>Little gold sparkles that circle over the hero's head while it stands dazed, twinkling as they go.</summary>
+/// <summary>Little gold sparkles that circle over the hero's head while it stands dazed, twinkling.</summary>
 public sealed class DizzyStars : Component
 {
     private const int Count = 3;

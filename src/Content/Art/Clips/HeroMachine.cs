@@ -84,5 +84,6 @@ public static class HeroMachine
         shaking.To(idle).Fading(ReturnFade);
     }
 
-    private static CharacterAction AliasOf(string trigger) => Array.Find(Aliases, alias => alias.Trigger == trigger).Action;
+    private static CharacterAction AliasOf(string trigger) =>
+        Array.Find(Aliases, alias => alias.Trigger == trigger).Action;
 }

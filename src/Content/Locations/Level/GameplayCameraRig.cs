@@ -17,7 +17,11 @@ public static class GameplayCameraRig
         pitch.Transform.LocalRotation = location.Camera.Rotation;
         var roll = pitch.AddChild("Roll");
         var shake = roll.AddChild("Shake");
-        var camera = shake.Add(new Camera { FieldOfView = location.Camera.FieldOfView, Background = location.Fog.Color });
+        var camera = shake.Add(new Camera
+        {
+            FieldOfView = location.Camera.FieldOfView,
+            Background = location.Fog.Color,
+        });
         shake.Add(new GameCamera { Camera = camera });
         return rig.Add(new GameplayCamera
         {

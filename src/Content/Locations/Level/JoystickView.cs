@@ -44,7 +44,8 @@ public static class JoystickView
         var stick = area.AddChild(new SceneObject("Stick").With(
             stickRect, new UiImage { Painting = Ring, ReceivesPointer = false }));
         var knobRect = new UiRect().Place(new Vector2(0.5f), new Vector2(KnobSize));
-        stick.AddChild(new SceneObject("Handle").With(knobRect, new UiImage { Painting = Knob, ReceivesPointer = false }));
+        var knob = new UiImage { Painting = Knob, ReceivesPointer = false };
+        stick.AddChild(new SceneObject("Handle").With(knobRect, knob));
         stick.Active = false;
         return area.Add(new Joystick { UiRect = area.Require<UiRect>(), Stick = stickRect, StickHandle = knobRect });
     }

@@ -2,7 +2,7 @@ using Quillmoor.Engine.Animation;
 
 namespace Quillmoor.Game.Characters.Animation;
 
-/// <summary>Sets an integer parameter to a random whole number below a limit as its state begins, for variety.</summary>
+/// <summary>Sets an integer parameter to a random whole number below a limit as its state begins.</summary>
 public sealed class AnimationSetIntegerRandom : StateBehaviour
 {
     public required string Name { get; init; }

@@ -2,7 +2,7 @@ using Quillmoor.Engine.Animation;
 
 namespace Quillmoor.Game.Characters.Animation;
 
-/// <summary>Leaves a looping state after a while: once it has run for <see cref="Time"/> seconds, sets a trigger.</summary>
+/// <summary>Leaves a looping state after a while: once it has run <see cref="Time"/> seconds, sets a trigger.</summary>
 public sealed class AnimationTimeLoop : StateBehaviour
 {
     private float _timer;

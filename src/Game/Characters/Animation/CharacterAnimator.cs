@@ -12,7 +12,7 @@ public sealed class CharacterAnimator : Component
     /// <summary>A float: the smoothed forward motion, 1 at full speed, negative backwards.</summary>
     public const string Direct = "Direct";
 
-    /// <summary>A float: the same motion as ground speed in units a second, for machines that pace strides by it.</summary>
+    /// <summary>A float: the same motion as ground speed in units a second, for machines that pace by it.</summary>
     public const string Speed = "Speed";
 
     /// <summary>The state an arriving character lies in until it rises.</summary>

@@ -18,7 +18,7 @@ public sealed class Joystick : Singleton<Joystick>, IPressable, IDraggable
     /// <summary>Raised after every drag step.</summary>
     public event Action? Moved;
 
-    /// <summary>Raised with the direction after every drag step, on release and when the stick is switched off.</summary>
+    /// <summary>Raised with the direction after every drag step, on release and when switched off.</summary>
     public event Action<Vector2>? DirectionUpdated;
 
     /// <summary>True when a finger goes down, false when it comes up or the stick is switched off.</summary>
@@ -74,7 +74,7 @@ public sealed class Joystick : Singleton<Joystick>, IPressable, IDraggable
     {
     }
 
-    /// <summary>Tilts the handle; a finger whose press the stick let go of, as when it was switched off, steers no more.</summary>
+    /// <summary>Tilts the handle; a finger that the stick let go of when switched off steers no more.</summary>
     public void OnDragMove(PointerEvent pointer)
     {
         if (!IsHeld || !Stick.TryToLocal(pointer.Position, out var local))
@@ -137,7 +137,7 @@ public sealed class Joystick : Singleton<Joystick>, IPressable, IDraggable
         Log.Guard(DirectionUpdated, Direction);
     }
 
-    /// <summary>Sways the handle out to the upper right and back, resting between swings, until the stick is used.</summary>
+    /// <summary>Sways the handle out to the upper right and back, resting between swings, until used.</summary>
     private IEnumerator<Wait> Hint()
     {
         yield return Island.WaitForSpawnPlayer;

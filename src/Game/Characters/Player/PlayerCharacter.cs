@@ -64,7 +64,7 @@ public sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, ITr
 
     public bool IsRunStarted => _isRunStarted;
 
-    /// <summary>Takes a player from the factory, which switches it on, and places it for the current location.</summary>
+    /// <summary>Takes a player from the factory, which switches it on, and places it for this location.</summary>
     public static PlayerCharacter Create()
     {
         var factory = PlayerCharacterFactory.Instance

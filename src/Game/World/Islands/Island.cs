@@ -50,7 +50,7 @@ public sealed class Island : Singleton<Island>
     public bool IsDistantIsland =>
         SceneObject.Scene?.Name.Contains(GameSaveData.DistantIslandMask, StringComparison.Ordinal) ?? false;
 
-    /// <summary>Where the player starts here: where it was last, or the spawn point. Writing keeps a new place.</summary>
+    /// <summary>Where the player starts here: where it was last, or the spawn point. Writing keeps a place.</summary>
     public Vector3 PlayerCurrentPosition
     {
         get => GameSaveData.Instance?.GetCurrentPosition(PlayerCharacterSpawnPoint.Transform.Position,
