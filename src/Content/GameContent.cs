@@ -4,6 +4,7 @@ using Quillmoor.Content.Art.Logo;
 using Quillmoor.Content.Art.Sounds;
 using Quillmoor.Content.Art.Sounds.Music;
 using Quillmoor.Content.Boot;
+using Quillmoor.Content.Locations.Level;
 using Quillmoor.Content.Screens.Settings;
 using Quillmoor.Content.Settings;
 using Quillmoor.Content.Texts;
@@ -27,8 +28,6 @@ public static class GameContent
         SettingsScreenScene.Register();
         RateAppScreenScene.Register();
         BootScene.Register();
-
-        // Until the home island is declared for itself.
-        StandInLevel.Register();
+        LevelScene.Register();
     }
 }

@@ -2,6 +2,7 @@ using Quillmoor.Content.Art;
 using Quillmoor.Content.Art.Clips;
 using Quillmoor.Engine.Graphics;
 using Quillmoor.Engine.Graphics.Shapes;
+using Quillmoor.Game.Characters.Animation;
 
 namespace Quillmoor.Workbench.Gallery;
 
@@ -44,12 +45,26 @@ internal sealed class HeroSheet : IGallerySheet
         {
             yield return Moment($"Cheer {seconds}s", seconds, speed: 0, HeroMotion.Cheer);
         }
+
+        var rise = HeroMotion.Action(CharacterAction.RiseUp);
+        yield return Arrival("Washed up", seconds: 1, trigger: null);
+        foreach (var seconds in new[] { 0.3f, 0.7f, 1.1f, 1.5f })
+        {
+            yield return Arrival($"Rise up {seconds}s", seconds, rise);
+        }
+
+        yield return Arrival("Dazed", seconds: 2.6f, rise);
+        yield return Moment("Shake off", seconds: 0.3f, speed: 0, HeroMotion.Action(CharacterAction.RiseUpBreak),
+            HeroMotion.Dazed);
     }
 
-    private static Exhibit Moment(string title, float seconds, float speed, string? trigger) =>
-        new(title, scene => Show(scene, speed, trigger)) { Width = Side, Height = Side, Seconds = seconds };
+    private static Exhibit Arrival(string title, float seconds, string? trigger) =>
+        Moment(title, seconds, speed: 0, trigger, HeroMotion.ArrivalPose);
 
-    private static void Show(Scene scene, float speed, string? trigger)
+    private static Exhibit Moment(string title, float seconds, float speed, string? trigger, string? from = null) =>
+        new(title, scene => Show(scene, speed, trigger, from)) { Width = Side, Height = Side, Seconds = seconds };
+
+    private static void Show(Scene scene, float speed, string? trigger, string? from)
     {
         var ground = Sculpt.Mesh("Hero sheet ground", builder => builder.Extrusion(
             Outlines.Regular(sides: 32, radius: 60), bottom: -0.3f, height: 0.3f, Palette.Grass, bevel: 0.08f));
@@ -61,6 +76,11 @@ internal sealed class HeroSheet : IGallerySheet
         track.AddChild(hero);
         var animator = HeroRig.Attach(hero);
         animator.SetFloat(HeroMotion.Speed, speed);
+        if (from is not null)
+        {
+            animator.Play(from);
+        }
+
         if (trigger is not null)
         {
             animator.SetTrigger(trigger);

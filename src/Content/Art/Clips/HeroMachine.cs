@@ -1,10 +1,12 @@
 using Quillmoor.Engine.Animation;
+using Quillmoor.Game.Characters.Animation;
 
 namespace Quillmoor.Content.Art.Clips;
 
 /// <summary>
-/// The hero's state machine. The base layer stands idle, runs by the speed or cheers; the upper-body layer swings
-/// the tool or picks something up over whatever the legs do.
+/// The hero's state machine. The base layer stands idle, runs by the speed or cheers, and on the first arrival lies,
+/// rises, stands dazed and shakes it off; the upper-body layer swings the tool or picks something up over whatever
+/// the legs do. The game's character actions set the same states as the hero's own triggers.
 /// </summary>
 public static class HeroMachine
 {
@@ -12,6 +14,14 @@ public static class HeroMachine
     private const float StopFade = 0.25f;
     private const float SnapFade = 0.06f;
     private const float ReturnFade = 0.18f;
+    private const float ShakeOffExit = 0.7f;
+
+    private static readonly (string Trigger, CharacterAction Action)[] Aliases =
+    [
+        (HeroMotion.Chop, CharacterAction.UseAxe),
+        (HeroMotion.Collect, CharacterAction.PickUp),
+        (HeroMotion.Cheer, CharacterAction.Happy),
+    ];
 
     public static StateMachine Build()
     {
@@ -21,6 +31,12 @@ public static class HeroMachine
             .Trigger(HeroMotion.Chop)
             .Trigger(HeroMotion.Collect)
             .Trigger(HeroMotion.Cheer);
+        foreach (var action in (ReadOnlySpan<CharacterAction>)[
+            CharacterAction.UseAxe, CharacterAction.PickUp, CharacterAction.Happy, CharacterAction.Arrival,
+            CharacterAction.RiseUp, CharacterAction.RiseUpBreak, CharacterAction.Walking])
+        {
+            machine.Trigger(HeroMotion.Action(action));
+        }
 
         var idle = machine.Base.State(HeroMotion.Idle, HeroClips.Idle());
         var move = machine.Base.Blend(HeroMotion.Move, HeroMotion.Speed,
@@ -32,7 +48,9 @@ public static class HeroMachine
         idle.To(move).WhenGreater(HeroMotion.Speed, HeroMotion.MovingSpeed).Fading(StartFade);
         move.To(idle).WhenLess(HeroMotion.Speed, HeroMotion.MovingSpeed).Fading(StopFade);
         machine.Base.FromAny(cheer).OnTrigger(HeroMotion.Cheer).Fading(SnapFade);
+        machine.Base.FromAny(cheer).OnTrigger(HeroMotion.Action(CharacterAction.Happy)).Fading(SnapFade);
         cheer.To(idle).Fading(ReturnFade);
+        Arrival(machine.Base, idle, move);
 
         var upper = machine.AddLayer("Upper body", [HeroBones.Body]);
         var free = upper.State(HeroMotion.Free);
@@ -40,9 +58,32 @@ public static class HeroMachine
         {
             var action = upper.State(name, clip);
             free.To(action).OnTrigger(name).Fading(SnapFade);
+            free.To(action).OnTrigger(HeroMotion.Action(AliasOf(name))).Fading(SnapFade);
             action.To(free).Fading(ReturnFade);
         }
 
         return machine;
     }
+
+    /// <summary>Lying, rising on its trigger, standing dazed until the break, and shaking off into play.</summary>
+    private static void Arrival(MachineLayer layer, MachineState idle, MachineState move)
+    {
+        var lying = layer.State(HeroMotion.ArrivalPose, HeroArrivalClips.Lying());
+        var rising = layer.State(HeroMotion.RiseUpState, HeroArrivalClips.RiseUp());
+        var dazed = layer.State(HeroMotion.Dazed, HeroArrivalClips.Dazed()).With(() => new ShowsDizzyStars());
+        var shaking = layer.State(HeroMotion.ShakeOff, HeroArrivalClips.ShakeOff());
+        var rise = HeroMotion.Action(CharacterAction.RiseUp);
+        var riseBreak = HeroMotion.Action(CharacterAction.RiseUpBreak);
+        lying.To(rising).OnTrigger(rise).Fading(SnapFade);
+        rising.To(dazed).Fading(StopFade);
+        rising.To(shaking).OnTrigger(riseBreak).Fading(SnapFade);
+        dazed.To(shaking).OnTrigger(riseBreak).Fading(SnapFade);
+        // The shake plays through even when the hero sets off during it, as a hop into the run.
+        shaking.To(move).WhenGreater(HeroMotion.Speed, HeroMotion.MovingSpeed).AtExitTime(ShakeOffExit)
+            .Fading(StartFade);
+        shaking.To(idle).Fading(ReturnFade);
+    }
+
+    private static CharacterAction AliasOf(string trigger) =>
+        Array.Find(Aliases, alias => alias.Trigger == trigger).Action;
 }

@@ -1,10 +1,12 @@
+using Quillmoor.Game.Characters.Animation;
+
 namespace Quillmoor.Content.Art.Clips;
 
 /// <summary>The names the game uses to drive the hero's animator: parameters, triggers, states and clip events.</summary>
 public static class HeroMotion
 {
-    /// <summary>A float: the hero's ground speed in units a second.</summary>
-    public const string Speed = "Speed";
+    /// <summary>A float: the hero's ground speed in units a second, as the character animator sets it.</summary>
+    public const string Speed = CharacterAnimator.Speed;
 
     /// <summary>A float the machine sets itself: how fast the run plays, from <see cref="StridePace"/>.</summary>
     public const string Pace = "Pace";
@@ -26,8 +28,20 @@ public static class HeroMotion
     /// <summary>The upper-body state that leaves the base layer to show through.</summary>
     public const string Free = "Free";
 
-    /// <summary>Sent as a foot lands.</summary>
-    public const string StepEvent = "Step";
+    /// <summary>The state the hero lies in when it first arrives, as the character animator jumps to it.</summary>
+    public const string ArrivalPose = CharacterAnimator.ArrivalPose;
+
+    /// <summary>The state of getting up from the arrival pose.</summary>
+    public const string RiseUpState = "Rise up";
+
+    /// <summary>The state of standing dazed after getting up, until the daze is broken.</summary>
+    public const string Dazed = "Dazed";
+
+    /// <summary>The state of shaking the daze off, which runs or stands on.</summary>
+    public const string ShakeOff = "Shake off";
+
+    /// <summary>Sent as a foot lands; the character's audio emitter hears it.</summary>
+    public const string StepEvent = CharacterAudioEmitter.StepEvent;
 
     /// <summary>Sent as the tool strikes.</summary>
     public const string HitEvent = "Hit";
@@ -43,4 +57,7 @@ public static class HeroMotion
 
     /// <summary>The index of the upper-body layer, for its weight.</summary>
     public const int UpperLayer = 1;
+
+    /// <summary>The trigger that a character action sets on the hero.</summary>
+    public static string Action(CharacterAction action) => CharacterAnimator.TriggerOf(action);
 }

@@ -49,7 +49,7 @@ public static class LevelHud
 
         if (options.Ambience is { } ambience)
         {
-            var source = root.AddChild("Ambience").Add(new SoundSource { Group = Mixer.Group(Mivek.Sound.SoundDirector.MusicGroupPath) });
+            var source = root.AddChild("Ambience").Add(new SoundSource());
             root.Add(new PlayWhenRendered { Music = ambience, Source = source });
         }
 

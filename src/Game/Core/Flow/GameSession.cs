@@ -5,13 +5,14 @@ using PlumoTools.Ui.Buttons;
 using Quillmoor.Engine.Audio;
 using Quillmoor.Engine.Tweens;
 using Quillmoor.Engine.Ui;
+using Quillmoor.Game.Characters.Joystick;
 using Quillmoor.Game.Core.Feedbacks;
 using Quillmoor.Game.Core.Save.Records;
 using Quillmoor.Game.Core.Settings;
 using Quillmoor.Game.Core.Types;
-
 using Quillmoor.Game.Screens.Animation;
 using Quillmoor.Game.Screens.Hud;
+using Quillmoor.Game.World.Islands;
 
 namespace Quillmoor.Game.Core.Flow;
 
@@ -113,6 +114,11 @@ public sealed partial class GameSession : Singleton<GameSession>
     public void ShowUI()
     {
         SetAlpha(CanvasGroups, 1);
+        if (Island.Instance is { IntroScene: true })
+        {
+            return;
+        }
+
         var delay = 0f;
         if (!HideHeroButton && UpdateHeroButton(delay))
         {
@@ -151,6 +157,11 @@ public sealed partial class GameSession : Singleton<GameSession>
     protected override void OnCreate()
     {
         SetAlpha(CanvasGroups, 0);
+        if (Joystick.Instance is { } joystick)
+        {
+            joystick.Enabled = true;
+        }
+
         if (InventoryButtonCanvas is { } inventory)
         {
             Hide(inventory);

@@ -11,7 +11,10 @@ public sealed class PlayWhenRendered : Component
 {
     public required BackgroundClip Music { get; init; }
 
-    /// <summary>Where an ambience plays; without one the clip is the location's music.</summary>
+    /// <summary>
+    /// Where an ambience plays, in the music's mixer group so that the music switch silences it too; without one
+    /// the clip is the location's music.
+    /// </summary>
     public SoundSource? Source { get; init; }
 
     protected override void OnStart() => Run(Play());
@@ -31,6 +34,7 @@ public sealed class PlayWhenRendered : Component
             yield break;
         }
 
+        Source.Group ??= Mixer.Find(SoundDirector.MusicGroupPath);
         Source.Clip = clip;
         Source.Loop = true;
         Source.Play();

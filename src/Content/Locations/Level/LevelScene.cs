@@ -1,0 +1,73 @@
+using Quillmoor.Content.Art.Effects;
+using Quillmoor.Content.Art.Sounds.Music;
+using Quillmoor.Content.Locations.Home;
+using Quillmoor.Content.Screens.Hud;
+using Quillmoor.Engine.Navigation;
+using Quillmoor.Game.Characters.Player;
+using Quillmoor.Game.World.Islands;
+
+namespace Quillmoor.Content.Locations.Level;
+
+/// <summary>
+/// The home island as a place to play: its land and what stands on it, the ground the player walks, the player's
+/// spawn point where the location's hero stands, the floating stick, the gameplay camera, the sun and the sea,
+/// under an island root that starts it all.
+/// </summary>
+public static class LevelScene
+{
+    public const string Name = GameSaveData.LevelName;
+
+    /// <summary>The model whose placement is the player's spawn point rather than a thing to show.</summary>
+    public const string SpawnModel = "Hero";
+
+    /// <summary>The land of the home island.</summary>
+    public static Location Location => HomeIsland.Location;
+
+    public static void Register() => Stage.Register(Name, scene => Build(scene, Location));
+
+    /// <summary>Builds a location as a playable scene.</summary>
+    public static Island Build(Scene scene, Location location)
+    {
+        var root = scene.Add("Island");
+        LocationBuilder.AddLand(location, scene);
+        var spawn = scene.Add("Spawn point").Add(new PlayerCharacterSpawnPoint());
+        foreach (var thing in location.Things)
+        {
+            if (thing.Model == SpawnModel)
+            {
+                spawn.Transform.Place(thing.Position, Quaternion.FromYaw(thing.Yaw));
+                continue;
+            }
+
+            LevelObstacles.Block(LocationBuilder.AddThing(scene, thing), thing);
+        }
+
+        LocationBuilder.AddLight(scene, location);
+        GameplayCameraRig.Build(scene, location);
+        GameplayCameraRig.Bound(scene, location.Land);
+        var decks = location.Things.Where(thing => thing.Model == LevelDeck.Model)
+            .Select(pier => LevelDeck.Of(pier, location.Land)).ToList();
+        var ground = scene.Add("Ground").Add(new NavGridBuilder
+        {
+            Bounds = LevelGround.Extent(location.Land),
+            Sampler = LevelGround.Sampler(location.Land, decks),
+        });
+        scene.Add("Player factory").Add(new PlayerCharacterFactory { Template = PlayerTemplate.Template });
+        JoystickView.Build(scene);
+        GameEffects.AddTo(scene);
+        LevelHud.Build(scene, new LevelHud.Options(LevelMusic.Background, SeaAmbience.Background)
+        {
+            // The bag's and the hero's screens are not in the game yet.
+            HideInventoryButton = true,
+            HideHeroButton = true,
+        });
+        return root.Add(new Island
+        {
+            NavMeshSurfaces = [ground],
+            PlayerCharacterSpawnPoint = spawn,
+            IsIsland = true,
+            PlayerCameraDistance = location.Camera.Distance,
+            BackgroundColor = location.Fog.Color,
+        });
+    }
+}

@@ -1,0 +1,42 @@
+using Quillmoor.Content.Art;
+using Quillmoor.Content.Art.Clips;
+using Quillmoor.Engine.Navigation;
+using Quillmoor.Engine.Physics;
+using Quillmoor.Game.Characters.Animation;
+using Quillmoor.Game.Characters.Player;
+using Quillmoor.Game.Core.Layering;
+
+namespace Quillmoor.Content.Locations.Level;
+
+/// <summary>
+/// The player character as a location makes it: the hero's model, alive, on a walker of the navigation grid, with
+/// a body that trigger volumes notice and an anchor for the bubbles above its head.
+/// </summary>
+public static class PlayerTemplate
+{
+    private const float BodyHeight = 2.2f;
+
+    /// <summary>A new recipe each time, so that no tree of an earlier run is kept by it.</summary>
+    public static Template<PlayerCharacter> Template => new(Build);
+
+    public static PlayerCharacter Build()
+    {
+        var root = new SceneObject("Player") { Layer = ObjectLayer.Player };
+
+        // The player turns itself to face the stick, at once.
+        var agent = root.Add(new NavAgent { UpdateRotation = false });
+        root.Add(new CapsuleHitbox
+        {
+            Radius = LevelObstacles.BodyRadius,
+            Height = BodyHeight,
+            Center = new Vector3(0, BodyHeight / 2, 0),
+        });
+        var hero = Hero.Build();
+        root.AddChild(hero);
+        var rig = HeroRig.Attach(hero);
+        hero.Add(new TurnLean { Animator = rig });
+        var animator = hero.Add(new CharacterAnimator { Animator = rig });
+        var anchor = root.AddChild("Message anchor", new Vector3(0, Hero.Height + 0.5f, 0));
+        return root.Add(new PlayerCharacter { Agent = agent, Animator = animator, MessageAnchor = anchor.Transform });
+    }
+}

@@ -1,0 +1,86 @@
+using Quillmoor.Content.Locations;
+using Quillmoor.Content.Locations.Level;
+using Quillmoor.Engine.Input;
+using Quillmoor.Engine.Platform;
+using Quillmoor.Engine.Storage;
+using Quillmoor.Game.Characters.Player;
+using Quillmoor.Game.Core.Settings;
+using Quillmoor.Game.World.Camera;
+using Quillmoor.Game.World.Islands;
+
+namespace Quillmoor.Content.Tests.Locations;
+
+/// <summary>
+/// The "Level" scene loaded on its own over the shipped settings and a fresh save in memory, played through the
+/// pointer as the window would.
+/// </summary>
+public abstract class LevelRun : IDisposable
+{
+    protected LevelRun()
+    {
+        Host = new HeadlessHost();
+        Preferences.Open(new MemoryFileSystem(), folder: "");
+        GameContent.Register();
+
+        // The walking tests measure against the sample island's coast and pier, which stay as they are while the
+        // home island grows.
+        Stage.Register(LevelScene.Name, scene => LevelScene.Build(scene, Walked));
+        _ = GameSettings.Instance;
+        GameSaveData.Preload();
+    }
+
+    /// <summary>The land the tests walk: the sample island, whatever the home island becomes.</summary>
+    protected static Location Walked => SampleIsland.Location;
+
+    protected HeadlessHost Host { get; }
+
+    protected static GameSaveData Save => GameSaveData.Instance!;
+
+    protected static Island Island => Island.Instance!;
+
+    protected static PlayerCharacter Player => Island.PlayerCharacter!;
+
+    protected static GameplayCamera Camera => GameplayCamera.Instance!;
+
+    /// <summary>Where the pointer is held, in canvas units, between a press and its release.</summary>
+    protected Vector2 Finger { get; private set; }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Loads the scene and runs until the island says it is ready.</summary>
+    protected void Load(bool introPassed = true)
+    {
+        Save.IntroWasPassed = introPassed;
+        Stage.Load(LevelScene.Name);
+        Host.RunUntil(() => Island.Instance is { IsLoaded: true });
+    }
+
+    protected void Press(Vector2 canvas)
+    {
+        Finger = canvas;
+        InputQueue.Post(InputEvent.Down(Screen.ToPixel(canvas)));
+        Host.Step();
+    }
+
+    /// <summary>Moves the held pointer by an offset, over a few frames as a hand would.</summary>
+    protected void Drag(Vector2 offset, int frames = 4)
+    {
+        var from = Finger;
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            Finger = from + offset * frame / frames;
+            InputQueue.Post(InputEvent.Move(Screen.ToPixel(Finger)));
+            Host.Step();
+        }
+    }
+
+    protected void Release()
+    {
+        InputQueue.Post(InputEvent.Up(Screen.ToPixel(Finger)));
+        Host.Step();
+    }
+}
