@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json.Nodes;
 using Quillmoor.App;
@@ -17,6 +18,9 @@ public sealed class WindowTests : IDisposable
 
     /// <summary>A spot where the island or the sea shows, once the splash has gone.</summary>
     private static readonly Vector2 IslandSpot = new(75, 900);
+
+    /// <summary>The middle of the canvas, where a popup's panel stands.</summary>
+    private static readonly Vector2 PanelSpot = new(540, 960);
 
     private static readonly DateTime LongAgo = new(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
@@ -90,15 +94,24 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void Escape_on_the_island_leaves_the_game_with_a_save()
+    public void Escape_on_the_island_opens_the_settings_and_closes_them_again()
     {
         using var display = StartDisplay();
         using var game = GameProcess.Start(display.Name, "--data-dir", _dataDir);
         var window = FindWindow(display);
-        WaitFor(display, ToPixel(Geometry(display, window), IslandSpot), IsIsland, "the island", game);
+        var geometry = Geometry(display, window);
+        WaitFor(display, ToPixel(geometry, IslandSpot), IsIsland, "the island", game);
 
         Xdotool(display, "key", "--window", window, "Escape");
+        WaitFor(display, ToPixel(geometry, PanelSpot), IsPanel, "the settings", game);
 
+        // A popup ignores Escape while it grows in; a player sees it stand first.
+        var shownSince = Stopwatch.StartNew();
+        Tool.Eventually(() => shownSince.Elapsed > TimeSpan.FromSeconds(2), "the settings to stand");
+        Xdotool(display, "key", "--window", window, "Escape");
+        WaitFor(display, ToPixel(geometry, PanelSpot), pixel => !IsPanel(pixel), "the island again", game);
+
+        display.RequestClose(ulong.Parse(window, CultureInfo.InvariantCulture));
         Assert.Equal(0, game.WaitForExit());
         Assert.Equal(StartingMoney, SavedMoney());
     }
@@ -199,6 +212,11 @@ public sealed class WindowTests : IDisposable
     /// has faded enough to let clicks through.
     /// </summary>
     private static bool IsIsland(int pixel) => pixel != 0 && pixel != 0x2B2540 && Blue(pixel) < Green(pixel);
+
+    /// <summary>The cream and white of a popup's panel, which neither grass, sand nor sea comes near.</summary>
+    private static bool IsPanel(int pixel) => Red(pixel) >= 0xF0 && Green(pixel) >= 0xE0 && Blue(pixel) >= 0xC0;
+
+    private static int Red(int pixel) => (pixel >> 16) & 0xFF;
 
     private static int Green(int pixel) => (pixel >> 8) & 0xFF;
 

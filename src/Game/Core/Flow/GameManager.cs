@@ -106,7 +106,7 @@ public sealed class GameManager : Singleton<GameManager>, IBackButtonHandler
         Log.Info($"The game starts in '{CurrentLevelName}'.");
         ShowStartScreen();
 
-        // Beneath every screen, Escape leaves the game, as the back button does on a phone.
+        // Beneath every screen, Escape opens the settings.
         ServiceNullableSingleton<IUserInputService>.Instance?.AddBackButtonHandler(this);
     }
 
@@ -202,10 +202,17 @@ public sealed class GameManager : Singleton<GameManager>, IBackButtonHandler
     /// <summary>The state a location waits in before its run: the HUD offers the settings, not a pause.</summary>
     public void ShowStartScreen() => HudManager.SettingsButtonMode = SettingsScreen.Mode.Settings;
 
+    /// <summary>
+    /// Escape beneath every screen opens the settings, as a pause while the run is under way; the window's close
+    /// button leaves the game.
+    /// </summary>
     public void OnBackButtonPressed(IBackButtonPressedEventArgs args)
     {
         args.Suppress();
-        Application.RequestQuit();
+        if (!_isReloading)
+        {
+            SettingsScreen.Show(HudManager.SettingsButtonMode);
+        }
     }
 
     protected override void OnCreate() => _uiCullingMask = UiCamera?.LayerMask ?? 0;
