@@ -163,6 +163,6 @@ public abstract partial class BaseResourceEmitter
         var away = Vector3.Normalize((Transform.Position - collector.Transform.Position) with { Y = 0 });
         Tween.Kill(root);
         root.LocalRotation = Quaternion.Identity;
-        root.PunchRotation(new Vector3(away.Z, 0, -away.X) * ShakeDegrees, ShakeTime, ShakeSwings, ShakeElasticity);
+        root.PunchRotation(new Vector3(-away.Z, 0, away.X) * ShakeDegrees, ShakeTime, ShakeSwings, ShakeElasticity);
     }
 }
