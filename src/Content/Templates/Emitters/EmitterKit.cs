@@ -1,0 +1,100 @@
+using Quillmoor.Content.Art;
+using Quillmoor.Engine.Graphics;
+using Quillmoor.Engine.Navigation;
+using Quillmoor.Engine.Physics;
+using Quillmoor.Engine.Ui;
+using Quillmoor.Game.Core.Layering;
+using Quillmoor.Game.Core.Types;
+using Quillmoor.Game.Core.Vfx;
+using Quillmoor.Game.Resources.Emitters;
+
+namespace Quillmoor.Content.Templates.Emitters;
+
+/// <summary>
+/// What every harvestable object is made of: a reach that harvesters walk into, a root that shrinks away and grows
+/// back, a sway over its foot, its parts merged into one mesh per damage stage, a revive dial over it, and an
+/// obstacle that walkers go round.
+/// </summary>
+public static class EmitterKit
+{
+    private const float DialSize = 120;
+    private const float DialScale = 0.009f;
+    private const float DialOutline = 10;
+    private const float CameraPitch = 52;
+
+    /// <summary>How one kind of harvestable object looks and behaves.</summary>
+    public sealed record Recipe(HarvestModel Model, ResourceType Type, UpgradeType Tool)
+    {
+        public float Reach { get; init; } = 1.6f;
+
+        public float ObstacleRadius { get; init; } = 0.5f;
+
+        public float DialHeight { get; init; } = 2.4f;
+
+        public CustomVfxType BreakVfx { get; init; } = CustomVfxType.None;
+
+        public CustomVfxType HitVfx { get; init; } = CustomVfxType.None;
+
+        public float HitVfxHeight { get; init; } = 1;
+    }
+
+    public static ResourceEmitter Build(Recipe recipe)
+    {
+        var model = recipe.Model;
+        var root = new SceneObject(model.Name) { Layer = ObjectLayer.ResourceTrigger };
+        var scale = root.AddChild("Grown");
+        var shake = scale.AddChild("Sway");
+        var merged = shake.AddChild("Merged");
+        var renderer = merged.Add(new ModelRenderer(model.Base, ArtMaterials.Lit));
+        var partsRoot = shake.AddChild("Parts");
+        partsRoot.Add(new ModelRenderer(model.Base, ArtMaterials.Lit));
+        var parts = model.Parts.Select(part =>
+        {
+            var made = Sculpt.Part(partsRoot, part.Name, part.Centre, part.Mesh);
+            return made.Add(new EmitterPart { UsePartSpawnPosition = true });
+        }).ToList();
+
+        root.Add(new SphereHitbox { Radius = recipe.Reach, IsTrigger = true });
+        var obstacle = root.Add(new NavObstacle { Shape = NavObstacleShape.Circle, Radius = recipe.ObstacleRadius });
+        var timer = Dial(root, recipe.DialHeight);
+        return root.Add(new ResourceEmitter
+        {
+            Type = recipe.Type,
+            UpgradeType = recipe.Tool,
+            Parts = parts,
+            Root = scale.Transform,
+            ShakeRoot = shake.Transform,
+            Obstacle = obstacle,
+            ReviveTimer = timer,
+            VfxType = recipe.BreakVfx,
+            HitVfxType = recipe.HitVfx,
+            HitVfxHeight = recipe.HitVfxHeight,
+            MeshIdPrefix = $"{model.Name} ",
+            PartsMeshCombiner = merged.Add(new RuntimeMeshCombiner { MeshFiltersRoot = partsRoot, Renderer = renderer }),
+        });
+    }
+
+    /// <summary>A dial that faces the game's camera, hidden until a felling shows it.</summary>
+    private static ResourceReviveTimer Dial(SceneObject root, float height)
+    {
+        var holder = root.AddChild("Revive dial", new Vector3(0, height, 0));
+        holder.Transform.LocalRotation = Quaternion.FromAngles(CameraPitch, 0, 0);
+        holder.Transform.LocalScale = Vector3.Zero;
+        var dial = holder.AddChild(UiCanvas.CreateWorld("Canvas", new Vector2(DialSize)));
+        dial.Transform.LocalScale = new Vector3(DialScale);
+        var group = dial.Add(new UiGroup { Alpha = 0 });
+        Face(dial, "Face", new DialPainting(new Color32(0xFF, 0xF6, 0xE3, 0xFF), DialOutline));
+        var fill = Face(dial, "Fill", new DialPainting(new Color32(0x4F, 0xC4, 0x37, 0xFF), DialOutline * 1.6f));
+        fill.Kind = ImageKind.Filled;
+        fill.FillKind = FillKind.Radial;
+        fill.FillAmount = 0;
+        return holder.Add(new ResourceReviveTimer { Canvas = group, Timer = fill });
+    }
+
+    private static UiImage Face(SceneObject dial, string name, DialPainting painting)
+    {
+        var face = dial.AddChild(new SceneObject(name) { Layer = dial.Layer });
+        face.Add(new UiRect().Stretch());
+        return face.Add(new UiImage { Painting = painting });
+    }
+}
