@@ -14,7 +14,7 @@ public static class BerryBushStages
         [new(0.35f, 0.85f, -0.35f), new(-0.45f, 0.6f, -0.3f), new(0.05f, 1.05f, 0.1f)];
 
     public static HarvestModel Model { get; } = new(Name, Sculpt.Mesh($"{Name} twigs", Twigs),
-        [HarvestModel.Part(Name, "leaves", new Vector3(0, 0.5f, 0), Leaves), .. Clusters.Select(Cluster)]);
+        [HarvestModel.Part(Name, "leaves", new Vector3(0, 0.5f, 0), Leaves, HarvestChips.Leaves), .. Clusters.Select(Cluster)]);
 
     private static void Leaves(ShapeBuilder builder)
     {
@@ -33,7 +33,7 @@ public static class BerryBushStages
                 builder.Ball(at + offset + new Vector3(0, random.Range(-0.05f, 0.05f), 0), radius: 0.13f,
                     Palette.Fruit, detail: 0);
             }
-        });
+        }, HarvestChips.Berry);
 
     private static void Twigs(ShapeBuilder builder)
     {

@@ -10,13 +10,14 @@ namespace Quillmoor.Content.Art;
 public sealed record HarvestModel(string Name, Mesh Base, IReadOnlyList<EmitterPartModel> Parts)
 {
     /// <summary>A part whose shape is drawn in model space and stored around its centre.</summary>
-    public static EmitterPartModel Part(string model, string name, Vector3 centre, Action<ShapeBuilder> shape) =>
+    public static EmitterPartModel Part(string model, string name, Vector3 centre, Action<ShapeBuilder> shape,
+        Mesh? chip = null) =>
         new(name, Sculpt.Mesh($"{model} {name}", builder =>
         {
             builder.Push(-centre);
             shape(builder);
             builder.Pop();
-        }), centre);
+        }), centre, chip);
 
     /// <summary>The whole model at a stage: the base and the first so many parts, as one detached tree.</summary>
     public SceneObject BuildStage(int intactParts)

@@ -10,7 +10,7 @@ public static class PineTreeStages
 
     public static HarvestModel Model { get; } = new(Name,
         Sculpt.Mesh($"{Name} stump", builder => RoundTreeStages.Stump(builder, foot: 0.24f, top: 0.19f)),
-        [HarvestModel.Part(Name, "trunk", new Vector3(0, 0.8f, 0), Trunk), .. Enumerable.Range(0, Tiers).Select(Tier)]);
+        [HarvestModel.Part(Name, "trunk", new Vector3(0, 0.8f, 0), Trunk, HarvestChips.Splinter), .. Enumerable.Range(0, Tiers).Select(Tier)]);
 
     private static void Trunk(ShapeBuilder builder) => builder.Loft(Sculpt.Round(sides: 5),
         [new LoftRing(RoundTreeStages.CutHeight - 0.05f, 0.19f), new LoftRing(1.2f, 0.12f)], Palette.Bark);
@@ -35,6 +35,6 @@ public static class PineTreeStages
             ], segments: 8, Palette.PineTop, startAngle: tier * 22);
             Jitter.Apply(builder, cone, amount: 0.06f, seed: tier);
             Grading.Blend(builder, cone, Palette.PineFoot.Shaded(1 - tier * 0.04f), Palette.PineTop);
-        });
+        }, HarvestChips.Needles);
     }
 }

@@ -225,6 +225,42 @@ public sealed class EmitterTests : HarvestRun
     }
 
     [Fact]
+    public void A_struck_part_throws_its_chips_which_shrink_away_and_rest_again_when_it_grows_back()
+    {
+        var emitter = Emitter(parts: 2, chips: 2);
+        var harvester = Harvester();
+        harvester.Damage = 25;
+        var chips = emitter.Parts.Select(part => part.Debris).ToList();
+        var rest = chips[1][0].Transform.LocalPosition;
+        Assert.All(chips.SelectMany(list => list), chip => Assert.False(chip.SceneObject.Active));
+
+        emitter.Collect(harvester);
+        Assert.All(chips[0], chip => Assert.False(chip.SceneObject.Active));
+        Host.Run(0.2f);
+        Assert.All(chips[1], chip => Assert.True(chip.SceneObject.Active && chip.Transform.LocalPosition.Y > 2.2f));
+        Assert.All(chips[0], chip => Assert.False(chip.SceneObject.Active));
+        Host.Run(2.2f);
+        Assert.All(chips[1], chip => Assert.False(chip.SceneObject.Active));
+
+        emitter.Collect(harvester);
+        Host.Run(10.1f);
+        Assert.Equal(rest, chips[1][0].Transform.LocalPosition);
+        Assert.Equal(Vector3.One, chips[1][0].Transform.LocalScale);
+    }
+
+    [Fact]
+    public void An_emitter_loaded_felled_lies_still_without_throwing_chips()
+    {
+        var grove = Stage.Lasting.Add("Grove").Transform;
+        Save.SetEmitterReviveTime("0-Wood emitter-0", Clock.UtcNow.AddSeconds(30));
+
+        var emitter = Emitter(parts: 2, under: grove, chips: 2);
+
+        Assert.Equal([true, true], Broken(emitter));
+        Assert.All(emitter.Parts.SelectMany(part => part.Debris), chip => Assert.False(chip.SceneObject.Active));
+    }
+
+    [Fact]
     public void An_emitter_without_parts_never_takes_a_hit()
     {
         var emitter = Emitter(parts: 0);

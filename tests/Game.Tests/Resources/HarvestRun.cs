@@ -1,5 +1,6 @@
 using Quillmoor.Engine.Graphics;
 using Quillmoor.Engine.Graphics.Shapes;
+using Quillmoor.Engine.Physics;
 using Quillmoor.Engine.Storage;
 using Quillmoor.Game.Core.Settings;
 using Quillmoor.Game.Core.Types;
@@ -88,10 +89,10 @@ public abstract class HarvestRun : IDisposable
 
     /// <summary>
     /// An emitter of so many stacked parts under a scale root that also sways, optionally merged by a combiner
-    /// under the prefix, standing at a point of the lasting scene or under a parent.
+    /// under the prefix, with so many chips to each part, standing at a point of the lasting scene or under a parent.
     /// </summary>
     protected static ResourceEmitter Emitter(int parts, Vector3 at = default, ResourceType type = ResourceType.Wood,
-        string? meshPrefix = null, bool neverRevives = false, SceneObject? detached = null, Transform? under = null)
+        string? meshPrefix = null, bool neverRevives = false, SceneObject? detached = null, Transform? under = null, int chips = 0)
     {
         var root = detached ?? new SceneObject($"{type} emitter", new Transform { LocalPosition = at });
         var scale = root.AddChild("Scale");
@@ -101,7 +102,14 @@ public abstract class HarvestRun : IDisposable
         {
             var part = partsRoot.AddChild($"Part {i}", new Vector3(0, i, 0));
             part.Add(new ModelRenderer(Cube($"Part {i}"), new Material($"Part {i}")));
-            list.Add(part.Add(new EmitterPart { UsePartSpawnPosition = true }));
+            var debris = Enumerable.Range(0, chips).Select(chip =>
+            {
+                var piece = root.AddChild(new SceneObject($"Chip {i}.{chip}") { Active = false });
+                piece.Transform.LocalPosition = new Vector3(chip - 0.5f, i + 1, 0);
+                piece.Add(new SphereHitbox { Radius = 0.1f });
+                return piece.Add(new Body());
+            }).ToList();
+            list.Add(part.Add(new EmitterPart { UsePartSpawnPosition = true, Debris = debris }));
         }
 
         RuntimeMeshCombiner? combiner = null;

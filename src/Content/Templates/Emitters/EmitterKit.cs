@@ -21,6 +21,9 @@ public static class EmitterKit
     private const float DialScale = 0.009f;
     private const float DialOutline = 10;
     private const float CameraPitch = 52;
+    private const int ChipsPerPart = 3;
+    private const float ChipSpread = 0.4f;
+    private const float ChipRadius = 0.1f;
 
     /// <summary>How one kind of harvestable object looks and behaves.</summary>
     public sealed record Recipe(HarvestModel Model, ResourceType Type, UpgradeType Tool)
@@ -51,7 +54,7 @@ public static class EmitterKit
         var parts = model.Parts.Select(part =>
         {
             var made = Sculpt.Part(partsRoot, part.Name, part.Centre, part.Mesh);
-            return made.Add(new EmitterPart { UsePartSpawnPosition = true });
+            return made.Add(new EmitterPart { UsePartSpawnPosition = true, Debris = Chips(root, part) });
         }).ToList();
 
         root.Add(new SphereHitbox { Radius = recipe.Reach, IsTrigger = true });
@@ -72,6 +75,32 @@ public static class EmitterKit
             MeshIdPrefix = $"{model.Name} ",
             PartsMeshCombiner = merged.Add(new RuntimeMeshCombiner { MeshFiltersRoot = partsRoot, Renderer = renderer }),
         });
+    }
+
+    /// <summary>
+    /// The chips a part sheds, around its centre on the emitter itself, so that they neither merge with the parts
+    /// nor shrink with the root.
+    /// </summary>
+    private static Body[] Chips(SceneObject root, EmitterPartModel part)
+    {
+        if (part.Chip is not { } chip)
+        {
+            return [];
+        }
+
+        var chips = new Body[ChipsPerPart];
+        for (var i = 0; i < ChipsPerPart; i++)
+        {
+            var around = Quaternion.FromYaw(i * 360f / ChipsPerPart + part.Centre.Y * 40) * new Vector3(0, 0, ChipSpread);
+            var made = root.AddChild(new SceneObject($"{part.Name} chip {i}") { Active = false });
+            made.Transform.LocalPosition = part.Centre + around;
+            made.Transform.LocalRotation = Quaternion.FromAngles(i * 50, i * 70, 0);
+            made.Add(new ModelRenderer(chip, ArtMaterials.Lit));
+            made.Add(new SphereHitbox { Radius = ChipRadius });
+            chips[i] = made.Add(new Body { Bounce = 0.35f });
+        }
+
+        return chips;
     }
 
     /// <summary>A dial that faces the game's camera, hidden until a felling shows it.</summary>

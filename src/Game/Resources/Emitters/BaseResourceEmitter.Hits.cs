@@ -86,7 +86,8 @@ public abstract partial class BaseResourceEmitter
             }
             else if (!part.Broken)
             {
-                part.Break();
+                // Only a strike throws chips: an emitter loaded felled, or given a stored health, lies still.
+                part.Break(throwDebris: isHit);
                 if (isHit)
                 {
                     PartBroken(collector!, power, part);

@@ -80,6 +80,8 @@ public abstract partial class BaseResourceEmitter : BehaviourTrigger<IResourceHa
     /// <summary>Once felled it stays down while its scene's list of the felled names it.</summary>
     public bool NeverRevives { get; init; }
 
+    /// <summary>Writing it breaks or restores the parts to match, as a stored health is brought back.</summary>
+    [NotCopied]
     public float Health
     {
         get => _health;

@@ -49,21 +49,16 @@ public sealed class EmitterPart : Component
         SetObjectActive(true);
     }
 
-    public void Break()
+    /// <summary>Hides the part; struck off, it throws its debris, while a part that is down already lies still.</summary>
+    public void Break(bool throwDebris = true)
     {
         Broken = true;
-        foreach (var (piece, _, _) in _restPoses)
+        if (throwDebris)
         {
-            piece.SceneObject.Active = true;
-            var away = Vector3.Normalize(Vector3.Normalize(piece.Transform.LocalPosition) with { Y = ThrowRise });
-            piece.Velocity = away * ThrowSpeed;
-            piece.AngularVelocity = Rng.Cosmetic.OnSphere * SpinSpeed;
-            var shrunk = piece.SceneObject;
-            Tween.Sequence()
-                .AppendInterval(DebrisRestTime)
-                .Append(piece.Transform.ScaleTo(DebrisEndScale, DebrisShrinkTime).WithEase(Ease.InExpo))
-                .AppendCallback(() => shrunk.Active = false)
-                .WithId(this);
+            foreach (var (piece, _, _) in _restPoses)
+            {
+                Throw(piece);
+            }
         }
 
         SetObjectActive(false);
@@ -103,4 +98,18 @@ public sealed class EmitterPart : Component
     }
 
     public void Deinitialize() => Tween.Kill(this);
+
+    private void Throw(Body piece)
+    {
+        piece.SceneObject.Active = true;
+        var away = Vector3.Normalize(Vector3.Normalize(piece.Transform.LocalPosition) with { Y = ThrowRise });
+        piece.Velocity = away * ThrowSpeed;
+        piece.AngularVelocity = Rng.Cosmetic.OnSphere * SpinSpeed;
+        var thrown = piece.SceneObject;
+        Tween.Sequence()
+            .AppendInterval(DebrisRestTime)
+            .Append(piece.Transform.ScaleTo(DebrisEndScale, DebrisShrinkTime).WithEase(Ease.InExpo))
+            .AppendCallback(() => thrown.Active = false)
+            .WithId(this);
+    }
 }

@@ -41,6 +41,7 @@ public sealed partial class RuntimeMeshCombiner : Component
     public Material? OriginalMaterial => _originalMaterial;
 
     /// <summary>Draws the merged mesh in the golden look, leaving the cache as it is.</summary>
+    [NotCopied]
     public bool Golden
     {
         get => _golden;
