@@ -230,7 +230,7 @@ public sealed class EmitterTests : HarvestRun
         var emitter = Emitter(parts: 2, chips: 2);
         var harvester = Harvester();
         harvester.Damage = 25;
-        var chips = emitter.Parts.Select(part => part.Debris).ToList();
+        var chips = emitter.Parts.Select(part => part.Rigidbodies).ToList();
         var rest = chips[1][0].Transform.LocalPosition;
         Assert.All(chips.SelectMany(list => list), chip => Assert.False(chip.SceneObject.Active));
 
@@ -257,7 +257,7 @@ public sealed class EmitterTests : HarvestRun
         var emitter = Emitter(parts: 2, under: grove, chips: 2);
 
         Assert.Equal([true, true], Broken(emitter));
-        Assert.All(emitter.Parts.SelectMany(part => part.Debris), chip => Assert.False(chip.SceneObject.Active));
+        Assert.All(emitter.Parts.SelectMany(part => part.Rigidbodies), chip => Assert.False(chip.SceneObject.Active));
     }
 
     [Fact]

@@ -109,7 +109,7 @@ public abstract class HarvestRun : IDisposable
                 piece.Add(new SphereHitbox { Radius = 0.1f });
                 return piece.Add(new Body());
             }).ToList();
-            list.Add(part.Add(new EmitterPart { UsePartSpawnPosition = true, Debris = debris }));
+            list.Add(part.Add(new EmitterPart { UsePartSpawnPosition = true, Rigidbodies = debris }));
         }
 
         RuntimeMeshCombiner? combiner = null;

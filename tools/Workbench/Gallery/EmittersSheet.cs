@@ -33,7 +33,7 @@ internal sealed class EmittersSheet : IGallerySheet
             Seconds = 0.35f,
         });
 
-    private static void Show(Scene scene, EmitterKit.Recipe recipe)
+    private static void Show(Scene scene, EmitterRecipe recipe)
     {
         Preferences.Open(new MemoryFileSystem(), folder: "");
         ShippedSettings.Register();

@@ -25,23 +25,7 @@ public static class EmitterKit
     private const float ChipSpread = 0.4f;
     private const float ChipRadius = 0.1f;
 
-    /// <summary>How one kind of harvestable object looks and behaves.</summary>
-    public sealed record Recipe(HarvestModel Model, ResourceType Type, UpgradeType Tool)
-    {
-        public float Reach { get; init; } = 1.6f;
-
-        public float ObstacleRadius { get; init; } = 0.5f;
-
-        public float DialHeight { get; init; } = 2.4f;
-
-        public CustomVfxType BreakVfx { get; init; } = CustomVfxType.None;
-
-        public CustomVfxType HitVfx { get; init; } = CustomVfxType.None;
-
-        public float HitVfxHeight { get; init; } = 1;
-    }
-
-    public static ResourceEmitter Build(Recipe recipe)
+    public static ResourceEmitter Build(EmitterRecipe recipe)
     {
         var model = recipe.Model;
         var root = new SceneObject(model.Name) { Layer = ObjectLayer.ResourceTrigger };
@@ -54,7 +38,7 @@ public static class EmitterKit
         var parts = model.Parts.Select(part =>
         {
             var made = Sculpt.Part(partsRoot, part.Name, part.Centre, part.Mesh);
-            return made.Add(new EmitterPart { UsePartSpawnPosition = true, Debris = Chips(root, part) });
+            return made.Add(new EmitterPart { UsePartSpawnPosition = true, Rigidbodies = Chips(root, part) });
         }).ToList();
 
         root.Add(new SphereHitbox { Radius = recipe.Reach, IsTrigger = true });

@@ -2,14 +2,13 @@ using Quillmoor.Content.Art;
 using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Core.Vfx;
 using Quillmoor.Game.Resources.Emitters;
-using Recipe = Quillmoor.Content.Templates.Emitters.EmitterKit.Recipe;
 
 namespace Quillmoor.Content.Templates.Emitters;
 
 /// <summary>The harvestable objects of the first districts, as templates that locations place.</summary>
 public static class HarvestTemplates
 {
-    public static Recipe RoundTree { get; } = new(RoundTreeStages.Model, ResourceType.Wood, UpgradeType.Axe)
+    public static EmitterRecipe RoundTree { get; } = new(RoundTreeStages.Model, ResourceType.Wood, UpgradeType.Axe)
     {
         BreakVfx = CustomVfxType.FxLeaves,
         HitVfx = CustomVfxType.FxLeaves,
@@ -17,7 +16,7 @@ public static class HarvestTemplates
         DialHeight = 3.6f,
     };
 
-    public static Recipe PineTree { get; } = new(PineTreeStages.Model, ResourceType.Wood, UpgradeType.Axe)
+    public static EmitterRecipe PineTree { get; } = new(PineTreeStages.Model, ResourceType.Wood, UpgradeType.Axe)
     {
         BreakVfx = CustomVfxType.FxPines,
         HitVfx = CustomVfxType.FxPines,
@@ -26,7 +25,7 @@ public static class HarvestTemplates
         ObstacleRadius = 0.4f,
     };
 
-    public static Recipe Boulder { get; } = new(BoulderStages.Model, ResourceType.Stone, UpgradeType.Pickaxe)
+    public static EmitterRecipe Boulder { get; } = new(BoulderStages.Model, ResourceType.Stone, UpgradeType.Pickaxe)
     {
         BreakVfx = CustomVfxType.FxShardsRock,
         HitVfx = CustomVfxType.FxShardsRock,
@@ -36,7 +35,7 @@ public static class HarvestTemplates
         Reach = 1.9f,
     };
 
-    public static Recipe BerryBush { get; } = new(BerryBushStages.Model, ResourceType.Fruit, UpgradeType.Sickle)
+    public static EmitterRecipe BerryBush { get; } = new(BerryBushStages.Model, ResourceType.Fruit, UpgradeType.Sickle)
     {
         BreakVfx = CustomVfxType.FxCrop,
         HitVfx = CustomVfxType.FxLeaves,
@@ -46,13 +45,13 @@ public static class HarvestTemplates
     };
 
     /// <summary>Every recipe by the name a location places it under.</summary>
-    public static IReadOnlyList<(string Name, Recipe Recipe)> All { get; } =
+    public static IReadOnlyList<(string Name, EmitterRecipe Recipe)> All { get; } =
     [
         ("Round tree", RoundTree), ("Pine tree", PineTree), ("Boulder", Boulder), ("Berry bush", BerryBush),
     ];
 
     /// <summary>A template of a recipe: each spawn is a new harvestable object, standing whole.</summary>
-    public static Template<ResourceEmitter> Of(Recipe recipe) => new(() => EmitterKit.Build(recipe));
+    public static Template<ResourceEmitter> Of(EmitterRecipe recipe) => new(() => EmitterKit.Build(recipe));
 
     /// <summary>The template placed under a name; throws for an unknown one, so that a typo shows at once.</summary>
     public static Template<ResourceEmitter> Named(string name) =>

@@ -206,7 +206,7 @@ public abstract partial class BaseResourceEmitter : BehaviourTrigger<IResourceHa
         base.OnDisable();
         foreach (var part in Parts)
         {
-            part.Deinitialize();
+            part.Denitialize();
         }
 
         _reviveRoutine?.Stop();

@@ -21,7 +21,7 @@ public sealed class EmitterPart : Component
     private Transform? _motionRoot;
 
     /// <summary>Pieces thrown when the part breaks, and shrunk away two seconds later.</summary>
-    public IReadOnlyList<Body> Debris { get; init; } = [];
+    public IReadOnlyList<Body> Rigidbodies { get; init; } = [];
 
     /// <summary>The part is shown by growing from its scale to 1, and hidden at scale 0.</summary>
     public bool ScaledObjectActivation { get; init; }
@@ -39,7 +39,7 @@ public sealed class EmitterPart : Component
         _motionRoot = motionRoot;
         Broken = true;
         _restPoses.Clear();
-        foreach (var piece in Debris)
+        foreach (var piece in Rigidbodies)
         {
             piece.Transform.SetParent(root, keepWorldPose: true);
             _restPoses.Add((piece, piece.Transform.LocalPosition, piece.Transform.LocalRotation));
@@ -97,7 +97,7 @@ public sealed class EmitterPart : Component
         }
     }
 
-    public void Deinitialize() => Tween.Kill(this);
+    public void Denitialize() => Tween.Kill(this);
 
     private void Throw(Body piece)
     {
