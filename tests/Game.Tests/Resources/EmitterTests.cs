@@ -261,6 +261,27 @@ public sealed class EmitterTests : HarvestRun
     }
 
     [Fact]
+    public void A_view_update_reports_each_part_it_breaks_where_it_stood_after_its_delay_and_drops_nothing()
+    {
+        var emitter = Emitter(parts: 3, at: new Vector3(2, 0, 0));
+        var harvester = Harvester();
+        harvester.StrikeDelay = 10;
+        var broken = new List<(Vector3 Part, Vector3 Drop)>();
+        var updated = 0;
+
+        emitter.Collect(harvester);
+        emitter.UpdateView(collector: null, delay: 0.5f, (part, drop) => broken.Add((part, drop)), () => updated++);
+        Host.Run(0.4f);
+        Assert.Equal((0, 0), (updated, broken.Count));
+        Host.Run(0.2f);
+
+        Assert.Equal(1, updated);
+        Assert.Equal([(new Vector3(2, 2, 0), new Vector3(2, 2, 0))], broken);
+        Assert.Equal([false, false, true], Broken(emitter));
+        Assert.Empty(harvester.Forced);
+    }
+
+    [Fact]
     public void An_emitter_without_parts_never_takes_a_hit()
     {
         var emitter = Emitter(parts: 0);

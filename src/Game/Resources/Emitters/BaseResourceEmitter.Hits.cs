@@ -51,9 +51,35 @@ public abstract partial class BaseResourceEmitter
         return true;
     }
 
+    /// <summary>
+    /// Brings the parts in line with the health after a delay, telling the broken callback of each part that breaks
+    /// (where it stood and where its drops belong) and then the updated callback; for emitters that drop in their
+    /// own way.
+    /// </summary>
+    public void UpdateView(IResourceHarvester? collector, float delay, Action<Vector3, Vector3>? broken,
+        Action? updated)
+    {
+        if (delay > 0)
+        {
+            Run(UpdateViewAfter(collector, delay, broken, updated));
+            return;
+        }
+
+        RefreshParts(collector, power: 0, isHit: false, broken);
+        updated?.Invoke();
+    }
+
     /// <summary>The pickups of one broken part, added to the list.</summary>
     protected abstract void DropContents(Vector3 position, int count, string placement, IResourceHarvester collector,
         List<IBaseResource> made);
+
+    private IEnumerator<Wait> UpdateViewAfter(IResourceHarvester? collector, float delay,
+        Action<Vector3, Vector3>? broken, Action? updated)
+    {
+        yield return Wait.Seconds(delay);
+        RefreshParts(collector, power: 0, isHit: false, broken);
+        updated?.Invoke();
+    }
 
     private IEnumerator<Wait> StrikeAfter(IResourceHarvester collector, int power, float delay)
     {
@@ -68,7 +94,8 @@ public abstract partial class BaseResourceEmitter
     }
 
     /// <summary>Breaks the parts whose share of the health is gone and restores the others, then merges the view.</summary>
-    private void RefreshParts(IResourceHarvester? collector, int power, bool isHit)
+    private void RefreshParts(IResourceHarvester? collector, int power, bool isHit,
+        Action<Vector3, Vector3>? broken = null)
     {
         var count = Parts.Count;
         var intact = 0;
@@ -87,20 +114,24 @@ public abstract partial class BaseResourceEmitter
             else if (!part.Broken)
             {
                 // Only a strike throws chips: an emitter loaded felled, or given a stored health, lies still.
-                part.Break(throwDebris: isHit);
+                part.Break(throwDebris: isHit || broken is not null);
                 if (isHit)
                 {
                     PartBroken(collector!, power, part);
                 }
+
+                broken?.Invoke(part.Position, DropPosition(part));
             }
         }
 
         PartsMeshCombiner?.Combine(_meshIds.Length > intact ? _meshIds[intact] : MeshIdPrefix, useCache: true);
     }
 
+    private Vector3 DropPosition(EmitterPart part) => part.UsePartSpawnPosition ? part.Position : Transform.Position;
+
     private void PartBroken(IResourceHarvester collector, int power, EmitterPart part)
     {
-        var dropAt = part.UsePartSpawnPosition ? part.Position : Transform.Position;
+        var dropAt = DropPosition(part);
         if (!FakeEmitter)
         {
             DropContents(dropAt, power, ResourcePlacements.CollectDrop, collector, _dropped);

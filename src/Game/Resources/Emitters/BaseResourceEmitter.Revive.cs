@@ -119,6 +119,9 @@ public abstract partial class BaseResourceEmitter
         yield return Wait.Seconds(MathF.Max(0, seconds - BrokenStayTime));
         Revive();
         Revived(collector);
+
+        // With less than the shrink left, as for one loaded felled just before its time, the shrink stops here.
+        Tween.Kill(this);
         ScaleRoot(1, GrowTime, Ease.OutExpo, Ready);
         ReviveTimer?.HideTimer();
     }
