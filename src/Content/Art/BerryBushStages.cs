@@ -14,7 +14,10 @@ public static class BerryBushStages
         [new(0.35f, 0.85f, -0.35f), new(-0.45f, 0.6f, -0.3f), new(0.05f, 1.05f, 0.1f)];
 
     public static HarvestModel Model { get; } = new(Name, Sculpt.Mesh($"{Name} twigs", Twigs),
-        [HarvestModel.Part(Name, "leaves", new Vector3(0, 0.5f, 0), Leaves, HarvestChips.Leaves), .. Clusters.Select(Cluster)]);
+        [
+            HarvestModel.Part(Name, "leaves", new Vector3(0, 0.5f, 0), Leaves, HarvestChips.Leaves),
+            .. Clusters.Select(Cluster),
+        ]);
 
     private static void Leaves(ShapeBuilder builder)
     {

@@ -12,15 +12,15 @@ public static class BoulderStages
 
     public static HarvestModel Model { get; } = new(Name, Sculpt.Mesh($"{Name} rubble", Rubble),
     [
-        HarvestModel.Part(Name, "body", new Vector3(0, 0.35f, 0), builder =>
-            Boulder.Stone(builder, new Vector3(0, 0.32f, 0), new Vector3(0.95f, 0.42f, 0.85f), seed: 11), HarvestChips.Shard),
-        HarvestModel.Part(Name, "cap", new Vector3(0.1f, 0.85f, 0.05f), builder =>
-            Boulder.Stone(builder, new Vector3(0.1f, 0.82f, 0.05f), new Vector3(0.7f, 0.45f, 0.62f), seed: 12), HarvestChips.Shard),
-        HarvestModel.Part(Name, "side stone", new Vector3(0.85f, 0.3f, -0.35f), builder =>
-            Boulder.Stone(builder, new Vector3(0.85f, 0.3f, -0.35f), new Vector3(0.5f, 0.42f, 0.5f), seed: 2), HarvestChips.Shard),
-        HarvestModel.Part(Name, "small stone", new Vector3(-0.75f, 0.25f, -0.45f), builder =>
-            Boulder.Stone(builder, new Vector3(-0.75f, 0.25f, -0.45f), new Vector3(0.42f, 0.36f, 0.42f), seed: 3), HarvestChips.Shard),
+        Stone("body", new Vector3(0, 0.32f, 0), new Vector3(0.95f, 0.42f, 0.85f), seed: 11),
+        Stone("cap", new Vector3(0.1f, 0.82f, 0.05f), new Vector3(0.7f, 0.45f, 0.62f), seed: 12),
+        Stone("side stone", new Vector3(0.85f, 0.3f, -0.35f), new Vector3(0.5f, 0.42f, 0.5f), seed: 2),
+        Stone("small stone", new Vector3(-0.75f, 0.25f, -0.45f), new Vector3(0.42f, 0.36f, 0.42f), seed: 3),
     ]);
+
+    private static EmitterPartModel Stone(string name, Vector3 centre, Vector3 radii, long seed) =>
+        HarvestModel.Part(Name, name, centre, builder => Boulder.Stone(builder, centre, radii, seed),
+            HarvestChips.Shard);
 
     private static void Rubble(ShapeBuilder builder)
     {

@@ -3,7 +3,7 @@ using Quillmoor.Engine.Graphics.Shapes;
 
 namespace Quillmoor.Content.Art;
 
-/// <summary>The small pieces that break off a harvestable object and tumble away: leaves, splinters, shards, fruit.</summary>
+/// <summary>The pieces that break off harvestable objects and tumble away: leaves, splinters, shards, fruit.</summary>
 public static class HarvestChips
 {
     public static Mesh Leaves => Sculpt.Mesh("Chip leaves", builder =>

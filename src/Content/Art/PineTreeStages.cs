@@ -10,7 +10,10 @@ public static class PineTreeStages
 
     public static HarvestModel Model { get; } = new(Name,
         Sculpt.Mesh($"{Name} stump", builder => RoundTreeStages.Stump(builder, foot: 0.24f, top: 0.19f)),
-        [HarvestModel.Part(Name, "trunk", new Vector3(0, 0.8f, 0), Trunk, HarvestChips.Splinter), .. Enumerable.Range(0, Tiers).Select(Tier)]);
+        [
+            HarvestModel.Part(Name, "trunk", new Vector3(0, 0.8f, 0), Trunk, HarvestChips.Splinter),
+            .. Enumerable.Range(0, Tiers).Select(Tier),
+        ]);
 
     private static void Trunk(ShapeBuilder builder) => builder.Loft(Sculpt.Round(sides: 5),
         [new LoftRing(RoundTreeStages.CutHeight - 0.05f, 0.19f), new LoftRing(1.2f, 0.12f)], Palette.Bark);

@@ -13,12 +13,9 @@ public static class RoundTreeStages
     public static HarvestModel Model { get; } = new(Name, Sculpt.Mesh($"{Name} stump", Stump),
     [
         HarvestModel.Part(Name, "trunk", new Vector3(0, 1, 0), Trunk, HarvestChips.Splinter),
-        HarvestModel.Part(Name, "crown", new Vector3(0, 1.95f, 0), builder =>
-            RoundTree.Crown(builder, new Vector3(0, 1.95f, 0), new Vector3(1.05f, 0.85f, 1.05f), seed: 1), HarvestChips.Leaves),
-        HarvestModel.Part(Name, "side crown", new Vector3(0.55f, 1.75f, -0.2f), builder =>
-            RoundTree.Crown(builder, new Vector3(0.55f, 1.75f, -0.2f), new Vector3(0.6f, 0.5f, 0.6f), seed: 2), HarvestChips.Leaves),
-        HarvestModel.Part(Name, "top crown", new Vector3(-0.1f, 2.7f, 0.1f), builder =>
-            RoundTree.Crown(builder, new Vector3(-0.1f, 2.7f, 0.1f), new Vector3(0.65f, 0.5f, 0.65f), seed: 3), HarvestChips.Leaves),
+        Crown("crown", new Vector3(0, 1.95f, 0), new Vector3(1.05f, 0.85f, 1.05f), seed: 1),
+        Crown("side crown", new Vector3(0.55f, 1.75f, -0.2f), new Vector3(0.6f, 0.5f, 0.6f), seed: 2),
+        Crown("top crown", new Vector3(-0.1f, 2.7f, 0.1f), new Vector3(0.65f, 0.5f, 0.65f), seed: 3),
     ]);
 
     /// <summary>The stump's height, where the trunk was cut.</summary>
@@ -36,6 +33,10 @@ public static class RoundTreeStages
         builder.Lathe([new(top * 0.55f, CutHeight + 0.045f), new(top * 0.55f, CutHeight + 0.05f)], segments: 7,
             Palette.Plank.Shaded(0.85f));
     }
+
+    private static EmitterPartModel Crown(string name, Vector3 centre, Vector3 radii, long seed) =>
+        HarvestModel.Part(Name, name, centre, builder => RoundTree.Crown(builder, centre, radii, seed),
+            HarvestChips.Leaves);
 
     private static void Trunk(ShapeBuilder builder) =>
         builder.Loft(Sculpt.Round(sides: 6), [

@@ -217,7 +217,8 @@ public sealed class EmitterTests : HarvestRun
         harvester.Damage = 50;
         emitter.Collect(harvester);
 
-        Assert.All(harvester.Forced.Skip(2).Cast<Resource>(), pile => Assert.Equal(GoldenPickup.AmountFactor, pile.Amount));
+        var golden = harvester.Forced.Skip(2).Cast<Resource>();
+        Assert.All(golden, pile => Assert.Equal(GoldenPickup.AmountFactor, pile.Amount));
         harvester.CanReceiveOffer = false;
         emitter.Collect(harvester);
         Host.Run(10.1f);

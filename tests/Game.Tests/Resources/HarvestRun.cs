@@ -64,7 +64,7 @@ public abstract class HarvestRun : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>A pickup template whose visible part is a child with its own renderer and, optionally, a glint.</summary>
+    /// <summary>A pickup template whose visible part is a child with its own renderer and a glint.</summary>
     protected static Template<Resource> Pile(ResourceType type, Func<Transform, ResourceBehaviour>? motion = null) =>
         new(() =>
         {
@@ -92,7 +92,8 @@ public abstract class HarvestRun : IDisposable
     /// under the prefix, with so many chips to each part, standing at a point of the lasting scene or under a parent.
     /// </summary>
     protected static ResourceEmitter Emitter(int parts, Vector3 at = default, ResourceType type = ResourceType.Wood,
-        string? meshPrefix = null, bool neverRevives = false, SceneObject? detached = null, Transform? under = null, int chips = 0)
+        string? meshPrefix = null, bool neverRevives = false, SceneObject? detached = null, Transform? under = null,
+        int chips = 0)
     {
         var root = detached ?? new SceneObject($"{type} emitter", new Transform { LocalPosition = at });
         var scale = root.AddChild("Scale");

@@ -6,7 +6,7 @@ using Quillmoor.Game.Resources.Pickups;
 
 namespace Quillmoor.Game.Tests.Resources;
 
-/// <summary>A harvester whose tools, place and answers a test sets, and which notes what the emitters ask of it.</summary>
+/// <summary>A harvester whose tools, place and answers a test sets, noting what the emitters ask of it.</summary>
 public sealed class TestHarvester : Component, IResourceHarvester
 {
     public event Action<ITriggerTarget>? Disabled;

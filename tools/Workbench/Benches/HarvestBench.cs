@@ -33,7 +33,8 @@ internal sealed class HarvestBench : IBench
         });
         var factory = Stage.Lasting.Add(PickupTemplates.Factory());
         var tree = HarvestTemplates.Of(HarvestTemplates.RoundTree).Spawn(Stage.Lasting.Add("Grove").Transform);
-        var harvester = Stage.Lasting.Add(new SceneObject("Harvester").Add(new GalleryHarvester { StrikeDelay = 0.2f }));
+        var harvester = Stage.Lasting.Add(new SceneObject("Harvester"))
+            .Add(new GalleryHarvester { StrikeDelay = 0.2f });
         harvester.Transform.Position = new Vector3(-1.5f, 0, 0);
         host.Step();
 

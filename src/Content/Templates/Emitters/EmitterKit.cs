@@ -57,7 +57,11 @@ public static class EmitterKit
             HitVfxType = recipe.HitVfx,
             HitVfxHeight = recipe.HitVfxHeight,
             MeshIdPrefix = $"{model.Name} ",
-            PartsMeshCombiner = merged.Add(new RuntimeMeshCombiner { MeshFiltersRoot = partsRoot, Renderer = renderer }),
+            PartsMeshCombiner = merged.Add(new RuntimeMeshCombiner
+            {
+                MeshFiltersRoot = partsRoot,
+                Renderer = renderer,
+            }),
         });
     }
 
@@ -75,7 +79,8 @@ public static class EmitterKit
         var chips = new Body[ChipsPerPart];
         for (var i = 0; i < ChipsPerPart; i++)
         {
-            var around = Quaternion.FromYaw(i * 360f / ChipsPerPart + part.Centre.Y * 40) * new Vector3(0, 0, ChipSpread);
+            var heading = i * 360f / ChipsPerPart + part.Centre.Y * 40;
+            var around = Quaternion.FromYaw(heading) * new Vector3(0, 0, ChipSpread);
             var made = root.AddChild(new SceneObject($"{part.Name} chip {i}") { Active = false });
             made.Transform.LocalPosition = part.Centre + around;
             made.Transform.LocalRotation = Quaternion.FromAngles(i * 50, i * 70, 0);

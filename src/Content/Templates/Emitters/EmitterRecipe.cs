@@ -4,7 +4,7 @@ using Quillmoor.Game.Core.Vfx;
 
 namespace Quillmoor.Content.Templates.Emitters;
 
-/// <summary>How one kind of harvestable object looks and behaves: its model, what it drops and the tool it wants.</summary>
+/// <summary>How one kind of harvestable object looks and behaves: its model, its drop and the tool it wants.</summary>
 public sealed record EmitterRecipe(HarvestModel Model, ResourceType Type, UpgradeType Tool)
 {
     /// <summary>How near a harvester must come for the object to notice it.</summary>

@@ -93,7 +93,7 @@ public abstract partial class BaseResourceEmitter
         AfterHit(collector);
     }
 
-    /// <summary>Breaks the parts whose share of the health is gone and restores the others, then merges the view.</summary>
+    /// <summary>Breaks the parts whose share of the health is gone, restores the others, and merges the view.</summary>
     private void RefreshParts(IResourceHarvester? collector, int power, bool isHit,
         Action<Vector3, Vector3>? broken = null)
     {

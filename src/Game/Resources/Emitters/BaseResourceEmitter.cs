@@ -216,7 +216,7 @@ public abstract partial class BaseResourceEmitter : BehaviourTrigger<IResourceHa
 
     protected override void OnDestroy() => Tween.Kill(this);
 
-    /// <summary>The app came back: a felled emitter catches up with its revive moment; a standing one is left be.</summary>
+    /// <summary>Back in the game: a felled emitter catches up with its revive moment; a standing one is left.</summary>
     protected override void OnFocus(bool focused)
     {
         if (focused)

@@ -49,7 +49,7 @@ public sealed class EmitterPart : Component
         SetObjectActive(true);
     }
 
-    /// <summary>Hides the part; struck off, it throws its debris, while a part that is down already lies still.</summary>
+    /// <summary>Hides the part; struck off, it throws its debris, while one that is down already lies still.</summary>
     public void Break(bool throwDebris = true)
     {
         Broken = true;

@@ -3,7 +3,7 @@ using Quillmoor.Game.Core.Vfx;
 
 namespace Quillmoor.Game.Resources.Motions;
 
-/// <summary>A pop in place: a puff, then the pickup swells past its size and settles, ready in 0.4 s. It never turns.</summary>
+/// <summary>A pop in place: a puff, then the pickup swells past its size and settles, ready in 0.4 s.</summary>
 public sealed class BounceResourceBehaviour : ResourceBehaviour
 {
     public const float SwellScale = 1.3f;

@@ -52,7 +52,8 @@ public sealed class CurvedDropResourceBehaviour : ResourceBehaviour
 
         var target = position + direction * FallDistance;
         var (rest, top) = (TargetHeight, TopHeight);
-        if (NavGround.Grid is { } grid && grid.Sample(target, GroundSearchRadius, NavMeshLayerMask.Walkable, out var hit))
+        if (NavGround.Grid is { } grid
+            && grid.Sample(target, GroundSearchRadius, NavMeshLayerMask.Walkable, out var hit))
         {
             (rest, top) = (hit.Position.Y + TargetHeight, hit.Position.Y + TopHeight);
         }

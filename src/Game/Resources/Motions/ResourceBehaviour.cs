@@ -34,7 +34,7 @@ public abstract class ResourceBehaviour : Component
 
     protected abstract IEnumerator<Wait> InitializeRoutine(Vector3 position, Action<bool>? readyToCollect);
 
-    /// <summary>Turns the pickup about world up and settles its visible part into its tilt; runs until stopped.</summary>
+    /// <summary>Turns the pickup about world up and settles its visible part into its tilt, until stopped.</summary>
     protected virtual IEnumerator<Wait> RotateRoutine()
     {
         var axis = Vector3.Normalize(MeshRotationAxis);

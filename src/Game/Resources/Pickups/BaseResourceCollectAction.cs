@@ -7,5 +7,6 @@ public abstract class BaseResourceCollectAction : Component
     /// The steps of the collection. The action decides when the pickup gives what it holds and when it goes back to
     /// its pool.
     /// </summary>
-    public abstract IEnumerator<Wait> Collect(Transform target, float time, Action<Transform> onCollected, Action destroy);
+    public abstract IEnumerator<Wait> Collect(
+        Transform target, float time, Action<Transform> onCollected, Action destroy);
 }

@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Resources.Pickups;
 
-/// <summary>A pickup that gives nothing by itself; what it stands for, such as a pack of home parts, derives from it.</summary>
+/// <summary>A pickup that gives nothing itself; what it stands for, as a pack of home parts, derives from it.</summary>
 public class FakeResource : GlowingPickup<FakeResourceType>
 {
     public static FakeResource? Create(FakeResourceType type, Vector3 position)

@@ -83,7 +83,7 @@ public sealed partial class Resource
         callback?.Invoke();
     }
 
-    /// <summary>How many pickups an amount makes for a target count, what each is worth, and the first with the rest.</summary>
+    /// <summary>The pickups an amount makes for a target count: how many, each one's worth, the first's.</summary>
     public static (int Count, int Each, int First) Split(int amount, int pieces)
     {
         if (amount <= pieces)

@@ -42,7 +42,8 @@ public sealed partial class Resource : BaseResource<ResourceType>
 
     public bool IsGolden => _resourceMaterial.GoldenSet;
 
-    public void InitiateCollect(IResourceHarvester collector, bool value) => CollectionInitiated?.Invoke(collector, value);
+    public void InitiateCollect(IResourceHarvester collector, bool value) =>
+        CollectionInitiated?.Invoke(collector, value);
 
     /// <summary>The bag has no room for it: it says so and, once ready, hops with a red flash.</summary>
     public void CantCollect()
