@@ -32,8 +32,8 @@ public static class BerryBushStages
             var random = new RandomSource(seed: 50 + index);
             for (var berry = 0; berry < 3; berry++)
             {
-                var offset = Quaternion.FromYaw(berry * 120 + random.Range(-20f, 20f)) * new Vector3(0, 0, 0.12f);
-                builder.Ball(at + offset + new Vector3(0, random.Range(-0.05f, 0.05f), 0), radius: 0.13f,
+                var offset = Quaternion.FromYaw(berry * 120 + random.Range(-20f, 20f)) * new Vector3(0, 0, 0.15f);
+                builder.Ball(at + offset + new Vector3(0, random.Range(-0.05f, 0.05f), 0), radius: 0.17f,
                     Palette.Fruit, detail: 0);
             }
         }, HarvestChips.Berry);
