@@ -1,0 +1,37 @@
+using Quillmoor.Engine.Graphics.Shapes;
+
+namespace Quillmoor.Content.Art;
+
+/// <summary>
+/// The heap of stones as it is mined: the small stones crack off first, then the cap of the big one, leaving it
+/// split, then its body, leaving a ring of rubble.
+/// </summary>
+public static class BoulderStages
+{
+    private const string Name = "Boulder";
+
+    public static HarvestModel Model { get; } = new(Name, Sculpt.Mesh($"{Name} rubble", Rubble),
+    [
+        Stone("body", new Vector3(0, 0.32f, 0), new Vector3(0.95f, 0.42f, 0.85f), seed: 11),
+        Stone("cap", new Vector3(0.1f, 0.82f, 0.05f), new Vector3(0.7f, 0.45f, 0.62f), seed: 12),
+        Stone("side stone", new Vector3(0.85f, 0.3f, -0.35f), new Vector3(0.5f, 0.42f, 0.5f), seed: 2),
+        Stone("small stone", new Vector3(-0.75f, 0.25f, -0.45f), new Vector3(0.42f, 0.36f, 0.42f), seed: 3),
+    ]);
+
+    private static EmitterPartModel Stone(string name, Vector3 centre, Vector3 radii, long seed) =>
+        HarvestModel.Part(Name, name, centre, builder => Boulder.Stone(builder, centre, radii, seed),
+            HarvestChips.Shard);
+
+    private static void Rubble(ShapeBuilder builder)
+    {
+        const int Pebbles = 7;
+        var random = new RandomSource(seed: 5);
+        for (var pebble = 0; pebble < Pebbles; pebble++)
+        {
+            var heading = pebble * 360f / Pebbles + random.Range(-20f, 20f);
+            var at = Quaternion.FromYaw(heading) * new Vector3(0, 0.08f, random.Range(0.35f, 0.8f));
+            var size = random.Range(0.12f, 0.22f);
+            Boulder.Stone(builder, at, new Vector3(size, size * 0.7f, size), seed: 40 + pebble, detail: 0);
+        }
+    }
+}
