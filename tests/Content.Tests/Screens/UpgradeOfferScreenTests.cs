@@ -4,6 +4,7 @@ using Quillmoor.Content.Tests.Boot;
 using Quillmoor.Engine.Input;
 using Quillmoor.Engine.Platform;
 using Quillmoor.Engine.Ui;
+using Quillmoor.Game.Screens.Settings;
 
 namespace Quillmoor.Content.Tests.Screens;
 
@@ -26,7 +27,7 @@ public sealed class UpgradeOfferScreenTests : IDisposable
     public void Dispose() => _run.Dispose();
 
     [Fact]
-    public void Escape_closes_the_offer_Buy_closes_it_bought_and_Escape_on_the_island_then_quits()
+    public void Escape_closes_the_offer_Buy_closes_it_bought_and_Escape_on_the_island_then_opens_the_settings()
     {
         var screen = Open();
         Assert.Equal(new UpgradeOffer("Sharper axe", Price: 220), screen.Offer);
@@ -42,8 +43,8 @@ public sealed class UpgradeOfferScreenTests : IDisposable
         Assert.Equal([UpgradeOfferResult.Dismissed, UpgradeOfferResult.Bought], _results);
 
         Press(Key.Escape);
-        Host.Step();
-        Assert.True(Application.IsQuitRequested);
+        Host.RunUntil(() => UIScreenLayout.FindScreen<SettingsScreen>() is not null);
+        Assert.False(Application.IsQuitRequested);
     }
 
     [Fact]
