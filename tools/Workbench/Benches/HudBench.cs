@@ -23,6 +23,7 @@ internal sealed class HudBench : IBench
     {
         using var host = new HeadlessHost();
         var root = Stage.Lasting.Add(GameHud.Build());
+        LevelHud.Build(Stage.Lasting, new LevelHud.Options()).CanvasGroups[0].Alpha = 1;
         var frame = new RenderFrame();
         Steps(host, frame, WarmUpFrames);
         var hud = root.Require<GameHudManager>();
@@ -30,7 +31,7 @@ internal sealed class HudBench : IBench
 
         // A countdown writes its text once a second; the bytes are the text's layout, averaged over the frames.
         TimerIcon.Create(TimerIconType.PlayerBoost, null, time: 600, currentTime: 600);
-        root.FindNamed("Bag")!.Require<UIInventoryButton>().ShowExtendedCapacity(secondsLeft: 600);
+        UIInventoryButton.Instance!.ShowExtendedCapacity(secondsLeft: 600);
         Steps(host, frame, WarmUpFrames);
         var (countingMilliseconds, countingBytes) = Measure(host, frame);
 
