@@ -1,10 +1,14 @@
 using System.Text.RegularExpressions;
 using Corvane.Ioc;
+using Mivek.Sound;
 using PlumoTools;
+using Quillmoor.Content.Art.Sounds.Music;
 using Quillmoor.Content.Boot;
+using Quillmoor.Engine.Audio;
 using Quillmoor.Engine.Storage;
 using Quillmoor.Engine.Tweens;
 using Quillmoor.Game.Core.Boot;
+using Quillmoor.Game.Core.Flow;
 
 namespace Quillmoor.Content.Tests.Boot;
 
@@ -28,6 +32,22 @@ public sealed partial class BootTests
         Assert.False(GameSaveData.Instance.IsHapticEnabled);
         Assert.Equal(KelvoKitApp.AppKey, KelvoKit.KelvoKit.config.appKey);
         Assert.NotEmpty(KelvoKitApp.AppKey);
+    }
+
+    [Fact]
+    public void The_home_island_plays_its_music_and_the_sea_once_they_are_rendered()
+    {
+        using var run = new BootRun();
+        run.Boot();
+
+        run.Host.RunUntil(() => SoundDirector.Instance is { IsMusicPlaying: true }, seconds: 30);
+        var director = SoundDirector.Instance!;
+        var tune = new[] { director.MusicSource1, director.MusicSource2 }.Single(source => source.IsPlaying).Clip;
+        Assert.Same(LevelMusic.Background.Clip, tune);
+        var sea = Stage.Find<GameSession>()!.SceneObject.FindBelow<SoundSource>()!;
+        run.Host.RunUntil(() => sea.IsPlaying);
+        Assert.Same(SeaAmbience.Background.Clip, sea.Clip);
+        Assert.True(sea.Loop);
     }
 
     [Fact]
