@@ -6,37 +6,13 @@ namespace Quillmoor.Game.Resources.Materials;
 /// The golden look of one pickup. Its parts are its renderers in order; the part at the flash index keeps its own
 /// look when the rest turn gold, so that a detail such as a glint stays as it is.
 /// </summary>
-public sealed class ResourceMaterial
+public sealed class ResourceMaterial : GoldenSwitch
 {
     /// <summary>The part a pickup keeps as it is unless it says otherwise.</summary>
     public const int DefaultFlashMaterialIndex = 1;
 
     private RendererLook[] _materials = [];
     private int _flashMaterialIndex = DefaultFlashMaterialIndex;
-    private bool _goldenSet;
-
-    /// <summary>Writing the state it already has does nothing.</summary>
-    public bool GoldenSet
-    {
-        get => _goldenSet;
-        set
-        {
-            if (value == _goldenSet)
-            {
-                return;
-            }
-
-            _goldenSet = value;
-            if (value)
-            {
-                MakeGold();
-            }
-            else
-            {
-                Restore();
-            }
-        }
-    }
 
     /// <summary>Records the parts as they look now, which is what <see cref="Restore"/> brings back.</summary>
     public void Initialize(IReadOnlyList<ModelRenderer> parts, int flashMaterialIndex = DefaultFlashMaterialIndex)
@@ -50,7 +26,7 @@ public sealed class ResourceMaterial
         Initialize([renderer], flashMaterialIndex);
 
     /// <summary>Every part but the flash part shows the golden material.</summary>
-    public void MakeGold()
+    public override void MakeGold()
     {
         if (GoldenLook.LoadMaterial() is not { } gold)
         {
@@ -71,7 +47,7 @@ public sealed class ResourceMaterial
     }
 
     /// <summary>Every part shows what it showed when it was recorded.</summary>
-    public void Restore()
+    public override void Restore()
     {
         foreach (var look in _materials)
         {

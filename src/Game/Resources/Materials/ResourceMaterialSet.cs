@@ -3,33 +3,9 @@ using Quillmoor.Engine.Graphics;
 namespace Quillmoor.Game.Resources.Materials;
 
 /// <summary>The golden look of a harvestable object: every renderer of its tree turns gold, and back.</summary>
-public sealed class ResourceMaterialSet
+public sealed class ResourceMaterialSet : GoldenSwitch
 {
     private readonly List<RendererLook> _materialSet = [];
-    private bool _goldenSet;
-
-    /// <summary>Writing the state it already has does nothing.</summary>
-    public bool GoldenSet
-    {
-        get => _goldenSet;
-        set
-        {
-            if (value == _goldenSet)
-            {
-                return;
-            }
-
-            _goldenSet = value;
-            if (value)
-            {
-                MakeGold();
-            }
-            else
-            {
-                Restore();
-            }
-        }
-    }
 
     /// <summary>
     /// Records every renderer of the object and of its active descendants as they look now. Only the first call that
@@ -48,7 +24,7 @@ public sealed class ResourceMaterialSet
         }
     }
 
-    public void MakeGold()
+    public override void MakeGold()
     {
         if (GoldenLook.LoadMaterial() is not { } gold)
         {
@@ -61,7 +37,7 @@ public sealed class ResourceMaterialSet
         }
     }
 
-    public void Restore()
+    public override void Restore()
     {
         foreach (var look in _materialSet)
         {

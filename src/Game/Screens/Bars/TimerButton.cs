@@ -1,6 +1,7 @@
 using PlumoTools;
 using PlumoTools.Ui.Buttons.Modules;
 using Quillmoor.Engine.Ui;
+using Quillmoor.Game.Core.Analytics;
 
 namespace Quillmoor.Game.Screens.Bars;
 
@@ -30,6 +31,7 @@ public sealed class TimerButton : TimerIcon
         Initialize(icon, time, currentTime: time);
         Button.AdsPlacement = placement;
         _callback = callback;
+        AnalyticsHelper.TrackRewardedVideoOffer(placement);
     }
 
     protected override void OnCreate()
