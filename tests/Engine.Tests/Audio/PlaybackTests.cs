@@ -66,7 +66,9 @@ public sealed class PlaybackTests : IDisposable
     {
         var source = Source(new SoundSource { Clip = _second, Loop = true });
         source.Play();
-        _host.Step(5);
+
+        // Long enough for the clip to loop once and for the runtime to finish compiling the mixing code.
+        _host.Step(120);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         _host.Step(30);
