@@ -2,13 +2,20 @@ using System.Text.RegularExpressions;
 using Corvane.Ioc;
 using Mivek.Sound;
 using PlumoTools;
+using PlumoTools.Ui.Screens;
 using Quillmoor.Content.Art.Sounds.Music;
 using Quillmoor.Content.Boot;
 using Quillmoor.Engine.Audio;
+using Quillmoor.Engine.Input;
+using Quillmoor.Engine.Platform;
 using Quillmoor.Engine.Storage;
 using Quillmoor.Engine.Tweens;
+using Quillmoor.Engine.Ui;
 using Quillmoor.Game.Core.Boot;
 using Quillmoor.Game.Core.Flow;
+using Quillmoor.Game.Screens.Hud;
+using Quillmoor.Game.Screens.Settings;
+using Quillmoor.Game.World.Islands;
 
 namespace Quillmoor.Content.Tests.Boot;
 
@@ -48,6 +55,56 @@ public sealed partial class BootTests
         run.Host.RunUntil(() => sea.IsPlaying);
         Assert.Same(SeaAmbience.Background.Clip, sea.Clip);
         Assert.True(sea.Loop);
+    }
+
+    [Fact]
+    public void The_first_drag_starts_the_run_and_the_hud_then_offers_the_pause_which_stops_the_game()
+    {
+        using var run = new BootRun();
+        run.Boot();
+        run.Host.RunUntil(() => Stage.Find<PlumoAppSplash>() is null && Island.Instance is { IsLoaded: true });
+        var hud = GameHudManager.Instance!;
+        Assert.True(hud.SettingButton.SceneObject.Active);
+
+        // A fresh save wakes the hero on the beach: the first drags only rouse him, a later one starts the run.
+        run.Host.RunUntil(() =>
+        {
+            Drag(run, from: new Vector2(540, 700), to: new Vector2(540, 900));
+            return BootRun.Manager.IsLevelRunning;
+        }, seconds: 20);
+        Assert.True(hud.PauseButton.SceneObject.Active);
+        Assert.False(hud.SettingButton.SceneObject.Active);
+
+        Tap(run, hud.PauseButton.SceneObject);
+        run.Host.RunUntil(() => UIScreenLayout.FindScreen<SettingsScreen>() is { CanvasGroup.Interactable: true });
+        Assert.Equal(0, Clock.Scale);
+    }
+
+    private static void Drag(BootRun run, Vector2 from, Vector2 to)
+    {
+        InputQueue.Post(InputEvent.Down(Screen.ToPixel(from)));
+        run.Host.Step();
+        for (var frame = 1; frame <= 10; frame++)
+        {
+            InputQueue.Post(InputEvent.Move(Screen.ToPixel(Vector2.Lerp(from, to, frame / 10f))));
+            run.Host.Step();
+        }
+
+        run.Host.Run(seconds: 0.3f);
+        InputQueue.Post(InputEvent.Up(Screen.ToPixel(to)));
+        run.Host.Step();
+    }
+
+    private static void Tap(BootRun run, SceneObject node)
+    {
+        UiLayout.RebuildIfDirty();
+        Span<Vector3> corners = stackalloc Vector3[4];
+        node.Require<UiRect>().WorldCorners(corners);
+        var centre = (corners[0] + corners[2]) / 2;
+        var pixel = Screen.ToPixel(new Vector2(centre.X, centre.Y));
+        InputQueue.Post(InputEvent.Down(pixel));
+        InputQueue.Post(InputEvent.Up(pixel));
+        run.Host.Step();
     }
 
     [Fact]

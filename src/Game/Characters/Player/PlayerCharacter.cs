@@ -223,7 +223,18 @@ public sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, ITr
         }
 
         _isRunStarted = true;
-        GameSession.Instance?.RunLevel();
+
+        // Through the game manager when there is one, so that the HUD offers the pause and the player's actions
+        // come on with the run.
+        if (GameManager.Instance is { } manager)
+        {
+            manager.RunLevel();
+        }
+        else
+        {
+            GameSession.Instance?.RunLevel();
+        }
+
         Log.Guard(RunStarted);
     }
 
