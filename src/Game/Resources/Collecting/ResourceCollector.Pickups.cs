@@ -54,7 +54,13 @@ public sealed partial class ResourceCollector
         }
 
         (target as Resource)?.InitiateCollect(this, value: true);
-        _resourcesToCollect[target] = Run(CollectResource(target));
+
+        // A pickup ready at once is dealt with before the routine returns, and must not stay listed.
+        var routine = Run(CollectResource(target));
+        if (routine.IsRunning)
+        {
+            _resourcesToCollect[target] = routine;
+        }
     }
 
     public void RemoveResourceToCollect(IBaseResource target)
