@@ -1,7 +1,10 @@
 using Corvane;
 using PlumoTools;
+using Quillmoor.Content.Art.Clips;
 using Quillmoor.Content.Locations.Home;
 using Quillmoor.Content.Locations.Level;
+using Quillmoor.Content.Templates.Emitters;
+using Quillmoor.Engine.Animation;
 using Quillmoor.Game.Core.Save.Records;
 using Quillmoor.Game.Core.Stats;
 using Quillmoor.Game.Core.Types;
@@ -25,6 +28,8 @@ public sealed class HarvestLevelTests : LevelRun
         Stage.Lasting.Add("Stats").Add(new GameplayData()).Initialize();
     }
 
+    private static Animator HeroAnimator => Player.Animator.GetAnimator();
+
     private static IEnumerable<ResourceEmitter> Emitters =>
         Stage.ActiveScene.FindAll<ResourceEmitter>();
 
@@ -42,36 +47,49 @@ public sealed class HarvestLevelTests : LevelRun
         Assert.True(Player.Collector.GetDamage(UpgradeType.Pickaxe) > 0);
     }
 
-    [Fact]
-    public void Walked_up_to_a_tree_the_hero_chops_it_down_in_stages_bags_the_wood_and_the_tree_grows_back()
+    [Theory]
+    [InlineData(ResourceType.Wood)]
+    [InlineData(ResourceType.Stone)]
+    public void Walked_up_to_a_tree_or_rock_the_hero_swings_fells_it_in_stages_bags_the_drops_and_it_grows_back(
+        ResourceType type)
     {
         Load();
-        var tree = Nearest(ResourceType.Wood);
-        var start = tree.Health;
-        WalkTo(tree.Transform.Position);
-
+        var emitter = Nearest(type);
+        var start = emitter.Health;
         var healths = new List<float>();
         var counts = new List<int>();
-        for (var second = 0; second < 20 && !tree.IsDepleted; second++)
+        var swings = 0;
+        var wasSwinging = false;
+        emitter.ResourceCollected += () => healths.Add(emitter.Health);
+        void Watch()
         {
-            Host.Run(seconds: 0.5f);
-            healths.Add(tree.Health);
-            counts.Add(Save.GetResource(Bag, ResourceType.Wood));
+            var swinging = HeroAnimator.CurrentState(layer: 1).Name == HeroMotion.Chop;
+            swings += swinging && !wasSwinging ? 1 : 0;
+            wasSwinging = swinging;
+            counts.Add(Save.GetResource(Bag, type));
         }
 
-        Assert.True(tree.IsDepleted, $"health {tree.Health} of {start}");
-        Assert.True(healths.Distinct().Count() >= 3, $"healths {string.Join(", ", healths)}");
+        WalkTo(emitter.Transform.Position, everyFrame: Watch);
+        for (var frame = 0; frame < 60 * 30 && !emitter.IsDepleted; frame++)
+        {
+            Host.Step();
+            Watch();
+        }
+
+        Assert.True(emitter.IsDepleted, $"health {emitter.Health} of {start}");
+        Assert.True(healths.Count >= 2 && healths.SequenceEqual(healths.Order().Reverse()), string.Join(", ", healths));
+        Assert.True(swings >= 2, $"{swings} swings");
         Host.Run(seconds: 2);
-        var wood = Save.GetResource(Bag, ResourceType.Wood);
-        Assert.True(wood > 0);
-        Assert.True(counts.Distinct().Count() >= 2, $"counts {string.Join(", ", counts)}");
-        Assert.Equal(wood, Save.GetResourcesTotal(Bag));
+        var banked = Save.GetResource(Bag, type);
+        Assert.True(banked > 0);
+        Assert.True(counts.Distinct().Count() >= 2, $"counts {string.Join(", ", counts.Distinct())}");
+        Assert.Equal(banked, Save.GetResourcesTotal(Bag));
 
         // Left standing by it, the hero would fell it again the moment it is back.
         WalkTo(HomeIslandSpots.Spawn.Position);
-        Host.Run(seconds: tree.ResourceEmitterSettings.ReviveTime);
-        Assert.False(tree.IsDepleted);
-        Assert.Equal(tree.InitialHealth, tree.Health);
+        Host.Run(seconds: emitter.ResourceEmitterSettings.ReviveTime);
+        Assert.False(emitter.IsDepleted);
+        Assert.Equal(emitter.InitialHealth, emitter.Health);
     }
 
     [Fact]
@@ -81,7 +99,14 @@ public sealed class HarvestLevelTests : LevelRun
         var limit = Save.GetResourcesLimit(Bag);
         Save.AddResource(Bag, ResourceType.Stone, limit, placement: null);
         var tree = Nearest(ResourceType.Wood);
-        WalkTo(tree.Transform.Position);
+
+        // Pushed at the standing tree, the hero's body stays clear of its trunk.
+        Player.Collector!.ReadyToCollect = false;
+        WalkTo(tree.Transform.Position, within: 0.2f, frames: 60 * 4, mustReach: false);
+        var kept = (tree.Transform.Position - Player.Transform.Position).Flat.Length();
+        // The grid's cells are half a unit, so the hero may stand up to a half cell's diagonal inside the circle.
+        Assert.True(kept >= HarvestTemplates.RoundTree.ObstacleRadius + LevelObstacles.BodyRadius - 0.4f, $"{kept}");
+        Player.Collector.ReadyToCollect = true;
         for (var second = 0; second < 20 && !tree.IsDepleted; second++)
         {
             Host.Run(seconds: 0.5f);
@@ -99,11 +124,12 @@ public sealed class HarvestLevelTests : LevelRun
             .MinBy(emitter => (emitter.Transform.Position - Player.Transform.Position).Flat.Length())!;
 
     /// <summary>Drags the stick towards a point until the hero stands by it, then lets go.</summary>
-    private void WalkTo(Vector3 target, float within = 1.3f)
+    private void WalkTo(Vector3 target, float within = 1.3f, int frames = 60 * 30, bool mustReach = true,
+        Action? everyFrame = null)
     {
         Press(new Vector2(540, 900));
         var held = Vector2.Zero;
-        for (var frame = 0; frame < 60 * 30; frame++)
+        for (var frame = 0; frame < frames; frame++)
         {
             var away = (target - Player.Transform.Position).Flat;
             if (away.Length() < within)
@@ -114,11 +140,12 @@ public sealed class HarvestLevelTests : LevelRun
             var local = Camera.Transform.Rotation.Inverted * away;
             var wanted = Vector2.Normalize(new Vector2(local.X, local.Z)) * 200;
             Drag(wanted - held, frames: 1);
+            everyFrame?.Invoke();
             held = wanted;
         }
 
         Release();
-        Assert.True((target - Player.Transform.Position).Flat.Length() < within + 0.2f,
+        Assert.True(!mustReach || (target - Player.Transform.Position).Flat.Length() < within + 0.2f,
             $"stopped at {Player.Transform.Position}, {target} wanted");
     }
 }

@@ -34,7 +34,12 @@ public static class LevelHarvest
         var made = new List<ResourceEmitter>(plantings.Count);
         foreach (var planting in plantings)
         {
-            var emitter = HarvestTemplates.Of(planting.Recipe).Spawn(planting.Spot.Position,
+            // Walkers keep their whole body clear of the trunk or the rock, as they do round the dressing.
+            var recipe = planting.Recipe with
+            {
+                ObstacleRadius = planting.Recipe.ObstacleRadius + LevelObstacles.BodyRadius,
+            };
+            var emitter = HarvestTemplates.Of(recipe).Spawn(planting.Spot.Position,
                 Quaternion.FromYaw(planting.Yaw), holder.Transform);
             made.Add(emitter);
         }
