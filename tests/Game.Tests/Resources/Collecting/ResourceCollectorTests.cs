@@ -30,8 +30,34 @@ public sealed class ResourceCollectorTests : HarvestRun
     [InlineData("Player", true)]
     [InlineData("player", false)]
     [InlineData("Worker", false)]
-    public void Only_the_exact_player_id_marks_the_player(string id, bool isPlayer) =>
-        Assert.Equal(isPlayer, Collector(id: id).IsPlayer);
+    public void Only_the_exact_player_id_marks_the_player(string id, bool isPlayer)
+    {
+        var collector = Collector(id: id);
+        Assert.Equal(isPlayer, collector.IsPlayer);
+        Assert.Equal(isPlayer, new ResourceCollectorTrigger().IsValid(collector));
+        Assert.Equal(id != "player", new ResourceCollectorTrigger { AllowCollectorMask = "PlayerWorker" }
+            .IsValid(collector));
+    }
+
+    [Fact]
+    public void Standing_still_counts_from_the_last_move_and_a_new_interval_retimes_the_passes()
+    {
+        var collector = Collector();
+        var tree = Emitter(parts: 4);
+        var hits = 0;
+        tree.ResourceCollected += () => hits++;
+        Host.Run(seconds: 0.5f);
+        Assert.True(collector.StandingOnPlace);
+
+        collector.Transform.Position += Vector3.UnitX * 0.1f;
+        Host.Step();
+        Assert.False(collector.StandingOnPlace);
+
+        collector.SetInterval(0.25f);
+        tree.OnBeginInteraction(collector);
+        Host.Run(seconds: 0.6f);
+        Assert.Equal(3, hits);
+    }
 
     [Fact]
     public void A_tree_in_reach_is_hit_once_each_interval_until_felled_and_its_own_drops_are_bagged()
