@@ -19,12 +19,11 @@ internal static class Tweening
             node.Release();
         }
 
-        foreach (var node in Joining)
+        // The parts of a sequence lose their place in it when it is released: the free ones are found first.
+        var roots = Joining.Where(node => node.Parent is null).ToList();
+        foreach (var node in roots)
         {
-            if (node.Parent is null)
-            {
-                node.Release();
-            }
+            node.Release();
         }
 
         Running.Clear();
@@ -96,20 +95,21 @@ internal static class Tweening
 
     public static void Update()
     {
+        // Releasing a sequence frees its parts, which may still be listed here after it: they must be told
+        // apart from free tweens before any node is released.
         foreach (var node in Joining)
         {
-            if (node.Parent is not null)
-            {
-                continue;
-            }
-
-            if (node.IsOver)
-            {
-                node.Release();
-            }
-            else
+            if (node is { Parent: null, IsOver: false })
             {
                 Running.Add(node);
+            }
+        }
+
+        foreach (var node in Joining)
+        {
+            if (node is { Parent: null, IsOver: true })
+            {
+                node.Release();
             }
         }
 

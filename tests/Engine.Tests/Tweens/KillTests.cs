@@ -100,6 +100,25 @@ public sealed class KillTests : IDisposable
     }
 
     [Fact]
+    public void A_sequence_killed_in_the_frame_it_was_made_frees_its_parts_once()
+    {
+        for (var round = 0; round < 2; round++)
+        {
+            Tween.Sequence().AppendInterval(0.1f).Append(Noted($"part {round}").WithTarget(_box)).WithId(_box);
+            Tween.Kill(_box);
+        }
+
+        _host.Step();
+        var first = Tween.Sequence().AppendInterval(0.1f).Append(Noted("first"));
+        var second = Tween.Sequence().AppendInterval(0.1f).Append(Noted("second"));
+        _host.Run(2);
+
+        Assert.Equal(["first complete", "second complete"], _calls);
+        Assert.False(first.IsActive || second.IsActive);
+        Assert.Equal(0, Tween.Count);
+    }
+
+    [Fact]
     public void A_tween_whose_target_died_ends_silently()
     {
         var stone = Stage.Lasting.Add(new Probe([]));

@@ -1,15 +1,17 @@
+using Quillmoor.Content.Locations.Home;
 using Quillmoor.Content.Locations.Level;
 using Quillmoor.Content.Settings;
 using Quillmoor.Engine.Input;
 using Quillmoor.Engine.Platform;
 using Quillmoor.Engine.Storage;
 using Quillmoor.Game.Core.Settings;
+using Quillmoor.Game.Core.Stats;
 
 namespace Quillmoor.Workbench.Gallery;
 
 /// <summary>
 /// The playable home island through the gameplay camera: the first arrival lying, rising and dazed, and the hero
-/// walked by a finger on the floating stick, inland and along the coast.
+/// walked by a finger on the floating stick, inland and along the coast, and up to a tree that it chops down.
 /// </summary>
 internal sealed class LevelSheet : IGallerySheet
 {
@@ -41,7 +43,19 @@ internal sealed class LevelSheet : IGallerySheet
         {
             Seconds = 1.6f,
         };
+        yield return Harvesting("Chopping", spot: 0, seconds: 1.4f);
+        yield return Harvesting("Wood into the bag", spot: 0, seconds: 2.6f);
+        yield return Harvesting("Felled", spot: 0, seconds: 6f);
     }
+
+    /// <summary>The hero at a tree's side, stepping up to it, the tree shaken and its wood flying into the bag.</summary>
+    private static Exhibit Harvesting(string name, int spot, float seconds) =>
+        new(name, scene => Level(scene, introPassed: true, drag: null, release: 0.25f,
+            start: HomeIslandSpots.TreesToChop[spot].Position + new Vector3(1.6f, 0, 0),
+            towards: HomeIslandSpots.TreesToChop[spot].Position))
+        {
+            Seconds = seconds,
+        };
 
     /// <summary>A step short of the landward end of the home island's first pier.</summary>
     private static Vector3 PierShore()
@@ -55,7 +69,7 @@ internal sealed class LevelSheet : IGallerySheet
     }
 
     private static void Level(Scene scene, bool introPassed, Vector2? drag, float release = float.PositiveInfinity,
-        Vector3? start = null)
+        Vector3? start = null, Vector3? towards = null)
     {
         Preferences.Open(new MemoryFileSystem(), folder: "");
         ShippedSettings.Register();
@@ -67,10 +81,11 @@ internal sealed class LevelSheet : IGallerySheet
             GameSaveData.Instance.SetCurrentPosition(place);
         }
 
-        LevelScene.Build(scene, LevelScene.Location);
-        if (drag is { } offset)
+        scene.Add("Stats").Add(new GameplayData()).Initialize();
+        LevelScene.Build(scene, LevelScene.Location, LevelHarvest.Home);
+        if (drag is not null || towards is not null)
         {
-            scene.Add("Finger").Add(new Finger { Drag = offset, ReleaseAfter = release });
+            scene.Add("Finger").Add(new Finger { Drag = drag ?? Vector2.Zero, Towards = towards, ReleaseAfter = release });
         }
     }
 
@@ -82,7 +97,10 @@ internal sealed class LevelSheet : IGallerySheet
         private int _frame = -1;
         private float _held;
 
-        public required Vector2 Drag { get; init; }
+        public required Vector2 Drag { get; set; }
+
+        /// <summary>A point to walk towards, in place of a fixed drag, worked out once the hero stands.</summary>
+        public Vector3? Towards { get; init; }
 
         public float ReleaseAfter { get; init; }
 
@@ -94,6 +112,13 @@ internal sealed class LevelSheet : IGallerySheet
             }
 
             _frame++;
+            if (_frame == 0 && Towards is { } point && Game.World.Islands.Island.Instance?.PlayerCharacter is { } hero
+                && Game.World.Camera.GameplayCamera.Instance is { } camera)
+            {
+                var local = camera.Transform.Rotation.Inverted * (point - hero.Transform.Position).Flat;
+                Drag = Vector2.Normalize(new Vector2(local.X, local.Z)) * 160;
+            }
+
             if (_frame == 0)
             {
                 InputQueue.Post(InputEvent.Down(Screen.ToPixel(Centre)));

@@ -19,7 +19,9 @@ public static class HeroMachine
     private static readonly (string Trigger, CharacterAction Action)[] Aliases =
     [
         (HeroMotion.Chop, CharacterAction.UseAxe),
+        (HeroMotion.Chop, CharacterAction.UsePickaxe),
         (HeroMotion.Collect, CharacterAction.PickUp),
+        (HeroMotion.Collect, CharacterAction.UseSickle),
         (HeroMotion.Cheer, CharacterAction.Happy),
     ];
 
@@ -32,7 +34,8 @@ public static class HeroMachine
             .Trigger(HeroMotion.Collect)
             .Trigger(HeroMotion.Cheer);
         foreach (var action in (ReadOnlySpan<CharacterAction>)[
-            CharacterAction.UseAxe, CharacterAction.PickUp, CharacterAction.Happy, CharacterAction.Arrival,
+            CharacterAction.UseAxe, CharacterAction.UsePickaxe, CharacterAction.UseSickle, CharacterAction.PickUp,
+            CharacterAction.Happy, CharacterAction.Arrival,
             CharacterAction.RiseUp, CharacterAction.RiseUpBreak, CharacterAction.Walking])
         {
             machine.Trigger(HeroMotion.Action(action));
@@ -58,7 +61,11 @@ public static class HeroMachine
         {
             var action = upper.State(name, clip);
             free.To(action).OnTrigger(name).Fading(SnapFade);
-            free.To(action).OnTrigger(HeroMotion.Action(AliasOf(name))).Fading(SnapFade);
+            foreach (var alias in Aliases.Where(alias => alias.Trigger == name))
+            {
+                free.To(action).OnTrigger(HeroMotion.Action(alias.Action)).Fading(SnapFade);
+            }
+
             action.To(free).Fading(ReturnFade);
         }
 
@@ -83,7 +90,4 @@ public static class HeroMachine
             .Fading(StartFade);
         shaking.To(idle).Fading(ReturnFade);
     }
-
-    private static CharacterAction AliasOf(string trigger) =>
-        Array.Find(Aliases, alias => alias.Trigger == trigger).Action;
 }

@@ -5,7 +5,7 @@ namespace Quillmoor.Content.Locations.Home;
 /// <summary>
 /// The open ground of the home island's start that the dressing leaves for what the game places: the hero's start
 /// on the beach, the home and its flag on the meadow, the market booth, the trees to chop at the edge of the wood,
-/// and the end of the pier where a boat can tie up. Positions are in the island's world space.
+/// the rocks to break and the berry bush on the meadow, and the end of the pier where a boat can tie up. Positions are in the island's world space.
 /// </summary>
 public static class HomeIslandSpots
 {
@@ -35,12 +35,24 @@ public static class HomeIslandSpots
         Spot("Tree to chop 5", HomeIsland.WoodColumn, HomeIsland.NorthRow + 2, x: 2.0f, z: -1.7f, radius: 1.2f),
     ];
 
+    /// <summary>Where two rocks to break stand, on the meadow either side of the path to the booth.</summary>
+    public static IReadOnlyList<FreeSpot> RocksToBreak { get; } =
+    [
+        Spot("Rock to break 1", HomeIsland.MeadowColumn + 1, HomeIsland.NorthRow + 1, x: 0.4f, z: 1.0f, radius: 1.0f),
+        Spot("Rock to break 2", HomeIsland.MeadowColumn + 1, HomeIsland.NorthRow + 1, x: 2.0f, z: -2.2f,
+            radius: 1.0f),
+    ];
+
+    /// <summary>Where a berry bush to pick grows, on the meadow's shore.</summary>
+    public static FreeSpot BerryBush { get; } = Spot("Berry bush", HomeIsland.MeadowColumn + 1,
+        HomeIsland.NorthRow + 2, x: -0.6f, z: 1.0f, radius: 0.9f);
+
     /// <summary>The end of the pier stub out in the water, where a boat can come alongside.</summary>
     public static FreeSpot PierHead { get; } = OnSand("Pier head", HomeIsland.BeachColumn + 1, HomeIsland.BeachRow,
         x: HomeIsland.PierOffset, z: -HomeIsland.PierReach, radius: 1.4f);
 
     /// <summary>Every spot, for checking that nothing was set down on one.</summary>
-    public static IEnumerable<FreeSpot> All => [Spawn, Home, Flag, Booth, .. TreesToChop, PierHead];
+    public static IEnumerable<FreeSpot> All => [Spawn, Home, Flag, Booth, .. TreesToChop, .. RocksToBreak, BerryBush, PierHead];
 
     private static FreeSpot Spot(string name, int column, int row, float x, float z, float radius) =>
         new(name, LandMap.Centre(column, row) + new Vector3(x, 0, z), radius);

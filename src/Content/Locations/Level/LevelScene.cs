@@ -23,10 +23,11 @@ public static class LevelScene
     /// <summary>The land of the home island.</summary>
     public static Location Location => HomeIsland.Location;
 
-    public static void Register() => Stage.Register(Name, scene => Build(scene, Location));
+    public static void Register() => Stage.Register(Name, scene => Build(scene, Location, LevelHarvest.Home));
 
-    /// <summary>Builds a location as a playable scene.</summary>
-    public static Island Build(Scene scene, Location location)
+    /// <summary>Builds a location as a playable scene, with what grows there to harvest.</summary>
+    public static Island Build(Scene scene, Location location,
+        IReadOnlyList<LevelHarvest.Planting>? harvest = null)
     {
         var root = scene.Add("Island");
         LocationBuilder.AddLand(location, scene);
@@ -52,6 +53,7 @@ public static class LevelScene
             Bounds = LevelGround.Extent(location.Land),
             Sampler = LevelGround.Sampler(location.Land, decks),
         });
+        LevelHarvest.AddTo(scene, harvest ?? []);
         scene.Add("Player factory").Add(new PlayerCharacterFactory { Template = PlayerTemplate.Template });
         JoystickView.Build(scene);
         GameEffects.AddTo(scene);

@@ -5,6 +5,8 @@ using Quillmoor.Engine.Physics;
 using Quillmoor.Game.Characters.Animation;
 using Quillmoor.Game.Characters.Player;
 using Quillmoor.Game.Core.Layering;
+using Quillmoor.Game.Resources.Collecting;
+using Quillmoor.Game.Resources.Pickups;
 
 namespace Quillmoor.Content.Locations.Level;
 
@@ -15,6 +17,9 @@ namespace Quillmoor.Content.Locations.Level;
 public static class PlayerTemplate
 {
     private const float BodyHeight = 2.2f;
+
+    /// <summary>How near a pickup must come for the hero to take it.</summary>
+    public const float PickupReach = 1.4f;
 
     /// <summary>A new recipe each time, so that no tree of an earlier run is kept by it.</summary>
     public static Template<PlayerCharacter> Template => new(Build);
@@ -37,6 +42,16 @@ public static class PlayerTemplate
         hero.Add(new TurnLean { Animator = rig });
         var animator = hero.Add(new CharacterAnimator { Animator = rig });
         var anchor = root.AddChild("Message anchor", new Vector3(0, Hero.Height + 0.5f, 0));
-        return root.Add(new PlayerCharacter { Agent = agent, Animator = animator, MessageAnchor = anchor.Transform });
+        var collector = root.Add(new ResourceCollector { Animator = animator });
+        var zone = root.AddChild(new SceneObject("Pickup zone") { Layer = ObjectLayer.PlayerTrigger });
+        zone.Add(new SphereHitbox { Radius = PickupReach, IsTrigger = true });
+        zone.Add(new ResourceTrigger { Target = collector });
+        return root.Add(new PlayerCharacter
+        {
+            Agent = agent,
+            Animator = animator,
+            MessageAnchor = anchor.Transform,
+            Collector = collector,
+        });
     }
 }

@@ -1,6 +1,8 @@
 using Quillmoor.Content.Art;
 using Quillmoor.Content.Art.Resources;
 using Quillmoor.Engine.Graphics;
+using Quillmoor.Engine.Physics;
+using Quillmoor.Game.Core.Layering;
 using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Core.Vfx;
 using Quillmoor.Game.Resources;
@@ -18,6 +20,8 @@ public static class PickupTemplates
     /// <summary>Pickups rest tilted a little, so that a pile of them does not look stamped out.</summary>
     private const float RestingTilt = 12;
 
+    private const float PickupRadius = 0.3f;
+
     public static IReadOnlyList<Template<Resource>> Resources { get; } =
         [.. ResourceTypeNames.All.Select(Of)];
 
@@ -29,7 +33,9 @@ public static class PickupTemplates
     private static Resource Build(ResourceType type)
     {
         var name = ResourceTypeNames.Latin(type);
-        var root = new SceneObject($"{name} pickup");
+        // A body of its own, so that characters' pickup zones notice it come and go.
+        var root = new SceneObject($"{name} pickup") { Layer = ObjectLayer.Resource };
+        root.Add(new SphereHitbox { Radius = PickupRadius });
         var mesh = root.AddChild("Mesh");
         mesh.Add(new ModelRenderer(ResourceModels.Mesh(name), ArtMaterials.Lit));
         var thrown = root.Add(new CurvedDropResourceBehaviour

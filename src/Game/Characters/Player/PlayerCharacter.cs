@@ -156,6 +156,7 @@ public sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, ITr
 
         // On foot until a mount controller takes over the speed.
         Agent.Speed = descriptor?.PlayerSpeed ?? Agent.Speed;
+        FollowCollectorStats();
     }
 
     protected override void OnPhysicsStep()
@@ -187,6 +188,7 @@ public sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, ITr
         }
 
         UnsubscribeMoved();
+        UnfollowCollectorStats();
         Log.Guard(Disabled, this);
     }
 

@@ -1,0 +1,64 @@
+using Quillmoor.Game.Core.Settings;
+using Quillmoor.Game.Core.Stats;
+using Quillmoor.Game.Core.Types;
+using Quillmoor.Game.Resources.Collecting;
+
+namespace Quillmoor.Game.Characters.Player;
+
+// The player's collector: its cadence from the settings, its tools' power and its bag's size from the stats.
+public sealed partial class PlayerCharacter
+{
+    private Action<float>? _axePower;
+    private Action<float>? _pickaxePower;
+    private Action<float>? _bagLimit;
+
+    /// <summary>Harvests what the player walks up to and carries it in the player's bag.</summary>
+    public ResourceCollector? Collector { get; init; }
+
+    private void FollowCollectorStats()
+    {
+        if (Collector is not { } collector || GameplayData.Instance is not { } stats)
+        {
+            return;
+        }
+
+        if (GameSettings.Instance?.PlayerCharacter is { } descriptor)
+        {
+            collector.SetInterval(descriptor.ResourceCollectInterval);
+        }
+
+        _axePower ??= value => collector.SetPower(UpgradeType.Axe, ToolPower(UpgradeType.Axe, value));
+        _pickaxePower ??= value => collector.SetPower(UpgradeType.Pickaxe, ToolPower(UpgradeType.Pickaxe, value));
+        _bagLimit ??= value => GameSaveData.Instance?.SetResourcesLimit(collector.StorageId, (int)value);
+        stats.Axe.Subscribe(_axePower);
+        stats.Pickaxe.Subscribe(_pickaxePower);
+        stats.PlayerBag.Subscribe(_bagLimit);
+    }
+
+    private void UnfollowCollectorStats()
+    {
+        if (GameplayData.Instance is not { } stats)
+        {
+            return;
+        }
+
+        stats.Axe.Unsubscribe(_axePower!);
+        stats.Pickaxe.Unsubscribe(_pickaxePower!);
+        stats.PlayerBag.Unsubscribe(_bagLimit!);
+    }
+
+    /// <summary>
+    /// The axe and the pickaxe are in hand from the start until tools can be found and bought: one not yet owned
+    /// works at its first level.
+    /// </summary>
+    private static int ToolPower(UpgradeType tool, float value)
+    {
+        if (value >= 1)
+        {
+            return (int)value;
+        }
+
+        var first = GameSettings.Instance?.GetUpgradeDescriptor(tool).GetValue(level: 1) ?? 1;
+        return Math.Max(1, (int)first);
+    }
+}

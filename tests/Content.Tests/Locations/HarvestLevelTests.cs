@@ -1,0 +1,151 @@
+using Corvane;
+using PlumoTools;
+using Quillmoor.Content.Art.Clips;
+using Quillmoor.Content.Locations.Home;
+using Quillmoor.Content.Locations.Level;
+using Quillmoor.Content.Templates.Emitters;
+using Quillmoor.Engine.Animation;
+using Quillmoor.Game.Core.Save.Records;
+using Quillmoor.Game.Core.Stats;
+using Quillmoor.Game.Core.Types;
+using Quillmoor.Game.Resources.Emitters;
+using Quillmoor.Game.Resources.Pickups;
+
+namespace Quillmoor.Content.Tests.Locations;
+
+/// <summary>The home island with what grows on it, harvested by walking the hero there through the pointer.</summary>
+public sealed class HarvestLevelTests : LevelRun
+{
+    private const string Bag = ResourceStorageContainer.Placement;
+
+    public HarvestLevelTests()
+    {
+        // Bagging plays its feedback with haptics, which the running host's services provide.
+        var run = AppHost.CreateDefault().AddPlumoTools().Build().RunAsync(CancellationToken.None);
+        Host.RunUntil(() => run.IsCompleted);
+        Assert.True(run.IsCompletedSuccessfully, run.Exception?.ToString());
+        LevelScene.Register();
+        Stage.Lasting.Add("Stats").Add(new GameplayData()).Initialize();
+    }
+
+    private static Animator HeroAnimator => Player.Animator.GetAnimator();
+
+    private static IEnumerable<ResourceEmitter> Emitters =>
+        Stage.ActiveScene.FindAll<ResourceEmitter>();
+
+    [Fact]
+    public void The_home_island_grows_its_trees_rocks_and_bush_on_their_free_spots_with_the_bag_sized_by_the_stats()
+    {
+        Load();
+        var emitters = Emitters.ToList();
+        Assert.Equal(LevelHarvest.Home.Count, emitters.Count);
+        Assert.All(LevelHarvest.Home, planting => Assert.Contains(emitters, emitter =>
+            emitter.Type == planting.Recipe.Type && planting.Spot.Holds(emitter.Transform.Position)));
+        Assert.Equal((int)GameplayData.Instance!.PlayerBag.Value, Save.GetResourcesLimit(Bag));
+        Assert.True(Save.GetResourcesLimit(Bag) > 0);
+        Assert.True(Player.Collector!.GetDamage(UpgradeType.Axe) > 0);
+        Assert.True(Player.Collector.GetDamage(UpgradeType.Pickaxe) > 0);
+    }
+
+    [Theory]
+    [InlineData(ResourceType.Wood)]
+    [InlineData(ResourceType.Stone)]
+    public void Walked_up_to_a_tree_or_rock_the_hero_swings_fells_it_in_stages_bags_the_drops_and_it_grows_back(
+        ResourceType type)
+    {
+        Load();
+        var emitter = Nearest(type);
+        var start = emitter.Health;
+        var healths = new List<float>();
+        var counts = new List<int>();
+        var swings = 0;
+        var wasSwinging = false;
+        emitter.ResourceCollected += () => healths.Add(emitter.Health);
+        void Watch()
+        {
+            var swinging = HeroAnimator.CurrentState(layer: 1).Name == HeroMotion.Chop;
+            swings += swinging && !wasSwinging ? 1 : 0;
+            wasSwinging = swinging;
+            counts.Add(Save.GetResource(Bag, type));
+        }
+
+        WalkTo(emitter.Transform.Position, everyFrame: Watch);
+        for (var frame = 0; frame < 60 * 30 && !emitter.IsDepleted; frame++)
+        {
+            Host.Step();
+            Watch();
+        }
+
+        Assert.True(emitter.IsDepleted, $"health {emitter.Health} of {start}");
+        Assert.True(healths.Count >= 2 && healths.SequenceEqual(healths.Order().Reverse()), string.Join(", ", healths));
+        Assert.True(swings >= 2, $"{swings} swings");
+        Host.Run(seconds: 2);
+        var banked = Save.GetResource(Bag, type);
+        Assert.True(banked > 0);
+        Assert.True(counts.Distinct().Count() >= 2, $"counts {string.Join(", ", counts.Distinct())}");
+        Assert.Equal(banked, Save.GetResourcesTotal(Bag));
+
+        // Left standing by it, the hero would fell it again the moment it is back.
+        WalkTo(HomeIslandSpots.Spawn.Position);
+        Host.Run(seconds: emitter.ResourceEmitterSettings.ReviveTime);
+        Assert.False(emitter.IsDepleted);
+        Assert.Equal(emitter.InitialHealth, emitter.Health);
+    }
+
+    [Fact]
+    public void With_the_bag_full_the_hero_still_fells_the_tree_but_its_wood_stays_on_the_ground()
+    {
+        Load();
+        var limit = Save.GetResourcesLimit(Bag);
+        Save.AddResource(Bag, ResourceType.Stone, limit, placement: null);
+        var tree = Nearest(ResourceType.Wood);
+
+        // Pushed at the standing tree, the hero's body stays clear of its trunk.
+        Player.Collector!.ReadyToCollect = false;
+        WalkTo(tree.Transform.Position, within: 0.2f, frames: 60 * 4, mustReach: false);
+        var kept = (tree.Transform.Position - Player.Transform.Position).Flat.Length();
+        // The grid's cells are half a unit, so the hero may stand up to a half cell's diagonal inside the circle.
+        Assert.True(kept >= HarvestTemplates.RoundTree.ObstacleRadius + LevelObstacles.BodyRadius - 0.4f, $"{kept}");
+        Player.Collector.ReadyToCollect = true;
+        for (var second = 0; second < 20 && !tree.IsDepleted; second++)
+        {
+            Host.Run(seconds: 0.5f);
+        }
+
+        Host.Run(seconds: 1);
+        Assert.True(tree.IsDepleted);
+        Assert.Equal(0, Save.GetResource(Bag, ResourceType.Wood));
+        Assert.Equal(limit, Save.GetResourcesTotal(Bag));
+        Assert.Contains(Stage.ActiveScene.FindAll<Resource>(), pile => pile.Type == ResourceType.Wood);
+    }
+
+    private static ResourceEmitter Nearest(ResourceType type) =>
+        Emitters.Where(emitter => emitter.Type == type)
+            .MinBy(emitter => (emitter.Transform.Position - Player.Transform.Position).Flat.Length())!;
+
+    /// <summary>Drags the stick towards a point until the hero stands by it, then lets go.</summary>
+    private void WalkTo(Vector3 target, float within = 1.3f, int frames = 60 * 30, bool mustReach = true,
+        Action? everyFrame = null)
+    {
+        Press(new Vector2(540, 900));
+        var held = Vector2.Zero;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            var away = (target - Player.Transform.Position).Flat;
+            if (away.Length() < within)
+            {
+                break;
+            }
+
+            var local = Camera.Transform.Rotation.Inverted * away;
+            var wanted = Vector2.Normalize(new Vector2(local.X, local.Z)) * 200;
+            Drag(wanted - held, frames: 1);
+            everyFrame?.Invoke();
+            held = wanted;
+        }
+
+        Release();
+        Assert.True(!mustReach || (target - Player.Transform.Position).Flat.Length() < within + 0.2f,
+            $"stopped at {Player.Transform.Position}, {target} wanted");
+    }
+}
