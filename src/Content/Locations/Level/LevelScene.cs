@@ -2,6 +2,7 @@ using Quillmoor.Content.Art.Effects;
 using Quillmoor.Content.Art.Sounds.Music;
 using Quillmoor.Content.Locations.Home;
 using Quillmoor.Content.Screens.Hud;
+using Quillmoor.Content.Templates.Counters;
 using Quillmoor.Engine.Navigation;
 using Quillmoor.Game.Characters.Player;
 using Quillmoor.Game.World.Islands;
@@ -54,6 +55,7 @@ public static class LevelScene
             Sampler = LevelGround.Sampler(location.Land, decks),
         });
         LevelHarvest.AddTo(scene, harvest ?? []);
+        scene.Add("Collect counter factory").Add(CounterTemplates.CollectFactory());
         scene.Add("Player factory").Add(new PlayerCharacterFactory { Template = PlayerTemplate.Template });
         JoystickView.Build(scene);
         GameEffects.AddTo(scene);

@@ -4,9 +4,11 @@ using Quillmoor.Engine.Navigation;
 using Quillmoor.Engine.Physics;
 using Quillmoor.Game.Characters.Animation;
 using Quillmoor.Game.Characters.Player;
+using Quillmoor.Game.Core.Identity;
 using Quillmoor.Game.Core.Layering;
 using Quillmoor.Game.Resources.Collecting;
 using Quillmoor.Game.Resources.Pickups;
+using Quillmoor.Game.Resources.Storages;
 
 namespace Quillmoor.Content.Locations.Level;
 
@@ -42,7 +44,11 @@ public static class PlayerTemplate
         hero.Add(new TurnLean { Animator = rig });
         var animator = hero.Add(new CharacterAnimator { Animator = rig });
         var anchor = root.AddChild("Message anchor", new Vector3(0, Hero.Height + 0.5f, 0));
-        var collector = root.Add(new ResourceCollector { Animator = animator });
+        var bag = root.Add(new ResourceStorage
+        {
+            EnityId = root.Add(new EntityId { Id = ResourceStorage.PlayerStorageName }),
+        });
+        var collector = root.Add(new ResourceCollector { Animator = animator, ResourceStorage = bag });
         var zone = root.AddChild(new SceneObject("Pickup zone") { Layer = ObjectLayer.PlayerTrigger });
         zone.Add(new SphereHitbox { Radius = PickupReach, IsTrigger = true });
         zone.Add(new ResourceTrigger { Target = collector });

@@ -1,3 +1,4 @@
+using Quillmoor.Game.Resources.Counters;
 using Quillmoor.Game.Resources.Pickups;
 using Quillmoor.Game.World.Islands;
 
@@ -104,12 +105,12 @@ public sealed partial class ResourceCollector
 
     private void TakeIntoStorage(Resource resource)
     {
-        var save = GameSaveData.Instance;
         var amount = resource.Amount;
-        if (save is not null && save.GetAvailablePlace(resource.Type, StorageId) >= amount)
+        if (GameSaveData.Instance is not null && ResourceStorage.GetAvailablePlace(resource.Type) >= amount)
         {
             resource.Collect(Transform);
-            save.AddResource(StorageId, resource.Type, amount, resource.Placement);
+            ResourceStorage.AddResource(resource.Type, amount, resource.Placement);
+            CollectResourceCounter.Create(this, resource.Type, amount);
         }
         else if (IsPlayer)
         {

@@ -1,10 +1,10 @@
 using Quillmoor.Engine.Audio;
 using Quillmoor.Game.Characters.Animation;
-using Quillmoor.Game.Core.Save.Records;
 using Quillmoor.Game.Core.Triggers;
 using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Resources.Emitters;
 using Quillmoor.Game.Resources.Pickups;
+using Quillmoor.Game.Resources.Storages;
 using Quillmoor.Game.World.Islands;
 
 namespace Quillmoor.Game.Resources.Collecting;
@@ -33,7 +33,9 @@ public sealed partial class ResourceCollector : BehaviourTriggerTarget<IBaseReso
     private Vector3 _previousPosition;
 
     /// <summary>The storage that collected pickups go into and that buildings take from or give to.</summary>
-    public string StorageId { get; init; } = ResourceStorageContainer.Placement;
+    public required ResourceStorage ResourceStorage { get; init; }
+
+    public string StorageId => ResourceStorage.Id;
 
     /// <summary>Seconds between two passes of hits, applied when the collector is made.</summary>
     public float Interval

@@ -1,7 +1,9 @@
+using Quillmoor.Game.Core.Identity;
 using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Resources.Collecting;
 using Quillmoor.Game.Resources.Emitters;
 using Quillmoor.Game.Resources.Pickups;
+using Quillmoor.Game.Resources.Storages;
 using Flags = Quillmoor.Game.Resources.Pickups.ResourceBehaviourType;
 
 namespace Quillmoor.Game.Tests.Resources.Collecting;
@@ -152,14 +154,15 @@ public sealed class ResourceCollectorTests : HarvestRun
         IReadOnlyList<ResourceType>? mask = null, bool notWaste = false)
     {
         Save.SetResourcesLimit(storage, 10);
-        var collector = Stage.Lasting.Add(new SceneObject($"{id} {storage}").Add(new ResourceCollector
+        var holder = Stage.Lasting.Add(new SceneObject($"{id} {storage}"));
+        var collector = holder.Add(new ResourceCollector
         {
             Id = id,
-            StorageId = storage,
+            ResourceStorage = holder.Add(new ResourceStorage { EnityId = holder.Add(new EntityId { Id = storage }) }),
             Interval = 1,
             ResourceMask = mask ?? [],
             NotWasteResources = notWaste,
-        }));
+        });
         collector.SetPower(UpgradeType.Axe, 1);
         collector.SetPower(UpgradeType.Pickaxe, 1);
         return collector;

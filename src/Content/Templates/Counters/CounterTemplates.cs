@@ -1,0 +1,50 @@
+using Quillmoor.Content.Art.Icons;
+using Quillmoor.Content.Screens;
+using Quillmoor.Engine.Text;
+using Quillmoor.Engine.Ui;
+using Quillmoor.Game.Core.Types;
+using Quillmoor.Game.Resources.Counters;
+
+namespace Quillmoor.Content.Templates.Counters;
+
+/// <summary>
+/// The "+N" that rises over the hero as the bag fills: the resource's icon beside the amount in light text, on a
+/// small canvas in the world; and the factory that pools it, for a location to stand up.
+/// </summary>
+public static class CounterTemplates
+{
+    private static readonly Vector2 CanvasSize = new(320, 120);
+    private const float CanvasScale = 0.01f;
+    private const float TextSize = 84;
+    private const int IconPixels = 128;
+
+    public static Template<CollectResourceCounter> Collect { get; } = new(BuildCollect);
+
+    public static CollectResourceCounterFactory CollectFactory() => new() { Template = Collect, Icons = Icon };
+
+    /// <summary>The icon of a resource drawn from its model, for the resources that have one.</summary>
+    public static UiSprite? Icon(ResourceType type) => Model(type) is { } model ? ArtIcons.Sprite(model, IconPixels) : null;
+
+    private static string? Model(ResourceType type) => type switch
+    {
+        ResourceType.Wood => "Log",
+        ResourceType.Stone => "Stone",
+        ResourceType.Money => "Coin",
+        ResourceType.Diamond => "Gem",
+        _ => null,
+    };
+
+    private static CollectResourceCounter BuildCollect()
+    {
+        var root = new SceneObject("Collect counter");
+        var canvas = root.AddChild(UiCanvas.CreateWorld("Canvas", CanvasSize));
+        canvas.Transform.LocalScale = new Vector3(CanvasScale);
+        var group = canvas.Add(new UiGroup { Alpha = 0, BlocksPointer = false, Interactable = false });
+        var icon = new UiImage { ReceivesPointer = false };
+        Kit.Node(canvas, "Icon", Kit.At(new Vector2(0, 0.5f), new Vector2(CanvasSize.Y), new Vector2(CanvasSize.Y / 2, 0)),
+            icon);
+        var text = Kit.LightLabel(canvas, "+0", TextSize, Kit.Fill(new Vector2(CanvasSize.Y, 0), new Vector2(CanvasSize.Y / 2, 0)));
+        text.Horizontal = HorizontalAlign.Left;
+        return root.Add(new CollectResourceCounter { Text = text, Group = group, Icon = icon });
+    }
+}
