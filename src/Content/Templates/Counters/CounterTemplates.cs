@@ -14,7 +14,7 @@ namespace Quillmoor.Content.Templates.Counters;
 public static class CounterTemplates
 {
     private static readonly Vector2 CanvasSize = new(320, 120);
-    private const float CanvasScale = 0.01f;
+    private const float CanvasScale = 0.012f;
     private const float TextSize = 84;
     private const int IconPixels = 128;
 

@@ -86,10 +86,11 @@ public sealed class CollectResourceCounterTests : HarvestRun
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < 10; frame++)
         {
-            counter.UpdatePosition();
+            Host.Step();
         }
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(counter.Age > 0.1f);
     }
 
     [Fact]

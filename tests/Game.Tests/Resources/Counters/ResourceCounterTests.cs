@@ -1,0 +1,60 @@
+using Quillmoor.Engine.Tweens;
+using Quillmoor.Engine.Ui;
+using Quillmoor.Game.Core.Identity;
+using Quillmoor.Game.Core.Types;
+using Quillmoor.Game.Resources.Counters;
+using Quillmoor.Game.Resources.Storages;
+
+namespace Quillmoor.Game.Tests.Resources.Counters;
+
+public sealed class ResourceCounterTests : HarvestRun
+{
+    [Fact]
+    public void A_comparable_counter_reads_count_over_limit_and_a_new_limit_rewrites_it_without_a_bounce()
+    {
+        Save.SetResourcesLimit("Shed", 40);
+        Save.AddResource("Shed", ResourceType.Wood, count: 12, placement: null);
+        var counter = Counter("Shed", ResourceType.Wood, ResourceIndicatorType.Comparable);
+        Host.Run(seconds: 0.5f);
+        Assert.Equal("12/40", counter.Counter.Text);
+
+        Save.SetResourcesLimit("Shed", 50);
+        Assert.Equal("12/50", counter.Counter.Text);
+        Assert.False(Tween.IsTweening(counter));
+
+        Save.AddResource("Shed", ResourceType.Wood, count: 1, placement: null);
+        Assert.Equal("13/50", counter.Counter.Text);
+        Assert.True(Tween.IsTweening(counter));
+        Host.Run(seconds: ResourceIndicator.BounceTime + 0.05f);
+        Assert.Equal(Vector3.One, counter.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void A_money_counter_of_the_bag_follows_the_wallet_and_a_counter_left_disabled_hears_nothing()
+    {
+        var money = Counter(ResourceStorage.PlayerStorageName, ResourceType.Money, ResourceIndicatorType.Simple);
+        var wood = Counter(ResourceStorage.PlayerStorageName, ResourceType.Wood, ResourceIndicatorType.Simple);
+        Save.SetMoney(value: 250, placement: null);
+        Assert.Equal((250, "250"), (money.Count, money.Counter.Text));
+
+        Save.SetResourcesLimit(ResourceStorage.PlayerStorageName, 10);
+        Save.AddResource(ResourceStorage.PlayerStorageName, ResourceType.Wood, count: 2, placement: null);
+        wood.SceneObject.Active = false;
+        Save.AddResource(ResourceStorage.PlayerStorageName, ResourceType.Wood, count: 3, placement: null);
+        Assert.Equal((250, 2), (money.Count, wood.Count));
+    }
+
+    private static ResourceCounter Counter(string storage, ResourceType type, ResourceIndicatorType kind)
+    {
+        var made = new SceneObject($"{type} counter");
+        var counter = made.Add(new ResourceCounter
+        {
+            Type = kind,
+            EnityId = made.Add(new EntityId { Id = storage }),
+            Counter = made.AddChild("Count").With(new UiRect()).Add(new UiText()),
+        });
+        counter.ResourceType = type;
+        Stage.Lasting.Add(made);
+        return counter;
+    }
+}
