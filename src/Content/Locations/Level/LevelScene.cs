@@ -56,6 +56,7 @@ public static class LevelScene
         });
         LevelHarvest.AddTo(scene, harvest ?? []);
         scene.Add("Collect counter factory").Add(CounterTemplates.CollectFactory());
+        scene.Add("Damage number factory").Add(CounterTemplates.DamageFactory());
         scene.Add("Player factory").Add(new PlayerCharacterFactory { Template = PlayerTemplate.Template });
         JoystickView.Build(scene);
         GameEffects.AddTo(scene);

@@ -9,7 +9,7 @@ namespace Quillmoor.Content.Templates.Counters;
 
 /// <summary>
 /// The "+N" that rises over the hero as the bag fills: the resource's icon beside the amount in light text, on a
-/// small canvas in the world; and the factory that pools it, for a location to stand up.
+/// small canvas in the world, and the floating damage number; and the factories that pool them.
 /// </summary>
 public static class CounterTemplates
 {
@@ -19,6 +19,10 @@ public static class CounterTemplates
     private const int IconPixels = 128;
 
     public static Template<CollectResourceCounter> Collect { get; } = new(BuildCollect);
+
+    public static Template<SimpleCounter> Damage { get; } = new(BuildDamage);
+
+    public static SimpleCounterFactory DamageFactory() => new() { Template = Damage };
 
     public static CollectResourceCounterFactory CollectFactory() => new() { Template = Collect, Icons = Icon };
 
@@ -46,5 +50,15 @@ public static class CounterTemplates
         var text = Kit.LightLabel(canvas, "+0", TextSize, Kit.Fill(new Vector2(CanvasSize.Y, 0), new Vector2(CanvasSize.Y / 2, 0)));
         text.Horizontal = HorizontalAlign.Left;
         return root.Add(new CollectResourceCounter { Text = text, Group = group, Icon = icon });
+    }
+
+    /// <summary>A number alone, coloured by whoever shows it.</summary>
+    private static SimpleCounter BuildDamage()
+    {
+        var canvas = UiCanvas.CreateWorld("Damage number", new Vector2(CanvasSize.X, CanvasSize.Y));
+        canvas.Transform.LocalScale = new Vector3(CanvasScale);
+        var group = canvas.Add(new UiGroup { Alpha = 0, BlocksPointer = false, Interactable = false });
+        var text = Kit.LightLabel(canvas, "+0", TextSize, Kit.Fill());
+        return canvas.Add(new SimpleCounter { Text = text, Group = group });
     }
 }

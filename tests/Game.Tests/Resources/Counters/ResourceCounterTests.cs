@@ -44,6 +44,34 @@ public sealed class ResourceCounterTests : HarvestRun
         Assert.Equal((250, 2), (money.Count, wood.Count));
     }
 
+    [Theory]
+    [InlineData(25, "+25")]
+    [InlineData(0, "+0")]
+    [InlineData(-5, "-5")]
+    public void A_damage_number_rises_with_its_sign_fades_and_goes_back_to_its_pool(int value, string text)
+    {
+        var factory = Stage.Lasting.Add(new SimpleCounterFactory
+        {
+            Template = new Template<SimpleCounter>(() =>
+            {
+                var canvas = UiCanvas.CreateWorld("Damage", new Vector2(200, 100));
+                return canvas.Add(new SimpleCounter
+                {
+                    Text = canvas.AddChild("Text").With(new UiRect()).Add(new UiText()),
+                    Group = canvas.Add(new UiGroup()),
+                });
+            }),
+        });
+        var number = SimpleCounter.Create(value, new Vector3(1, 2, 3), Color.White)!;
+        Assert.Equal(text, number.Text.Text);
+
+        Host.Run(seconds: SimpleCounter.RiseTime + 0.05f);
+        Assert.Equal(new Vector3(1, 2 + SimpleCounter.Rise, 3), number.Transform.Position);
+        Assert.InRange(number.Group.Alpha, 0.01f, 0.99f);
+        Host.Run(seconds: SimpleCounter.FadeTime);
+        Assert.Empty(factory.ActiveProducts);
+    }
+
     private static ResourceCounter Counter(string storage, ResourceType type, ResourceIndicatorType kind)
     {
         var made = new SceneObject($"{type} counter");
