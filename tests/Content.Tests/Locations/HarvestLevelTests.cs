@@ -3,11 +3,14 @@ using PlumoTools;
 using Quillmoor.Content.Art.Clips;
 using Quillmoor.Content.Locations.Home;
 using Quillmoor.Content.Locations.Level;
+using Quillmoor.Content.Templates.Counters;
 using Quillmoor.Content.Templates.Emitters;
 using Quillmoor.Engine.Animation;
+using Quillmoor.Engine.Ui;
 using Quillmoor.Game.Core.Save.Records;
 using Quillmoor.Game.Core.Stats;
 using Quillmoor.Game.Core.Types;
+using Quillmoor.Game.Resources.Counters;
 using Quillmoor.Game.Resources.Emitters;
 using Quillmoor.Game.Resources.Pickups;
 
@@ -60,6 +63,7 @@ public sealed class HarvestLevelTests : LevelRun
         var counts = new List<int>();
         var swings = 0;
         var wasSwinging = false;
+        var raised = new List<(int Value, ResourceType Type, bool Shown, UiSprite? Icon)>();
         emitter.ResourceCollected += () => healths.Add(emitter.Health);
         void Watch()
         {
@@ -67,6 +71,14 @@ public sealed class HarvestLevelTests : LevelRun
             swings += swinging && !wasSwinging ? 1 : 0;
             wasSwinging = swinging;
             counts.Add(Save.GetResource(Bag, type));
+            foreach (var counter in CollectResourceCounterFactory.Instance!.ActiveProducts)
+            {
+                // Made in the frame just stepped.
+                if (counter.Age == 0)
+                {
+                    raised.Add((counter.Value, counter.ResourceType, counter.Icon!.Enabled, counter.Icon.Sprite));
+                }
+            }
         }
 
         WalkTo(emitter.Transform.Position, everyFrame: Watch);
@@ -84,6 +96,10 @@ public sealed class HarvestLevelTests : LevelRun
         Assert.True(banked > 0);
         Assert.True(counts.Distinct().Count() >= 2, $"counts {string.Join(", ", counts.Distinct())}");
         Assert.Equal(banked, Save.GetResourcesTotal(Bag));
+        Assert.NotEmpty(raised);
+        Assert.All(raised, counter => Assert.Equal((type, true, CounterTemplates.Icon(type)),
+            (counter.Type, counter.Shown, counter.Icon)));
+        Assert.InRange(raised.Sum(counter => counter.Value), 1, banked);
 
         // Left standing by it, the hero would fell it again the moment it is back.
         WalkTo(HomeIslandSpots.Spawn.Position);
