@@ -1,3 +1,4 @@
+using Quillmoor.Content.Locations.Home;
 using Quillmoor.Game.Core.Types;
 using static Quillmoor.Game.Core.Settings.GameSettings;
 
@@ -11,12 +12,21 @@ namespace Quillmoor.Content.Settings;
 internal static class ProductTable
 {
     /// <summary>What every land cell's id starts with; the purchase zone of a cell is known by it.</summary>
-    public const string CellPrefix = "Cell_";
+    public const string CellPrefix = HomeIslandPlan.CellPrefix;
 
     /// <summary>What every monument's id starts with.</summary>
     public const string MonumentPrefix = "Monument_";
 
-    private const int CellCount = 12;
+    // The first cells that the quest line asks for come cheap, so that the island starts growing within a minute.
+    private static readonly Dictionary<string, (ResourceType Type, int Count)[]> FirstCells = new()
+    {
+        ["Cell_Forest_1"] = [(ResourceType.Money, 10)],
+        ["Cell_Forest_2"] = [(ResourceType.Money, 30)],
+        ["Cell_Quarry_1"] = [(ResourceType.Stone, 20), (ResourceType.Money, 40)],
+        ["Cell_Farm_1"] = [(ResourceType.Money, 60), (ResourceType.Stone, 20)],
+        ["Cell_Farm_2"] = [(ResourceType.Money, 100)],
+        ["Cell_Village_1"] = [(ResourceType.Money, 120), (ResourceType.Stone, 30)],
+    };
 
     public static ProductEconomyDescriptor[] Economy =>
     [
@@ -35,7 +45,7 @@ internal static class ProductTable
         Product("Tavern", xp: 50, level: 9, (ResourceType.WoodenPlank, 60), (ResourceType.Fish, 50)),
         Product("GoldFactory", xp: 60, level: 11, (ResourceType.IronBrick, 40), (ResourceType.Gold, 30)),
         Product("Boat", xp: 50, level: 5, (ResourceType.WoodenPlank, 60), (ResourceType.IronOre, 20)),
-        .. Enumerable.Range(1, CellCount).Select(Cell),
+        .. HomeIslandPlan.RisingCells.Select(Cell),
         .. Enum.GetValues<MonumentType>().Where(IsMonument).Select(Monument),
     ];
 
@@ -77,13 +87,13 @@ internal static class ProductTable
 
     private static bool IsMonument(MonumentType type) => type is not (MonumentType.None or MonumentType.Count);
 
-    // Every further cell of land costs a little more and wants a little more experience of the player.
-    private static ProductEconomyDescriptor Cell(int number) => Product(
-        CellPrefix + number,
-        xp: 10 + (number * 2),
-        level: number / 2,
-        (ResourceType.Wood, 10 + (number * 10)),
-        (ResourceType.Stone, number * 5));
+    // Beyond the first, a cell costs more and wants more experience the farther it lies from the start.
+    private static ProductEconomyDescriptor Cell(PlannedCell cell) => FirstCells.TryGetValue(cell.ProductId,
+        out var price)
+        ? Product(cell.ProductId, xp: 10, level: 0, price)
+        : Product(cell.ProductId, xp: 10 + (cell.Steps * 5), level: cell.Steps,
+            (ResourceType.Money, 60 * cell.Steps), (ResourceType.Wood, 15 * cell.Steps),
+            (ResourceType.Stone, 10 * cell.Steps));
 
     // Monuments come one every two player levels from the fourth, and cost goods the player makes by then.
     private static ProductEconomyDescriptor Monument(MonumentType type)

@@ -28,15 +28,7 @@ public static class HomeIsland
     /// The whole island's grid, twelve cells by eight, with only the start's cells raised: wood, meadow and rocky
     /// corner over two cells of beach.
     /// </summary>
-    public static LandMap Map { get; } = new(
-        "............",
-        "............",
-        "............",
-        "............",
-        "....####....",
-        "....####....",
-        "....###.....",
-        ".....ss.....");
+    public static LandMap Map { get; } = HomeIslandPlan.Map(hasRisen: _ => false);
 
     public static Location Location { get; } = new(Name, Map, HomeIslandDressing.Things(Map));
 }

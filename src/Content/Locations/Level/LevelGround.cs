@@ -18,9 +18,6 @@ public static class LevelGround
 
     private const float Half = LandCell.Size / 2;
 
-    public static Func<Vector3, NavSample> Sampler(LandMap map, IReadOnlyList<LevelDeck>? decks = null) =>
-        point => Sample(map, point, decks ?? []);
-
     /// <summary>The box the grid covers: every cell with a cell to spare round it.</summary>
     public static Bounds Extent(LandMap map) => new(
         new Vector3(-Half - LandCell.Size, -1, -(map.Rows - 1) * LandCell.Size - Half - LandCell.Size),

@@ -24,14 +24,28 @@ public static class LevelScene
     /// <summary>The land of the home island.</summary>
     public static Location Location => HomeIsland.Location;
 
-    public static void Register() => Stage.Register(Name, scene => Build(scene, Location, LevelHarvest.Home));
+    public static void Register() =>
+        Stage.Register(Name, scene => Build(scene, Location, LevelHarvest.Home, growing: true));
 
-    /// <summary>Builds a location as a playable scene, with what grows there to harvest.</summary>
+    /// <summary>
+    /// Builds a location as a playable scene, with what grows there to harvest. Growing land is the home island's
+    /// plan, whose bought cells stand beside the start; otherwise the location's land stands as it is drawn.
+    /// </summary>
     public static Island Build(Scene scene, Location location,
-        IReadOnlyList<LevelHarvest.Planting>? harvest = null)
+        IReadOnlyList<LevelHarvest.Planting>? harvest = null, bool growing = false)
     {
         var root = scene.Add("Island");
-        LocationBuilder.AddLand(location, scene);
+        Func<LandMap> land = () => location.Land;
+        if (growing)
+        {
+            var grown = scene.Add("Land").Add(new LevelLand { SeaMargin = location.SeaMargin });
+            land = () => grown.Map;
+        }
+        else
+        {
+            LocationBuilder.AddLand(location, scene);
+        }
+
         var spawn = scene.Add("Spawn point").Add(new PlayerCharacterSpawnPoint());
         foreach (var thing in location.Things)
         {
@@ -52,7 +66,7 @@ public static class LevelScene
         var ground = scene.Add("Ground").Add(new NavGridBuilder
         {
             Bounds = LevelGround.Extent(location.Land),
-            Sampler = LevelGround.Sampler(location.Land, decks),
+            Sampler = point => LevelGround.Sample(land(), point, decks),
         });
         LevelHarvest.AddTo(scene, harvest ?? []);
         scene.Add("Collect counter factory").Add(CounterTemplates.CollectFactory());

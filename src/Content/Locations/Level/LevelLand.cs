@@ -1,0 +1,145 @@
+using Quillmoor.Content.Art;
+using Quillmoor.Content.Locations.Home;
+using Quillmoor.Engine.Graphics;
+using Quillmoor.Engine.Tweens;
+using Quillmoor.Game.Core.Vfx;
+using Quillmoor.Game.World.Islands;
+
+namespace Quillmoor.Content.Locations.Level;
+
+/// <summary>
+/// The home island's land as it stands in play: the start and every cell whose land product the save records as
+/// bought, drawn cell by cell over the sea. A cell that is bought rises out of the water; its neighbours' coasts,
+/// the sea's foam and the walkable ground follow it.
+/// </summary>
+public sealed class LevelLand : Component
+{
+    /// <summary>How deep under the water a cell waits before it rises.</summary>
+    public const float SunkenDepth = 2.6f;
+
+    /// <summary>How long a cell takes to come up.</summary>
+    public const float RiseSeconds = 1.4f;
+
+    private readonly Dictionary<(int, int), SceneObject> _cells = [];
+    private readonly HashSet<string> _risen = [];
+    private SceneObject? _sea;
+
+    /// <summary>Where the sea lies round the land.</summary>
+    public required float SeaMargin { get; init; }
+
+    /// <summary>Whether a land product has been bought; the save's record by default.</summary>
+    public Func<string, bool> IsBought { get; init; } =
+        id => GameSaveData.Instance?.IsProductPurchased(id) ?? false;
+
+    /// <summary>The land now: the start and the cells that have risen.</summary>
+    public LandMap Map { get; private set; } = HomeIslandPlan.Map(_ => false);
+
+    /// <summary>Raised when a cell has finished rising and can be walked on.</summary>
+    public event Action<PlannedCell>? CellRisen;
+
+    /// <summary>Whether a planned cell is land now.</summary>
+    public bool HasRisen(PlannedCell cell) => _risen.Contains(cell.ProductId);
+
+    /// <summary>
+    /// Raises the cell of a land product: at once when not animated (as on loading), else out of the sea with a
+    /// splash. A cell already risen, or an id the plan does not know, is left as it is.
+    /// </summary>
+    public bool Raise(string productId, bool animated = true)
+    {
+        if (HomeIslandPlan.Find(productId) is not { } cell || !_risen.Add(cell.ProductId))
+        {
+            return false;
+        }
+
+        Map = HomeIslandPlan.Map(HasRisen);
+        Redraw(cell.Column, cell.Row, rising: animated);
+        if (!animated)
+        {
+            Island.Instance?.RebuildNavMesh();
+            CellRisen?.Invoke(cell);
+            return true;
+        }
+
+        var risingCell = _cells[(cell.Column, cell.Row)];
+        var top = risingCell.Transform.LocalPosition;
+        risingCell.Transform.LocalPosition = top - new Vector3(0, SunkenDepth, 0);
+        CustomVfx.Create(CustomVfxType.FxWaterSplash, cell.Centre);
+        risingCell.Transform.LocalMoveTo(top, RiseSeconds).WithEase(Ease.OutBack).WithId(this)
+            .OnComplete(() => Settle(cell));
+        return true;
+    }
+
+    protected override void OnCreate()
+    {
+        foreach (var cell in HomeIslandPlan.RisingCells)
+        {
+            if (IsBought(cell.ProductId))
+            {
+                _risen.Add(cell.ProductId);
+            }
+        }
+
+        Map = HomeIslandPlan.Map(HasRisen);
+        foreach (var (column, row, _) in Map.Cells())
+        {
+            Draw(column, row, isStatic: true);
+        }
+
+        DrawSea();
+    }
+
+    protected override void OnDestroy() => Tween.Kill(this);
+
+    private void Settle(PlannedCell cell)
+    {
+        Draw(cell.Column, cell.Row, isStatic: true);
+        CustomVfx.Create(CustomVfxType.FxCellUnlock, cell.Centre);
+        Island.Instance?.RebuildNavMesh();
+        CellRisen?.Invoke(cell);
+    }
+
+    // A cell's look hangs on its neighbours: a new one turns their coast into inner sides.
+    private void Redraw(int column, int row, bool rising)
+    {
+        for (var dr = -1; dr <= 1; dr++)
+        {
+            for (var dc = -1; dc <= 1; dc++)
+            {
+                if ((dc, dr) == (0, 0))
+                {
+                    Draw(column, row, isStatic: !rising);
+                }
+                else if (Map.IsLand(column + dc, row + dr))
+                {
+                    Draw(column + dc, row + dr, isStatic: true);
+                }
+            }
+        }
+
+        DrawSea();
+    }
+
+    private void Draw(int column, int row, bool isStatic)
+    {
+        if (_cells.Remove((column, row), out var old))
+        {
+            old.Destroy();
+        }
+
+        var mesh = LandCell.Mesh(Map.CoastOf(column, row), checker: (column + row) % 2 == 1, Map.IsBeach(column, row),
+            Map.WallsOf(column, row));
+        var made = Sculpt.Object($"Cell {column},{row}", mesh, isStatic, material: ArtMaterials.Ground);
+        made.Transform.LocalPosition = LandMap.Centre(column, row);
+        SceneObject.AddChild(made);
+        _cells[(column, row)] = made;
+    }
+
+    private void DrawSea()
+    {
+        _sea?.Destroy();
+        var cells = Map.Cells().Select(cell => (cell.Column, -cell.Row, cell.Coast)).ToList();
+        _sea = new SceneObject("Sea").With(
+            new ModelRenderer(SeaSurface.Mesh(cells, SeaMargin), ArtMaterials.Sea) { IsStatic = true });
+        SceneObject.AddChild(_sea);
+    }
+}

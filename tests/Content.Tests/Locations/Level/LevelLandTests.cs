@@ -1,0 +1,54 @@
+using Quillmoor.Content.Art;
+using Quillmoor.Content.Locations.Home;
+using Quillmoor.Content.Locations.Level;
+using Quillmoor.Engine.Navigation;
+
+namespace Quillmoor.Content.Tests.Locations.Level;
+
+public sealed class LevelLandTests : LevelRun
+{
+    private static readonly PlannedCell Forest = HomeIslandPlan.Find("Cell_Forest_1")!;
+
+    public LevelLandTests() =>
+        Stage.Register(LevelScene.Name, scene => LevelScene.Build(scene, HomeIsland.Location, growing: true));
+
+    private static LevelLand Land => Stage.Find<LevelLand>()!;
+
+    private static bool IsWalkable(Vector3 point) => NavGround.Grid!.AreaAt(point) != NavAreas.NotWalkable;
+
+    [Fact]
+    public void A_bought_cell_rises_out_of_the_sea_and_can_be_walked_once_it_is_up()
+    {
+        Load();
+        PlannedCell? risen = null;
+        Land.CellRisen += cell => risen = cell;
+        Assert.False(IsWalkable(Forest.Centre));
+
+        Assert.True(Land.Raise(Forest.ProductId));
+        Host.Run(seconds: 0.1f);
+        var rising = Stage.ActiveScene.Roots.Single(root => root.Name == "Land").Transform.Children
+            .Single(child => child.SceneObject.Name == $"Cell {Forest.Column},{Forest.Row}");
+        Assert.True(rising.Position.Y < -1, $"at {rising.Position.Y}");
+        Assert.Null(risen);
+
+        Host.Run(seconds: LevelLand.RiseSeconds);
+        Assert.Same(Forest, risen);
+        Assert.True(Land.Map.IsLand(Forest.Column, Forest.Row));
+        Assert.True(IsWalkable(Forest.Centre));
+        // The wood's cell beside it now runs on into the new one.
+        Assert.True(IsWalkable(Forest.Centre + new Vector3(LandCell.Size / 2, 0, 0)));
+        Assert.False(Land.Raise(Forest.ProductId));
+        Assert.False(Land.Raise("Cell_Nowhere"));
+    }
+
+    [Fact]
+    public void Cells_bought_in_the_save_stand_from_the_start()
+    {
+        Save.PurchaseProduct(Forest.ProductId);
+        Load();
+
+        Assert.True(Land.HasRisen(Forest));
+        Assert.Equal(14, Land.Map.Cells().Count());
+        Assert.True(IsWalkable(Forest.Centre));
+    }
+}
