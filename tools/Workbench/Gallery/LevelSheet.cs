@@ -1,3 +1,4 @@
+using Quillmoor.Content.Locations;
 using Quillmoor.Content.Locations.Home;
 using Quillmoor.Content.Locations.Level;
 using Quillmoor.Content.Settings;
@@ -46,7 +47,20 @@ internal sealed class LevelSheet : IGallerySheet
         yield return Harvesting("Chopping", spot: 0, seconds: 1.4f);
         yield return Harvesting("Wood into the bag", spot: 0, seconds: 2.6f);
         yield return Harvesting("Felled", spot: 0, seconds: 6f);
+        yield return Rising("A cell rising", seconds: 0.7f);
+        yield return Rising("Risen", seconds: 2.2f);
     }
+
+    /// <summary>The wood's first cell of land coming up out of the sea beside the hero.</summary>
+    private static Exhibit Rising(string name, float seconds) =>
+        new(name, scene =>
+        {
+            Level(scene, introPassed: true, drag: null, start: LandMap.Centre(column: 4, row: 5));
+            scene.Add("Buyer").Add(new Buyer { ProductId = "Cell_Forest_1" });
+        })
+        {
+            Seconds = seconds + 1,
+        };
 
     /// <summary>The hero at a tree's side, stepping up to it, the tree shaken and its wood flying into the bag.</summary>
     private static Exhibit Harvesting(string name, int spot, float seconds) =>
@@ -82,10 +96,26 @@ internal sealed class LevelSheet : IGallerySheet
         }
 
         scene.Add("Stats").Add(new GameplayData()).Initialize();
-        LevelScene.Build(scene, LevelScene.Location, LevelHarvest.Home);
+        LevelScene.Build(scene, LevelScene.Location, LevelHarvest.Home, growing: true);
         if (drag is not null || towards is not null)
         {
             scene.Add("Finger").Add(new Finger { Drag = drag ?? Vector2.Zero, Towards = towards, ReleaseAfter = release });
+        }
+    }
+
+    /// <summary>Raises a cell of land a second after the island is ready, as its purchase would.</summary>
+    private sealed class Buyer : Component
+    {
+        private float _waited;
+
+        public required string ProductId { get; init; }
+
+        protected override void OnFrame()
+        {
+            if (Game.World.Islands.Island.Instance is { IsLoaded: true } && _waited < 1 && (_waited += Clock.Delta) >= 1)
+            {
+                Stage.Find<LevelLand>()?.Raise(ProductId);
+            }
         }
     }
 

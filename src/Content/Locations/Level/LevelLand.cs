@@ -64,7 +64,7 @@ public sealed class LevelLand : Component
         var top = risingCell.Transform.LocalPosition;
         risingCell.Transform.LocalPosition = top - new Vector3(0, SunkenDepth, 0);
         CustomVfx.Create(CustomVfxType.FxWaterSplash, cell.Centre);
-        risingCell.Transform.LocalMoveTo(top, RiseSeconds).WithEase(Ease.OutBack).WithId(this)
+        risingCell.Transform.LocalMoveTo(top, RiseSeconds).WithEase(Ease.InOutBack).WithId(this)
             .OnComplete(() => Settle(cell));
         return true;
     }
