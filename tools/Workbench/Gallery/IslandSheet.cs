@@ -13,6 +13,9 @@ internal sealed class IslandSheet : IGallerySheet
     // High and narrow, so that the whole start fits in one picture with little foreshortening.
     private static readonly CameraRig Overview = new(Pitch: 62, FieldOfView: 34, Distance: 84);
 
+    // Higher still for the whole island grown.
+    private static readonly CameraRig Whole = new(Pitch: 62, FieldOfView: 34, Distance: 150);
+
     public string Name => "island";
 
     public IEnumerable<Exhibit> Exhibits()
@@ -21,6 +24,7 @@ internal sealed class IslandSheet : IGallerySheet
         yield return new Exhibit("Level, the start", LocationBuilder.Scene(HomeIsland.Location)) { Seconds = 1 };
         yield return new Exhibit("Level, from above", OverviewScene) { Seconds = 1 };
         yield return new Exhibit("Level, built on", LocationBuilder.Scene(Built())) { Seconds = 1 };
+        yield return new Exhibit("Level, every cell risen", scene => OverviewScene(scene, Grown(), Whole)) { Seconds = 1 };
     }
 
     /// <summary>
@@ -40,19 +44,28 @@ internal sealed class IslandSheet : IGallerySheet
         return HomeIsland.Location with { Things = [.. HomeIsland.Location.Things, .. buildings, .. spots] };
     }
 
-    /// <summary>The start built as the game builds it, its camera moved up over the middle of its land.</summary>
-    private static void OverviewScene(Scene scene)
+    /// <summary>The whole island as it stands once every cell has been bought, each dressed after its district.</summary>
+    private static Location Grown() => HomeIsland.Location with
     {
-        var location = HomeIsland.Location with
+        Land = HomeIslandPlan.Map(hasRisen: _ => true),
+        Things = [.. HomeIsland.Location.Things, .. HomeIslandPlan.RisingCells.SelectMany(HomeIslandDistricts.Things)],
+    };
+
+    private static void OverviewScene(Scene scene) => OverviewScene(scene, HomeIsland.Location, Overview);
+
+    /// <summary>A location built as the game builds it, its camera moved up over the middle of its land.</summary>
+    private static void OverviewScene(Scene scene, Location shown, CameraRig rig)
+    {
+        var location = shown with
         {
-            Camera = Overview,
-            Fog = HomeIsland.Location.Fog with { Start = Overview.Distance + 20, End = Overview.Distance + 120 },
+            Camera = rig,
+            Fog = shown.Fog with { Start = rig.Distance + 20, End = rig.Distance + 120 },
         };
         LocationBuilder.Build(location, scene);
         var cells = location.Land.Cells().ToList();
         var middle = cells.Aggregate(Vector3.Zero, (sum, cell) => sum + LandMap.Centre(cell.Column, cell.Row))
             / cells.Count;
         var camera = scene.Find<Camera>(includeInactive: true)!;
-        camera.Transform.Place(Overview.PositionFor(middle), Overview.Rotation);
+        camera.Transform.Place(rig.PositionFor(middle), rig.Rotation);
     }
 }

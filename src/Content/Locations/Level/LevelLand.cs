@@ -31,6 +31,9 @@ public sealed class LevelLand : Component
     public Func<string, bool> IsBought { get; init; } =
         id => GameSaveData.Instance?.IsProductPurchased(id) ?? false;
 
+    /// <summary>What stands on a cell once it has risen; nothing by default.</summary>
+    public Func<PlannedCell, IReadOnlyList<Placement>>? Dressing { get; init; }
+
     /// <summary>The land now: the start and the cells that have risen.</summary>
     public LandMap Map { get; private set; } = HomeIslandPlan.Map(_ => false);
 
@@ -55,6 +58,7 @@ public sealed class LevelLand : Component
         Redraw(cell.Column, cell.Row, rising: animated);
         if (!animated)
         {
+            Dress(cell);
             Island.Instance?.RebuildNavMesh();
             CellRisen?.Invoke(cell);
             return true;
@@ -85,6 +89,11 @@ public sealed class LevelLand : Component
             Draw(column, row, isStatic: true);
         }
 
+        foreach (var cell in HomeIslandPlan.RisingCells.Where(HasRisen))
+        {
+            Dress(cell);
+        }
+
         DrawSea();
     }
 
@@ -93,6 +102,8 @@ public sealed class LevelLand : Component
     private void Settle(PlannedCell cell)
     {
         Draw(cell.Column, cell.Row, isStatic: true);
+        // What grows there comes up in the burst of dust, rather than riding up with the ground.
+        Dress(cell);
         CustomVfx.Create(CustomVfxType.FxCellUnlock, cell.Centre);
         Island.Instance?.RebuildNavMesh();
         CellRisen?.Invoke(cell);
@@ -132,6 +143,25 @@ public sealed class LevelLand : Component
         made.Transform.LocalPosition = LandMap.Centre(column, row);
         SceneObject.AddChild(made);
         _cells[(column, row)] = made;
+    }
+
+    private void Dress(PlannedCell cell)
+    {
+        if (Dressing?.Invoke(cell) is not { Count: > 0 } things)
+        {
+            return;
+        }
+
+        var holder = SceneObject.AddChild($"Things {cell.Column},{cell.Row}");
+        foreach (var thing in things)
+        {
+            var made = Models.Named(thing.Model).Build(thing.Variant);
+            made.Transform.LocalPosition = thing.Position;
+            made.Transform.LocalRotation = Quaternion.FromYaw(thing.Yaw);
+            made.Transform.LocalScale = new Vector3(thing.Scale);
+            holder.AddChild(made);
+            LevelObstacles.Block(made, thing);
+        }
     }
 
     private void DrawSea()

@@ -38,7 +38,11 @@ public static class LevelScene
         Func<LandMap> land = () => location.Land;
         if (growing)
         {
-            var grown = scene.Add("Land").Add(new LevelLand { SeaMargin = location.SeaMargin });
+            var grown = scene.Add("Land").Add(new LevelLand
+            {
+                SeaMargin = location.SeaMargin,
+                Dressing = HomeIslandDistricts.Things,
+            });
             land = () => grown.Map;
         }
         else

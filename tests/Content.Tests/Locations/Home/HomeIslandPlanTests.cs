@@ -45,4 +45,23 @@ public sealed class HomeIslandPlanTests
             risen.Add(cell);
         }
     }
+
+    [Fact]
+    public void A_risen_cells_dressing_stays_on_the_cell_and_leaves_its_middle_open_the_same_each_time()
+    {
+        foreach (var cell in HomeIslandPlan.RisingCells)
+        {
+            var things = HomeIslandDistricts.Things(cell);
+            Assert.InRange(things.Count, 5, 20);
+            Assert.Equal(things, HomeIslandDistricts.Things(cell));
+            foreach (var thing in things)
+            {
+                var offset = thing.Position - cell.Centre;
+                Assert.InRange(MathF.Abs(offset.X), 0, 2.7f);
+                Assert.InRange(MathF.Abs(offset.Z), 0, 2.7f);
+                Assert.True(MathF.Max(MathF.Abs(offset.X), MathF.Abs(offset.Z)) > HomeIslandDistricts.OpenRadius,
+                    $"{thing.Model} of {cell.ProductId} stands in the middle at {offset}");
+            }
+        }
+    }
 }

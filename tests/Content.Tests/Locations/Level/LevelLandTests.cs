@@ -37,6 +37,9 @@ public sealed class LevelLandTests : LevelRun
         Assert.True(IsWalkable(Forest.Centre));
         // The wood's cell beside it now runs on into the new one.
         Assert.True(IsWalkable(Forest.Centre + new Vector3(LandCell.Size / 2, 0, 0)));
+        var things = Stage.ActiveScene.Roots.Single(root => root.Name == "Land").Transform.Children
+            .Single(child => child.SceneObject.Name == $"Things {Forest.Column},{Forest.Row}");
+        Assert.Equal(HomeIslandDistricts.Things(Forest).Count, things.Children.Count);
         Assert.False(Land.Raise(Forest.ProductId));
         Assert.False(Land.Raise("Cell_Nowhere"));
     }

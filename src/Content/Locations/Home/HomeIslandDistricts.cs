@@ -1,0 +1,87 @@
+using Quillmoor.Content.Art;
+
+namespace Quillmoor.Content.Locations.Home;
+
+/// <summary>
+/// What stands on a cell of the home island once it has risen, after its district: woods of pines and round
+/// trees, crags and pebbles in the quarry and the mines, fenced fields on the farm, flowers round the village,
+/// palms and shells on the beach, crates and barrels on the quays, brush in the wilds. Everything keeps to the
+/// cell's rim and leaves its middle open for what the game sets there: a building, a purchase zone, a patch of
+/// crops, trees to chop.
+/// </summary>
+public static class HomeIslandDistricts
+{
+    /// <summary>The open middle of every risen cell, from its centre.</summary>
+    public const float OpenRadius = 1.7f;
+
+    private const float Rim = 2.6f;
+    private const float Room = 0.75f;
+
+    /// <summary>The dressing of a risen cell, the same every time the cell stands.</summary>
+    public static IReadOnlyList<Placement> Things(PlannedCell cell)
+    {
+        var random = new RandomSource(Seed(cell.ProductId));
+        var wanted = cell.District switch
+        {
+            "Forest" => Mix(random, ("Pine tree", 3), ("Round tree", 3), ("Bush", 2), ("Stump", 1), ("Grass tuft", 6)),
+            "Quarry" or "Mines" => Mix(random, ("Crag", 2), ("Boulder", 3), ("Pebbles", 3), ("Grass tuft", 3)),
+            "Farm" => Mix(random, ("Fence", 2), ("Bush", 1), ("Flowers", 3), ("Grass tuft", 6)),
+            "Village" => Mix(random, ("Flowers", 4), ("Round tree", 1), ("Bush", 2), ("Grass tuft", 7)),
+            "Beach" => Mix(random, ("Palm tree", 2), ("Shell", 2), ("Starfish", 2), ("Pebbles", 2)),
+            "Harbour" => Mix(random, ("Crate", 2), ("Barrel", 2), ("Palm tree", 1), ("Grass tuft", 5)),
+            _ => Mix(random, ("Pine tree", 2), ("Bush", 3), ("Stump", 2), ("Boulder", 1), ("Grass tuft", 6)),
+        };
+
+        var beach = HomeIslandPlan.IsBeach(cell.Column, cell.Row);
+        var placed = new List<Placement>();
+        foreach (var model in wanted)
+        {
+            for (var tries = 0; tries < 30; tries++)
+            {
+                var offset = Around(random, small: model is "Grass tuft" or "Flowers" or "Pebbles" or "Shell");
+                var point = cell.Centre + new Vector3(offset.X, beach ? LandCell.BeachLevel : 0, offset.Y);
+                if (placed.All(other => (other.Position - point).Flat.Length() >= Room))
+                {
+                    placed.Add(new Placement(model, point, Yaw: random.Range(0f, 360f),
+                        Scale: random.Range(0.85f, 1.1f), Variant: random.Range(0, 4)));
+                    break;
+                }
+            }
+        }
+
+        return placed;
+    }
+
+    // Big things stand out on the rim; tufts and flowers may come in towards the open middle.
+    private static Vector2 Around(RandomSource random, bool small)
+    {
+        while (true)
+        {
+            var point = new Vector2(random.Range(-Rim, Rim), random.Range(-Rim, Rim));
+            var reach = MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Y));
+            if (reach > OpenRadius + (small ? 0 : 0.5f))
+            {
+                return point;
+            }
+        }
+    }
+
+    private static List<string> Mix(RandomSource random, params (string Model, int Count)[] wanted)
+    {
+        var models = wanted.SelectMany(entry => Enumerable.Repeat(entry.Model, entry.Count)).ToList();
+        // The big ones go first, so that they find room; the small fill round them.
+        return [.. models.OrderBy(model => model is "Grass tuft" or "Flowers" or "Pebbles" or "Shell" ? 1 : 0)
+            .ThenBy(_ => random.Range(0, 1000))];
+    }
+
+    private static long Seed(string id)
+    {
+        long seed = 17;
+        foreach (var letter in id)
+        {
+            seed = (seed * 31) + letter;
+        }
+
+        return seed;
+    }
+}
