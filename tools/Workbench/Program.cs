@@ -7,7 +7,9 @@ gallery.Arguments.Add(folder);
 gallery.SetAction(result => Tools.Gallery(result.GetRequiredValue(folder)));
 
 var bench = new Command("bench", "Prints the engine's speed and memory figures as name=value lines.");
-bench.SetAction(_ => Tools.Bench());
+var only = new Option<string?>("--only") { Description = "Runs only the benches whose name holds this text." };
+bench.Options.Add(only);
+bench.SetAction(result => Tools.Bench(result.GetValue(only)));
 
 var root = new RootCommand("Quillmoor's developer tools.") { gallery, bench };
 return root.Parse(args).Invoke();

@@ -8,10 +8,15 @@ namespace Quillmoor.Workbench;
 /// <summary>The work behind each command.</summary>
 internal static class Tools
 {
-    public static int Bench()
+    public static int Bench(string? only = null)
     {
         foreach (var bench in Instances<IBench>())
         {
+            if (only is not null && !bench.GetType().Name.Contains(only, StringComparison.OrdinalIgnoreCase))
+            {
+                continue;
+            }
+
             foreach (var (name, value) in bench.Run())
             {
                 Console.WriteLine($"{name}={value}");

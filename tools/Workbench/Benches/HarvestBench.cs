@@ -51,7 +51,7 @@ internal sealed class HarvestBench : IBench
         }
 
         var bytes = (GC.GetAllocatedBytesForCurrentThread() - allocated) / Frames;
-        return [("harvest_alloc_bytes", $"{bytes}"), ("harvest.pickups_collected", $"{collected}")];
+        return [("harvest.grove_alloc_bytes", $"{bytes}"), ("harvest.pickups_collected", $"{collected}")];
     }
 
     private static int Harvest(HeadlessHost host, int frame, Game.Resources.Emitters.ResourceEmitter tree,

@@ -1,0 +1,165 @@
+using System.Diagnostics;
+using System.Globalization;
+using Corvane;
+using PlumoTools;
+using Quillmoor.Content;
+using Quillmoor.Content.Locations.Home;
+using Quillmoor.Content.Locations.Level;
+using Quillmoor.Desktop.Rendering;
+using Quillmoor.Engine.Graphics;
+using Quillmoor.Engine.Input;
+using Quillmoor.Engine.Platform;
+using Quillmoor.Engine.Storage;
+using Quillmoor.Game.Core.Settings;
+using Quillmoor.Game.Core.Stats;
+using Quillmoor.Game.World.Islands;
+
+namespace Quillmoor.Workbench.Benches;
+
+/// <summary>
+/// The home island grown to its end, every cell of land bought, with the hero first standing idle on the meadow
+/// and then working a tree at the wood's edge: whole frames drawn offscreen at the game's picture size with 4x
+/// multisampling, the update alone, the bytes a frame allocates, and the memory the process holds.
+/// </summary>
+internal sealed class IslandBench : IBench
+{
+    private const string PlayerStorage = Game.Resources.Storages.ResourceStorage.PlayerStorageName;
+    private const int Width = 540;
+    private const int Height = 960;
+    private const int WarmFrames = 60;
+    private const int IdleFrames = 120;
+    private const int HarvestFrames = 300;
+
+    public IEnumerable<(string Name, string Value)> Run()
+    {
+        GlContext context;
+        try
+        {
+            context = GlContext.CreateOffscreen();
+        }
+        catch (GraphicsUnavailableException unavailable)
+        {
+            return [("island_skipped", unavailable.Message)];
+        }
+
+        using (context)
+        using (var renderer = new GlRenderer(context.Gl, offscreen: true))
+        {
+            Quality.Multisampling = 4;
+            Quality.Shadows = true;
+            Quality.ShadowResolution = 1024;
+            var idle = Measure(renderer, context, HomeIslandSpots.Flag.Position + new Vector3(0, 0, -1.5f),
+                IdleFrames);
+            var tree = HomeIslandSpots.TreesToChop[0].Position;
+            var harvest = Measure(renderer, context, tree + new Vector3(1.4f, 0, 0), HarvestFrames);
+            Array.Sort(harvest.Frames);
+            Array.Sort(harvest.Updates);
+            using var process = Process.GetCurrentProcess();
+            return
+            [
+                ("frame_ms", Text(harvest.Frames.Average())),
+                ("frame_p99_ms", Text(harvest.Frames[(int)(harvest.Frames.Length * 0.99)])),
+                ("draw_calls", Text(renderer.DrawCalls, "0")),
+                ("sim_ms", Text(harvest.Updates[harvest.Updates.Length / 2], "0.000")),
+                ("idle_alloc_bytes", Text(idle.BytesPerFrame, "0")),
+                ("harvest_alloc_bytes", Text(harvest.BytesPerFrame, "0")),
+                ("rss_mb", Text(process.PeakWorkingSet64 / (1024.0 * 1024.0), "0")),
+                ("island.cells", Text(harvest.Cells, "0")),
+                ("island.triangles", Text(harvest.Triangles, "0")),
+                ("island.idle_frame_ms", Text(idle.Frames.Average())),
+                ("island.wood_gathered", Text(harvest.Wood, "0")),
+            ];
+        }
+    }
+
+    private static Timings Measure(GlRenderer renderer, GlContext context, Vector3 standing, int frames)
+    {
+        using var host = new HeadlessHost();
+        Preferences.Open(new MemoryFileSystem(), folder: "");
+        GameContent.Register();
+        _ = GameSettings.Instance;
+        GameSaveData.Preload();
+        // Bagging plays its feedback with haptics, which the running host's services provide.
+        var services = AppHost.CreateDefault().AddPlumoTools().Build().RunAsync(CancellationToken.None);
+        host.RunUntil(() => services.IsCompleted);
+        var save = GameSaveData.Instance!;
+        save.IntroWasPassed = true;
+        foreach (var cell in HomeIslandPlan.RisingCells)
+        {
+            save.PurchaseProduct(cell.ProductId);
+        }
+
+        save.SetCurrentPosition(standing);
+        // What the boot scene keeps for a run: the player's figures, which the tools' damage comes from.
+        Stage.Lasting.Add("Stats").Add(new GameplayData()).Initialize();
+        Stage.Load(LevelScene.Name);
+        host.RunUntil(() => Island.Instance is { IsLoaded: true });
+        var frame = new RenderFrame();
+        var collector = new FrameCollector();
+        void Draw()
+        {
+            collector.Collect(frame, Width, Height);
+            renderer.Render(frame, Width, Height);
+            context.Gl.Finish();
+        }
+
+        // A short nudge towards the west starts the run, as a player's first drag does, and turns the hero to
+        // the tree beside it.
+        var finger = new Vector2(540, 800);
+        InputQueue.Post(InputEvent.Down(Screen.ToPixel(finger)));
+        for (var i = 0; i < WarmFrames; i++)
+        {
+            if (i < 4)
+            {
+                InputQueue.Post(InputEvent.Move(Screen.ToPixel(finger + new Vector2(-30 * (i + 1), 0))));
+            }
+            else if (i == 8)
+            {
+                InputQueue.Post(InputEvent.Up(Screen.ToPixel(finger + new Vector2(-120, 0))));
+            }
+
+            host.Step();
+            Draw();
+        }
+
+        var wood = save.GetResource(PlayerStorage, Game.Core.Types.ResourceType.Wood);
+        var run = new Timings(new double[frames], new double[frames]);
+        var allocated = 0L;
+        for (var i = 0; i < frames; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            host.Step();
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            run.Updates[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            before = GC.GetAllocatedBytesForCurrentThread();
+            Draw();
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            run.Frames[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        run.BytesPerFrame = allocated / (double)frames;
+        run.Cells = Stage.Find<LevelLand>()?.Map.Cells().Count() ?? 0;
+        run.Triangles = frame.Views.Sum(view =>
+            view.Opaque.Concat(view.Transparent).Sum(draw => (long)draw.Mesh.TriangleCount));
+        run.Wood = save.GetResource(PlayerStorage, Game.Core.Types.ResourceType.Wood) - wood;
+        return run;
+    }
+
+    private static string Text(double value, string format = "0.00") => value.ToString(format, CultureInfo.InvariantCulture);
+
+    private sealed class Timings(double[] frames, double[] updates)
+    {
+        public double[] Frames { get; } = frames;
+
+        public double[] Updates { get; } = updates;
+
+        public double BytesPerFrame { get; set; }
+
+        public int Wood { get; set; }
+
+        public int Cells { get; set; }
+
+        public long Triangles { get; set; }
+    }
+}
