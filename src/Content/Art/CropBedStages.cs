@@ -61,13 +61,14 @@ public static class CropBedStages
     private static void Frame(ShapeBuilder builder)
     {
         var soil = builder.BevelledBox(new Vector3(0, SoilTop / 2, 0), new Vector3(1.7f, SoilTop, 1.42f),
-            bevel: 0.06f, Soil);
+            bevel: 0, Soil);
         Grading.Blend(builder, soil, SoilDark, Soil);
         foreach (var side in new[] { -1f, 1f })
         {
             builder.BevelledBox(new Vector3(0, 0.15f, side * 0.78f), new Vector3(1.96f, 0.3f, 0.16f), bevel: 0.04f,
                 Palette.Plank);
-            builder.BevelledBox(new Vector3(side * 0.92f, 0.15f, 0), new Vector3(0.16f, 0.3f, 1.4f), bevel: 0.04f,
+            // The end planks sit between the long ones, which hide their edges.
+            builder.BevelledBox(new Vector3(side * 0.9f, 0.14f, 0), new Vector3(0.15f, 0.28f, 1.42f), bevel: 0,
                 Palette.Plank.Shaded(0.92f));
         }
 
@@ -86,8 +87,8 @@ public static class CropBedStages
         {
             var at = spot + new Vector3(side * 0.13f, 0, side * 0.04f);
             builder.Push(at);
-            builder.Lathe([new(0.1f, -0.04f), new(0.11f, 0.05f), new(0.06f, 0.1f), new(0, 0.11f)], segments: 6,
-                CarrotColor, startAngle: index * 20);
+            builder.Lathe([new(0.1f, -0.04f), new(0.11f, 0.05f), new(0, 0.11f)], segments: 6, CarrotColor,
+                startAngle: index * 20);
             builder.Pop();
             for (var leaf = 0; leaf < 3; leaf++)
             {
