@@ -149,7 +149,7 @@ public static class CropBedStages
             builder.Push(spot + new Vector3(0, 0.2f, 0), Sculpt.Turn(y: index * 35 + 90, z: side * 40));
             builder.Push(Vector3.Zero, Sculpt.Turn(y: 50));
             var leaf = Carving.Slab(builder, Carving.Points(-0.03f, 0, 0.03f, 0, 0.17f, 0.28f, 0, 0.46f, -0.17f, 0.28f),
-                depth: 0.04f, Leaf);
+                depth: 0.025f, Leaf);
             builder.Pop();
             builder.Pop();
             Grading.Blend(builder, leaf, Leaf.Shaded(0.8f), LeafLight);

@@ -40,9 +40,9 @@ public static class FruitTreeStages
         Sculpt.Mesh("Banana palm stump", PalmStump),
     [
         Whole("Banana palm", BananaPalm),
-        .. new[] { 20f, 140f, 260f }.Select((heading, index) =>
+        .. new[] { 125f, 195f, 265f }.Select((heading, index) =>
         {
-            var at = PalmTop + Quaternion.FromYaw(heading) * new Vector3(0, -0.55f, 0.34f);
+            var at = PalmTop + Quaternion.FromYaw(heading) * new Vector3(0, -0.55f, 0.3f);
             return HarvestModel.Part("Banana palm", $"bananas {index}", at, builder => BananaBunch(builder, at,
                 heading), CropChips.Leaf);
         }),
@@ -187,8 +187,9 @@ public static class FruitTreeStages
     /// <summary>A hand of bananas hanging under the leaves, tips turned up, from a stalk off the trunk's top.</summary>
     private static void BananaBunch(ShapeBuilder builder, Vector3 at, float heading)
     {
-        builder.Loft(Sculpt.Round(sides: 4), [new LoftRing(PalmTop - new Vector3(0, 0.1f, 0), new Vector2(0.05f)),
-            new LoftRing(at + new Vector3(0, 0.15f, 0), new Vector2(0.05f))], Stalk);
+        var knot = PalmTop + Quaternion.FromYaw(heading) * new Vector3(0, -0.3f, 0.12f);
+        builder.Loft(Sculpt.Round(sides: 4), [new LoftRing(knot, new Vector2(0.035f)),
+            new LoftRing(at + new Vector3(0, 0.12f, 0), new Vector2(0.03f))], Stalk);
         var section = Sculpt.Round(sides: 5, startAngle: 90);
         for (var finger = 0; finger < 4; finger++)
         {
@@ -197,8 +198,8 @@ public static class FruitTreeStages
             for (var step = 0; step <= 3; step++)
             {
                 var t = step / 3f;
-                var thickness = 0.1f * MathF.Sin(MathF.PI * (0.2f + 0.7f * t));
-                rings.Add(new LoftRing(new Vector3(0, 0.14f - 0.36f * t + 0.42f * t * t, 0.06f + 0.36f * t),
+                var thickness = 0.12f * MathF.Sin(MathF.PI * (0.2f + 0.7f * t));
+                rings.Add(new LoftRing(new Vector3(0, 0.16f - 0.42f * t + 0.5f * t * t, 0.06f + 0.42f * t),
                     new Vector2(thickness)));
             }
 
@@ -215,7 +216,7 @@ public static class FruitTreeStages
             segments: 7, PalmBark, capEnds: false);
         Grading.Blend(builder, stub, PalmBark.Shaded(0.8f), PalmBark);
         builder.Lathe([new(0.28f, RoundTreeStages.CutHeight), new(0.24f, RoundTreeStages.CutHeight + 0.04f),
-            new(0, RoundTreeStages.CutHeight + 0.04f)], segments: 7, Palette.Sand);
+            new(0, RoundTreeStages.CutHeight + 0.04f)], segments: 7, Palette.Plank);
         FallenLeaves(builder, seed: 3);
     }
 

@@ -20,6 +20,7 @@ internal sealed class CropsSheet : IGallerySheet
     private const float RowDepth = 4.2f;
     private const float CloseDistance = 16;
     private const int WideWidth = 760;
+    private const float CellSize = 6;
 
     private static readonly EmitterRecipe[] Trees =
         [CropTemplates.AppleTree, CropTemplates.OrangeTree, CropTemplates.CherryTree, CropTemplates.BananaPalm];
@@ -68,7 +69,7 @@ internal sealed class CropsSheet : IGallerySheet
     /// <summary>Each crop in the front rows just struck once; in the back rows, felled and growing back.</summary>
     private static void Struck(Scene scene)
     {
-        Stand(scene, new Vector3(0, 0, 2), Stages.Distance);
+        Stand(scene, new Vector3(0, 0, 5), Stages.Distance);
         EmitterRecipe[] recipes = [.. Trees, .. Beds];
         var struck = new List<ResourceEmitter>();
         var felled = new List<ResourceEmitter>();
@@ -102,10 +103,15 @@ internal sealed class CropsSheet : IGallerySheet
 
     private static void Patches(Scene scene)
     {
-        Stand(scene, new Vector3(0, 0, 1), Stages.Distance);
-        FarmPatch.AddTo(scene, new Vector3(-3.2f, 0, 8), FarmPatch.First);
-        FarmPatch.AddTo(scene, new Vector3(3.2f, 0, 8), FarmPatch.Orchard, yaw: 0);
-        FarmPatch.AddTo(scene, new Vector3(0, 0, -2), FarmPatch.Garden);
+        Stand(scene, new Vector3(0, 0, 4.5f), Stages.Distance);
+        (Vector3 Centre, IReadOnlyList<FarmPlot> Plots)[] patches =
+            [(new(-3, 0, 6), FarmPatch.First), (new(3, 0, 6), FarmPatch.Orchard), (new(0, 0, 0), FarmPatch.Garden)];
+        foreach (var (centre, plots) in patches)
+        {
+            Stages.Put(scene, Stages.Slab(new Vector3(CellSize - 0.1f, 0.05f, CellSize - 0.1f)), ArtMaterials.Ground,
+                centre - new Vector3(0, 0.04f, 0));
+            FarmPatch.AddTo(scene, centre, plots);
+        }
     }
 
     /// <summary>The settings, pickups and effects that crops need, a lawn, the sun and the camera.</summary>
