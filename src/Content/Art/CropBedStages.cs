@@ -44,7 +44,7 @@ public static class CropBedStages
 
     public static HarvestModel Turnip { get; } = Bed("Turnip bed", TurnipBulb);
 
-    private static HarvestModel Bed(string name, Action<ShapeBuilder, Vector3, int> plant) =>
+    private static HarvestModel Bed(string name, Action<ShapeBuilder, int> plant) =>
         new(name, Sculpt.Mesh("Crop bed", Frame),
         [
             .. Spots.Select((spot, index) => HarvestModel.Part(name, $"plant {index}",
@@ -52,7 +52,7 @@ public static class CropBedStages
                 {
                     // Drawn round their own foot and grown a size up, so that they read from the game's camera.
                     builder.Push(spot, scale: new Vector3(PlantScale));
-                    plant(builder, Vector3.Zero, index);
+                    plant(builder, index);
                     builder.Pop();
                 }, CropChips.Clod)),
         ]);
@@ -81,11 +81,11 @@ public static class CropBedStages
     }
 
     /// <summary>Two carrots whose orange shoulders show above the soil under tall feathery tufts.</summary>
-    private static void Carrots(ShapeBuilder builder, Vector3 spot, int index)
+    private static void Carrots(ShapeBuilder builder, int index)
     {
         foreach (var side in new[] { -1f, 1f })
         {
-            var at = spot + new Vector3(side * 0.13f, 0, side * 0.04f);
+            var at = new Vector3(side * 0.13f, 0, side * 0.04f);
             builder.Push(at);
             builder.Lathe([new(0.1f, -0.04f), new(0.11f, 0.05f), new(0, 0.11f)], segments: 6, CarrotColor,
                 startAngle: index * 20);
@@ -103,31 +103,30 @@ public static class CropBedStages
     }
 
     /// <summary>A leafy bush tied to a stake, hung with red tomatoes.</summary>
-    private static void TomatoPlant(ShapeBuilder builder, Vector3 spot, int index)
+    private static void TomatoPlant(ShapeBuilder builder, int index)
     {
-        builder.BevelledBox(spot + new Vector3(0.08f, 0.42f, -0.05f), new Vector3(0.06f, 0.84f, 0.06f), bevel: 0,
+        builder.BevelledBox(new Vector3(0.08f, 0.42f, -0.05f), new Vector3(0.06f, 0.84f, 0.06f), bevel: 0,
             Stake);
-        Carving.Lump(builder, spot + new Vector3(0, 0.42f, 0), new Vector3(0.26f, 0.34f, 0.24f), Leaf.Shaded(0.8f),
+        Carving.Lump(builder, new Vector3(0, 0.42f, 0), new Vector3(0.26f, 0.34f, 0.24f), Leaf.Shaded(0.8f),
             LeafLight, seed: 100 + index, roughness: 0.18f);
-        Carving.Lump(builder, spot + new Vector3(-0.05f, 0.72f, 0.02f), new Vector3(0.17f, 0.16f, 0.17f), Leaf,
+        Carving.Lump(builder, new Vector3(-0.05f, 0.72f, 0.02f), new Vector3(0.17f, 0.16f, 0.17f), Leaf,
             LeafLight, seed: 110 + index, roughness: 0.18f);
         Vector3[] tomatoes = [new(0.2f, 0.34f, -0.14f), new(-0.17f, 0.48f, -0.16f), new(0.05f, 0.6f, -0.22f)];
         foreach (var tomato in tomatoes)
         {
-            var ball = builder.Ball(spot + tomato, new Vector3(0.11f, 0.1f, 0.11f), TomatoColor, detail: 0);
+            var ball = builder.Ball(tomato, new Vector3(0.11f, 0.1f, 0.11f), TomatoColor, detail: 0);
             Grading.Blend(builder, ball, TomatoColor.Shaded(0.8f), TomatoColor.Shaded(1.1f));
         }
     }
 
     /// <summary>A round pale heart wrapped in three big cupped leaves, sitting on the soil.</summary>
-    private static void CabbageHead(ShapeBuilder builder, Vector3 spot, int index)
+    private static void CabbageHead(ShapeBuilder builder, int index)
     {
-        var heart = Carving.Lump(builder, spot + new Vector3(0, 0.2f, 0), new Vector3(0.24f, 0.22f, 0.24f),
+        Carving.Lump(builder, new Vector3(0, 0.2f, 0), new Vector3(0.24f, 0.22f, 0.24f),
             CabbageFoot, CabbageTop, seed: 120 + index, detail: 1, roughness: 0.06f);
-        Carving.Flatten(builder, heart, floor: SoilTop);
         for (var leaf = 0; leaf < 3; leaf++)
         {
-            builder.Push(spot, Sculpt.Turn(y: leaf * 120 + index * 40));
+            builder.Push(Vector3.Zero, Sculpt.Turn(y: leaf * 120 + index * 40));
             builder.Push(new Vector3(0, 0, 0.14f), Sculpt.Turn(x: 30));
             var cup = builder.Ball(new Vector3(0, 0.15f, 0), new Vector3(0.26f, 0.19f, 0.11f), Leaf, detail: 0);
             builder.Pop();
@@ -137,16 +136,14 @@ public static class CropBedStages
     }
 
     /// <summary>A turnip bulb half out of the soil, purple at its shoulder, under two broad upright leaves.</summary>
-    private static void TurnipBulb(ShapeBuilder builder, Vector3 spot, int index)
+    private static void TurnipBulb(ShapeBuilder builder, int index)
     {
-        builder.Push(spot);
         var bulb = builder.Lathe([new(0.2f, -0.04f), new(0.23f, 0.06f), new(0.18f, 0.17f), new(0.06f, 0.22f),
             new(0, 0.22f)], segments: 7, TurnipWhite, startAngle: index * 15);
-        builder.Pop();
         Grading.Blend(builder, bulb, TurnipWhite, TurnipPurple);
         foreach (var side in new[] { -1f, 1f })
         {
-            builder.Push(spot + new Vector3(0, 0.2f, 0), Sculpt.Turn(y: index * 35 + 90, z: side * 40));
+            builder.Push(new Vector3(0, 0.2f, 0), Sculpt.Turn(y: index * 35 + 90, z: side * 40));
             builder.Push(Vector3.Zero, Sculpt.Turn(y: 50));
             var leaf = Carving.Slab(builder, Carving.Points(-0.03f, 0, 0.03f, 0, 0.17f, 0.28f, 0, 0.46f, -0.17f, 0.28f),
                 depth: 0.025f, Leaf);
@@ -157,21 +154,19 @@ public static class CropBedStages
     }
 
     /// <summary>A head of broccoli: dark knobbly florets on a pale stalk, with two leaves at its foot.</summary>
-    private static void Broccoli(ShapeBuilder builder, Vector3 spot, int index)
+    private static void Broccoli(ShapeBuilder builder, int index)
     {
-        builder.Push(spot);
         builder.Lathe([new(0.09f, 0), new(0.07f, 0.2f), new(0.12f, 0.28f)], segments: 6, LeafLight);
-        builder.Pop();
         Vector3[] florets = [new(0, 0.4f, 0), new(0.14f, 0.33f, 0.06f), new(-0.13f, 0.33f, -0.06f)];
         for (var i = 0; i < florets.Length; i++)
         {
-            Carving.Lump(builder, spot + florets[i], new Vector3(i == 0 ? 0.17f : 0.14f), Leaf.Shaded(0.65f),
+            Carving.Lump(builder, florets[i], new Vector3(i == 0 ? 0.17f : 0.14f), Leaf.Shaded(0.65f),
                 Leaf.Shaded(0.95f), seed: 130 + index * 3 + i, roughness: 0.2f);
         }
 
         foreach (var side in new[] { -1f, 1f })
         {
-            builder.Push(spot + new Vector3(0, 0.04f, 0), Sculpt.Turn(y: index * 50 + (side > 0 ? 0 : 180), z: 60));
+            builder.Push(new Vector3(0, 0.04f, 0), Sculpt.Turn(y: index * 50 + (side > 0 ? 0 : 180), z: 60));
             CropChips.LeafBlade(builder, size: 0.34f, LeafLight);
             builder.Pop();
         }

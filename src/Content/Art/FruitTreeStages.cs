@@ -70,7 +70,7 @@ public static class FruitTreeStages
 
     private static void AppleTree(ShapeBuilder builder)
     {
-        Trunk(builder, top: 1.45f, lean: 0);
+        Trunk(builder, top: 1.45f);
         Crown(builder, new Vector3(0, 1.85f, 0), new Vector3(1.0f, 0.75f, 0.95f), Palette.CrownFoot,
             Palette.CrownTop, seed: 81);
         Crown(builder, new Vector3(0.75f, 1.65f, 0.1f), new Vector3(0.6f, 0.5f, 0.6f), Palette.CrownFoot,
@@ -81,7 +81,7 @@ public static class FruitTreeStages
 
     private static void OrangeTree(ShapeBuilder builder)
     {
-        Trunk(builder, top: 1.3f, lean: 0);
+        Trunk(builder, top: 1.3f);
         Crown(builder, new Vector3(0, 2.05f, 0), new Vector3(0.95f, 1.05f, 0.95f), OrangeLeafFoot, OrangeLeafTop,
             seed: 84);
         Blossoms(builder, new Vector3(0, 2.05f, 0), new Vector3(0.95f, 1.05f, 0.95f), seed: 85);
@@ -89,7 +89,7 @@ public static class FruitTreeStages
 
     private static void CherryTree(ShapeBuilder builder)
     {
-        Trunk(builder, top: 1.0f, lean: 0);
+        Trunk(builder, top: 1.0f);
         foreach (var (side, height) in new[] { (-1f, 1.55f), (1f, 1.95f) })
         {
             builder.Loft(Sculpt.Round(sides: 5), [
@@ -124,10 +124,10 @@ public static class FruitTreeStages
         }
     }
 
-    private static void Trunk(ShapeBuilder builder, float top, float lean) =>
+    private static void Trunk(ShapeBuilder builder, float top) =>
         builder.Loft(Sculpt.Round(sides: 6), [
             new LoftRing(new Vector3(0, RoundTreeStages.CutHeight - 0.05f, 0), new Vector2(0.26f), Twist: 10),
-            new LoftRing(new Vector3(lean, top, 0), new Vector2(0.16f), Twist: 20),
+            new LoftRing(new Vector3(0, top, 0), new Vector2(0.16f), Twist: 20),
         ], Palette.Bark);
 
     private static void Crown(ShapeBuilder builder, Vector3 centre, Vector3 radii, Color foot, Color top, long seed)
