@@ -15,7 +15,7 @@ public sealed class SweepHarvester : Component, IResourceHarvester
 
     public bool IsPlayer => true;
 
-    public bool StandingOnPlace => true;
+    public bool StandingOnPlace { get; set; } = true;
 
     public bool CanReceiveOffer => false;
 
