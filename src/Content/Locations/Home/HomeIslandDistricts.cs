@@ -1,4 +1,5 @@
 using Quillmoor.Content.Art;
+using Quillmoor.Content.Templates.Emitters;
 
 namespace Quillmoor.Content.Locations.Home;
 
@@ -15,7 +16,29 @@ public static class HomeIslandDistricts
     public const float OpenRadius = 1.7f;
 
     private const float Rim = 2.6f;
+
+    private static readonly IReadOnlyList<FarmPlot>[] FarmLayouts = [FarmPatch.First, FarmPatch.Garden, FarmPatch.Orchard];
     private const float Room = 0.75f;
+
+    /// <summary>
+    /// What grows on a risen cell to be harvested, from its centre: trees to chop in the wood, rocks to break in the
+    /// quarry and the mines, crops on the farm; the village, the beach, the quays and the wilds grow nothing.
+    /// </summary>
+    public static IReadOnlyList<FarmPlot> Plantings(PlannedCell cell) => cell.District switch
+    {
+        "Forest" =>
+        [
+            new(HarvestTemplates.RoundTree, new Vector3(-0.9f, 0, 0.7f), Yaw: cell.Column * 40),
+            new(HarvestTemplates.PineTree, new Vector3(1.0f, 0, -0.6f), Yaw: cell.Row * 70),
+        ],
+        "Quarry" or "Mines" =>
+        [
+            new(HarvestTemplates.Boulder, new Vector3(-0.8f, 0, -0.5f), Yaw: cell.Column * 50),
+            new(HarvestTemplates.Boulder, new Vector3(0.9f, 0, 0.8f), Yaw: cell.Row * 80),
+        ],
+        "Farm" => FarmLayouts[(Number(cell) - 1) % FarmLayouts.Length],
+        _ => [],
+    };
 
     /// <summary>The dressing of a risen cell, the same every time the cell stands.</summary>
     public static IReadOnlyList<Placement> Things(PlannedCell cell)
@@ -25,7 +48,8 @@ public static class HomeIslandDistricts
         {
             "Forest" => Mix(random, ("Pine tree", 3), ("Round tree", 3), ("Bush", 2), ("Stump", 1), ("Grass tuft", 6)),
             "Quarry" or "Mines" => Mix(random, ("Crag", 2), ("Boulder", 3), ("Pebbles", 3), ("Grass tuft", 3)),
-            "Farm" => Mix(random, ("Fence", 2), ("Bush", 1), ("Flowers", 3), ("Grass tuft", 6)),
+            // The crops take the whole field, so only a fence and the small things keep to its rim.
+            "Farm" => Mix(random, ("Fence", 1), ("Flowers", 3), ("Grass tuft", 6)),
             "Village" => Mix(random, ("Flowers", 4), ("Round tree", 1), ("Bush", 2), ("Grass tuft", 7)),
             "Beach" => Mix(random, ("Palm tree", 2), ("Shell", 2), ("Starfish", 2), ("Pebbles", 2)),
             "Harbour" => Mix(random, ("Crate", 2), ("Barrel", 2), ("Palm tree", 1), ("Grass tuft", 5)),
@@ -73,6 +97,9 @@ public static class HomeIslandDistricts
         return [.. models.OrderBy(model => model is "Grass tuft" or "Flowers" or "Pebbles" or "Shell" ? 1 : 0)
             .ThenBy(_ => random.Range(0, 1000))];
     }
+
+    private static int Number(PlannedCell cell) => int.Parse(cell.ProductId[(cell.ProductId.LastIndexOf('_') + 1)..],
+        System.Globalization.CultureInfo.InvariantCulture);
 
     private static long Seed(string id)
     {

@@ -26,6 +26,15 @@ public static class LevelHarvest
         new(HarvestTemplates.BerryBush, HomeIslandSpots.BerryBush, Yaw: 0),
     ];
 
+    /// <summary>Sets down what grows on a cell that has risen, round its centre.</summary>
+    public static void Plant(Scene scene, Vector3 centre, IReadOnlyList<FarmPlot> plots)
+    {
+        if (plots.Count > 0)
+        {
+            FarmPatch.AddTo(scene, centre, plots, obstaclePadding: LevelObstacles.BodyRadius);
+        }
+    }
+
     /// <summary>Sets the objects down in the scene, with the pickup factory they drop through.</summary>
     public static List<ResourceEmitter> AddTo(Scene scene, IReadOnlyList<Planting> plantings)
     {

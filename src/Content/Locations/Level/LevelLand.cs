@@ -34,6 +34,9 @@ public sealed class LevelLand : Component
     /// <summary>What stands on a cell once it has risen; nothing by default.</summary>
     public Func<PlannedCell, IReadOnlyList<Placement>>? Dressing { get; init; }
 
+    /// <summary>Sets down what grows on a cell to be harvested once it has risen; nothing by default.</summary>
+    public Action<PlannedCell>? Planting { get; init; }
+
     /// <summary>The land now: the start and the cells that have risen.</summary>
     public LandMap Map { get; private set; } = HomeIslandPlan.Map(_ => false);
 
@@ -147,6 +150,7 @@ public sealed class LevelLand : Component
 
     private void Dress(PlannedCell cell)
     {
+        Planting?.Invoke(cell);
         if (Dressing?.Invoke(cell) is not { Count: > 0 } things)
         {
             return;

@@ -42,6 +42,7 @@ public static class LevelScene
             {
                 SeaMargin = location.SeaMargin,
                 Dressing = HomeIslandDistricts.Things,
+                Planting = cell => LevelHarvest.Plant(scene, cell.Centre, HomeIslandDistricts.Plantings(cell)),
             });
             land = () => grown.Map;
         }

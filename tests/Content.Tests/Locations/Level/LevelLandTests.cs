@@ -2,6 +2,7 @@ using Quillmoor.Content.Art;
 using Quillmoor.Content.Locations.Home;
 using Quillmoor.Content.Locations.Level;
 using Quillmoor.Engine.Navigation;
+using Quillmoor.Game.Resources.Emitters;
 
 namespace Quillmoor.Content.Tests.Locations.Level;
 
@@ -45,13 +46,20 @@ public sealed class LevelLandTests : LevelRun
     }
 
     [Fact]
-    public void Cells_bought_in_the_save_stand_from_the_start()
+    public void Cells_bought_in_the_save_stand_from_the_start_with_what_grows_on_them()
     {
+        var farm = HomeIslandPlan.Find("Cell_Farm_1")!;
         Save.PurchaseProduct(Forest.ProductId);
+        Save.PurchaseProduct(farm.ProductId);
         Load();
 
         Assert.True(Land.HasRisen(Forest));
-        Assert.Equal(14, Land.Map.Cells().Count());
-        Assert.True(IsWalkable(Forest.Centre));
+        Assert.Equal(15, Land.Map.Cells().Count());
+        Assert.True(IsWalkable(Forest.Centre + new Vector3(0.8f, 0, 0.9f)));
+        Assert.Equal(HomeIslandDistricts.Plantings(Forest).Count, EmittersOn(Forest));
+        Assert.Equal(2, EmittersOn(farm));
     }
+
+    private static int EmittersOn(PlannedCell cell) => Stage.ActiveScene.FindAll<ResourceEmitter>().Count(emitter =>
+        LevelGround.CellOf(emitter.Transform.Position) == (cell.Column, cell.Row));
 }
