@@ -52,7 +52,7 @@ internal sealed class BuildingsSheet : IGallerySheet
 
         Row(scene, CloseDistance, [whole, model.BuildStage((model.Pieces.Count + 1) / 2)]);
         var hero = scene.Add(Hero.Build());
-        hero.Transform.Place(new Vector3(0, 0, -1.2f), Quaternion.FromYaw(160));
+        hero.Transform.Place(new Vector3(LandCell.Size - 0.8f, 0, -2.3f), Quaternion.FromYaw(200));
     }
 
     /// <summary>Things side by side, each on its own cell of a strip of land, the camera on the strip's middle.</summary>
@@ -103,7 +103,7 @@ internal sealed class BuildingsSheet : IGallerySheet
             var coast = (column == 0 ? CoastSides.West : 0) | (column == columns - 1 ? CoastSides.East : 0)
                 | (row == 0 ? CoastSides.North : 0) | (row == rows - 1 ? CoastSides.South : 0);
             Stages.Put(scene, LandCell.Mesh(coast, checker: (column + row) % 2 == 1), ArtMaterials.Ground, at);
-            scene.Add(models[index].Build(isStatic: true)).Transform.Place(at, Facing);
+            models[index].AddTo(scene, at, yaw: 180, isStatic: true);
         }
 
         scene.Add(Hero.Build()).Transform.Place(new Vector3(LandCell.Size / 2, 0, -LandCell.Size / 2), Quaternion.FromYaw(160));

@@ -32,6 +32,15 @@ public sealed record BuildingModel(string Name, Vector2 Footprint, IReadOnlyList
         return root;
     }
 
+    /// <summary>Sets the building down in a scene with its first so many pieces up, door turned by a heading.</summary>
+    /// <param name="yaw">The compass heading of its door: 0 faces +z, 180 faces the camera.</param>
+    public SceneObject AddTo(Scene scene, Vector3 position, float yaw, int? pieces = null, bool isStatic = false)
+    {
+        var building = scene.Add(BuildStage(pieces ?? Pieces.Count, isStatic));
+        building.Transform.Place(position, Quaternion.FromYaw(yaw));
+        return building;
+    }
+
     /// <summary>The piece of a name, which must be one of the building's.</summary>
     public BuildingPiece Piece(string name) => Pieces.FirstOrDefault(piece => piece.Name == name)
         ?? throw new KeyNotFoundException($"{Name} has no piece '{name}'.");

@@ -72,11 +72,17 @@ public static class Sawmill
         var middle = new Vector3(0, DeckHeight + (BackPostHeight + FrontPostHeight) / 2 + 0.1f,
             (ShedBack + ShedFront) / 2);
         builder.Push(middle, Sculpt.Turn(x: slope));
+        const int shingles = 3;
+        var shingle = (Width + 0.5f) / shingles;
         for (var row = 0; row < rows; row++)
         {
             var z = -length / 2 + (row + 0.5f) * length / rows;
-            builder.BevelledBox(new Vector3(0, -0.03f * row, z), new Vector3(Width + 0.5f, 0.16f, length / rows + 0.08f),
-                bevel: 0.06f, Palette.Bark.Shaded(1.3f - row * 0.05f));
+            for (var column = 0; column < shingles; column++)
+            {
+                var shade = 1.3f - row * 0.05f + (row + column) % 2 * 0.06f;
+                builder.BevelledBox(new Vector3(-(Width + 0.5f) / 2 + (column + 0.5f) * shingle, -0.03f * row, z),
+                    new Vector3(shingle - 0.04f, 0.16f, length / rows + 0.08f), bevel: 0.06f, Palette.Bark.Shaded(shade));
+            }
         }
 
         builder.Pop();

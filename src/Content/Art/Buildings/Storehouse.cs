@@ -98,11 +98,11 @@ public static class Storehouse
         builder.BevelledBox(new Vector3(0, PlinthHeight + DoorHeight / 2, Front + 0.01f), new Vector3(DoorWidth,
             DoorHeight, 0.04f), bevel: 0, Palette.Outline.Shaded(1.6f));
         builder.BevelledBox(new Vector3(0, PlinthHeight + DoorHeight + 0.08f, Front + 0.03f),
-            new Vector3(DoorWidth + 0.3f, 0.16f, 0.08f), bevel: 0.03f, Palette.Wall);
+            new Vector3(DoorWidth + 0.3f, 0.16f, 0.08f), bevel: 0, Palette.Wall);
         foreach (var side in new[] { -1f, 1f })
         {
             builder.BevelledBox(new Vector3(side * (DoorWidth / 2 + 0.07f), PlinthHeight + DoorHeight / 2,
-                Front + 0.03f), new Vector3(0.14f, DoorHeight, 0.08f), bevel: 0.03f, Palette.Wall);
+                Front + 0.03f), new Vector3(0.14f, DoorHeight, 0.08f), bevel: 0, Palette.Wall);
         }
 
         builder.Ball(new Vector3(0, Eaves.Y + Rise * 0.4f, Front + 0.03f), new Vector3(0.3f, 0.3f, 0.06f),
@@ -160,9 +160,9 @@ public static class Storehouse
         foreach (var side in new[] { -1f, 1f })
         {
             builder.BevelledBox(new Vector3(BinX + side * StoreWidth / 2, height / 2, StoreZ), new Vector3(0.12f, height,
-                StoreDepth), bevel: 0.04f, Palette.Plank);
+                StoreDepth), bevel: 0, Palette.Plank);
             builder.BevelledBox(new Vector3(BinX, height / 2, StoreZ + side * StoreDepth / 2), new Vector3(
-                StoreWidth + 0.12f, height, 0.12f), bevel: 0.04f, Palette.Plank.Shaded(1.05f));
+                StoreWidth + 0.12f, height, 0.12f), bevel: 0, Palette.Plank.Shaded(1.05f));
         }
     }
 }

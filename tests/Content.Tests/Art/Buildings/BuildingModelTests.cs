@@ -72,6 +72,21 @@ public sealed class BuildingModelTests
     }
 
     [Fact]
+    public void A_building_set_down_in_a_scene_stands_where_it_is_put_facing_its_heading()
+    {
+        using var host = new HeadlessHost();
+        Stage.Register("Plot", scene => TradeShop.Model.AddTo(scene, new Vector3(6, 0, -12), yaw: 180, pieces: 3));
+
+        Stage.Load("Plot");
+        host.RunUntil(() => Stage.ActiveScene.Name == "Plot");
+
+        var shop = Stage.ActiveScene.Roots.Single(root => root.Name == TradeShop.Name);
+        Assert.Equal(new Vector3(6, 0, -12), shop.Transform.Position);
+        Assert.True(Vector3.Dot(shop.Transform.Forward, Vector3.Back) > 0.999f);
+        Assert.Equal(3, shop.FindAllBelow<ModelRenderer>().Count);
+    }
+
+    [Fact]
     public void The_home_grows_taller_at_each_level_on_the_same_plot_and_the_catalogue_builds_each_level()
     {
         using var host = new HeadlessHost();
@@ -113,6 +128,9 @@ public sealed class BuildingModelTests
     public void The_storehouse_fills_up_from_the_bottom_within_its_footprint_and_starts_empty()
     {
         using var host = new HeadlessHost();
+        var full = Storehouse.Model.TriangleCount + Storehouse.WoodFill.Concat(Storehouse.StoneFill)
+            .Sum(load => load.Mesh.TriangleCount);
+        Assert.InRange(full, 1, TriangleBudget);
 
         foreach (var fill in new[] { Storehouse.WoodFill, Storehouse.StoneFill })
         {
