@@ -38,7 +38,7 @@ internal static class HouseTwoStorey
         BuildingPiece.Of(Name, "door", builder => BuildingKit.Door(builder, new Vector3(DoorX, PlinthHeight, Front),
             new Vector2(0.85f, 1.5f), Palette.Door)),
         BuildingPiece.Of(Name, "windows", Windows),
-        BuildingPiece.Of(Name, "barrel", builder => Barrel.Add(builder, new Vector3(1.8f, 0, 1.35f), scale: 0.8f)),
+        BuildingPiece.Of(Name, "barrel", builder => Barrel.Add(builder, new Vector3(-1.9f, 0, 1.2f), scale: 0.75f)),
     ]);
 
     private static Vector3 Eaves => new(0, Upper + UpperHeight, Back);
