@@ -30,8 +30,6 @@ public static class Models
         new("Shovel", _ => Shovel.Build()),
         new("Fishing rod", _ => FishingRod.Build()),
         new("Backpack", _ => Backpack.Build()),
-        new("House", _ => House.Build()),
-        new("Booth", _ => Booth.Build()),
         new("Fence", _ => Fence.Build()),
         new("Pier", _ => PierSection.Build()),
         new("Crate", _ => Crate.Build()),
@@ -39,6 +37,7 @@ public static class Models
         new("Hero", _ => Hero.Build()),
         new("Slime", _ => Slime.Build()),
         new("Boar", _ => Boar.Build()),
+        .. Buildings.BuildingModels.Catalogue,
     ];
 
     /// <summary>The model of a name; throws for a name that no model has, so that a typo shows at once.</summary>

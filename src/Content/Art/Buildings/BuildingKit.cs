@@ -1,0 +1,208 @@
+using Quillmoor.Engine.Graphics.Shapes;
+
+namespace Quillmoor.Content.Art.Buildings;
+
+/// <summary>
+/// What the buildings are made of, drawn alike in each: stone plinths, framed walls, gables, tiled roofs with an
+/// overhang, doors, windows, logs, stones, planks and signs.
+/// </summary>
+internal static class BuildingKit
+{
+    private const float TileThickness = 0.16f;
+
+    /// <summary>A stone slab that a building stands on, its top at <paramref name="height"/>.</summary>
+    public static void Plinth(ShapeBuilder builder, Vector3 centre, Vector2 size, float height)
+    {
+        builder.BevelledBox(centre + new Vector3(0, height / 2, 0), new Vector3(size.X, height, size.Y), bevel: 0.1f,
+            Palette.Stone);
+    }
+
+    /// <summary>Pale walls as one block on the floor, dark beams up their corners and round their top.</summary>
+    public static void FramedWalls(ShapeBuilder builder, Vector3 floor, Vector3 size, Color wall, float beam = 0.24f)
+    {
+        builder.BevelledBox(floor + new Vector3(0, size.Y / 2, 0), size, bevel: 0.06f, wall);
+        var half = size / 2;
+        foreach (var (x, z) in new[] { (-1f, -1f), (1f, -1f), (1f, 1f), (-1f, 1f) })
+        {
+            builder.BevelledBox(floor + new Vector3(x * half.X, half.Y, z * half.Z), new Vector3(beam, size.Y, beam),
+                bevel: 0.05f, Palette.Bark);
+        }
+
+        var top = floor.Y + size.Y - beam * 0.4f;
+        foreach (var z in new[] { -1f, 1f })
+        {
+            builder.BevelledBox(new Vector3(floor.X, top, floor.Z + z * half.Z), new Vector3(size.X + 0.1f, beam * 0.85f,
+                beam * 0.9f), bevel: 0.05f, Palette.Bark);
+        }
+
+        foreach (var x in new[] { -1f, 1f })
+        {
+            builder.BevelledBox(new Vector3(floor.X + x * half.X, top, floor.Z), new Vector3(beam * 0.9f, beam * 0.85f,
+                size.Z + 0.1f), bevel: 0.05f, Palette.Bark);
+        }
+    }
+
+    /// <summary>The triangular wall ends under a ridge that runs across x, from the front to the back.</summary>
+    public static void Gables(ShapeBuilder builder, Vector3 eaves, float width, float depth, float rise, Color wall)
+    {
+        // A triangular slab standing on the wall top, its outline turned from the ground up to face forward.
+        builder.Push(eaves - new Vector3(0, 0, depth / 2), Sculpt.Turn(x: 90));
+        builder.Extrusion([new(-width / 2, 0), new(width / 2, 0), new(0, -rise)], bottom: 0, height: depth, wall);
+        builder.Pop();
+    }
+
+    /// <summary>
+    /// A roof of tile rows on two slopes that meet at a ridge along z, over walls of a width and depth whose top is
+    /// at <paramref name="eaves"/>, overhanging them all round.
+    /// </summary>
+    public static void TiledRoof(ShapeBuilder builder, Vector3 eaves, float width, float depth, float rise,
+        float overhang, int rows = 3, int tilesPerRow = 2, Color? colour = null)
+    {
+        var roof = colour ?? Palette.Roof;
+        var slope = MathF.Sqrt(width * width / 4 + rise * rise) + overhang;
+        var pitch = MathF.Atan2(rise, width / 2) * Maths.ToDegrees;
+        var length = depth + 2 * overhang;
+        var rowDepth = slope / rows;
+        foreach (var side in new[] { -1f, 1f })
+        {
+            // Down the slope from the ridge, each row overlapping the one below it.
+            builder.Push(eaves + new Vector3(0, rise + 0.12f, 0), Sculpt.Turn(z: side * -pitch));
+            for (var row = 0; row < rows; row++)
+            {
+                var down = (row + 0.5f) * rowDepth;
+                for (var tile = 0; tile < tilesPerRow; tile++)
+                {
+                    var z = -length / 2 + (tile + 0.5f) * length / tilesPerRow;
+                    var shade = roof.Shaded(1.02f - row * 0.035f + ((tile + row) % 2) * 0.04f);
+                    builder.BevelledBox(new Vector3(side * down, -0.02f * row, z),
+                        new Vector3(rowDepth + 0.1f, TileThickness, length / tilesPerRow - 0.05f), bevel: 0.06f, shade);
+                }
+            }
+
+            builder.Pop();
+        }
+
+        builder.Push(eaves + new Vector3(0, rise + 0.14f, 0), Sculpt.Turn(x: 90));
+        builder.Lathe([new(0.17f, -length / 2), new(0.17f, length / 2)], segments: 6, roof.Shaded(0.85f));
+        builder.Pop();
+    }
+
+    /// <summary>How far out from the walls' middle a roof's eaves reach, for props to keep clear of or under.</summary>
+    public static float RoofReach(float width, float overhang) => width / 2 + overhang * 0.9f;
+
+    /// <summary>A framed window of four panes with a sill, its middle at <paramref name="at"/>.</summary>
+    public static void Window(ShapeBuilder builder, Vector3 at, Quaternion facing, float size = 0.8f)
+    {
+        builder.Push(at, facing);
+        var pane = size * 0.78f;
+        builder.BevelledBox(Vector3.Zero, new Vector3(size, size, 0.12f), bevel: 0.04f, Palette.Bark.Shaded(1.1f));
+        builder.BevelledBox(new Vector3(0, 0, 0.04f), new Vector3(pane, pane, 0.1f), bevel: 0, Palette.Glass);
+        builder.BevelledBox(new Vector3(0, 0, 0.1f), new Vector3(0.06f, pane, 0.04f), bevel: 0, Palette.White);
+        builder.BevelledBox(new Vector3(0, 0, 0.1f), new Vector3(pane, 0.06f, 0.04f), bevel: 0, Palette.White);
+        builder.BevelledBox(new Vector3(0, -size * 0.48f, 0.1f), new Vector3(size * 1.12f, 0.08f, 0.16f), bevel: 0,
+            Palette.White);
+        builder.Pop();
+    }
+
+    /// <summary>A framed door with a gold knob and a stone step, standing on <paramref name="foot"/>.</summary>
+    public static void Door(ShapeBuilder builder, Vector3 foot, Vector2 size, Color colour, float step = 0.24f)
+    {
+        builder.BevelledBox(foot + new Vector3(0, size.Y / 2 + 0.03f, 0), new Vector3(size.X + 0.18f, size.Y + 0.16f,
+            0.14f), bevel: 0.04f, Palette.Bark.Shaded(1.1f));
+        builder.BevelledBox(foot + new Vector3(0, size.Y / 2, 0.04f), new Vector3(size.X, size.Y, 0.12f),
+            bevel: 0.05f, colour);
+        builder.BevelledBox(foot + new Vector3(0, size.Y * 0.6f, 0.1f), new Vector3(size.X * 0.7f, 0.06f, 0.04f),
+            bevel: 0, colour.Shaded(0.85f));
+        builder.Ball(foot + new Vector3(size.X * 0.32f, size.Y * 0.47f, 0.13f), radius: 0.06f, Palette.Gold, detail: 0);
+        if (step > 0)
+        {
+            builder.BevelledBox(new Vector3(foot.X, step / 2, foot.Z + 0.4f), new Vector3(size.X + 0.5f, step, 0.6f),
+                bevel: 0.06f, Palette.Stone.Shaded(1.05f));
+        }
+    }
+
+    /// <summary>A cut log lying along x with pale ringed ends, turned about y by <paramref name="yaw"/>.</summary>
+    public static void Log(ShapeBuilder builder, Vector3 centre, float length, float radius, float yaw = 0)
+    {
+        builder.Push(centre, Sculpt.Turn(y: yaw) * Sculpt.Turn(z: 90));
+        var start = builder.VertexCount;
+        builder.Lathe([new(radius, -length / 2), new(radius * 1.04f, 0), new(radius, length / 2)], segments: 6,
+            Palette.Bark);
+        builder.Pop();
+
+        // The flat ends show the cut wood.
+        var axis = Vector3.Transform(Vector3.UnitX, Sculpt.Turn(y: yaw));
+        for (var vertex = start; vertex < builder.VertexCount; vertex++)
+        {
+            if (MathF.Abs(Vector3.Dot(builder.NormalAt(vertex), axis)) > 0.95f)
+            {
+                builder.SetColor(vertex, Palette.Plank);
+            }
+        }
+    }
+
+    /// <summary>Logs in rows, each row one fewer than the one below it and lying in its hollows.</summary>
+    public static void LogPile(ShapeBuilder builder, Vector3 foot, int bottomRow, int rows, float length,
+        float radius, float yaw = 0)
+    {
+        var across = Vector3.Transform(Vector3.UnitZ, Sculpt.Turn(y: yaw));
+        for (var row = 0; row < rows; row++)
+        {
+            var count = bottomRow - row;
+            for (var log = 0; log < count; log++)
+            {
+                var offset = (log - (count - 1) / 2f) * radius * 2;
+                var height = radius + row * radius * 1.72f;
+                Log(builder, foot + across * offset + new Vector3(0, height, 0), length, radius, yaw);
+            }
+        }
+    }
+
+    /// <summary>A heap of grey stones, the biggest in the middle.</summary>
+    public static void StoneHeap(ShapeBuilder builder, Vector3 foot, float size, long seed)
+    {
+        Boulder.Stone(builder, foot + new Vector3(0, size * 0.42f, 0), new Vector3(size * 0.55f, size * 0.45f,
+            size * 0.5f), seed, detail: 0);
+        Boulder.Stone(builder, foot + new Vector3(size * 0.45f, size * 0.22f, size * 0.15f),
+            new Vector3(size * 0.3f, size * 0.25f, size * 0.3f), seed + 1, detail: 0);
+        Boulder.Stone(builder, foot + new Vector3(-size * 0.42f, size * 0.2f, size * 0.2f),
+            new Vector3(size * 0.28f, size * 0.22f, size * 0.26f), seed + 2, detail: 0);
+    }
+
+    /// <summary>Sawn planks lying flat in a stack along x, each a little askew.</summary>
+    public static void PlankStack(ShapeBuilder builder, Vector3 foot, int planks, Vector3 plank, float yaw = 0)
+    {
+        for (var layer = 0; layer < planks; layer++)
+        {
+            var skew = (layer % 3 - 1) * 4f;
+            builder.Push(foot + new Vector3(0, plank.Y * (layer + 0.5f), 0), Sculpt.Turn(y: yaw + skew));
+            builder.BevelledBox(Vector3.Zero, plank, bevel: 0.03f, Palette.Plank.Shaded(layer % 2 == 0 ? 1 : 0.93f));
+            builder.Pop();
+        }
+    }
+
+    /// <summary>A fat gold coin facing forward, its middle at <paramref name="centre"/>.</summary>
+    public static void Coin(ShapeBuilder builder, Vector3 centre, float radius, float yaw = 0)
+    {
+        builder.Push(centre, Sculpt.Turn(y: yaw) * Sculpt.Turn(x: 90));
+        builder.Lathe([new(0, -0.05f), new(radius * 0.78f, -0.05f), new(radius, -0.07f), new(radius, 0.07f),
+            new(radius * 0.78f, 0.05f), new(0, 0.05f)], segments: 10, Palette.Gold);
+        builder.Pop();
+    }
+
+    /// <summary>A board on two posts standing on <paramref name="foot"/>, facing forward, a coin painted on it.</summary>
+    public static void CoinSign(ShapeBuilder builder, Vector3 foot, float height, float yaw = 0)
+    {
+        builder.Push(foot, Sculpt.Turn(y: yaw));
+        foreach (var x in new[] { -0.35f, 0.35f })
+        {
+            builder.BevelledBox(new Vector3(x, height / 2, 0), new Vector3(0.12f, height, 0.12f), bevel: 0.03f,
+                Palette.Bark);
+        }
+
+        builder.BevelledBox(new Vector3(0, height - 0.3f, 0.07f), new Vector3(1.05f, 0.65f, 0.1f), bevel: 0.04f,
+            Palette.Plank);
+        Coin(builder, new Vector3(0, height - 0.3f, 0.15f), radius: 0.24f);
+        builder.Pop();
+    }
+}
