@@ -62,7 +62,7 @@ internal static class HomeIslandDressing
     /// <summary>A fruit tree and bushes by the meadow's shore, leaving its middle open.</summary>
     private static IEnumerable<Placement> Lawn() =>
     [
-        Placement.At(Round, Meadow + 1, North + 2, x: 2.0f, z: -1.5f, variant: 1),
+        Placement.At(Round, Meadow + 1, North + 2, x: 2.4f, z: -2.3f, variant: 1),
         Placement.At("Bush", Meadow + 1, North + 2, x: 2.4f, z: 0.9f, variant: 2),
         Placement.At("Bush", East, North + 1, x: 2.3f, z: -2.1f, variant: 1),
         Placement.At(Flowers, Meadow, North + 1, x: -1.9f, z: 1.8f, variant: 1),

@@ -5,7 +5,7 @@ namespace Quillmoor.Content.Locations.Home;
 /// <summary>
 /// The open ground of the home island's start that the dressing leaves for what the game places: the hero's start
 /// on the beach, the home and its flag on the meadow, the market booth, the trees to chop at the edge of the wood,
-/// the rocks to break and the berry bush on the meadow, and the end of the pier where a boat can tie up. Positions are in the island's world space.
+/// the rocks to break and the trade shop's plot on the meadow, and the end of the pier where a boat can tie up. Positions are in the island's world space.
 /// </summary>
 public static class HomeIslandSpots
 {
@@ -43,16 +43,16 @@ public static class HomeIslandSpots
             radius: 1.0f),
     ];
 
-    /// <summary>Where a berry bush to pick grows, on the meadow's shore.</summary>
-    public static FreeSpot BerryBush { get; } = Spot("Berry bush", HomeIsland.MeadowColumn + 1,
-        HomeIsland.NorthRow + 2, x: -0.6f, z: 1.0f, radius: 0.9f);
+    /// <summary>The trade shop's plot, on the meadow's south-east cell between the booth and the beach.</summary>
+    public static FreeSpot TradeShop { get; } = Spot("Trade shop", HomeIsland.MeadowColumn + 1,
+        HomeIsland.NorthRow + 2, x: -0.1f, z: 0.3f, radius: 2.4f);
 
     /// <summary>The end of the pier stub out in the water, where a boat can come alongside.</summary>
     public static FreeSpot PierHead { get; } = OnSand("Pier head", HomeIsland.BeachColumn + 1, HomeIsland.BeachRow,
         x: HomeIsland.PierOffset, z: -HomeIsland.PierReach, radius: 1.4f);
 
     /// <summary>Every spot, for checking that nothing was set down on one.</summary>
-    public static IEnumerable<FreeSpot> All => [Spawn, Home, Flag, Booth, .. TreesToChop, .. RocksToBreak, BerryBush, PierHead];
+    public static IEnumerable<FreeSpot> All => [Spawn, Home, Flag, Booth, .. TreesToChop, .. RocksToBreak, TradeShop, PierHead];
 
     private static FreeSpot Spot(string name, int column, int row, float x, float z, float radius) =>
         new(name, LandMap.Centre(column, row) + new Vector3(x, 0, z), radius);

@@ -6,8 +6,8 @@ using Quillmoor.Game.Resources.Emitters;
 namespace Quillmoor.Content.Locations.Level;
 
 /// <summary>
-/// What the player harvests on the home island: round trees and pines on the wood's free spots, rocks and a berry
-/// bush on the meadow's, and the factory of the pickups they drop.
+/// What the player harvests on the home island: round trees and pines on the wood's free spots, rocks on the
+/// meadow's, what grows on the cells that rise later, and the factory of the pickups they drop.
 /// </summary>
 public static class LevelHarvest
 {
@@ -23,7 +23,6 @@ public static class LevelHarvest
         new(HarvestTemplates.RoundTree, HomeIslandSpots.TreesToChop[4], Yaw: 310),
         new(HarvestTemplates.Boulder, HomeIslandSpots.RocksToBreak[0], Yaw: 35),
         new(HarvestTemplates.Boulder, HomeIslandSpots.RocksToBreak[1], Yaw: 200),
-        new(HarvestTemplates.BerryBush, HomeIslandSpots.BerryBush, Yaw: 0),
     ];
 
     /// <summary>Sets down what grows on a cell that has risen, round its centre.</summary>
