@@ -9,5 +9,12 @@ gallery.SetAction(result => Tools.Gallery(result.GetRequiredValue(folder)));
 var bench = new Command("bench", "Prints the engine's speed and memory figures as name=value lines.");
 bench.SetAction(_ => Tools.Bench());
 
-var root = new RootCommand("Quillmoor's developer tools.") { gallery, bench };
+var playthrough = new Command("playthrough", "Plays a fresh save through the pointer, step by step, headless.");
+var shots = new Option<DirectoryInfo>("--shots") { Description = "Where a screenshot of each step goes." };
+var saves = new Option<DirectoryInfo>("--saves") { Description = "Where a copy of the save after each step goes." };
+playthrough.Options.Add(shots);
+playthrough.Options.Add(saves);
+playthrough.SetAction(result => Tools.Playthrough(result.GetValue(shots), result.GetValue(saves)));
+
+var root = new RootCommand("Quillmoor's developer tools.") { gallery, bench, playthrough };
 return root.Parse(args).Invoke();
