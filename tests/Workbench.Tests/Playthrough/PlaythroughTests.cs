@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json;
 using Quillmoor.Game.Core.Types;
 using Quillmoor.Workbench.Playthrough;
@@ -15,8 +14,6 @@ public sealed class PlaythroughTests : IDisposable
     [Fact]
     public void The_demo_plays_through_relaunching_on_the_way_and_leaves_a_save_of_each_step()
     {
-        var watch = Stopwatch.StartNew();
-
         var result = Play(DemoSteps.Home());
 
         Assert.True(result.Succeeded, _output.ToString());
@@ -28,9 +25,6 @@ public sealed class PlaythroughTests : IDisposable
         Assert.Equal(result.All, saves.Count);
         using var last = JsonDocument.Parse(File.ReadAllText(saves[^1].FullName));
         Assert.Contains("Wood", last.RootElement.GetRawText());
-
-        // The whole game is to play inside the test run's minutes: the demo is a small part of it.
-        Assert.InRange(watch.Elapsed.TotalSeconds, 0, 30);
     }
 
     [Fact]

@@ -39,7 +39,7 @@ internal sealed class Autoplayer(PlaythroughOptions options, TextWriter output, 
         {
             failure = stopped.Message;
             output.WriteLine($"stopped at {run.GameTime:0.0} s: {failure}");
-            Shoot(run, $"{steps.Count + 1:00}-stuck", failure);
+            Shoot(run, $"{steps.Count + 1:00}-stuck", $"{steps.Count + 1}. stuck at {run.GameTime:0.0} s");
         }
 
         var result = new PlaythroughResult(steps, source.Count, failure, run.GameTime);
@@ -83,7 +83,7 @@ internal sealed class Autoplayer(PlaythroughOptions options, TextWriter output, 
     private void Record(GameRun run, StepLog log)
     {
         var slug = $"{log.Number:00}-{string.Join('-', log.Name.Split(' ', StringSplitOptions.RemoveEmptyEntries))}";
-        Shoot(run, slug, log.ToString());
+        Shoot(run, slug, $"{log.Number}. {log.Name} ({log.Seconds:0.0} s)");
         if (options.Saves is { } saves)
         {
             run.LeaveAndComeBack();

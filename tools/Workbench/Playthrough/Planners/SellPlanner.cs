@@ -22,7 +22,10 @@ internal sealed class SellPlanner(string seller, ResourceType type, string? butt
     {
         var place = Sight.Place(seller) ?? throw new PlaythroughFailure($"There is no \"{seller}\" on the island.");
         var before = Sight.InBag(type);
-        skills.Walker.WalkTo(place.Transform.Position, Reach, until: () => Sight.OpenScreens > 0);
+        if (!skills.Walker.WalkTo(place.Transform.Position, Reach, until: () => Sight.OpenScreens > 0))
+        {
+            throw new PlaythroughFailure($"No way leads to \"{seller}\"; the hero stopped at {Sight.HeroPosition}.");
+        }
         if (button is not null)
         {
             skills.Buttons.Tap(button);
