@@ -1,7 +1,10 @@
 using System.Text.Json;
+using Quillmoor.Desktop.Rendering;
+using Quillmoor.Engine.Platform;
 using Quillmoor.Game.Core.Types;
 using Quillmoor.Workbench.Playthrough;
 using Quillmoor.Workbench.Playthrough.Planners;
+using SkiaSharp;
 
 namespace Quillmoor.Workbench.Tests.Playthrough;
 
@@ -25,6 +28,45 @@ public sealed class PlaythroughTests : IDisposable
         Assert.Equal(result.All, saves.Count);
         using var last = JsonDocument.Parse(File.ReadAllText(saves[^1].FullName));
         Assert.Contains("Wood", last.RootElement.GetRawText());
+    }
+
+    [Fact]
+    public void With_a_camera_each_step_leaves_a_picture_of_the_island_as_the_window_shows_it()
+    {
+        GlShots camera;
+        try
+        {
+            camera = new GlShots();
+        }
+        catch (GraphicsUnavailableException unavailable)
+        {
+            Assert.Skip($"No OpenGL 3.3 context can be made here: {unavailable.Message}");
+            return;
+        }
+
+        var shots = _saves.CreateSubdirectory("shots");
+        using (camera)
+        {
+            var options = new PlaythroughOptions { Shots = shots };
+            Assert.True(new Autoplayer(options, _output, camera).Play(DemoSteps.Home()).Succeeded);
+        }
+
+        var pictures = shots.GetFiles("*.png").OrderBy(file => file.Name).ToList();
+        Assert.Equal(["01-collect-10-Wood.png", "02-look-behind-Pause-or-Settings.png"],
+            pictures.Select(file => file.Name));
+        using var picture = SKBitmap.Decode(pictures[0].FullName);
+        Assert.True(picture.Width >= Screen.Width && picture.Height >= Screen.Height);
+        var colours = new HashSet<SKColor>();
+        for (var y = picture.Height / 4; y < picture.Height; y += picture.Height / 8)
+        {
+            for (var x = picture.Width / 8; x < picture.Width; x += picture.Width / 8)
+            {
+                colours.Add(picture.GetPixel(x, y));
+            }
+        }
+
+        // The island, the sea and the interface, not a cleared screen.
+        Assert.True(colours.Count > 10, $"{colours.Count} colours");
     }
 
     [Fact]
