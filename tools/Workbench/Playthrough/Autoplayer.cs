@@ -83,7 +83,7 @@ internal sealed class Autoplayer(PlaythroughOptions options, TextWriter output, 
     private void Record(GameRun run, StepLog log)
     {
         var slug = $"{log.Number:00}-{string.Join('-', log.Name.Split(' ', StringSplitOptions.RemoveEmptyEntries))}";
-        Shoot(run, slug, $"{log.Number}. {log.Name} ({log.Seconds:0.0} s)");
+        Shoot(run, slug, $"{log.Number}. {log.Name}");
         if (options.Saves is { } saves)
         {
             run.LeaveAndComeBack();

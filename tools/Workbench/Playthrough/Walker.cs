@@ -88,6 +88,14 @@ internal sealed class Walker(GameRun run, Hand hand)
                 checkFrom = hero;
             }
 
+            // At the end of its path a player pushes on at the target itself, and stops once that gains nothing: the
+            // end of a partial path is as near as the ground goes, and a trunk or a wall may stand on the target.
+            var atEnd = Vector2.Distance(hero, _path.End.XZ) < CornerReach;
+            if (atEnd && stalled)
+            {
+                return IsThere(target, within, until);
+            }
+
             if (lost || stalled)
             {
                 grid = Sight.Grid ?? grid;
@@ -105,14 +113,7 @@ internal sealed class Walker(GameRun run, Hand hand)
                 corner++;
             }
 
-            // The end of a partial path is as near as the ground goes: standing on it, the walk is over.
-            if (corner >= _path.Corners.Count || _path.Status == NavPathStatus.Partial
-                && Vector2.Distance(hero, _path.End.XZ) < CornerReach)
-            {
-                return IsThere(target, within, until);
-            }
-
-            Steer(_path.Corners[corner].XZ - hero);
+            Steer((atEnd ? target.XZ : _path.Corners[corner].XZ) - hero);
         }
 
         return true;
