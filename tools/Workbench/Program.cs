@@ -11,5 +11,12 @@ var only = new Option<string?>("--only") { Description = "Runs only the benches 
 bench.Options.Add(only);
 bench.SetAction(result => Tools.Bench(result.GetValue(only)));
 
-var root = new RootCommand("Quillmoor's developer tools.") { gallery, bench };
+var playthrough = new Command("playthrough", "Plays a fresh save through the pointer, step by step, headless.");
+var shots = new Option<DirectoryInfo>("--shots") { Description = "Where a screenshot of each step goes." };
+var saves = new Option<DirectoryInfo>("--saves") { Description = "Where a copy of the save after each step goes." };
+playthrough.Options.Add(shots);
+playthrough.Options.Add(saves);
+playthrough.SetAction(result => Tools.Playthrough(result.GetValue(shots), result.GetValue(saves)));
+
+var root = new RootCommand("Quillmoor's developer tools.") { gallery, bench, playthrough };
 return root.Parse(args).Invoke();

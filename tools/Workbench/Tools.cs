@@ -2,6 +2,7 @@ using System.Reflection;
 using Quillmoor.Desktop.Rendering;
 using Quillmoor.Workbench.Benches;
 using Quillmoor.Workbench.Gallery;
+using Quillmoor.Workbench.Playthrough;
 
 namespace Quillmoor.Workbench;
 
@@ -24,6 +25,31 @@ internal static class Tools
         }
 
         return 0;
+    }
+
+    /// <summary>Plays the game's steps from a fresh save; fails when a step cannot be finished.</summary>
+    public static int Playthrough(DirectoryInfo? shots, DirectoryInfo? saves)
+    {
+        var options = new PlaythroughOptions { Shots = shots, Saves = saves };
+        GlShots? camera = null;
+        if (shots is not null)
+        {
+            try
+            {
+                camera = new GlShots();
+            }
+            catch (GraphicsUnavailableException unavailable)
+            {
+                Console.Error.WriteLine(unavailable.Message);
+                return 1;
+            }
+        }
+
+        using (camera)
+        {
+            var result = new Autoplayer(options, Console.Out, camera).Play(DemoSteps.Home());
+            return result.Succeeded ? 0 : 1;
+        }
     }
 
     /// <summary>Draws every exhibit of every sheet offscreen and writes each sheet as DIR/Name.png.</summary>

@@ -1,0 +1,72 @@
+using Quillmoor.Game.Core.Types;
+using Quillmoor.Game.Resources.Emitters;
+
+namespace Quillmoor.Workbench.Playthrough;
+
+/// <summary>
+/// Gathers a resource as a player does: walks up to the nearest tree or rock that gives it, stands by it while
+/// the hero works it down, then walks over what fell and did not fly into the bag.
+/// </summary>
+internal sealed class Harvester(GameRun run, Walker walker)
+{
+    /// <summary>How near the trunk a walk aims; the hero's swing starts before it gets there.</summary>
+    private const float TrunkReach = 1.3f;
+
+    private const float FellSeconds = 30;
+
+    private const float SettleSeconds = 2;
+
+    /// <summary>How far from the hero a fallen piece is still worth fetching.</summary>
+    private const float FetchRadius = 8;
+
+    private const float PickupReach = 0.4f;
+
+    private readonly HashSet<ResourceEmitter> _unreachable = [];
+
+    /// <summary>Fells one tree or rock that gives the resource. False when none stands within reach.</summary>
+    public bool HarvestOnce(ResourceType type)
+    {
+        var emitter = Sight.Emitters(type).FirstOrDefault(emitter => !_unreachable.Contains(emitter));
+        if (emitter is null)
+        {
+            return false;
+        }
+
+        var collector = Sight.Player.Collector!;
+        bool Working() => collector.ActiveEmitters.Contains(emitter);
+
+        // In reach is not enough: the hero swings only at what lies before it, so the walk goes on until it faces it.
+        bool CanHit() => Working() && collector.IsEmitterAvailable(emitter);
+        if (!walker.WalkTo(emitter.Transform.Position, TrunkReach, until: CanHit) && !Working())
+        {
+            _unreachable.Add(emitter);
+            return true;
+        }
+
+        run.RunUntil(() => emitter.IsDepleted || Sight.IsBagFull || !Working(), FellSeconds,
+            $"the {type} to fall");
+        run.Run(SettleSeconds);
+        FetchPickups(type);
+        return true;
+    }
+
+    /// <summary>Walks over the pieces of a resource lying near the hero, while the bag has room.</summary>
+    public void FetchPickups(ResourceType type)
+    {
+        var tried = new HashSet<object>();
+        while (!Sight.IsBagFull)
+        {
+            var pickup = Sight.Pickups(type).FirstOrDefault(pickup => !tried.Contains(pickup)
+                && Vector2.Distance(pickup.Transform.Position.XZ, Sight.HeroPosition.XZ) < FetchRadius);
+            if (pickup is null)
+            {
+                return;
+            }
+
+            tried.Add(pickup);
+            walker.WalkTo(pickup.Transform.Position, PickupReach,
+                until: () => !pickup.IsAlive || !pickup.SceneObject.IsActive);
+            run.Run(SettleSeconds / 2);
+        }
+    }
+}

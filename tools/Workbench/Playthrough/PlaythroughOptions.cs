@@ -1,0 +1,20 @@
+namespace Quillmoor.Workbench.Playthrough;
+
+/// <summary>How a playthrough is run and what it leaves behind.</summary>
+internal sealed record PlaythroughOptions
+{
+    /// <summary>Where a screenshot of each step goes, or nowhere.</summary>
+    public DirectoryInfo? Shots { get; init; }
+
+    /// <summary>Where a copy of the save after each step goes, or nowhere.</summary>
+    public DirectoryInfo? Saves { get; init; }
+
+    /// <summary>Game seconds without progress after which the playthrough is stuck.</summary>
+    public float StuckSeconds { get; init; } = 45;
+
+    /// <summary>
+    /// After which step the game is quit and started again from its save; 0 for after the middle one, negative
+    /// for never.
+    /// </summary>
+    public int RelaunchAfter { get; init; }
+}

@@ -1,0 +1,199 @@
+using PlumoTools.Ui.Screens;
+using Quillmoor.Engine.Navigation;
+using Quillmoor.Engine.Ui;
+using Quillmoor.Game.Characters.Player;
+using Quillmoor.Game.Core.Save.Records;
+using Quillmoor.Game.Core.Types;
+using Quillmoor.Game.Resources.Emitters;
+using Quillmoor.Game.Resources.Pickups;
+using Quillmoor.Game.World.Camera;
+using Quillmoor.Game.World.Islands;
+
+namespace Quillmoor.Workbench.Playthrough;
+
+/// <summary>
+/// What the autoplayer may know of the game, as a player sees it on the screen: where the hero, the trees and
+/// rocks, the pickups and the controls are, what the bag holds and which screens are open. It only reads.
+/// </summary>
+internal static class Sight
+{
+    private const string Bag = ResourceStorageContainer.Placement;
+
+    public static PlayerCharacter Player =>
+        Island.Instance?.PlayerCharacter ?? throw new PlaythroughFailure("There is no hero on the island.");
+
+    public static Vector3 HeroPosition => Player.Transform.Position;
+
+    public static NavigationGrid? Grid => NavGround.Grid;
+
+    public static int AreaMask => Player.Agent.AreaMask;
+
+    public static int InBag(ResourceType type) => GameSaveData.Instance?.GetResource(Bag, type) ?? 0;
+
+    public static int BagTotal => GameSaveData.Instance?.GetResourcesTotal(Bag) ?? 0;
+
+    public static int BagLimit => GameSaveData.Instance?.GetResourcesLimit(Bag) ?? 0;
+
+    public static bool IsBagFull => BagTotal >= BagLimit;
+
+    public static int Money => GameSaveData.Instance?.GetMoney() ?? 0;
+
+    public static int OpenScreens => UIScreenLayout.Screens.Count;
+
+    /// <summary>The camera's right and forward along the ground, which the stick's x and y turn into.</summary>
+    public static (Vector2 Right, Vector2 Forward) StickAxes
+    {
+        get
+        {
+            var turn = GameplayCamera.Instance?.Transform.Rotation ?? Quaternion.Identity;
+            return ((turn * Vector3.Right).XZ, (turn * Vector3.Forward).XZ);
+        }
+    }
+
+    /// <summary>The standing trees, rocks or bushes that give a resource, nearest the hero first.</summary>
+    public static IEnumerable<ResourceEmitter> Emitters(ResourceType type)
+    {
+        var hero = HeroPosition.XZ;
+        return Stage.ActiveScene.FindAll<ResourceEmitter>()
+            .Where(emitter => emitter.Type == type && !emitter.IsDepleted && emitter.HasTool(Player.Collector!))
+            .OrderBy(emitter => Vector2.Distance(emitter.Transform.Position.XZ, hero));
+    }
+
+    /// <summary>Pieces of a resource lying on the ground, nearest the hero first.</summary>
+    public static IEnumerable<Resource> Pickups(ResourceType type)
+    {
+        var hero = HeroPosition.XZ;
+        return Stage.ActiveScene.FindAll<Resource>()
+            .Where(pickup => pickup.Type == type)
+            .OrderBy(pickup => Vector2.Distance(pickup.Transform.Position.XZ, hero));
+    }
+
+    /// <summary>A shown object of the island by its name, such as a booth or a shop: the first found.</summary>
+    public static SceneObject? Place(string name)
+    {
+        foreach (var root in Stage.ActiveScene.Roots)
+        {
+            if (Named(root, name) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// The control that a player would read as a label: the topmost shown one whose object is so named or which
+    /// holds a text saying so, as the pressable object that takes its clicks.
+    /// </summary>
+    public static UiRect? Control(string label)
+    {
+        LayOut();
+        var canvases = new List<UiCanvas>();
+        foreach (var canvas in UiCanvas.All)
+        {
+            canvases.Add(canvas);
+        }
+
+        UiRect? found = null;
+        foreach (var canvas in canvases.OrderBy(canvas => canvas.SortingOrder))
+        {
+            if (!canvas.InWorld && canvas.SceneObject.IsActive && Search(canvas.SceneObject, label) is { } rect)
+            {
+                found = rect;
+            }
+        }
+
+        return found;
+    }
+
+    /// <summary>The middle of a control in canvas units.</summary>
+    public static Vector2 CentreOf(UiRect rect)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        rect.WorldCorners(corners);
+        return (corners[0].XY + corners[2].XY) / 2;
+    }
+
+    /// <summary>Whether a press at a point would reach the control, and not something above it.</summary>
+    public static bool Reaches(UiRect control, Vector2 point) =>
+        HandlerAt(point) is Component handler && handler.SceneObject == control.SceneObject;
+
+    /// <summary>Whether a press at a point lands on the floating stick's touch area.</summary>
+    public static bool IsStickArea(Vector2 point) => HandlerAt(point) is Game.Characters.Joystick.Joystick;
+
+    /// <summary>What a press at a point would reach, as the input layer finds it.</summary>
+    public static IPressable? HandlerAt(Vector2 point)
+    {
+        LayOut();
+        return UiHitTest.HandlerOf<IPressable>(UiHitTest.Hit(point));
+    }
+
+    // The window lays the interface out every frame as it draws; headless, only input does, so look as it would.
+    private static void LayOut() => UiLayout.RebuildIfDirty();
+
+    private static SceneObject? Named(SceneObject node, string name)
+    {
+        if (!node.IsActive)
+        {
+            return null;
+        }
+
+        if (node.Name == name)
+        {
+            return node;
+        }
+
+        foreach (var child in node.Transform.Children)
+        {
+            if (Named(child.SceneObject, name) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    private static UiRect? Search(SceneObject node, string label)
+    {
+        UiRect? found = null;
+        if (Says(node, label) && Pressable(node) is { } pressable)
+        {
+            found = pressable;
+        }
+
+        foreach (var child in node.Transform.Children)
+        {
+            if (child.SceneObject.IsActive && Search(child.SceneObject, label) is { } deeper)
+            {
+                found = deeper;
+            }
+        }
+
+        return found;
+    }
+
+    private static bool Says(SceneObject node, string label) =>
+        string.Equals(node.Name, label, StringComparison.OrdinalIgnoreCase)
+        || node.Get<UiText>() is { Enabled: true } text
+        && string.Equals(text.Text.Trim(), label, StringComparison.OrdinalIgnoreCase);
+
+    private static UiRect? Pressable(SceneObject node)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+        {
+            if (at.Components.Any(component => component is IPressable && component.Enabled))
+            {
+                return at.Get<UiRect>();
+            }
+
+            if (at.Get<UiCanvas>() is not null)
+            {
+                return null;
+            }
+        }
+
+        return null;
+    }
+}
