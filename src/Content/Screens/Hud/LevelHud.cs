@@ -29,6 +29,7 @@ public static class LevelHud
         var group = Kit.Node(canvas, "Run", Kit.Fill()).Add(new UiGroup { BlocksPointer = false });
         var hero = HudButtons.Hero(group.SceneObject, new Vector2(-36, 300));
         var bag = HudButtons.Bag(group.SceneObject, new Vector2(-36, 70));
+        var taskCard = Quests.TaskCardView.Build(group.SceneObject);
         scene.Add(canvas);
 
         var session = new GameSession
@@ -40,6 +41,7 @@ public static class LevelHud
             HideInventoryButton = options.HideInventoryButton,
             HideHeroButton = options.HideHeroButton,
             HideHomeFakeButton = options.HideHomeFakeButton,
+            TaskCard = taskCard,
         };
         var root = scene.Add(new SceneObject(nameof(GameSession)).With(session));
         if (options.Music is { } music)

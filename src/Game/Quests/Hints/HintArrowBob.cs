@@ -1,7 +1,7 @@
 namespace Quillmoor.Game.Quests.Hints;
 
 /// <summary>
-/// Bobs a part up and down and turns it slowly, so that a marker catches the eye. It moves by its own clock from
+/// Bobs a part up and down, and may turn it, so that a marker catches the eye. It moves by its own clock from
 /// the moment it is switched on, and settles back when switched off.
 /// </summary>
 public sealed class HintArrowBob : Component
@@ -15,8 +15,8 @@ public sealed class HintArrowBob : Component
     /// <summary>Bobs a second.</summary>
     public float Rate { get; init; } = 1.4f;
 
-    /// <summary>Degrees a second about the upright.</summary>
-    public float TurnSpeed { get; init; } = 90;
+    /// <summary>Degrees a second about the upright; none by default.</summary>
+    public float TurnSpeed { get; init; }
 
     protected override void OnCreate() => _rest = Transform.LocalPosition;
 
@@ -27,7 +27,10 @@ public sealed class HintArrowBob : Component
         _time += Clock.Delta;
         var wave = 0.5f - (0.5f * MathF.Cos(_time * Rate * MathF.Tau));
         Transform.LocalPosition = _rest + new Vector3(0, Height * wave, 0);
-        Transform.LocalRotation = Quaternion.FromAngles(0, _time * TurnSpeed, 0);
+        if (TurnSpeed != 0)
+        {
+            Transform.LocalRotation = Quaternion.FromAngles(0, _time * TurnSpeed, 0);
+        }
     }
 
     protected override void OnDisable()
