@@ -1,3 +1,6 @@
+using Corvane;
+using Corvane.Ioc;
+using PlumoTools;
 using PlumoTools.Localization;
 using Quillmoor.Engine.Input;
 using Quillmoor.Engine.Platform;
@@ -30,10 +33,14 @@ public sealed class QuestRun : IDisposable
     public QuestRun(Func<SceneObject, IEnumerable<IslandTutorial>> steps, GameSettings? settings = null)
     {
         _steps = steps;
-        Flow = new FlowRun(settings ?? new GameSettings { StartingMoney = 150, UseIntro = false }, BuildLevel);
+        Flow = new FlowRun(settings ?? DefaultSettings(), BuildLevel);
     }
 
     public FlowRun Flow { get; }
+
+    /// <summary>The settings of a run: rewards of the first steps come after an interstitial, as in the game.</summary>
+    public static GameSettings DefaultSettings() =>
+        new() { StartingMoney = 150, UseIntro = false, ShowRateAppAfterLevel = 5 };
 
     public HeadlessHost Host => Flow.Host;
 
@@ -90,7 +97,7 @@ public sealed class QuestRun : IDisposable
     public static void Spend(ResourceType type, int count, string placement = "shop_screen_convert") =>
         Save.RemoveResource(Bag, type, count, placement);
 
-    /// <summary>Waits for the reward face, then taps the card's claim button.</summary>
+    /// <summary>Waits for the reward face, then taps the card's claim button, the taps a frame apart.</summary>
     public void Claim(int taps = 1)
     {
         Host.RunUntil(() => Card.RewardView.IsActive, seconds: 3);
@@ -101,6 +108,16 @@ public sealed class QuestRun : IDisposable
         }
 
         Host.Run(seconds: 0.5f);
+    }
+
+    /// <summary>Starts a bare host whose advertising service is the returned fake.</summary>
+    public static FakeAds StartAds(HeadlessHost host)
+    {
+        var ads = new FakeAds();
+        var run = AppHost.CreateDefault().Build().RunAsync(CancellationToken.None);
+        host.RunUntil(() => run.IsCompleted);
+        AppHost.ServiceContainer.CreateService<IAdsService>(ads).ExclusivelyBindTo<IAdsService>().AsSingleton();
+        return ads;
     }
 
     public void Dispose() => Flow.Dispose();

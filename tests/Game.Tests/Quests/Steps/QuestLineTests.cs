@@ -1,4 +1,5 @@
 using Quillmoor.Game.Core.Types;
+using Quillmoor.Game.Quests.Cards;
 using Quillmoor.Game.Quests.Steps;
 using static Quillmoor.Game.Tests.Quests.SampleQuests;
 
@@ -75,13 +76,17 @@ public sealed class QuestLineTests : IDisposable
     }
 
     [Fact]
-    public void Tapping_the_reward_twice_pays_one_step_and_leaves_the_next_one_running()
+    public void Tapping_the_reward_again_while_its_advert_plays_pays_one_step_and_leaves_the_next_one_running()
     {
         _run.Start();
+        var ads = QuestRun.StartAds(_run.Host);
         QuestRun.Gather(ResourceType.Wood, ChopTarget);
 
         _run.Claim(taps: 2);
+        ads.CloseAll();
+        _run.Host.Run(seconds: 0.5f);
 
+        Assert.Equal(TaskCard.RewardPlacement, ads.Shown.Single());
         Assert.Equal(SellWood, QuestRun.Current);
         Assert.False(QuestRun.Save.WasTutorialCompleted(SellWood));
         Assert.Equal(ChopExperience, QuestRun.Save.XP);
