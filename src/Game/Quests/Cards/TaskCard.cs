@@ -1,7 +1,7 @@
 using System.Globalization;
 using Corvane.Ioc;
-using PlumoTools.Localization;
 using PlumoTools;
+using PlumoTools.Localization;
 using PlumoTools.Ui.Buttons;
 using Quillmoor.Engine.Tweens;
 using Quillmoor.Engine.Ui;
