@@ -15,6 +15,7 @@ using Quillmoor.Game.Quests.Hints;
 using Quillmoor.Game.Quests.Steps;
 using Quillmoor.Game.Screens.Bars;
 using Quillmoor.Game.Tests.Core.Flow;
+using Quillmoor.Game.World.Camera;
 
 namespace Quillmoor.Game.Tests.Quests;
 
@@ -146,6 +147,7 @@ public sealed class QuestRun : IDisposable
             Template = new Template<HintArrow>(() => new SceneObject("Arrow").Add(new HintArrow())),
         }));
 
+        AddCamera(scene);
         var line = new SceneObject("Quests");
         var set = new IslandTutorialSet();
         scene.Add(line);
@@ -158,6 +160,24 @@ public sealed class QuestRun : IDisposable
         }
 
         line.Add(set);
+    }
+
+    /// <summary>The gameplay camera following a stand-in for the hero at the middle of the island.</summary>
+    private static void AddCamera(Scene scene)
+    {
+        var rig = scene.Add("Camera rig");
+        var pitch = rig.AddChild("Pitch");
+        pitch.Transform.LocalRotation = Quaternion.FromAngles(52, 0, 0);
+        var anchor = pitch.AddChild("Anchor");
+        var camera = rig.Add(new GameplayCamera
+        {
+            Camera = anchor.Add(new Engine.Graphics.Camera()),
+            Anchor = anchor.Transform,
+            ShakeAnchor = anchor.Transform,
+            Distance = 24,
+        });
+        var hero = scene.Add("Hero").Add(new Followed());
+        rig.Add(new FollowAtStart { Camera = camera, Hero = hero });
     }
 
     /// <summary>The card's working parts, unpainted: its faces, buttons, picture, text and bar.</summary>
@@ -188,6 +208,20 @@ public sealed class QuestRun : IDisposable
             Description = text,
             ProgressBar = bar,
         });
+    }
+
+    private sealed class Followed : Component, ICameraTarget
+    {
+        public float Distance => 24;
+    }
+
+    private sealed class FollowAtStart : Component
+    {
+        public required GameplayCamera Camera { get; init; }
+
+        public required Followed Hero { get; init; }
+
+        protected override void OnStart() => Camera.Target = Hero;
     }
 
     private static SceneObject Node(SceneObject parent, string name, UiRect rect) =>

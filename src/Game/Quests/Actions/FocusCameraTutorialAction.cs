@@ -1,8 +1,6 @@
-using Quillmoor.Game.Core.Flow;
 using Quillmoor.Game.Core.Settings;
 using Quillmoor.Game.Core.Vfx;
 using Quillmoor.Game.Quests.Steps;
-using Quillmoor.Game.World.Camera;
 
 namespace Quillmoor.Game.Quests.Actions;
 
@@ -47,22 +45,7 @@ public sealed class FocusCameraTutorialAction : IslandTutorialAction
         var delay = useDelay ? settings.TutorialCameraDelayTime + AdditionalDelayTime : 0;
         var hold = settings.TutorialCameraFocusTime + AdditionalFocusTime;
         IsActive = true;
-        Run(Fly(target, delay, hold, focusCallback, finishCallback));
-    }
-
-    protected override void OnDisable() => IsActive = false;
-
-    private IEnumerator<Wait> Fly(Transform target, float delay, float hold, Action? focused, Action? finished)
-    {
-        yield return Wait.Until(static () => GameSession.Instance is { IsRunning: true });
-        if (GameplayCamera.Instance is not { } camera)
-        {
-            IsActive = false;
-            focused?.Invoke();
-            yield break;
-        }
-
-        yield return Wait.For(camera.FocusTarget(this, target, delay, hold, Arrived, Ended));
+        Run(CameraFlight.Fly(this, target, delay, hold, Arrived, Ended));
 
         void Arrived()
         {
@@ -71,13 +54,15 @@ public sealed class FocusCameraTutorialAction : IslandTutorialAction
                 CustomVfx.Create(Vfx, target.Position);
             }
 
-            focused?.Invoke();
+            focusCallback?.Invoke();
         }
 
         void Ended()
         {
             IsActive = false;
-            finished?.Invoke();
+            finishCallback?.Invoke();
         }
     }
+
+    protected override void OnDisable() => IsActive = false;
 }

@@ -1,6 +1,7 @@
 using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Quests.Cards;
 using Quillmoor.Game.Quests.Steps;
+using Quillmoor.Game.Tests.Core.Flow;
 using static Quillmoor.Game.Tests.Quests.SampleQuests;
 
 namespace Quillmoor.Game.Tests.Quests.Steps;
@@ -111,5 +112,24 @@ public sealed class QuestLineTests : IDisposable
         Assert.Equal(UpgradeType.Axe, QuestRun.Save.TutorialUpgradeType);
         Assert.Equal(12, QuestRun.Save.XP);
         Assert.Equal("0 / 1", run.Counter);
+    }
+
+    [Fact]
+    public void The_hand_points_at_the_first_reward_of_a_run_and_leaves_the_later_ones_alone()
+    {
+        _run.Start();
+        var hand = FlowRun.Manager.TutorialController.ClickTutorial;
+
+        QuestRun.Gather(ResourceType.Wood, ChopTarget);
+        _run.Host.RunUntil(() => QuestRun.Card.RewardView.IsActive);
+        Assert.True(hand.SceneObject.Active);
+        Assert.Same(QuestRun.Card.RewardViewButton.Transform,
+            Assert.IsType<Game.Quests.Tutorial.ClickTutorial.BindToUiObject>(hand.CurrentParams).Target);
+        _run.Claim();
+        Assert.False(hand.SceneObject.Active);
+
+        QuestRun.Spend(ResourceType.Wood, 5);
+        _run.Host.RunUntil(() => QuestRun.Card.RewardView.IsActive);
+        Assert.False(hand.SceneObject.Active);
     }
 }
