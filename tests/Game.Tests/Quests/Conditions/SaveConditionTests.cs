@@ -137,4 +137,36 @@ public sealed class SaveConditionTests
         Assert.Equal(0, QuestRun.Save.XP);
         Assert.False(IslandTutorial.HasActive);
     }
+
+    [Fact]
+    public void A_kind_measured_at_the_start_measures_again_when_the_player_comes_back()
+    {
+        var settings = new GameSettings
+        {
+            UseIntro = false,
+            ShowRateAppAfterLevel = 5,
+            IslandMapContainers =
+            [
+                new GameSettings.IslandMapContainer { LevelName = GameSaveData.LevelName },
+                new GameSettings.IslandMapContainer { LevelName = "WinterIsland" },
+            ],
+        };
+        using var run = new QuestRun(set =>
+        [
+            Step(Only, new CompleteIslandCondition
+            {
+                IslandNumber = 2,
+                TargetValue = 1,
+                Ship = set.AddChild("Ship", new Vector3(0, 0, -12)).Transform,
+            }),
+        ], settings);
+        run.Start();
+        Assert.Single(QuestRun.Arrows);
+
+        run.LeaveAndReturn(away: () => QuestRun.Save.IslandWasCompleted("WinterIsland"));
+        run.Claim();
+
+        Assert.True(QuestRun.Save.WasTutorialCompleted(Only));
+        Assert.Empty(QuestRun.Arrows);
+    }
 }
