@@ -12,7 +12,7 @@ public abstract class BagCondition : IslandTutorialCondition
     private readonly Action<ResourceType, int, int, string?> _bagUpdated;
     private bool _listening;
 
-    protected BagCondition() => _bagUpdated = (_, _, _, placement) => OnBagUpdated(placement);
+    protected BagCondition() => _bagUpdated = OnBagUpdated;
 
     /// <summary>The bag amount last seen.</summary>
     protected int Total { get; set; }
@@ -52,7 +52,14 @@ public abstract class BagCondition : IslandTutorialCondition
         }
     }
 
-    protected abstract void OnBagUpdated(string? placement);
+    /// <summary>Hears a change of one type in the bag, with its new and previous amounts.</summary>
+    protected abstract void OnBagUpdated(ResourceType type, int amount, int previous, string? placement);
+
+    /// <summary>
+    /// Moves the mark by what was moved in or out of the bag without being collected or spent, so that it counts
+    /// neither now nor at the next change.
+    /// </summary>
+    protected void FollowMove(int amount, int previous) => Total += amount - previous;
 
     protected override void OnDeinitialize() => StopListeningToBag();
 }

@@ -21,11 +21,15 @@ public class CollectResourceSetTutorialCondition : BagCondition
         }
     }
 
-    protected override void OnBagUpdated(string? placement)
+    protected override void OnBagUpdated(ResourceType type, int amount, int previous, string? placement)
     {
         if (!IsIgnored(placement))
         {
             Check();
+        }
+        else if (ResourceTypes.Contains(type))
+        {
+            FollowMove(amount, previous);
         }
     }
 

@@ -25,11 +25,15 @@ public class CollectResourceTutorialCondition : BagCondition
         }
     }
 
-    protected override void OnBagUpdated(string? placement)
+    protected override void OnBagUpdated(ResourceType type, int amount, int previous, string? placement)
     {
         if (!IsIgnored(placement))
         {
             Check();
+        }
+        else if (type == ResourceType)
+        {
+            FollowMove(amount, previous);
         }
     }
 

@@ -36,7 +36,7 @@ public sealed class SellResourceSetTutorialCondition : BagCondition
         Check();
     }
 
-    protected override void OnBagUpdated(string? placement) => Check();
+    protected override void OnBagUpdated(ResourceType type, int amount, int previous, string? placement) => Check();
 
     protected override void OnDeinitialize()
     {

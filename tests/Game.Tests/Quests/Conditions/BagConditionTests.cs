@@ -32,6 +32,18 @@ public sealed class BagConditionTests
     }
 
     [Fact]
+    public void Taking_resources_out_of_the_container_is_not_collecting_them_then_or_at_the_next_pickup()
+    {
+        using var run = new QuestRun(Collect());
+        run.Start();
+
+        QuestRun.Gather(ResourceType.Wood, 5, ResourcePlacements.ContainerMove);
+        QuestRun.Gather(ResourceType.Wood, 1);
+
+        Assert.Equal("1 / 10", run.Counter);
+    }
+
+    [Fact]
     public void Spending_never_takes_back_what_was_collected()
     {
         using var run = new QuestRun(Collect());
