@@ -36,6 +36,9 @@ public sealed class IslandTutorialSet : Singleton<IslandTutorialSet>
     /// <summary>The island's purchase zones, searched by product id.</summary>
     public IReadOnlyList<LimitedResourceReceiver> Recievers { get; init; } = [];
 
+    /// <summary>Where the world's info bubbles point for fish.</summary>
+    public Transform? FishPlace { get; init; }
+
     /// <summary>Kept hidden in the no-missions mode until its steps are finished.</summary>
     public IReadOnlyList<SceneObject> NoMissionsPlaceholders { get; init; } = [];
 
