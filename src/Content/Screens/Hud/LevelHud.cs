@@ -26,9 +26,12 @@ public static class LevelHud
     public static GameSession Build(Scene scene, Options options)
     {
         var canvas = UiCanvas.CreateScreen("Level HUD", SortingOrder);
-        var group = Kit.Node(canvas, "Run", Kit.Fill()).Add(new UiGroup { BlocksPointer = false });
+        // The group draws nothing itself, so the world still gets the drags that miss its cards; a group that let
+        // the pointer through would let it through its buttons as well.
+        var group = Kit.Node(canvas, "Run", Kit.Fill()).Add(new UiGroup());
         var hero = HudButtons.Hero(group.SceneObject, new Vector2(-36, 300));
         var bag = HudButtons.Bag(group.SceneObject, new Vector2(-36, 70));
+        var taskCard = Quests.TaskCardView.Build(group.SceneObject);
         scene.Add(canvas);
 
         var session = new GameSession
@@ -40,6 +43,7 @@ public static class LevelHud
             HideInventoryButton = options.HideInventoryButton,
             HideHeroButton = options.HideHeroButton,
             HideHomeFakeButton = options.HideHomeFakeButton,
+            TaskCard = taskCard,
         };
         var root = scene.Add(new SceneObject(nameof(GameSession)).With(session));
         if (options.Music is { } music)

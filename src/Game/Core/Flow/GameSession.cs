@@ -119,6 +119,8 @@ public sealed partial class GameSession : Singleton<GameSession>
             return;
         }
 
+        ShowTaskCard();
+
         var delay = 0f;
         if (!HideHeroButton && UpdateHeroButton(delay))
         {

@@ -1,5 +1,6 @@
 using Quillmoor.Engine.Ui;
 using Quillmoor.Game.Core.Types;
+using Quillmoor.Game.Quests.Steps;
 
 namespace Quillmoor.Game.Core.Settings;
 
@@ -15,11 +16,13 @@ public sealed partial class GameSettings
         private readonly UpgradeEconomyDescriptor? _economyDescriptor;
         private readonly UpgradeType _upgradeType;
         private readonly GameSaveData _gameSaveData;
+        private readonly bool _noMissions;
 
         internal UpgradeDescriptor(GameSettings settings, UpgradeType type)
         {
             _upgradeType = type;
             _gameSaveData = GameSaveData.Instance!;
+            _noMissions = settings.NoMissionsEnable;
             _contentDescriptor = settings.GetUpgradeContentDescriptor(type);
             _economyDescriptor = settings.GetUpgradeEconomyDescriptor(type);
             _gameSaveData.UpgradeApplied += OnUpgradeApplied;
@@ -50,10 +53,13 @@ public sealed partial class GameSettings
         public int GetPrice(int level) => _economyDescriptor?.GetPrice(level) ?? 0;
 
         /// <summary>
-        /// Whether the lock tutorial still waits for the one before it. The island's tutorial set answers that, and
-        /// no island has one until quests are built, so nothing is locked yet.
+        /// Whether the upgrade's lock step, on the island's quest line, still waits for the step before it. An
+        /// island without that step, and the no-missions mode, lock nothing.
         /// </summary>
-        public bool IsLockedByTutorial() => false;
+        public bool IsLockedByTutorial() =>
+            !_noMissions
+            && IslandTutorialSet.Instance?.GetTutorial(_contentDescriptor?.TutorialLock) is { Previous: { } previous }
+            && !previous.WasCompleted;
 
         private void OnUpgradeApplied(UpgradeType type)
         {

@@ -73,6 +73,15 @@ public static class ResourcePlacements
     /// <summary>Both sides of a factory's offline conversion.</summary>
     public const string ResourceProcessingFactory = "resource_processing_factory";
 
+    /// <summary>
+    /// Resources dropped from the inventory screen, both as they leave the bag and as their pickups come back: the
+    /// collect quests skip both, so that dropping and picking up again is not collecting.
+    /// </summary>
+    public const string InventoryDroppedResource = "inventory_screen_dropped_resource";
+
+    /// <summary>Resources moved between the bag and the container, which the collect quests skip.</summary>
+    public const string ContainerMove = "container_move";
+
     /// <summary>The price of a wild-island trip.</summary>
     public const string WildIslandTrip = "wild_island_trip";
 }

@@ -51,6 +51,7 @@ public sealed class GameHudTests : IDisposable
         var levelHud = Stage.Lasting.Roots.Single(root => root.Name == "Level HUD");
         levelHud.FindNamed("Extra room")!.Active = true;
         levelHud.FindNamed("Hero")!.Active = true;
+        levelHud.FindNamed("Reward")!.Active = true;
         TimerIcon.Create(TimerIconType.Pet, null, time: 10, currentTime: 10);
         _host.Step();
         UiLayout.RebuildIfDirty();
@@ -61,7 +62,7 @@ public sealed class GameHudTests : IDisposable
         Assert.All(texts, text => Assert.True(text.Size >= Kit.SmallestText, $"{text} is {text.Size}"));
         var buttons = _root.FindAllBelow<UiButton>(includeInactive: true)
             .Concat(level.FindAllBelow<UiButton>(includeInactive: true)).ToList();
-        Assert.Equal(4, buttons.Count);
+        Assert.Equal(6, buttons.Count);
         Assert.All(buttons, button =>
         {
             var size = button.Require<UiRect>().Rect.Size;

@@ -23,8 +23,12 @@ public class FlowRun : IDisposable
 
     private static readonly SlabPainting Hand = new(Color.Hex(0xFFFFFF), Color.Hex(0xEEEEEE), Color.Hex(0xAAAAAA));
 
-    public FlowRun(GameSettings? settings = null)
+    private readonly Action<Scene>? _level;
+
+    /// <param name="level">Builds "Level" in place of the small location, for runs that need more of it.</param>
+    public FlowRun(GameSettings? settings = null, Action<Scene>? level = null)
     {
+        _level = level;
         Host = new HeadlessHost();
         Preferences.Open(Disk, folder: "");
         Settings = settings ?? new GameSettings { StartingMoney = 150, UseIntro = false };
@@ -85,7 +89,7 @@ public class FlowRun : IDisposable
         Assets.Register(GameSettings.AssetName, () => Settings);
         Settings.InstallSaveRules();
         Stage.Register(Boot, BuildBoot);
-        Stage.Register(GameSaveData.LevelName, scene => BuildLocation(scene));
+        Stage.Register(GameSaveData.LevelName, _level ?? BuildLocation);
         Stage.Register(Cave, scene => BuildLocation(scene));
     }
 

@@ -1,0 +1,69 @@
+using System.Diagnostics;
+using Quillmoor.Content.Screens.Hud;
+using Quillmoor.Content.Screens.Quests;
+using Quillmoor.Engine.Graphics;
+using Quillmoor.Engine.Ui;
+using Quillmoor.Game.Quests.Cards;
+using Quillmoor.Game.Quests.Hints;
+
+namespace Quillmoor.Workbench.Benches;
+
+/// <summary>
+/// The quest line's pieces in a steady frame, which should allocate nothing: the task card counting and then
+/// offering its reward with the flare crossing it, with three hint arrows bobbing in the world.
+/// </summary>
+internal sealed class QuestsBench : IBench
+{
+    private const int WarmUpFrames = 30;
+    private const int TimedFrames = 300;
+
+    public IEnumerable<(string Name, string Value)> Run()
+    {
+        using var host = new HeadlessHost();
+        var session = LevelHud.Build(Stage.Lasting, new LevelHud.Options());
+        HintArrowTemplate.AddTo(Stage.Lasting);
+        var frame = new RenderFrame();
+        Steps(host, frame, frames: 2);
+        session.CanvasGroups[0].Alpha = 1;
+        var card = session.TaskCard!;
+        card.Initialize(new TaskCardData { TargetValue = 10, DescriptionTargetValue = 10, LevelNumber = 1 });
+        card.ShowCard(delay: 0);
+        card.UpdateValue(3);
+        for (var i = 0; i < 3; i++)
+        {
+            HintArrow.Create(new Vector3(6 * i, 0, 0));
+        }
+
+        Steps(host, frame, WarmUpFrames);
+        var (countingMilliseconds, countingBytes) = Measure(host, frame);
+        card.MakePerformed(delay: 0);
+        Steps(host, frame, WarmUpFrames);
+        var (rewardMilliseconds, rewardBytes) = Measure(host, frame);
+        return
+        [
+            ("quests_counting_frame_ms", countingMilliseconds.ToString("0.000")),
+            ("quests_counting_frame_bytes", countingBytes.ToString()),
+            ("quests_reward_frame_ms", rewardMilliseconds.ToString("0.000")),
+            ("quests_reward_frame_bytes", rewardBytes.ToString()),
+        ];
+    }
+
+    private static (double Milliseconds, long Bytes) Measure(HeadlessHost host, RenderFrame frame)
+    {
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var watch = Stopwatch.StartNew();
+        Steps(host, frame, TimedFrames);
+        return (watch.Elapsed.TotalMilliseconds / TimedFrames,
+            (GC.GetAllocatedBytesForCurrentThread() - allocated) / TimedFrames);
+    }
+
+    private static void Steps(HeadlessHost host, RenderFrame frame, int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            host.Step();
+            frame.Overlay.Clear();
+            UiCollector.Collect(frame);
+        }
+    }
+}
