@@ -1,4 +1,5 @@
 using Quillmoor.Engine.Ui;
+using Quillmoor.Game.Core.Settings;
 using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Resources.Counters;
 
@@ -55,6 +56,12 @@ public sealed class ResourceReceiverCounter : ResourceIndicator
     public void Initialize(ResourceType type, LimitedResourceReceiver receiver)
     {
         ResourceType = type;
+        if (Icon is not null && GameSettings.Instance?.GetResourceIcon(type) is null
+            && ResourceReceiverCounterFactory.Instance?.Icons?.Invoke(type) is { } icon)
+        {
+            Icon.Sprite = icon;
+        }
+
         Receiver = receiver;
         UpdateResource(receiver.ResourceStorage.GetResource(type));
         SubscribeResourceUpdatedEvent();
