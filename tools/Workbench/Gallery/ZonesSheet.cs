@@ -31,9 +31,10 @@ internal sealed class ZonesSheet : IGallerySheet
         "###.",
         "###.");
 
-    private static readonly Vector3 Site = LandMap.Centre(1, 1) + new Vector3(0, 0, -1.2f);
+    private static readonly Vector3 Site = LandMap.Centre(1, 1) + new Vector3(0, 0, 1.2f);
 
-    private static readonly Vector3 SiteZone = LandMap.Centre(1, 1) + new Vector3(1.2f, 0, 3.2f);
+    // In front of the door, which faces the camera.
+    private static readonly Vector3 SiteZone = LandMap.Centre(1, 1) + new Vector3(0.4f, 0, -3.4f);
 
     public string Name => "zones";
 
@@ -49,18 +50,18 @@ internal sealed class ZonesSheet : IGallerySheet
         {
             Seconds = 1.6f,
         };
-        yield return new Exhibit("Land rising", CellRising) { Seconds = 0.2f };
+        yield return new Exhibit("Land rising", CellRising) { Seconds = 0.1f };
         yield return new Exhibit("Kinds of zone", Kinds);
     }
 
     private static void HouseSite(Scene scene, int paid, Action<LimitedResourceReceiver>? cue)
     {
-        Island(scene, Start, focus: LandMap.Centre(1, 1));
+        Island(scene, Start, focus: LandMap.Centre(1, 1) + new Vector3(0, 0, -1.5f));
         var zone = PurchaseZones.AddZone(scene, House, SiteZone);
-        PurchaseZones.AddBuilding(scene, zone, Content.Art.House.Mesh(), Site, yaw: 0, new Vector2(4.2f, 3.4f),
+        PurchaseZones.AddBuilding(scene, zone, Content.Art.House.Mesh(), Site, yaw: 180, new Vector2(4.2f, 3.4f),
             wallHeight: 2.2f);
         GameSaveData.Instance!.AddResource(House, ResourceType.Wood, paid, placement: null);
-        Hero(scene, SiteZone + new Vector3(-2.6f, 0, 0.6f), yaw: 120);
+        Hero(scene, SiteZone + new Vector3(-2.8f, 0, -0.4f), yaw: 110);
         if (cue is not null)
         {
             scene.Add("Cue").Add(new GalleryCue(() => cue(zone)));
@@ -69,10 +70,10 @@ internal sealed class ZonesSheet : IGallerySheet
 
     private static void CellRising(Scene scene)
     {
-        Island(scene, Start, focus: LandMap.Centre(2, 1));
-        var zone = PurchaseZones.AddZone(scene, Cell, LandMap.Centre(2, 1) + new Vector3(0, 0, 0.5f));
+        Island(scene, Start, focus: LandMap.Centre(2, 0) + new Vector3(3, 0, -3.5f));
+        var zone = PurchaseZones.AddZone(scene, Cell, LandMap.Centre(2, 0) + new Vector3(0.6f, 0, -2.4f));
         PurchaseZones.AddCell(scene, zone, Land, column: 3, row: 0);
-        Hero(scene, LandMap.Centre(2, 1) + new Vector3(-2.4f, 0, 1.4f), yaw: 60);
+        Hero(scene, LandMap.Centre(2, 0) + new Vector3(-2.2f, 0, -3.2f), yaw: 60);
         scene.Add("Cue").Add(new GalleryCue(() =>
         {
             zone.Unlock();

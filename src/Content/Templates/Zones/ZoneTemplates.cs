@@ -1,4 +1,5 @@
 using Quillmoor.Content.Art;
+using Quillmoor.Content.Art.Icons;
 using Quillmoor.Content.Art.Resources;
 using Quillmoor.Content.Screens;
 using Quillmoor.Content.Templates.Counters;
@@ -27,12 +28,13 @@ namespace Quillmoor.Content.Templates.Zones;
 public static class ZoneTemplates
 {
     /// <summary>How high over the pad the standing counters float.</summary>
-    public const float CountersHeight = 2.1f;
+    public const float CountersHeight = 2.4f;
 
-    private const float CanvasScale = 0.0085f;
+    private const float CanvasScale = 0.011f;
     private const float RingUnits = 480;
     private const float ChipHeight = 116;
-    private const float IconSize = 92;
+    private const float IconSize = 84;
+    private const float IconInset = 10;
     private const float CountText = 60;
     private const int IconPixels = 128;
 
@@ -69,7 +71,11 @@ public static class ZoneTemplates
     {
         scene.Add("Zone counter factory").Add(new ResourceReceiverCounterFactory { Templates = Counters, Icons = Icon });
         scene.Add("Level badge factory").Add(new LevelLockIndicatorFactory { Template = Badge });
-        scene.Add("Unlock progress factory").Add(new ProductUnlockProgressFactory { Template = UnlockProgress });
+        scene.Add("Unlock progress factory").Add(new ProductUnlockProgressFactory
+        {
+            Template = UnlockProgress,
+            Icons = ProductIcon,
+        });
         scene.Add("Resource view factory").Add(new ResourceViewFactory { Templates = Views });
     }
 
@@ -85,6 +91,24 @@ public static class ZoneTemplates
         return ResourceModels.All.Any(model => model.Name == name)
             ? UiSprite.Whole(IconStudio.Get($"Resource {name}", IconPixels, () => ResourceModels.Build(name)))
             : null;
+    }
+
+    /// <summary>The icon of a product drawn from its model: a square of land for a cell, else the building's.</summary>
+    public static UiSprite? ProductIcon(string productId)
+    {
+        if (productId.Contains(LimitedResourceReceiver.CellMark, StringComparison.Ordinal))
+        {
+            return UiSprite.Whole(IconStudio.Get("Product cell", IconPixels,
+                () => Sculpt.Object("Cell", LandCell.Mesh(CoastSides.All, checker: false), material: ArtMaterials.Ground)));
+        }
+
+        var model = productId switch
+        {
+            "TradeShop" => "Booth",
+            "Storage" => "Crate",
+            _ => productId,
+        };
+        return Models.All.Any(known => known.Name == model) ? ArtIcons.Sprite(model, IconPixels) : null;
     }
 
     /// <summary>
@@ -119,7 +143,10 @@ public static class ZoneTemplates
         var counters = kind == ResourceIndicatorType.Floor
             ? Flat(root, "Floor counters", ZonePad.Height + 0.04f)
             : Standing(root, "Counters", CountersHeight);
-        counters.Add(new HorizontalLayout { Spacing = 18, ChildAlignment = new Vector2(0.5f), ControlHeight = false });
+        // On the floor the counters stack inside the ring; standing, they make a row over it.
+        counters.Add<ChildLayout>(kind == ResourceIndicatorType.Floor
+            ? new VerticalLayout { Spacing = 14, ChildAlignment = new Vector2(0.5f), ControlWidth = false }
+            : new HorizontalLayout { Spacing = 18, ChildAlignment = new Vector2(0.5f), ControlHeight = false });
         var down = Standing(root, "Level canvas", CountersHeight - 0.4f);
         var zone = root.Add(new LimitedResourceReceiver
         {
@@ -154,16 +181,20 @@ public static class ZoneTemplates
     /// <summary>A chip with the resource's icon and its count, which turns green with a tick once paid.</summary>
     private static ResourceReceiverCounter BuildCounter(ResourceIndicatorType kind)
     {
-        var width = kind == ResourceIndicatorType.Comparable ? 290f : 220f;
+        var width = kind == ResourceIndicatorType.Comparable ? 300f : 230f;
         var size = new Vector2(width, ChipHeight);
         var root = new SceneObject($"{kind} zone counter").With(
             new UiRect { SizeDelta = size },
             new LayoutHint { PreferredSize = size });
         var back = root.Add(new UiImage { Painting = Chip, ReceivesPointer = false });
         var icon = new UiImage { ReceivesPointer = false };
-        Kit.Node(root, "Icon", Kit.At(new Vector2(0, 0.5f), new Vector2(IconSize), new Vector2((IconSize / 2) + 12, 2)),
+        Kit.Node(root, "Icon", Kit.At(new Vector2(0, 0.5f), new Vector2(IconSize), new Vector2(IconInset, 2)),
             icon);
-        var count = Kit.Label(root, "0", CountText, Kit.Fill(new Vector2(IconSize + 36, 0), new Vector2((IconSize / 2) + 6, 4)),
+
+        // The count takes the room right of the icon, kept clear of it by a gap.
+        var textLeft = IconInset + IconSize + 10;
+        var count = Kit.Label(root, "0", CountText,
+            Kit.Fill(new Vector2(textLeft + 18, 0), new Vector2((textLeft - 18) / 2, 4)),
             align: Engine.Text.HorizontalAlign.Center);
         count.Wrap = false;
         count.ShrinkToFit = true;
@@ -191,10 +222,11 @@ public static class ZoneTemplates
         var size = new Vector2(220, ChipHeight);
         var root = new SceneObject("Level badge").With(new UiRect().Place(new Vector2(0.5f), size));
         root.Add(new UiImage { Painting = BadgeSlab, ReceivesPointer = false });
-        Kit.Node(root, "Padlock", Kit.At(new Vector2(0, 0.5f), new Vector2(IconSize), new Vector2((IconSize / 2) + 14, 2)),
+        Kit.Node(root, "Padlock", Kit.At(new Vector2(0, 0.5f), new Vector2(IconSize), new Vector2(IconInset + 4, 2)),
             new UiImage { Painting = new LockPainting(Color.Hex(0xFFD23F), Color.Hex(0xD8DEE8)), ReceivesPointer = false });
+        var textLeft = IconInset + IconSize + 10;
         var label = Kit.LightLabel(root, "0", CountText + 8,
-            Kit.Fill(new Vector2(IconSize + 36, 0), new Vector2((IconSize / 2) + 6, 4)));
+            Kit.Fill(new Vector2(textLeft + 18, 0), new Vector2((textLeft - 18) / 2, 4)));
         return root.Add(new LevelLockIndicator { Label = label });
     }
 

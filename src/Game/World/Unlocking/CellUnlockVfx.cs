@@ -24,7 +24,7 @@ public sealed class CellUnlockVfx : Component
     public IReadOnlyList<CustomVfxType> Vfxs { get; init; } = [];
 
     /// <summary>Seconds of the rise.</summary>
-    public float RiseTime { get; init; } = 0.6f;
+    public float RiseTime { get; init; } = 0.8f;
 
     public bool IsRising => Tween.IsTweening(this);
 

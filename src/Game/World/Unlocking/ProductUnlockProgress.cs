@@ -30,7 +30,8 @@ public sealed class ProductUnlockProgress : BaseProductUnlockProgress
     public override void Initialize(LimitedResourceReceiver receiver)
     {
         base.Initialize(receiver);
-        if (GameSettings.Instance?.GetProductIcon(receiver.ProductId) is { } icon)
+        if ((GameSettings.Instance?.GetProductIcon(receiver.ProductId)
+                ?? ProductUnlockProgressFactory.Instance?.Icons?.Invoke(receiver.ProductId)) is { } icon)
         {
             SetSprite(icon);
         }
