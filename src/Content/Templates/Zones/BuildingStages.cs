@@ -17,6 +17,26 @@ public static class BuildingStages
     public static IReadOnlyList<Mesh> Of(Vector2 footprint, float wallHeight) =>
         [Plinth(footprint), Frame(footprint, wallHeight), Walls(footprint, wallHeight)];
 
+    /// <summary>The site marked out before work starts: a stake at each corner and a cord between them.</summary>
+    public static Mesh Marks(Vector2 size) => Sculpt.Mesh(Key("marks", size, 0), builder =>
+    {
+        var corners = Corners(size, inset: -0.3f);
+        foreach (var (x, z) in corners)
+        {
+            builder.BevelledBox(new Vector3(x, 0.25f, z), new Vector3(0.14f, 0.5f, 0.14f), bevel: 0.03f, Palette.Plank);
+            builder.Ball(new Vector3(x, 0.52f, z), radius: 0.09f, Palette.Roof, detail: 0);
+        }
+
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var (from, to) = (corners[i], corners[(i + 1) % corners.Length]);
+            var middle = new Vector3((from.X + to.X) / 2, 0.4f, (from.Z + to.Z) / 2);
+            var length = MathF.Abs(to.X - from.X) + MathF.Abs(to.Z - from.Z);
+            var along = MathF.Abs(to.X - from.X) > 0 ? new Vector3(length, 0.04f, 0.04f) : new Vector3(0.04f, 0.04f, length);
+            builder.BevelledBox(middle, along, bevel: 0, Palette.Wall);
+        }
+    });
+
     private static string Key(string stage, Vector2 footprint, float height) =>
         FormattableString.Invariant($"Site {stage} {footprint.X:0.##}x{footprint.Y:0.##}x{height:0.##}");
 

@@ -1,5 +1,6 @@
 using Quillmoor.Content.Art;
 using Quillmoor.Content.Locations;
+using Quillmoor.Content.Settings;
 using Quillmoor.Engine.Graphics;
 using Quillmoor.Engine.Navigation;
 using Quillmoor.Game.Core.Types;
@@ -39,6 +40,14 @@ public static class PurchaseZones
         scene.Add(zone.SceneObject);
         return zone;
     }
+
+    /// <summary>
+    /// A land cell for sale: the zone of the numbered cell product at a place on the land already there, and the
+    /// cell of the map at a column and row that it raises.
+    /// </summary>
+    public static UnlockableByResource AddCellForSale(Scene scene, int number, Vector3 zoneAt, LandMap land,
+        int column, int row) =>
+        AddCell(scene, AddZone(scene, ProductTable.CellPrefix + number, zoneAt), land, column, row);
 
     /// <summary>
     /// The land cell of a map at a column and row, bought at the zone: until then a blocker keeps walkers off its
@@ -101,7 +110,14 @@ public static class PurchaseZones
             ShowFlash = true,
             PartsToHide = [.. parts],
         }));
-        root.Add(new UnlockableByResource { ResourceReceiver = zone, Object = built, UpgradesToUnlock = upgrades ?? [] });
+        var marks = root.AddChild(Sculpt.Object("Site marks", BuildingStages.Marks(footprint), isStatic: false));
+        root.Add(new UnlockableByResource
+        {
+            ResourceReceiver = zone,
+            Object = built,
+            Placeholder = marks,
+            UpgradesToUnlock = upgrades ?? [],
+        });
         return root.Add(new BuildingUnlockProgress { ResourceReceiver = zone, Parts = parts });
     }
 }

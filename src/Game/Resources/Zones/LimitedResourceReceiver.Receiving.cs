@@ -50,8 +50,12 @@ public partial class LimitedResourceReceiver
     {
         var bag = collector.ResourceStorage;
         var moved = false;
-        foreach (var set in ResourceSets)
+        var sets = ResourceSets;
+
+        // Indexed, as this runs every tick of a visit and an enumerator of the list would be garbage each time.
+        for (var i = 0; i < sets.Count; i++)
         {
+            var set = sets[i];
             var missing = set.Count - ResourceStorage.GetResource(set.Type);
             var amount = Math.Min(count, Math.Min(bag.GetResource(set.Type), missing));
             if (amount <= 0)

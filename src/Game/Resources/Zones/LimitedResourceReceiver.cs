@@ -78,11 +78,12 @@ public partial class LimitedResourceReceiver : ResourceCollectorTrigger
     /// <summary>The count of a resource in the price; 0 for one it does not ask for.</summary>
     public int GetCount(ResourceType type)
     {
-        foreach (var set in ResourceSets)
+        var sets = ResourceSets;
+        for (var i = 0; i < sets.Count; i++)
         {
-            if (set.Type == type)
+            if (sets[i].Type == type)
             {
-                return set.Count;
+                return sets[i].Count;
             }
         }
 

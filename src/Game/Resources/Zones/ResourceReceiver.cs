@@ -39,8 +39,9 @@ public sealed class ResourceReceiver : ResourceCollectorTrigger
     {
         var bag = collector.ResourceStorage;
         var moved = false;
-        foreach (var type in types)
+        for (var i = 0; i < types.Count; i++)
         {
+            var type = types[i];
             var amount = Math.Min(count, Math.Min(bag.GetResource(type), ResourceStorage.GetAvailablePlace(type)));
             if (amount < 1)
             {

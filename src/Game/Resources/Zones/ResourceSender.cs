@@ -57,8 +57,9 @@ public class ResourceSender : ResourceCollectorTrigger
     {
         var bag = collector.ResourceStorage;
         var moved = false;
-        foreach (var type in types)
+        for (var i = 0; i < types.Count; i++)
         {
+            var type = types[i];
             var held = ResourceStorage.GetResource(type);
             var room = bag.GetAvailablePlace(type);
             if (held < 1 || room < 1)
