@@ -7,6 +7,7 @@ using Quillmoor.Content.Templates.Zones;
 using Quillmoor.Content.Tests.Locations;
 using Quillmoor.Game.Core.Save.Records;
 using Quillmoor.Game.Core.Types;
+using Quillmoor.Game.Core.Vfx;
 using Quillmoor.Game.Resources.Counters;
 using Quillmoor.Game.Resources.Zones;
 using Quillmoor.Game.World.Unlocking;
@@ -113,6 +114,6 @@ public sealed class PurchaseZoneTests : LevelRun
         Assert.True(cell.Object.Active);
         Assert.False(cell.Placeholder.Active);
         Assert.Equal(LandMap.Centre(1, 0), cell.Transform.Position);
-        Assert.Contains(scene.FindAll<Game.Core.Vfx.CustomVfx>(), vfx => vfx.Type == Game.Core.Vfx.CustomVfxType.FxWaterSplash);
+        Assert.Contains(scene.FindAll<CustomVfx>(), vfx => vfx.Type == CustomVfxType.FxWaterSplash);
     }
 }

@@ -102,7 +102,7 @@ internal sealed class ZonesSheet : IGallerySheet
     private static void Pay(LimitedResourceReceiver zone, int wood) =>
         zone.ResourceStorage.AddResource(ResourceType.Wood, wood);
 
-    /// <summary>The land with the sea round it, the game's settings and a fresh save, the effects and the pools.</summary>
+    /// <summary>The land with the sea round it, the shipped settings and a fresh save, the effects and pools.</summary>
     private static void Island(Scene scene, LandMap land, Vector3 focus)
     {
         Preferences.Open(new MemoryFileSystem(), folder: "");

@@ -32,7 +32,9 @@ public static class BuildingStages
             var (from, to) = (corners[i], corners[(i + 1) % corners.Length]);
             var middle = new Vector3((from.X + to.X) / 2, 0.4f, (from.Z + to.Z) / 2);
             var length = MathF.Abs(to.X - from.X) + MathF.Abs(to.Z - from.Z);
-            var along = MathF.Abs(to.X - from.X) > 0 ? new Vector3(length, 0.04f, 0.04f) : new Vector3(0.04f, 0.04f, length);
+            var along = MathF.Abs(to.X - from.X) > 0
+                ? new Vector3(length, 0.04f, 0.04f)
+                : new Vector3(0.04f, 0.04f, length);
             builder.BevelledBox(middle, along, bevel: 0, Palette.Wall);
         }
     });
@@ -42,8 +44,8 @@ public static class BuildingStages
 
     private static Mesh Plinth(Vector2 size) => Sculpt.Mesh(Key("plinth", size, PlinthHeight), builder =>
     {
-        builder.BevelledBox(new Vector3(0, PlinthHeight / 2, 0), new Vector3(size.X + 0.4f, PlinthHeight, size.Y + 0.4f),
-            bevel: 0.1f, Palette.Stone);
+        builder.BevelledBox(new Vector3(0, PlinthHeight / 2, 0),
+            new Vector3(size.X + 0.4f, PlinthHeight, size.Y + 0.4f), bevel: 0.1f, Palette.Stone);
         foreach (var (x, z) in Corners(size, inset: -0.35f))
         {
             builder.BevelledBox(new Vector3(x, 0.3f, z), new Vector3(0.14f, 0.6f, 0.14f), bevel: 0.03f, Palette.Plank);
@@ -52,8 +54,9 @@ public static class BuildingStages
         // A stack of planks ready by the plinth.
         for (var layer = 0; layer < 3; layer++)
         {
-            builder.BevelledBox(new Vector3((size.X / 2) + 0.2f - (layer * 0.05f), PlinthHeight + 0.08f + (layer * 0.13f),
-                    (size.Y / 2) + 0.05f), new Vector3(0.4f, 0.12f, 1.4f), bevel: 0.03f,
+            var at = new Vector3((size.X / 2) + 0.2f - (layer * 0.05f), PlinthHeight + 0.08f + (layer * 0.13f),
+                (size.Y / 2) + 0.05f);
+            builder.BevelledBox(at, new Vector3(0.4f, 0.12f, 1.4f), bevel: 0.03f,
                 Palette.Plank.Shaded(1 - (layer * 0.05f)));
         }
     });
@@ -78,7 +81,8 @@ public static class BuildingStages
 
         // A brace across the back, so that the frame reads as timber work from the camera.
         builder.Push(new Vector3(0, floor + (height / 2), -size.Y / 2), Sculpt.Turn(z: 38));
-        builder.BevelledBox(Vector3.Zero, new Vector3(size.X * 1.1f, 0.16f, 0.16f), bevel: 0.04f, Palette.Bark.Shaded(1.1f));
+        builder.BevelledBox(Vector3.Zero, new Vector3(size.X * 1.1f, 0.16f, 0.16f), bevel: 0.04f,
+            Palette.Bark.Shaded(1.1f));
         builder.Pop();
     });
 
@@ -99,8 +103,8 @@ public static class BuildingStages
 
         builder.BevelledBox(new Vector3(0, floor + rise, front), new Vector3(size.X + 0.3f, 0.08f, 0.45f), bevel: 0.02f,
             Palette.Plank);
-        builder.BevelledBox(new Vector3(0, floor + rise + 0.45f, front + 0.15f), new Vector3(size.X + 0.3f, 0.06f, 0.06f),
-            bevel: 0, Palette.Plank.Shaded(0.9f));
+        builder.BevelledBox(new Vector3(0, floor + rise + 0.45f, front + 0.15f),
+            new Vector3(size.X + 0.3f, 0.06f, 0.06f), bevel: 0, Palette.Plank.Shaded(0.9f));
     });
 
     private static (float X, float Z)[] Corners(Vector2 size, float inset)

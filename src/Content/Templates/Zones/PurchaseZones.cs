@@ -73,9 +73,9 @@ public static class PurchaseZones
     }
 
     /// <summary>
-    /// A building bought at the zone, drawn by its finished mesh, on a site of a footprint: the plinth, the frame and the walls drop
-    /// in as a third, two thirds and all of the price are paid in, and the finished building takes their place on
-    /// the purchase, unlocking the upgrades it brings.
+    /// A building bought at the zone, drawn by its finished mesh, on a site of a footprint: the plinth, the frame
+    /// and the walls drop in as a third, two thirds and all of the price are paid in, and the finished building takes
+    /// their place on the purchase, unlocking the upgrades it brings. Until work starts, stakes mark out the site.
     /// </summary>
     public static BuildingUnlockProgress AddBuilding(Scene scene, LimitedResourceReceiver zone, Mesh finished,
         Vector3 position, float yaw, Vector2 footprint, float wallHeight, IReadOnlyList<UpgradeType>? upgrades = null)

@@ -51,6 +51,10 @@ public static class ZoneTemplates
 
     private static readonly SlabPainting Paid = UiPalette.Buy with { Radius = 30, ShadowDrop = 6 };
 
+    private static readonly LockPainting Padlock = new(Color.Hex(0xFFD23F), Color.Hex(0xD8DEE8));
+
+    private static readonly Color Shadow = Color.Hex(0x2B2540, alpha: 0.55f);
+
     private static readonly SlabPainting BadgeSlab = UiPalette.Unavailable with { Radius = 34, ShadowDrop = 6 };
 
     /// <summary>Every kind of price counter, keyed by its kind.</summary>
@@ -69,7 +73,8 @@ public static class ZoneTemplates
     /// <summary>The pools a location needs for its purchase zones, each on an object of its own.</summary>
     public static void AddFactories(Scene scene)
     {
-        scene.Add("Zone counter factory").Add(new ResourceReceiverCounterFactory { Templates = Counters, Icons = Icon });
+        scene.Add("Zone counter factory")
+            .Add(new ResourceReceiverCounterFactory { Templates = Counters, Icons = Icon });
         scene.Add("Level badge factory").Add(new LevelLockIndicatorFactory { Template = Badge });
         scene.Add("Unlock progress factory").Add(new ProductUnlockProgressFactory
         {
@@ -98,8 +103,9 @@ public static class ZoneTemplates
     {
         if (productId.Contains(LimitedResourceReceiver.CellMark, StringComparison.Ordinal))
         {
+            var land = LandCell.Mesh(CoastSides.All, checker: false);
             return UiSprite.Whole(IconStudio.Get("Product cell", IconPixels,
-                () => Sculpt.Object("Cell", LandCell.Mesh(CoastSides.All, checker: false), material: ArtMaterials.Ground)));
+                () => Sculpt.Object("Cell", land, material: ArtMaterials.Ground)));
         }
 
         var model = productId switch
@@ -223,7 +229,7 @@ public static class ZoneTemplates
         var root = new SceneObject("Level badge").With(new UiRect().Place(new Vector2(0.5f), size));
         root.Add(new UiImage { Painting = BadgeSlab, ReceivesPointer = false });
         Kit.Node(root, "Padlock", Kit.At(new Vector2(0, 0.5f), new Vector2(IconSize), new Vector2(IconInset + 4, 2)),
-            new UiImage { Painting = new LockPainting(Color.Hex(0xFFD23F), Color.Hex(0xD8DEE8)), ReceivesPointer = false });
+            new UiImage { Painting = Padlock, ReceivesPointer = false });
         var textLeft = IconInset + IconSize + 10;
         var label = Kit.LightLabel(root, "0", CountText + 8,
             Kit.Fill(new Vector2(textLeft + 18, 0), new Vector2((textLeft - 18) / 2, 4)));
@@ -242,7 +248,7 @@ public static class ZoneTemplates
         Kit.Node(root, "Icon", Kit.Fill(margin: 18), icon);
         var shade = new UiImage
         {
-            Painting = UiPalette.Icon with { Top = Color.Hex(0x2B2540, alpha: 0.55f), Bottom = Color.Hex(0x2B2540, alpha: 0.55f) },
+            Painting = UiPalette.Icon with { Top = Shadow, Bottom = Shadow },
             Kind = ImageKind.Filled,
             FillKind = FillKind.Vertical,
             FillAmount = 1,

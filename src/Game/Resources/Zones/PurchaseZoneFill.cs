@@ -25,7 +25,8 @@ public sealed class PurchaseZoneFill : BaseProductUnlockProgress
             return;
         }
 
-        Tween.To(Fill, static fill => fill.FillAmount, static (fill, amount) => fill.FillAmount = amount, target, EaseTime)
+        Tween.To(Fill, static fill => fill.FillAmount, static (fill, amount) => fill.FillAmount = amount, target,
+                EaseTime)
             .WithId(this);
     }
 

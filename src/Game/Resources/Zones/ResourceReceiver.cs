@@ -34,7 +34,7 @@ public sealed class ResourceReceiver : ResourceCollectorTrigger
 
     public override void OnEndInteraction(ResourceCollector target) => _transfer.Stop(target);
 
-    /// <summary>One step: of every kind, as much as the count allows, the bag holds and the building has room for.</summary>
+    /// <summary>One step: of every kind, as much as the count allows, the bag holds and the building takes.</summary>
     public bool TryReceive(ResourceCollector collector, IReadOnlyList<ResourceType> types, int count)
     {
         var bag = collector.ResourceStorage;

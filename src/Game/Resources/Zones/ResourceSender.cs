@@ -35,7 +35,9 @@ public class ResourceSender : ResourceCollectorTrigger
         }
 
         Sent = 0;
-        IReadOnlyList<ResourceType> types = ResourceTypes.Count > 0 ? ResourceTypes : ResourceStorage.GetResourceTypes();
+        IReadOnlyList<ResourceType> types = ResourceTypes.Count > 0
+            ? ResourceTypes
+            : ResourceStorage.GetResourceTypes();
         _transfer.Start(this, target, count => TrySend(target, types, count));
     }
 
@@ -52,7 +54,7 @@ public class ResourceSender : ResourceCollectorTrigger
         ServiceNullableSingleton<IAdsService>.Instance?.ShowInterstitial(AdPlacements.GetResources, callback: null);
     }
 
-    /// <summary>One step: of every kind, as much as the count allows, the building holds and the bag has room for.</summary>
+    /// <summary>One step: of every kind, as much as the count allows, the building holds and the bag takes.</summary>
     public bool TrySend(ResourceCollector collector, IReadOnlyList<ResourceType> types, int count)
     {
         var bag = collector.ResourceStorage;

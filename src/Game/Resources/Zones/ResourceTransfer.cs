@@ -13,7 +13,7 @@ internal sealed class ResourceTransfer
 
     public bool IsServing(ResourceCollector collector) => _routines.ContainsKey(collector);
 
-    /// <summary>Starts stepping for the collector on the building's component; the step says whether it moved.</summary>
+    /// <summary>Starts stepping for the collector on the building's component; a step tells whether it moved.</summary>
     public void Start(Component building, ResourceCollector collector, Func<int, bool> step) =>
         _routines[collector] = building.Run(Ramp(collector.ExchangeInterval, step));
 

@@ -38,7 +38,7 @@ public sealed class BuildingUnlockProgressPart : Component
 
     public bool ShowFlash { get; init; }
 
-    /// <summary>Shows or hides the piece for a fill; <paramref name="animate"/> false puts it straight in place.</summary>
+    /// <summary>Shows or hides the piece for a fill; unanimated, it is put straight in place.</summary>
     public void Check(float amount, bool animate = true)
     {
         if (amount >= Limits.Min && amount <= Limits.Max)

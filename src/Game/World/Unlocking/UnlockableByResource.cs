@@ -21,7 +21,7 @@ public sealed class UnlockableByResource : Component
     /// <summary>What is shown once paid for.</summary>
     public required SceneObject Object { get; init; }
 
-    /// <summary>What stands in its place while unpaid, such as a blocker that keeps walkers off unbought land.</summary>
+    /// <summary>What stands in its place while unpaid, such as a blocker keeping walkers off unbought land.</summary>
     public SceneObject? Placeholder { get; init; }
 
     public IReadOnlyList<UpgradeType> UpgradesToUnlock { get; init; } = [];
