@@ -45,6 +45,7 @@ public sealed class PurchaseZoneTests : LevelRun
 
         Assert.Same(zone, Player.Collector!.CurrentLimitedResourceReceiver);
         Assert.InRange(Save.GetResource("House", ResourceType.Wood), 5, 15);
+        Assert.InRange(zone.Get<PurchaseZoneFill>()!.Fill.FillAmount, 0.2f, 0.8f);
         Assert.True(building.Parts[0].SceneObject.Active);
         Assert.False(building.Parts[^1].SceneObject.Active);
         Host.Run(seconds: 3);
