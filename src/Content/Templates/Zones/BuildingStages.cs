@@ -93,6 +93,16 @@ public static class BuildingStages
         builder.BevelledBox(new Vector3(0, floor + (rise / 2), 0), new Vector3(size.X - 0.1f, rise, size.Y - 0.1f),
             bevel: 0.06f, Palette.Wall);
 
+        // The door's opening and the sills of the windows either side, left in the walls as they rise.
+        var face = (size.Y / 2) - 0.03f;
+        builder.BevelledBox(new Vector3(0, floor + (rise / 2) - 0.02f, face), new Vector3(0.9f, rise, 0.08f), bevel: 0,
+            Palette.Earth.Shaded(0.6f));
+        foreach (var x in new[] { -size.X * 0.32f, size.X * 0.32f })
+        {
+            builder.BevelledBox(new Vector3(x, floor + rise - 0.04f, face + 0.04f), new Vector3(0.9f, 0.1f, 0.16f),
+                bevel: 0.02f, Palette.Bark.Shaded(1.1f));
+        }
+
         // The scaffold in front: two poles and a plank walk at the height the walls have reached.
         var front = (size.Y / 2) + 0.45f;
         foreach (var x in new[] { -size.X / 2, size.X / 2 })
