@@ -84,7 +84,7 @@ public sealed class WindowTests : IDisposable
         var window = Xdotool(display, "search", "--sync", "--onlyvisible", "--name", "^Quillmoor$").Trim();
         Xdotool(display, "windowunmap", "--sync", window);
         var log = Path.Combine(_dataDir, "game.log");
-        Tool.Eventually(() => File.ReadAllText(log).Contains("Paused."), "the pause");
+        Tool.Eventually(() => File.Exists(log) && File.ReadAllText(log).Contains("Paused."), "the pause");
 
         game.Signal(signal);
 
