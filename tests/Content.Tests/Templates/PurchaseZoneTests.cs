@@ -1,6 +1,7 @@
 using Corvane;
 using PlumoTools;
 using Quillmoor.Content.Art;
+using Quillmoor.Content.Art.Buildings;
 using Quillmoor.Content.Art.Effects;
 using Quillmoor.Content.Locations;
 using Quillmoor.Content.Templates.Zones;
@@ -37,8 +38,8 @@ public sealed class PurchaseZoneTests : LevelRun
         var site = here + new Vector3(0, 0, -4.5f);
         Save.AddResource(Bag, ResourceType.Wood, count: 25, placement: null);
         var zone = PurchaseZones.AddZone(scene, "House", here);
-        var building = PurchaseZones.AddBuilding(scene, zone, House.Mesh(), site, yaw: 0, new Vector2(4.2f, 3.4f),
-            wallHeight: 2.2f, upgrades: [UpgradeType.SawmillCapacity]);
+        var building = PurchaseZones.AddBuilding(scene, zone, House.Level(1), site, yaw: 0,
+            upgrades: [UpgradeType.SawmillCapacity]);
         var fullAt = 0;
         zone.Full += () => fullAt = Clock.Frame;
         Host.Run(seconds: 1);
@@ -56,10 +57,12 @@ public sealed class PurchaseZoneTests : LevelRun
         Assert.True(Save.IsProductPurchased("House"));
         Assert.True(Save.XP > 0);
         Assert.Equal(1, Save.GetLevel(UpgradeType.SawmillCapacity));
-        Assert.All(building.Parts.Take(building.Parts.Count - 1), part => Assert.False(part.SceneObject.Active));
-        var built = building.Parts[^1];
-        Assert.True(built.SceneObject.Active);
-        Assert.Equal((site, Vector3.One), (built.Transform.Position, built.Transform.LocalScale));
+        // Every piece stands in its place, the site marks have gone, and the building now blocks walkers.
+        Assert.All(building.Parts, part => Assert.True(part.SceneObject.Active));
+        Assert.Equal(Vector3.One, building.Parts[^1].Transform.LocalScale);
+        var children = building.Transform.Children.Select(child => child.SceneObject).ToList();
+        Assert.False(children.Single(child => child.Name == "Construction site").Active);
+        Assert.True(children.Single(child => child.Name == "Built").Active);
     }
 
     [Theory]
@@ -94,27 +97,5 @@ public sealed class PurchaseZoneTests : LevelRun
         Assert.True(zone.LockedByLevel);
         Assert.Empty(zone.Counters);
         Assert.Equal("2", zone.LevelLockIndicator!.Label.Text);
-    }
-
-    [Fact]
-    public void A_bought_cell_rises_with_a_splash_and_lets_walkers_onto_its_square()
-    {
-        Load();
-        var scene = Stage.ActiveScene;
-        ZoneTemplates.AddFactories(scene);
-        GameEffects.AddTo(scene);
-        var zone = PurchaseZones.AddZone(scene, "Cell_1", Player.Transform.Position + new Vector3(8, 0, 0));
-        var cell = PurchaseZones.AddCell(scene, zone, new LandMap("##"), column: 1, row: 0);
-        Host.Step();
-        Assert.True(cell.Placeholder!.Active);
-
-        zone.Unlock();
-        zone.Purchase();
-        Host.Run(seconds: 1);
-
-        Assert.True(cell.Object.Active);
-        Assert.False(cell.Placeholder.Active);
-        Assert.Equal(LandMap.Centre(1, 0), cell.Transform.Position);
-        Assert.Contains(scene.FindAll<CustomVfx>(), vfx => vfx.Type == CustomVfxType.FxWaterSplash);
     }
 }

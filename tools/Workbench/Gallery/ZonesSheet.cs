@@ -18,14 +18,8 @@ namespace Quillmoor.Workbench.Gallery;
 internal sealed class ZonesSheet : IGallerySheet
 {
     private const string House = "House";
-    private const string Cell = "Cell_1";
 
-    private static readonly LandMap Land = new(
-        "####",
-        "###.",
-        "###.");
-
-    /// <summary>The same land before its north-east cell is bought.</summary>
+    /// <summary>A little land to build on.</summary>
     private static readonly LandMap Start = new(
         "###.",
         "###.",
@@ -50,7 +44,6 @@ internal sealed class ZonesSheet : IGallerySheet
         {
             Seconds = 1.6f,
         };
-        yield return new Exhibit("Land rising", CellRising) { Seconds = 0.1f };
         yield return new Exhibit("Kinds of zone", Kinds);
     }
 
@@ -58,27 +51,13 @@ internal sealed class ZonesSheet : IGallerySheet
     {
         Island(scene, Start, focus: LandMap.Centre(1, 1) + new Vector3(0, 0, -1.5f));
         var zone = PurchaseZones.AddZone(scene, House, SiteZone);
-        PurchaseZones.AddBuilding(scene, zone, Content.Art.House.Mesh(), Site, yaw: 180, new Vector2(4.2f, 3.4f),
-            wallHeight: 2.2f);
+        PurchaseZones.AddBuilding(scene, zone, Content.Art.Buildings.House.Level(1), Site, yaw: 180);
         GameSaveData.Instance!.AddResource(House, ResourceType.Wood, paid, placement: null);
         Hero(scene, SiteZone + new Vector3(-2.8f, 0, -0.4f), yaw: 110);
         if (cue is not null)
         {
             scene.Add("Cue").Add(new GalleryCue(() => cue(zone)));
         }
-    }
-
-    private static void CellRising(Scene scene)
-    {
-        Island(scene, Start, focus: LandMap.Centre(2, 0) + new Vector3(3, 0, -3.5f));
-        var zone = PurchaseZones.AddZone(scene, Cell, LandMap.Centre(2, 0) + new Vector3(0.6f, 0, -2.4f));
-        PurchaseZones.AddCell(scene, zone, Land, column: 3, row: 0);
-        Hero(scene, LandMap.Centre(2, 0) + new Vector3(-2.2f, 0, -3.2f), yaw: 60);
-        scene.Add("Cue").Add(new GalleryCue(() =>
-        {
-            zone.Unlock();
-            zone.Purchase();
-        }));
     }
 
     private static void Kinds(Scene scene)

@@ -1,9 +1,10 @@
 using Quillmoor.Content.Art;
 using Quillmoor.Content.Locations.Home;
 using Quillmoor.Engine.Graphics;
-using Quillmoor.Engine.Tweens;
 using Quillmoor.Game.Core.Vfx;
+using Quillmoor.Game.Resources.Zones;
 using Quillmoor.Game.World.Islands;
+using Quillmoor.Game.World.Unlocking;
 
 namespace Quillmoor.Content.Locations.Level;
 
@@ -14,9 +15,6 @@ namespace Quillmoor.Content.Locations.Level;
 /// </summary>
 public sealed class LevelLand : Component
 {
-    /// <summary>How deep under the water a cell waits before it rises.</summary>
-    public const float SunkenDepth = 2.6f;
-
     /// <summary>How long a cell takes to come up.</summary>
     public const float RiseSeconds = 1.4f;
 
@@ -67,13 +65,23 @@ public sealed class LevelLand : Component
             return true;
         }
 
-        var risingCell = _cells[(cell.Column, cell.Row)];
-        var top = risingCell.Transform.LocalPosition;
-        risingCell.Transform.LocalPosition = top - new Vector3(0, SunkenDepth, 0);
-        CustomVfx.Create(CustomVfxType.FxWaterSplash, cell.Centre);
-        risingCell.Transform.LocalMoveTo(top, RiseSeconds).WithEase(Ease.InOutBack).WithId(this)
-            .OnComplete(() => Settle(cell));
+        _cells[(cell.Column, cell.Row)].Add(new CellUnlockVfx
+        {
+            Vfxs = [CustomVfxType.FxWaterSplash],
+            RiseTime = RiseSeconds,
+        }).Rise(() => Settle(cell));
         return true;
+    }
+
+    /// <summary>
+    /// Puts a cell up for sale at its purchase zone: paid in full, it rises. One already bought stands already.
+    /// </summary>
+    public void Sell(PlannedCell cell, LimitedResourceReceiver zone)
+    {
+        if (!HasRisen(cell))
+        {
+            zone.Full += () => Raise(cell.ProductId);
+        }
     }
 
     protected override void OnCreate()
@@ -99,8 +107,6 @@ public sealed class LevelLand : Component
 
         DrawSea();
     }
-
-    protected override void OnDestroy() => Tween.Kill(this);
 
     private void Settle(PlannedCell cell)
     {

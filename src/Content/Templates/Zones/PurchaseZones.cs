@@ -1,4 +1,5 @@
 using Quillmoor.Content.Art;
+using Quillmoor.Content.Art.Buildings;
 using Quillmoor.Content.Locations;
 using Quillmoor.Content.Settings;
 using Quillmoor.Engine.Graphics;
@@ -15,18 +16,17 @@ namespace Quillmoor.Content.Templates.Zones;
 /// <summary>
 /// Sets purchase zones and what they buy into a location's scene: a zone for a product at a place, its price from
 /// the settings' product table; a land cell that rises from the sea when its zone is paid; and a building whose
-/// site goes up piece by piece as the zone fills, until the finished building stands.
+/// building goes up piece by piece as the zone fills, until the finished building stands.
 /// </summary>
 public static class PurchaseZones
 {
-    /// <summary>The fills at which the plinth, the frame and the walls of a site come in.</summary>
-    private static readonly float[] StageStarts = [0.01f, 0.34f, 0.67f];
-
-    private static readonly float[] StageDrops = [0.6f, 1.4f, 1.1f];
-
-    private const float FinishedDrop = 1.8f;
-
+    // A piece shows from the first unit paid; each drops in from a little above its place.
+    private const float MinFill = 0.01f;
+    private const float PieceDrop = 1.2f;
     private const float StageDelay = 0.12f;
+
+    // Walkers keep off most of a building's footprint; its eaves and props may be brushed past.
+    private const float BlockedShare = 0.85f;
 
     /// <summary>
     /// A purchase zone of a product standing at a place, facing a way; its storage id is the product id unless
@@ -42,80 +42,43 @@ public static class PurchaseZones
     }
 
     /// <summary>
-    /// A land cell for sale: the zone of the numbered cell product at a place on the land already there, and the
-    /// cell of the map at a column and row that it raises.
+    /// A building bought at the zone, raised piece by piece: its model's pieces drop in one after another, in
+    /// building order, as the price is paid in, the last with the last coin. Until then a construction site of its
+    /// footprint marks the plot; once bought the site goes, the building blocks walkers, and the upgrades it brings
+    /// are unlocked.
     /// </summary>
-    public static UnlockableByResource AddCellForSale(Scene scene, int number, Vector3 zoneAt, LandMap land,
-        int column, int row) =>
-        AddCell(scene, AddZone(scene, ProductTable.CellPrefix + number, zoneAt), land, column, row);
-
-    /// <summary>
-    /// The land cell of a map at a column and row, bought at the zone: until then a blocker keeps walkers off its
-    /// square, and once paid it rises from under the sea with a splash. Its coast is drawn as the map has it.
-    /// </summary>
-    public static UnlockableByResource AddCell(Scene scene, LimitedResourceReceiver zone, LandMap land, int column,
-        int row)
-    {
-        var root = scene.Add($"Cell {column},{row} to buy");
-        root.Transform.LocalPosition = LandMap.Centre(column, row);
-        var coast = land.CoastOf(column, row);
-        var mesh = LandCell.Mesh(coast, checker: (column + row) % 2 == 1, land.IsBeach(column, row),
-            land.WallsOf(column, row));
-        var cell = root.AddChild(Sculpt.Object("Land", mesh, isStatic: false, material: ArtMaterials.Ground));
-        var locked = root.AddChild("Locked");
-        locked.Add(new NavObstacle { Size = new Vector2(LandCell.Size) });
-        root.Add(new CellUnlockVfx
-        {
-            ResourceReceiver = zone,
-            Vfxs = [CustomVfxType.FxWaterSplash, CustomVfxType.FxCellUnlock],
-        });
-        return root.Add(new UnlockableByResource { ResourceReceiver = zone, Object = cell, Placeholder = locked });
-    }
-
-    /// <summary>
-    /// A building bought at the zone, drawn by its finished mesh, on a site of a footprint: the plinth, the frame
-    /// and the walls drop in as a third, two thirds and all of the price are paid in, and the finished building takes
-    /// their place on the purchase, unlocking the upgrades it brings. Until work starts, stakes mark out the site.
-    /// </summary>
-    public static BuildingUnlockProgress AddBuilding(Scene scene, LimitedResourceReceiver zone, Mesh finished,
-        Vector3 position, float yaw, Vector2 footprint, float wallHeight, IReadOnlyList<UpgradeType>? upgrades = null)
+    public static BuildingUnlockProgress AddBuilding(Scene scene, LimitedResourceReceiver zone, BuildingModel model,
+        Vector3 position, float yaw, IReadOnlyList<UpgradeType>? upgrades = null)
     {
         var root = scene.Add($"{zone.ProductId} site");
         root.Transform.Place(position, Quaternion.FromYaw(yaw));
-        var stages = BuildingStages.Of(footprint, wallHeight);
+        var building = root.AddChild(model.Build(isStatic: false));
         var parts = new List<BuildingUnlockProgressPart>();
-        for (var i = 0; i < stages.Count; i++)
+        var count = model.Pieces.Count;
+        foreach (var (piece, index) in building.Transform.Children.Select((child, index) => (child.SceneObject, index))
+            .ToList())
         {
-            var piece = root.AddChild(Sculpt.Object($"Stage {i + 1}", stages[i], isStatic: false));
             piece.Active = false;
             parts.Add(piece.Add(new BuildingUnlockProgressPart
             {
-                Limits = new MinMax(StageStarts[i], 1),
-                DropHeight = StageDrops[i],
-                Delay = i * StageDelay,
-                Vfx = CustomVfxType.FxCellUnlockPuff,
+                // The first piece comes with the first unit paid, the last with the last.
+                Limits = new MinMax(index == 0 ? MinFill : (float)index / count, 1),
+                DropHeight = PieceDrop,
+                Delay = index == count - 1 ? 0 : StageDelay,
+                Vfx = index == 0 || index == count - 1 ? CustomVfxType.FxTidyUpPoof : CustomVfxType.FxCellUnlockPuff,
+                ShowFlash = index == count - 1,
             }));
         }
 
-        // Not merged with the scenery, as it comes and goes and moves as it drops in.
-        var built = root.AddChild(Sculpt.Object("Built", finished, isStatic: false));
+        var built = root.AddChild("Built");
         built.Active = false;
-        built.Add(new NavObstacle { Size = footprint + new Vector2(0.4f) });
-        parts.Add(built.Add(new BuildingUnlockProgressPart
-        {
-            Limits = new MinMax(1, 1),
-            DropHeight = FinishedDrop,
-            Delay = stages.Count * StageDelay,
-            Vfx = CustomVfxType.FxTidyUpPoof,
-            ShowFlash = true,
-            PartsToHide = [.. parts],
-        }));
-        var marks = root.AddChild(Sculpt.Object("Site marks", BuildingStages.Marks(footprint), isStatic: false));
+        built.Add(new NavObstacle { Size = model.Footprint * BlockedShare });
+        var site = root.AddChild(ConstructionSite.For(model.Footprint).Build(isStatic: false));
         root.Add(new UnlockableByResource
         {
             ResourceReceiver = zone,
             Object = built,
-            Placeholder = marks,
+            Placeholder = site,
             UpgradesToUnlock = upgrades ?? [],
         });
         return root.Add(new BuildingUnlockProgress { ResourceReceiver = zone, Parts = parts });

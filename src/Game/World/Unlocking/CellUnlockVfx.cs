@@ -16,9 +16,10 @@ public sealed class CellUnlockVfx : Component
     private readonly Action _full;
     private Vector3 _restPosition;
 
-    public CellUnlockVfx() => _full = Rise;
+    public CellUnlockVfx() => _full = () => Rise();
 
-    public required LimitedResourceReceiver ResourceReceiver { get; init; }
+    /// <summary>The zone whose purchase lifts the cell; without one, the cell rises when told to.</summary>
+    public LimitedResourceReceiver? ResourceReceiver { get; init; }
 
     /// <summary>The effects at the cell's place on the water as it rises, in order.</summary>
     public IReadOnlyList<CustomVfxType> Vfxs { get; init; } = [];
@@ -31,10 +32,19 @@ public sealed class CellUnlockVfx : Component
     protected override void OnCreate()
     {
         _restPosition = Transform.Position;
-        ResourceReceiver.Full += _full;
+        if (ResourceReceiver is not null)
+        {
+            ResourceReceiver.Full += _full;
+        }
     }
 
-    protected override void OnDestroy() => ResourceReceiver.Full -= _full;
+    protected override void OnDestroy()
+    {
+        if (ResourceReceiver is not null)
+        {
+            ResourceReceiver.Full -= _full;
+        }
+    }
 
     protected override void OnDisable()
     {
@@ -45,14 +55,20 @@ public sealed class CellUnlockVfx : Component
         }
     }
 
-    private void Rise()
+    /// <summary>Lifts the cell from under the sea to its place, then calls back once it stands there.</summary>
+    public void Rise(Action? risen = null)
     {
         Transform.LocalScale = new Vector3(1, 0, 1);
         Transform.Position = _restPosition with { Y = _restPosition.Y - Depth };
-        Tween.Sequence()
+        var rise = Tween.Sequence()
             .Append(Transform.ScaleTo(1, RiseTime).WithEase(Ease.OutBack))
-            .Join(Transform.MoveYTo(_restPosition.Y, RiseTime).WithEase(Ease.OutBack))
-            .WithId(this);
+            .Join(Transform.MoveYTo(_restPosition.Y, RiseTime).WithEase(Ease.OutBack));
+        if (risen is not null)
+        {
+            rise = rise.AppendCallback(risen);
+        }
+
+        rise.WithId(this);
         foreach (var vfx in Vfxs)
         {
             CustomVfx.Create(vfx, _restPosition with { Y = 0 });

@@ -1,8 +1,10 @@
 using Quillmoor.Content.Screens.Quests;
+using Quillmoor.Content.Templates.Zones;
 using Quillmoor.Content.Texts;
 using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Quests.Conditions;
 using Quillmoor.Game.Quests.Steps;
+using Quillmoor.Game.Resources.Counters;
 using Quillmoor.Game.Resources.Zones;
 
 namespace Quillmoor.Content.Tests.Screens.Quests;
@@ -63,5 +65,5 @@ public sealed class HomeIslandQuestsTests : IDisposable
         Zone("Storehouse"));
 
     private static LimitedResourceReceiver Zone(string productId) =>
-        new SceneObject(productId).Add(new LimitedResourceReceiver { ProductId = productId });
+        ZoneTemplates.Zone(productId, productId, ResourceIndicatorType.Simple);
 }
