@@ -1,4 +1,5 @@
 using Quillmoor.Engine.Graphics;
+using Quillmoor.Engine.Platform;
 using Quillmoor.Engine.Ui;
 using Quillmoor.Game.Quests.Tutorial;
 using Quillmoor.Game.World.Camera;
@@ -7,17 +8,18 @@ namespace Quillmoor.Game.Resources.Bubbles;
 
 /// <summary>
 /// Stands elements of the screen's overlay over points of the world, as the game's camera sees them, so that
-/// bubbles keep their size and stay crisp however far the camera is.
+/// bubbles keep their size and stay crisp however far the camera is. The elements stand in layers that fill the
+/// screen canvas, so that a point of the screen is a position in the layer whatever layout has done so far.
 /// </summary>
 public static class WorldOverlay
 {
     /// <summary>
-    /// The point of the world in the space of a rectangle of the overlay; false when no camera sees the world or the
-    /// point lies behind it.
+    /// Where the point of the world shows on the screen canvas; false when no camera sees the world or the point
+    /// lies behind it.
     /// </summary>
-    public static bool TryGetLocalPoint(Vector3 world, UiRect parent, out Vector2 local)
+    public static bool TryGetCanvasPoint(Vector3 world, out Vector2 canvasPoint)
     {
-        local = default;
+        canvasPoint = default;
         var camera = GameplayCamera.Instance?.Camera ?? Camera.Main;
         if (camera is null)
         {
@@ -30,25 +32,22 @@ public static class WorldOverlay
             return false;
         }
 
-        local = TutorialController.WorldToSurfacePoint(world, camera, canvas: null, parent);
+        canvasPoint = TutorialController.ProjectToCanvas(world, camera);
         return true;
     }
 
     /// <summary>
-    /// Moves an element so that its pivot is where a point of the world shows in its parent; false, and the element
-    /// where it was, when the point cannot be shown. It is moved only when the point changed.
+    /// Moves an element of a full-screen layer so that its pivot is where a point of the world shows; false, and the
+    /// element where it was, when the point cannot be shown. It is moved only when the point changed.
     /// </summary>
     public static bool TryPlace(UiRect element, Vector3 world)
     {
-        if (element.SceneObject.Parent?.Get<UiRect>() is not { } parent
-            || !TryGetLocalPoint(world, parent, out var local))
+        if (!TryGetCanvasPoint(world, out var canvasPoint))
         {
             return false;
         }
 
-        var rect = parent.Rect;
-        var anchor = rect.Min + element.AnchorMin * rect.Size;
-        var position = local - anchor;
+        var position = canvasPoint - Screen.CanvasSize * element.AnchorMin;
         if (element.AnchoredPosition != position)
         {
             element.AnchoredPosition = position;

@@ -58,6 +58,9 @@ public class ResourceConverter : MessageInfoHandler
     /// <summary>The icon of the bubble that asks for more.</summary>
     public UiSprite? Icon { get; init; }
 
+    /// <summary>Where the bought and the paid resources fly from and to; the zone itself for none.</summary>
+    public Transform? ExchangePoint { get; init; }
+
     /// <summary>Shown in place of the prices once the booth has closed.</summary>
     public SceneObject? MultyConverterView { get; init; }
 
@@ -177,8 +180,9 @@ public class ResourceConverter : MessageInfoHandler
         storage.AddResource(To, ToCount, ResourcePlacements.ResourceConverter);
         if (Pickups.ResourceViewFactory.Instance is not null)
         {
-            ResourceView.Create(To, Transform, collector.Transform, senderIsPlayer: false);
-            ResourceView.Create(From, collector.Transform, Transform, collector.IsPlayer);
+            var counter = ExchangePoint ?? Transform;
+            ResourceView.Create(To, counter, collector.Transform, senderIsPlayer: false);
+            ResourceView.Create(From, collector.Transform, counter, collector.IsPlayer);
         }
 
         ResourceSold?.Invoke(From, FromCount);
