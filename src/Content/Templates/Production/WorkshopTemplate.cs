@@ -1,9 +1,12 @@
+using Quillmoor.Content.Art.Resources;
 using Quillmoor.Content.Locations;
 using Quillmoor.Content.Locations.Level;
 using Quillmoor.Content.Screens;
+using Quillmoor.Engine.Graphics.Icons;
 using Quillmoor.Engine.Ui;
 using Quillmoor.Game.Core.Identity;
 using Quillmoor.Game.Core.Types;
+using Quillmoor.Game.Resources;
 using Quillmoor.Game.Resources.Production;
 using Quillmoor.Game.Resources.Storages;
 using Quillmoor.Game.Screens.Bars;
@@ -19,6 +22,8 @@ public static class WorkshopTemplate
     private static readonly Vector2 BarSize = new(380, 76);
     private const float BarHeight = 4.6f;
     private const float BuildingScale = 0.7f;
+    private const float BadgeSide = 112;
+    private const int IconPixels = 160;
 
     /// <summary>The ids of a workshop's three stores.</summary>
     public static (string Input, string Output, string Work) StorageIds(string name) =>
@@ -61,6 +66,13 @@ public static class WorkshopTemplate
             ReceivesPointer = false,
         };
         Kit.Node(trough, "Fill", Kit.Fill(margin: 9), fill);
+        // What comes out, on a badge at the bar's start, so that the bar tells what is being made.
+        var badge = Kit.Slab(shown, "Product", Kit.At(new Vector2(0, 0.5f), new Vector2(BadgeSide), new Vector2(-BadgeSide / 3, 0)),
+            Palette.Coin with { Top = Color.Hex(0xFFF6E3), Bottom = Color.Hex(0xFFE9C0), Lip = Color.Hex(0xE2BE86) });
+        badge.Require<UiImage>().ReceivesPointer = false;
+        var product = ResourceTypeNames.Latin(to);
+        var picture = IconStudio.Get($"{product} icon", IconPixels, () => ResourceModels.Build(product));
+        Kit.Node(badge, "Picture", Kit.Fill(margin: 12), new UiImage { Sprite = UiSprite.Whole(picture), ReceivesPointer = false });
         var bar = board.Add(new UIProgressBar
         {
             ProgressRoot = trough.Transform,
