@@ -9,7 +9,7 @@ namespace Quillmoor.Game.Tests.Resources.Production;
 
 /// <summary>
 /// A headless run whose settings sell wood at 1 for 2 money and dig stone at 12 a minute and make planks at 12 a
-/// minute, with a player collector whose bag holds 100.
+/// minute, with a player collector whose bag holds 100, and a stone-mining monument without a picture.
 /// </summary>
 public abstract class ProductionRun : IDisposable
 {
@@ -22,6 +22,15 @@ public abstract class ProductionRun : IDisposable
         Settings = new GameSettings
         {
             ResourceExchanges = [new GameSettings.ResourceExchangeRate { Type = ResourceType.Wood, Count = 1, Price = 2 }],
+            ProductBoosts =
+            [
+                new GameSettings.ProductBoost
+                {
+                    Type = MonumentType.StoneMining,
+                    NameKey = "monument_stone_mining_name",
+                    DescriptionKey = "boost_stone_mine_bonus_description",
+                },
+            ],
             ResourceMineRecords =
             [
                 new GameSettings.ResourceMineSettings { ResourceType = ResourceType.Stone, ResourcesPerMinute = 12 },
