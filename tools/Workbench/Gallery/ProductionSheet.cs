@@ -17,7 +17,8 @@ namespace Quillmoor.Workbench.Gallery;
 
 /// <summary>
 /// What production and the bubbles look like on the home island: the hero speaking, the booth asking for wood, a
-/// happy face rising, a workshop half through a batch, and the booth once it has closed.
+/// tip with its button, faces rising, a workshop half through a batch, the booth selling, and the booth once it has
+/// closed.
 /// </summary>
 internal sealed class ProductionSheet : IGallerySheet
 {
@@ -29,6 +30,7 @@ internal sealed class ProductionSheet : IGallerySheet
     {
         yield return new Exhibit("Speech bubble", scene => Build(scene, Speak)) { Seconds = 1.6f };
         yield return new Exhibit("Info bubble at the booth", scene => Build(scene, AskForWood)) { Seconds = 1.2f };
+        yield return new Exhibit("Tip with a button", scene => Build(scene, Tip)) { Seconds = 0.8f };
         yield return new Exhibit("Emoji rising", scene => Build(scene, Cheer)) { Seconds = 1.1f };
         yield return new Exhibit("Workshop at work", scene => Build(scene, Work)) { Seconds = 4.2f };
         yield return new Exhibit("Selling wood", scene => Build(scene, Sell)) { Seconds = 0.5f };
@@ -59,6 +61,15 @@ internal sealed class ProductionSheet : IGallerySheet
 
     /// <summary>The hero walks onto the pad with an empty bag.</summary>
     private static void AskForWood(Stand stand) => Hero.Transform.Position = stand.Booth.Transform.Position;
+
+    private static void Tip(Stand stand) =>
+        MessageInfo.Create(MessageInfoType.BaseButton, anchor: null, new MessageInfoData
+        {
+            DescriptionKey = MessageInfoHandlerDiamond.DescriptionKey,
+            Icon = BubbleTemplates.ToolIcons[1].Icon,
+            IconScale = 0.9f,
+            ButtonAction = () => { },
+        });
 
     private static void Cheer(Stand stand)
     {
