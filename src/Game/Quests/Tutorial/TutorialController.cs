@@ -93,7 +93,7 @@ public sealed class TutorialController : Component
     }
 
     /// <summary>The camera's picture fills the window and the canvas is letterboxed inside it.</summary>
-    private static Vector2 ProjectToCanvas(Vector3 point, Camera camera)
+    public static Vector2 ProjectToCanvas(Vector3 point, Camera camera)
     {
         var aspect = Screen.Width / (float)Math.Max(1, Screen.Height);
         var projection = camera.ProjectionMatrix(aspect);
