@@ -2,6 +2,8 @@ using Quillmoor.Game.Core.Helpers;
 using Quillmoor.Game.Resources.Collecting;
 using Quillmoor.Game.Resources.Pickups;
 
+using Quillmoor.Game.Resources.Bubbles;
+
 namespace Quillmoor.Game.Resources.Zones;
 
 // Taking the price out of the bag of the collector that stands in the zone, a tick at a time, faster as it goes on.
@@ -17,6 +19,8 @@ public partial class LimitedResourceReceiver
     {
         if (LockedByLevel)
         {
+            // The player is told what is missing; the bubble goes when they walk off or the zone goes.
+            ShowMessage(MessageInfoType.Base);
             return;
         }
 
@@ -36,6 +40,7 @@ public partial class LimitedResourceReceiver
 
     public override void OnEndInteraction(ResourceCollector target)
     {
+        HideMessage();
         if (ReferenceEquals(target, _served))
         {
             EndServing();

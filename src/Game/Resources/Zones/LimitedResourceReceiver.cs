@@ -6,13 +6,15 @@ using Quillmoor.Game.Resources.Counters;
 using Quillmoor.Game.Resources.Storages;
 using Quillmoor.Game.World.Unlocking;
 
+using Quillmoor.Game.Resources.Bubbles;
+
 namespace Quillmoor.Game.Resources.Zones;
 
 /// <summary>
 /// A product's purchase zone: the player pours the price into it resource by resource, and when it holds the whole
 /// price the product is bought.
 /// </summary>
-public partial class LimitedResourceReceiver : ResourceCollectorTrigger
+public partial class LimitedResourceReceiver : MessageInfoHandler
 {
     private readonly List<ResourceReceiverCounter> _counters = [];
     private readonly Action<int> _xpUpdated;
@@ -41,6 +43,14 @@ public partial class LimitedResourceReceiver : ResourceCollectorTrigger
 
     /// <summary>The icon of the bubble that tells a player of too low a level to come back later.</summary>
     public UiSprite? MessageIcon { get; init; }
+
+    /// <summary>What the bubble says to a player whose level is too low for the zone.</summary>
+    public override MessageInfoData MessageInfoData => new()
+    {
+        DescriptionKey = "product_receiver_need_more_level_key",
+        Icon = MessageIcon,
+        IconScale = 1,
+    };
 
     /// <summary>The storage's id: the key of the purchase.</summary>
     public string Id => ResourceStorage.Id;

@@ -1,6 +1,8 @@
 using Quillmoor.Engine.Ui;
 using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Resources.Bubbles;
+using Quillmoor.Game.Core.Identity;
+using Quillmoor.Game.Resources.Storages;
 using Quillmoor.Game.Resources.Zones;
 using Quillmoor.Game.Tests.Resources.Production;
 
@@ -15,8 +17,16 @@ public sealed class MessageInfoHandlerMonumentTests : ProductionRun
         {
             Templates = [BubbleTemplate.Info(MessageInfoType.Base)],
         });
-        var zone = Stage.Lasting.Add(new SceneObject("Quarry statue zone"))
-            .Add(new LimitedResourceReceiver { ProductId = "Monument_StoneMining" });
+        var holder = Stage.Lasting.Add(new SceneObject("Quarry statue zone"));
+        var zone = holder.Add(new LimitedResourceReceiver
+        {
+            ProductId = "Monument_StoneMining",
+            ResourceStorage = holder.Add(new ResourceStorage
+            {
+                EnityId = holder.Add(new EntityId { Id = "Monument_StoneMining" }),
+            }),
+            Canvas = holder.AddChild(UiCanvas.CreateWorld("Canvas", new Vector2(400, 200))).Require<UiCanvas>(),
+        });
         var monument = Stage.Lasting.Add(new SceneObject("Quarry statue")).Add(new MessageInfoHandlerMonument
         {
             MonumentType = MonumentType.StoneMining,
