@@ -6,6 +6,7 @@ using Quillmoor.Content.Art.Sounds.Music;
 using Quillmoor.Content.Boot;
 using Quillmoor.Content.Locations.Level;
 using Quillmoor.Content.Screens.Settings;
+using Quillmoor.Content.Screens.Shop;
 using Quillmoor.Content.Settings;
 using Quillmoor.Content.Texts;
 
@@ -27,6 +28,7 @@ public static class GameContent
         ShippedSettings.Register();
         SettingsScreenScene.Register();
         RateAppScreenScene.Register();
+        ShopScreenScene.Register();
         BootScene.Register();
         LevelScene.Register();
     }

@@ -3,8 +3,10 @@ using Quillmoor.Workbench;
 
 var gallery = new Command("gallery", "Writes PNG contact sheets of models and screens, with no display needed.");
 var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the sheets go." };
+var only = new Option<string[]>("--only") { Description = "Draws only the sheets of these names." };
 gallery.Arguments.Add(folder);
-gallery.SetAction(result => Tools.Gallery(result.GetRequiredValue(folder)));
+gallery.Options.Add(only);
+gallery.SetAction(result => Tools.Gallery(result.GetRequiredValue(folder), result.GetValue(only) ?? []));
 
 var bench = new Command("bench", "Prints the engine's speed and memory figures as name=value lines.");
 bench.SetAction(_ => Tools.Bench());
