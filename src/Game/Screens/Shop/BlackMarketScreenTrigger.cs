@@ -23,5 +23,5 @@ public sealed class BlackMarketScreenTrigger : PlaceScreenTrigger<ShopScreen>
         return true;
     }
 
-    protected override bool IsGoing(ShopScreen screen) => screen.IsHiding;
+    protected override bool IsGoing(ShopScreen screen) => screen.IsLeaving;
 }

@@ -54,6 +54,9 @@ public sealed partial class ShopScreen : PopupScreen<ShopScreen, ShopScreen.Para
 
     public IReadOnlyList<ShopElement> ShopElements => _shopElements;
 
+    /// <summary>Whether the screen is on its way out, from the request for the interstitial on.</summary>
+    public bool IsLeaving => _isLeaving || IsHiding;
+
     /// <summary>Leaves through the interstitial; only the first call counts.</summary>
     public void Close()
     {

@@ -34,5 +34,5 @@ public sealed class ShopScreenTrigger : PlaceScreenTrigger<ShopScreen>
         return true;
     }
 
-    protected override bool IsGoing(ShopScreen screen) => screen.IsHiding;
+    protected override bool IsGoing(ShopScreen screen) => screen.IsLeaving;
 }
