@@ -7,6 +7,7 @@ using Quillmoor.Content.Boot;
 using Quillmoor.Content.Locations.Level;
 using Quillmoor.Content.Screens.Settings;
 using Quillmoor.Content.Screens.Shop;
+using Quillmoor.Content.Screens.Upgrades;
 using Quillmoor.Content.Settings;
 using Quillmoor.Content.Texts;
 
@@ -29,6 +30,7 @@ public static class GameContent
         SettingsScreenScene.Register();
         RateAppScreenScene.Register();
         ShopScreenScene.Register();
+        UpgradeScreenScene.Register();
         BootScene.Register();
         LevelScene.Register();
     }
