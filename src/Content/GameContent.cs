@@ -7,6 +7,7 @@ using Quillmoor.Content.Boot;
 using Quillmoor.Content.Locations.Level;
 using Quillmoor.Content.Screens.Settings;
 using Quillmoor.Content.Screens.Shop;
+using Quillmoor.Content.Screens.Start;
 using Quillmoor.Content.Screens.Upgrades;
 using Quillmoor.Content.Settings;
 using Quillmoor.Content.Texts;
@@ -31,6 +32,7 @@ public static class GameContent
         RateAppScreenScene.Register();
         ShopScreenScene.Register();
         UpgradeScreenScene.Register();
+        StartSomnarScreenScene.Register();
         BootScene.Register();
         LevelScene.Register();
     }
