@@ -33,6 +33,7 @@ public static class GameContent
         ShopScreenScene.Register();
         UpgradeScreenScene.Register();
         StartSomnarScreenScene.Register();
+        StartScreensScene.Register();
         BootScene.Register();
         LevelScene.Register();
     }

@@ -3,7 +3,11 @@ using Quillmoor.Workbench;
 
 var gallery = new Command("gallery", "Writes PNG contact sheets of models and screens, with no display needed.");
 var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the sheets go." };
-var only = new Option<string[]>("--only") { Description = "Draws only the sheets of these names." };
+var only = new Option<string[]>("--only")
+{
+    Description = "Draws only the sheets of these names.",
+    AllowMultipleArgumentsPerToken = true,
+};
 gallery.Arguments.Add(folder);
 gallery.Options.Add(only);
 gallery.SetAction(result => Tools.Gallery(result.GetRequiredValue(folder), result.GetValue(only) ?? []));

@@ -4,7 +4,9 @@ using Quillmoor.Game.Screens.Start;
 
 namespace Quillmoor.Workbench.Gallery;
 
-/// <summary>The opening chat over the island: its first line, and all four after three taps.</summary>
+/// <summary>
+/// The opening chat over the island, its first line and all four after three taps, and the tap-to-start screen.
+/// </summary>
 internal sealed class ChatSheet : IGallerySheet
 {
     public string Name => "chat";
@@ -13,7 +15,16 @@ internal sealed class ChatSheet : IGallerySheet
     {
         yield return new Exhibit("The first line", scene => Open(scene, taps: 0)) { Width = 810, Height = 1440, Seconds = 1.6f };
         yield return new Exhibit("At 540 x 960, after three taps", scene => Open(scene, taps: 3)) { Seconds = 4 };
-        yield return new Exhibit("After the last tap", scene => Open(scene, taps: 4)) { Seconds = 5.2f };
+        yield return new Exhibit("Tap to start, on level 3", Start) { Seconds = 1.2f };
+    }
+
+    private static void Start(Scene scene)
+    {
+        LocationBuilder.Build(SampleIsland.Location, scene);
+        GalleryGame.Start();
+        StartScreensScene.Register();
+        scene.Add(new SceneObject("Opener").With(new GalleryCue(() =>
+            StartScreen.Show(new StartScreen.Input { Level = 3 }))));
     }
 
     private static void Open(Scene scene, int taps, string? culture = null)

@@ -67,7 +67,7 @@ public static class UpgradeScreenScene
 
         var name = Text(card, size: 50, new Vector2(196, 48), Palette.PanelText);
         var level = Text(card, size: 36, new Vector2(196, 0), Palette.SoftText);
-        level.Key = "upgrade_level_format_key";
+        level.Key = "level_number_key";
         var description = Text(card, size: 36, new Vector2(196, -44), Palette.GoodText);
         description.Key = "upgrade_value_format_key";
         var xp = Text(card, size: 32, new Vector2(-24, 58), Palette.SoftText, right: true);
