@@ -113,9 +113,13 @@ public sealed partial class ShopScreen : PopupScreen<ShopScreen, ShopScreen.Para
         Tween.After(SoldOutCloseDelay, Close).Unscaled().WithId(CloseButton ?? (object)this);
     }
 
-    /// <summary>Shows the empty stall when nothing was offered for, where the opener asked for pictures.</summary>
+    /// <summary>
+    /// Lets the sell-all button sell only while a row has something left, and shows the empty stall when nothing
+    /// was offered for, where the opener asked for pictures.
+    /// </summary>
     public void CheckEmptyState()
     {
+        SellAll.Interactable = _shopElements.Exists(static row => !row.IsSold);
         if (!Options.UseEmptyIllustration)
         {
             return;
