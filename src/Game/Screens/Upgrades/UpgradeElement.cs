@@ -155,7 +155,7 @@ public sealed class UpgradeElement : Component
             return;
         }
 
-        IsShadeEnable = descriptor.CurrentLevel == 0 || descriptor.IsLockedByTutorial();
+        IsShadeEnable = descriptor.CurrentLevel == 0 || UpgradeLock.IsHeldBack(Type, descriptor);
     }
 
     protected override void OnCreate()

@@ -126,7 +126,7 @@ public sealed partial class UpgradeScreen
         foreach (var type in upgrades)
         {
             var descriptor = settings?.GetUpgradeDescriptor(type);
-            var open = descriptor is null || (descriptor.CurrentLevel != 0 && !descriptor.IsLockedByTutorial());
+            var open = descriptor is null || (descriptor.CurrentLevel != 0 && !UpgradeLock.IsHeldBack(type, descriptor));
             (open ? available : locked).Add(type);
         }
 
