@@ -7,7 +7,7 @@ namespace Quillmoor.Content.Screens.Start;
 
 /// <summary>
 /// The opening chat's scene: a soft picture of the island under a dusk-blue veil, and the chat's column over it,
-/// the hero's bubbles on the left and the girl's voice on the right. A tap anywhere moves it on.
+/// the hero's bubbles on the left and the girl's on the right. A tap anywhere moves it on.
 /// </summary>
 public static class StartSomnarScreenScene
 {
@@ -67,7 +67,7 @@ public static class StartSomnarScreenScene
             Background = blurred,
             ChatLog = log,
             PlayerIcon = ArtIcons.Sprite("Hero", IconPixels),
-            GirlIcon = ArtIcons.Sprite("Gem", IconPixels),
+            GirlIcon = UiSprite.Whole(PaintedSprites.Get(new GirlPortraitPainting(), new Vector2(IconSize), pixelScale: 2)),
             Button = button,
         });
     }
