@@ -1,4 +1,5 @@
 using System.Globalization;
+using PlumoTools.Data;
 using Quillmoor.Engine.Tweens;
 using Quillmoor.Engine.Ui;
 using Quillmoor.Game.Core.Settings;
@@ -74,6 +75,9 @@ public sealed class LevelProgressBar : Component
     }
 
     private static GameSettings? Settings => GameSettings.Instance;
+
+    /// <summary>The save once it has been read; asking must not read it before the game does.</summary>
+    private static GameSaveData? CurrentSave => PlumoGameSaveData.Instance as GameSaveData;
 
     public void UpdateXP(int value) => UpdateXP(value, animated: true);
 
@@ -158,19 +162,35 @@ public sealed class LevelProgressBar : Component
     {
         XpProgressTemp.SceneObject.Active = false;
         Overlay?.SceneObject.Active = false;
-        UpdateXP(GameSaveData.Instance?.XP ?? 0, animated: false);
+        UpdateXP(CurrentSave?.XP ?? 0, animated: false);
     }
 
-    protected override void OnEnable()
+    protected override void OnEnable() => Listen();
+
+    /// <summary>
+    /// The HUD stands before the save is read, and a new save may replace the old: the bar follows whichever save
+    /// is current, taking its total at once when it changes.
+    /// </summary>
+    protected override void OnFrame()
     {
-        _listened = GameSaveData.Instance;
-        _listened?.XPUpdated += _xpUpdated;
+        if (CurrentSave != _listened)
+        {
+            Listen();
+            UpdateXP(_listened?.XP ?? 0, animated: false);
+        }
     }
 
     protected override void OnDisable()
     {
         _listened?.XPUpdated -= _xpUpdated;
         _listened = null;
+    }
+
+    private void Listen()
+    {
+        _listened?.XPUpdated -= _xpUpdated;
+        _listened = CurrentSave;
+        _listened?.XPUpdated += _xpUpdated;
     }
 
     protected override void OnDestroy()

@@ -20,26 +20,33 @@ public sealed class LevelProgressBarTests : IDisposable
         Assets.Register(GameSettings.AssetName, () => settings);
         settings.InstallSaveRules();
         Save.XP = 25;
+        (_bar, _vfx) = Build();
+        _host.Step();
+    }
+
+    private static GameSaveData Save => GameSaveData.Instance!;
+
+    /// <summary>The bar over a canvas of its own, with sparks from a point of the world.</summary>
+    internal static (LevelProgressBar Bar, LevelProgressVFX Vfx) Build()
+    {
         var canvas = Stage.ActiveScene.Add(UiCanvas.CreateScreen("Hud"));
         var root = canvas.AddChild(new SceneObject("Level bar").With(
             new UiRect().Place(new Vector2(0.5f), new Vector2(500, 80))));
         var sparks = root.AddChild(new SceneObject("Sparks").With(new UiRect()));
-        _vfx = sparks.Add(new LevelProgressVFX { ParticleTemplate = new Template<UiRect>(Spark) });
+        var vfx = sparks.Add(new LevelProgressVFX { ParticleTemplate = new Template<UiRect>(Spark) });
         var source = Stage.ActiveScene.Add(new SceneObject("Hero"));
-        _bar = root.Add(new LevelProgressBar
+        var bar = root.Add(new LevelProgressBar
         {
             LevelCounter = Text(root, "Level"),
             XpProgress = Fill(root, "Fill"),
             XpProgressTemp = Fill(root, "Lead"),
             Overlay = root.AddChild(new SceneObject("Glow").With(new UiRect(), new UiGroup())).Require<UiGroup>(),
-            XpVfx = _vfx,
+            XpVfx = vfx,
             XpCounter = Text(root, "Counter"),
             SparkSource = source.Transform,
         });
-        _host.Step();
+        return (bar, vfx);
     }
-
-    private static GameSaveData Save => GameSaveData.Instance!;
 
     public void Dispose() => _host.Dispose();
 
