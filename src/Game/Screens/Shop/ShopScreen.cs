@@ -114,11 +114,12 @@ public sealed partial class ShopScreen : PopupScreen<ShopScreen, ShopScreen.Para
     }
 
     /// <summary>
-    /// Lets the sell-all button sell only while a row has something left, and shows the empty stall when nothing
-    /// was offered for, where the opener asked for pictures.
+    /// Shows the sell-all button only where there are rows, lets it sell only while one has something left, and
+    /// shows the empty stall when nothing was offered for, where the opener asked for pictures.
     /// </summary>
     public void CheckEmptyState()
     {
+        SellAll.SceneObject.Active = _shopElements.Count > 0;
         SellAll.Interactable = _shopElements.Exists(static row => !row.IsSold);
         if (!Options.UseEmptyIllustration)
         {
