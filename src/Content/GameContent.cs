@@ -6,6 +6,9 @@ using Quillmoor.Content.Art.Sounds.Music;
 using Quillmoor.Content.Boot;
 using Quillmoor.Content.Locations.Level;
 using Quillmoor.Content.Screens.Settings;
+using Quillmoor.Content.Screens.Shop;
+using Quillmoor.Content.Screens.Start;
+using Quillmoor.Content.Screens.Upgrades;
 using Quillmoor.Content.Settings;
 using Quillmoor.Content.Texts;
 
@@ -27,6 +30,10 @@ public static class GameContent
         ShippedSettings.Register();
         SettingsScreenScene.Register();
         RateAppScreenScene.Register();
+        ShopScreenScene.Register();
+        UpgradeScreenScene.Register();
+        StartSomnarScreenScene.Register();
+        StartScreensScene.Register();
         BootScene.Register();
         LevelScene.Register();
     }

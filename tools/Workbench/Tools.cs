@@ -52,8 +52,10 @@ internal static class Tools
         }
     }
 
-    /// <summary>Draws every exhibit of every sheet offscreen and writes each sheet as DIR/Name.png.</summary>
-    public static int Gallery(DirectoryInfo folder)
+    /// <summary>
+    /// Draws every exhibit of every sheet, or of the sheets named, offscreen and writes each sheet as DIR/Name.png.
+    /// </summary>
+    public static int Gallery(DirectoryInfo folder, IReadOnlyCollection<string> only)
     {
         folder.Create();
         GlContext context;
@@ -73,6 +75,11 @@ internal static class Tools
         {
             foreach (var sheet in Instances<IGallerySheet>())
             {
+                if (only.Count > 0 && !only.Contains(sheet.Name))
+                {
+                    continue;
+                }
+
                 using var contact = new ContactSheet();
                 foreach (var exhibit in sheet.Exhibits())
                 {

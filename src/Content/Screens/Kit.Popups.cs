@@ -32,6 +32,26 @@ public static partial class Kit
         return Node(panel, "Body", Fill(inset, offset: new Vector2(0, -RibbonHeight / 4)));
     }
 
+    /// <summary>
+    /// The pieces of a popup that animates itself in and out: its canvas, with the group that switches its input,
+    /// a shade and a panel under a title ribbon with a close button, and the panel's padded body. The screen is put
+    /// on the canvas once it has been given them.
+    /// </summary>
+    public static PopupParts PopupFrame(Scene scene, string name, string title, Vector2 size)
+    {
+        var canvas = scene.Add(UiCanvas.CreateScreen(name).With(new UiGroup()));
+        var shade = new UiImage { Color = Dim with { A = 0 } };
+        var blocker = new PlumoButton { MuteSfx = true };
+        Node(canvas, "Shade", Fill(), shade, blocker);
+        var content = new UiGroup();
+        var root = Node(canvas, "Content", Fill(), content);
+        var panel = Panel(root, title, At(new Vector2(0.5f), size, new Vector2(0, -RibbonOverhang)));
+        var close = CloseButton(panel);
+        var inset = new Vector2(2 * PanelInset, RibbonHeight / 2 + 2 * PanelInset);
+        var body = Node(panel, "Body", Fill(inset, offset: new Vector2(0, -RibbonHeight / 4)));
+        return new PopupParts(canvas, shade, blocker, content, panel, close, body);
+    }
+
     /// <summary>A cream panel with a title ribbon across its top edge.</summary>
     public static SceneObject Panel(SceneObject parent, string title, UiRect rect)
     {

@@ -35,6 +35,9 @@ internal sealed class Framebuffer(GL gl, bool colorTexture) : IDisposable
             return;
         }
 
+        // A target first met while drawing elsewhere, as an interface image of a picture not yet taken, must leave
+        // those draws where they were going.
+        var drawing = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
         Release();
         (Width, Height, Samples) = (width, height, samples);
         Handle = gl.GenFramebuffer();
@@ -72,6 +75,8 @@ internal sealed class Framebuffer(GL gl, bool colorTexture) : IDisposable
         {
             throw new InvalidOperationException($"A {width}x{height} framebuffer with {samples} samples is {status}.");
         }
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawing);
     }
 
     public void Dispose() => Release();

@@ -39,6 +39,7 @@ public static class GameHud
         var besideCorner = new Vector2(Edge + HudButtons.CornerSize + 20, -Edge - (HudButtons.CornerSize - 76) / 2);
         var levelBarRect = Kit.At(new Vector2(0, 1), new Vector2(500, 76), besideCorner);
         var levelBar = HudLevelBar.Build(canvas, levelBarRect);
+        HudLevelProgress.Attach(levelBar);
         HudTimers.Build(canvas, Kit.At(new Vector2(0, 1), new Vector2(HudTimers.IconSize, 700),
             new Vector2(Edge + 10, -Edge - HudButtons.CornerSize - 40)));
 

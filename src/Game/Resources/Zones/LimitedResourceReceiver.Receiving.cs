@@ -1,8 +1,7 @@
 using Quillmoor.Game.Core.Helpers;
+using Quillmoor.Game.Resources.Bubbles;
 using Quillmoor.Game.Resources.Collecting;
 using Quillmoor.Game.Resources.Pickups;
-
-using Quillmoor.Game.Resources.Bubbles;
 
 namespace Quillmoor.Game.Resources.Zones;
 

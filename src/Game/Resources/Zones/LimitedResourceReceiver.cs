@@ -1,12 +1,11 @@
 using Quillmoor.Engine.Ui;
 using Quillmoor.Game.Core.Settings;
 using Quillmoor.Game.Core.Types;
+using Quillmoor.Game.Resources.Bubbles;
 using Quillmoor.Game.Resources.Collecting;
 using Quillmoor.Game.Resources.Counters;
 using Quillmoor.Game.Resources.Storages;
 using Quillmoor.Game.World.Unlocking;
-
-using Quillmoor.Game.Resources.Bubbles;
 
 namespace Quillmoor.Game.Resources.Zones;
 

@@ -1,7 +1,7 @@
 using Quillmoor.Engine.Ui;
+using Quillmoor.Game.Core.Identity;
 using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Resources.Bubbles;
-using Quillmoor.Game.Core.Identity;
 using Quillmoor.Game.Resources.Storages;
 using Quillmoor.Game.Resources.Zones;
 using Quillmoor.Game.Tests.Resources.Production;

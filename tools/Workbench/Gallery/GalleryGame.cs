@@ -1,0 +1,28 @@
+using PlumoTools.Localization;
+using Quillmoor.Content.Settings;
+using Quillmoor.Content.Texts;
+using Quillmoor.Engine.Storage;
+using Quillmoor.Game.Core.Save.Records;
+using Quillmoor.Game.Core.Settings;
+
+namespace Quillmoor.Workbench.Gallery;
+
+/// <summary>A fresh game behind a screen's exhibit: the shipped settings and texts, and a new save with a roomy bag.</summary>
+internal static class GalleryGame
+{
+    private const int BagRoom = 500;
+
+    public static GameSaveData Start()
+    {
+        Preferences.Open(new MemoryFileSystem(), folder: "");
+        ShippedSettings.Register();
+        GameTexts.Register();
+        _ = GameSettings.Instance;
+        GameSaveData.Preload();
+        var save = GameSaveData.Instance!;
+        save.SetResourcesLimit(ResourceStorageContainer.Placement, BagRoom);
+        LocalizationService.Instance.SetConfig(GameTexts.CreateConfig(), configAction: null);
+        LocalizationService.Instance.Run();
+        return save;
+    }
+}
