@@ -31,6 +31,15 @@ public abstract class ProductionRun : IDisposable
                     DescriptionKey = "boost_stone_mine_bonus_description",
                 },
             ],
+            // The statue's price, so that its zone is not taken as paid before anything is paid in.
+            PriceDescriptors =
+            [
+                new GameSettings.ProductEconomyDescriptor
+                {
+                    Id = "Monument_StoneMining",
+                    Price = [GameSettings.ResourceSet.Create(ResourceType.Stone, 10)],
+                },
+            ],
             ResourceMineRecords =
             [
                 new GameSettings.ResourceMineSettings { ResourceType = ResourceType.Stone, ResourcesPerMinute = 12 },
