@@ -4,12 +4,14 @@ using Quillmoor.Content.Locations.Level;
 using Quillmoor.Content.Screens.Bubbles;
 using Quillmoor.Content.Settings;
 using Quillmoor.Content.Templates.Production;
+using Quillmoor.Content.Templates.Zones;
 using Quillmoor.Content.Texts;
 using Quillmoor.Engine.Storage;
 using Quillmoor.Game.Core.Settings;
 using Quillmoor.Game.Core.Stats;
 using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Resources.Bubbles;
+using Quillmoor.Game.Resources.Pickups;
 using Quillmoor.Game.Resources.Production;
 using Quillmoor.Game.World.Islands;
 
@@ -49,7 +51,7 @@ internal sealed class ProductionSheet : IGallerySheet
         scene.Add("Stats").Add(new GameplayData()).Initialize();
         LevelScene.Build(scene, LevelScene.Location, LevelHarvest.Home);
         BubbleTemplates.AddTo(scene);
-        scene.Add("Resource views").Add(ResourceViewTemplates.Factory());
+        scene.Add("Resource views").Add(new ResourceViewFactory { Templates = ZoneTemplates.Views });
         var booth = BoothTemplate.AddTo(scene, HomeIslandSpots.Booth.Position, yaw: 180);
         var workshop = WorkshopTemplate.AddTo(scene, "Sawmill", WorkshopSpot, yaw: 180);
         var stand = new Stand(booth, workshop);

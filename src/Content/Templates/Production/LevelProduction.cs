@@ -5,8 +5,8 @@ using Quillmoor.Game.Resources.Production;
 namespace Quillmoor.Content.Templates.Production;
 
 /// <summary>
-/// What the home island needs for trading and talking: the bubbles' overlay, the views that fly between the bag and
-/// buildings, and the wood booth on its spot, facing the beach so that its pad lies on the player's way up.
+/// What the home island needs for trading and talking: the bubbles' overlay and
+/// the wood booth on its spot, facing the beach so that its pad lies on the player's way up.
 /// </summary>
 public static class LevelProduction
 {
@@ -17,7 +17,6 @@ public static class LevelProduction
     public static ResourceConverter AddTo(Scene scene)
     {
         BubbleTemplates.AddTo(scene);
-        scene.Add("Resource views").Add(ResourceViewTemplates.Factory());
         return BoothTemplate.AddTo(scene, HomeIslandSpots.Booth.Position, BoothYaw);
     }
 }

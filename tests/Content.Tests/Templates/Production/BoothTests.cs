@@ -3,6 +3,7 @@ using PlumoTools;
 using Quillmoor.Content.Locations.Level;
 using Quillmoor.Content.Screens.Bubbles;
 using Quillmoor.Content.Templates.Production;
+using Quillmoor.Content.Templates.Zones;
 using Quillmoor.Content.Tests.Locations;
 using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Resources.Bubbles;
@@ -28,7 +29,7 @@ public sealed class BoothTests : LevelRun
         {
             LevelScene.Build(scene, Walked);
             BubbleTemplates.AddTo(scene);
-            scene.Add("Resource views").Add(ResourceViewTemplates.Factory());
+            scene.Add("Resource views").Add(new ResourceViewFactory { Templates = ZoneTemplates.Views });
             var stall = Walked.Things.First(thing => thing.Model == "Booth");
             _booth = BoothTemplate.AddTo(scene, stall.Position + new Vector3(0, 0, -7), yaw: 180);
         });
