@@ -62,14 +62,16 @@ public sealed class HarvestLevelTests : LevelRun
         var healths = new List<float>();
         var counts = new List<int>();
         var swings = 0;
-        var wasSwinging = false;
         var raised = new List<(int Value, ResourceType Type, bool Shown, UiSprite? Icon)>();
+        var (swing, tool) = type == ResourceType.Wood ? (HeroMotion.AxeSwing, "Axe") : (HeroMotion.PickaxeSwing, "Pickaxe");
         emitter.ResourceCollected += () => healths.Add(emitter.Health);
+
+        // Each hit swings the tool once, and the swing strikes as its clip says.
+        HeroAnimator.Listen(HeroMotion.HitEvent, () => swings++);
         void Watch()
         {
-            var swinging = HeroAnimator.CurrentState(layer: 1).Name == HeroMotion.Chop;
-            swings += swinging && !wasSwinging ? 1 : 0;
-            wasSwinging = swinging;
+            var upper = HeroAnimator.CurrentState(layer: 1).Name;
+            Assert.True(upper == HeroMotion.Free || upper == swing, upper);
             counts.Add(Save.GetResource(Bag, type));
             foreach (var counter in CollectResourceCounterFactory.Instance!.ActiveProducts)
             {
@@ -91,6 +93,7 @@ public sealed class HarvestLevelTests : LevelRun
         Assert.True(emitter.IsDepleted, $"health {emitter.Health} of {start}");
         Assert.True(healths.Count >= 2 && healths.SequenceEqual(healths.Order().Reverse()), string.Join(", ", healths));
         Assert.True(swings >= 2, $"{swings} swings");
+        Assert.Equal(tool, Player.Collector!.ToolController!.Selected?.SceneObject.Name);
         Host.Run(seconds: 2);
         var banked = Save.GetResource(Bag, type);
         Assert.True(banked > 0);
