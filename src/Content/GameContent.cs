@@ -5,6 +5,7 @@ using Quillmoor.Content.Art.Sounds;
 using Quillmoor.Content.Art.Sounds.Music;
 using Quillmoor.Content.Boot;
 using Quillmoor.Content.Locations.Level;
+using Quillmoor.Content.Screens.Inventory;
 using Quillmoor.Content.Screens.Settings;
 using Quillmoor.Content.Settings;
 using Quillmoor.Content.Texts;
@@ -27,6 +28,7 @@ public static class GameContent
         ShippedSettings.Register();
         SettingsScreenScene.Register();
         RateAppScreenScene.Register();
+        InventoryScreenScene.Register();
         BootScene.Register();
         LevelScene.Register();
     }

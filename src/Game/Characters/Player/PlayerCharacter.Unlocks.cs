@@ -38,15 +38,20 @@ public sealed partial class PlayerCharacter
         }
     }
 
+    /// <summary>
+    /// Drops what the upgrade gives. A location that stands up no pickups of the kind, as a cave or a scene of the
+    /// prologue, drops nothing: what was unlocked is granted all the same.
+    /// </summary>
     private void OnUpgradeUnlocked(UpgradeType type)
     {
         var position = Transform.Position;
         switch (type)
         {
-            case UpgradeType.Axe or UpgradeType.Pickaxe or UpgradeType.Shovel or UpgradeType.FishingRod:
+            case UpgradeType.Axe or UpgradeType.Pickaxe or UpgradeType.Shovel or UpgradeType.FishingRod
+                when ToolResourceFactory.Instance is not null:
                 ToolResource.Create(type, position, ResourcePlacements.UnlockInventoryTool);
                 break;
-            case UpgradeType.PlayerAttackPower:
+            case UpgradeType.PlayerAttackPower when InventoryResourceFactory.Instance is not null:
                 InventoryResource.Create(FirstWeaponId, position, ResourcePlacements.UnlockInventory,
                     ResourceBehaviourType.DontWaste);
                 break;
