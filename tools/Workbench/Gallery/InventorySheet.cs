@@ -40,7 +40,7 @@ internal sealed class InventorySheet : IGallerySheet
         _ = GameSettings.Instance;
         GameSaveData.Preload();
         var save = GameSaveData.Instance!;
-        save.SetResourcesLimit(ResourceStorageContainer.Placement, 80);
+        save.SetResourcesLimit(ResourceStorageContainer.Placement, 400);
         foreach (var (type, count) in held)
         {
             save.AddResource(ResourceStorageContainer.Placement, type, count, "gallery");

@@ -26,7 +26,8 @@ public static class LevelHud
     public static GameSession Build(Scene scene, Options options)
     {
         var canvas = UiCanvas.CreateScreen("Level HUD", SortingOrder);
-        var group = Kit.Node(canvas, "Run", Kit.Fill()).Add(new UiGroup { BlocksPointer = false });
+        // The group draws nothing of its own, so the stick still gets the presses beside its cards.
+        var group = Kit.Node(canvas, "Run", Kit.Fill()).Add(new UiGroup());
         var hero = HudButtons.Hero(group.SceneObject, new Vector2(-36, 300));
         var bag = HudButtons.Bag(group.SceneObject, new Vector2(-36, 70));
         scene.Add(canvas);

@@ -13,16 +13,22 @@ namespace Quillmoor.Content.Screens.Inventory;
 /// </summary>
 public static class InventoryScreenScene
 {
-    public const float CellSize = 190;
+    public const float CellSize = 180;
     public const int Columns = 4;
 
-    private const float Spacing = 20;
+    private const float Spacing = 18;
     private const float PanelWidth = 960;
-    private const float PanelHeight = 1420;
+    private const float PanelHeight = 1300;
     private const float OutlineGrowth = 22;
+    private const float IconInset = 24;
     private const float TickSize = 64;
     private const float GridPadding = 12;
+
+    // Low enough that the ribbon and the close button clear the currency counters of the HUD.
+    private const float PanelDrop = -150;
     private const float GridTop = 150;
+
+    private static readonly Vector2 IconLift = new(0, 14);
 
     private static readonly Color ShadeColor = new(0.05f, 0.06f, 0.16f, 0.62f);
     private static readonly Color LockedBack = Color.Hex(0xEFE2C8);
@@ -41,7 +47,7 @@ public static class InventoryScreenScene
         var content = new UiGroup();
         var contentNode = Kit.Node(canvas, "Content", Kit.Fill(), content);
         var panel = Kit.Slab(contentNode, "Back", Kit.At(new Vector2(0.5f), new Vector2(PanelWidth, PanelHeight),
-            new Vector2(0, -40)), Palette.Panel);
+            new Vector2(0, PanelDrop)), Palette.Panel);
         var ribbon = Kit.Ribbon(panel, "Bag");
         ribbon.FindNamed("Label")!.Add(new LocalizedTextModule { Key = "inventory_title_key" });
         var close = Kit.CloseButton(panel);
@@ -53,9 +59,9 @@ public static class InventoryScreenScene
             new Vector2(0, -GridTop)));
 
         var bottom = new Vector2(0.5f, 0);
-        var counter = Kit.Label(panel, "", size: 52, Kit.At(bottom, new Vector2(700, 64), new Vector2(0, 290)),
+        var counter = Kit.Label(panel, "", size: 52, Kit.At(bottom, new Vector2(700, 64), new Vector2(0, 250)),
             align: HorizontalAlign.Center);
-        var drop = Kit.Button(panel, "Drop", Kit.At(bottom, new Vector2(480, 140), new Vector2(0, 120)),
+        var drop = Kit.Button(panel, "Drop", Kit.At(bottom, new Vector2(480, 140), new Vector2(0, 90)),
             Palette.Close, "Throw out", size: 60);
         drop.SceneObject.FindNamed("Label")!.Add(new LocalizedTextModule { Key = "inventory_drop_key" });
         Kit.Label(panel, "Tap what to leave behind", size: 40, Kit.At(top, new Vector2(760, 56), new Vector2(0, -88)),
@@ -113,13 +119,13 @@ public static class InventoryScreenScene
 
         var button = new PlumoButton();
         var hit = Kit.Node(root, "Button", Kit.Fill(), new UiImage { Color = Color.Clear }, button);
-        var glowRect = Kit.Fill(new Vector2(2 * 24 - OutlineGrowth), new Vector2(0, 14));
+        var glowRect = Kit.Fill(new Vector2(2 * IconInset - OutlineGrowth), IconLift);
         var glow = new UiImage { Color = ChosenGlow, ReceivesPointer = false };
         var glowNode = Kit.Node(hit, "Outline", glowRect, glow);
         Kit.Node(glowNode, "Tick", new UiRect().Place(Vector2.One, new Vector2(TickSize), new Vector2(-4, -4),
             new Vector2(0.5f)), new UiImage { Painting = Palette.Tick, ReceivesPointer = false });
         var icon = new UiImage { ReceivesPointer = false };
-        Kit.Node(hit, "Icon", Kit.Fill(new Vector2(2 * 24), new Vector2(0, 14)), icon);
+        Kit.Node(hit, "Icon", Kit.Fill(new Vector2(2 * IconInset), IconLift), icon);
 
         var count = Kit.Label(root, "", size: 44, Kit.At(new Vector2(1, 0), new Vector2(150, 56), new Vector2(-82, 34)),
             align: HorizontalAlign.Right);

@@ -169,6 +169,26 @@ public sealed class InventoryScreenTests : LevelRun
         Assert.True(Engine.Navigation.NavGround.Grid!.Sample(point, radius: 0.2f, areaMask: -1, out _));
     }
 
+    [Fact]
+    public void A_tap_on_the_bag_button_opens_the_bag_and_the_stick_still_walks_beside_it()
+    {
+        Load();
+        var start = Player.Transform.Position;
+        Press(new Vector2(540, 900));
+        Drag(new Vector2(0, 120));
+        Host.Run(seconds: 0.5f);
+        Release();
+        Assert.True(Vector3.Distance(start, Player.Transform.Position) > 0.5f);
+
+        // The home island keeps the card hidden until it is switched on there; shown, it answers.
+        var card = GameSession.Instance!.InventoryButtonCanvas!;
+        card.Alpha = 1;
+        card.Transform.LocalScale = Vector3.One;
+        Click(card.SceneObject);
+        Host.RunUntil(() => Open is not null);
+        Assert.Empty(Host.TakeErrors());
+    }
+
     private static ResourceType[] Held() =>
         [.. Open!.Elements.Where(cell => cell.ResourceType != ResourceType.None).Select(cell => cell.ResourceType)];
 
