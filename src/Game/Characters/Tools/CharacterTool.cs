@@ -12,7 +12,7 @@ public sealed class CharacterTool : Component
     /// <summary>Seconds the swing trails are drawn after the tool is taken up.</summary>
     public const float TrailSeconds = 1;
 
-    private Routine? _showTrailRoutine;
+    private float _trailLeft;
 
     /// <summary>The action this tool is for; its action time is found by it alone.</summary>
     public required CharacterAction CharacterAction { get; init; }
@@ -33,7 +33,23 @@ public sealed class CharacterTool : Component
 
     public float CharacterActionTime => BaseActionTime * ActionTimeMultiplier;
 
-    public bool Matches(CharacterAction action) => action == CharacterAction || AdditionalActions.Contains(action);
+    public bool Matches(CharacterAction action)
+    {
+        if (action == CharacterAction)
+        {
+            return true;
+        }
+
+        for (var i = 0; i < AdditionalActions.Count; i++)
+        {
+            if (AdditionalActions[i] == action)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>Shows the tool exactly when it serves the action, restarting its trails; true when it does.</summary>
     public bool Select(CharacterAction action)
@@ -42,12 +58,8 @@ public sealed class CharacterTool : Component
         SceneObject.Active = matches;
         if (TrailRenderers.Count > 0 && SceneObject.IsActive)
         {
-            if (_showTrailRoutine is { IsRunning: true } running)
-            {
-                running.Stop();
-            }
-
-            _showTrailRoutine = Run(ShowTrail());
+            EnableTrail(true);
+            _trailLeft = TrailSeconds;
         }
 
         return matches;
@@ -57,17 +69,31 @@ public sealed class CharacterTool : Component
 
     public void EnableTrail(bool value)
     {
-        foreach (var trail in TrailRenderers)
+        for (var i = 0; i < TrailRenderers.Count; i++)
         {
-            trail.Emitting = value;
+            TrailRenderers[i].Emitting = value;
         }
     }
 
-    private IEnumerator<Wait> ShowTrail()
+    // Counted down here rather than in a routine, so that a swing every half second allocates nothing.
+    protected override void OnFrame()
     {
-        EnableTrail(true);
-        yield return Wait.Seconds(TrailSeconds);
+        if (_trailLeft <= 0)
+        {
+            return;
+        }
+
+        _trailLeft -= Clock.Delta;
+        if (_trailLeft <= 0)
+        {
+            EnableTrail(false);
+        }
+    }
+
+    // A tool put away stops drawing at once, and shows no stale swish when it is taken up again.
+    protected override void OnDisable()
+    {
+        _trailLeft = 0;
         EnableTrail(false);
-        _showTrailRoutine = null;
     }
 }

@@ -26,11 +26,13 @@ public sealed class CharacterToolController : Component
     {
         _hasSelected = true;
         CharacterTool? selected = null;
-        foreach (var tool in Tools)
+
+        // By index: a swing comes with every hit, and an enumerator over the list would be made for each.
+        for (var i = 0; i < Tools.Count; i++)
         {
-            if (tool.Select(action))
+            if (Tools[i].Select(action))
             {
-                selected = tool;
+                selected = Tools[i];
             }
         }
 
@@ -58,11 +60,11 @@ public sealed class CharacterToolController : Component
 
     private CharacterTool? Find(CharacterAction action)
     {
-        foreach (var tool in Tools)
+        for (var i = 0; i < Tools.Count; i++)
         {
-            if (tool.CharacterAction == action)
+            if (Tools[i].CharacterAction == action)
             {
-                return tool;
+                return Tools[i];
             }
         }
 
