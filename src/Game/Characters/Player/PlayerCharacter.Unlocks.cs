@@ -26,8 +26,15 @@ public sealed partial class PlayerCharacter
         if (save.GetLevel(UpgradeType.PlayerAttackPower) > 0
             && string.IsNullOrEmpty(save.GetEquippedItems().GetValueOrDefault(InventoryItemType.Weapon)))
         {
-            OnUpgradeUnlocked(UpgradeType.PlayerAttackPower);
+            Run(DropFirstWeaponWhenPlaced());
         }
+    }
+
+    /// <summary>A player just made is placed after it is switched on: the sword waits for it to stand.</summary>
+    private IEnumerator<Wait> DropFirstWeaponWhenPlaced()
+    {
+        yield return Wait.NextFrame;
+        OnUpgradeUnlocked(UpgradeType.PlayerAttackPower);
     }
 
     private void UnfollowUnlocks()
