@@ -5,6 +5,7 @@ using Quillmoor.Content.Art.Sounds;
 using Quillmoor.Content.Art.Sounds.Music;
 using Quillmoor.Content.Boot;
 using Quillmoor.Content.Locations.Level;
+using Quillmoor.Content.Screens.Inventory;
 using Quillmoor.Content.Screens.Settings;
 using Quillmoor.Content.Screens.Shop;
 using Quillmoor.Content.Screens.Start;
@@ -34,6 +35,7 @@ public static class GameContent
         UpgradeScreenScene.Register();
         StartSomnarScreenScene.Register();
         StartScreensScene.Register();
+        InventoryScreenScene.Register();
         BootScene.Register();
         LevelScene.Register();
     }

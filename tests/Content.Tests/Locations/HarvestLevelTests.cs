@@ -62,14 +62,16 @@ public sealed class HarvestLevelTests : LevelRun
         var healths = new List<float>();
         var counts = new List<int>();
         var swings = 0;
-        var wasSwinging = false;
         var raised = new List<(int Value, ResourceType Type, bool Shown, UiSprite? Icon)>();
+        var (swing, tool) = type == ResourceType.Wood ? (HeroMotion.AxeSwing, "Axe") : (HeroMotion.PickaxeSwing, "Pickaxe");
         emitter.ResourceCollected += () => healths.Add(emitter.Health);
+
+        // Each hit swings the tool once, and the swing strikes as its clip says.
+        HeroAnimator.Listen(HeroMotion.HitEvent, () => swings++);
         void Watch()
         {
-            var swinging = HeroAnimator.CurrentState(layer: 1).Name == HeroMotion.Chop;
-            swings += swinging && !wasSwinging ? 1 : 0;
-            wasSwinging = swinging;
+            var upper = HeroAnimator.CurrentState(layer: 1).Name;
+            Assert.True(upper == HeroMotion.Free || upper == swing, upper);
             counts.Add(Save.GetResource(Bag, type));
             foreach (var counter in CollectResourceCounterFactory.Instance!.ActiveProducts)
             {
@@ -90,8 +92,11 @@ public sealed class HarvestLevelTests : LevelRun
 
         Assert.True(emitter.IsDepleted, $"health {emitter.Health} of {start}");
         Assert.True(healths.Count >= 2 && healths.SequenceEqual(healths.Order().Reverse()), string.Join(", ", healths));
-        Assert.True(swings >= 2, $"{swings} swings");
+        Assert.Equal(tool, Player.Collector!.ToolController!.Selected?.SceneObject.Name);
         Host.Run(seconds: 2);
+
+        // The last swing strikes after the hit that fells it.
+        Assert.Equal(healths.Count, swings);
         var banked = Save.GetResource(Bag, type);
         Assert.True(banked > 0);
         Assert.True(counts.Distinct().Count() >= 2, $"counts {string.Join(", ", counts.Distinct())}");
@@ -106,6 +111,32 @@ public sealed class HarvestLevelTests : LevelRun
         Host.Run(seconds: emitter.ResourceEmitterSettings.ReviveTime);
         Assert.False(emitter.IsDepleted);
         Assert.Equal(emitter.InitialHealth, emitter.Health);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_bush_asks_for_the_sickle_and_once_it_is_bought_the_hero_cuts_it_with_the_sickle(bool bought)
+    {
+        if (bought)
+        {
+            Save.UnlockUpgrade(UpgradeType.Sickle);
+        }
+
+        Load();
+        var bush = Nearest(ResourceType.Fruit);
+        var hits = 0;
+        var swings = 0;
+        bush.ResourceCollected += () => hits++;
+        HeroAnimator.Listen(HeroMotion.HitEvent, () => swings++);
+        WalkTo(bush.Transform.Position);
+        Host.Run(seconds: 4);
+
+        Assert.Equal(bought ? 1 : 0, Player.Collector!.GetPower(UpgradeType.Sickle));
+        Assert.Equal(bought, bush.IsDepleted);
+        Assert.Equal(hits, swings);
+        Assert.Equal(bought ? "Sickle" : null, Player.Collector.ToolController!.Selected?.SceneObject.Name);
+        Assert.Equal(bought, Save.GetResource(Bag, ResourceType.Fruit) > 0);
     }
 
     [Fact]

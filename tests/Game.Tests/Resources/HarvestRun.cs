@@ -93,7 +93,7 @@ public abstract class HarvestRun : IDisposable
     /// </summary>
     protected static ResourceEmitter Emitter(int parts, Vector3 at = default, ResourceType type = ResourceType.Wood,
         string? meshPrefix = null, bool neverRevives = false, SceneObject? detached = null, Transform? under = null,
-        int chips = 0)
+        int chips = 0, UpgradeType tool = UpgradeType.Axe)
     {
         var root = detached ?? new SceneObject($"{type} emitter", new Transform { LocalPosition = at });
         var scale = root.AddChild("Scale");
@@ -124,7 +124,7 @@ public abstract class HarvestRun : IDisposable
         var emitter = root.Add(new ResourceEmitter
         {
             Type = type,
-            UpgradeType = UpgradeType.Axe,
+            UpgradeType = tool,
             Parts = list,
             Root = scale.Transform,
             ShakeRoot = scale.Transform,

@@ -5,8 +5,8 @@ namespace Quillmoor.Content.Art.Clips;
 
 /// <summary>
 /// The hero's state machine. The base layer stands idle, runs by the speed or cheers, and on the first arrival lies,
-/// rises, stands dazed and shakes it off; the upper-body layer swings the tool or picks something up over whatever
-/// the legs do. The game's character actions set the same states as the hero's own triggers.
+/// rises, stands dazed and shakes it off; the upper-body layer swings the tool in hand, at the collector's pace, or
+/// picks something up over whatever the legs do. The game's character actions set the same states as the hero's own triggers.
 /// </summary>
 public static class HeroMachine
 {
@@ -18,11 +18,16 @@ public static class HeroMachine
 
     private static readonly (string Trigger, CharacterAction Action)[] Aliases =
     [
-        (HeroMotion.Chop, CharacterAction.UseAxe),
-        (HeroMotion.Chop, CharacterAction.UsePickaxe),
         (HeroMotion.Collect, CharacterAction.PickUp),
-        (HeroMotion.Collect, CharacterAction.UseSickle),
         (HeroMotion.Cheer, CharacterAction.Happy),
+    ];
+
+    /// <summary>The tools' actions and the swings they play, one swing to each hit of the collector.</summary>
+    private static readonly (CharacterAction Action, Func<Clip> Clip)[] Swings =
+    [
+        (CharacterAction.UseAxe, HeroToolClips.AxeSwing),
+        (CharacterAction.UsePickaxe, HeroToolClips.PickaxeSwing),
+        (CharacterAction.UseSickle, HeroToolClips.SickleSwing),
     ];
 
     public static StateMachine Build()
@@ -30,6 +35,7 @@ public static class HeroMachine
         var machine = new StateMachine()
             .Float(HeroMotion.Speed)
             .Float(HeroMotion.Pace, value: 1)
+            .Float(HeroMotion.SwingRate, value: 1)
             .Trigger(HeroMotion.Chop)
             .Trigger(HeroMotion.Collect)
             .Trigger(HeroMotion.Cheer);
@@ -67,6 +73,16 @@ public static class HeroMachine
             }
 
             action.To(free).Fading(ReturnFade);
+        }
+
+        foreach (var (action, clip) in Swings)
+        {
+            // A hit that comes before the last swing has quite settled starts the next one over it.
+            var made = clip();
+            var swing = upper.State(made.Name, made);
+            swing.SpeedParameter = HeroMotion.SwingRate;
+            upper.FromAny(swing).OnTrigger(HeroMotion.Action(action)).Fading(SnapFade).Restarting();
+            swing.To(free).Fading(ReturnFade);
         }
 
         return machine;

@@ -1,4 +1,5 @@
 using Quillmoor.Game.Characters.Animation;
+using Quillmoor.Game.Resources.Collecting;
 
 namespace Quillmoor.Content.Art.Clips;
 
@@ -13,6 +14,20 @@ public static class HeroMotion
 
     /// <summary>A trigger, and the upper-body state it plays: one swing of the tool.</summary>
     public const string Chop = "Chop";
+
+    /// <summary>The upper-body state of a side chop with the axe, which the axe's action plays.</summary>
+    public const string AxeSwing = "Axe swing";
+
+    /// <summary>The upper-body state of an overhead blow with the pickaxe, which the pickaxe's action plays.</summary>
+    public const string PickaxeSwing = "Pickaxe swing";
+
+    /// <summary>The upper-body state of a low sweep with the sickle, which the sickle's action plays.</summary>
+    public const string SickleSwing = "Sickle swing";
+
+    /// <summary>
+    /// A float the collector sets: its hits a second, which the tools' swings play at, one swing to a hit.
+    /// </summary>
+    public const string SwingRate = ResourceCollector.CollectIntervalParameter;
 
     /// <summary>A trigger, and the upper-body state it plays: a squash as something is picked up.</summary>
     public const string Collect = "Collect";

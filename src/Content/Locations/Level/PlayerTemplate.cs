@@ -48,7 +48,14 @@ public static class PlayerTemplate
         {
             EnityId = root.Add(new EntityId { Id = ResourceStorage.PlayerStorageName }),
         });
-        var collector = root.Add(new ResourceCollector { Animator = animator, ResourceStorage = bag });
+        var tools = HeroTools.Attach(hero, animator);
+        HeroTools.AttachBackpack(hero);
+        var collector = root.Add(new ResourceCollector
+        {
+            Animator = animator,
+            ResourceStorage = bag,
+            ToolController = tools,
+        });
         var zone = root.AddChild(new SceneObject("Pickup zone") { Layer = ObjectLayer.PlayerTrigger });
         zone.Add(new SphereHitbox { Radius = PickupReach, IsTrigger = true });
         zone.Add(new ResourceTrigger { Target = collector });

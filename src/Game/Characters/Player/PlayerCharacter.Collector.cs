@@ -11,6 +11,10 @@ public sealed partial class PlayerCharacter
     private Action<float>? _axePower;
     private Action<float>? _pickaxePower;
     private Action<float>? _bagLimit;
+    private Action<float>? _sicklePower;
+    private Action<float>? _shovelPower;
+    private Action<float>? _fishingRodPower;
+    private Action<float>? _huntToolPower;
 
     /// <summary>Harvests what the player walks up to and carries it in the player's bag.</summary>
     public ResourceCollector? Collector { get; init; }
@@ -33,6 +37,16 @@ public sealed partial class PlayerCharacter
         stats.Axe.Subscribe(_axePower);
         stats.Pickaxe.Subscribe(_pickaxePower);
         stats.PlayerBag.Subscribe(_bagLimit);
+
+        // The other tools are the hero's only once bought: at level 0 it has none, and what needs one asks for it.
+        _sicklePower ??= value => collector.SetPower(UpgradeType.Sickle, (int)value);
+        _shovelPower ??= value => collector.SetPower(UpgradeType.Shovel, (int)value);
+        _fishingRodPower ??= value => collector.SetPower(UpgradeType.FishingRod, (int)value);
+        _huntToolPower ??= value => collector.SetPower(UpgradeType.HuntTool, (int)value);
+        stats.Sickle.Subscribe(_sicklePower);
+        stats.Shovel.Subscribe(_shovelPower);
+        stats.FishingRod.Subscribe(_fishingRodPower);
+        stats.HuntTool.Subscribe(_huntToolPower);
     }
 
     private void UnfollowCollectorStats()
@@ -45,6 +59,10 @@ public sealed partial class PlayerCharacter
         stats.Axe.Unsubscribe(_axePower!);
         stats.Pickaxe.Unsubscribe(_pickaxePower!);
         stats.PlayerBag.Unsubscribe(_bagLimit!);
+        stats.Sickle.Unsubscribe(_sicklePower!);
+        stats.Shovel.Unsubscribe(_shovelPower!);
+        stats.FishingRod.Unsubscribe(_fishingRodPower!);
+        stats.HuntTool.Unsubscribe(_huntToolPower!);
     }
 
     /// <summary>

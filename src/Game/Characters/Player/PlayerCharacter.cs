@@ -157,6 +157,7 @@ public sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, ITr
         // On foot until a mount controller takes over the speed.
         Agent.Speed = descriptor?.PlayerSpeed ?? Agent.Speed;
         FollowCollectorStats();
+        FollowUnlocks();
     }
 
     protected override void OnPhysicsStep()
@@ -189,6 +190,7 @@ public sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, ITr
 
         UnsubscribeMoved();
         UnfollowCollectorStats();
+        UnfollowUnlocks();
         Log.Guard(Disabled, this);
     }
 

@@ -12,6 +12,7 @@ using Quillmoor.Game.Core.Settings;
 using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Screens.Animation;
 using Quillmoor.Game.Screens.Hud;
+using Quillmoor.Game.Screens.Inventory;
 using Quillmoor.Game.World.Islands;
 
 namespace Quillmoor.Game.Core.Flow;
@@ -134,6 +135,9 @@ public sealed partial class GameSession : Singleton<GameSession>
         }
     }
 
+    /// <summary>Opens the bag screen; the HUD's bag button calls it.</summary>
+    public void ShowInventory() => InventoryScreen.Show();
+
     /// <summary>Flashes the home button for a moment, unless the location keeps it hidden or it is up.</summary>
     public void OnNewHomeItemCountChange()
     {
@@ -168,6 +172,8 @@ public sealed partial class GameSession : Singleton<GameSession>
         {
             Hide(inventory);
         }
+
+        InventoryButton?.OnClick += ShowInventory;
 
         if (HeroButtonCanvas is { } hero)
         {

@@ -103,10 +103,12 @@ public sealed partial class ResourceCollector
             }
 
             Animator?.DoCharacterAction(action);
+            SelectTool(action);
             yield return Wait.Seconds(wait);
             if (action == CharacterAction.UseShovel)
             {
                 yield return Wait.Seconds(ShovelPutAwayDelay);
+                SelectTool(CharacterAction.None);
             }
         }
 

@@ -1,5 +1,6 @@
 using Quillmoor.Engine.Audio;
 using Quillmoor.Game.Characters.Animation;
+using Quillmoor.Game.Characters.Tools;
 using Quillmoor.Game.Core.Triggers;
 using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Resources.Emitters;
@@ -26,6 +27,9 @@ public sealed partial class ResourceCollector : BehaviourTriggerTarget<IBaseReso
     public const float ResourceEmitterDamage = 25;
 
     private const float StandingThreshold = 0.1f;
+
+    // The swing's fade in, in seconds at its plain pace, which a faster cadence shortens less than the swing.
+    private const float SwingFade = 0.1f;
 
     private readonly Dictionary<UpgradeType, int> _power = [];
     private readonly List<UpgradeType> _missingTools = [];
@@ -59,10 +63,10 @@ public sealed partial class ResourceCollector : BehaviourTriggerTarget<IBaseReso
     /// <summary>Takes only what its own hits drop, and never leaves it behind; nothing by mere contact.</summary>
     public bool NotWasteResources { get; init; }
 
-    /// <summary>
-    /// Seconds from the start of a swing to the moment it strikes; the same for every tool until the character
-    /// carries tools that tell their own timing.
-    /// </summary>
+    /// <summary>Shows the tool of each swing and tells when it strikes; none for a collector with no tools in hand.</summary>
+    public CharacterToolController? ToolController { get; init; }
+
+    /// <summary>Seconds from the start of a swing to the moment it strikes, for a collector without a tool controller.</summary>
     public float StrikeDelay { get; init; }
 
     public SoundSource? AudioEmitter { get; init; }
@@ -99,13 +103,29 @@ public sealed partial class ResourceCollector : BehaviourTriggerTarget<IBaseReso
         return ResourceEmitterDamage * Maths.Clamp01(GetPower(tool));
     }
 
-    public float GetStrikeDelay(UpgradeType tool) => StrikeDelay;
+    public float GetStrikeDelay(UpgradeType tool) =>
+        ToolController is null ? StrikeDelay : GetActionTime(ActionOf(tool));
 
-    /// <summary>Sets the seconds between passes, and the animator's swing rate to match.</summary>
+    /// <summary>Shows the tool of an action in the character's hand, when it has tools.</summary>
+    public void SelectTool(CharacterAction action) => ToolController?.SelectTool(action);
+
+    /// <summary>When the tool of an action strikes, from the start of its swing; 0 without tools.</summary>
+    public float GetActionTime(CharacterAction action) => ToolController?.GetActionTime(action) ?? 0;
+
+    /// <summary>
+    /// Sets the seconds between passes, the animator's swing rate to match, and the strike times of the axe and
+    /// the pickaxe, whose swings keep up with it.
+    /// </summary>
     public void SetInterval(float seconds)
     {
         _interval = seconds;
         Animator?.SetFloat(CollectIntervalParameter, 1 / seconds);
+        if (ToolController is { } tools)
+        {
+            var multiplier = (seconds + SwingFade) / (1 + SwingFade);
+            tools.SetToolActionTimeMultiplier(CharacterAction.UseAxe, multiplier);
+            tools.SetToolActionTimeMultiplier(CharacterAction.UsePickaxe, multiplier);
+        }
     }
 
     public void ShowMissingTool(UpgradeType tool)
@@ -131,6 +151,7 @@ public sealed partial class ResourceCollector : BehaviourTriggerTarget<IBaseReso
 
         // A loop stopped with the component is started again by the next emitter that reports it.
         _hitLoop = null;
+        SelectTool(CharacterAction.Empty);
     }
 
     protected override void OnFrame()

@@ -3,6 +3,7 @@ using Quillmoor.Game.Core.Feedbacks;
 using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Resources.Emitters;
 using Quillmoor.Game.Resources.Materials;
+using Quillmoor.Game.Screens.Hud;
 
 namespace Quillmoor.Game.Resources.Pickups;
 
@@ -48,6 +49,7 @@ public sealed partial class Resource : BaseResource<ResourceType>
     /// <summary>The bag has no room for it: it says so and, once ready, hops with a red flash.</summary>
     public void CantCollect()
     {
+        UIInventoryButton.Instance?.HaveNoPlace();
         FeedbacksLibrary.Instance?.CantCollect?.Play();
         _jumpRoutine ??= Run(JumpRoutine());
     }

@@ -1,0 +1,97 @@
+using Quillmoor.Engine.Graphics;
+using Quillmoor.Engine.Particles;
+using Quillmoor.Game.Characters.Animation;
+using Quillmoor.Game.Characters.Tools;
+using Quillmoor.Game.Core.Types;
+
+namespace Quillmoor.Content.Art.Clips;
+
+/// <summary>
+/// Puts the harvesting tools in the hero's fist in place of the axe it is built with: the axe, the pickaxe and the
+/// sickle, one shown at a time by a tool controller, each striking at the moment its swing lands and leaving a
+/// pale swish behind its head.
+/// </summary>
+public static class HeroTools
+{
+    private const float TrailLife = 0.18f;
+    private const float TrailWidth = 0.45f;
+
+    private const float BackpackScale = 0.95f;
+    private const float BackpackTilt = -6;
+
+    private static readonly Vector3 BackpackPlace = new(0, 0.04f, -0.5f);
+
+    private static readonly Color TrailColor = new(1, 1, 1, 0.55f);
+
+    /// <summary>The hand tools, in the order the controller asks them.</summary>
+    public static IReadOnlyList<(string Name, CharacterAction Action, float StrikeTime)> Kinds { get; } =
+    [
+        ("Axe", CharacterAction.UseAxe, HeroToolClips.AxeStrikeTime),
+        ("Pickaxe", CharacterAction.UsePickaxe, HeroToolClips.PickaxeStrikeTime),
+        ("Sickle", CharacterAction.UseSickle, HeroToolClips.SickleStrikeTime),
+    ];
+
+    /// <summary>
+    /// Adds the tools under the "Tool" bone of a tree made by <see cref="Hero.Build"/> and the controller that
+    /// shows them; it plays walking styles through the given animator.
+    /// </summary>
+    public static CharacterToolController Attach(SceneObject hero, CharacterAnimator? animator = null)
+    {
+        var bone = hero.FindNamed("Tool") ?? throw new ArgumentException($"{hero} has no tool bone.");
+
+        // The bone keeps the grip; what it holds now comes and goes with the action.
+        if (bone.Get<ModelRenderer>() is { } built)
+        {
+            built.Enabled = false;
+        }
+
+        var tools = new List<CharacterTool>();
+        foreach (var (name, action, strike) in Kinds)
+        {
+            var (mesh, reach) = Model(name);
+            var held = bone.AddChild(name);
+            held.Add(new ModelRenderer(mesh, ArtMaterials.Lit));
+            var trail = held.AddChild("Swish", new Vector3(0, reach, 0)).Add(new Trail
+            {
+                Lifetime = TrailLife,
+                MinDistance = 0.05f,
+                MaxPoints = 24,
+                Width = TrailWidth,
+                ColorOverLength = Gradient.Between(TrailColor, TrailColor with { A = 0 }),
+                Emitting = false,
+            });
+            tools.Add(held.Add(new CharacterTool
+            {
+                CharacterAction = action,
+                BaseActionTime = strike,
+                TrailRenderers = [trail],
+            }));
+        }
+
+        return hero.Add(new CharacterToolController { Tools = tools, CharacterAnimator = animator });
+    }
+
+    /// <summary>
+    /// Straps the backpack to the hero's back, under a controller that dresses it in the saved skin; only the plain
+    /// pack has a model so far, so other skins leave the back bare.
+    /// </summary>
+    public static PlayerCharacterBackpackController AttachBackpack(SceneObject hero)
+    {
+        var body = hero.FindNamed("Body") ?? throw new ArgumentException($"{hero} has no body.");
+        var pack = body.AddChild("Backpack", BackpackPlace);
+        pack.Transform.LocalRotation = Sculpt.Turn(x: BackpackTilt, y: 180);
+        pack.Transform.LocalScale = new Vector3(BackpackScale);
+        var plain = Sculpt.Object("Default", Backpack.Mesh(), isStatic: false);
+        pack.AddChild(plain);
+        var backpack = pack.Add(new CharacterBackpack { Backpacks = [new(BackpackType.Default, plain)] });
+        return hero.Add(new PlayerCharacterBackpackController { Backpack = backpack });
+    }
+
+    /// <summary>The tool's mesh, and how far up its handle its head sits, where the swish follows it.</summary>
+    private static (Mesh Mesh, float Reach) Model(string name) => name switch
+    {
+        "Axe" => (Axe.Mesh(), Axe.Length - 0.3f),
+        "Pickaxe" => (Pickaxe.Mesh(), Pickaxe.Length - 0.18f),
+        _ => (Sickle.Mesh(), Sickle.HandleLength + 0.3f),
+    };
+}
