@@ -116,13 +116,17 @@ public sealed class HarvestLevelTests : LevelRun
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_bush_asks_for_the_sickle_and_once_it_is_bought_the_hero_cuts_it_with_the_sickle(bool bought)
+    public void A_fruit_tree_asks_for_the_sickle_and_once_it_is_bought_the_hero_picks_it_with_the_sickle(bool bought)
     {
         if (bought)
         {
             Save.UnlockUpgrade(UpgradeType.Sickle);
         }
 
+        // The farm's first field, with its fruit tree, and the hero standing at its edge.
+        var farm = HomeIslandPlan.Find("Cell_Farm_1")!;
+        Save.PurchaseProduct(farm.ProductId);
+        Save.SetCurrentPosition(farm.Centre + new Vector3(-2.4f, 0, 2.2f));
         Load();
         var bush = Nearest(ResourceType.Fruit);
         var hits = 0;
