@@ -69,6 +69,8 @@ internal sealed class IslandBench : IBench
                 ("island.cells", Text(harvest.Cells, "0")),
                 ("island.triangles", Text(harvest.Triangles, "0")),
                 ("island.idle_frame_ms", Text(idle.Frames.Average())),
+                ("island.collect_ms", Text(harvest.CollectMilliseconds, "0.000")),
+                ("island.interface_draws", Text(harvest.UiDraws, "0")),
                 ("island.wood_gathered", Text(harvest.Wood, "0")),
             ];
         }
@@ -115,9 +117,12 @@ internal sealed class IslandBench : IBench
         host.RunUntil(() => Island.Instance is { IsLoaded: true } island && island.PlayerCharacter is not null);
         var frame = new RenderFrame();
         var collector = new FrameCollector();
+        var collecting = 0.0;
         void Draw()
         {
+            var start = Stopwatch.GetTimestamp();
             collector.Collect(frame, Width, Height);
+            collecting += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             renderer.Render(frame, Width, Height);
             context.Gl.Finish();
         }
@@ -141,6 +146,7 @@ internal sealed class IslandBench : IBench
             Draw();
         }
 
+        collecting = 0;
         var wood = save.GetResource(PlayerStorage, Game.Core.Types.ResourceType.Wood);
         var run = new Timings(new double[frames], new double[frames]);
         var allocated = 0L;
@@ -158,6 +164,8 @@ internal sealed class IslandBench : IBench
         }
 
         run.BytesPerFrame = allocated / (double)frames;
+        run.CollectMilliseconds = collecting / frames;
+        run.UiDraws = frame.Overlay.Count;
         run.Cells = Stage.Find<LevelLand>()?.Map.Cells().Count() ?? 0;
         run.Triangles = frame.Views.Sum(view =>
             view.Opaque.Concat(view.Transparent).Sum(draw => (long)draw.Mesh.TriangleCount));
@@ -180,5 +188,9 @@ internal sealed class IslandBench : IBench
         public int Cells { get; set; }
 
         public long Triangles { get; set; }
+
+        public double CollectMilliseconds { get; set; }
+
+        public int UiDraws { get; set; }
     }
 }
