@@ -47,7 +47,11 @@ public sealed class HarvestLevelTests : LevelRun
             emitter.Type == planting.Recipe.Type && planting.Spot.Holds(emitter.Transform.Position)));
         Assert.Equal((int)GameplayData.Instance!.PlayerBag.Value, Save.GetResourcesLimit(Bag));
         Assert.True(Save.GetResourcesLimit(Bag) > 0);
+        // The axe is in hand from the start; the pickaxe only once it is bought at its stand.
         Assert.True(Player.Collector!.GetDamage(UpgradeType.Axe) > 0);
+        Assert.Equal(0, Player.Collector.GetDamage(UpgradeType.Pickaxe));
+        Save.UnlockUpgrade(UpgradeType.Pickaxe);
+        Host.Step();
         Assert.True(Player.Collector.GetDamage(UpgradeType.Pickaxe) > 0);
     }
 
@@ -57,6 +61,7 @@ public sealed class HarvestLevelTests : LevelRun
     public void Walked_up_to_a_tree_or_rock_the_hero_swings_fells_it_in_stages_bags_the_drops_and_it_grows_back(
         ResourceType type)
     {
+        Save.UnlockUpgrade(UpgradeType.Pickaxe);
         Load();
         WatchFirstStep();
         var emitter = Nearest(type);

@@ -66,17 +66,9 @@ public sealed partial class PlayerCharacter
     }
 
     /// <summary>
-    /// The axe and the pickaxe are in hand from the start until tools can be found and bought: one not yet owned
-    /// works at its first level.
+    /// A tool works with the power of its level, and not at all before it is owned: the pickaxe is bought at its
+    /// stand, so that no stone reaches the bag before then.
     /// </summary>
-    private static int ToolPower(UpgradeType tool, float value)
-    {
-        if (value >= 1)
-        {
-            return (int)value;
-        }
-
-        var first = GameSettings.Instance?.GetUpgradeDescriptor(tool).GetValue(level: 1) ?? 1;
-        return Math.Max(1, (int)first);
-    }
+    private static int ToolPower(UpgradeType tool, float value) =>
+        (GameSaveData.Instance?.GetLevel(tool) ?? 1) > 0 ? Math.Max(1, (int)value) : 0;
 }
