@@ -81,7 +81,7 @@ internal sealed class HudSheet : IGallerySheet
         UIInventoryButton.Instance!.Counter.Text = bag;
     }
 
-    private static HeroButton HeroOf(GameHudManager hud) => Stage.Find<HeroButton>()!;
+    private static HeroButton HeroOf(GameHudManager hud) => Stage.Find<HeroButton>(includeInactive: true)!;
 
     /// <summary>Sets the HUD's state once it stands.</summary>
     private sealed class AtStart(Action act) : Component
