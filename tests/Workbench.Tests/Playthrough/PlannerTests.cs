@@ -34,7 +34,7 @@ public sealed class PlannerTests : IDisposable
         var buyer = new SceneObject(Booth).With(new SphereHitbox { Radius = 1, IsTrigger = true }, new Buyer());
         buyer.Transform.Position = HomeIslandSpots.Booth.Position;
         Stage.ActiveScene.Add(buyer);
-        var planner = new SellPlanner(Booth, ResourceType.Wood);
+        var planner = new SellPlanner(Booth, () => Sight.Place(Booth)?.Transform, [ResourceType.Wood]);
         Assert.False(planner.IsDone);
 
         PlayUntilDone(planner);
@@ -48,7 +48,8 @@ public sealed class PlannerTests : IDisposable
     public void A_seller_that_is_not_on_the_island_fails_the_step_by_its_name()
     {
         var failure = Assert.Throws<PlaythroughFailure>(() =>
-            new SellPlanner("Fish stall", ResourceType.Wood).Act(_game.Skills));
+            new SellPlanner("Fish stall", () => Sight.Place("Fish stall")?.Transform, [ResourceType.Wood], amount: 1)
+                .Act(_game.Skills));
 
         Assert.Contains("Fish stall", failure.Message);
     }

@@ -25,6 +25,9 @@ internal sealed class Walker(GameRun run, Hand hand)
 
     private const float SpareSeconds = 6;
 
+    /// <summary>Game seconds a camera flight to a goal may keep the stick off.</summary>
+    private const float FlightSeconds = 20;
+
     // Where a hand holds the stick: the lower middle of the canvas, clear of the HUD's corners and cards.
     private static readonly Vector2[] HoldSpots = [new(540, 700), new(540, 1000), new(300, 500), new(780, 500)];
 
@@ -52,6 +55,7 @@ internal sealed class Walker(GameRun run, Hand hand)
             return false;
         }
 
+        WaitForStick();
         _holding = FindHoldSpot();
         hand.Press(_holding);
         try
@@ -76,6 +80,17 @@ internal sealed class Walker(GameRun run, Hand hand)
             if (run.GameTime > end)
             {
                 return false;
+            }
+
+            // While the camera flies to a goal the stick is off: a player lets go, watches, and takes it up again.
+            if (Sight.IsStickOff)
+            {
+                hand.Release();
+                WaitForStick();
+                hand.Press(_holding);
+                end += FlightSeconds;
+                checkAt = run.GameTime + GainSeconds;
+                checkFrom = Sight.HeroPosition.XZ;
             }
 
             var hero = Sight.HeroPosition.XZ;
@@ -144,6 +159,14 @@ internal sealed class Walker(GameRun run, Hand hand)
             (right.X * way.Y - right.Y * way.X) / determinant);
         var reach = JoystickControl.Instance?.MaxStickTilt ?? 0;
         hand.MoveTo(_holding + Vector2.Normalize(tilt) * reach);
+    }
+
+    private void WaitForStick()
+    {
+        if (!run.RunWhile(() => Sight.IsStickOff, FlightSeconds))
+        {
+            throw new PlaythroughFailure($"The stick stayed off for {FlightSeconds} s.");
+        }
     }
 
     private Vector2 FindHoldSpot()
