@@ -1,9 +1,13 @@
 using Quillmoor.Content.Locations.Home;
 using Quillmoor.Content.Screens.Quests;
+using Quillmoor.Content.Screens.Upgrades;
 using Quillmoor.Content.Templates.Production;
+using Quillmoor.Content.Templates.Zones;
+using Quillmoor.Game.Core.Settings;
 using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Quests.Conditions;
 using Quillmoor.Game.Quests.Steps;
+using Quillmoor.Game.Resources.Zones;
 using Quillmoor.Workbench.Playthrough;
 using Quillmoor.Workbench.Playthrough.Planners;
 
@@ -17,7 +21,7 @@ public sealed class QuestStepsTests : IDisposable
     [Fact]
     public void Each_step_is_played_by_the_planner_of_its_goal_and_closed_by_claiming_the_reward()
     {
-        var booth = BoothTemplate.AddTo(Stage.ActiveScene, HomeIslandSpots.Booth.Position, yaw: 0);
+        var booth = BoothTemplate.AddTo(Stage.ActiveScene, HomeIslandSpots.TradeShop.Position, yaw: 0);
         AddLine(
             QuestLine.Step("Chop", new CollectResourceTutorialCondition
             {
@@ -54,6 +58,32 @@ public sealed class QuestStepsTests : IDisposable
     }
 
     [Fact]
+    public void A_purchase_gathers_its_price_first_and_an_upgrade_earns_its_price_at_the_booth_first()
+    {
+        var booth = BoothTemplate.AddTo(Stage.ActiveScene, HomeIslandSpots.TradeShop.Position, yaw: 0);
+        ZoneTemplates.AddFactories(Stage.ActiveScene);
+        var house = ZoneTemplates.Zone("House", "House");
+        house.Transform.Position = HomeIslandSpots.Home.Position;
+        Stage.ActiveScene.Add(house.SceneObject);
+        UpgradePlace.AddTo(Stage.ActiveScene, HomeIslandSpots.Flag.Position);
+        var save = GameSaveData.Instance!;
+        save.SetMoney(0, placement: null);
+        AddLine([house],
+            QuestLine.Step("House", new PurchaseTutorialCondition { ResourceReceiver = house, TargetValue = 1 }),
+            QuestLine.Step("Axe", new UpgradeTutorialCondition { UpgradeType = UpgradeType.Axe, UpgradeToLevel = 2 }));
+        var source = new QuestSteps();
+
+        while (source.Next() is { } step)
+        {
+            PlayUntilDone(step);
+        }
+
+        Assert.True(house.IsFull);
+        Assert.Equal(2, GameSettings.Instance!.GetUpgradeDescriptor(UpgradeType.Axe).CurrentLevel);
+        Assert.True(booth.Exists());
+    }
+
+    [Fact]
     public void A_goal_the_autoplayer_does_not_know_fails_the_step_by_its_id_and_kind()
     {
         AddLine(QuestLine.Step("FindShells", new CollectShellSetTutorialCondition { TargetValue = 5 }));
@@ -67,9 +97,11 @@ public sealed class QuestStepsTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    private void AddLine(params IslandTutorial[] steps)
+    private void AddLine(params IslandTutorial[] steps) => AddLine([], steps);
+
+    private void AddLine(IReadOnlyList<LimitedResourceReceiver> zones, params IslandTutorial[] steps)
     {
-        QuestLine.AddTo(Stage.ActiveScene, [], steps);
+        QuestLine.AddTo(Stage.ActiveScene, zones, steps);
         _game.Run.Run(seconds: 1);
     }
 

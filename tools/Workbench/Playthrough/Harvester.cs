@@ -21,19 +21,12 @@ internal sealed class Harvester(GameRun run, Walker walker)
 
     private const float PickupReach = 0.4f;
 
-    /// <summary>How far from a rock or a fruit tree a tree is cut while the wood booth still buys.</summary>
-    private const float ShutterRoom = 3.5f;
-
-    /// <summary>The first of these in the bag shuts the wood booth for good.</summary>
-    private static readonly ResourceType[] Shutters = [ResourceType.Stone, ResourceType.IronOre, ResourceType.Fruit];
-
     private readonly HashSet<ResourceEmitter> _unreachable = [];
 
     /// <summary>Fells one tree or rock that gives the resource. False when none stands within reach.</summary>
     public bool HarvestOnce(ResourceType type)
     {
-        var standing = Sight.Emitters(type).Where(emitter => !_unreachable.Contains(emitter)).ToList();
-        var emitter = standing.FirstOrDefault(emitter => !NearShutter(type, emitter)) ?? standing.FirstOrDefault();
+        var emitter = Sight.Emitters(type).FirstOrDefault(emitter => !_unreachable.Contains(emitter));
         if (emitter is null)
         {
             return false;
@@ -55,22 +48,6 @@ internal sealed class Harvester(GameRun run, Walker walker)
         run.Run(SettleSeconds);
         FetchPickups(type);
         return true;
-    }
-
-    /// <summary>
-    /// Whether working the emitter might swing at something that shuts the booth: a player who still sells wood
-    /// there keeps clear of rocks while chopping.
-    /// </summary>
-    private static bool NearShutter(ResourceType type, ResourceEmitter emitter)
-    {
-        if (Sight.Booth is null || Shutters.Contains(type))
-        {
-            return false;
-        }
-
-        var at = emitter.Transform.Position.XZ;
-        return Shutters.Any(shutter => Sight.Emitters(shutter)
-            .Any(other => Vector2.Distance(other.Transform.Position.XZ, at) < ShutterRoom));
     }
 
     /// <summary>Walks over the pieces of a resource lying near the hero, while the bag has room.</summary>

@@ -154,9 +154,13 @@ internal static class Sight
         return (corners[0].XY + corners[2].XY) / 2;
     }
 
-    /// <summary>Whether a press at a point would reach the control, and not something above it.</summary>
+    /// <summary>
+    /// Whether a press at a point would reach the control, and not something above it, and the control would take
+    /// it as a click: a greyed-out one, or one on a screen still sliding in, gets the press but no click.
+    /// </summary>
     public static bool Reaches(UiRect control, Vector2 point) =>
-        HandlerAt(point) is Component handler && handler.SceneObject == control.SceneObject;
+        HandlerAt(point) is Component handler && handler.SceneObject == control.SceneObject
+        && control.SceneObject.Get<UiSelectable>() is not { IsInteractable: false };
 
     /// <summary>Whether the stick is off, as it is while the camera flies to a goal and back.</summary>
     public static bool IsStickOff => Game.Characters.Joystick.Joystick.Instance is { Enabled: false };

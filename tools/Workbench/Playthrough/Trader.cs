@@ -57,7 +57,8 @@ internal sealed class Trader(GameRun run, Walker walker, Harvester harvester, Bu
 
         if (Sight.Shop is not { } shop)
         {
-            throw new PlaythroughFailure($"The hero needs {missing} more money, and nothing on the island buys.");
+            var shut = ResourceConverter.IsClosed ? "; the wood booth has shut, as something it does not take came into the bag" : "";
+            throw new PlaythroughFailure($"The hero needs {missing} more money, and nothing on the island buys{shut}.");
         }
 
         var worth = Sight.ShopTypes(shop).Sum(type => Worth(type, Sight.InBag(type)));
@@ -136,7 +137,7 @@ internal sealed class Trader(GameRun run, Walker walker, Harvester harvester, Bu
             run.RunUntil(() => types.Sum(Sight.InBag) < before, OpenSeconds, "the shop to buy");
         }
 
-        buttons.CloseAll();
+        walker.LeavePlace(shop.Transform.Position, buttons);
     }
 
     /// <summary>How much of a resource the shop pays for an amount, in whole batches.</summary>

@@ -25,6 +25,9 @@ internal sealed class Walker(GameRun run, Hand hand)
 
     private const float SpareSeconds = 6;
 
+    /// <summary>How far from a place's middle a walk off it goes, beyond the reach of its trigger.</summary>
+    private const float LeaveDistance = 4;
+
     /// <summary>Game seconds a camera flight to a goal may keep the stick off.</summary>
     private const float FlightSeconds = 20;
 
@@ -66,6 +69,30 @@ internal sealed class Walker(GameRun run, Hand hand)
         {
             hand.Release();
         }
+    }
+
+    /// <summary>
+    /// Closes what the place opened and walks off it, so that its screen does not come back: away from its middle
+    /// where the ground allows, else to a side.
+    /// </summary>
+    public void LeavePlace(Vector3 place, Buttons buttons)
+    {
+        buttons.CloseAll();
+        var away = Sight.HeroPosition.XZ - place.XZ;
+        var way = away == Vector2.Zero ? Vector2.UnitY : Vector2.Normalize(away);
+        for (var turn = 0; turn < 4; turn++)
+        {
+            var target = place + new Vector3(way.X, 0, way.Y) * LeaveDistance;
+            if (WalkTo(target, within: CornerReach))
+            {
+                buttons.CloseAll();
+                return;
+            }
+
+            way = new Vector2(-way.Y, way.X);
+        }
+
+        throw new PlaythroughFailure($"The hero found no way off the place at {place}.");
     }
 
     private bool Follow(NavigationGrid grid, Vector3 target, float within, Func<bool>? until)

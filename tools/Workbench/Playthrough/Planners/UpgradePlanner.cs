@@ -31,7 +31,11 @@ internal sealed class UpgradePlanner(UpgradeType upgrade, int toLevel) : IGoalPl
         var price = Descriptor(upgrade)?.GetNextLevelPrice() ?? 0;
         if (Sight.Money < price)
         {
-            skills.Buttons.CloseAll();
+            if (Sight.Screen<UpgradeScreen>() is not null && Sight.UpgradeSpot is { } spot)
+            {
+                skills.Walker.LeavePlace(spot.Transform.Position, skills.Buttons);
+            }
+
             skills.Trader.EarnMoney(price);
             return;
         }
@@ -55,9 +59,9 @@ internal sealed class UpgradePlanner(UpgradeType upgrade, int toLevel) : IGoalPl
         var before = Level;
         skills.Buttons.Tap(offer.PriceButton.SceneObject.Require<Engine.Ui.UiRect>(), $"the price of {upgrade}");
         skills.Run.RunUntil(() => Level > before, BuySeconds, $"{upgrade} to go up");
-        if (IsDone)
+        if (IsDone && Sight.UpgradeSpot is { } left)
         {
-            skills.Buttons.CloseAll();
+            skills.Walker.LeavePlace(left.Transform.Position, skills.Buttons);
         }
     }
 }
