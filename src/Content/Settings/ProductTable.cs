@@ -14,6 +14,16 @@ internal static class ProductTable
     /// <summary>What every land cell's id starts with; the purchase zone of a cell is known by it.</summary>
     public const string CellPrefix = HomeIslandPlan.CellPrefix;
 
+    public const string House = "House";
+
+    /// <summary>The trade shop; the save's check of the quests finds it by this id.</summary>
+    public const string Tradeshop = "TradeshopPurchase";
+
+    /// <summary>The pickaxe, bought at its stand on the meadow, which unlocks the tool.</summary>
+    public const string Pickaxe = "Pickaxe";
+
+    public const string Storehouse = "Storehouse";
+
     /// <summary>What every monument's id starts with.</summary>
     public const string MonumentPrefix = "Monument_";
 
@@ -25,14 +35,18 @@ internal static class ProductTable
         ["Cell_Quarry_1"] = [(ResourceType.Stone, 20), (ResourceType.Money, 40)],
         ["Cell_Farm_1"] = [(ResourceType.Money, 60), (ResourceType.Stone, 20)],
         ["Cell_Farm_2"] = [(ResourceType.Money, 100)],
+        ["Cell_Village_3"] = [(ResourceType.Money, 50), (ResourceType.Wood, 20)],
         ["Cell_Village_1"] = [(ResourceType.Money, 120), (ResourceType.Stone, 30)],
+        ["Cell_Forest_3"] = [(ResourceType.Money, 80), (ResourceType.Stone, 10)],
+        ["Cell_Harbour_1"] = [(ResourceType.Money, 120), (ResourceType.Wood, 30)],
     };
 
     public static ProductEconomyDescriptor[] Economy =>
     [
-        Product("House", xp: 20, level: 0, (ResourceType.Wood, 20)),
-        Product("TradeShop", xp: 15, level: 0, (ResourceType.Wood, 15), (ResourceType.Stone, 5)),
-        Product("Storage", xp: 15, level: 1, (ResourceType.Wood, 30), (ResourceType.Stone, 10)),
+        Product(House, xp: 20, level: 0, (ResourceType.Wood, 15)),
+        Product(Tradeshop, xp: 20, level: 0, (ResourceType.Wood, 20), (ResourceType.Money, 30)),
+        Product(Pickaxe, xp: 15, level: 0, (ResourceType.Money, 40)),
+        Product(Storehouse, xp: 25, level: 0, (ResourceType.Wood, 40), (ResourceType.Stone, 20)),
         Product("Sawmill", xp: 25, level: 2, (ResourceType.Wood, 40), (ResourceType.Stone, 15)),
         Product("StoneMine", xp: 25, level: 2, (ResourceType.Wood, 30), (ResourceType.Stone, 30)),
         Product("Farm", xp: 25, level: 3, (ResourceType.WoodenPlank, 20), (ResourceType.Stone, 20)),

@@ -19,6 +19,8 @@ internal static class TextKeys
     {
         _ when productId.StartsWith(ProductTable.CellPrefix, StringComparison.Ordinal) => "purchased_land_cell",
         _ when productId.StartsWith(ProductTable.MonumentPrefix, StringComparison.Ordinal) => "purchased_monument",
+        ProductTable.Tradeshop => "purchased_trade_shop",
+        ProductTable.Storehouse => "purchased_storage",
         _ => $"purchased_{Snake(productId)}",
     };
 

@@ -53,9 +53,9 @@ internal static class UpgradeTable
         new(UpgradeType.FishingHutCapacity, Start: 1, Value: 10, ValueAdd: 4,
             Price: 350, PriceMul: 1.33f, PriceAdd: 40, Lock: "build_fishing_hut"),
         new(UpgradeType.Axe, Start: 1, Value: 10, ValueAdd: 4, ValueMul: 1.05f,
-            Price: 80, PriceMul: 1.3f, PriceAdd: 20),
+            Price: 80, PriceMul: 1.3f, PriceAdd: 20, Lock: "UpgradeAxe_Lv2"),
         new(UpgradeType.Pickaxe, Start: 0, Value: 10, ValueAdd: 4, ValueMul: 1.05f,
-            Price: 120, PriceMul: 1.3f, PriceAdd: 20, Lock: "find_pickaxe"),
+            Price: 120, PriceMul: 1.3f, PriceAdd: 20, Lock: "UpgradePickaxe_Lv2"),
         new(UpgradeType.Shovel, Start: 0, Value: 1, ValueAdd: 0.5f,
             Price: 250, PriceMul: 1.35f, PriceAdd: 30, Lock: "dig_first_hole"),
         new(UpgradeType.FishingRod, Start: 0, Value: 1, ValueAdd: 0.4f,
@@ -85,7 +85,7 @@ internal static class UpgradeTable
         new(UpgradeType.GoldFactoryCapacity, Start: 1, Value: 10, ValueAdd: 5,
             Price: 1500, PriceMul: 1.4f, PriceAdd: 150, Lock: "build_gold_factory"),
         new(UpgradeType.Sickle, Start: 0, Value: 1, ValueAdd: 0.5f,
-            Price: 150, PriceMul: 1.3f, PriceAdd: 20, Lock: "build_farm"),
+            Price: 150, PriceMul: 1.3f, PriceAdd: 20, Lock: "CollectVegetables10"),
     ];
 
     public static UpgradeContentDescriptor[] Content => [.. Rows.Select(row => row.ToContent())];

@@ -23,9 +23,9 @@ public sealed class DamagedDataTests
             "save with nulls",
             Save("""
                 {"_currencies": null, "_resourceStorages": null, "_currentLocation": null, "_upgradeLevels": null,
-                "_locationPositions": null, "_levelIndex": 4}
+                "_locationPositions": null, "_xp": 4}
                 """),
-            null, "null", "\"_levelIndex\":4"
+            null, "null", "\"_xp\":4"
         },
         {
             "save with unknown ids and members",

@@ -40,6 +40,7 @@ public sealed class HarvestLevelTests : LevelRun
     public void The_home_island_grows_its_trees_rocks_and_bush_on_their_free_spots_with_the_bag_sized_by_the_stats()
     {
         Load();
+        WatchFirstStep();
         var emitters = Emitters.ToList();
         Assert.Equal(LevelHarvest.Home.Count, emitters.Count);
         Assert.All(LevelHarvest.Home, planting => Assert.Contains(emitters, emitter =>
@@ -57,6 +58,7 @@ public sealed class HarvestLevelTests : LevelRun
         ResourceType type)
     {
         Load();
+        WatchFirstStep();
         var emitter = Nearest(type);
         var start = emitter.Health;
         var healths = new List<float>();
@@ -128,6 +130,7 @@ public sealed class HarvestLevelTests : LevelRun
         Save.PurchaseProduct(farm.ProductId);
         Save.SetCurrentPosition(farm.Centre + new Vector3(-2.4f, 0, 2.2f));
         Load();
+        WatchFirstStep();
         var bush = Nearest(ResourceType.Fruit);
         var hits = 0;
         var swings = 0;
@@ -147,6 +150,7 @@ public sealed class HarvestLevelTests : LevelRun
     public void With_the_bag_full_the_hero_still_fells_the_tree_but_its_wood_stays_on_the_ground()
     {
         Load();
+        WatchFirstStep();
         var limit = Save.GetResourcesLimit(Bag);
         Save.AddResource(Bag, ResourceType.Stone, limit, placement: null);
         var tree = Nearest(ResourceType.Wood);

@@ -59,6 +59,19 @@ public abstract class LevelRun : IDisposable
         Host.RunUntil(() => Island.Instance is { IsLoaded: true });
     }
 
+    /// <summary>
+    /// Starts the run with a nudge of the stick and lets the camera show the first quest step's goal and come back,
+    /// as it does once the player first moves, so that the stick is the player's again.
+    /// </summary>
+    protected void WatchFirstStep()
+    {
+        Press(new Vector2(540, 900));
+        Drag(new Vector2(0, 30), frames: 2);
+        Release();
+        Host.RunUntil(() => Camera.IsFocusing, seconds: 5);
+        Host.RunUntil(() => !Camera.IsFocusing);
+    }
+
     protected void Press(Vector2 canvas)
     {
         Finger = canvas;

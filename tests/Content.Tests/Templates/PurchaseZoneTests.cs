@@ -52,7 +52,7 @@ public sealed class PurchaseZoneTests : LevelRun
         Host.Run(seconds: 3);
 
         Assert.NotEqual(0, fullAt);
-        Assert.Equal(5, Save.GetResource(Bag, ResourceType.Wood));
+        Assert.Equal(10, Save.GetResource(Bag, ResourceType.Wood));
         Assert.False(zone.SceneObject.Active);
         Assert.True(Save.IsProductPurchased("House"));
         Assert.True(Save.XP > 0);
@@ -75,7 +75,7 @@ public sealed class PurchaseZoneTests : LevelRun
         Load();
         var scene = Stage.ActiveScene;
         ZoneTemplates.AddFactories(scene);
-        var zone = PurchaseZones.AddZone(scene, "TradeShop", Player.Transform.Position + new Vector3(8, 0, 0),
+        var zone = PurchaseZones.AddZone(scene, "Storehouse", Player.Transform.Position + new Vector3(8, 0, 0),
             kind: kind);
         Host.Step();
 

@@ -36,9 +36,10 @@ public static class LevelScene
     {
         var root = scene.Add("Island");
         Func<LandMap> land = () => location.Land;
+        LevelLand? grown = null;
         if (growing)
         {
-            var grown = scene.Add("Land").Add(new LevelLand
+            grown = scene.Add("Land").Add(new LevelLand
             {
                 SeaMargin = location.SeaMargin,
                 Dressing = HomeIslandDistricts.Things,
@@ -74,6 +75,11 @@ public static class LevelScene
             Sampler = point => LevelGround.Sample(land(), point, decks),
         });
         LevelHarvest.AddTo(scene, harvest ?? []);
+        if (grown is not null)
+        {
+            AddPlay(scene, grown);
+        }
+
         scene.Add("Collect counter factory").Add(CounterTemplates.CollectFactory());
         scene.Add("Damage number factory").Add(CounterTemplates.DamageFactory());
         scene.Add("Player factory").Add(new PlayerCharacterFactory { Template = PlayerTemplate.Template });
@@ -81,8 +87,7 @@ public static class LevelScene
         GameEffects.AddTo(scene);
         LevelHud.Build(scene, new LevelHud.Options(LevelMusic.Background, SeaAmbience.Background)
         {
-            // The bag's and the hero's screens are not in the game yet.
-            HideInventoryButton = true,
+            // The hero's screen is not in the game yet.
             HideHeroButton = true,
         });
         return root.Add(new Island
@@ -93,5 +98,22 @@ public static class LevelScene
             PlayerCameraDistance = location.Camera.Distance,
             BackgroundColor = location.Fog.Color,
         });
+    }
+
+    // What the player does on the home island: trade, build and raise land, guided by the quest line.
+    private static void AddPlay(Scene scene, LevelLand land)
+    {
+        var economy = LevelEconomy.AddTo(scene, land);
+        Transform Focus(string name, Vector3 at)
+        {
+            var mark = scene.Add(name).Transform;
+            mark.Position = at;
+            return mark;
+        }
+
+        LevelQuests.AddTo(scene, new LevelQuests.Places(economy,
+            Focus("Trees to chop", HomeIslandSpots.TreesToChop[0].Position),
+            Focus("Rocks to break", HomeIslandSpots.RocksToBreak[0].Position),
+            Focus("Farm", HomeIslandPlan.Find("Cell_Farm_1")!.Centre)), land);
     }
 }

@@ -25,6 +25,10 @@ public static class PurchaseZones
     private const float PieceDrop = 1.2f;
     private const float StageDelay = 0.12f;
 
+    // A tool's crate stands beside its zone's pad, on the side away from the path, and the tool floats over it.
+    private static readonly Vector3 ToolStandOffset = new(2.3f, 0, 0.4f);
+    private const float ToolOnCrate = 1.15f;
+
     // Walkers keep off most of a building's footprint; its eaves and props may be brushed past.
     private const float BlockedShare = 0.85f;
 
@@ -82,5 +86,31 @@ public static class PurchaseZones
             UpgradesToUnlock = upgrades ?? [],
         });
         return root.Add(new BuildingUnlockProgress { ResourceReceiver = zone, Parts = parts });
+    }
+
+    /// <summary>
+    /// A tool on offer at the zone: it lies on a crate beside the pad until it is paid for, then the crate is
+    /// cleared away and the tool's upgrade is unlocked, which hands the tool to the hero.
+    /// </summary>
+    public static SceneObject AddTool(Scene scene, LimitedResourceReceiver zone, string toolModel, Vector3 zoneAt,
+        UpgradeType tool)
+    {
+        var root = scene.Add($"{zone.ProductId} stand");
+        root.Transform.Position = zoneAt + ToolStandOffset;
+        var display = root.AddChild(Models.Named("Crate").Build(0));
+        display.Add(new NavObstacle { Size = new Vector2(0.9f) });
+        var shown = display.AddChild(Models.Named(toolModel).Build(0));
+        shown.Transform.LocalPosition = new Vector3(0, ToolOnCrate, 0);
+        shown.Transform.LocalRotation = Quaternion.FromAngles(0, 35, 80);
+        shown.Add(new ObjectLevitation { Amplitude = 0.08f, Speed = 2.2f });
+        var taken = root.AddChild("Taken");
+        root.Add(new UnlockableByResource
+        {
+            ResourceReceiver = zone,
+            Object = taken,
+            Placeholder = display,
+            UpgradesToUnlock = [tool],
+        });
+        return root;
     }
 }

@@ -110,8 +110,7 @@ public static class ZoneTemplates
 
         var model = productId switch
         {
-            "TradeShop" => "Booth",
-            "Storage" => "Crate",
+            "TradeshopPurchase" => "Trade shop",
             _ => productId,
         };
         return Models.All.Any(known => known.Name == model) ? ArtIcons.Sprite(model, IconPixels) : null;

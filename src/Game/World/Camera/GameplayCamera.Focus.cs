@@ -5,6 +5,9 @@ public sealed partial class GameplayCamera
 {
     private CameraFocus? _focus;
 
+    /// <summary>Whether the camera is away showing something, the stick held meanwhile.</summary>
+    public bool IsFocusing => _focus is not null;
+
     /// <summary>
     /// Flies to a point, holds it, and flies back to the target, with the stick off meanwhile. The flight runs on
     /// the starter and stops with it; stopped midway, the camera still gets its target and the stick back.

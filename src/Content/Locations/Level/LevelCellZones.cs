@@ -1,0 +1,131 @@
+using Quillmoor.Content.Locations.Home;
+using Quillmoor.Content.Templates.Zones;
+using Quillmoor.Game.Core.Types;
+using Quillmoor.Game.Resources.Zones;
+using Quillmoor.Game.World.Unlocking;
+
+namespace Quillmoor.Content.Locations.Level;
+
+/// <summary>
+/// The purchase zones of the home island's land: one for every cell still under the sea that touches land, on the
+/// shore between the two, where the hero can walk onto it. A zone comes up on the shore as soon as a cell beside its
+/// own has risen, and goes once its own cell has.
+/// </summary>
+public static class LevelCellZones
+{
+    // The pad straddles the coast, its middle this far out over the water, so that the hero at the water's edge
+    // stands on it.
+    private const float OutOverWater = 0.3f;
+
+    // How far along the coast from the middle of the shared edge a pad may be moved to keep clear of what stands.
+    private static readonly float[] Slides = [0, -0.5f, 0.5f, -1, 1, -1.5f, 1.5f];
+
+    // Where on the land a hero walking onto the pad stands, from the shared edge.
+    private const float Footing = 0.9f;
+
+    /// <summary>
+    /// Adds the zones of every cell that touches land now, and of the others as the land reaches them. The farm's
+    /// fields come with the sickle that picks their crops.
+    /// </summary>
+    public static IReadOnlyDictionary<string, LimitedResourceReceiver> AddTo(Scene scene, LevelLand land)
+    {
+        var zones = new Dictionary<string, LimitedResourceReceiver>();
+        void Offer()
+        {
+            foreach (var cell in HomeIslandPlan.RisingCells)
+            {
+                if (!zones.ContainsKey(cell.ProductId) && Spot(land, cell) is { } spot)
+                {
+                    zones[cell.ProductId] = Zone(scene, land, cell, spot);
+                }
+            }
+        }
+
+        Offer();
+        land.CellRisen += _ => Offer();
+        return zones;
+    }
+
+    // A cell bought in an earlier run keeps its zone, hidden, for the quest steps that asked for it.
+    private static LimitedResourceReceiver Zone(Scene scene, LevelLand land, PlannedCell cell, Vector3 spot)
+    {
+        var zone = PurchaseZones.AddZone(scene, cell.ProductId, spot);
+        land.Sell(cell, zone);
+        var bought = zone.SceneObject.AddChild("Bought");
+        bought.Active = false;
+        zone.SceneObject.Add(new UnlockableByResource
+        {
+            ResourceReceiver = zone,
+            Object = bought,
+            UpgradesToUnlock = cell.District == "Farm" ? [UpgradeType.Sickle] : [],
+        });
+        return zone;
+    }
+
+    /// <summary>
+    /// Where a cell's zone goes: on the edge it shares with land, at the point of that edge whose footing is
+    /// clearest of trees, rocks and buildings; none while no land touches it.
+    /// </summary>
+    public static Vector3? Spot(LevelLand land, PlannedCell cell)
+    {
+        var blockers = Blockers(land).ToList();
+        Vector3? best = null;
+        var clearest = float.NegativeInfinity;
+        foreach (var (dc, dr) in (ReadOnlySpan<(int, int)>)[(0, 1), (-1, 0), (1, 0), (0, -1)])
+        {
+            if (!land.Map.IsLand(cell.Column + dc, cell.Row + dr))
+            {
+                continue;
+            }
+
+            var inland = Vector3.Normalize(LandMap.Centre(cell.Column + dc, cell.Row + dr) - cell.Centre);
+            var along = new Vector3(-inland.Z, 0, inland.X);
+            var edge = cell.Centre + (inland * (Art.LandCell.Size / 2));
+            foreach (var slide in Slides)
+            {
+                var footing = edge + (along * slide) + (inland * Footing);
+                var clearance = blockers.Count == 0
+                    ? float.PositiveInfinity
+                    : blockers.Min(blocker => (blocker - footing).Flat.Length());
+                // Ties go to the earlier, more central places.
+                if (clearance > clearest + 0.05f)
+                {
+                    clearest = clearance;
+                    best = edge + (along * slide) - (inland * OutOverWater);
+                }
+            }
+        }
+
+        return best;
+    }
+
+    // What a hero cannot walk through, on the start and on every risen cell, and the plots kept for buildings.
+    private static IEnumerable<Vector3> Blockers(LevelLand land)
+    {
+        foreach (var thing in HomeIsland.Location.Things)
+        {
+            if (LevelObstacles.Blocks(thing.Model))
+            {
+                yield return thing.Position;
+            }
+        }
+
+        foreach (var spot in HomeIslandSpots.All)
+        {
+            yield return spot.Position;
+        }
+
+        foreach (var risen in HomeIslandPlan.RisingCells.Where(land.HasRisen))
+        {
+            foreach (var thing in HomeIslandDistricts.Things(risen).Where(thing => LevelObstacles.Blocks(thing.Model)))
+            {
+                yield return thing.Position;
+            }
+
+            foreach (var plot in HomeIslandDistricts.Plantings(risen))
+            {
+                yield return risen.Centre + plot.Offset;
+            }
+        }
+    }
+}
