@@ -81,7 +81,7 @@ public sealed class PurchaseZoneTests : LevelRun
 
         Assert.Equal([ResourceType.Wood, ResourceType.Stone], zone.Counters.Select(counter => counter.ResourceType));
         Assert.All(zone.Counters, counter => Assert.NotNull(counter.Icon!.Sprite));
-        Assert.Equal(kind == ResourceIndicatorType.Comparable ? "0/15" : "15", zone.Counters[0].Counter.Text);
+        Assert.Equal(kind == ResourceIndicatorType.Comparable ? "0/40" : "40", zone.Counters[0].Counter.Text);
         Assert.Equal(kind == ResourceIndicatorType.Unlock, scene.FindAll<ProductUnlockProgress>().Any());
     }
 

@@ -12,13 +12,15 @@ using Quillmoor.Engine.Platform;
 using Quillmoor.Engine.Storage;
 using Quillmoor.Game.Core.Settings;
 using Quillmoor.Game.Core.Stats;
+using Quillmoor.Game.Quests.Conditions;
+using Quillmoor.Game.Quests.Steps;
 using Quillmoor.Game.World.Islands;
 
 namespace Quillmoor.Workbench.Benches;
 
 /// <summary>
-/// The home island grown to its end, every cell of land bought, with the hero first standing idle on the meadow
-/// and then working a tree at the wood's edge: whole frames drawn offscreen at the game's picture size with 4x
+/// The home island as the last step of its quest line leaves it, every step done and everything they ask for
+/// bought and built, with the hero first standing idle on the meadow and then working a tree at the wood's edge: whole frames drawn offscreen at the game's picture size with 4x
 /// multisampling, the update alone, the bytes a frame allocates, and the memory the process holds.
 /// </summary>
 internal sealed class IslandBench : IBench
@@ -84,16 +86,33 @@ internal sealed class IslandBench : IBench
         host.RunUntil(() => services.IsCompleted);
         var save = GameSaveData.Instance!;
         save.IntroWasPassed = true;
-        foreach (var cell in HomeIslandPlan.RisingCells)
-        {
-            save.PurchaseProduct(cell.ProductId);
-        }
-
         save.SetCurrentPosition(standing);
         // What the boot scene keeps for a run: the player's figures, which the tools' damage comes from.
         Stage.Lasting.Add("Stats").Add(new GameplayData()).Initialize();
         Stage.Load(LevelScene.Name);
         host.RunUntil(() => Island.Instance is { IsLoaded: true });
+        // Every step recorded as done and every zone that a step asks for as bought, as the save of a player who has
+        // played the line through; then back to the island as that save builds it.
+        host.Run(seconds: 1);
+        foreach (var step in IslandTutorialSet.Instance!.Tutorials)
+        {
+            if (step.SceneObject.Get<PurchaseTutorialCondition>() is { ResourceReceiver: var zone })
+            {
+                save.PurchaseProduct(zone.ProductId);
+            }
+
+            save.TutorialWasCompleted(step.Id);
+        }
+
+        foreach (var loaded in Stage.Loaded.ToList())
+        {
+            Stage.Unload(loaded);
+        }
+
+        host.Run(seconds: 0.5f);
+        save.SetCurrentPosition(standing);
+        Stage.Load(LevelScene.Name);
+        host.RunUntil(() => Island.Instance is { IsLoaded: true } island && island.PlayerCharacter is not null);
         var frame = new RenderFrame();
         var collector = new FrameCollector();
         void Draw()
