@@ -32,7 +32,7 @@ public sealed class PlannerTests : IDisposable
         PlayUntilDone(new CollectPlanner(ResourceType.Wood, amount: 1));
         var money = Sight.Money;
         var buyer = new SceneObject(Booth).With(new SphereHitbox { Radius = 1, IsTrigger = true }, new Buyer());
-        buyer.Transform.Position = HomeIslandSpots.Booth.Position;
+        buyer.Transform.Position = HomeIslandSpots.Flag.Position;
         Stage.ActiveScene.Add(buyer);
         var planner = new SellPlanner(Booth, () => Sight.Place(Booth)?.Transform, [ResourceType.Wood]);
         Assert.False(planner.IsDone);
@@ -41,7 +41,7 @@ public sealed class PlannerTests : IDisposable
 
         Assert.Equal(0, Sight.InBag(ResourceType.Wood));
         Assert.True(Sight.Money > money);
-        Assert.True(HomeIslandSpots.Booth.Holds(Sight.HeroPosition, room: 1));
+        Assert.True(HomeIslandSpots.Flag.Holds(Sight.HeroPosition, room: 1));
     }
 
     [Fact]

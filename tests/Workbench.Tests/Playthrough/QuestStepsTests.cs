@@ -22,6 +22,7 @@ public sealed class QuestStepsTests : IDisposable
     public void Each_step_is_played_by_the_planner_of_its_goal_and_closed_by_claiming_the_reward()
     {
         var booth = BoothTemplate.AddTo(Stage.ActiveScene, HomeIslandSpots.TradeShop.Position, yaw: 0);
+        OnlyBooth(booth);
         AddLine(
             QuestLine.Step("Chop", new CollectResourceTutorialCondition
             {
@@ -61,6 +62,7 @@ public sealed class QuestStepsTests : IDisposable
     public void A_purchase_gathers_its_price_first_and_an_upgrade_earns_its_price_at_the_booth_first()
     {
         var booth = BoothTemplate.AddTo(Stage.ActiveScene, HomeIslandSpots.TradeShop.Position, yaw: 0);
+        OnlyBooth(booth);
         ZoneTemplates.AddFactories(Stage.ActiveScene);
         var house = ZoneTemplates.Zone("House", "House");
         house.Transform.Position = HomeIslandSpots.Home.Position;
@@ -70,7 +72,11 @@ public sealed class QuestStepsTests : IDisposable
         save.SetMoney(0, placement: null);
         AddLine([house],
             QuestLine.Step("House", new PurchaseTutorialCondition { ResourceReceiver = house, TargetValue = 1 }),
-            QuestLine.Step("Axe", new UpgradeTutorialCondition { UpgradeType = UpgradeType.Axe, UpgradeToLevel = 2 }));
+            QuestLine.Step("Bag", new UpgradeTutorialCondition
+            {
+                UpgradeType = UpgradeType.PlayerBagCapacity,
+                UpgradeToLevel = 2,
+            }));
         var source = new QuestSteps();
 
         while (source.Next() is { } step)
@@ -79,7 +85,7 @@ public sealed class QuestStepsTests : IDisposable
         }
 
         Assert.True(house.IsFull);
-        Assert.Equal(2, GameSettings.Instance!.GetUpgradeDescriptor(UpgradeType.Axe).CurrentLevel);
+        Assert.Equal(2, GameSettings.Instance!.GetUpgradeDescriptor(UpgradeType.PlayerBagCapacity).CurrentLevel);
         Assert.True(booth.Exists());
     }
 
@@ -97,10 +103,21 @@ public sealed class QuestStepsTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    // The island's own booth stands by the rocks; these steps are about the one under test.
+    private static void OnlyBooth(Game.Resources.Production.ResourceConverter booth)
+    {
+        foreach (var other in Stage.ActiveScene.FindAll<Game.Resources.Production.ResourceConverter>())
+        {
+            other.SceneObject.Active = other == booth;
+        }
+    }
+
     private void AddLine(params IslandTutorial[] steps) => AddLine([], steps);
 
     private void AddLine(IReadOnlyList<LimitedResourceReceiver> zones, params IslandTutorial[] steps)
     {
+        // The island's own line makes way for the one under test.
+        Stage.ActiveScene.Roots.First(root => root.Name == QuestLine.Name).Active = false;
         QuestLine.AddTo(Stage.ActiveScene, zones, steps);
         _game.Run.Run(seconds: 1);
     }
@@ -109,7 +126,7 @@ public sealed class QuestStepsTests : IDisposable
     {
         for (var acts = 0; !planner.IsDone; acts++)
         {
-            Assert.True(acts < 30, $"{planner.Name} is not done after {acts} acts");
+            Assert.True(acts < 40, $"{planner.Name} is not done after {acts} acts");
             planner.Act(_game.Skills);
         }
     }

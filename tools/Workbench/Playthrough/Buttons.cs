@@ -12,6 +12,7 @@ internal sealed class Buttons(GameRun run, Hand hand)
 
     private const float RetrySeconds = 0.5f;
 
+
     /// <summary>Whether a control with the label is shown now and can be reached by a press.</summary>
     public static bool IsShown(string label) =>
         Sight.Control(label) is { } control && Sight.Reaches(control, Sight.CentreOf(control));

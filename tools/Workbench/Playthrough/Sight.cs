@@ -37,6 +37,10 @@ internal static class Sight
 
     public static int BagTotal => GameSaveData.Instance?.GetResourcesTotal(Bag) ?? 0;
 
+    /// <summary>What the bag holds, for messages: "Wood 12, Stone 3".</summary>
+    public static string BagContents => string.Join(", ", (GameSaveData.Instance?.GetResourceTypes(Bag) ?? [])
+        .Where(type => InBag(type) > 0).Select(type => $"{type} {InBag(type)}"));
+
     public static int BagLimit => GameSaveData.Instance?.GetResourcesLimit(Bag) ?? 0;
 
     public static bool IsBagFull => BagTotal >= BagLimit;
@@ -97,6 +101,10 @@ internal static class Sight
             .Where(emitter => emitter.Type == type && !emitter.IsDepleted && emitter.HasTool(Player.Collector!))
             .OrderBy(emitter => Vector2.Distance(emitter.Transform.Position.XZ, hero));
     }
+
+    /// <summary>Every standing tree, rock or bush the hero can work now.</summary>
+    public static IEnumerable<ResourceEmitter> StandingEmitters => Stage.ActiveScene.FindAll<ResourceEmitter>()
+        .Where(emitter => !emitter.IsDepleted && emitter.HasTool(Player.Collector!));
 
     /// <summary>Pieces of a resource lying on the ground, nearest the hero first.</summary>
     public static IEnumerable<Resource> Pickups(ResourceType type)

@@ -22,7 +22,20 @@ internal sealed class Trader(GameRun run, Walker walker, Harvester harvester, Bu
 
     private const float OpenSeconds = 5;
 
+    /// <summary>How far from the middle of a booth's pad the hero crosses it: inside the pad on either side.</summary>
+    private const float PadCrossing = 0.7f;
+
+    private const float CornerReach = 0.25f;
+
+    /// <summary>How near a booth's pad a rock or a fruit tree may be within the reach of a swing.</summary>
+    private const float ShutterReach = 6;
+
+    /// <summary>The first of these in the bag shuts the wood booth for good.</summary>
+    private static readonly ResourceType[] Shutters = [ResourceType.Stone, ResourceType.IronOre, ResourceType.Fruit];
+
     private const float RegrowWait = 1;
+
+    private bool _gainedNothing;
 
     /// <summary>Whether anything on the island buys resources for money now.</summary>
     public static bool CanSell => Sight.Booth is not null || Sight.Shop is not null;
@@ -43,13 +56,22 @@ internal sealed class Trader(GameRun run, Walker walker, Harvester harvester, Bu
         if (Sight.Booth is { } booth)
         {
             var wanted = Units(missing, booth.ToCount, booth.FromCount);
-            if (Sight.InBag(booth.From) >= wanted || Sight.IsBagFull && Sight.InBag(booth.From) > 0)
+            var held = Sight.InBag(booth.From);
+            if (held >= wanted || held > 0 && (Sight.IsBagFull || _gainedNothing))
             {
+                _gainedNothing = false;
                 SellAtBooth(booth);
+            }
+            else if (Sight.IsBagFull)
+            {
+                MakeRoom(keep: booth.From);
             }
             else
             {
                 Gather(booth.From);
+
+                // A bag with room for less than a tree gives takes nothing more: what it holds is sold then.
+                _gainedNothing = Sight.InBag(booth.From) <= held;
             }
 
             return;
@@ -92,7 +114,7 @@ internal sealed class Trader(GameRun run, Walker walker, Harvester harvester, Bu
         }
         else
         {
-            throw new PlaythroughFailure($"The bag is full ({Sight.BagTotal}) and nothing buys what it holds.");
+            throw new PlaythroughFailure($"The bag is full ({Sight.BagContents}) and nothing buys what it holds.");
         }
     }
 
@@ -108,9 +130,8 @@ internal sealed class Trader(GameRun run, Walker walker, Harvester harvester, Bu
     /// <summary>Walks into the booth and stands there until it has bought what it buys of the bag.</summary>
     public void SellAtBooth(ResourceConverter booth)
     {
-        var before = Sight.InBag(booth.From);
         var at = booth.Transform.Position;
-        if (!walker.WalkTo(at, CounterReach, until: () => Sight.InBag(booth.From) < before))
+        if (!ApproachBooth(at))
         {
             throw new PlaythroughFailure(
                 $"No way leads to the booth at {at}; the hero stopped at {Sight.HeroPosition}.");
@@ -118,6 +139,28 @@ internal sealed class Trader(GameRun run, Walker walker, Harvester harvester, Bu
 
         run.RunUntil(() => Sight.InBag(booth.From) < booth.FromCount || ResourceConverter.IsClosed, DealSeconds,
             $"the booth to buy the {booth.From}");
+    }
+
+    /// <summary>
+    /// The first stone, ore or fruit in the bag shuts the booth for good, and a hero at rest swings at what it
+    /// faces within reach. So where a rock stands near the pad, a player crosses the pad away from it and stops on
+    /// its far side, facing away.
+    /// </summary>
+    private bool ApproachBooth(Vector3 pad)
+    {
+        var shutter = Shutters.SelectMany(Sight.Emitters)
+            .Where(emitter => Vector2.Distance(emitter.Transform.Position.XZ, pad.XZ) < ShutterReach)
+            .Select(emitter => emitter.Transform.Position)
+            .OrderBy(rock => Vector2.Distance(rock.XZ, pad.XZ)).ToList();
+        if (shutter.Count == 0)
+        {
+            return walker.WalkTo(pad, CounterReach);
+        }
+
+        var away = pad.XZ - shutter[0].XZ;
+        var way = away == Vector2.Zero ? Vector2.UnitX : Vector2.Normalize(away);
+        var step = new Vector3(way.X, 0, way.Y) * PadCrossing;
+        return walker.WalkThrough([pad - step, pad + step], within: CornerReach);
     }
 
     /// <summary>Walks to the shop's counter, sells everything on its screen and leaves the screen again.</summary>

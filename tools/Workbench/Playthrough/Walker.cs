@@ -25,6 +25,10 @@ internal sealed class Walker(GameRun run, Hand hand)
 
     private const float SpareSeconds = 6;
 
+    private const int MostCloses = 4;
+
+    private const float CloseSeconds = 1;
+
     /// <summary>How far from a place's middle a walk off it goes, beyond the reach of its trigger.</summary>
     private const float LeaveDistance = 4;
 
@@ -44,31 +48,25 @@ internal sealed class Walker(GameRun run, Hand hand)
     /// Walks until the hero is within a distance of the target across the ground, or until the optional condition
     /// holds. False when the ground offers no way there.
     /// </summary>
-    public bool WalkTo(Vector3 target, float within, Func<bool>? until = null)
+    public bool WalkTo(Vector3 target, float within, Func<bool>? until = null) =>
+        WalkTo(target, within, until, letGo: true);
+
+    /// <summary>
+    /// Walks through the points in turn without letting go in between, so that the hero arrives at the last one
+    /// walking, and facing, from the one before it.
+    /// </summary>
+    public bool WalkThrough(IReadOnlyList<Vector3> points, float within)
     {
-        Plans = 0;
-        if (IsThere(target, within, until))
+        for (var i = 0; i < points.Count; i++)
         {
-            return true;
+            if (!WalkTo(points[i], within, until: null, letGo: i == points.Count - 1))
+            {
+                hand.Release();
+                return false;
+            }
         }
 
-        var grid = Sight.Grid ?? throw new PlaythroughFailure("The island has no navigation grid.");
-        if (!Plan(grid, target))
-        {
-            return false;
-        }
-
-        WaitForStick();
-        _holding = FindHoldSpot();
-        hand.Press(_holding);
-        try
-        {
-            return Follow(grid, target, within, until);
-        }
-        finally
-        {
-            hand.Release();
-        }
+        return true;
     }
 
     /// <summary>
@@ -93,6 +91,47 @@ internal sealed class Walker(GameRun run, Hand hand)
         }
 
         throw new PlaythroughFailure($"The hero found no way off the place at {place}.");
+    }
+
+    private bool WalkTo(Vector3 target, float within, Func<bool>? until, bool letGo)
+    {
+        Plans = 0;
+        if (IsThere(target, within, until))
+        {
+            if (letGo)
+            {
+                hand.Release();
+            }
+
+            return true;
+        }
+
+        var grid = Sight.Grid ?? throw new PlaythroughFailure("The island has no navigation grid.");
+        if (!Plan(grid, target))
+        {
+            return false;
+        }
+
+        if (!hand.IsDown)
+        {
+            WaitForStick();
+            _holding = FindHoldSpot();
+            hand.Press(_holding);
+        }
+
+        var arrived = false;
+        try
+        {
+            arrived = Follow(grid, target, within, until);
+            return arrived;
+        }
+        finally
+        {
+            if (letGo || !arrived)
+            {
+                hand.Release();
+            }
+        }
     }
 
     private bool Follow(NavigationGrid grid, Vector3 target, float within, Func<bool>? until)
@@ -198,16 +237,29 @@ internal sealed class Walker(GameRun run, Hand hand)
 
     private Vector2 FindHoldSpot()
     {
-        foreach (var spot in HoldSpots)
+        // A popup that came up by itself, such as a new level's, covers the stick: a player closes it first.
+        for (var tries = 0; tries <= MostCloses; tries++)
         {
-            if (Sight.IsStickArea(spot))
+            foreach (var spot in HoldSpots)
             {
-                return spot;
+                if (Sight.IsStickArea(spot))
+                {
+                    return spot;
+                }
             }
+
+            var open = Sight.OpenScreens;
+            if (open == 0)
+            {
+                break;
+            }
+
+            hand.Escape();
+            run.RunWhile(() => Sight.OpenScreens >= open, CloseSeconds);
         }
 
-        throw new PlaythroughFailure(
-            $"Nothing lets the hero be steered; {Sight.HandlerAt(HoldSpots[0])} is in the way.");
+        throw new PlaythroughFailure($"Nothing lets the hero be steered; {Sight.HandlerAt(HoldSpots[0])} is in the "
+            + $"way, with {string.Join(", ", PlumoTools.Ui.Screens.UIScreenLayout.Screens)} open.");
     }
 
     private static bool IsThere(Vector3 target, float within, Func<bool>? until) =>

@@ -20,7 +20,7 @@ internal sealed class CollectPlanner(ResourceType type, int amount) : IGoalPlann
         {
             if (Sight.BagTotal == Sight.InBag(type) || !Trader.CanSell)
             {
-                throw new PlaythroughFailure($"The bag is full ({Sight.BagTotal}) before it holds {amount} {type}.");
+                throw new PlaythroughFailure($"The bag is full ({Sight.BagContents}) before it holds {amount} {type}.");
             }
 
             skills.Trader.MakeRoom(keep: type);

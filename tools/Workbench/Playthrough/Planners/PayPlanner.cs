@@ -13,6 +13,11 @@ internal sealed class PayPlanner(string product, Func<LimitedResourceReceiver?> 
     /// <summary>Game seconds the zone may take to take a bagful; it takes faster the longer the hero stands.</summary>
     private const float PourSeconds = 20;
 
+    private const float SettleSeconds = 1;
+
+    /// <summary>How near the middle of a pad something stands that keeps the hero off it.</summary>
+    private const float PadReach = 1.6f;
+
     public PayPlanner(string productId)
         : this(productId, () => Sight.Zone(productId))
     {
@@ -67,8 +72,21 @@ internal sealed class PayPlanner(string product, Func<LimitedResourceReceiver?> 
         bool Payable() => target.ResourceSets.Any(set =>
             target.GetLeftAmount(set.Type) > 0 && Sight.InBag(set.Type) > 0);
 
-        if (!skills.Walker.WalkTo(target.Transform.Position, Reach))
+        // A zone at the shore has its middle over the water: standing on its pad is enough.
+        bool Served() => target.IsFull || target.Served is { IsPlayer: true };
+        // Where something stands on the pad the walk ends at its edge; at rest there the zone may still take.
+        if (!skills.Walker.WalkTo(target.Transform.Position, Reach, until: Served)
+            && !skills.Run.RunWhile(() => !Served(), SettleSeconds))
         {
+            // A rock or a tree that stands on the pad is cleared first, as a player would.
+            var pad = target.Transform.Position.XZ;
+            if (Sight.StandingEmitters.FirstOrDefault(emitter =>
+                    Vector2.Distance(emitter.Transform.Position.XZ, pad) < PadReach) is { } blocker
+                && skills.Harvester.HarvestOnce(blocker.Type))
+            {
+                return;
+            }
+
             throw new PlaythroughFailure(
                 $"No way leads to the zone for {target.ProductId}; the hero stopped at {Sight.HeroPosition}.");
         }

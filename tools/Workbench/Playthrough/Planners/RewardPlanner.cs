@@ -13,6 +13,9 @@ internal sealed class RewardPlanner(Func<bool> taken, string button = RewardPlan
 
     private const float TakeSeconds = 3;
 
+    /// <summary>How near a screen's place the hero stands when its screen is the one that is open.</summary>
+    private const float NearPlace = 4;
+
     private int _taps;
 
     public string Name => $"take the reward ({button})";
@@ -23,6 +26,14 @@ internal sealed class RewardPlanner(Func<bool> taken, string button = RewardPlan
 
     public void Act(Skills skills)
     {
+        // What was bought may bring a place under the hero, whose screen then covers the card: walk off it.
+        skills.Run.RunUntil(() => taken() || Buttons.IsShown(button) || Sight.OpenScreens > 0, TurnSeconds,
+            $"the card to offer \"{button}\"");
+        if (Sight.OpenScreens > 0 && !Buttons.IsShown(button))
+        {
+            LeaveScreens(skills);
+        }
+
         // A card that takes its reward by itself shows no button for long.
         skills.Run.RunUntil(() => taken() || Buttons.IsShown(button), TurnSeconds, $"the card to offer \"{button}\"");
         if (taken())
@@ -35,6 +46,20 @@ internal sealed class RewardPlanner(Func<bool> taken, string button = RewardPlan
         _taps++;
         skills.Run.RunWhile(() => !taken() && Sight.OpenScreens <= open, TakeSeconds);
         if (Sight.OpenScreens > open)
+        {
+            skills.Buttons.CloseAll();
+        }
+    }
+
+    private static void LeaveScreens(Skills skills)
+    {
+        Component? place = Sight.Nearest<Component>([.. Sight.UpgradeSpot is { } spot ? [spot] : Array.Empty<Component>(),
+            .. Sight.Shop is { } shop ? [shop] : Array.Empty<Component>()]);
+        if (place is not null && Vector2.Distance(place.Transform.Position.XZ, Sight.HeroPosition.XZ) < NearPlace)
+        {
+            skills.Walker.LeavePlace(place.Transform.Position, skills.Buttons);
+        }
+        else
         {
             skills.Buttons.CloseAll();
         }

@@ -28,15 +28,15 @@ internal sealed class UpgradePlanner(UpgradeType upgrade, int toLevel) : IGoalPl
 
     public void Act(Skills skills)
     {
-        var price = Descriptor(upgrade)?.GetNextLevelPrice() ?? 0;
-        if (Sight.Money < price)
+        var cost = Descriptor(upgrade)?.GetNextLevelPrice() ?? 0;
+        if (Sight.Money < cost)
         {
             if (Sight.Screen<UpgradeScreen>() is not null && Sight.UpgradeSpot is { } spot)
             {
                 skills.Walker.LeavePlace(spot.Transform.Position, skills.Buttons);
             }
 
-            skills.Trader.EarnMoney(price);
+            skills.Trader.EarnMoney(cost);
             return;
         }
 
@@ -57,7 +57,8 @@ internal sealed class UpgradePlanner(UpgradeType upgrade, int toLevel) : IGoalPl
         var offer = screen.Elements.FirstOrDefault(element => element.Type == upgrade)
             ?? throw new PlaythroughFailure($"The upgrade screen offers no {upgrade}.");
         var before = Level;
-        skills.Buttons.Tap(offer.PriceButton.SceneObject.Require<Engine.Ui.UiRect>(), $"the price of {upgrade}");
+        var price = offer.PriceButton.SceneObject.Require<Engine.Ui.UiRect>();
+        skills.Buttons.Tap(price, $"the price of {upgrade}");
         skills.Run.RunUntil(() => Level > before, BuySeconds, $"{upgrade} to go up");
         if (IsDone && Sight.UpgradeSpot is { } left)
         {
