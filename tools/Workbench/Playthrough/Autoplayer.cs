@@ -84,7 +84,8 @@ internal sealed class Autoplayer(PlaythroughOptions options, TextWriter output, 
 
     private void Record(GameRun run, StepLog log)
     {
-        var slug = $"{log.Number:00}-{string.Join('-', log.Name.Split(' ', StringSplitOptions.RemoveEmptyEntries))}";
+        var words = log.Name.Replace(":", "", StringComparison.Ordinal).Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var slug = $"{log.Number:00}-{string.Join('-', words)}";
         Shoot(run, slug, $"{log.Number}. {log.Name}");
         if (options.Saves is { } saves)
         {
