@@ -47,7 +47,7 @@ internal static class Tools
 
         using (camera)
         {
-            var result = new Autoplayer(options, Console.Out, camera).Play(DemoSteps.Home());
+            var result = new Autoplayer(options, Console.Out, camera).Play(new QuestSteps());
             return result.Succeeded ? 0 : 1;
         }
     }

@@ -34,7 +34,9 @@ public sealed class ButtonsTests : IDisposable
         _game.Run.RunUntil(() => Sight.OpenScreens == 1, seconds: 2, "the settings");
         var music = Sight.Control("Music");
         Assert.NotNull(music);
-        Assert.True(Sight.Reaches(music, Sight.CentreOf(music)));
+
+        // While the screen slides in its controls take presses but no clicks.
+        _game.Run.RunUntil(() => Sight.Reaches(music, Sight.CentreOf(music)), seconds: 2, "the music toggle");
 
         var started = _game.Run.GameTime;
         var failure = Assert.Throws<PlaythroughFailure>(() => Buttons.Tap("No such button"));

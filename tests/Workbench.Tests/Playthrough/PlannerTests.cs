@@ -32,23 +32,24 @@ public sealed class PlannerTests : IDisposable
         PlayUntilDone(new CollectPlanner(ResourceType.Wood, amount: 1));
         var money = Sight.Money;
         var buyer = new SceneObject(Booth).With(new SphereHitbox { Radius = 1, IsTrigger = true }, new Buyer());
-        buyer.Transform.Position = HomeIslandSpots.Booth.Position;
+        buyer.Transform.Position = HomeIslandSpots.Flag.Position;
         Stage.ActiveScene.Add(buyer);
-        var planner = new SellPlanner(Booth, ResourceType.Wood);
+        var planner = new SellPlanner(Booth, () => Sight.Place(Booth)?.Transform, [ResourceType.Wood]);
         Assert.False(planner.IsDone);
 
         PlayUntilDone(planner);
 
         Assert.Equal(0, Sight.InBag(ResourceType.Wood));
         Assert.True(Sight.Money > money);
-        Assert.True(HomeIslandSpots.Booth.Holds(Sight.HeroPosition, room: 1));
+        Assert.True(HomeIslandSpots.Flag.Holds(Sight.HeroPosition, room: 1));
     }
 
     [Fact]
     public void A_seller_that_is_not_on_the_island_fails_the_step_by_its_name()
     {
         var failure = Assert.Throws<PlaythroughFailure>(() =>
-            new SellPlanner("Fish stall", ResourceType.Wood).Act(_game.Skills));
+            new SellPlanner("Fish stall", () => Sight.Place("Fish stall")?.Transform, [ResourceType.Wood], amount: 1)
+                .Act(_game.Skills));
 
         Assert.Contains("Fish stall", failure.Message);
     }

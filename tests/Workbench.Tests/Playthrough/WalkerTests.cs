@@ -11,7 +11,8 @@ public sealed class WalkerTests : IDisposable
 
     private readonly BootedGame _game = new();
 
-    public static TheoryData<string> Spots => ["Home", "Booth", "Flag"];
+    // The booth's own spot holds its stall now; the walk there is to its pad, in the wall's case below.
+    public static TheoryData<string> Spots => ["Home", "Flag"];
 
     private Walker Walker => _game.Skills.Walker;
 
@@ -33,7 +34,7 @@ public sealed class WalkerTests : IDisposable
     [Fact]
     public void A_wall_put_across_its_way_mid_walk_makes_it_plan_again_and_go_round()
     {
-        var target = HomeIslandSpots.Booth.Position;
+        var target = Sight.Booth!.Transform.Position;
         var from = Sight.HeroPosition;
         var middle = Vector3.Lerp(from, target, 0.5f);
         var across = Vector3.Normalize(Vector3.Cross(target - from, Vector3.Up));

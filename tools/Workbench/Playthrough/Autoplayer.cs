@@ -13,7 +13,6 @@ internal sealed class Autoplayer(PlaythroughOptions options, TextWriter output, 
     {
         var steps = new List<StepLog>();
         string? failure = null;
-        var relaunchAfter = options.RelaunchAfter == 0 ? Math.Max(1, source.Count / 2) : options.RelaunchAfter;
         options.Shots?.Create();
         options.Saves?.Create();
         using var run = new GameRun();
@@ -21,6 +20,9 @@ internal sealed class Autoplayer(PlaythroughOptions options, TextWriter output, 
         {
             run.Boot();
             output.WriteLine($"booted: {run.GameTime:0.0} s");
+
+            // A source that reads the game knows its steps once the game is up.
+            var relaunchAfter = options.RelaunchAfter == 0 ? Math.Max(1, source.Count / 2) : options.RelaunchAfter;
             var skills = new Skills(run);
             while (source.Next() is { } planner)
             {
@@ -82,7 +84,8 @@ internal sealed class Autoplayer(PlaythroughOptions options, TextWriter output, 
 
     private void Record(GameRun run, StepLog log)
     {
-        var slug = $"{log.Number:00}-{string.Join('-', log.Name.Split(' ', StringSplitOptions.RemoveEmptyEntries))}";
+        var words = log.Name.Replace(":", "", StringComparison.Ordinal).Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var slug = $"{log.Number:00}-{string.Join('-', words)}";
         Shoot(run, slug, $"{log.Number}. {log.Name}");
         if (options.Saves is { } saves)
         {

@@ -1,3 +1,5 @@
+using Quillmoor.Engine.Ui;
+
 namespace Quillmoor.Workbench.Playthrough;
 
 /// <summary>Taps controls by what they say or are called, and closes screens with the back key.</summary>
@@ -10,6 +12,7 @@ internal sealed class Buttons(GameRun run, Hand hand)
 
     private const float RetrySeconds = 0.5f;
 
+
     /// <summary>Whether a control with the label is shown now and can be reached by a press.</summary>
     public static bool IsShown(string label) =>
         Sight.Control(label) is { } control && Sight.Reaches(control, Sight.CentreOf(control));
@@ -20,6 +23,14 @@ internal sealed class Buttons(GameRun run, Hand hand)
     {
         run.RunUntil(() => IsShown(label), ShowSeconds, $"a control \"{label}\" to tap");
         hand.Tap(Sight.CentreOf(Sight.Control(label)!));
+    }
+
+    /// <summary>Waits for a control found on a screen to be reachable by a press, then clicks its middle.</summary>
+    /// <exception cref="PlaythroughFailure">Something else stays above it.</exception>
+    public void Tap(UiRect control, string what)
+    {
+        run.RunUntil(() => Sight.Reaches(control, Sight.CentreOf(control)), ShowSeconds, $"{what} to be in reach");
+        hand.Tap(Sight.CentreOf(control));
     }
 
     /// <summary>Closes the top screen with the back key and waits until it has gone.</summary>

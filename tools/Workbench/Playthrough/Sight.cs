@@ -3,9 +3,14 @@ using Quillmoor.Engine.Navigation;
 using Quillmoor.Engine.Ui;
 using Quillmoor.Game.Characters.Player;
 using Quillmoor.Game.Core.Save.Records;
+using Quillmoor.Game.Core.Settings;
 using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Resources.Emitters;
 using Quillmoor.Game.Resources.Pickups;
+using Quillmoor.Game.Resources.Production;
+using Quillmoor.Game.Resources.Zones;
+using Quillmoor.Game.Screens.Shop;
+using Quillmoor.Game.Screens.Upgrades;
 using Quillmoor.Game.World.Camera;
 using Quillmoor.Game.World.Islands;
 
@@ -32,6 +37,10 @@ internal static class Sight
 
     public static int BagTotal => GameSaveData.Instance?.GetResourcesTotal(Bag) ?? 0;
 
+    /// <summary>What the bag holds, for messages: "Wood 12, Stone 3".</summary>
+    public static string BagContents => string.Join(", ", (GameSaveData.Instance?.GetResourceTypes(Bag) ?? [])
+        .Where(type => InBag(type) > 0).Select(type => $"{type} {InBag(type)}"));
+
     public static int BagLimit => GameSaveData.Instance?.GetResourcesLimit(Bag) ?? 0;
 
     public static bool IsBagFull => BagTotal >= BagLimit;
@@ -39,6 +48,40 @@ internal static class Sight
     public static int Money => GameSaveData.Instance?.GetMoney() ?? 0;
 
     public static int OpenScreens => UIScreenLayout.Screens.Count;
+
+    /// <summary>The open screen of a kind, or none.</summary>
+    public static T? Screen<T>()
+        where T : class => UIScreenLayout.FindScreen<T>();
+
+    /// <summary>A booth that buys a resource for money now, nearest the hero first; none once it has closed.</summary>
+    public static ResourceConverter? Booth => ResourceConverter.IsClosed
+        ? null
+        : Nearest(Stage.ActiveScene.FindAll<ResourceConverter>().Where(booth => booth.To == ResourceType.Money));
+
+    /// <summary>The trade shop's counter, once it is standing and open for trade.</summary>
+    public static ShopScreenTrigger? Shop => Nearest(Stage.ActiveScene.FindAll<ShopScreenTrigger>().Where(shop =>
+        shop.ForceMultyConverter || GameSaveData.Instance?.IsMultyConverterEnabled == true));
+
+    /// <summary>What the shop's screen offers to buy.</summary>
+    public static IReadOnlyList<ResourceType> ShopTypes(ShopScreenTrigger shop) =>
+        shop.UseMainShopResourceTypesFromSettings
+            ? GameSettings.Instance?.MainShopResourceTypes ?? []
+            : shop.ResourceTypes;
+
+    /// <summary>The house's door spot, where the upgrade screen opens.</summary>
+    public static UpgradeScreenTrigger? UpgradeSpot => Nearest(Stage.ActiveScene.FindAll<UpgradeScreenTrigger>());
+
+    /// <summary>The shown purchase zone of a product, or none.</summary>
+    public static LimitedResourceReceiver? Zone(string productId) =>
+        Stage.ActiveScene.FindAll<LimitedResourceReceiver>().Find(zone => zone.ProductId == productId);
+
+    /// <summary>Of some components, the one standing nearest the hero.</summary>
+    public static T? Nearest<T>(IEnumerable<T> candidates)
+        where T : Component
+    {
+        var hero = HeroPosition.XZ;
+        return candidates.OrderBy(found => Vector2.Distance(found.Transform.Position.XZ, hero)).FirstOrDefault();
+    }
 
     /// <summary>The camera's right and forward along the ground, which the stick's x and y turn into.</summary>
     public static (Vector2 Right, Vector2 Forward) StickAxes
@@ -58,6 +101,10 @@ internal static class Sight
             .Where(emitter => emitter.Type == type && !emitter.IsDepleted && emitter.HasTool(Player.Collector!))
             .OrderBy(emitter => Vector2.Distance(emitter.Transform.Position.XZ, hero));
     }
+
+    /// <summary>Every standing tree, rock or bush the hero can work now.</summary>
+    public static IEnumerable<ResourceEmitter> StandingEmitters => Stage.ActiveScene.FindAll<ResourceEmitter>()
+        .Where(emitter => !emitter.IsDepleted && emitter.HasTool(Player.Collector!));
 
     /// <summary>Pieces of a resource lying on the ground, nearest the hero first.</summary>
     public static IEnumerable<Resource> Pickups(ResourceType type)
@@ -115,9 +162,16 @@ internal static class Sight
         return (corners[0].XY + corners[2].XY) / 2;
     }
 
-    /// <summary>Whether a press at a point would reach the control, and not something above it.</summary>
+    /// <summary>
+    /// Whether a press at a point would reach the control, and not something above it, and the control would take
+    /// it as a click: a greyed-out one, or one on a screen still sliding in, gets the press but no click.
+    /// </summary>
     public static bool Reaches(UiRect control, Vector2 point) =>
-        HandlerAt(point) is Component handler && handler.SceneObject == control.SceneObject;
+        HandlerAt(point) is Component handler && handler.SceneObject == control.SceneObject
+        && control.SceneObject.Get<UiSelectable>() is not { IsInteractable: false };
+
+    /// <summary>Whether the stick is off, as it is while the camera flies to a goal and back.</summary>
+    public static bool IsStickOff => Game.Characters.Joystick.Joystick.Instance is { Enabled: false };
 
     /// <summary>Whether a press at a point lands on the floating stick's touch area.</summary>
     public static bool IsStickArea(Vector2 point) => HandlerAt(point) is Game.Characters.Joystick.Joystick;

@@ -10,6 +10,7 @@ internal sealed class Skills
         Walker = new Walker(run, Hand);
         Harvester = new Harvester(run, Walker);
         Buttons = new Buttons(run, Hand);
+        Trader = new Trader(run, Walker, Harvester, Buttons);
     }
 
     public GameRun Run { get; }
@@ -21,4 +22,6 @@ internal sealed class Skills
     public Harvester Harvester { get; }
 
     public Buttons Buttons { get; }
+
+    public Trader Trader { get; }
 }

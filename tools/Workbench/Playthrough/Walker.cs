@@ -25,6 +25,16 @@ internal sealed class Walker(GameRun run, Hand hand)
 
     private const float SpareSeconds = 6;
 
+    private const int MostCloses = 4;
+
+    private const float CloseSeconds = 1;
+
+    /// <summary>How far from a place's middle a walk off it goes, beyond the reach of its trigger.</summary>
+    private const float LeaveDistance = 4;
+
+    /// <summary>Game seconds a camera flight to a goal may keep the stick off.</summary>
+    private const float FlightSeconds = 20;
+
     // Where a hand holds the stick: the lower middle of the canvas, clear of the HUD's corners and cards.
     private static readonly Vector2[] HoldSpots = [new(540, 700), new(540, 1000), new(300, 500), new(780, 500)];
 
@@ -38,11 +48,61 @@ internal sealed class Walker(GameRun run, Hand hand)
     /// Walks until the hero is within a distance of the target across the ground, or until the optional condition
     /// holds. False when the ground offers no way there.
     /// </summary>
-    public bool WalkTo(Vector3 target, float within, Func<bool>? until = null)
+    public bool WalkTo(Vector3 target, float within, Func<bool>? until = null) =>
+        WalkTo(target, within, until, letGo: true);
+
+    /// <summary>
+    /// Walks through the points in turn without letting go in between, so that the hero arrives at the last one
+    /// walking, and facing, from the one before it.
+    /// </summary>
+    public bool WalkThrough(IReadOnlyList<Vector3> points, float within)
+    {
+        for (var i = 0; i < points.Count; i++)
+        {
+            if (!WalkTo(points[i], within, until: null, letGo: i == points.Count - 1))
+            {
+                hand.Release();
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Closes what the place opened and walks off it, so that its screen does not come back: away from its middle
+    /// where the ground allows, else to a side.
+    /// </summary>
+    public void LeavePlace(Vector3 place, Buttons buttons)
+    {
+        buttons.CloseAll();
+        var away = Sight.HeroPosition.XZ - place.XZ;
+        var way = away == Vector2.Zero ? Vector2.UnitY : Vector2.Normalize(away);
+        for (var turn = 0; turn < 4; turn++)
+        {
+            var target = place + new Vector3(way.X, 0, way.Y) * LeaveDistance;
+            if (WalkTo(target, within: CornerReach))
+            {
+                buttons.CloseAll();
+                return;
+            }
+
+            way = new Vector2(-way.Y, way.X);
+        }
+
+        throw new PlaythroughFailure($"The hero found no way off the place at {place}.");
+    }
+
+    private bool WalkTo(Vector3 target, float within, Func<bool>? until, bool letGo)
     {
         Plans = 0;
         if (IsThere(target, within, until))
         {
+            if (letGo)
+            {
+                hand.Release();
+            }
+
             return true;
         }
 
@@ -52,15 +112,25 @@ internal sealed class Walker(GameRun run, Hand hand)
             return false;
         }
 
-        _holding = FindHoldSpot();
-        hand.Press(_holding);
+        if (!hand.IsDown)
+        {
+            WaitForStick();
+            _holding = FindHoldSpot();
+            hand.Press(_holding);
+        }
+
+        var arrived = false;
         try
         {
-            return Follow(grid, target, within, until);
+            arrived = Follow(grid, target, within, until);
+            return arrived;
         }
         finally
         {
-            hand.Release();
+            if (letGo || !arrived)
+            {
+                hand.Release();
+            }
         }
     }
 
@@ -76,6 +146,17 @@ internal sealed class Walker(GameRun run, Hand hand)
             if (run.GameTime > end)
             {
                 return false;
+            }
+
+            // While the camera flies to a goal the stick is off: a player lets go, watches, and takes it up again.
+            if (Sight.IsStickOff)
+            {
+                hand.Release();
+                WaitForStick();
+                hand.Press(_holding);
+                end += FlightSeconds;
+                checkAt = run.GameTime + GainSeconds;
+                checkFrom = Sight.HeroPosition.XZ;
             }
 
             var hero = Sight.HeroPosition.XZ;
@@ -146,18 +227,39 @@ internal sealed class Walker(GameRun run, Hand hand)
         hand.MoveTo(_holding + Vector2.Normalize(tilt) * reach);
     }
 
+    private void WaitForStick()
+    {
+        if (!run.RunWhile(() => Sight.IsStickOff, FlightSeconds))
+        {
+            throw new PlaythroughFailure($"The stick stayed off for {FlightSeconds} s.");
+        }
+    }
+
     private Vector2 FindHoldSpot()
     {
-        foreach (var spot in HoldSpots)
+        // A popup that came up by itself, such as a new level's, covers the stick: a player closes it first.
+        for (var tries = 0; tries <= MostCloses; tries++)
         {
-            if (Sight.IsStickArea(spot))
+            foreach (var spot in HoldSpots)
             {
-                return spot;
+                if (Sight.IsStickArea(spot))
+                {
+                    return spot;
+                }
             }
+
+            var open = Sight.OpenScreens;
+            if (open == 0)
+            {
+                break;
+            }
+
+            hand.Escape();
+            run.RunWhile(() => Sight.OpenScreens >= open, CloseSeconds);
         }
 
-        throw new PlaythroughFailure(
-            $"Nothing lets the hero be steered; {Sight.HandlerAt(HoldSpots[0])} is in the way.");
+        throw new PlaythroughFailure($"Nothing lets the hero be steered; {Sight.HandlerAt(HoldSpots[0])} is in the "
+            + $"way, with {string.Join(", ", PlumoTools.Ui.Screens.UIScreenLayout.Screens)} open.");
     }
 
     private static bool IsThere(Vector3 target, float within, Func<bool>? until) =>

@@ -2,12 +2,12 @@ using Quillmoor.Game.Core.Types;
 
 namespace Quillmoor.Workbench.Playthrough.Planners;
 
-/// <summary>Fills the bag with an amount of a resource by felling what gives it, nearest first.</summary>
+/// <summary>
+/// Fills the bag with an amount of a resource by felling what gives it, nearest first; when the bag is full of
+/// other things it sells those first.
+/// </summary>
 internal sealed class CollectPlanner(ResourceType type, int amount) : IGoalPlanner
 {
-    /// <summary>Game seconds to wait for something to grow back when nothing that gives the resource stands.</summary>
-    private const float RegrowWait = 1;
-
     public string Name => $"collect {amount} {type}";
 
     public bool IsDone => Sight.InBag(type) >= amount;
@@ -18,12 +18,15 @@ internal sealed class CollectPlanner(ResourceType type, int amount) : IGoalPlann
     {
         if (Sight.IsBagFull)
         {
-            throw new PlaythroughFailure($"The bag is full ({Sight.BagTotal}) before it holds {amount} {type}.");
+            if (Sight.BagTotal == Sight.InBag(type) || !Trader.CanSell)
+            {
+                throw new PlaythroughFailure($"The bag is full ({Sight.BagContents}) before it holds {amount} {type}.");
+            }
+
+            skills.Trader.MakeRoom(keep: type);
+            return;
         }
 
-        if (!skills.Harvester.HarvestOnce(type))
-        {
-            skills.Run.Run(RegrowWait);
-        }
+        skills.Trader.Gather(type);
     }
 }

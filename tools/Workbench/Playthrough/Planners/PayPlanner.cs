@@ -2,27 +2,95 @@ using Quillmoor.Game.Resources.Zones;
 
 namespace Quillmoor.Workbench.Playthrough.Planners;
 
-/// <summary>Pays a purchase zone by standing in it while the hero pours the price in, until it is bought.</summary>
-internal sealed class PayPlanner(string productId) : IGoalPlanner
+/// <summary>
+/// Buys a purchase zone: stands on its pad while the hero pours in what the bag and the wallet hold of the price,
+/// and earns or gathers what is still missing in between, until the zone is bought.
+/// </summary>
+internal sealed class PayPlanner(string product, Func<LimitedResourceReceiver?> zone) : IGoalPlanner
 {
     private const float Reach = 0.5f;
 
-    private const float PourSeconds = 4;
+    /// <summary>Game seconds the zone may take to take a bagful; it takes faster the longer the hero stands.</summary>
+    private const float PourSeconds = 20;
 
-    public string Name => $"pay for {productId}";
+    private const float SettleSeconds = 1;
 
-    public bool IsDone => Zone is not { } zone || zone.IsFull;
+    /// <summary>How near the middle of a pad something stands that keeps the hero off it.</summary>
+    private const float PadReach = 1.6f;
 
-    /// <summary>What the hero carries and owns falls as it pours.</summary>
-    public double Progress => -(Sight.BagTotal + Sight.Money);
+    public PayPlanner(string productId)
+        : this(productId, () => Sight.Zone(productId))
+    {
+    }
 
-    private LimitedResourceReceiver? Zone =>
-        Stage.ActiveScene.FindAll<LimitedResourceReceiver>().Find(zone => zone.ProductId == productId);
+    public string Name => $"pay for {product}";
+
+    public bool IsDone => zone() is { IsFull: true };
+
+    /// <summary>What is in the zone grows as the hero pours.</summary>
+    public double Progress => zone() is { } found ? found.GetFillAmount() : 0;
 
     public void Act(Skills skills)
     {
-        var zone = Zone ?? throw new PlaythroughFailure($"There is no purchase zone for {productId}.");
-        skills.Walker.WalkTo(zone.Transform.Position, Reach);
-        skills.Run.RunUntil(() => zone.IsFull || Sight.BagTotal == 0, PourSeconds, $"{productId} to take the price");
+        var target = zone() ?? throw new PlaythroughFailure($"There is no purchase zone for {product}.");
+        if (target.IsFull)
+        {
+            return;
+        }
+
+        if (target.LockedByLevel)
+        {
+            throw new PlaythroughFailure($"The zone for {target.ProductId} waits for level "
+                + $"{target.RequiredPlayerLevel}; the hero is at level {GameSaveData.Instance?.XPLevel}.");
+        }
+
+        var missing = target.ResourceSets.Where(set => target.GetLeftAmount(set.Type) > 0).ToList();
+        if (missing.Any(set => Sight.InBag(set.Type) > 0))
+        {
+            Pour(skills, target);
+            return;
+        }
+
+        var first = missing[0];
+        var left = target.GetLeftAmount(first.Type);
+        if (first.Type == Game.Core.Types.ResourceType.Money)
+        {
+            skills.Trader.EarnMoney(left);
+        }
+        else if (Sight.IsBagFull)
+        {
+            skills.Trader.MakeRoom(keep: first.Type);
+        }
+        else
+        {
+            skills.Trader.Gather(first.Type);
+        }
+    }
+
+    private static void Pour(Skills skills, LimitedResourceReceiver target)
+    {
+        bool Payable() => target.ResourceSets.Any(set =>
+            target.GetLeftAmount(set.Type) > 0 && Sight.InBag(set.Type) > 0);
+
+        // A zone at the shore has its middle over the water: standing on its pad is enough.
+        bool Served() => target.IsFull || target.Served is { IsPlayer: true };
+        // Where something stands on the pad the walk ends at its edge; at rest there the zone may still take.
+        if (!skills.Walker.WalkTo(target.Transform.Position, Reach, until: Served)
+            && !skills.Run.RunWhile(() => !Served(), SettleSeconds))
+        {
+            // A rock or a tree that stands on the pad is cleared first, as a player would.
+            var pad = target.Transform.Position.XZ;
+            if (Sight.StandingEmitters.FirstOrDefault(emitter =>
+                    Vector2.Distance(emitter.Transform.Position.XZ, pad) < PadReach) is { } blocker
+                && skills.Harvester.HarvestOnce(blocker.Type))
+            {
+                return;
+            }
+
+            throw new PlaythroughFailure(
+                $"No way leads to the zone for {target.ProductId}; the hero stopped at {Sight.HeroPosition}.");
+        }
+
+        skills.Run.RunUntil(() => target.IsFull || !Payable(), PourSeconds, $"{target.ProductId} to take the price");
     }
 }

@@ -1,37 +1,84 @@
 using Quillmoor.Game.Core.Types;
+using Quillmoor.Game.Resources.Production;
+using Quillmoor.Game.Screens.Shop;
 
 namespace Quillmoor.Workbench.Playthrough.Planners;
 
 /// <summary>
-/// Empties the bag of a resource at a seller: walks into the place the scene names, taps the screen's button when
-/// one is named, and leaves the screen again.
+/// Sells resources at a buyer: gathers them first while an amount is asked for and the bag lacks it, then walks
+/// into the booth, or to the shop's counter and sells all on its screen, or into any other place that takes them.
+/// With no amount it sells what the bag holds.
 /// </summary>
-internal sealed class SellPlanner(string seller, ResourceType type, string? button = null) : IGoalPlanner
+internal sealed class SellPlanner(string seller, Func<Transform?> place, IReadOnlyList<ResourceType> types,
+    int amount = 0) : IGoalPlanner
 {
     private const float Reach = 0.8f;
 
-    private const float DealSeconds = 4;
+    private const float DealSeconds = 10;
 
-    public string Name => $"sell {type} at {seller}";
+    private int _sold;
 
-    public bool IsDone => Sight.InBag(type) == 0;
+    public string Name => amount > 0
+        ? $"sell {amount} {string.Join('/', types)} at {seller}"
+        : $"sell {string.Join('/', types)} at {seller}";
 
-    public double Progress => Sight.Money - Sight.InBag(type);
+    public bool IsDone => amount > 0 ? _sold >= amount : _sold > 0 && Held == 0;
+
+    public double Progress => _sold;
+
+    private int Held => types.Sum(Sight.InBag);
 
     public void Act(Skills skills)
     {
-        var place = Sight.Place(seller) ?? throw new PlaythroughFailure($"There is no \"{seller}\" on the island.");
-        var before = Sight.InBag(type);
-        if (!skills.Walker.WalkTo(place.Transform.Position, Reach, until: () => Sight.OpenScreens > 0))
+        var at = place() ?? throw new PlaythroughFailure($"There is no {seller} on the island.");
+        var held = Held;
+        var wanted = amount - _sold;
+        if (wanted > 0 && held < wanted && !Sight.IsBagFull || held == 0)
         {
-            throw new PlaythroughFailure($"No way leads to \"{seller}\"; the hero stopped at {Sight.HeroPosition}.");
-        }
-        if (button is not null)
-        {
-            skills.Buttons.Tap(button);
+            if (amount <= 0)
+            {
+                throw new PlaythroughFailure($"The bag holds no {string.Join('/', types)} to sell at {seller}.");
+            }
+
+            Gather(skills);
+            return;
         }
 
-        skills.Run.RunUntil(() => Sight.InBag(type) < before, DealSeconds, $"{seller} to take the {type}");
-        skills.Buttons.CloseAll();
+        if (Part<ResourceConverter>(at) is { } booth)
+        {
+            skills.Trader.SellAtBooth(booth);
+        }
+        else if (Part<ShopScreenTrigger>(at) is { } shop)
+        {
+            skills.Trader.SellAtShop(shop);
+        }
+        else
+        {
+            if (!skills.Walker.WalkTo(at.Position, Reach, until: () => Held < held))
+            {
+                throw new PlaythroughFailure($"No way leads to {seller}; the hero stopped at {Sight.HeroPosition}.");
+            }
+
+            skills.Run.RunUntil(() => Held < held, DealSeconds, $"{seller} to take the {string.Join('/', types)}");
+        }
+
+        _sold += Math.Max(0, held - Held);
+    }
+
+    /// <summary>What the place is, whether its own object or the one it stands in or on holds it.</summary>
+    private static T? Part<T>(Transform at)
+        where T : Component => at.SceneObject.FindBelow<T>() ?? at.SceneObject.FindAbove<T>();
+
+    private void Gather(Skills skills)
+    {
+        var type = types.FirstOrDefault(type => Sight.Emitters(type).Any(), types[0]);
+        if (Sight.IsBagFull)
+        {
+            skills.Trader.MakeRoom(keep: type);
+        }
+        else
+        {
+            skills.Trader.Gather(type);
+        }
     }
 }

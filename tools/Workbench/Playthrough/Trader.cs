@@ -1,0 +1,196 @@
+using Quillmoor.Game.Core.Settings;
+using Quillmoor.Game.Core.Types;
+using Quillmoor.Game.Resources.Production;
+using Quillmoor.Game.Screens.Shop;
+
+namespace Quillmoor.Workbench.Playthrough;
+
+/// <summary>
+/// Earns money and makes room in the bag as a player does: gathers what a buyer takes and sells it at the wood
+/// booth while it buys, or at the trade shop once that has opened, a piece of play at a time.
+/// </summary>
+internal sealed class Trader(GameRun run, Walker walker, Harvester harvester, Buttons buttons)
+{
+    /// <summary>The shop's button that sells every row at once.</summary>
+    public const string SellAll = "Sell all";
+
+    /// <summary>How near the middle of a booth or a shop's counter a walk aims.</summary>
+    private const float CounterReach = 0.8f;
+
+    /// <summary>Game seconds a booth may take to buy a bagful; it buys faster the longer the hero stands.</summary>
+    private const float DealSeconds = 30;
+
+    private const float OpenSeconds = 5;
+
+    /// <summary>How far from the middle of a booth's pad the hero crosses it: inside the pad on either side.</summary>
+    private const float PadCrossing = 0.7f;
+
+    private const float CornerReach = 0.25f;
+
+    /// <summary>How near a booth's pad a rock or a fruit tree may be within the reach of a swing.</summary>
+    private const float ShutterReach = 6;
+
+    /// <summary>The first of these in the bag shuts the wood booth for good.</summary>
+    private static readonly ResourceType[] Shutters = [ResourceType.Stone, ResourceType.IronOre, ResourceType.Fruit];
+
+    private const float RegrowWait = 1;
+
+    private bool _gainedNothing;
+
+    /// <summary>Whether anything on the island buys resources for money now.</summary>
+    public static bool CanSell => Sight.Booth is not null || Sight.Shop is not null;
+
+    /// <summary>
+    /// One piece towards having the money: fells something a buyer takes until the bag holds enough of it to
+    /// cover what is missing, or is full, then sells it.
+    /// </summary>
+    /// <exception cref="PlaythroughFailure">Nothing on the island buys, or nothing it buys grows.</exception>
+    public void EarnMoney(int money)
+    {
+        var missing = money - Sight.Money;
+        if (missing <= 0)
+        {
+            return;
+        }
+
+        if (Sight.Booth is { } booth)
+        {
+            var wanted = Units(missing, booth.ToCount, booth.FromCount);
+            var held = Sight.InBag(booth.From);
+            if (held >= wanted || held > 0 && (Sight.IsBagFull || _gainedNothing))
+            {
+                _gainedNothing = false;
+                SellAtBooth(booth);
+            }
+            else if (Sight.IsBagFull)
+            {
+                MakeRoom(keep: booth.From);
+            }
+            else
+            {
+                Gather(booth.From);
+
+                // A bag with room for less than a tree gives takes nothing more: what it holds is sold then.
+                _gainedNothing = Sight.InBag(booth.From) <= held;
+            }
+
+            return;
+        }
+
+        if (Sight.Shop is not { } shop)
+        {
+            var shut = ResourceConverter.IsClosed ? "; the wood booth has shut, as something it does not take came into the bag" : "";
+            throw new PlaythroughFailure($"The hero needs {missing} more money, and nothing on the island buys{shut}.");
+        }
+
+        var worth = Sight.ShopTypes(shop).Sum(type => Worth(type, Sight.InBag(type)));
+        if (worth >= missing || Sight.IsBagFull && worth > 0)
+        {
+            SellAtShop(shop);
+            return;
+        }
+
+        var grows = Sight.ShopTypes(shop).FirstOrDefault(type => Rate(type) is not null && Sight.Emitters(type).Any(),
+            ResourceType.None);
+        if (grows == ResourceType.None)
+        {
+            throw new PlaythroughFailure($"The hero needs {missing} more money, and nothing the shop buys grows.");
+        }
+
+        Gather(grows);
+    }
+
+    /// <summary>Sells what the buyers take, leaving what is kept, so that the bag has room again.</summary>
+    /// <exception cref="PlaythroughFailure">Nothing on the island would take any of it.</exception>
+    public void MakeRoom(ResourceType keep)
+    {
+        if (Sight.Booth is { } booth && booth.From != keep && Sight.InBag(booth.From) > 0)
+        {
+            SellAtBooth(booth);
+        }
+        else if (Sight.Shop is { } shop && Sight.ShopTypes(shop).Any(type => type != keep && Sight.InBag(type) > 0))
+        {
+            SellAtShop(shop);
+        }
+        else
+        {
+            throw new PlaythroughFailure($"The bag is full ({Sight.BagContents}) and nothing buys what it holds.");
+        }
+    }
+
+    /// <summary>Fells one tree, rock or bush of the resource, or waits for one to grow back.</summary>
+    public void Gather(ResourceType type)
+    {
+        if (!harvester.HarvestOnce(type))
+        {
+            run.Run(RegrowWait);
+        }
+    }
+
+    /// <summary>Walks into the booth and stands there until it has bought what it buys of the bag.</summary>
+    public void SellAtBooth(ResourceConverter booth)
+    {
+        var at = booth.Transform.Position;
+        if (!ApproachBooth(at))
+        {
+            throw new PlaythroughFailure(
+                $"No way leads to the booth at {at}; the hero stopped at {Sight.HeroPosition}.");
+        }
+
+        run.RunUntil(() => Sight.InBag(booth.From) < booth.FromCount || ResourceConverter.IsClosed, DealSeconds,
+            $"the booth to buy the {booth.From}");
+    }
+
+    /// <summary>
+    /// The first stone, ore or fruit in the bag shuts the booth for good, and a hero at rest swings at what it
+    /// faces within reach. So where a rock stands near the pad, a player crosses the pad away from it and stops on
+    /// its far side, facing away.
+    /// </summary>
+    private bool ApproachBooth(Vector3 pad)
+    {
+        var shutter = Shutters.SelectMany(Sight.Emitters)
+            .Where(emitter => Vector2.Distance(emitter.Transform.Position.XZ, pad.XZ) < ShutterReach)
+            .Select(emitter => emitter.Transform.Position)
+            .OrderBy(rock => Vector2.Distance(rock.XZ, pad.XZ)).ToList();
+        if (shutter.Count == 0)
+        {
+            return walker.WalkTo(pad, CounterReach);
+        }
+
+        var away = pad.XZ - shutter[0].XZ;
+        var way = away == Vector2.Zero ? Vector2.UnitX : Vector2.Normalize(away);
+        var step = new Vector3(way.X, 0, way.Y) * PadCrossing;
+        return walker.WalkThrough([pad - step, pad + step], within: CornerReach);
+    }
+
+    /// <summary>Walks to the shop's counter, sells everything on its screen and leaves the screen again.</summary>
+    public void SellAtShop(ShopScreenTrigger shop)
+    {
+        var types = Sight.ShopTypes(shop);
+        var before = types.Sum(Sight.InBag);
+        if (!walker.WalkTo(shop.Transform.Position, CounterReach, until: () => Sight.Screen<ShopScreen>() is not null))
+        {
+            throw new PlaythroughFailure($"No way leads to the shop; the hero stopped at {Sight.HeroPosition}.");
+        }
+
+        run.RunUntil(() => Sight.Screen<ShopScreen>() is not null, OpenSeconds, "the shop's screen to open");
+        if (Sight.Screen<ShopScreen>() is { ShopElements.Count: > 0 })
+        {
+            buttons.Tap(SellAll);
+            run.RunUntil(() => types.Sum(Sight.InBag) < before, OpenSeconds, "the shop to buy");
+        }
+
+        walker.LeavePlace(shop.Transform.Position, buttons);
+    }
+
+    /// <summary>How much of a resource the shop pays for an amount, in whole batches.</summary>
+    private static int Worth(ResourceType type, int amount) =>
+        Rate(type) is { Count: > 0 } rate ? amount / rate.Count * rate.Price : 0;
+
+    private static GameSettings.ResourceExchangeRate? Rate(ResourceType type) =>
+        GameSettings.Instance?.GetResourceExchangeRate(type);
+
+    /// <summary>How many units to sell, in whole trades of so many for so much, for at least the money.</summary>
+    private static int Units(int money, int pays, int takes) =>
+        pays <= 0 ? int.MaxValue : (money + pays - 1) / pays * takes;
+}
