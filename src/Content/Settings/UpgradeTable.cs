@@ -11,8 +11,10 @@ internal static class UpgradeTable
 {
     public static readonly UpgradeType[] HomeIslandScreen =
     [
-        UpgradeType.PlayerBagCapacity, UpgradeType.PlayerStorageCapacity, UpgradeType.PlayerContainerCapacity,
-        UpgradeType.Axe, UpgradeType.Pickaxe, UpgradeType.Sickle, UpgradeType.Shovel, UpgradeType.FishingRod,
+        // The quest line's first upgrades come first, where the screen opens.
+        UpgradeType.PlayerBagCapacity, UpgradeType.Axe, UpgradeType.Pickaxe, UpgradeType.Sickle,
+        UpgradeType.PlayerStorageCapacity, UpgradeType.PlayerContainerCapacity, UpgradeType.Shovel,
+        UpgradeType.FishingRod,
         UpgradeType.HuntTool, UpgradeType.PlayerHealth, UpgradeType.PlayerAttackPower, UpgradeType.PlayerPower,
         UpgradeType.WorkerPower, UpgradeType.WorkerBagCapacity, UpgradeType.SawmillCapacity,
         UpgradeType.StoneMineCapacity, UpgradeType.IronMineCapacity, UpgradeType.FishingHutCapacity,

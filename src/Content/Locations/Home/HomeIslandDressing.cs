@@ -73,7 +73,6 @@ internal static class HomeIslandDressing
     private static IEnumerable<Placement> Rocks() =>
     [
         Placement.At("Crag", East, North, x: 0.6f, z: 1.0f, yaw: 30),
-        Placement.At("Crag", Meadow + 1, North, x: -0.2f, z: 2.2f, yaw: 140, scale: 0.65f, variant: 1),
         Placement.At("Crag", East, North, x: -1.0f, z: 2.3f, yaw: 250, scale: 0.8f, variant: 2),
         Placement.At("Boulder", Meadow + 1, North, x: 1.3f, z: 0.6f, yaw: 200, scale: 1.2f, variant: 0),
         Placement.At("Boulder", East, North, x: -1.5f, z: -1.4f, yaw: 80, scale: 1.0f, variant: 1),

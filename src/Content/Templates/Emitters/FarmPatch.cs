@@ -9,11 +9,16 @@ namespace Quillmoor.Content.Templates.Emitters;
 /// </summary>
 public static class FarmPatch
 {
-    /// <summary>A broccoli bed and an apple tree, which give the plain vegetables and fruit of the first steps.</summary>
+    /// <summary>
+    /// Two broccoli beds and two apple trees, which give the plain vegetables and fruit of the first steps: enough
+    /// for a step's ten without waiting for them to grow back.
+    /// </summary>
     public static IReadOnlyList<FarmPlot> First { get; } =
     [
-        new(CropTemplates.VegetableBed, new Vector3(-1.2f, 0, -0.9f)),
-        new(CropTemplates.AppleTree, new Vector3(1.5f, 0, 1.2f), Yaw: 30),
+        new(CropTemplates.VegetableBed, new Vector3(-1.35f, 0, 1.25f)),
+        new(CropTemplates.VegetableBed, new Vector3(-1.35f, 0, -1.25f)),
+        new(CropTemplates.AppleTree, new Vector3(1.5f, 0, 1.5f), Yaw: 30),
+        new(CropTemplates.AppleTree, new Vector3(1.6f, 0, -1.4f), Yaw: 250),
     ];
 
     /// <summary>Four beds in two rows, with a path between the rows.</summary>

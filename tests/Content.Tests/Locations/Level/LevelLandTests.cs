@@ -1,6 +1,7 @@
 using Quillmoor.Content.Art;
 using Quillmoor.Content.Locations.Home;
 using Quillmoor.Content.Locations.Level;
+using Quillmoor.Content.Templates.Emitters;
 using Quillmoor.Engine.Navigation;
 using Quillmoor.Game.Resources.Emitters;
 
@@ -57,7 +58,7 @@ public sealed class LevelLandTests : LevelRun
         Assert.Equal(15, Land.Map.Cells().Count());
         Assert.True(IsWalkable(Forest.Centre + new Vector3(0.8f, 0, 0.9f)));
         Assert.Equal(HomeIslandDistricts.Plantings(Forest).Count, EmittersOn(Forest));
-        Assert.Equal(2, EmittersOn(farm));
+        Assert.Equal(FarmPatch.First.Count, EmittersOn(farm));
     }
 
     private static int EmittersOn(PlannedCell cell) => Stage.ActiveScene.FindAll<ResourceEmitter>().Count(emitter =>
