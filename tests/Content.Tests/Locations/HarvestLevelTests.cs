@@ -130,10 +130,10 @@ public sealed class HarvestLevelTests : LevelRun
             Save.UnlockUpgrade(UpgradeType.Sickle);
         }
 
-        // The farm's first field, with its fruit tree, and the hero standing at its edge.
+        // The farm's first field, and the hero on its shore by the fruit trees, clear of the beds.
         var farm = HomeIslandPlan.Find("Cell_Farm_1")!;
         Save.PurchaseProduct(farm.ProductId);
-        Save.SetCurrentPosition(farm.Centre + new Vector3(-2.4f, 0, 2.2f));
+        Save.SetCurrentPosition(farm.Centre + new Vector3(2.3f, 0, 0.6f));
         Load();
         WatchFirstStep();
         var bush = Nearest(ResourceType.Fruit);

@@ -14,6 +14,13 @@ public sealed class BootedGame : IDisposable
 
     internal GameRun Run { get; }
 
+    /// <summary>Hands the hero the pickaxe, as its stand would once paid, so that rocks can be broken.</summary>
+    public void GivePickaxe()
+    {
+        GameSaveData.Instance!.UnlockUpgrade(Game.Core.Types.UpgradeType.Pickaxe);
+        Run.Step();
+    }
+
     internal Skills Skills { get; }
 
     public void Dispose() => Run.Dispose();

@@ -13,6 +13,11 @@ public sealed class HarvesterTests : IDisposable
     [InlineData(ResourceType.Stone)]
     public void The_nearest_emitter_of_a_resource_is_felled_and_what_it_gave_ends_in_the_bag(ResourceType type)
     {
+        if (type == ResourceType.Stone)
+        {
+            _game.GivePickaxe();
+        }
+
         var nearest = Sight.Emitters(type).First();
 
         Assert.True(_game.Skills.Harvester.HarvestOnce(type));

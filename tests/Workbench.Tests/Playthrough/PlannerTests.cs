@@ -18,6 +18,7 @@ public sealed class PlannerTests : IDisposable
     [Fact]
     public void Collecting_fells_trees_until_the_bag_holds_the_amount_and_counts_only_the_resource_asked_for()
     {
+        _game.GivePickaxe();
         var planner = new CollectPlanner(ResourceType.Stone, amount: 3);
 
         PlayUntilDone(planner);

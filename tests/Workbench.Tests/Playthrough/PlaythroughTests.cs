@@ -74,7 +74,7 @@ public sealed class PlaythroughTests : IDisposable
     {
         var result = Play(new DemoSteps(
             new CollectPlanner(ResourceType.Wood, amount: 5),
-            new CollectPlanner(ResourceType.Stone, amount: 1000)));
+            new CollectPlanner(ResourceType.Wood, amount: 1000)));
 
         Assert.False(result.Succeeded);
         Assert.Equal("steps=1/2", result.Summary);
