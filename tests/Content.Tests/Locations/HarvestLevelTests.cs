@@ -152,6 +152,29 @@ public sealed class HarvestLevelTests : LevelRun
     }
 
     [Fact]
+    public void A_crop_that_grows_back_under_the_heros_feet_lets_the_hero_walk_off_before_it_blocks_its_place()
+    {
+        Save.UnlockUpgrade(UpgradeType.Sickle);
+        var farm = HomeIslandPlan.Find("Cell_Farm_1")!;
+        Save.PurchaseProduct(farm.ProductId);
+        Save.SetCurrentPosition(farm.Centre + new Vector3(2.3f, 0, 0.6f));
+        Load();
+        WatchFirstStep();
+        var tree = Nearest(ResourceType.Fruit);
+        WalkTo(tree.Transform.Position);
+        Host.RunUntil(() => tree.IsDepleted);
+
+        // Felled, its place is open: the hero stands on it while it grows back.
+        WalkTo(tree.Transform.Position, within: 0.3f);
+        Host.RunUntil(() => !tree.IsDepleted, seconds: 40);
+        Assert.False(tree.Obstacle!.Enabled);
+
+        WalkTo(farm.Centre + new Vector3(2.3f, 0, 0.6f), within: 0.3f);
+        Host.Run(seconds: 0.5f);
+        Assert.True(tree.Obstacle.Enabled);
+    }
+
+    [Fact]
     public void With_the_bag_full_the_hero_still_fells_the_tree_but_its_wood_stays_on_the_ground()
     {
         Load();

@@ -27,6 +27,14 @@ internal sealed class Harvester(GameRun run, Walker walker)
     public bool HarvestOnce(ResourceType type)
     {
         var emitter = Sight.Emitters(type).FirstOrDefault(emitter => !_unreachable.Contains(emitter));
+        if (emitter is null && _unreachable.Count > 0)
+        {
+            // What could not be reached may be reached from elsewhere now: a crop grown back round the hero,
+            // land risen since.
+            _unreachable.Clear();
+            emitter = Sight.Emitters(type).FirstOrDefault();
+        }
+
         if (emitter is null)
         {
             return false;

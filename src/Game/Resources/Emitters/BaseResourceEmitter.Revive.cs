@@ -1,3 +1,4 @@
+using Quillmoor.Engine.Navigation;
 using Quillmoor.Engine.Tweens;
 
 namespace Quillmoor.Game.Resources.Emitters;
@@ -42,8 +43,53 @@ public abstract partial class BaseResourceEmitter
         ObjectToShowIfCollected?.Active = false;
         _health = InitialHealth;
         _felled = false;
-        Obstacle?.Enabled = true;
+        BlockWhenClear();
         RefreshParts(collector: null, power: 0, isHit: false);
+    }
+
+    // Grown back under a harvester's feet, it stays open to walkers until that harvester has stepped off, rather
+    // than shut it in.
+    private void BlockWhenClear()
+    {
+        if (Obstacle is not { } obstacle)
+        {
+            return;
+        }
+
+        if (!IsUnderfoot(obstacle))
+        {
+            obstacle.Enabled = true;
+            return;
+        }
+
+        Run(BlockOnceClear(obstacle));
+    }
+
+    private IEnumerator<Wait> BlockOnceClear(NavObstacle obstacle)
+    {
+        while (IsUnderfoot(obstacle))
+        {
+            yield return Wait.NextFrame;
+        }
+
+        obstacle.Enabled = !_felled;
+    }
+
+    private bool IsUnderfoot(NavObstacle obstacle)
+    {
+        var reach = obstacle.Shape == NavObstacleShape.Box
+            ? MathF.Max(obstacle.Size.X, obstacle.Size.Y) / 2
+            : obstacle.Radius;
+        reach += obstacle.Margin;
+        foreach (var target in Targets)
+        {
+            if ((target.Transform.Position - obstacle.Transform.Position).Flat.Length() < reach)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Down at once, every part broken, as an emitter felled before the scene was loaded.</summary>
