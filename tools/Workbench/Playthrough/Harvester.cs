@@ -24,6 +24,9 @@ internal sealed class Harvester(GameRun run, Walker walker)
     private readonly HashSet<ResourceEmitter> _unreachable = [];
 
     /// <summary>Fells one tree or rock that gives the resource. False when none stands within reach.</summary>
+    // How far the hero steps back to come at an emitter it stands by without facing.
+    private const float StepBack = 1.5f;
+
     public bool HarvestOnce(ResourceType type)
     {
         var emitter = Sight.Emitters(type).FirstOrDefault(emitter => !_unreachable.Contains(emitter));
@@ -49,6 +52,16 @@ internal sealed class Harvester(GameRun run, Walker walker)
         {
             _unreachable.Add(emitter);
             return true;
+        }
+
+        if (Working() && !CanHit())
+        {
+            // Standing in reach but turned away, as after waiting by a crop that grew back: step back and come at
+            // it again, so that the hero faces it.
+            var back = (Sight.HeroPosition - emitter.Transform.Position).Flat;
+            back = back == Vector3.Zero ? Vector3.Forward : Vector3.Normalize(back);
+            walker.WalkTo(Sight.HeroPosition + (back * StepBack), within: 0.4f);
+            walker.WalkTo(emitter.Transform.Position, TrunkReach, until: CanHit);
         }
 
         run.RunUntil(() => emitter.IsDepleted || Sight.IsBagFull || !Working(), FellSeconds,
