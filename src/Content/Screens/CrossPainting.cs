@@ -32,15 +32,14 @@ public sealed record CrossPainting(Color32 Fill) : IPainting
             Style = SKPaintStyle.Stroke,
             StrokeCap = SKStrokeCap.Round,
         };
-        paint.Color = ToSkia(SlabPainting.OutlineColor);
+        paint.Color = SkiaColors.Skia(SlabPainting.OutlineColor);
         paint.StrokeWidth = side * Weight + 2 * Outline;
         canvas.DrawPath(cross, paint);
-        paint.Color = ToSkia(Fill);
+        paint.Color = SkiaColors.Skia(Fill);
         paint.StrokeWidth = side * Weight;
         canvas.DrawPath(cross, paint);
 
         SKPoint Point(float x, float y) => new(origin.X + x * side, origin.Y + y * side);
     }
 
-    private static SKColor ToSkia(Color32 color) => new(color.R, color.G, color.B, color.A);
 }

@@ -110,8 +110,10 @@ internal sealed class QuestsSheet : IGallerySheet
 
     private static void Mark(Scene scene, string name, float height)
     {
-        var target = scene.Roots.Select(root => root.Name == name ? root : root.FindNamed(name)).First(found =>
-            found is not null)!;
+        // A building's object is named by its level, "House level 1" and so on.
+        var target = scene.Roots.Select(root => root.Name.StartsWith(name, StringComparison.Ordinal)
+            ? root
+            : root.FindNamed(name)).First(found => found is not null)!;
         HintArrow.Create(target.Transform.Position + new Vector3(0, height, 0));
     }
 

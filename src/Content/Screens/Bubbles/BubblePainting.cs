@@ -41,7 +41,7 @@ public sealed record BubblePainting(Color32 Top, Color32 Bottom) : IPainting
         paint.MaskFilter = null;
 
         // The outline is drawn astride the shape's edge and the face over its inner half.
-        paint.Color = ToSkia(Edge);
+        paint.Color = SkiaColors.Skia(Edge);
         paint.Style = SKPaintStyle.StrokeAndFill;
         paint.StrokeWidth = Outline * 2;
         paint.StrokeJoin = SKStrokeJoin.Round;
@@ -52,7 +52,7 @@ public sealed record BubblePainting(Color32 Top, Color32 Bottom) : IPainting
         using var gradient = SKShader.CreateLinearGradient(
             new SKPoint(0, bounds.Top),
             new SKPoint(0, bounds.Bottom),
-            [ToSkia(Top), ToSkia(Bottom)],
+            [SkiaColors.Skia(Top), SkiaColors.Skia(Bottom)],
             SKShaderTileMode.Clamp);
         paint.Shader = gradient;
         canvas.DrawPath(shape, paint);
@@ -100,5 +100,4 @@ public sealed record BubblePainting(Color32 Top, Color32 Bottom) : IPainting
         return joined;
     }
 
-    private static SKColor ToSkia(Color32 color) => new(color.R, color.G, color.B, color.A);
 }

@@ -43,10 +43,10 @@ public sealed record GearPainting(Color32 Fill) : IPainting
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         paint.Style = SKPaintStyle.StrokeAndFill;
         paint.StrokeWidth = 2 * Outline;
-        paint.Color = GlyphColors.Skia(SlabPainting.OutlineColor);
+        paint.Color = SkiaColors.Skia(SlabPainting.OutlineColor);
         canvas.DrawPath(gear, paint);
         paint.Style = SKPaintStyle.Fill;
-        paint.Color = GlyphColors.Skia(Fill);
+        paint.Color = SkiaColors.Skia(Fill);
         canvas.DrawPath(gear, paint);
     }
 }

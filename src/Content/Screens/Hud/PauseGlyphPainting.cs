@@ -31,10 +31,10 @@ public sealed record PauseGlyphPainting(Color32 Fill) : IPainting
             Style = SKPaintStyle.Stroke,
             StrokeCap = SKStrokeCap.Round,
         };
-        paint.Color = GlyphColors.Skia(SlabPainting.OutlineColor);
+        paint.Color = SkiaColors.Skia(SlabPainting.OutlineColor);
         paint.StrokeWidth = side * Weight + 2 * Outline;
         canvas.DrawPath(bars, paint);
-        paint.Color = GlyphColors.Skia(Fill);
+        paint.Color = SkiaColors.Skia(Fill);
         paint.StrokeWidth = side * Weight;
         canvas.DrawPath(bars, paint);
     }

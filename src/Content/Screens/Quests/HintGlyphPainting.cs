@@ -36,19 +36,18 @@ public sealed record HintGlyphPainting(Color32 Fill) : IPainting
         // The spot it points at: a flat ring under the tip.
         var spot = SKRect.Create(origin.X + side * 0.3f, origin.Y + side * 0.8f, side * 0.4f, side * 0.12f);
         paint.Style = SKPaintStyle.Fill;
-        paint.Color = ToSkia(SlabPainting.OutlineColor).WithAlpha(110);
+        paint.Color = SkiaColors.Skia(SlabPainting.OutlineColor).WithAlpha(110);
         canvas.DrawOval(spot, paint);
 
         paint.Style = SKPaintStyle.StrokeAndFill;
         paint.StrokeWidth = 2 * Outline;
-        paint.Color = ToSkia(SlabPainting.OutlineColor);
+        paint.Color = SkiaColors.Skia(SlabPainting.OutlineColor);
         canvas.DrawPath(arrow, paint);
         paint.Style = SKPaintStyle.Fill;
-        paint.Color = ToSkia(Fill);
+        paint.Color = SkiaColors.Skia(Fill);
         canvas.DrawPath(arrow, paint);
 
         SKPoint Point(float x, float y) => new(origin.X + x * side, origin.Y + y * side);
     }
 
-    private static SKColor ToSkia(Color32 color) => new(color.R, color.G, color.B, color.A);
 }

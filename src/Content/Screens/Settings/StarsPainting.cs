@@ -24,7 +24,7 @@ public sealed record StarsPainting(int Count = 5) : IPainting
             Style = SKPaintStyle.Stroke,
             StrokeJoin = SKStrokeJoin.Round,
             StrokeWidth = 2 * Outline,
-            Color = ToSkia(SlabPainting.OutlineColor),
+            Color = SkiaColors.Skia(SlabPainting.OutlineColor),
         };
         using var fill = new SKPaint { IsAntialias = true };
         for (var i = 0; i < Count; i++)
@@ -64,5 +64,4 @@ public sealed record StarsPainting(int Count = 5) : IPainting
         return builder.Detach();
     }
 
-    private static SKColor ToSkia(Color32 color) => new(color.R, color.G, color.B, color.A);
 }

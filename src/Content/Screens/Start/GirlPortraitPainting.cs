@@ -31,7 +31,7 @@ public sealed record GirlPortraitPainting : IPainting
             Style = SKPaintStyle.Stroke,
             StrokeWidth = 5,
             StrokeJoin = SKStrokeJoin.Round,
-            Color = ToSkia(SlabPainting.OutlineColor),
+            Color = SkiaColors.Skia(SlabPainting.OutlineColor),
         };
         using var fill = new SKPaint { IsAntialias = true };
 
@@ -111,5 +111,4 @@ public sealed record GirlPortraitPainting : IPainting
         canvas.DrawPath(path, fill);
     }
 
-    private static SKColor ToSkia(Color32 color) => new(color.R, color.G, color.B, color.A);
 }

@@ -46,7 +46,7 @@ public sealed record HandPainting(bool Pressed) : IPainting
             Style = SKPaintStyle.Stroke,
             StrokeJoin = SKStrokeJoin.Round,
         };
-        stroke.Color = ToSkia(SlabPainting.OutlineColor);
+        stroke.Color = SkiaColors.Skia(SlabPainting.OutlineColor);
         stroke.StrokeWidth = 2 * outline;
         foreach (var part in (ReadOnlySpan<SKRoundRect>)[cuff, .. skin])
         {
@@ -97,7 +97,7 @@ public sealed record HandPainting(bool Pressed) : IPainting
         };
         foreach (var pass in (ReadOnlySpan<int>)[0, 1])
         {
-            paint.Color = pass == 0 ? ToSkia(SlabPainting.OutlineColor) : Burst;
+            paint.Color = pass == 0 ? SkiaColors.Skia(SlabPainting.OutlineColor) : Burst;
             paint.StrokeWidth = pass == 0 ? 5 + 2 * outline * 0.6f : 5;
             foreach (var degrees in (ReadOnlySpan<float>)[-150, -90, -30])
             {
@@ -112,5 +112,4 @@ public sealed record HandPainting(bool Pressed) : IPainting
     private static SKRoundRect Rounded(float left, float top, float right, float bottom, float radius) =>
         new(new SKRect(left, top, right, bottom), radius);
 
-    private static SKColor ToSkia(Color32 color) => new(color.R, color.G, color.B, color.A);
 }

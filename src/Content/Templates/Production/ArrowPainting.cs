@@ -1,3 +1,4 @@
+using Quillmoor.Content.Screens;
 using Quillmoor.Engine.Ui;
 using SkiaSharp;
 
@@ -30,15 +31,14 @@ public sealed record ArrowPainting(Color32 Fill) : IPainting
             Style = SKPaintStyle.StrokeAndFill,
             StrokeJoin = SKStrokeJoin.Round,
             StrokeWidth = 2 * Outline,
-            Color = ToSkia(SlabPainting.OutlineColor),
+            Color = SkiaColors.Skia(SlabPainting.OutlineColor),
         };
         canvas.DrawPath(arrow, paint);
         paint.Style = SKPaintStyle.Fill;
-        paint.Color = ToSkia(Fill);
+        paint.Color = SkiaColors.Skia(Fill);
         canvas.DrawPath(arrow, paint);
 
         SKPoint Point(float x, float y) => new(origin.X + x * side, origin.Y + y * side);
     }
 
-    private static SKColor ToSkia(Color32 color) => new(color.R, color.G, color.B, color.A);
 }

@@ -1,3 +1,4 @@
+using Quillmoor.Content.Screens;
 using Quillmoor.Engine.Ui;
 using SkiaSharp;
 
@@ -25,20 +26,20 @@ public sealed record LockPainting(Color32 Body, Color32 Shackle) : IPainting
         arch.LineTo(Point(0.7f, 0.52f));
         using var shackle = arch.Detach();
         paint.Style = SKPaintStyle.Stroke;
-        paint.Color = ToSkia(SlabPainting.OutlineColor);
+        paint.Color = SkiaColors.Skia(SlabPainting.OutlineColor);
         paint.StrokeWidth = (0.11f * side) + (2 * Outline);
         canvas.DrawPath(shackle, paint);
-        paint.Color = ToSkia(Shackle);
+        paint.Color = SkiaColors.Skia(Shackle);
         paint.StrokeWidth = 0.11f * side;
         canvas.DrawPath(shackle, paint);
 
         var body = SKRect.Create(origin.X + (0.16f * side), origin.Y + (0.44f * side), 0.68f * side, 0.5f * side);
         paint.Style = SKPaintStyle.Fill;
-        paint.Color = ToSkia(SlabPainting.OutlineColor);
+        paint.Color = SkiaColors.Skia(SlabPainting.OutlineColor);
         canvas.DrawRoundRect(Inflate(body, Outline), 0.12f * side, 0.12f * side, paint);
-        paint.Color = ToSkia(Body);
+        paint.Color = SkiaColors.Skia(Body);
         canvas.DrawRoundRect(body, 0.1f * side, 0.1f * side, paint);
-        paint.Color = ToSkia(SlabPainting.OutlineColor);
+        paint.Color = SkiaColors.Skia(SlabPainting.OutlineColor);
         canvas.DrawCircle(origin.X + (0.5f * side), origin.Y + (0.64f * side), 0.06f * side, paint);
         canvas.DrawRect(SKRect.Create(origin.X + (0.475f * side), origin.Y + (0.66f * side), 0.05f * side,
             0.14f * side), paint);
@@ -49,5 +50,4 @@ public sealed record LockPainting(Color32 Body, Color32 Shackle) : IPainting
     private static SKRect Inflate(SKRect rect, float by) =>
         new(rect.Left - by, rect.Top - by, rect.Right + by, rect.Bottom + by);
 
-    private static SKColor ToSkia(Color32 color) => new(color.R, color.G, color.B, color.A);
 }

@@ -1,3 +1,4 @@
+using Quillmoor.Content.Screens;
 using Quillmoor.Engine.Ui;
 using SkiaSharp;
 
@@ -19,10 +20,10 @@ public sealed record RingPainting(Color32 Fill) : IPainting
         var band = side * Weight;
         var radius = (side / 2) - (band / 2) - Outline;
         using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke };
-        paint.Color = ToSkia(SlabPainting.OutlineColor);
+        paint.Color = SkiaColors.Skia(SlabPainting.OutlineColor);
         paint.StrokeWidth = band + (2 * Outline);
         canvas.DrawCircle(size.X / 2, size.Y / 2, radius, paint);
-        paint.Color = ToSkia(Fill);
+        paint.Color = SkiaColors.Skia(Fill);
         paint.StrokeWidth = band;
         canvas.DrawCircle(size.X / 2, size.Y / 2, radius, paint);
 
@@ -32,5 +33,4 @@ public sealed record RingPainting(Color32 Fill) : IPainting
         canvas.DrawCircle(size.X / 2, size.Y / 2, radius + (band * 0.2f), paint);
     }
 
-    private static SKColor ToSkia(Color32 color) => new(color.R, color.G, color.B, color.A);
 }
