@@ -47,8 +47,8 @@ internal static class ExchangeTable
 
     public static readonly ResourceType[] MainShop =
     [
-        ResourceType.Wood, ResourceType.Stone, ResourceType.IronOre, ResourceType.Fish, ResourceType.WoodenPlank,
-        ResourceType.StoneBrick, ResourceType.IronBrick, ResourceType.Gold, ResourceType.Diamond,
+        ResourceType.Wood, ResourceType.Stone, ResourceType.IronOre, ResourceType.Vegetable, ResourceType.Fruit,
+        ResourceType.Fish, ResourceType.WoodenPlank, ResourceType.StoneBrick, ResourceType.IronBrick, ResourceType.Gold, ResourceType.Diamond,
     ];
 
     public static readonly ResourceType[] HomeShop =

@@ -126,10 +126,12 @@ public sealed partial class NavigationGrid
 
     /// <summary>
     /// Whether a walker may step from one cell into the next. Covered ground may be crossed only by one already
-    /// off open ground, so that a walker caught under a new obstacle can walk out of it but nobody walks in.
+    /// off open ground or shut in a pocket of it, so that a walker caught under new obstacles can walk out of them
+    /// but nobody walks in.
     /// </summary>
     internal bool CanEnter(int from, int to, int areaMask) =>
-        IsOpen(to, areaMask) || (IsGround(to, areaMask) && !IsOpen(from, areaMask));
+        IsOpen(to, areaMask)
+        || (IsGround(to, areaMask) && (!IsOpen(from, areaMask) || _finder.IsPocket(from, areaMask)));
 
     private void Set(int cell, NavSample ground)
     {

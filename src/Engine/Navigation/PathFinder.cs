@@ -17,6 +17,9 @@ internal sealed partial class PathFinder
     // A hair over the true distance makes the search favour nodes nearer the goal among equal ones.
     private const float Greed = 1.001f;
 
+    // Open patches of fewer cells than this, shut in by obstacles, are too small to be worth a way in.
+    private const int PocketCells = 16;
+
     // Walkers of a few different masks share a grid; each mask keeps its copy instead of rebuilding it by turns.
     private const int MapsKept = 3;
 
@@ -164,14 +167,73 @@ internal sealed partial class PathFinder
             for (var x = 0; x < width; x++)
             {
                 var cell = z * width + x;
-                var state = !_grid.IsGround(cell, areaMask) ? Blocked
+                _state[(z + 1) * _stride + x + 1] = !_grid.IsGround(cell, areaMask) ? Blocked
                     : _grid.ObstaclesOver(cell) > 0 ? Covered
                     : Free;
-                _state[(z + 1) * _stride + x + 1] = state;
-                if (state == Free)
+            }
+        }
+
+        CoverPockets();
+        for (var z = 1; z <= _grid.Depth; z++)
+        {
+            for (var x = 1; x <= width; x++)
+            {
+                if (_state[z * _stride + x] == Free)
                 {
-                    _rows.Set(line: z + 1, along: x + 1);
-                    _columns.Set(line: x + 1, along: z + 1);
+                    _rows.Set(line: z, along: x);
+                    _columns.Set(line: x, along: z);
+                }
+            }
+        }
+    }
+
+    /// <summary>Whether a cell is open ground shut in by obstacles too tightly to leave but through one.</summary>
+    public bool IsPocket(int cell, int areaMask)
+    {
+        Prepare(areaMask);
+        return _state[Framed(cell)] == Covered && _grid.ObstaclesOver(cell) == 0;
+    }
+
+    /// <summary>
+    /// Counts as covered every patch of open ground smaller than a pocket that obstacles shut in, such as the gap
+    /// left between crops that grew back round a walker: whoever stands there walks out as from under an obstacle,
+    /// and no way leads in.
+    /// </summary>
+    private void CoverPockets()
+    {
+        _search++;
+        var patch = _heap;
+        for (var first = 0; first < _state.Length; first++)
+        {
+            if (_state[first] != Free || _closed[first] == _search)
+            {
+                continue;
+            }
+
+            // Walked in four directions, as a walker steps axis by axis.
+            var (count, next, touchesCover) = (1, 0, false);
+            patch[0] = first;
+            _closed[first] = _search;
+            while (next < count)
+            {
+                var cell = patch[next++];
+                for (var i = 0; i < 4; i++)
+                {
+                    var beside = cell + _steps[i];
+                    touchesCover |= _state[beside] == Covered;
+                    if (_state[beside] == Free && _closed[beside] != _search)
+                    {
+                        _closed[beside] = _search;
+                        patch[count++] = beside;
+                    }
+                }
+            }
+
+            if (touchesCover && count < PocketCells)
+            {
+                for (var i = 0; i < count; i++)
+                {
+                    _state[patch[i]] = Covered;
                 }
             }
         }

@@ -157,6 +157,7 @@ public sealed class CropTemplateTests : IDisposable
         };
         var centre = new Vector3(12, 0, -6);
         const float Padding = 0.4f;
+        const float WalkWidth = 0.5f;
 
         var made = FarmPatch.AddTo(Stage.ActiveScene, centre, plots, yaw: 90, obstaclePadding: Padding);
         _host.Step();
@@ -173,8 +174,11 @@ public sealed class CropTemplateTests : IDisposable
             Assert.InRange(MathF.Abs(fromCentre.Z) + plots[i].Recipe.ObstacleRadius, 0, CellHalf);
             for (var j = 0; j < i; j++)
             {
+                // Padded as walkers see them, two crops still leave a walk between them, or a row of them walls
+                // off the rest of the cell once they have all grown back.
                 var apart = Vector3.Distance(made[i].Transform.Position, made[j].Transform.Position);
-                Assert.True(apart > plots[i].Recipe.ObstacleRadius + plots[j].Recipe.ObstacleRadius, layout);
+                var gap = apart - plots[i].Recipe.ObstacleRadius - plots[j].Recipe.ObstacleRadius - 2 * Padding;
+                Assert.True(gap >= WalkWidth, $"{layout}: crops {j} and {i} leave {gap:0.00} between them.");
             }
         }
 

@@ -112,6 +112,26 @@ public sealed class AgentTests : IDisposable
     }
 
     [Fact]
+    public void An_agent_shut_in_a_gap_between_new_obstacles_walks_out_but_nobody_walks_in()
+    {
+        // Four walls round a square metre of open ground.
+        var caught = Agent(new Vector3(10, 0, 10));
+        var outside = Agent(West);
+        Obstacle(new Vector3(10, 0, 11), new Vector2(3, 1));
+        Obstacle(new Vector3(10, 0, 9), new Vector2(3, 1));
+        Obstacle(new Vector3(9, 0, 10), new Vector2(1, 3));
+        Obstacle(new Vector3(11, 0, 10), new Vector2(1, 3));
+
+        caught.GoTo(East);
+        outside.GoTo(new Vector3(10, 0, 10));
+        _host.RunUntil(() => !caught.HasPath && !outside.HasPath);
+
+        Assert.Equal((NavPathStatus.Complete, East), (caught.PathStatus, caught.Transform.Position));
+        Assert.Equal(NavPathStatus.Partial, outside.PathStatus);
+        Assert.True(outside.Transform.Position.DistanceTo(new Vector3(10, 0, 10)) > 1.4f);
+    }
+
+    [Fact]
     public void Switching_an_obstacle_on_across_the_way_sends_a_walking_agent_round_it()
     {
         var agent = Agent(West);

@@ -222,7 +222,8 @@ internal sealed class GameRun : IDisposable
         else if (GameTime - _lastGainAt > _stuckAfter)
         {
             throw new PlaythroughFailure(
-                $"Stuck: {_watched} made no progress for {_stuckAfter:0.#} s of game time (at {progress:0.##}).");
+                $"Stuck: {_watched} made no progress for {_stuckAfter:0.#} s of game time (at {progress:0.##}); "
+                + $"the hero stands at {Sight.HeroPosition}, the bag holds {Sight.BagContents}.");
         }
     }
 }

@@ -77,7 +77,10 @@ internal sealed class Harvester(GameRun run, Walker walker)
         var tried = new HashSet<object>();
         while (!Sight.IsBagFull)
         {
+            // A piece worth more than the room left stays where it lies, as the bag turns it away.
+            var room = Sight.BagLimit - Sight.BagTotal;
             var pickup = Sight.Pickups(type).FirstOrDefault(pickup => !tried.Contains(pickup)
+                && pickup.Amount <= room
                 && Vector2.Distance(pickup.Transform.Position.XZ, Sight.HeroPosition.XZ) < FetchRadius);
             if (pickup is null)
             {

@@ -32,7 +32,8 @@ internal sealed class QuestSteps : IStepSource
         switch (condition)
         {
             case CollectResourceTutorialCondition collect:
-                return new CollectPlanner(collect.ResourceType, Sight.InBag(collect.ResourceType) + left);
+                return new CollectPlanner(collect.ResourceType, collect.TargetValue,
+                    () => Of<CollectResourceTutorialCondition>(id)?.CurrentValue ?? 0);
             case SellResourceTutorialCondition sell:
                 return new SellPlanner("the booth", () => Of<SellResourceTutorialCondition>(id)?.ResourceConverter
                     .Transform, [sell.ResourceType], left);

@@ -1,6 +1,8 @@
 using Quillmoor.Game.Core.Settings;
 using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Resources.Production;
+using Quillmoor.Game.Screens.Hud;
+using Quillmoor.Game.Screens.Inventory;
 using Quillmoor.Game.Screens.Shop;
 
 namespace Quillmoor.Workbench.Playthrough;
@@ -84,7 +86,9 @@ internal sealed class Trader(GameRun run, Walker walker, Harvester harvester, Bu
         }
 
         var worth = Sight.ShopTypes(shop).Sum(type => Worth(type, Sight.InBag(type)));
-        if (worth >= missing || Sight.IsBagFull && worth > 0)
+        var stalled = Sight.IsBagFull || _gainedNothing;
+        _gainedNothing = false;
+        if (worth >= missing || stalled && worth > 0)
         {
             SellAtShop(shop);
             return;
@@ -97,7 +101,15 @@ internal sealed class Trader(GameRun run, Walker walker, Harvester harvester, Bu
             throw new PlaythroughFailure($"The hero needs {missing} more money, and nothing the shop buys grows.");
         }
 
+        if (stalled)
+        {
+            // A bag full of odd amounts that make no batch: a player throws them out to make room.
+            DropAllBut(grows);
+        }
+
+        var before = Sight.InBag(grows);
         Gather(grows);
+        _gainedNothing = Sight.InBag(grows) <= before;
     }
 
     /// <summary>Sells what the buyers take, leaving what is kept, so that the bag has room again.</summary>
@@ -108,14 +120,44 @@ internal sealed class Trader(GameRun run, Walker walker, Harvester harvester, Bu
         {
             SellAtBooth(booth);
         }
-        else if (Sight.Shop is { } shop && Sight.ShopTypes(shop).Any(type => type != keep && Sight.InBag(type) > 0))
+        else if (Sight.Shop is { } shop
+            && Sight.ShopTypes(shop).Any(type => type != keep && Worth(type, Sight.InBag(type)) > 0))
         {
             SellAtShop(shop);
         }
         else
         {
-            throw new PlaythroughFailure($"The bag is full ({Sight.BagContents}) and nothing buys what it holds.");
+            DropAllBut(keep);
         }
+    }
+
+    /// <summary>Opens the bag from its button, throws out everything but one kind, and closes the bag again.</summary>
+    /// <exception cref="PlaythroughFailure">The bag holds nothing else, or its screen does not open.</exception>
+    public void DropAllBut(ResourceType keep)
+    {
+        var before = Sight.BagTotal;
+        if (before == Sight.InBag(keep))
+        {
+            throw new PlaythroughFailure($"The bag is full of {keep} alone, and nothing buys it.");
+        }
+
+        if (UIInventoryButton.Instance is not { } bag)
+        {
+            throw new PlaythroughFailure("The bag is full and there is no bag button to open it.");
+        }
+
+        buttons.Tap(bag.SceneObject.Require<Engine.Ui.UiRect>(), "the bag button");
+        run.RunUntil(() => Sight.Screen<InventoryScreen>() is not null, OpenSeconds, "the bag to open");
+        var screen = Sight.Screen<InventoryScreen>()!;
+        foreach (var element in screen.Elements.Where(element => element.ResourceType is not ResourceType.None
+            && element.ResourceType != keep && element.Button.SceneObject.IsActive).ToList())
+        {
+            buttons.Tap(element.Button.SceneObject.Require<Engine.Ui.UiRect>(), $"the bag's {element.ResourceType}");
+        }
+
+        buttons.Tap(screen.DropButton.SceneObject.Require<Engine.Ui.UiRect>(), "the bag's drop button");
+        run.RunUntil(() => Sight.BagTotal < before, OpenSeconds, "the bag to empty");
+        buttons.CloseAll();
     }
 
     /// <summary>Fells one tree, rock or bush of the resource, or waits for one to grow back.</summary>

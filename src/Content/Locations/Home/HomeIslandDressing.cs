@@ -54,9 +54,9 @@ internal static class HomeIslandDressing
         Placement.At("Bush", Wood, North + 1, x: -1.0f, z: -2.5f, variant: 2),
         Placement.At(Round, Wood, North + 2, x: -2.0f, z: 1.4f, scale: 0.95f, variant: 2),
         Placement.At(Pine, Wood, North + 2, x: -1.5f, z: -1.5f, variant: 3),
-        Placement.At(Pine, Wood, North + 2, x: -2.6f, z: 0.0f, scale: 0.85f, variant: 1),
+        Placement.At(Pine, Wood, North + 2, x: -0.6f, z: 1.2f, scale: 0.85f, variant: 1),
         Placement.At("Bush", Wood, North + 2, x: -0.2f, z: -2.4f, variant: 1),
-        Placement.At("Stump", Wood, North + 2, x: -0.4f, z: 0.2f, yaw: 160),
+        Placement.At("Stump", Wood, North + 2, x: 0.5f, z: -0.6f, yaw: 160),
     ];
 
     /// <summary>A fruit tree and bushes by the meadow's shore, leaving its middle open.</summary>

@@ -20,8 +20,8 @@ public static class LevelCellZones
     // How far along the coast from the middle of the shared edge a pad may be moved to keep clear of what stands.
     private static readonly float[] Slides = [0, -0.5f, 0.5f, -1, 1, -1.5f, 1.5f];
 
-    // Where on the land a hero walking onto the pad stands, from the shared edge.
-    private const float Footing = 0.9f;
+    // Where on the land a hero walking onto the pad passes, from the shared edge inwards.
+    private static readonly float[] WayIn = [0.9f, 1.8f, 2.7f];
 
     /// <summary>
     /// Adds the zones of every cell that touches land now, and of the others as the land reaches them. The farm's
@@ -83,10 +83,12 @@ public static class LevelCellZones
             var edge = cell.Centre + (inland * (Art.LandCell.Size / 2));
             foreach (var slide in Slides)
             {
-                var footing = edge + (along * slide) + (inland * Footing);
+                // Clear of everything on the way in from the pad as well as where the hero steps on it.
+                var onPad = edge + (along * slide);
                 var clearance = blockers.Count == 0
                     ? float.PositiveInfinity
-                    : blockers.Min(blocker => (blocker - footing).Flat.Length());
+                    : WayIn.Min(depth => blockers.Min(blocker =>
+                        (blocker.Position - (onPad + (inland * depth))).Flat.Length() - blocker.Reach));
                 // Ties go to the earlier, more central places.
                 if (clearance > clearest + 0.05f)
                 {
@@ -99,32 +101,32 @@ public static class LevelCellZones
         return best;
     }
 
-    // What a hero cannot walk through, on the start and on every risen cell, and the plots kept for buildings.
-    private static IEnumerable<Vector3> Blockers(LevelLand land)
+    /// <summary>
+    /// What a hero cannot walk through, on the start and on every risen cell, and the plots kept for buildings:
+    /// each with how near its position a walker's middle can come.
+    /// </summary>
+    private static IEnumerable<(Vector3 Position, float Reach)> Blockers(LevelLand land)
     {
-        foreach (var thing in HomeIsland.Location.Things)
+        foreach (var thing in HomeIsland.Location.Things.Where(thing => LevelObstacles.Blocks(thing.Model)))
         {
-            if (LevelObstacles.Blocks(thing.Model))
-            {
-                yield return thing.Position;
-            }
+            yield return (thing.Position, LevelObstacles.Reach(thing));
         }
 
         foreach (var spot in HomeIslandSpots.All)
         {
-            yield return spot.Position;
+            yield return (spot.Position, 0);
         }
 
         foreach (var risen in HomeIslandPlan.RisingCells.Where(land.HasRisen))
         {
             foreach (var thing in HomeIslandDistricts.Things(risen).Where(thing => LevelObstacles.Blocks(thing.Model)))
             {
-                yield return thing.Position;
+                yield return (thing.Position, LevelObstacles.Reach(thing));
             }
 
             foreach (var plot in HomeIslandDistricts.Plantings(risen))
             {
-                yield return risen.Centre + plot.Offset;
+                yield return (risen.Centre + plot.Offset, plot.Recipe.ObstacleRadius + LevelObstacles.BodyRadius);
             }
         }
     }

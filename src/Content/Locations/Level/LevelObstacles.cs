@@ -36,6 +36,15 @@ public static class LevelObstacles
 
     public static bool Blocks(string model) => Solid.ContainsKey(model) || Rooted.ContainsKey(model);
 
+    /// <summary>
+    /// Roughly how far from its position a thing keeps a walker's middle away: the half side of a rooted thing's
+    /// square, or about a unit for a solid one, whose mesh is not at hand; 0 for what is walked over.
+    /// </summary>
+    public static float Reach(Placement thing) =>
+        Rooted.TryGetValue(thing.Model, out var side) ? (side * thing.Scale / 2) + BodyRadius
+        : Solid.ContainsKey(thing.Model) ? thing.Scale + BodyRadius
+        : 0;
+
     /// <summary>Adds a blocker to a built thing that needs one, and returns it.</summary>
     public static NavBlocker? Block(SceneObject made, Placement thing)
     {

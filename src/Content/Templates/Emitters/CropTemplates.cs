@@ -50,7 +50,7 @@ public static class CropTemplates
         HitVfx = CustomVfxType.FxCrop,
         HitVfxHeight = 0.2f,
         DialHeight = 1.7f,
-        ObstacleRadius = 0.85f,
+        ObstacleRadius = 0.75f,
         Reach = 1.9f,
     };
 }

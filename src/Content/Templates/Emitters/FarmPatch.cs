@@ -15,8 +15,8 @@ public static class FarmPatch
     /// </summary>
     public static IReadOnlyList<FarmPlot> First { get; } =
     [
-        new(CropTemplates.VegetableBed, new Vector3(-1.35f, 0, 1.25f)),
-        new(CropTemplates.VegetableBed, new Vector3(-1.35f, 0, -1.25f)),
+        new(CropTemplates.VegetableBed, new Vector3(-1.35f, 0, 1.6f)),
+        new(CropTemplates.VegetableBed, new Vector3(-1.35f, 0, -1.6f)),
         new(CropTemplates.AppleTree, new Vector3(1.5f, 0, 1.5f), Yaw: 30),
         new(CropTemplates.AppleTree, new Vector3(1.6f, 0, -1.4f), Yaw: 250),
     ];
@@ -24,10 +24,10 @@ public static class FarmPatch
     /// <summary>Four beds in two rows, with a path between the rows.</summary>
     public static IReadOnlyList<FarmPlot> Garden { get; } =
     [
-        new(CropTemplates.CarrotBed, new Vector3(-1.35f, 0, 1.25f)),
-        new(CropTemplates.TomatoBed, new Vector3(1.35f, 0, 1.25f)),
-        new(CropTemplates.CabbageBed, new Vector3(-1.35f, 0, -1.25f)),
-        new(CropTemplates.TurnipBed, new Vector3(1.35f, 0, -1.25f)),
+        new(CropTemplates.CarrotBed, new Vector3(-1.45f, 0, 1.6f)),
+        new(CropTemplates.TomatoBed, new Vector3(1.45f, 0, 1.6f)),
+        new(CropTemplates.CabbageBed, new Vector3(-1.45f, 0, -1.6f)),
+        new(CropTemplates.TurnipBed, new Vector3(1.45f, 0, -1.6f)),
     ];
 
     /// <summary>A fruit tree of each kind, one to a quarter of the cell.</summary>

@@ -3,27 +3,31 @@ using Quillmoor.Game.Core.Types;
 namespace Quillmoor.Workbench.Playthrough.Planners;
 
 /// <summary>
-/// Fills the bag with an amount of a resource by felling what gives it, nearest first; when the bag is full of
-/// other things it sells those first.
+/// Gathers an amount of a resource by felling what gives it, nearest first, as counted by the goal: what the bag
+/// holds, or what a quest step has counted since it began. When the bag is full it makes room: it sells or throws
+/// out other things, and once nothing else is left it sells the resource itself, which was counted as it came in.
 /// </summary>
-internal sealed class CollectPlanner(ResourceType type, int amount) : IGoalPlanner
+internal sealed class CollectPlanner(ResourceType type, int amount, Func<int>? counted = null) : IGoalPlanner
 {
+    private readonly Func<int> _counted = counted ?? (() => Sight.InBag(type));
+
     public string Name => $"collect {amount} {type}";
 
-    public bool IsDone => Sight.InBag(type) >= amount;
+    public bool IsDone => _counted() >= amount;
 
-    public double Progress => Sight.InBag(type);
+    public double Progress => _counted();
 
     public void Act(Skills skills)
     {
         if (Sight.IsBagFull)
         {
-            if (Sight.BagTotal == Sight.InBag(type) || !Trader.CanSell)
+            var onlyThis = Sight.BagTotal == Sight.InBag(type);
+            if (onlyThis && counted is null)
             {
                 throw new PlaythroughFailure($"The bag is full ({Sight.BagContents}) before it holds {amount} {type}.");
             }
 
-            skills.Trader.MakeRoom(keep: type);
+            skills.Trader.MakeRoom(keep: onlyThis ? ResourceType.None : type);
             return;
         }
 
