@@ -22,6 +22,9 @@ public sealed class WindowTests : IDisposable
     /// <summary>The middle of the canvas, where a popup's panel stands.</summary>
     private static readonly Vector2 PanelSpot = new(540, 960);
 
+    // The splash, the chat's four lines and its fade, with room for a slow machine.
+    private const int ChatSeconds = 40;
+
     private static readonly DateTime LongAgo = new(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
     public void Dispose() => Directory.Delete(_dataDir, recursive: true);
@@ -36,6 +39,7 @@ public sealed class WindowTests : IDisposable
             var geometry = Geometry(display, window);
             Assert.Equal(9f / 16, (float)geometry.Width / geometry.Height, tolerance: 0.01f);
             Assert.True(geometry.Height > VirtualDisplay.Height / 2, $"The window is {geometry.Height} pixels high.");
+            PassOpeningChat(display, geometry, game);
             WaitFor(display, ToPixel(geometry, IslandSpot), IsIsland, "the island", game);
 
             // Hidden, the game pauses and saves at once; a click brings it back even with no window manager.
@@ -100,6 +104,7 @@ public sealed class WindowTests : IDisposable
         using var game = GameProcess.Start(display.Name, "--data-dir", _dataDir);
         var window = FindWindow(display);
         var geometry = Geometry(display, window);
+        PassOpeningChat(display, geometry, game);
         WaitFor(display, ToPixel(geometry, IslandSpot), IsIsland, "the island", game);
 
         Xdotool(display, "key", "--window", window, "Escape");
@@ -213,6 +218,9 @@ public sealed class WindowTests : IDisposable
     /// </summary>
     private static bool IsIsland(int pixel) => pixel != 0 && pixel != 0x2B2540 && Blue(pixel) < Green(pixel);
 
+    /// <summary>The island as drawn with nothing over it: the chat dims it to dark greys, as the splash is.</summary>
+    private static bool IsClear(int pixel) => IsIsland(pixel) && Green(pixel) >= 0x80;
+
     /// <summary>The cream and white of a popup's panel, which neither grass, sand nor sea comes near.</summary>
     private static bool IsPanel(int pixel) => Red(pixel) >= 0xF0 && Green(pixel) >= 0xE0 && Blue(pixel) >= 0xC0;
 
@@ -232,6 +240,28 @@ public sealed class WindowTests : IDisposable
             .Select(line => line.Split('='))
             .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
         return (shell["X"], shell["Y"], shell["WIDTH"], shell["HEIGHT"]);
+    }
+
+    /// <summary>
+    /// A new game opens with a chat over a dimmed island, which moves on a click at a time: clicks the middle of the
+    /// window, as a player would, until the island shows clear.
+    /// </summary>
+    private static void PassOpeningChat(
+        VirtualDisplay display, (int Left, int Top, int Width, int Height) window, GameProcess game)
+    {
+        var island = ToPixel(window, IslandSpot);
+        var middle = ToPixel(window, Screen.CanvasSize / 2);
+        var clicks = Stopwatch.StartNew();
+        while (!IsClear(display.PixelAt(island.X, island.Y)) && !game.HasExited
+            && clicks.Elapsed < TimeSpan.FromSeconds(ChatSeconds))
+        {
+            // Without waiting for the pointer to move: it stays on the same spot from the second click on.
+            Xdotool(display, "mousemove", $"{middle.X}", $"{middle.Y}", "click", "1");
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+        }
+
+        // The island shows clear while the chat still fades out, and the chat takes no keys until it has gone.
+        Thread.Sleep(TimeSpan.FromSeconds(2));
     }
 
     private static void WaitFor(

@@ -1,7 +1,9 @@
+using PlumoTools.Ui.Screens;
 using Quillmoor.Content.Boot;
 using Quillmoor.Engine.Platform;
 using Quillmoor.Engine.Storage;
 using Quillmoor.Game.Core.Flow;
+using Quillmoor.Game.Screens.Start;
 
 namespace Quillmoor.Content.Tests.Boot;
 
@@ -39,6 +41,18 @@ public sealed class BootRun : IDisposable
     {
         Stage.Load(BootScene.Name);
         Host.RunUntil(() => GameManager.Instance?.LevelLoader is { IsLoaded: true });
+    }
+
+    /// <summary>Reads the opening chat of a new game to its end, a tap a line, so that the island takes input.</summary>
+    public void PassOpeningChat()
+    {
+        Host.RunUntil(() => UIScreenLayout.FindScreen<StartSomnarScreen>() is { LinesShown: > 0 });
+        while (UIScreenLayout.FindScreen<StartSomnarScreen>() is { } chat)
+        {
+            var lines = chat.LinesShown;
+            chat.Next();
+            Host.RunUntil(() => UIScreenLayout.FindScreen<StartSomnarScreen>() is null || chat.LinesShown > lines);
+        }
     }
 
     /// <summary>Ends the run as closing the window does, then writes the preferences as the desktop does.</summary>

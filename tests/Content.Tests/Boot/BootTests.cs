@@ -15,6 +15,7 @@ using Quillmoor.Game.Core.Boot;
 using Quillmoor.Game.Core.Flow;
 using Quillmoor.Game.Screens.Hud;
 using Quillmoor.Game.Screens.Settings;
+using Quillmoor.Game.Screens.Start;
 using Quillmoor.Game.World.Islands;
 
 namespace Quillmoor.Content.Tests.Boot;
@@ -34,7 +35,9 @@ public sealed partial class BootTests
         Assert.Equal(GameSaveData.LevelName, BootRun.Manager.LevelLoader!.Scene!.Name);
         Assert.NotNull(BootRun.Manager.LevelLoader.CurrentSession);
         run.Host.RunUntil(() => Stage.Find<PlumoAppSplash>() is null);
-        Assert.Equal([BootScene.Name, GameSaveData.LevelName], Stage.Loaded.Select(scene => scene.Name));
+        // A new game opens with the chat over the island.
+        Assert.Equal([BootScene.Name, GameSaveData.LevelName, nameof(StartSomnarScreen)],
+            Stage.Loaded.Select(scene => scene.Name));
         Assert.Equal(150, GameSaveData.Instance!.GetMoney());
         Assert.False(GameSaveData.Instance.IsHapticEnabled);
         Assert.Equal(KelvoKitApp.AppKey, KelvoKit.KelvoKit.config.appKey);

@@ -164,6 +164,19 @@ public sealed class LevelSceneTests : LevelRun
     }
 
     [Fact]
+    public void A_stick_held_tilted_while_the_hero_gets_up_walks_it_off_and_starts_the_run()
+    {
+        Load(introPassed: false);
+        var start = Player.Transform.Position;
+        Press(new Vector2(540, 800));
+        Drag(new Vector2(0, 200));
+        Host.Run(seconds: PlayerCharacter.RiseUpLockSeconds + 1);
+
+        Assert.True(Player.IsRunStarted);
+        Assert.True(Player.Transform.Position.Z > start.Z + 1);
+    }
+
+    [Fact]
     public void Left_alone_after_getting_up_the_daze_passes_by_itself()
     {
         Load(introPassed: false);

@@ -20,6 +20,7 @@ public sealed class UpgradeOfferScreenTests : IDisposable
         UpgradeOfferScreen.Declare();
         _run.Boot();
         _run.Host.RunUntil(() => Stage.Find<PlumoTools.PlumoAppSplash>() is null);
+        _run.PassOpeningChat();
     }
 
     private HeadlessHost Host => _run.Host;

@@ -10,6 +10,7 @@ public sealed class BootedGame : IDisposable
         Run = new GameRun();
         Run.Boot();
         Skills = new Skills(Run);
+        OpeningChat.Pass(Run, Skills.Hand);
     }
 
     internal GameRun Run { get; }

@@ -27,6 +27,7 @@ internal sealed class Walker(GameRun run, Hand hand)
 
     private const int MostCloses = 4;
 
+
     private const float CloseSeconds = 1;
 
     /// <summary>How far from a place's middle a walk off it goes, beyond the reach of its trigger.</summary>
@@ -252,6 +253,11 @@ internal sealed class Walker(GameRun run, Hand hand)
             if (open == 0)
             {
                 break;
+            }
+
+            if (OpeningChat.Pass(run, hand))
+            {
+                continue;
             }
 
             hand.Escape();

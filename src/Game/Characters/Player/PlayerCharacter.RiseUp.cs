@@ -1,4 +1,5 @@
 using Quillmoor.Game.Characters.Animation;
+using JoystickControl = Quillmoor.Game.Characters.Joystick.Joystick;
 
 namespace Quillmoor.Game.Characters.Player;
 
@@ -31,6 +32,14 @@ public sealed partial class PlayerCharacter
         SubscribeMoved(_riseUpMoved);
         yield return Wait.RealSeconds(RiseUpLockSeconds);
         Agent.Enabled = true;
+
+        // A player who kept the stick tilted while the hero got up walks off now, and the run starts with that.
+        if (JoystickControl.Instance is { IsHeld: true } joystick && joystick.Direction != Vector2.Zero)
+        {
+            JoystickOnMovedRiseUp();
+            yield break;
+        }
+
         yield return Wait.RealSeconds(RiseUpDazeSeconds);
         BreakDaze();
     }

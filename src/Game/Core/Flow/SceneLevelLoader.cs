@@ -1,3 +1,5 @@
+using Quillmoor.Game.Screens.Start;
+
 namespace Quillmoor.Game.Core.Flow;
 
 /// <summary>
@@ -122,6 +124,7 @@ public sealed class SceneLevelLoader
 
             _state = State.Ready;
             callback?.Invoke(scene);
+            StartSomnarScreen.ShowIfFirstVisit(scene.Name);
         });
     }
 

@@ -54,7 +54,9 @@ public sealed class StartSomnarScreen : UIScreen<StartSomnarScreen>
     /// </summary>
     public static bool ShowIfFirstVisit(string sceneName)
     {
-        if (sceneName != GameSaveData.LevelName || GameSaveData.Instance is not { StartSomnarWasShown: false } save)
+        // A build of the game without the chat, as a bare test stage, simply goes on.
+        if (sceneName != GameSaveData.LevelName || GameSaveData.Instance is not { StartSomnarWasShown: false } save
+            || !Stage.HasScene(nameof(StartSomnarScreen)))
         {
             return false;
         }
