@@ -13,6 +13,9 @@ public sealed class FrameCollector
     /// <summary>How far beyond the focus the shadow box is centred, as a share of its size.</summary>
     private const float ShadowLead = 0.125f;
 
+    /// <summary>How steeply the sunlight must fall for shadows to be traced to where they land.</summary>
+    private const float ShadowSlope = 0.05f;
+
     private static readonly Comparison<Camera> DrawOrder = (a, b) =>
         (a.Target is null) != (b.Target is null) ? (a.Target is null ? 1 : -1) : a.Order.CompareTo(b.Order);
 
@@ -25,6 +28,14 @@ public sealed class FrameCollector
     private Frustum _frustum;
     private Vector3 _eye;
     private Vector3 _forward;
+
+    // What the main camera sees, so that only casters whose shadow can fall into its view go into the shadow map:
+    // its frustum, and the lowest point of what it sees that takes shadows.
+    private Frustum _mainFrustum;
+    private bool _mainSeen;
+    private bool _findingFloor;
+    private float _floor;
+    private float _shadowReach;
 
     /// <summary>
     /// Replaces what the frame held with what the scene shows now, for a window of this many pixels. The frame's
@@ -49,6 +60,7 @@ public sealed class FrameCollector
         }
 
         _cameras.Sort(DrawOrder);
+        _mainSeen = false;
         for (var i = 0; i < _cameras.Count; i++)
         {
             if (i == _views.Count)
@@ -89,6 +101,13 @@ public sealed class FrameCollector
         _frustum = new Frustum(view.View * view.Projection);
         _eye = view.Position;
         _forward = camera.Transform.Forward;
+        _findingFloor = camera == Camera.Main && target is null;
+        if (_findingFloor)
+        {
+            _mainFrustum = _frustum;
+            _mainSeen = true;
+            _floor = float.MaxValue;
+        }
         foreach (var renderer in ModelRenderer.All)
         {
             var material = renderer.Material;
@@ -125,7 +144,43 @@ public sealed class FrameCollector
         if (_frustum.Overlaps(bounds))
         {
             _sorter.Add(new DrawCall(mesh, material, world, values), Vector3.Dot(bounds.Center - _eye, _forward));
+            if (_findingFloor && material.ReceivesShadows && material.Shader == ShaderKind.Lit)
+            {
+                _floor = MathF.Min(_floor, bounds.Min.Y);
+            }
         }
+    }
+
+    /// <summary>Offers a shadow caster: it must lie in the sun's box, and its shadow must reach the main view.</summary>
+    private void OfferCaster(Mesh mesh, Material material, in Matrix4x4 world, ShaderValues values)
+    {
+        if (mesh.IndexCount == 0)
+        {
+            return;
+        }
+
+        var bounds = mesh.Bounds.Transformed(world);
+        if (_frustum.Overlaps(bounds) && (!_mainSeen || _mainFrustum.Overlaps(ShadowReach(bounds))))
+        {
+            _sorter.Add(new DrawCall(mesh, material, world, values), Vector3.Dot(bounds.Center - _eye, _forward));
+        }
+    }
+
+    /// <summary>
+    /// The box that holds a caster and everything its shadow can fall on: the caster swept along the sunlight
+    /// down to the lowest point seen that takes shadows, and no further than the shadow box reaches.
+    /// </summary>
+    private Bounds ShadowReach(in Bounds caster)
+    {
+        var toGround = _forward;
+        if (toGround.Y >= -ShadowSlope)
+        {
+            return caster.Grown(_shadowReach);
+        }
+
+        var fall = MathF.Max(caster.Max.Y - _floor, 0) / -toGround.Y;
+        var shift = toGround * MathF.Min(fall, _shadowReach);
+        return caster.Including(new Bounds(caster.Min + shift, caster.Max + shift));
     }
 
     /// <summary>
@@ -182,13 +237,14 @@ public sealed class FrameCollector
     {
         _frustum = new Frustum(frame.Sun.ShadowMatrix(Quality.ShadowResolution));
         _eye = Vector3.Zero;
-        _forward = frame.Sun.Direction;
+        _forward = frame.Sun.Direction.Normalized;
+        _shadowReach = frame.Sun.ShadowBox.Size.Length();
         foreach (var renderer in ModelRenderer.All)
         {
             if (Casts(renderer.Material) && Layers.Contains(layerMask, renderer.SceneObject.Layer)
                 && !_merger.IsMerged(renderer) && renderer.Values.Opacity >= 1)
             {
-                Offer(renderer.Mesh, renderer.Material, renderer.Transform.WorldMatrix, renderer.Values);
+                OfferCaster(renderer.Mesh, renderer.Material, renderer.Transform.WorldMatrix, renderer.Values);
             }
         }
 
@@ -196,7 +252,7 @@ public sealed class FrameCollector
         {
             if (Casts(batch.Material) && Layers.Contains(layerMask, batch.Layer))
             {
-                Offer(batch.Mesh, batch.Material, Matrix4x4.Identity, ShaderValues.None);
+                OfferCaster(batch.Mesh, batch.Material, Matrix4x4.Identity, ShaderValues.None);
             }
         }
 

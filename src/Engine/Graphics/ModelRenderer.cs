@@ -28,8 +28,11 @@ public class ModelRenderer : Component
     /// <summary>This renderer's own values on top of the shared material.</summary>
     public ShaderValues Values { get; set; } = ShaderValues.None;
 
-    /// <summary>A renderer that never moves may be merged with others of its material, once, when first drawn.</summary>
-    public bool IsStatic { get; init; }
+    /// <summary>
+    /// A renderer that stands still may be merged with others of its material when next drawn. Clear it before
+    /// moving, scaling or changing the renderer: the merged copy is dropped and the renderer draws on its own again.
+    /// </summary>
+    public bool IsStatic { get; set; }
 
     protected override void OnEnable() => Running.Add(this);
 
