@@ -21,6 +21,7 @@ public sealed class FrameCollector
 
     private readonly StaticMerger _merger = new();
     private readonly DrawSorter _sorter = new();
+    private readonly DrawSorter _stillSorter = new();
     private readonly List<Camera> _cameras = [];
     private readonly List<CameraView> _views = [];
 
@@ -46,6 +47,7 @@ public sealed class FrameCollector
         _merger.Update();
         frame.Views.Clear();
         frame.Casters.Clear();
+        frame.StillCasters = 0;
         frame.Overlay.Clear();
         frame.Time = Clock.Time;
         frame.CanvasSize = Platform.Screen.CanvasSize;
@@ -152,7 +154,7 @@ public sealed class FrameCollector
     }
 
     /// <summary>Offers a shadow caster: it must lie in the sun's box, and its shadow must reach the main view.</summary>
-    private void OfferCaster(Mesh mesh, Material material, in Matrix4x4 world, ShaderValues values)
+    private void OfferCaster(DrawSorter sorter, Mesh mesh, Material material, in Matrix4x4 world, ShaderValues values)
     {
         if (mesh.IndexCount == 0)
         {
@@ -162,7 +164,7 @@ public sealed class FrameCollector
         var bounds = mesh.Bounds.Transformed(world);
         if (_frustum.Overlaps(bounds) && (!_mainSeen || _mainFrustum.Overlaps(ShadowReach(bounds))))
         {
-            _sorter.Add(new DrawCall(mesh, material, world, values), Vector3.Dot(bounds.Center - _eye, _forward));
+            sorter.Add(new DrawCall(mesh, material, world, values), Vector3.Dot(bounds.Center - _eye, _forward));
         }
     }
 
@@ -233,6 +235,10 @@ public sealed class FrameCollector
         return focus with { Y = 0 } + camera.Transform.Forward.Flat.Normalized * (sun.ShadowSize * ShadowLead);
     }
 
+    /// <summary>
+    /// Finds the casters, those whose shadow is the same as on the last frame first (static batches, and renderers
+    /// that neither moved, changed nor sway), so that the renderer may keep their shadows from frame to frame.
+    /// </summary>
     private void CollectCasters(RenderFrame frame, int layerMask)
     {
         _frustum = new Frustum(frame.Sun.ShadowMatrix(Quality.ShadowResolution));
@@ -244,7 +250,10 @@ public sealed class FrameCollector
             if (Casts(renderer.Material) && Layers.Contains(layerMask, renderer.SceneObject.Layer)
                 && !_merger.IsMerged(renderer) && renderer.Values.Opacity >= 1)
             {
-                OfferCaster(renderer.Mesh, renderer.Material, renderer.Transform.WorldMatrix, renderer.Values);
+                var still = renderer.StaysStill();
+                OfferCaster(
+                    still ? _stillSorter : _sorter, renderer.Mesh, renderer.Material, renderer.Transform.WorldMatrix,
+                    renderer.Values);
             }
         }
 
@@ -252,10 +261,12 @@ public sealed class FrameCollector
         {
             if (Casts(batch.Material) && Layers.Contains(layerMask, batch.Layer))
             {
-                OfferCaster(batch.Mesh, batch.Material, Matrix4x4.Identity, ShaderValues.None);
+                OfferCaster(_stillSorter, batch.Mesh, batch.Material, Matrix4x4.Identity, ShaderValues.None);
             }
         }
 
+        _stillSorter.Finish(frame.Casters, frame.Casters);
+        frame.StillCasters = frame.Casters.Count;
         _sorter.Finish(frame.Casters, frame.Casters);
     }
 

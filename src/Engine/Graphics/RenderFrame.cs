@@ -13,6 +13,12 @@ public sealed class RenderFrame
     /// <summary>What casts a shadow in the sun's box, with repeats side by side; empty when shadows are off.</summary>
     public List<DrawCall> Casters { get; } = [];
 
+    /// <summary>
+    /// How many of <see cref="Casters"/>, from the first, cast the same shadow as when last drawn if their draws are
+    /// the same: they do not sway, so a renderer may keep their shadow map while they and the sun's box stay put.
+    /// </summary>
+    public int StillCasters { get; set; }
+
     public Fog Fog { get; set; } = Fog.None;
 
     public SeaLook Sea { get; set; } = SeaLook.Default;
