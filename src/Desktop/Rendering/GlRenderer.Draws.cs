@@ -36,7 +36,7 @@ public sealed partial class GlRenderer
         _depth.Set("uTime", frame.Time);
         var draws = frame.Casters;
         Fill(draws);
-        var still = frame.StillCasters;
+        var still = Math.Clamp(frame.StillCasters, 0, draws.Count);
         var size = (uint)_shadowMap.Resolution;
         if (still > 0)
         {

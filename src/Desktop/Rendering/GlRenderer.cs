@@ -86,6 +86,9 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
             Clear(Color.Black, new Rect(0, 0, width, height), new Vector2(width, height));
         }
 
+        // The interface over the last world drawn to the window goes on after the resolve: it is flat and smooth at
+        // its edges already, and blending it into one sample a pixel instead of several costs a fraction.
+        var lastInWindow = LastInWindow(frame);
         foreach (var view in frame.Views)
         {
             var pass = new Pass(frame, view, shadowed, shadowMatrix);
@@ -97,12 +100,20 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
             Clear(view.Clear, pixels, size);
             DrawList(view.Opaque, pass, blended: false);
             DrawList(view.Transparent, pass, blended: true);
-            DrawOverlay(view.Overlay, frame.CanvasSize, size);
+            if (view != lastInWindow)
+            {
+                DrawOverlay(view.Overlay, frame.CanvasSize, size);
+            }
         }
 
-        Bind(_scene.Handle, new Rect(0, 0, width, height));
-        DrawOverlay(frame.Overlay, frame.CanvasSize, new Vector2(width, height));
         Resolve(width, height);
+        var picture = new Vector2(width, height);
+        if (lastInWindow is not null)
+        {
+            DrawOverlay(lastInWindow.Overlay, frame.CanvasSize, picture);
+        }
+
+        DrawOverlay(frame.Overlay, frame.CanvasSize, picture);
         ForgetUnused();
     }
 
@@ -178,6 +189,19 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         _gl.Viewport(
             (int)MathF.Round(pixels.X), (int)MathF.Round(pixels.Y), (uint)MathF.Round(pixels.Width),
             (uint)MathF.Round(pixels.Height));
+    }
+
+    private static CameraView? LastInWindow(RenderFrame frame)
+    {
+        for (var i = frame.Views.Count - 1; i >= 0; i--)
+        {
+            if (frame.Views[i].Target is null)
+            {
+                return frame.Views[i];
+            }
+        }
+
+        return null;
     }
 
     /// <summary>Whether some camera that draws to the window clears it; otherwise it starts black.</summary>
