@@ -33,22 +33,23 @@ public sealed partial class GlRenderer
         _gl.PolygonOffset(factor: 1.5f, units: 2);
         _depth.Use();
         _depth.Set("uViewProjection", shadowMatrix);
-        _depth.Set("uTime", frame.Time);
         var draws = frame.Casters;
         Fill(draws);
         var still = Math.Clamp(frame.StillCasters, 0, draws.Count);
         var size = (uint)_shadowMap.Resolution;
         if (still > 0)
         {
-            if (!_stillShadows.Holds(draws, still, shadowMatrix, _shadowMap.Resolution))
+            var time = frame.StillShadowTime;
+            _stillShadowMap.Ensure(_shadowMap.Resolution);
+            if (!_stillShadows.Holds(draws, still, shadowMatrix, _shadowMap.Resolution, time))
             {
-                _stillShadows.Map.Ensure(_shadowMap.Resolution);
-                BindShadowMap(_stillShadows.Map);
+                BindShadowMap(_stillShadowMap);
+                _depth.Set("uTime", time);
                 DrawCasters(draws, 0, still);
-                _stillShadows.Keep(draws, still, shadowMatrix, _shadowMap.Resolution);
+                _stillShadows.Keep(draws, still, shadowMatrix, _shadowMap.Resolution, time);
             }
 
-            _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _stillShadows.Map.Handle);
+            _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _stillShadowMap.Handle);
             _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _shadowMap.Handle);
             _gl.BlitFramebuffer(
                 0, 0, (int)size, (int)size, 0, 0, (int)size, (int)size, ClearBufferMask.DepthBufferBit,
@@ -61,6 +62,7 @@ public sealed partial class GlRenderer
             BindShadowMap(_shadowMap);
         }
 
+        _depth.Set("uTime", frame.Time);
         DrawCasters(draws, still, draws.Count);
         _gl.Disable(EnableCap.PolygonOffsetFill);
     }

@@ -24,7 +24,8 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     private readonly Framebuffer _scene;
     private readonly Framebuffer? _output;
     private readonly ShadowMap _shadowMap;
-    private readonly KeptShadows _stillShadows;
+    private readonly ShadowMap _stillShadowMap;
+    private readonly KeptShadows _stillShadows = new();
     private readonly uint _white;
     private readonly Dictionary<Mesh, GpuMesh> _meshes = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Texture, GpuTexture> _textures = new(ReferenceEqualityComparer.Instance);
@@ -47,7 +48,7 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         _scene = new Framebuffer(gl, colorTexture: false);
         _output = offscreen ? new Framebuffer(gl, colorTexture: false) : null;
         _shadowMap = new ShadowMap(gl);
-        _stillShadows = new KeptShadows(new ShadowMap(gl));
+        _stillShadowMap = new ShadowMap(gl);
         _white = WhiteTexture();
         gl.GetInteger(GLEnum.MaxSamples, out var maxSamples);
         MaxSamples = maxSamples;
@@ -179,7 +180,7 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         _scene.Dispose();
         _output?.Dispose();
         _shadowMap.Dispose();
-        _stillShadows.Map.Dispose();
+        _stillShadowMap.Dispose();
         _gl.DeleteTexture(_white);
     }
 

@@ -3,21 +3,25 @@ using Quillmoor.Engine.Graphics;
 namespace Quillmoor.Desktop.Rendering;
 
 /// <summary>
-/// The shadows of the casters that stand still, kept in a map of their own with the draws and the sun's matrix
-/// they were drawn with, so that they are drawn again only when one of those changes.
+/// What the map of the still casters' shadows was drawn with: the draws, the sun's matrix, the map's resolution
+/// and, where some of them sway, the moment, so that the shadows are drawn again only when one of those changes.
 /// </summary>
-internal sealed class KeptShadows(ShadowMap map)
+internal sealed class KeptShadows
 {
     private readonly List<DrawCall> _draws = [];
     private Matrix4x4 _matrix;
     private int _resolution;
+    private bool _swaying;
+    private float _time;
 
-    public ShadowMap Map { get; } = map;
-
-    /// <summary>Whether the map holds exactly the first draws of a list, seen through this matrix.</summary>
-    public bool Holds(List<DrawCall> draws, int count, in Matrix4x4 matrix, int resolution)
+    /// <summary>
+    /// Whether the map holds exactly the first draws of a list, seen through this matrix and, if they sway, at this
+    /// moment.
+    /// </summary>
+    public bool Holds(List<DrawCall> draws, int count, in Matrix4x4 matrix, int resolution, float time)
     {
-        if (count != _draws.Count || matrix != _matrix || resolution != _resolution || Map.Handle == 0)
+        if (count != _draws.Count || matrix != _matrix || resolution != _resolution
+            || (_swaying && time != _time))
         {
             return false;
         }
@@ -34,15 +38,18 @@ internal sealed class KeptShadows(ShadowMap map)
     }
 
     /// <summary>Takes note of what has just been drawn into the map.</summary>
-    public void Keep(List<DrawCall> draws, int count, in Matrix4x4 matrix, int resolution)
+    public void Keep(List<DrawCall> draws, int count, in Matrix4x4 matrix, int resolution, float time)
     {
         _draws.Clear();
+        _swaying = false;
         for (var i = 0; i < count; i++)
         {
             _draws.Add(draws[i]);
+            _swaying |= draws[i].Values.Wave != 0;
         }
 
         _matrix = matrix;
         _resolution = resolution;
+        _time = time;
     }
 }

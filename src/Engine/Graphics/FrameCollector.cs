@@ -13,6 +13,9 @@ public sealed class FrameCollector
     /// <summary>How far beyond the focus the shadow box is centred, as a share of its size.</summary>
     private const float ShadowLead = 0.125f;
 
+    /// <summary>How many times a second the swaying of still casters moves on in the shadow map.</summary>
+    private const float StillSwayRate = 15;
+
     /// <summary>How steeply the sunlight must fall for shadows to be traced to where they land.</summary>
     private const float ShadowSlope = 0.05f;
 
@@ -50,6 +53,7 @@ public sealed class FrameCollector
         frame.StillCasters = 0;
         frame.Overlay.Clear();
         frame.Time = Clock.Time;
+        frame.StillShadowTime = MathF.Floor(frame.Time * StillSwayRate) / StillSwayRate;
         frame.CanvasSize = Platform.Screen.CanvasSize;
 
         _cameras.Clear();
@@ -236,8 +240,8 @@ public sealed class FrameCollector
     }
 
     /// <summary>
-    /// Finds the casters, those whose shadow is the same as on the last frame first (static batches, and renderers
-    /// that neither moved, changed nor sway), so that the renderer may keep their shadows from frame to frame.
+    /// Finds the casters, those drawn as on the last frame first (static batches, and renderers that neither moved
+    /// nor changed), so that the renderer may keep their shadows from frame to frame.
     /// </summary>
     private void CollectCasters(RenderFrame frame, int layerMask)
     {

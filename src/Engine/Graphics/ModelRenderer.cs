@@ -38,13 +38,13 @@ public class ModelRenderer : Component
     public bool IsStatic { get; set; }
 
     /// <summary>
-    /// Whether it is drawn as on the last call, at the same place with the same mesh, contents and values, and does
-    /// not sway; each call takes note of how it is drawn now.
+    /// Whether it is drawn as on the last call, at the same place with the same mesh, contents and values; each call
+    /// takes note of how it is drawn now.
     /// </summary>
     internal bool StaysStill()
     {
         ref readonly var world = ref Transform.WorldMatrix;
-        var still = Values.Wave == 0 && Mesh == _seen.Mesh && Mesh.Version == _seen.Version && Values == _seen.Values
+        var still = Mesh == _seen.Mesh && Mesh.Version == _seen.Version && Values == _seen.Values
             && world == _seen.World;
         _seen = (Mesh, Mesh.Version, Values, world);
         return still;

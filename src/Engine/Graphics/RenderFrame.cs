@@ -14,10 +14,17 @@ public sealed class RenderFrame
     public List<DrawCall> Casters { get; } = [];
 
     /// <summary>
-    /// How many of <see cref="Casters"/>, from the first, cast the same shadow as when last drawn if their draws are
-    /// the same: they do not sway, so a renderer may keep their shadow map while they and the sun's box stay put.
+    /// How many of <see cref="Casters"/>, from the first, are drawn as on the last frame, so that a renderer may keep
+    /// their shadows while they and the sun's box stay put. Those that sway are drawn swaying as at
+    /// <see cref="StillShadowTime"/>.
     /// </summary>
     public int StillCasters { get; set; }
+
+    /// <summary>
+    /// The moment the still casters sway as in the shadow map: <see cref="Time"/> held for a few frames, so that kept
+    /// shadows of swaying things are drawn again only that often. A step of it moves them less than a shadow pixel.
+    /// </summary>
+    public float StillShadowTime { get; set; }
 
     public Fog Fog { get; set; } = Fog.None;
 

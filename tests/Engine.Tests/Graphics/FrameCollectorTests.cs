@@ -151,30 +151,32 @@ public sealed class FrameCollectorTests : IDisposable
     }
 
     [Fact]
-    public void Casters_drawn_as_on_the_last_frame_come_first_and_one_that_moves_changes_or_sways_is_not_among_them()
+    public void Casters_drawn_as_on_the_last_frame_come_first_and_one_that_moves_or_changes_is_not_among_them()
     {
         Stage.Lasting.Add(new Sun()).Transform.Forward = new Vector3(0.4f, -1, 0.5f);
         var resting = Put(new Vector3(0, 0, 5));
         resting.Mesh = Cube();
         var moving = Put(new Vector3(1, 0, 5));
         Put(new Vector3(-1, 0, 5)).Values = ShaderValues.None with { Wave = 1 };
-        var landscape = Put(new Vector3(2, 0, 5), isStatic: true);
+        var flashing = Put(new Vector3(-2, 0, 5));
+        Put(new Vector3(2, 0, 5), isStatic: true);
 
         Collect();
         moving.Transform.Position += new Vector3(0, 0.1f, 0);
+        flashing.Values = ShaderValues.None with { Flash = 0.5f };
         Collect();
-        Assert.Equal(4, _frame.Casters.Count);
+        Assert.Equal(5, _frame.Casters.Count);
         Assert.Equal(
-            [resting.Transform.Position.X, landscape.Transform.Position.X],
+            [-1, 0, 2],
             _frame.Casters.Take(_frame.StillCasters).Select(draw => draw.Mesh.Bounds.Transformed(draw.World).Center.X)
                 .Order());
 
         resting.Mesh.Changed();
         Collect();
-        Assert.Equal(2, _frame.StillCasters);
+        Assert.Equal(4, _frame.StillCasters);
         Assert.DoesNotContain(_frame.Casters.Take(_frame.StillCasters), draw => draw.Mesh == resting.Mesh);
         Collect();
-        Assert.Equal(3, _frame.StillCasters);
+        Assert.Equal(5, _frame.StillCasters);
     }
 
     [Fact]
