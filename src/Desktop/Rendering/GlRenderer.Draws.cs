@@ -17,13 +17,14 @@ public sealed partial class GlRenderer
     private static readonly Matrix4x4 ClipToTexture =
         Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f);
 
+    /// <summary>
+    /// Draws the casters into the shadow map. The shadows of the still casters are kept in a map of their own, drawn
+    /// again only when they or the sun's box change, and copied in before the rest are drawn over them.
+    /// </summary>
     private void DrawShadows(RenderFrame frame, in Matrix4x4 shadowMatrix)
     {
         _shadowMap.Ensure(Quality.ShadowResolution);
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _shadowMap.Handle);
-        _gl.Viewport(0, 0, (uint)_shadowMap.Resolution, (uint)_shadowMap.Resolution);
         _gl.DepthMask(true);
-        _gl.Clear(ClearBufferMask.DepthBufferBit);
         _gl.Enable(EnableCap.DepthTest);
         _gl.DepthFunc(DepthFunction.Lequal);
         _gl.Disable(EnableCap.Blend);
@@ -32,19 +33,56 @@ public sealed partial class GlRenderer
         _gl.PolygonOffset(factor: 1.5f, units: 2);
         _depth.Use();
         _depth.Set("uViewProjection", shadowMatrix);
-        _depth.Set("uTime", frame.Time);
-
-        Fill(frame.Casters);
         var draws = frame.Casters;
-        for (var start = 0; start < draws.Count;)
+        Fill(draws);
+        var still = Math.Clamp(frame.StillCasters, 0, draws.Count);
+        var size = (uint)_shadowMap.Resolution;
+        if (still > 0)
         {
-            var end = RunEnd(draws, start);
-            Cull(!draws[start].Material.TwoSided);
-            DrawRun(draws[start].Mesh, start, end - start);
-            start = end;
+            var time = frame.StillShadowTime;
+            _stillShadowMap.Ensure(_shadowMap.Resolution);
+            if (!_stillShadows.Holds(draws, still, shadowMatrix, _shadowMap.Resolution, time))
+            {
+                BindShadowMap(_stillShadowMap);
+                _depth.Set("uTime", time);
+                DrawCasters(draws, 0, still);
+                _stillShadows.Keep(draws, still, shadowMatrix, _shadowMap.Resolution, time);
+            }
+
+            _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _stillShadowMap.Handle);
+            _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _shadowMap.Handle);
+            _gl.BlitFramebuffer(
+                0, 0, (int)size, (int)size, 0, 0, (int)size, (int)size, ClearBufferMask.DepthBufferBit,
+                BlitFramebufferFilter.Nearest);
+            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _shadowMap.Handle);
+            _gl.Viewport(0, 0, size, size);
+        }
+        else
+        {
+            BindShadowMap(_shadowMap);
         }
 
+        _depth.Set("uTime", frame.Time);
+        DrawCasters(draws, still, draws.Count);
         _gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    private void BindShadowMap(ShadowMap map)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, map.Handle);
+        _gl.Viewport(0, 0, (uint)map.Resolution, (uint)map.Resolution);
+        _gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+
+    private void DrawCasters(List<DrawCall> draws, int first, int end)
+    {
+        for (var start = first; start < end;)
+        {
+            var runEnd = RunEnd(draws, start, end);
+            Cull(!draws[start].Material.TwoSided);
+            DrawRun(draws[start].Mesh, start, runEnd - start);
+            start = runEnd;
+        }
     }
 
     private void DrawList(List<DrawCall> draws, in Pass pass, bool blended)
@@ -100,10 +138,12 @@ public sealed partial class GlRenderer
         _instances.Upload();
     }
 
-    private static int RunEnd(List<DrawCall> draws, int start)
+    private static int RunEnd(List<DrawCall> draws, int start) => RunEnd(draws, start, draws.Count);
+
+    private static int RunEnd(List<DrawCall> draws, int start, int limit)
     {
         var end = start + 1;
-        while (end < draws.Count && draws[end].Mesh == draws[start].Mesh
+        while (end < limit && draws[end].Mesh == draws[start].Mesh
             && draws[end].Material == draws[start].Material)
         {
             end++;

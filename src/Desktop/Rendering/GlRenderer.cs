@@ -24,6 +24,8 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     private readonly Framebuffer _scene;
     private readonly Framebuffer? _output;
     private readonly ShadowMap _shadowMap;
+    private readonly ShadowMap _stillShadowMap;
+    private readonly KeptShadows _stillShadows = new();
     private readonly uint _white;
     private readonly Dictionary<Mesh, GpuMesh> _meshes = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Texture, GpuTexture> _textures = new(ReferenceEqualityComparer.Instance);
@@ -46,6 +48,7 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         _scene = new Framebuffer(gl, colorTexture: false);
         _output = offscreen ? new Framebuffer(gl, colorTexture: false) : null;
         _shadowMap = new ShadowMap(gl);
+        _stillShadowMap = new ShadowMap(gl);
         _white = WhiteTexture();
         gl.GetInteger(GLEnum.MaxSamples, out var maxSamples);
         MaxSamples = maxSamples;
@@ -84,6 +87,9 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
             Clear(Color.Black, new Rect(0, 0, width, height), new Vector2(width, height));
         }
 
+        // The interface over the last world drawn to the window goes on after the resolve: it is flat and smooth at
+        // its edges already, and blending it into one sample a pixel instead of several costs a fraction.
+        var lastInWindow = LastInWindow(frame);
         foreach (var view in frame.Views)
         {
             var pass = new Pass(frame, view, shadowed, shadowMatrix);
@@ -95,12 +101,20 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
             Clear(view.Clear, pixels, size);
             DrawList(view.Opaque, pass, blended: false);
             DrawList(view.Transparent, pass, blended: true);
-            DrawOverlay(view.Overlay, frame.CanvasSize, size);
+            if (view != lastInWindow)
+            {
+                DrawOverlay(view.Overlay, frame.CanvasSize, size);
+            }
         }
 
-        Bind(_scene.Handle, new Rect(0, 0, width, height));
-        DrawOverlay(frame.Overlay, frame.CanvasSize, new Vector2(width, height));
         Resolve(width, height);
+        var picture = new Vector2(width, height);
+        if (lastInWindow is not null)
+        {
+            DrawOverlay(lastInWindow.Overlay, frame.CanvasSize, picture);
+        }
+
+        DrawOverlay(frame.Overlay, frame.CanvasSize, picture);
         ForgetUnused();
     }
 
@@ -166,6 +180,7 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         _scene.Dispose();
         _output?.Dispose();
         _shadowMap.Dispose();
+        _stillShadowMap.Dispose();
         _gl.DeleteTexture(_white);
     }
 
@@ -175,6 +190,19 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         _gl.Viewport(
             (int)MathF.Round(pixels.X), (int)MathF.Round(pixels.Y), (uint)MathF.Round(pixels.Width),
             (uint)MathF.Round(pixels.Height));
+    }
+
+    private static CameraView? LastInWindow(RenderFrame frame)
+    {
+        for (var i = frame.Views.Count - 1; i >= 0; i--)
+        {
+            if (frame.Views[i].Target is null)
+            {
+                return frame.Views[i];
+            }
+        }
+
+        return null;
     }
 
     /// <summary>Whether some camera that draws to the window clears it; otherwise it starts black.</summary>

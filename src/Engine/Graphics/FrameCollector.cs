@@ -13,11 +13,18 @@ public sealed class FrameCollector
     /// <summary>How far beyond the focus the shadow box is centred, as a share of its size.</summary>
     private const float ShadowLead = 0.125f;
 
+    /// <summary>How many times a second the swaying of still casters moves on in the shadow map.</summary>
+    private const float StillSwayRate = 15;
+
+    /// <summary>How steeply the sunlight must fall for shadows to be traced to where they land.</summary>
+    private const float ShadowSlope = 0.05f;
+
     private static readonly Comparison<Camera> DrawOrder = (a, b) =>
         (a.Target is null) != (b.Target is null) ? (a.Target is null ? 1 : -1) : a.Order.CompareTo(b.Order);
 
     private readonly StaticMerger _merger = new();
     private readonly DrawSorter _sorter = new();
+    private readonly DrawSorter _stillSorter = new();
     private readonly List<Camera> _cameras = [];
     private readonly List<CameraView> _views = [];
 
@@ -25,6 +32,14 @@ public sealed class FrameCollector
     private Frustum _frustum;
     private Vector3 _eye;
     private Vector3 _forward;
+
+    // What the main camera sees, so that only casters whose shadow can fall into its view go into the shadow map:
+    // its frustum, and the lowest point of what it sees that takes shadows.
+    private Frustum _mainFrustum;
+    private bool _mainSeen;
+    private bool _findingFloor;
+    private float _floor;
+    private float _shadowReach;
 
     /// <summary>
     /// Replaces what the frame held with what the scene shows now, for a window of this many pixels. The frame's
@@ -35,8 +50,10 @@ public sealed class FrameCollector
         _merger.Update();
         frame.Views.Clear();
         frame.Casters.Clear();
+        frame.StillCasters = 0;
         frame.Overlay.Clear();
         frame.Time = Clock.Time;
+        frame.StillShadowTime = MathF.Floor(frame.Time * StillSwayRate) / StillSwayRate;
         frame.CanvasSize = Platform.Screen.CanvasSize;
 
         _cameras.Clear();
@@ -49,6 +66,7 @@ public sealed class FrameCollector
         }
 
         _cameras.Sort(DrawOrder);
+        _mainSeen = false;
         for (var i = 0; i < _cameras.Count; i++)
         {
             if (i == _views.Count)
@@ -89,6 +107,13 @@ public sealed class FrameCollector
         _frustum = new Frustum(view.View * view.Projection);
         _eye = view.Position;
         _forward = camera.Transform.Forward;
+        _findingFloor = camera == Camera.Main && target is null;
+        if (_findingFloor)
+        {
+            _mainFrustum = _frustum;
+            _mainSeen = true;
+            _floor = float.MaxValue;
+        }
         foreach (var renderer in ModelRenderer.All)
         {
             var material = renderer.Material;
@@ -125,7 +150,43 @@ public sealed class FrameCollector
         if (_frustum.Overlaps(bounds))
         {
             _sorter.Add(new DrawCall(mesh, material, world, values), Vector3.Dot(bounds.Center - _eye, _forward));
+            if (_findingFloor && material.ReceivesShadows && material.Shader == ShaderKind.Lit)
+            {
+                _floor = MathF.Min(_floor, bounds.Min.Y);
+            }
         }
+    }
+
+    /// <summary>Offers a shadow caster: it must lie in the sun's box, and its shadow must reach the main view.</summary>
+    private void OfferCaster(DrawSorter sorter, Mesh mesh, Material material, in Matrix4x4 world, ShaderValues values)
+    {
+        if (mesh.IndexCount == 0)
+        {
+            return;
+        }
+
+        var bounds = mesh.Bounds.Transformed(world);
+        if (_frustum.Overlaps(bounds) && (!_mainSeen || _mainFrustum.Overlaps(ShadowReach(bounds))))
+        {
+            sorter.Add(new DrawCall(mesh, material, world, values), Vector3.Dot(bounds.Center - _eye, _forward));
+        }
+    }
+
+    /// <summary>
+    /// The box that holds a caster and everything its shadow can fall on: the caster swept along the sunlight
+    /// down to the lowest point seen that takes shadows, and no further than the shadow box reaches.
+    /// </summary>
+    private Bounds ShadowReach(in Bounds caster)
+    {
+        var toGround = _forward;
+        if (toGround.Y >= -ShadowSlope)
+        {
+            return caster.Grown(_shadowReach);
+        }
+
+        var fall = MathF.Max(caster.Max.Y - _floor, 0) / -toGround.Y;
+        var shift = toGround * MathF.Min(fall, _shadowReach);
+        return caster.Including(new Bounds(caster.Min + shift, caster.Max + shift));
     }
 
     /// <summary>
@@ -178,17 +239,25 @@ public sealed class FrameCollector
         return focus with { Y = 0 } + camera.Transform.Forward.Flat.Normalized * (sun.ShadowSize * ShadowLead);
     }
 
+    /// <summary>
+    /// Finds the casters, those drawn as on the last frame first (static batches, and renderers that neither moved
+    /// nor changed), so that the renderer may keep their shadows from frame to frame.
+    /// </summary>
     private void CollectCasters(RenderFrame frame, int layerMask)
     {
         _frustum = new Frustum(frame.Sun.ShadowMatrix(Quality.ShadowResolution));
         _eye = Vector3.Zero;
-        _forward = frame.Sun.Direction;
+        _forward = frame.Sun.Direction.Normalized;
+        _shadowReach = frame.Sun.ShadowBox.Size.Length();
         foreach (var renderer in ModelRenderer.All)
         {
             if (Casts(renderer.Material) && Layers.Contains(layerMask, renderer.SceneObject.Layer)
                 && !_merger.IsMerged(renderer) && renderer.Values.Opacity >= 1)
             {
-                Offer(renderer.Mesh, renderer.Material, renderer.Transform.WorldMatrix, renderer.Values);
+                var still = renderer.StaysStill();
+                OfferCaster(
+                    still ? _stillSorter : _sorter, renderer.Mesh, renderer.Material, renderer.Transform.WorldMatrix,
+                    renderer.Values);
             }
         }
 
@@ -196,10 +265,12 @@ public sealed class FrameCollector
         {
             if (Casts(batch.Material) && Layers.Contains(layerMask, batch.Layer))
             {
-                Offer(batch.Mesh, batch.Material, Matrix4x4.Identity, ShaderValues.None);
+                OfferCaster(_stillSorter, batch.Mesh, batch.Material, Matrix4x4.Identity, ShaderValues.None);
             }
         }
 
+        _stillSorter.Finish(frame.Casters, frame.Casters);
+        frame.StillCasters = frame.Casters.Count;
         _sorter.Finish(frame.Casters, frame.Casters);
     }
 

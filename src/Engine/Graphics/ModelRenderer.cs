@@ -7,6 +7,9 @@ public class ModelRenderer : Component
 
     static ModelRenderer() => Statics.OnReset(Running.Clear);
 
+    // How it was drawn when last asked whether it stays still.
+    private (Mesh? Mesh, int Version, ShaderValues Values, Matrix4x4 World) _seen;
+
     public ModelRenderer()
     {
     }
@@ -28,8 +31,24 @@ public class ModelRenderer : Component
     /// <summary>This renderer's own values on top of the shared material.</summary>
     public ShaderValues Values { get; set; } = ShaderValues.None;
 
-    /// <summary>A renderer that never moves may be merged with others of its material, once, when first drawn.</summary>
-    public bool IsStatic { get; init; }
+    /// <summary>
+    /// A renderer that stands still may be merged with others of its material when next drawn. Clear it before
+    /// moving, scaling or changing the renderer: the merged copy is dropped and the renderer draws on its own again.
+    /// </summary>
+    public bool IsStatic { get; set; }
+
+    /// <summary>
+    /// Whether it is drawn as on the last call, at the same place with the same mesh, contents and values; each call
+    /// takes note of how it is drawn now.
+    /// </summary>
+    internal bool StaysStill()
+    {
+        ref readonly var world = ref Transform.WorldMatrix;
+        var still = Mesh == _seen.Mesh && Mesh.Version == _seen.Version && Values == _seen.Values
+            && world == _seen.World;
+        _seen = (Mesh, Mesh.Version, Values, world);
+        return still;
+    }
 
     protected override void OnEnable() => Running.Add(this);
 

@@ -13,6 +13,19 @@ public sealed class RenderFrame
     /// <summary>What casts a shadow in the sun's box, with repeats side by side; empty when shadows are off.</summary>
     public List<DrawCall> Casters { get; } = [];
 
+    /// <summary>
+    /// How many of <see cref="Casters"/>, from the first, are drawn as on the last frame, so that a renderer may keep
+    /// their shadows while they and the sun's box stay put. Those that sway are drawn swaying as at
+    /// <see cref="StillShadowTime"/>.
+    /// </summary>
+    public int StillCasters { get; set; }
+
+    /// <summary>
+    /// The moment the still casters sway as in the shadow map: <see cref="Time"/> held for a few frames, so that kept
+    /// shadows of swaying things are drawn again only that often. A step of it moves them less than a shadow pixel.
+    /// </summary>
+    public float StillShadowTime { get; set; }
+
     public Fog Fog { get; set; } = Fog.None;
 
     public SeaLook Sea { get; set; } = SeaLook.Default;

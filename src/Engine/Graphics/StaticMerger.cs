@@ -2,16 +2,18 @@ namespace Quillmoor.Engine.Graphics;
 
 /// <summary>
 /// Bakes static renderers into a few big meshes, once, when they are first drawn, so that a still landscape costs a
-/// handful of draws. A batch one of whose renderers stops drawing is baked again from the rest.
+/// handful of draws. A batch one of whose renderers stops drawing, stops being static or changes its look is baked
+/// again from the rest, and one that a renderer becoming static would join is baked again with it.
 /// </summary>
 internal sealed class StaticMerger
 {
     /// <summary>The edge of the square patches of ground that batches are cut into, so culling still helps.</summary>
-    public const float PatchSize = 36;
+    public const float PatchSize = 12;
 
     private readonly List<MergedBatch> _batches = [];
     private readonly HashSet<ModelRenderer> _merged = new(ReferenceEqualityComparer.Instance);
     private readonly List<ModelRenderer> _pending = [];
+    private readonly HashSet<(Material, int, (int, int))> _joined = [];
 
     public List<MergedBatch> Batches => _batches;
 
@@ -44,9 +46,34 @@ internal sealed class StaticMerger
 
         if (_pending.Count > 0)
         {
+            Reopen();
             Bake();
         }
     }
+
+    /// <summary>Takes apart the batches that pending renderers belong in, so that they are baked as one again.</summary>
+    private void Reopen()
+    {
+        _joined.Clear();
+        foreach (var renderer in _pending)
+        {
+            _joined.Add(KeyOf(renderer));
+        }
+
+        for (var i = _batches.Count - 1; i >= 0; i--)
+        {
+            var batch = _batches[i];
+            if (_joined.Contains((batch.Material, batch.Layer, batch.Patch)))
+            {
+                Dissolve(batch);
+                _pending.AddRange(batch.Members);
+                _batches.RemoveAt(i);
+            }
+        }
+    }
+
+    private static (Material, int, (int, int)) KeyOf(ModelRenderer renderer) =>
+        (renderer.Material, renderer.SceneObject.Layer, Patch(renderer));
 
     private void Dissolve(MergedBatch batch)
     {
@@ -58,12 +85,11 @@ internal sealed class StaticMerger
 
     private void Bake()
     {
-        var groups = _pending.GroupBy(renderer => (renderer.Material, renderer.SceneObject.Layer, Patch(renderer)));
-        foreach (var group in groups)
+        foreach (var group in _pending.GroupBy(KeyOf))
         {
             List<ModelRenderer> members = [.. group];
-            var (material, layer, _) = group.Key;
-            _batches.Add(new MergedBatch(material, layer, Merge($"{material.Name} (static)", members), members));
+            var (material, layer, patch) = group.Key;
+            _batches.Add(new MergedBatch(material, layer, patch, Merge($"{material.Name} (static)", members), members));
             _merged.UnionWith(members);
         }
     }

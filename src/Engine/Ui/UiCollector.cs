@@ -53,11 +53,54 @@ public static class UiCollector
             }
         }
 
+        // What the camera cannot see is left out, as a sign behind it or far to one side would only be clipped away.
+        var kept = first;
         for (var i = first; i < view.Overlay.Count; i++)
         {
             var draw = view.Overlay[i];
-            view.Overlay[i] = draw with { World = draw.World * toCanvas };
+            var world = draw.World * toCanvas;
+            if (MayShow(draw.Mesh.Bounds, world))
+            {
+                view.Overlay[kept++] = draw with { World = world };
+            }
         }
+
+        view.Overlay.RemoveRange(kept, view.Overlay.Count - kept);
+    }
+
+    /// <summary>
+    /// Whether a box, taken to the canvas through the camera, may fall on the canvas. One wholly behind the camera
+    /// cannot; one that reaches behind it is kept, as its corners there cannot be divided out.
+    /// </summary>
+    private static bool MayShow(in Bounds box, in Matrix4x4 toCanvas)
+    {
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        var behind = 0;
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3(
+                (corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+            var projected = Vector4.Transform(new Vector4(point, 1), toCanvas);
+            if (projected.W <= 0)
+            {
+                behind++;
+                continue;
+            }
+
+            var onCanvas = new Vector2(projected.X, projected.Y) / projected.W;
+            min = Vector2.Min(min, onCanvas);
+            max = Vector2.Max(max, onCanvas);
+        }
+
+        if (behind > 0)
+        {
+            return behind < 8;
+        }
+
+        var canvas = Screen.CanvasSize;
+        return max.X >= 0 && max.Y >= 0 && min.X <= canvas.X && min.Y <= canvas.Y;
     }
 
     /// <summary>

@@ -73,6 +73,12 @@ public class UiImage : UiGraphic
 
     protected override void BuildMesh(UiMeshBuilder mesh, UiCanvas canvas)
     {
+        // A clear image only catches the pointer; drawn, it would blend nothing over all of its rectangle.
+        if (VertexColor.A == 0)
+        {
+            return;
+        }
+
         var rect = Rect.Rect;
         var uv = Sprite?.Uv ?? default;
         if (Painting is { } painting)

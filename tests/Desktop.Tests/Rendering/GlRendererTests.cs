@@ -82,6 +82,36 @@ public sealed class GlRendererTests(OffscreenFixture offscreen) : IClassFixture<
     }
 
     [Fact]
+    public void A_kept_shadow_follows_its_caster_when_it_moves_and_goes_with_it()
+    {
+        var camera = AddCamera(new Vector3(0, 14, -14));
+        camera.Transform.Face(Vector3.Zero);
+        Stage.Lasting.Add(new Sun()).Transform.Forward = Vector3.Down;
+        var lit = new Material("ground");
+        Put(Quad(new Vector2(40, 40), Color.Hex(0xCCCCCC)), lit, Vector3.Zero).Transform.Rotation =
+            Quaternion.FromAngles(90, 0, 0);
+        var box = Put(Quad(new Vector2(4, 4), Color.Hex(0xCCCCCC)), lit, new Vector3(-3, 4, 0));
+        box.Transform.Rotation = Quaternion.FromAngles(90, 0, 0);
+        var (left, right) = (Pixel(camera, new Vector3(-3, 0, 0)), Pixel(camera, new Vector3(3, 0, 0)));
+        for (var i = 0; i < 3; i++)
+        {
+            var still = Draw();
+            Assert.True(Brightness(still, left) < Brightness(still, right) - 30, $"frame {i}");
+        }
+
+        box.Transform.Position = new Vector3(3, 4, 0);
+        for (var i = 0; i < 3; i++)
+        {
+            var moved = Draw();
+            Assert.True(Brightness(moved, right) < Brightness(moved, left) - 30, $"frame {i} after the move");
+        }
+
+        box.SceneObject.Active = false;
+        var gone = Draw();
+        Assert.Equal(Brightness(gone, left), Brightness(gone, right), tolerance: 3);
+    }
+
+    [Fact]
     public void Multisampling_blends_the_pixels_along_an_edge()
     {
         AddCamera(new Vector3(0, 0, -10));

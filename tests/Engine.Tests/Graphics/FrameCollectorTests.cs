@@ -86,6 +86,34 @@ public sealed class FrameCollectorTests : IDisposable
     }
 
     [Fact]
+    public void A_renderer_that_stops_being_static_or_changes_leaves_its_batch_and_comes_back_once_still_again()
+    {
+        var moving = Put(new Vector3(1, 0, 5), isStatic: true);
+        Put(new Vector3(4, 0, 5), isStatic: true);
+        Collect();
+
+        moving.IsStatic = false;
+        moving.Transform.Position = new Vector3(2.5f, 0, 5);
+        var view = Collect();
+        Assert.Equal(new Vector3(2.5f, 0, 5), Assert.Single(view.Opaque, draw => draw.Mesh == _cube).World.Translation);
+        Assert.Equal(_cube.TriangleCount, Assert.Single(view.Opaque, draw => draw.Mesh != _cube).Mesh.TriangleCount);
+
+        moving.IsStatic = true;
+        var merged = Assert.Single(Collect().Opaque).Mesh;
+        Assert.Equal(2 * _cube.TriangleCount, merged.TriangleCount);
+        Assert.Equal(2, merged.Bounds.Min.X);
+
+        moving.Values = ShaderValues.None with { Flash = 1 };
+        Assert.Equal(2, Collect().Opaque.Count);
+        moving.Values = ShaderValues.None;
+        var bigger = Cube();
+        bigger.Positions = [.. bigger.Positions.Select(position => position * 2)];
+        bigger.Changed();
+        moving.Mesh = bigger;
+        Assert.Equal(1.5f, Assert.Single(Collect().Opaque).Mesh.Bounds.Min.X);
+    }
+
+    [Fact]
     public void The_shadow_box_follows_the_main_camera_ahead_of_its_focus_and_quality_can_switch_shadows_off()
     {
         var camera = Camera.Main!;
@@ -103,6 +131,52 @@ public sealed class FrameCollectorTests : IDisposable
         Collect();
         Assert.Equal(default, _frame.Sun.ShadowBox);
         Assert.Empty(_frame.Casters);
+    }
+
+    [Fact]
+    public void Only_casters_whose_shadow_can_fall_into_the_view_go_into_the_shadow_map()
+    {
+        Stage.Lasting.Add(new Sun()).Transform.Forward = new Vector3(1, -1, 0);
+        var seen = Put(new Vector3(0, 0, 5));
+        var castingIn = Put(new Vector3(-8, 4, 5));
+        Put(new Vector3(8, 4, 5));
+        Put(new Vector3(-8, 4, 5), new Material("shadowless") { CastsShadows = false });
+
+        var view = Collect();
+
+        Assert.Equal([seen.Transform.WorldMatrix], view.Opaque.Select(draw => draw.World));
+        Assert.Equal(
+            [castingIn.Transform.WorldMatrix, seen.Transform.WorldMatrix],
+            _frame.Casters.Select(draw => draw.World).OrderBy(world => world.M41));
+    }
+
+    [Fact]
+    public void Casters_drawn_as_on_the_last_frame_come_first_and_one_that_moves_or_changes_is_not_among_them()
+    {
+        Stage.Lasting.Add(new Sun()).Transform.Forward = new Vector3(0.4f, -1, 0.5f);
+        var resting = Put(new Vector3(0, 0, 5));
+        resting.Mesh = Cube();
+        var moving = Put(new Vector3(1, 0, 5));
+        Put(new Vector3(-1, 0, 5)).Values = ShaderValues.None with { Wave = 1 };
+        var flashing = Put(new Vector3(-2, 0, 5));
+        Put(new Vector3(2, 0, 5), isStatic: true);
+
+        Collect();
+        moving.Transform.Position += new Vector3(0, 0.1f, 0);
+        flashing.Values = ShaderValues.None with { Flash = 0.5f };
+        Collect();
+        Assert.Equal(5, _frame.Casters.Count);
+        Assert.Equal(
+            [-1, 0, 2],
+            _frame.Casters.Take(_frame.StillCasters).Select(draw => draw.Mesh.Bounds.Transformed(draw.World).Center.X)
+                .Order());
+
+        resting.Mesh.Changed();
+        Collect();
+        Assert.Equal(4, _frame.StillCasters);
+        Assert.DoesNotContain(_frame.Casters.Take(_frame.StillCasters), draw => draw.Mesh == resting.Mesh);
+        Collect();
+        Assert.Equal(5, _frame.StillCasters);
     }
 
     [Fact]

@@ -35,6 +35,43 @@ public sealed class CollectorTests : IDisposable
     }
 
     [Fact]
+    public void A_clear_image_draws_nothing_but_still_catches_the_pointer_and_draws_again_once_it_has_colour()
+    {
+        var area = _ui.Box("touch area", new Vector2(540, 960), new Vector2(1080, 1920)).Require<UiImage>();
+        area.Color = Color.Clear;
+
+        Assert.Empty(_ui.Collect().Overlay);
+        Assert.Same(area, UiHitTest.Hit(new Vector2(540, 960)));
+
+        area.Color = Color.White with { A = 0.1f };
+        Assert.Single(_ui.Collect().Overlay);
+    }
+
+    [Fact]
+    public void World_signs_are_drawn_only_where_the_camera_can_see_them()
+    {
+        var camera = Stage.Lasting.Add(new SceneObject("Eye")).Add(new Camera());
+        var ahead = Sign(new Vector3(1, 0, 10));
+        Sign(new Vector3(1, 0, -10));
+        Sign(new Vector3(40, 0, 10));
+        var aside = Sign(new Vector3(4, 0, 10));
+        var view = new CameraView { View = camera.ViewMatrix, Projection = camera.ProjectionMatrix(9 / 16f) };
+
+        UiCollector.CollectWorld(camera, view);
+
+        Assert.Equal([ahead, aside], view.Overlay.Select(draw => draw.Mesh));
+
+        static Mesh Sign(Vector3 at)
+        {
+            var sign = Stage.Lasting.Add(UiCanvas.CreateWorld("Sign", new Vector2(200, 100)));
+            sign.Transform.LocalPosition = at;
+            sign.Transform.LocalScale = new Vector3(0.01f);
+            return sign.AddChild(new SceneObject("Board").With(new UiRect().Stretch(), new UiImage()))
+                .Require<UiImage>().Mesh;
+        }
+    }
+
+    [Fact]
     public void Text_is_rasterised_at_the_window_scale_and_its_outline_and_shadow_are_layers_of_quads()
     {
         var label = _ui.Canvas.AddChild(new SceneObject("label").With(

@@ -8,7 +8,8 @@ namespace Quillmoor.Game.World.Unlocking;
 /// <summary>
 /// One piece of a building going up: it shows while the fill is within its range, dropping into place from a
 /// little above as it grows, with a puff where it lands and a white flash, and takes the place of the pieces it
-/// replaces, such as the scaffolding.
+/// replaces, such as the scaffolding. A piece that stands still is static, so that a finished building is drawn
+/// with the landscape rather than piece by piece.
 /// </summary>
 public sealed class BuildingUnlockProgressPart : Component
 {
@@ -65,9 +66,11 @@ public sealed class BuildingUnlockProgressPart : Component
             Transform.LocalScale = Vector3.One;
             Transform.LocalPosition = _restPosition;
             HideReplaced();
+            SetStill(true);
             return;
         }
 
+        SetStill(false);
         Transform.LocalScale = Vector3.Zero;
         Transform.LocalPosition = _restPosition + (Vector3.Up * DropHeight);
         var sequence = Tween.Sequence()
@@ -78,9 +81,11 @@ public sealed class BuildingUnlockProgressPart : Component
             sequence = sequence.Join(Transform.LocalMoveTo(_restPosition, GrowTime * 0.7f).WithEase(Ease.OutBounce));
         }
 
-        sequence = sequence.InsertCallback(Delay + (DropHeight > 0 ? GrowTime * 0.35f : 0), ShowVfx);
+        sequence = sequence.InsertCallback(Delay + (DropHeight > 0 ? GrowTime * 0.35f : 0), ShowVfx)
+            .AppendCallback(() => SetStill(true));
         foreach (var replaced in PartsToHide)
         {
+            replaced.SetStill(false);
             sequence = sequence
                 .Append(replaced.Transform.ScaleTo(0, PartsToHideTime).WithEase(Ease.OutCubic))
                 .AppendCallback(() => replaced.SceneObject.Active = false);
@@ -122,6 +127,14 @@ public sealed class BuildingUnlockProgressPart : Component
     {
         Tween.Kill(this);
         SetFlash(0);
+    }
+
+    private void SetStill(bool still)
+    {
+        foreach (var renderer in _renderers)
+        {
+            renderer.IsStatic = still;
+        }
     }
 
     private void HideReplaced()

@@ -1,3 +1,4 @@
+using Quillmoor.Engine.Graphics;
 using Quillmoor.Engine.Tweens;
 using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Core.Values;
@@ -84,6 +85,7 @@ public sealed class UnlockingTests : ZoneRun
         var scaffold = building.Parts[0];
         Assert.True(scaffold.SceneObject.Active);
         Assert.True(Tween.IsTweening(scaffold));
+        Assert.False(IsStill(scaffold));
         Host.Run(seconds: 2);
 
         Assert.Equal(1f, building.Value);
@@ -91,6 +93,7 @@ public sealed class UnlockingTests : ZoneRun
         Assert.True(building.Parts[2].SceneObject.Active);
         Assert.Equal(Vector3.One, building.Parts[2].Transform.LocalScale);
         Assert.Equal(new Vector3(0, 1, 0), building.Parts[2].Transform.LocalPosition);
+        Assert.True(IsStill(building.Parts[2]));
 
         // Reached again while it stands, a piece puts away what it replaces at once.
         scaffold.SceneObject.Active = true;
@@ -108,6 +111,7 @@ public sealed class UnlockingTests : ZoneRun
         Assert.Equal([true, true, false], building.Parts.Select(part => part.SceneObject.Active));
         Assert.False(Tween.IsTweening(building.Parts[0]));
         Assert.Equal(Vector3.One, building.Parts[1].Transform.LocalScale);
+        Assert.True(IsStill(building.Parts[1]));
     }
 
     [Fact]
@@ -160,6 +164,9 @@ public sealed class UnlockingTests : ZoneRun
         return (unlockable, zone);
     }
 
+    /// <summary>Whether a piece is drawn as part of the still landscape.</summary>
+    private static bool IsStill(BuildingUnlockProgressPart part) => part.SceneObject.Get<ModelRenderer>()!.IsStatic;
+
     /// <summary>A building of pieces standing one above another, each replacing those before it.</summary>
     private static BuildingUnlockProgress Building(string product, out LimitedResourceReceiver zone,
         params (float Min, float Max)[] ranges)
@@ -171,6 +178,7 @@ public sealed class UnlockingTests : ZoneRun
         {
             var piece = root.AddChild(new SceneObject($"Piece {i}") { Active = false });
             piece.Transform.LocalPosition = new Vector3(0, i / 2f, 0);
+            piece.Add(new ModelRenderer(new Mesh($"Piece {i}"), new Material("Plank")));
             parts.Add(piece.Add(new BuildingUnlockProgressPart
             {
                 Limits = new MinMax(ranges[i].Min, ranges[i].Max),
