@@ -35,11 +35,14 @@ public static class HomeIslandSpots
         Spot("Tree to chop 5", HomeIsland.WoodColumn, HomeIsland.NorthRow + 2, x: 2.0f, z: -1.7f, radius: 1.2f),
     ];
 
-    /// <summary>Where two rocks to break stand, on the meadow either side of the path to the booth.</summary>
+    /// <summary>
+    /// Where two rocks to break stand, on the meadow west of the booth, well off the way onto its pad: a swing at a
+    /// rock from the pad would shut the booth.
+    /// </summary>
     public static IReadOnlyList<FreeSpot> RocksToBreak { get; } =
     [
         Spot("Rock to break 1", HomeIsland.MeadowColumn + 1, HomeIsland.NorthRow + 1, x: 0.4f, z: 1.0f, radius: 1.0f),
-        Spot("Rock to break 2", HomeIsland.MeadowColumn + 1, HomeIsland.NorthRow + 1, x: 2.0f, z: -2.2f,
+        Spot("Rock to break 2", HomeIsland.MeadowColumn + 1, HomeIsland.NorthRow + 1, x: 2.3f, z: 2.3f,
             radius: 1.0f),
     ];
 
