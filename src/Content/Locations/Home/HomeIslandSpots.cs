@@ -21,9 +21,9 @@ public static class HomeIslandSpots
     public static FreeSpot Flag { get; } = Spot("Flag", HomeIsland.MeadowColumn + 1, HomeIsland.NorthRow + 1,
         x: -1.4f, z: 2.1f, radius: 0.8f);
 
-    /// <summary>The market booth, on the east meadow by the shore.</summary>
+    /// <summary>The market booth, on the east meadow, far enough from the shore that its pad is walked onto freely.</summary>
     public static FreeSpot Booth { get; } = Spot("Booth", HomeIsland.EastColumn, HomeIsland.NorthRow + 1,
-        x: -0.3f, z: 0.1f, radius: 2.1f);
+        x: -0.3f, z: 0.9f, radius: 2.1f);
 
     /// <summary>Where the first trees to chop stand, along the inner side of the wood.</summary>
     public static IReadOnlyList<FreeSpot> TreesToChop { get; } =
