@@ -25,13 +25,16 @@ public static class LevelObstacles
         ["Stump"] = 0.85f,
     };
 
-    /// <summary>Models blocked by a square at their foot, of this side before their scale.</summary>
+    /// <summary>
+    /// Models blocked by a square at their foot, of this side before their scale: about the trunk, so that a wood
+    /// stays a place to walk among the trees rather than a wall of them.
+    /// </summary>
     private static readonly Dictionary<string, float> Rooted = new()
     {
-        ["Round tree"] = 0.9f,
-        ["Pine tree"] = 0.8f,
-        ["Palm tree"] = 0.7f,
-        ["Bush"] = 1.1f,
+        ["Round tree"] = 0.5f,
+        ["Pine tree"] = 0.5f,
+        ["Palm tree"] = 0.45f,
+        ["Bush"] = 0.8f,
     };
 
     public static bool Blocks(string model) => Solid.ContainsKey(model) || Rooted.ContainsKey(model);
