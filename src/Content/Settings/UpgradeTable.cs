@@ -9,17 +9,14 @@ namespace Quillmoor.Content.Settings;
 /// </summary>
 internal static class UpgradeTable
 {
+    /// <summary>
+    /// The house's upgrades: the quest line's first ones, where the screen opens, and only those whose tools are on
+    /// the island. The storehouse's room, the container, the shovel, the rod, fighting, workers and factories join
+    /// the list with the districts that bring them.
+    /// </summary>
     public static readonly UpgradeType[] HomeIslandScreen =
     [
-        // The quest line's first upgrades come first, where the screen opens.
         UpgradeType.PlayerBagCapacity, UpgradeType.Axe, UpgradeType.Pickaxe, UpgradeType.Sickle,
-        UpgradeType.PlayerStorageCapacity, UpgradeType.PlayerContainerCapacity, UpgradeType.Shovel,
-        UpgradeType.FishingRod,
-        UpgradeType.HuntTool, UpgradeType.PlayerHealth, UpgradeType.PlayerAttackPower, UpgradeType.PlayerPower,
-        UpgradeType.WorkerPower, UpgradeType.WorkerBagCapacity, UpgradeType.SawmillCapacity,
-        UpgradeType.StoneMineCapacity, UpgradeType.IronMineCapacity, UpgradeType.FishingHutCapacity,
-        UpgradeType.WoodFactoryCapacity, UpgradeType.StoneFactoryCapacity, UpgradeType.IronFactoryCapacity,
-        UpgradeType.GoldFactoryCapacity, UpgradeType.BreadFactoryCapacity, UpgradeType.FishSoupFactoryCapacity,
     ];
 
     public static readonly UpgradeType[] DistantIslandScreen =

@@ -14,7 +14,7 @@ public static class UpgradeScreenScene
 {
     public const string ChargePlacement = "upgrade_screen_purchase";
 
-    public static readonly Vector2 PanelSize = new(980, 1440);
+    public static readonly Vector2 PanelSize = new(980, 1240);
 
     private const float CardHeight = 200;
     private const float Spacing = 24;

@@ -6,7 +6,7 @@ namespace Quillmoor.Game.Screens.Popups;
 /// <summary>
 /// A place in the world whose screen is open while the player stands in it. There is never more than one: a visit
 /// while the screen is still loading, or still going, waits for it. A screen that arrives after the player has
-/// left is closed at once, and one that went while the player stayed is opened again.
+/// left is closed at once. A screen that the player closed while standing there stays closed until the next visit.
 /// </summary>
 /// <typeparam name="TScreen">The screen of the place.</typeparam>
 public abstract class PlaceScreenTrigger<TScreen> : ResourceCollectorTrigger
@@ -15,6 +15,7 @@ public abstract class PlaceScreenTrigger<TScreen> : ResourceCollectorTrigger
     private bool _isLoading;
     private bool _isWanted;
     private TScreen? _arrived;
+    private TScreen? _shown;
 
     /// <summary>Whether the place asked for its screen and the screen has not arrived yet.</summary>
     public bool IsLoading => _isLoading;
@@ -25,6 +26,7 @@ public abstract class PlaceScreenTrigger<TScreen> : ResourceCollectorTrigger
     public override void OnBeginInteraction(ResourceCollector collector)
     {
         _isWanted = true;
+        _shown = null;
         TryOpen();
     }
 
@@ -67,6 +69,17 @@ public abstract class PlaceScreenTrigger<TScreen> : ResourceCollectorTrigger
             {
                 arrived.Close();
             }
+            else
+            {
+                _shown = arrived;
+            }
+        }
+
+        // Ours has gone while the player stayed: closed by the player, who has seen the place for this visit.
+        if (_shown is { } shown && CurrentScreen != shown)
+        {
+            _shown = null;
+            _isWanted = false;
         }
 
         if (_isWanted && !_isLoading && CurrentScreen is null)

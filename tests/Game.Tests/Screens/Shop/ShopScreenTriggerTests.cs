@@ -50,6 +50,24 @@ public sealed class ShopScreenTriggerTests : ShopStage
     }
 
     [Fact]
+    public void A_screen_closed_by_the_player_standing_there_stays_closed_until_the_next_visit()
+    {
+        var place = Place(force: true);
+        place.OnBeginInteraction(_player);
+        Host.RunUntil(() => Open is not null);
+        Host.Run(seconds: 0.5f);
+
+        Open!.Close();
+        Host.RunUntil(() => Open is null);
+        Host.Run(seconds: 1);
+        Assert.Null(Open);
+
+        place.OnEndInteraction(_player);
+        place.OnBeginInteraction(_player);
+        Host.RunUntil(() => Open is not null);
+    }
+
+    [Fact]
     public void The_shop_stays_shut_until_the_bag_has_held_stone_iron_ore_or_fruit()
     {
         var place = Place(force: false);
