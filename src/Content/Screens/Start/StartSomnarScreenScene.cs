@@ -33,7 +33,8 @@ public static class StartSomnarScreenScene
         var back = new UiGroup();
         var canvas = scene.Add(UiCanvas.CreateScreen(nameof(StartSomnarScreen), sortingOrder: 50).With(back));
         var picture = new UiImage { Enabled = false, ReceivesPointer = false };
-        var blurred = new BluredBackgroundImage { OutputImage = picture };
+        // A quarter of the pixels each way: soft behind the chat, yet no mosaic in a small window.
+        var blurred = new BluredBackgroundImage { OutputImage = picture, Downsample = 2 };
         Kit.Node(canvas, "Island", Kit.Fill(), picture, blurred);
         Kit.Node(canvas, "Veil", Kit.Fill(), new UiImage { Color = Veil, ReceivesPointer = false });
         var button = new PlumoButton { MuteSfx = true };
