@@ -24,5 +24,15 @@ playthrough.Options.Add(shots);
 playthrough.Options.Add(saves);
 playthrough.SetAction(result => Tools.Playthrough(result.GetValue(shots), result.GetValue(saves)));
 
-var root = new RootCommand("Quillmoor's developer tools.") { gallery, bench, playthrough };
+var soak = new Command("soak", "Lets a careless seeded player loose on saves of the playthrough, headless.");
+var minutes = new Option<double>("--minutes") { Description = "Game minutes to play in all.", DefaultValueFactory = _ => 5 };
+var seed = new Option<int>("--seed") { Description = "Seeds the player's hand and the game.", DefaultValueFactory = _ => 1 };
+var from = new Option<DirectoryInfo?>("--from") { Description = "A folder of saves (playthrough --saves) to start from." };
+soak.Options.Add(minutes);
+soak.Options.Add(seed);
+soak.Options.Add(from);
+soak.SetAction(result =>
+    Tools.Soak(result.GetValue(minutes), result.GetValue(seed), result.GetValue(from)));
+
+var root = new RootCommand("Quillmoor's developer tools.") { gallery, bench, playthrough, soak };
 return root.Parse(args).Invoke();

@@ -53,6 +53,18 @@ internal static class Tools
     }
 
     /// <summary>
+    /// Plays carelessly from a few of the saves in a folder, spread over the quest line, or from a fresh game.
+    /// </summary>
+    public static int Soak(double minutes, int seed, DirectoryInfo? from)
+    {
+        const int MostStarts = 4;
+        var saves = from?.GetFiles("*.json").OrderBy(save => save.Name, StringComparer.Ordinal).ToList() ?? [];
+        var picked = saves.Count <= MostStarts ? saves
+            : [.. Enumerable.Range(0, MostStarts).Select(i => saves[(i + 1) * saves.Count / (MostStarts + 1)])];
+        return new Soak.SoakRun(Console.Out).Run(minutes, seed, picked) ? 0 : 1;
+    }
+
+    /// <summary>
     /// Draws every exhibit of every sheet, or of the sheets named, offscreen and writes each sheet as DIR/Name.png.
     /// </summary>
     public static int Gallery(DirectoryInfo folder, IReadOnlyCollection<string> only)

@@ -26,6 +26,7 @@ internal sealed class GameRun : IDisposable
 
     private const float BootSeconds = 30;
 
+    private readonly long _seed;
     private Func<double>? _progress;
     private double _bestProgress;
     private double _lastGainAt;
@@ -33,9 +34,17 @@ internal sealed class GameRun : IDisposable
     private string _watched = "";
     private int _errorsSeen;
 
-    public GameRun()
+    /// <summary>A run over a fresh data folder, or over one that holds a save document already.</summary>
+    public GameRun(long seed = 1, string? save = null)
     {
-        Host = new HeadlessHost();
+        _seed = seed;
+        if (save is not null)
+        {
+            Disk.Write(PreferencesFile,
+                JsonSerializer.SerializeToUtf8Bytes(new Dictionary<string, string> { [SaveKey] = save }));
+        }
+
+        Host = new HeadlessHost(seed);
         Open();
     }
 
@@ -147,17 +156,21 @@ internal sealed class GameRun : IDisposable
         Quit();
         Host.Dispose();
         _errorsSeen = 0;
-        Host = new HeadlessHost();
+        Host = new HeadlessHost(_seed + Launches);
         Host.Time.Now = now;
         Open();
         Boot();
     }
 
-    /// <summary>Leaves the game and comes back, as minimising and restoring the window does: the game saves.</summary>
-    public void LeaveAndComeBack()
+    /// <summary>
+    /// Leaves the game and comes back, as minimising and restoring the window does: the game saves, and the wall
+    /// clock moves on by the time away.
+    /// </summary>
+    public void LeaveAndComeBack(TimeSpan away = default)
     {
         Lifecycle.SetPaused(true);
         Preferences.Save();
+        Host.Time.Advance(away);
         Lifecycle.SetPaused(false);
         Step();
     }

@@ -61,6 +61,9 @@ public sealed partial class GameSaveData
     public void RemoveResource(string storageId, ResourceType type, int count, string? placement) =>
         GetStotage(storageId).RemoveResource(type, count, placement);
 
+    /// <summary>The ids of every storage the save holds.</summary>
+    public IEnumerable<string> StorageIds => _resourceStorages.Keys;
+
     public int GetResource(string storageId, ResourceType type) => GetStotage(storageId).GetResource(type);
 
     public int GetAvailablePlace(ResourceType type, string storageId) => GetStotage(storageId).GetAvailablePlace(type);
