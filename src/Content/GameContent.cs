@@ -10,6 +10,7 @@ using Quillmoor.Content.Screens.Settings;
 using Quillmoor.Content.Screens.Shop;
 using Quillmoor.Content.Screens.Start;
 using Quillmoor.Content.Screens.Upgrades;
+using Quillmoor.Content.Screens.WelcomeBack;
 using Quillmoor.Content.Settings;
 using Quillmoor.Content.Texts;
 
@@ -36,6 +37,7 @@ public static class GameContent
         StartSomnarScreenScene.Register();
         StartScreensScene.Register();
         InventoryScreenScene.Register();
+        WelcomeBackScreenScene.Register();
         BootScene.Register();
         LevelScene.Register();
     }

@@ -3,9 +3,12 @@ using Quillmoor.Content.Locations;
 using Quillmoor.Content.Screens;
 using Quillmoor.Content.Screens.Settings;
 using Quillmoor.Content.Screens.Tutorial;
+using Quillmoor.Content.Screens.WelcomeBack;
 using Quillmoor.Content.Texts;
 using Quillmoor.Engine.Ui;
+using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Quests.Tutorial;
+using Quillmoor.Game.Resources.Offers;
 using Quillmoor.Game.Screens.Settings;
 
 namespace Quillmoor.Workbench.Gallery;
@@ -41,6 +44,15 @@ internal sealed class ScreensSheet : IGallerySheet
             Height = 1440,
             Seconds = 4,
         };
+        yield return new Exhibit("Welcome back, with what the island made", scene => Open(scene, () =>
+        {
+            WelcomeBackScreenScene.Register();
+            WelcomeBackScreen.Show(new WelcomeBackScreen.Parameters
+            {
+                WelcomeBackData = [new(ResourceType.Wood, 40), new(ResourceType.Stone, 15), new(ResourceType.Fruit, 8)],
+            });
+        }))
+        { Width = 810, Height = 1440, Seconds = 1 };
         yield return new Exhibit("Tutorial: the hand over a button", scene => Tutorial(scene))
         {
             Width = 810,
