@@ -21,5 +21,6 @@ public static class ArtMaterials
     public static Material Ground => _ground ??= new Material("Ground") { CastsShadows = false };
 
     /// <summary>The sea surface, which reads its distance from the coast from the vertex colours' alpha.</summary>
-    public static Material Sea => _sea ??= new Material("Sea", ShaderKind.Sea) { CastsShadows = false };
+    // Drawn after the land and what stands on it, so that the depth test spares the sea wherever land covers it.
+    public static Material Sea => _sea ??= new Material("Sea", ShaderKind.Sea) { CastsShadows = false, Order = 1 };
 }
