@@ -38,7 +38,7 @@ public sealed class CropTemplateTests : IDisposable
         ("Apple tree", ResourceType.Fruit), ("Orange tree", ResourceType.Orange), ("Cherry tree", ResourceType.Cherry),
         ("Banana palm", ResourceType.Banana), ("Vegetable bed", ResourceType.Vegetable),
         ("Carrot bed", ResourceType.Carrot), ("Tomato bed", ResourceType.Tomato), ("Cabbage bed", ResourceType.Cabbage),
-        ("Turnip bed", ResourceType.Turnip),
+        ("Turnip bed", ResourceType.Turnip), ("Watermelon bed", ResourceType.Watermelon),
     ];
 
     public static TheoryData<string, ResourceType> Produce => [.. Harvests];

@@ -27,7 +27,7 @@ internal sealed class CropsSheet : IGallerySheet
 
     private static readonly EmitterRecipe[] Beds =
         [CropTemplates.VegetableBed, CropTemplates.CarrotBed, CropTemplates.TomatoBed, CropTemplates.CabbageBed,
-            CropTemplates.TurnipBed];
+            CropTemplates.TurnipBed, CropTemplates.WatermelonBed];
 
     public string Name => "crops";
 
@@ -41,7 +41,8 @@ internal sealed class CropsSheet : IGallerySheet
         new("Farm patches", Patches),
     ];
 
-    private static void Staged(Scene scene, EmitterRecipe[] recipes, float distance)
+    /// <summary>Each recipe in a row of its damage stages from whole to felled, the rows one behind another.</summary>
+    internal static void Staged(Scene scene, EmitterRecipe[] recipes, float distance)
     {
         var depth = (recipes.Length - 1) * RowDepth;
         Stand(scene, new Vector3(0, 0, depth / 2 - (distance < Stages.Distance ? 1.5f : 0.5f)), distance);
@@ -66,11 +67,12 @@ internal sealed class CropsSheet : IGallerySheet
         });
     }
 
-    /// <summary>Each crop in the front rows just struck once; in the back rows, felled and growing back.</summary>
-    private static void Struck(Scene scene)
+    private static void Struck(Scene scene) => Struck(scene, [.. Trees, .. Beds]);
+
+    /// <summary>Each recipe in the front rows just struck once; in the back rows, felled and growing back.</summary>
+    internal static void Struck(Scene scene, EmitterRecipe[] recipes)
     {
         Stand(scene, new Vector3(0, 0, 5), Stages.Distance);
-        EmitterRecipe[] recipes = [.. Trees, .. Beds];
         var struck = new List<ResourceEmitter>();
         var felled = new List<ResourceEmitter>();
         for (var i = 0; i < recipes.Length; i++)
