@@ -10,7 +10,7 @@ namespace Quillmoor.Content.Art;
 /// </summary>
 public static class BambooStages
 {
-    private const string Name = "Bamboo";
+    private const string Name = "Bamboo clump";
     private const float CaneRadius = 0.11f;
     private const float StubHeight = 0.35f;
 

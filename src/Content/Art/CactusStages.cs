@@ -10,7 +10,7 @@ namespace Quillmoor.Content.Art;
 /// </summary>
 public static class CactusStages
 {
-    private const string Name = "Cactus";
+    private const string Name = "Desert cactus";
     private const float CutHeight = 0.4f;
     private const float Radius = 0.34f;
     private const float Top = 2.85f;

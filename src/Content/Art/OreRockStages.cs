@@ -18,12 +18,12 @@ public static class OreRockStages
     public static HarvestModel IronOre { get; } = new("Iron vein", Rubble("Iron vein", Minerals.OreFoot,
         Minerals.OreTop, Minerals.Rust),
     [
-        Rock("Iron vein", "body", new Vector3(0, 0.42f, 0), new Vector3(0.95f, 0.55f, 0.8f), Minerals.OreFoot,
+        Rock("Iron vein", "body", new Vector3(0, 0.45f, 0), new Vector3(0.95f, 0.66f, 0.82f), Minerals.OreFoot,
             Minerals.OreTop, seed: 31, roughness: 0.24f),
-        Rock("Iron vein", "slab", new Vector3(-0.55f, 0.95f, 0.05f), new Vector3(0.55f, 0.42f, 0.5f),
+        Rock("Iron vein", "slab", new Vector3(-0.5f, 1.05f, 0.1f), new Vector3(0.55f, 0.45f, 0.5f),
             Minerals.OreFoot, Minerals.OreTop, seed: 32, roughness: 0.3f),
-        Crust("crust", new Vector3(0.35f, 0.78f, -0.45f), seed: 0),
-        Crust("lower crust", new Vector3(-0.45f, 0.5f, -0.62f), seed: 1),
+        Crust("crust", new Vector3(0.35f, 0.85f, -0.5f), seed: 0),
+        Crust("lower crust", new Vector3(-0.45f, 0.55f, -0.66f), seed: 1),
     ]);
 
     public static HarvestModel Gold { get; } = new("Gold rock", Rubble("Gold rock", Palette.RockFoot,
@@ -76,12 +76,12 @@ public static class OreRockStages
         HarvestModel.Part("Iron vein", name, at, builder =>
         {
             var random = new RandomSource(seed: 33 + seed);
-            for (var nodule = 0; nodule < 4; nodule++)
+            for (var nodule = 0; nodule < 5; nodule++)
             {
-                var offset = Quaternion.FromYaw(nodule * 90 + random.Range(-25f, 25f)) * new Vector3(0.2f, 0, 0);
-                var size = random.Range(0.11f, 0.16f);
-                Carving.Lump(builder, at + offset with { Y = random.Range(-0.12f, 0.12f) },
-                    new Vector3(size, size * 0.8f, size), Minerals.Rust.Shaded(0.75f), Minerals.Rust.Shaded(1.1f),
+                var offset = Quaternion.FromYaw(nodule * 72 + random.Range(-20f, 20f)) * new Vector3(0.26f, 0, 0);
+                var size = random.Range(0.15f, 0.21f);
+                Carving.Lump(builder, at + offset with { Y = random.Range(-0.15f, 0.15f) },
+                    new Vector3(size, size * 0.8f, size), Minerals.Rust.Shaded(0.8f), Minerals.Rust.Shaded(1.2f),
                     seed: 34 + nodule + seed * 4, roughness: 0.25f);
             }
         }, Sculpt.Mesh("Chip rust", builder => Carving.Lump(builder, Vector3.Zero, new Vector3(0.1f),

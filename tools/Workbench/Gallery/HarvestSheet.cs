@@ -1,10 +1,17 @@
+using Quillmoor.Content.Locations.Home;
+using Quillmoor.Content.Locations.Level;
+using Quillmoor.Content.Settings;
 using Quillmoor.Content.Templates.Emitters;
+using Quillmoor.Engine.Storage;
+using Quillmoor.Game.Core.Settings;
+using Quillmoor.Game.Core.Stats;
 
 namespace Quillmoor.Workbench.Gallery;
 
 /// <summary>
 /// The rocks and the far islands' trees through the game's camera: each in a row of its damage stages from whole
-/// to felled, the same up close, and each just struck beside ones growing back.
+/// to felled, the same up close, and each just struck beside ones growing back; and the rocks and crops of the home
+/// island's districts as the game shows them once every cell has risen.
 /// </summary>
 internal sealed class HarvestSheet : IGallerySheet
 {
@@ -33,5 +40,27 @@ internal sealed class HarvestSheet : IGallerySheet
         new("Far trees up close", scene => CropsSheet.Staged(scene, Trees, CloseDistance)) { Width = 1080 },
         new("Struck, and growing back", scene => CropsSheet.Struck(scene, [.. Rocks[1..], .. Trees[..3],
             .. Trees[3..]])) { Seconds = 0.3f },
+        new("The mines in the game", scene => Island(scene, "Cell_Mines_2")) { Seconds = 1.5f },
+        new("The quarry in the game", scene => Island(scene, "Cell_Quarry_2")) { Seconds = 1.5f },
+        new("The melon field in the game", scene => Island(scene, "Cell_Farm_4")) { Seconds = 1.5f },
     ];
+
+    /// <summary>The home island with every cell risen, the hero standing in the middle of one.</summary>
+    private static void Island(Scene scene, string cell)
+    {
+        Preferences.Open(new MemoryFileSystem(), folder: "");
+        ShippedSettings.Register();
+        _ = GameSettings.Instance;
+        GameSaveData.Preload();
+        var save = GameSaveData.Instance!;
+        save.IntroWasPassed = true;
+        foreach (var rising in HomeIslandPlan.RisingCells)
+        {
+            save.PurchaseProduct(rising.ProductId);
+        }
+
+        save.SetCurrentPosition(HomeIslandPlan.Find(cell)!.Centre);
+        scene.Add("Stats").Add(new GameplayData()).Initialize();
+        LevelScene.Build(scene, LevelScene.Location, LevelHarvest.Home, growing: true);
+    }
 }
