@@ -28,6 +28,7 @@ public static class CropBedStages
     private static readonly Color CabbageFoot = Color.Hex(0x6FC04A);
     private static readonly Color CabbageTop = Color.Hex(0xD2F28E);
     private static readonly Color Stake = Color.Hex(0xC89254);
+    private static readonly Color Stripe = Color.Mix(Produce.Rind, Produce.RindPale, 0.55f);
 
     private static readonly Vector3[] Spots =
         [new(-0.42f, SoilTop, 0.34f), new(0.42f, SoilTop, 0.34f), new(-0.42f, SoilTop, -0.34f),
@@ -175,7 +176,7 @@ public static class CropBedStages
             var local = turn * (builder.PositionAt(vertex) - middle);
             var band = (int)MathF.Floor((MathF.Atan2(local.Z, local.Y) / MathF.PI + 1) * 5);
             var shade = Maths.Fraction(-0.2f, 0.2f, local.Y) * 0.25f + 0.85f;
-            builder.SetColor(vertex, (band % 2 == 0 ? Produce.Rind : Produce.RindPale.Shaded(0.85f)).Shaded(shade));
+            builder.SetColor(vertex, (band % 2 == 0 ? Produce.Rind : Stripe).Shaded(shade));
         }
 
         builder.Push(new Vector3(-0.05f, 0.04f, 0.02f), Sculpt.Turn(x: 75, y: index * 40 + 150));

@@ -45,7 +45,7 @@ public sealed class CropTemplateTests : IDisposable
 
     public static TheoryData<string> Crops => [.. CropTemplates.All.Select(entry => entry.Name)];
 
-    public static TheoryData<string> Patches => ["First", "Garden", "Orchard"];
+    public static TheoryData<string> Patches => ["First", "Garden", "Orchard", "Melons"];
 
     public void Dispose() => _host.Dispose();
 
@@ -153,6 +153,7 @@ public sealed class CropTemplateTests : IDisposable
         {
             "First" => FarmPatch.First,
             "Garden" => FarmPatch.Garden,
+            "Melons" => FarmPatch.Melons,
             _ => FarmPatch.Orchard,
         };
         var centre = new Vector3(12, 0, -6);

@@ -36,7 +36,8 @@ internal sealed class CropsSheet : IGallerySheet
         new("Fruit trees, whole to stump", scene => Staged(scene, Trees, Stages.Distance)) { Width = WideWidth },
         new("Beds, whole to pulled", scene => Staged(scene, Beds, Stages.Distance)) { Width = WideWidth },
         new("Fruit trees up close", scene => Staged(scene, Trees, CloseDistance)) { Width = 1080 },
-        new("Beds up close", scene => Staged(scene, Beds, CloseDistance)) { Width = 1080 },
+        new("Beds up close", scene => Staged(scene, Beds[..3], CloseDistance)) { Width = 1080 },
+        new("More beds up close", scene => Staged(scene, Beds[3..], CloseDistance)) { Width = 1080 },
         new("Struck, and growing back", Struck) { Seconds = 0.3f },
         new("Farm patches", Patches),
     ];
@@ -107,7 +108,10 @@ internal sealed class CropsSheet : IGallerySheet
     {
         Stand(scene, new Vector3(0, 0, 4.5f), Stages.Distance);
         (Vector3 Centre, IReadOnlyList<FarmPlot> Plots)[] patches =
-            [(new(-3, 0, 6), FarmPatch.First), (new(3, 0, 6), FarmPatch.Orchard), (new(0, 0, 0), FarmPatch.Garden)];
+        [
+            (new(-3, 0, 6), FarmPatch.First), (new(3, 0, 6), FarmPatch.Orchard), (new(-3, 0, 0), FarmPatch.Garden),
+            (new(3, 0, 0), FarmPatch.Melons),
+        ];
         foreach (var (centre, plots) in patches)
         {
             Stages.Put(scene, Stages.Slab(new Vector3(CellSize - 0.1f, 0.05f, CellSize - 0.1f)), ArtMaterials.Ground,
