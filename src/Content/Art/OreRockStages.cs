@@ -54,14 +54,14 @@ public static class OreRockStages
         Rock("Diamond crag", "shoulder", new Vector3(0.75f, 0.32f, 0.1f), new Vector3(0.42f, 0.36f, 0.4f),
             SlateFoot, SlateTop, seed: 53, roughness: 0.2f),
         Spikes("Diamond crag", "side crystals", CragBody, Minerals.GemFoot, Minerals.GemTop, width: 0.17f,
-            [(250, 10, 0.6f), (110, 15, 0.55f), (170, 25, 0.45f)]),
+            [(250, 10, 0.6f), (110, 15, 0.55f), (290, 30, 0.5f)]),
         Spikes("Diamond crag", "crystals", CragBody, Minerals.GemFoot, Minerals.GemTop, width: 0.22f,
-            [(330, 72, 1.0f), (60, 50, 0.75f), (280, 45, 0.8f), (200, 62, 0.6f)]),
+            [(330, 72, 1.05f), (60, 50, 0.75f), (280, 45, 0.8f), (20, 40, 0.7f)]),
     ]);
 
     private static (Vector3 Centre, Vector3 Radii) GoldBody => (new(0, 0.5f, 0), new(0.9f, 0.68f, 0.82f));
 
-    private static (Vector3 Centre, Vector3 Radii) CragBody => (new(0.05f, 0.62f, 0), new(0.75f, 0.8f, 0.66f));
+    private static (Vector3 Centre, Vector3 Radii) CragBody => (new(0.05f, 0.7f, 0), new(0.66f, 0.92f, 0.6f));
 
     private static EmitterPartModel Rock(string model, string name, Vector3 centre, Vector3 radii, Color foot,
         Color top, long seed, float roughness = 0.16f) =>
