@@ -16,6 +16,7 @@ public static class HomeIslandDistricts
     public const float OpenRadius = 1.7f;
 
     private const float Rim = 2.6f;
+    private const float Room = 0.75f;
 
     private static readonly IReadOnlyList<FarmPlot>[] FarmLayouts =
         [FarmPatch.First, FarmPatch.Garden, FarmPatch.Orchard, FarmPatch.Melons];
@@ -35,7 +36,6 @@ public static class HomeIslandDistricts
         (OreTemplates.GoldRock, OreTemplates.IronVein), (OreTemplates.GoldRock, OreTemplates.DiamondCrag),
         (OreTemplates.IronVein, OreTemplates.DiamondCrag),
     ];
-    private const float Room = 0.75f;
 
     /// <summary>
     /// What grows on a risen cell to be harvested, from its centre: trees to chop in the wood, stone, gold and iron
