@@ -11,7 +11,7 @@ namespace Quillmoor.Content.Art;
 public static class BambooStages
 {
     private const string Name = "Bamboo clump";
-    private const float CaneRadius = 0.11f;
+    private const float CaneRadius = 0.13f;
     private const float StubHeight = 0.35f;
 
     private static readonly Color LeafFoot = Color.Hex(0x3F9A3A);
@@ -48,7 +48,7 @@ public static class BambooStages
             {
                 var at = height - 0.15f - leaf % 2 * 0.4f;
                 builder.Push(new Vector3(0, at, 0), Sculpt.Turn(y: leaf * 72 + index * 31, z: 25 + leaf % 3 * 12));
-                var blade = Carving.Slab(builder, Carving.Points(0, 0, 0.25f, -0.08f, 0.72f, 0, 0.25f, 0.08f),
+                var blade = Carving.Slab(builder, Carving.Points(0, 0, 0.28f, -0.1f, 0.8f, 0, 0.28f, 0.1f),
                     depth: 0.025f, LeafTop);
                 builder.Pop();
                 Grading.Blend(builder, blade, LeafFoot, LeafTop);
@@ -68,7 +68,7 @@ public static class BambooStages
             builder.Pop();
             Grading.Blend(builder, stub, Timber.BambooFoot, Timber.BambooTop);
             builder.Ball(foot + new Vector3(0.01f, StubHeight + 0.02f, 0), new Vector3(CaneRadius * 0.9f, 0.02f,
-                CaneRadius * 0.9f), Palette.Plank.Shaded(1.15f), detail: 0);
+                CaneRadius * 0.9f), Color.Hex(0xF3E6B5), detail: 0);
         }
 
         for (var leaf = 0; leaf < 5; leaf++)
