@@ -38,8 +38,10 @@ internal sealed class HarvestSheet : IGallerySheet
         },
         new("Rocks up close", scene => CropsSheet.Staged(scene, Rocks, CloseDistance)) { Width = 1080 },
         new("Far trees up close", scene => CropsSheet.Staged(scene, Trees, CloseDistance)) { Width = 1080 },
-        new("Struck, and growing back", scene => CropsSheet.Struck(scene, [.. Rocks[1..], .. Trees[..3],
-            .. Trees[3..]])) { Seconds = 0.3f },
+        new("Struck, and growing back", scene => CropsSheet.Struck(scene, [.. Rocks[1..], .. Trees]))
+        {
+            Seconds = 0.3f,
+        },
         new("The mines in the game", scene => Island(scene, "Cell_Mines_2")) { Seconds = 1.5f },
         new("The quarry in the game", scene => Island(scene, "Cell_Quarry_2")) { Seconds = 1.5f },
         new("The melon field in the game", scene => Island(scene, "Cell_Farm_4")) { Seconds = 1.5f },
