@@ -6,8 +6,8 @@ namespace Quillmoor.Content.Art;
 /// <summary>
 /// The farm's vegetable beds as they are pulled: a plank-edged bed of dark soil with four plants in it, which come
 /// up one by one and leave the tilled mounds they grew in. The plants differ in outline: carrots are feathery
-/// tufts, tomatoes bushes tied to stakes, cabbages fat round heads, turnips bulbs with two broad leaves, and the
-/// broccoli of the farm's first bed knobbly heads on pale stalks.
+/// tufts, tomatoes bushes tied to stakes, cabbages fat round heads, turnips bulbs with two broad leaves, watermelons
+/// big striped fruit under vine leaves, and the broccoli of the farm's first bed knobbly heads on pale stalks.
 /// </summary>
 public static class CropBedStages
 {
@@ -28,6 +28,7 @@ public static class CropBedStages
     private static readonly Color CabbageFoot = Color.Hex(0x6FC04A);
     private static readonly Color CabbageTop = Color.Hex(0xD2F28E);
     private static readonly Color Stake = Color.Hex(0xC89254);
+    private static readonly Color Stripe = Color.Mix(Produce.Rind, Produce.RindPale, 0.55f);
 
     private static readonly Vector3[] Spots =
         [new(-0.42f, SoilTop, 0.34f), new(0.42f, SoilTop, 0.34f), new(-0.42f, SoilTop, -0.34f),
@@ -43,6 +44,8 @@ public static class CropBedStages
     public static HarvestModel Cabbage { get; } = Bed("Cabbage bed", CabbageHead);
 
     public static HarvestModel Turnip { get; } = Bed("Turnip bed", TurnipBulb);
+
+    public static HarvestModel Watermelon { get; } = Bed("Watermelon bed", Melon);
 
     private static HarvestModel Bed(string name, Action<ShapeBuilder, int> plant) =>
         new(name, Sculpt.Mesh("Crop bed", Frame),
@@ -151,6 +154,39 @@ public static class CropBedStages
             builder.Pop();
             Grading.Blend(builder, leaf, Leaf.Shaded(0.8f), LeafLight);
         }
+    }
+
+    /// <summary>A big striped melon lying on its side under a broad vine leaf and a curl of tendril.</summary>
+    private static void Melon(ShapeBuilder builder, int index)
+    {
+        builder.Push(new Vector3(0, 0.13f, 0), Sculpt.Turn(y: index * 40 + 20));
+        var melon = builder.Ball(Vector3.Zero, new Vector3(0.24f, 0.16f, 0.17f), Produce.Rind, detail: 1);
+        builder.Pop();
+        // Stripes run along the melon's length: dark and pale bands by the angle round its long axis, which is
+        // found from the placed corners, as the plant is drawn already moved to its spot.
+        var middle = Vector3.Zero;
+        for (var vertex = melon.First; vertex < melon.End; vertex++)
+        {
+            middle += builder.PositionAt(vertex) / melon.Count;
+        }
+
+        var turn = Quaternion.FromYaw(-(index * 40 + 20));
+        for (var vertex = melon.First; vertex < melon.End; vertex++)
+        {
+            var local = turn * (builder.PositionAt(vertex) - middle);
+            var band = (int)MathF.Floor((MathF.Atan2(local.Z, local.Y) / MathF.PI + 1) * 5);
+            var shade = Maths.Fraction(-0.2f, 0.2f, local.Y) * 0.25f + 0.85f;
+            builder.SetColor(vertex, (band % 2 == 0 ? Produce.Rind : Stripe).Shaded(shade));
+        }
+
+        builder.Push(new Vector3(-0.05f, 0.04f, 0.02f), Sculpt.Turn(x: 75, y: index * 40 + 150));
+        var leaf = Carving.Slab(builder, Carving.Points(0, 0, 0.12f, -0.14f, 0.3f, -0.1f, 0.36f, 0, 0.3f, 0.1f,
+            0.12f, 0.14f), depth: 0.025f, Leaf);
+        builder.Pop();
+        Grading.Blend(builder, leaf, Leaf.Shaded(0.8f), LeafLight);
+        builder.Loft(Sculpt.Round(sides: 3), [new LoftRing(new Vector3(0.2f, 0.2f, 0), new Vector2(0.02f)),
+            new LoftRing(new Vector3(0.28f, 0.3f, 0.05f), new Vector2(0.015f)),
+            new LoftRing(new Vector3(0.22f, 0.36f, 0.1f), new Vector2(0.01f))], Leaf);
     }
 
     /// <summary>A head of broccoli: dark knobbly florets on a pale stalk, with two leaves at its foot.</summary>

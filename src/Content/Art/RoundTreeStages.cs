@@ -1,3 +1,4 @@
+using Quillmoor.Engine.Graphics;
 using Quillmoor.Engine.Graphics.Shapes;
 
 namespace Quillmoor.Content.Art;
@@ -24,9 +25,9 @@ public static class RoundTreeStages
     /// <summary>A bark drum with a root flare and a ringed cut face, the foot of any felled trunk.</summary>
     internal static void Stump(ShapeBuilder builder) => Stump(builder, foot: 0.36f, top: 0.26f);
 
-    internal static void Stump(ShapeBuilder builder, float foot, float top)
+    internal static void Stump(ShapeBuilder builder, float foot, float top, Color? bark = null)
     {
-        builder.Lathe([new(foot * 1.3f, 0), new(foot, 0.12f), new(top, CutHeight)], segments: 7, Palette.Bark,
+        builder.Lathe([new(foot * 1.3f, 0), new(foot, 0.12f), new(top, CutHeight)], segments: 7, bark ?? Palette.Bark,
             capEnds: false);
         builder.Lathe([new(top, CutHeight), new(top * 0.9f, CutHeight + 0.04f), new(0, CutHeight + 0.04f)],
             segments: 7, Palette.Plank);

@@ -56,16 +56,26 @@ public sealed class HarvestLevelTests : LevelRun
     }
 
     [Theory]
-    [InlineData(ResourceType.Wood)]
-    [InlineData(ResourceType.Stone)]
+    [InlineData(ResourceType.Wood, null)]
+    [InlineData(ResourceType.Stone, null)]
+    [InlineData(ResourceType.IronOre, "Cell_Mines_1")]
+    [InlineData(ResourceType.Gold, "Cell_Quarry_2")]
     public void Walked_up_to_a_tree_or_rock_the_hero_swings_fells_it_in_stages_bags_the_drops_and_it_grows_back(
-        ResourceType type)
+        ResourceType type, string? cell)
     {
         Save.UnlockUpgrade(UpgradeType.Pickaxe);
+        if (HomeIslandPlan.Find(cell ?? "") is { } district)
+        {
+            // The hero starts in the cell's middle, which its rocks leave clear, just out of their reach.
+            Save.PurchaseProduct(district.ProductId);
+            Save.SetCurrentPosition(district.Centre + new Vector3(0.6f, 0, 0.6f));
+        }
+
         Load();
         WatchFirstStep();
+        var start = Player.Transform.Position;
         var emitter = Nearest(type);
-        var start = emitter.Health;
+        var full = emitter.Health;
         var healths = new List<float>();
         var counts = new List<int>();
         var swings = 0;
@@ -91,13 +101,13 @@ public sealed class HarvestLevelTests : LevelRun
         }
 
         WalkTo(emitter.Transform.Position, everyFrame: Watch);
-        for (var frame = 0; frame < 60 * 30 && !emitter.IsDepleted; frame++)
+        for (var frame = 0; frame < 60 * 60 && !emitter.IsDepleted; frame++)
         {
             Host.Step();
             Watch();
         }
 
-        Assert.True(emitter.IsDepleted, $"health {emitter.Health} of {start}");
+        Assert.True(emitter.IsDepleted, $"health {emitter.Health} of {full}");
         Assert.True(healths.Count >= 2 && healths.SequenceEqual(healths.Order().Reverse()), string.Join(", ", healths));
         Assert.Equal(tool, Player.Collector!.ToolController!.Selected?.SceneObject.Name);
         Host.Run(seconds: 2);
@@ -114,7 +124,7 @@ public sealed class HarvestLevelTests : LevelRun
         Assert.InRange(raised.Sum(counter => counter.Value), 1, banked);
 
         // Left standing by it, the hero would fell it again the moment it is back.
-        WalkTo(HomeIslandSpots.Spawn.Position);
+        WalkTo(start, within: 0.3f);
         Host.Run(seconds: emitter.ResourceEmitterSettings.ReviveTime);
         Assert.False(emitter.IsDepleted);
         Assert.Equal(emitter.InitialHealth, emitter.Health);

@@ -38,14 +38,14 @@ public sealed class CropTemplateTests : IDisposable
         ("Apple tree", ResourceType.Fruit), ("Orange tree", ResourceType.Orange), ("Cherry tree", ResourceType.Cherry),
         ("Banana palm", ResourceType.Banana), ("Vegetable bed", ResourceType.Vegetable),
         ("Carrot bed", ResourceType.Carrot), ("Tomato bed", ResourceType.Tomato), ("Cabbage bed", ResourceType.Cabbage),
-        ("Turnip bed", ResourceType.Turnip),
+        ("Turnip bed", ResourceType.Turnip), ("Watermelon bed", ResourceType.Watermelon),
     ];
 
     public static TheoryData<string, ResourceType> Produce => [.. Harvests];
 
     public static TheoryData<string> Crops => [.. CropTemplates.All.Select(entry => entry.Name)];
 
-    public static TheoryData<string> Patches => ["First", "Garden", "Orchard"];
+    public static TheoryData<string> Patches => ["First", "Garden", "Orchard", "Melons"];
 
     public void Dispose() => _host.Dispose();
 
@@ -153,6 +153,7 @@ public sealed class CropTemplateTests : IDisposable
         {
             "First" => FarmPatch.First,
             "Garden" => FarmPatch.Garden,
+            "Melons" => FarmPatch.Melons,
             _ => FarmPatch.Orchard,
         };
         var centre = new Vector3(12, 0, -6);

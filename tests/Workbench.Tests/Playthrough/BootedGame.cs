@@ -22,6 +22,19 @@ public sealed class BootedGame : IDisposable
         Run.Step();
     }
 
+    /// <summary>Raises cells of land at once, as if they had been bought, and lets the grid take them in.</summary>
+    public void Raise(params IEnumerable<string> productIds)
+    {
+        var land = Stage.Find<Content.Locations.Level.LevelLand>()!;
+        foreach (var id in productIds)
+        {
+            GameSaveData.Instance!.PurchaseProduct(id);
+            land.Raise(id, animated: false);
+        }
+
+        Run.Step();
+    }
+
     internal Skills Skills { get; }
 
     public void Dispose() => Run.Dispose();

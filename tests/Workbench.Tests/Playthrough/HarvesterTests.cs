@@ -1,3 +1,4 @@
+using Quillmoor.Content.Locations.Home;
 using Quillmoor.Game.Core.Types;
 using Quillmoor.Workbench.Playthrough;
 
@@ -11,11 +12,20 @@ public sealed class HarvesterTests : IDisposable
     [Theory]
     [InlineData(ResourceType.Wood)]
     [InlineData(ResourceType.Stone)]
+    [InlineData(ResourceType.IronOre)]
+    [InlineData(ResourceType.Gold)]
     public void The_nearest_emitter_of_a_resource_is_felled_and_what_it_gave_ends_in_the_bag(ResourceType type)
     {
-        if (type == ResourceType.Stone)
+        if (type != ResourceType.Wood)
         {
             _game.GivePickaxe();
+        }
+
+        if (type != ResourceType.Wood && type != ResourceType.Stone)
+        {
+            // The way up from the meadow through the village to the first hill of the mines, gold at its second.
+            _game.Raise("Cell_Village_1", HomeIslandPlan.CellAt(column: 4, row: 2)!.ProductId, "Cell_Mines_1",
+                "Cell_Mines_2");
         }
 
         var nearest = Sight.Emitters(type).First();

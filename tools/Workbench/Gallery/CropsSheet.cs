@@ -27,7 +27,7 @@ internal sealed class CropsSheet : IGallerySheet
 
     private static readonly EmitterRecipe[] Beds =
         [CropTemplates.VegetableBed, CropTemplates.CarrotBed, CropTemplates.TomatoBed, CropTemplates.CabbageBed,
-            CropTemplates.TurnipBed];
+            CropTemplates.TurnipBed, CropTemplates.WatermelonBed];
 
     public string Name => "crops";
 
@@ -36,12 +36,14 @@ internal sealed class CropsSheet : IGallerySheet
         new("Fruit trees, whole to stump", scene => Staged(scene, Trees, Stages.Distance)) { Width = WideWidth },
         new("Beds, whole to pulled", scene => Staged(scene, Beds, Stages.Distance)) { Width = WideWidth },
         new("Fruit trees up close", scene => Staged(scene, Trees, CloseDistance)) { Width = 1080 },
-        new("Beds up close", scene => Staged(scene, Beds, CloseDistance)) { Width = 1080 },
+        new("Beds up close", scene => Staged(scene, Beds[..3], CloseDistance)) { Width = 1080 },
+        new("More beds up close", scene => Staged(scene, Beds[3..], CloseDistance)) { Width = 1080 },
         new("Struck, and growing back", Struck) { Seconds = 0.3f },
         new("Farm patches", Patches),
     ];
 
-    private static void Staged(Scene scene, EmitterRecipe[] recipes, float distance)
+    /// <summary>Each recipe in a row of its damage stages from whole to felled, the rows one behind another.</summary>
+    internal static void Staged(Scene scene, EmitterRecipe[] recipes, float distance)
     {
         var depth = (recipes.Length - 1) * RowDepth;
         Stand(scene, new Vector3(0, 0, depth / 2 - (distance < Stages.Distance ? 1.5f : 0.5f)), distance);
@@ -66,11 +68,12 @@ internal sealed class CropsSheet : IGallerySheet
         });
     }
 
-    /// <summary>Each crop in the front rows just struck once; in the back rows, felled and growing back.</summary>
-    private static void Struck(Scene scene)
+    private static void Struck(Scene scene) => Struck(scene, [.. Trees, .. Beds]);
+
+    /// <summary>Each recipe in the front rows just struck once; in the back rows, felled and growing back.</summary>
+    internal static void Struck(Scene scene, EmitterRecipe[] recipes)
     {
         Stand(scene, new Vector3(0, 0, 5), Stages.Distance);
-        EmitterRecipe[] recipes = [.. Trees, .. Beds];
         var struck = new List<ResourceEmitter>();
         var felled = new List<ResourceEmitter>();
         for (var i = 0; i < recipes.Length; i++)
@@ -105,7 +108,10 @@ internal sealed class CropsSheet : IGallerySheet
     {
         Stand(scene, new Vector3(0, 0, 4.5f), Stages.Distance);
         (Vector3 Centre, IReadOnlyList<FarmPlot> Plots)[] patches =
-            [(new(-3, 0, 6), FarmPatch.First), (new(3, 0, 6), FarmPatch.Orchard), (new(0, 0, 0), FarmPatch.Garden)];
+        [
+            (new(-3, 0, 6), FarmPatch.First), (new(3, 0, 6), FarmPatch.Orchard), (new(-3, 0, 0), FarmPatch.Garden),
+            (new(3, 0, 0), FarmPatch.Melons),
+        ];
         foreach (var (centre, plots) in patches)
         {
             Stages.Put(scene, Stages.Slab(new Vector3(CellSize - 0.1f, 0.05f, CellSize - 0.1f)), ArtMaterials.Ground,

@@ -5,13 +5,13 @@ namespace Quillmoor.Content.Art.Resources;
 /// <summary>What comes out of rock, and the bricks made from it.</summary>
 internal static class Minerals
 {
-    private static readonly Color OreFoot = Color.Hex(0x5E5A66);
-    private static readonly Color OreTop = Color.Hex(0xAFA9B6);
-    private static readonly Color Rust = Color.Hex(0xD27A3E);
-    private static readonly Color GoldFoot = Color.Hex(0xD99A1E);
-    private static readonly Color GoldTop = Color.Hex(0xFFE56B);
-    private static readonly Color GemFoot = Color.Hex(0x4FC3F0);
-    private static readonly Color GemTop = Color.Hex(0xE4FBFF);
+    internal static readonly Color OreFoot = Color.Hex(0x5E5A66);
+    internal static readonly Color OreTop = Color.Hex(0xAFA9B6);
+    internal static readonly Color Rust = Color.Hex(0xD27A3E);
+    internal static readonly Color GoldFoot = Color.Hex(0xD99A1E);
+    internal static readonly Color GoldTop = Color.Hex(0xFFE56B);
+    internal static readonly Color GemFoot = Color.Hex(0x4FC3F0);
+    internal static readonly Color GemTop = Color.Hex(0xE4FBFF);
     private static readonly Color IronTop = Color.Hex(0x9AA1B5);
 
     /// <summary>A round grey stone with a pebble at its side.</summary>

@@ -15,13 +15,13 @@ internal static class Produce
     private static readonly Color BananaColor = Color.Hex(0xFFDB3D);
     private static readonly Color CherryColor = Color.Hex(0xD81F3A);
     private static readonly Color OrangeColor = Color.Hex(0xFF9A1F);
-    private static readonly Color Rind = Color.Hex(0x2F8F3A);
-    private static readonly Color RindPale = Color.Hex(0xD8F0A8);
+    internal static readonly Color Rind = Color.Hex(0x2F8F3A);
+    internal static readonly Color RindPale = Color.Hex(0xD8F0A8);
     private static readonly Color Flesh = Color.Hex(0xFF4F5E);
     private static readonly Color CabbageFoot = Color.Hex(0x6FC04A);
     private static readonly Color CabbageTop = Color.Hex(0xD2F28E);
-    private static readonly Color CactusFoot = Color.Hex(0x2E8C4A);
-    private static readonly Color CactusTop = Color.Hex(0x6CCB5A);
+    internal static readonly Color CactusFoot = Color.Hex(0x2E8C4A);
+    internal static readonly Color CactusTop = Color.Hex(0x6CCB5A);
     private static readonly Color Wheat = Color.Hex(0xF2C251);
     private static readonly Color Straw = Color.Hex(0xD9A441);
 

@@ -8,16 +8,16 @@ namespace Quillmoor.Content.Art.Resources;
 /// </summary>
 internal static class Timber
 {
-    private static readonly Color DeadBark = Color.Hex(0x7D7470);
-    private static readonly Color DeadCore = Color.Hex(0xC9BBA8);
-    private static readonly Color SakuraBark = Color.Hex(0x6E3B3F);
-    private static readonly Color SakuraCore = Color.Hex(0xF6C2B8);
+    internal static readonly Color DeadBark = Color.Hex(0x7D7470);
+    internal static readonly Color DeadCore = Color.Hex(0xC9BBA8);
+    internal static readonly Color SakuraBark = Color.Hex(0x6E3B3F);
+    internal static readonly Color SakuraCore = Color.Hex(0xF6C2B8);
     private static readonly Color SakuraPlankColor = Color.Hex(0xF2AFA6);
-    private static readonly Color WinterBark = Color.Hex(0x5E4636);
-    private static readonly Color Snow = Color.Hex(0xF4FAFF);
-    private static readonly Color Ice = Color.Hex(0xBFE8FF);
-    private static readonly Color BambooFoot = Color.Hex(0x5DAE3C);
-    private static readonly Color BambooTop = Color.Hex(0xA6DE5A);
+    internal static readonly Color WinterBark = Color.Hex(0x5E4636);
+    internal static readonly Color Snow = Color.Hex(0xF4FAFF);
+    internal static readonly Color Ice = Color.Hex(0xBFE8FF);
+    internal static readonly Color BambooFoot = Color.Hex(0x5DAE3C);
+    internal static readonly Color BambooTop = Color.Hex(0xA6DE5A);
     private static readonly Color Rope = Color.Hex(0xE8C98A);
     private static readonly Color ConeFoot = Color.Hex(0x6B3E22);
     private static readonly Color ConeTop = Color.Hex(0xB9773E);

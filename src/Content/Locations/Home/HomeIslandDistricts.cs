@@ -16,13 +16,31 @@ public static class HomeIslandDistricts
     public const float OpenRadius = 1.7f;
 
     private const float Rim = 2.6f;
-
-    private static readonly IReadOnlyList<FarmPlot>[] FarmLayouts = [FarmPatch.First, FarmPatch.Garden, FarmPatch.Orchard];
     private const float Room = 0.75f;
 
+    private static readonly IReadOnlyList<FarmPlot>[] FarmLayouts =
+        [FarmPatch.First, FarmPatch.Garden, FarmPatch.Orchard, FarmPatch.Melons];
+
+    // The rocks of each cell in the order the district's cells rise. The quarry is stone first, with gold and iron
+    // showing further out; the first hill of the mines is all iron, for the ore that its mine's steps ask for, and
+    // the later ones give gold, and at last diamonds.
+    private static readonly (EmitterRecipe First, EmitterRecipe Second)[] QuarryRocks =
+    [
+        (HarvestTemplates.Boulder, HarvestTemplates.Boulder), (HarvestTemplates.Boulder, OreTemplates.GoldRock),
+        (HarvestTemplates.Boulder, OreTemplates.IronVein), (OreTemplates.GoldRock, HarvestTemplates.Boulder),
+    ];
+
+    private static readonly (EmitterRecipe First, EmitterRecipe Second)[] MineRocks =
+    [
+        (OreTemplates.IronVein, OreTemplates.IronVein), (OreTemplates.IronVein, OreTemplates.GoldRock),
+        (OreTemplates.GoldRock, OreTemplates.IronVein), (OreTemplates.GoldRock, OreTemplates.DiamondCrag),
+        (OreTemplates.IronVein, OreTemplates.DiamondCrag),
+    ];
+
     /// <summary>
-    /// What grows on a risen cell to be harvested, from its centre: trees to chop in the wood, rocks to break in the
-    /// quarry and the mines, crops on the farm; the village, the beach, the quays and the wilds grow nothing.
+    /// What grows on a risen cell to be harvested, from its centre: trees to chop in the wood, stone, gold and iron
+    /// to break in the quarry, iron, gold and diamonds in the mines, crops on the farm; the village, the beach, the
+    /// quays and the wilds grow nothing.
     /// </summary>
     public static IReadOnlyList<FarmPlot> Plantings(PlannedCell cell) => cell.District switch
     {
@@ -31,14 +49,24 @@ public static class HomeIslandDistricts
             new(HarvestTemplates.RoundTree, new Vector3(-0.9f, 0, 0.7f), Yaw: cell.Column * 40),
             new(HarvestTemplates.PineTree, new Vector3(1.0f, 0, -0.6f), Yaw: cell.Row * 70),
         ],
-        "Quarry" or "Mines" =>
-        [
-            new(HarvestTemplates.Boulder, new Vector3(-0.8f, 0, -0.5f), Yaw: cell.Column * 50),
-            new(HarvestTemplates.Boulder, new Vector3(0.9f, 0, 0.8f), Yaw: cell.Row * 80),
-        ],
+        "Quarry" => Rocks(cell, QuarryRocks),
+        "Mines" => Rocks(cell, MineRocks),
         "Farm" => FarmLayouts[(Number(cell) - 1) % FarmLayouts.Length],
         _ => [],
     };
+
+    /// <summary>
+    /// Two rocks in opposite corners of the cell's middle, which leaves its centre clear for a mine or a workshop.
+    /// </summary>
+    private static IReadOnlyList<FarmPlot> Rocks(PlannedCell cell, (EmitterRecipe First, EmitterRecipe Second)[] rocks)
+    {
+        var (first, second) = rocks[(Number(cell) - 1) % rocks.Length];
+        return
+        [
+            new(first, new Vector3(-1.55f, 0, 1.45f), Yaw: cell.Column * 50),
+            new(second, new Vector3(1.55f, 0, -1.45f), Yaw: cell.Row * 80),
+        ];
+    }
 
     /// <summary>The dressing of a risen cell, the same every time the cell stands.</summary>
     public static IReadOnlyList<Placement> Things(PlannedCell cell)
@@ -47,7 +75,8 @@ public static class HomeIslandDistricts
         var wanted = cell.District switch
         {
             "Forest" => Mix(random, ("Pine tree", 3), ("Round tree", 3), ("Bush", 2), ("Stump", 1), ("Grass tuft", 6)),
-            "Quarry" or "Mines" => Mix(random, ("Crag", 2), ("Boulder", 3), ("Pebbles", 3), ("Grass tuft", 3)),
+            // Few big rocks of the dressing, so that the ones to be mined stand out among them.
+            "Quarry" or "Mines" => Mix(random, ("Crag", 1), ("Boulder", 1), ("Pebbles", 4), ("Grass tuft", 4)),
             // The crops take the whole field, so only a fence and the small things keep to its rim.
             "Farm" => Mix(random, ("Fence", 1), ("Flowers", 3), ("Grass tuft", 6)),
             "Village" => Mix(random, ("Flowers", 4), ("Round tree", 1), ("Bush", 2), ("Grass tuft", 7)),
@@ -58,13 +87,18 @@ public static class HomeIslandDistricts
 
         var beach = HomeIslandPlan.IsBeach(cell.Column, cell.Row);
         var placed = new List<Placement>();
+        // What grows to be harvested keeps its ground: nothing of the dressing stands in a rock or a bed.
+        var grown = Plantings(cell).Select(plot => (At: cell.Centre + plot.Offset, Reach: plot.Recipe.ObstacleRadius))
+            .ToList();
         foreach (var model in wanted)
         {
             for (var tries = 0; tries < 30; tries++)
             {
-                var offset = Around(random, small: model is "Grass tuft" or "Flowers" or "Pebbles" or "Shell");
+                var small = model is "Grass tuft" or "Flowers" or "Pebbles" or "Shell";
+                var offset = Around(random, small);
                 var point = cell.Centre + new Vector3(offset.X, beach ? LandCell.BeachLevel : 0, offset.Y);
-                if (placed.All(other => (other.Position - point).Flat.Length() >= Room))
+                if (placed.All(other => (other.Position - point).Flat.Length() >= Room)
+                    && grown.All(plot => (plot.At - point).Flat.Length() >= plot.Reach + (small ? 0.1f : Room / 2)))
                 {
                     placed.Add(new Placement(model, point, Yaw: random.Range(0f, 360f),
                         Scale: random.Range(0.85f, 1.1f), Variant: random.Range(0, 4)));

@@ -1,8 +1,11 @@
 using Quillmoor.Content.Art.Icons;
+using Quillmoor.Content.Art.Resources;
 using Quillmoor.Content.Screens;
+using Quillmoor.Engine.Graphics.Icons;
 using Quillmoor.Engine.Text;
 using Quillmoor.Engine.Ui;
 using Quillmoor.Game.Core.Types;
+using Quillmoor.Game.Resources;
 using Quillmoor.Game.Resources.Counters;
 
 namespace Quillmoor.Content.Templates.Counters;
@@ -26,8 +29,22 @@ public static class CounterTemplates
 
     public static CollectResourceCounterFactory CollectFactory() => new() { Template = Collect, Icons = Icon };
 
-    /// <summary>The icon of a resource drawn from its model, for the resources that have one.</summary>
-    public static UiSprite? Icon(ResourceType type) => Model(type) is { } model ? ArtIcons.Sprite(model, IconPixels) : null;
+    /// <summary>
+    /// The icon of a resource drawn from its model: the interface's own for the few that have one, else the
+    /// resource's pickup; none for what has neither.
+    /// </summary>
+    public static UiSprite? Icon(ResourceType type)
+    {
+        if (Model(type) is { } model)
+        {
+            return ArtIcons.Sprite(model, IconPixels);
+        }
+
+        var name = ResourceTypeNames.Latin(type);
+        return ResourceModels.All.Any(pickup => pickup.Name == name)
+            ? UiSprite.Whole(IconStudio.Get($"Resource {name}", IconPixels, () => ResourceModels.Build(name)))
+            : null;
+    }
 
     private static string? Model(ResourceType type) => type switch
     {

@@ -29,10 +29,12 @@ public static class CropTemplates
 
     public static EmitterRecipe TurnipBed { get; } = Bed(CropBedStages.Turnip, ResourceType.Turnip);
 
+    public static EmitterRecipe WatermelonBed { get; } = Bed(CropBedStages.Watermelon, ResourceType.Watermelon);
+
     /// <summary>Every crop by the name a location places it under, which is also its model's name.</summary>
     public static IReadOnlyList<(string Name, EmitterRecipe Recipe)> All { get; } =
         [.. new[] { AppleTree, OrangeTree, CherryTree, BananaPalm, VegetableBed, CarrotBed, TomatoBed, CabbageBed,
-            TurnipBed }.Select(recipe => (recipe.Model.Name, recipe))];
+            TurnipBed, WatermelonBed }.Select(recipe => (recipe.Model.Name, recipe))];
 
     private static EmitterRecipe Tree(HarvestModel model, ResourceType type) => new(model, type, UpgradeType.Sickle)
     {

@@ -3,9 +3,9 @@ using Quillmoor.Game.Resources.Emitters;
 namespace Quillmoor.Content.Templates.Emitters;
 
 /// <summary>
-/// Crops laid out together on a land cell: the farm's first bed and tree, a garden of four beds, and an orchard of
-/// four fruit trees. Each layout fits inside one cell of 6 by 6 units round its centre and leaves a walk round
-/// every crop.
+/// Crops laid out together on a land cell: the farm's first bed and tree, a garden of four beds, an orchard of
+/// four fruit trees and a melon field. Each layout fits inside one cell of 6 by 6 units round its centre and leaves
+/// a walk round every crop.
 /// </summary>
 public static class FarmPatch
 {
@@ -37,6 +37,15 @@ public static class FarmPatch
         new(CropTemplates.CherryTree, new Vector3(1.5f, 0, 1.6f), Yaw: 200),
         new(CropTemplates.BananaPalm, new Vector3(-1.5f, 0, -1.5f), Yaw: 100),
         new(CropTemplates.AppleTree, new Vector3(1.6f, 0, -1.4f), Yaw: 280),
+    ];
+
+    /// <summary>Two watermelon beds in front of an orange tree and a banana palm.</summary>
+    public static IReadOnlyList<FarmPlot> Melons { get; } =
+    [
+        new(CropTemplates.WatermelonBed, new Vector3(-1.45f, 0, -1.6f)),
+        new(CropTemplates.WatermelonBed, new Vector3(1.45f, 0, -1.6f)),
+        new(CropTemplates.OrangeTree, new Vector3(-1.5f, 0, 1.5f), Yaw: 60),
+        new(CropTemplates.BananaPalm, new Vector3(1.5f, 0, 1.5f), Yaw: 170),
     ];
 
     /// <summary>

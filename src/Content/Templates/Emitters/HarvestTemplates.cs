@@ -48,7 +48,7 @@ public static class HarvestTemplates
     public static IReadOnlyList<(string Name, EmitterRecipe Recipe)> All { get; } =
     [
         ("Round tree", RoundTree), ("Pine tree", PineTree), ("Boulder", Boulder), ("Berry bush", BerryBush),
-        .. CropTemplates.All,
+        .. OreTemplates.All, .. CropTemplates.All, .. DistantTreeTemplates.All,
     ];
 
     /// <summary>A template of a recipe: each spawn is a new harvestable object, standing whole.</summary>

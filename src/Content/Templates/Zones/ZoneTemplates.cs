@@ -85,18 +85,7 @@ public static class ZoneTemplates
     }
 
     /// <summary>The icon of a resource drawn from its model.</summary>
-    public static UiSprite? Icon(ResourceType type)
-    {
-        if (CounterTemplates.Icon(type) is { } known)
-        {
-            return known;
-        }
-
-        var name = ResourceTypeNames.Latin(type);
-        return ResourceModels.All.Any(model => model.Name == name)
-            ? UiSprite.Whole(IconStudio.Get($"Resource {name}", IconPixels, () => ResourceModels.Build(name)))
-            : null;
-    }
+    public static UiSprite? Icon(ResourceType type) => CounterTemplates.Icon(type);
 
     /// <summary>The icon of a product drawn from its model: a square of land for a cell, else the building's.</summary>
     public static UiSprite? ProductIcon(string productId)
