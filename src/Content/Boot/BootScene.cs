@@ -8,6 +8,7 @@ using Quillmoor.Game.Core.Boot;
 using Quillmoor.Game.Core.Flow;
 using Quillmoor.Game.Core.Stats;
 using Quillmoor.Game.Quests.Tutorial;
+using Quillmoor.Game.Resources.Offers;
 using Quillmoor.Game.Screens.Hud;
 
 namespace Quillmoor.Content.Boot;
@@ -33,6 +34,7 @@ public static class BootScene
         scene.Add(new SceneObject(nameof(GameManager)).With(manager, new GameplayData()));
         scene.Add(Sound());
         scene.Add(OfferTimers.Build());
+        scene.Add(new SceneObject("Offer screens").With(new OfferScreenConroller(), new ChestOfferController()));
         scene.Add(new SceneObject(nameof(Bootstrap)).With(new Bootstrap
         {
             GameManager = manager,
