@@ -13,8 +13,6 @@ namespace Quillmoor.Content.Tests.Screens.Offers;
 /// <summary>Coin chests laid at the hero's feet on the home island: how they open, and what they spill.</summary>
 public sealed class CoinChestTests : OfferRun
 {
-    private int _wallet;
-
     private static GameSettings Settings => GameSettings.Instance!;
 
     [Fact]
@@ -46,7 +44,7 @@ public sealed class CoinChestTests : OfferRun
         // Long past the chest's own time in the world, it still waits for the answer.
         Host.Run(ChestTemplates.ChanceChestLifetime + 5);
         Assert.True(chest.SceneObject.IsActive);
-        Assert.Equal(_wallet, Save.GetMoney());
+        Assert.DoesNotContain(ResourceFactory.Instance!.ActiveProducts, pile => pile.Placement == ResourcePlacements.ChestOffer);
         if (watch)
         {
             WatchVideo(screen.DoubleButton);
@@ -86,14 +84,12 @@ public sealed class CoinChestTests : OfferRun
     // A coin chest the hero has walked into.
     private OfferResource LayChest()
     {
-        _wallet = Save.GetMoney();
         return WalkIntoChest(OfferResourceType.Chest);
     }
 
-    // The coins the hero has taken from the chest's spill since it was laid, once none lies on the ground.
+    // The coins of chests that the hero has gathered, once none lies on the ground.
     private int CoinsSpilled()
     {
-        Host.RunUntil(() => !ResourceFactory.Instance!.ActiveProducts.Any(pile => pile.Type == ResourceType.Money));
-        return Save.GetMoney() - _wallet;
+        return GatherCoins(ResourcePlacements.ChestOffer);
     }
 }

@@ -16,6 +16,7 @@ namespace Quillmoor.Content.Tests.Screens.Offers;
 public abstract class OfferRun : IDisposable
 {
     private readonly BootRun _run = new();
+    private readonly Dictionary<string, int> _gathered = [];
     private Vector2 _finger;
 
     protected OfferRun()
@@ -35,6 +36,13 @@ public abstract class OfferRun : IDisposable
         }
 
         Host.RunUntil(() => !Camera.IsFocusing);
+        Save.CurrencyChanged += (_, _, delta, placement) =>
+        {
+            if (placement is not null && delta > 0)
+            {
+                _gathered[placement] = _gathered.GetValueOrDefault(placement) + delta;
+            }
+        };
     }
 
     protected HeadlessHost Host => _run.Host;
@@ -78,15 +86,59 @@ public abstract class OfferRun : IDisposable
         Release();
     }
 
-    /// <summary>Lays a chest at the hero's feet, which throws it a little way, and walks the hero into it.</summary>
+    /// <summary>
+    /// Lays a chest on the lawn a few steps inland of where the hero starts, which throws it a little way towards
+    /// the camera, and walks the hero into it.
+    /// </summary>
     protected Game.Resources.Chests.OfferResource WalkIntoChest(Game.Core.Types.OfferResourceType type)
     {
-        var chest = Game.Resources.Chests.OfferResource.Create(type, Game.Core.Types.UpgradeType.None,
-            Player.Transform.Position, Game.Resources.Placements.ResourcePlacements.ProductUnlockSpawnChest)!;
+        var lawn = Content.Locations.Home.HomeIslandSpots.Spawn.Position + new Vector3(0, 0, 4);
+        var chest = Game.Resources.Chests.OfferResource.Create(type, Game.Core.Types.UpgradeType.None, lawn,
+            Game.Resources.Placements.ResourcePlacements.ProductUnlockSpawnChest)!;
         Host.RunUntil(chest.IsReadyToCollect);
         WalkTo(chest.Transform.Position, within: 0.3f);
         Host.RunUntil(() => chest.WasCollected, seconds: 2);
         return chest;
+    }
+
+    /// <summary>
+    /// Walks the hero over every coin of a placement lying about until none is left, and tells how many coins of it
+    /// reached the wallet since the last time this was asked.
+    /// </summary>
+    protected int GatherCoins(string placement)
+    {
+        Gather(placement);
+        Host.Run(seconds: 0.5f);
+        _gathered.Remove(placement, out var coins);
+        return coins;
+    }
+
+    private void Gather(string placement)
+    {
+        for (var walk = 0; walk < 200; walk++)
+        {
+            var coins = Game.Resources.Pickups.ResourceFactory.Instance!.ActiveProducts
+                .Where(pile => pile.Type == Game.Core.Types.ResourceType.Money && pile.Placement == placement
+                    && !pile.WasCollected).ToList();
+            if (coins.Count == 0)
+            {
+                return;
+            }
+
+            var nearest = coins.MinBy(pile => (pile.Transform.Position - Player.Transform.Position).Flat.Length())!;
+            Host.RunUntil(nearest.IsReadyToCollect);
+            WalkTo(nearest.Transform.Position, within: 0.2f, frames: 60 * 5);
+            Host.Step(frames: 10);
+        }
+    }
+
+    /// <summary>Taps a point of the canvas and runs that frame.</summary>
+    protected void Tap(Vector2 canvas)
+    {
+        var pixel = Screen.ToPixel(canvas);
+        InputQueue.Post(InputEvent.Down(pixel));
+        InputQueue.Post(InputEvent.Up(pixel));
+        Host.Step();
     }
 
     /// <summary>Taps the middle of an object, as laid out now, and runs that frame.</summary>

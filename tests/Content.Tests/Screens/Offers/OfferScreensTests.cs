@@ -11,6 +11,9 @@ namespace Quillmoor.Content.Tests.Screens.Offers;
 /// <summary>The tool offer and the gold chest's bonus coins, opened in a started game and answered by the pointer.</summary>
 public sealed class OfferScreensTests : OfferRun
 {
+    // Below the panel, on the shade.
+    private static readonly Vector2 BesideThePanel = new(540, 200);
+
     [Theory]
     [InlineData(UpgradeType.Axe, "Golden axe", OfferScreen.AxeTitleKey)]
     [InlineData(UpgradeType.Pickaxe, "Golden pickaxe", OfferScreen.PickaxeTitleKey)]
@@ -45,7 +48,6 @@ public sealed class OfferScreensTests : OfferRun
     public void A_gold_chest_pays_what_the_first_answer_earned_whatever_is_tapped_while_its_screen_goes(bool watch,
         int coins)
     {
-        var wallet = Save.GetMoney();
         WalkIntoChest(OfferResourceType.Gold);
         Host.RunUntil(() => UIScreenLayout.FindScreen<BonusScreen>() is { CanvasGroup.Interactable: true });
         var screen = UIScreenLayout.FindScreen<BonusScreen>()!;
@@ -62,16 +64,15 @@ public sealed class OfferScreensTests : OfferRun
         }
         else
         {
-            Click(screen.TouchBlocker!.SceneObject);
+            Tap(BesideThePanel);
         }
 
         // A tap beside the panel while it goes changes nothing.
         Host.Step();
-        Click(screen.TouchBlocker!.SceneObject);
+        Tap(BesideThePanel);
         Host.RunUntil(() => UIScreenLayout.FindScreen<BonusScreen>() is null);
-        Host.RunUntil(() => Save.GetMoney() == wallet + coins);
-        Host.Run(seconds: 1);
-        Assert.Equal(wallet + coins, Save.GetMoney());
+        Host.Step();
+        Assert.Equal(coins, GatherCoins(ResourcePlacements.GoldOffer));
     }
 
     private OfferScreen Open(UpgradeType tool)
