@@ -33,6 +33,13 @@ public sealed class OfferScreensTests : OfferRun
             Assert.NotEqual(before, turntable.Shown);
         }
 
+        // No chest drops while the offer is open, not even a forced one, which waits for the next hit.
+        OfferResource.ForceCreateTool = true;
+        var tree = TreeNear(Player.Transform.Position);
+        tree.TryDropOfferResource(Player.Collector!, tree.Transform.Position, ResourcePlacements.CollectDropOffer);
+        Assert.True(OfferResource.HasNoInstances);
+        Assert.True(OfferResource.ForceCreateTool);
+
         // A text that arrives with a stray brace is shown as it came.
         screen.TimeText.SetCustomText("{0 seconds", forceUpdateView: true);
         Assert.Equal("{0 seconds", screen.TimeText.Text);
