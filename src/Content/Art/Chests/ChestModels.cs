@@ -10,7 +10,7 @@ namespace Quillmoor.Content.Art.Chests;
 public static class ChestModels
 {
     /// <summary>How high above the lid's crown a tool chest's golden tool floats.</summary>
-    public const float ToolHeight = 1.05f;
+    public const float ToolHeight = 0.78f;
 
     public static ChestStyle Tool { get; } = new("Tool chest", Color.Hex(0x3D8FE0), Palette.Iron.Shaded(1.2f))
     {
@@ -61,8 +61,8 @@ public static class ChestModels
     public static SceneObject ToolOver(SceneObject tool)
     {
         tool.Transform.LocalPosition = new Vector3(0, ToolHeight, 0);
-        tool.Transform.LocalRotation = Sculpt.Turn(y: 30, z: -20);
-        tool.Transform.LocalScale = new Vector3(0.8f);
+        tool.Transform.LocalRotation = Sculpt.Turn(z: -16);
+        tool.Transform.LocalScale = new Vector3(0.56f);
         return tool;
     }
 }

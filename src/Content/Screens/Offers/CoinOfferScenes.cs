@@ -60,7 +60,6 @@ public static class CoinOfferScenes
         var factor = OfferParts.FactorBadge(slot, Vector2.One, new Vector2(-20, -20));
         var row = new Vector2(0, -400);
         var value = Amount(parts.Body, Kit.At(top, new Vector2(300, 110), row + new Vector2(-210, 0)));
-        value.Color = Palette.SoftText;
         Kit.Label(parts.Body, ">", size: 80, Kit.At(top, new Vector2(100, 110), row), Palette.GoodText,
             HorizontalAlign.Center);
         var factored = Amount(parts.Body, Kit.At(top, new Vector2(300, 110), row + new Vector2(210, 0)));

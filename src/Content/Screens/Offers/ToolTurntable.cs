@@ -63,7 +63,7 @@ public sealed class ToolTurntable : Component
     {
         var name = Tool == UpgradeType.Pickaxe ? "Golden pickaxe" : "Golden axe";
         var pose = new IconPose { Turn = Quaternion.FromYaw(side * 360f / Sides), Pitch = 12 };
-        var texture = IconStudio.Get($"{name} side {side}", IconSize, () => GoldenTools.Build(Tool), pose);
+        var texture = IconStudio.Get($"{name} side {side}", IconSize, () => GoldenTools.Picture(Tool), pose);
         return UiSprite.Whole(texture);
     }
 }
