@@ -2,7 +2,6 @@ using Quillmoor.Engine.Storage;
 using Quillmoor.Game.Core.Settings;
 using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Resources.Chests;
-using Quillmoor.Game.Resources.Motions;
 using Quillmoor.Game.Resources.Offers;
 using Quillmoor.Game.Resources.Offers.Timed;
 
@@ -39,7 +38,7 @@ public sealed class ChestChanceTests : IDisposable
         _boosts = root.Add(new PlayerBoostController { UseIcon = false });
         _offers = root.Add(new PlayerActiveBoostController());
         root.Add(new OfferScreenConroller());
-        root.Add(new OfferResourceFactory { Templates = [Chest(OfferResourceType.Tool), Chest(OfferResourceType.Gold)] });
+        root.Add(new OfferResourceFactory { Templates = [TestChests.Of(OfferResourceType.Tool), TestChests.Of(OfferResourceType.Gold)] });
         _player = root.AddChild("Player").Add(new TestHarvester { IsPlayer = true, CanReceiveOffer = true });
         _host.Step();
     }
@@ -98,19 +97,4 @@ public sealed class ChestChanceTests : IDisposable
         chest.Destroy();
         Assert.False(_offers.HasActive());
     }
-
-    private static Template<OfferResource> Chest(OfferResourceType type) => new(() =>
-    {
-        var root = new SceneObject($"{type} chest");
-        var mesh = root.AddChild("Mesh").Transform;
-        return root.Add(new OfferResource
-        {
-            Type = type,
-            MeshRoot = mesh,
-            OfferResourceAction = root.Add<BaseOfferResourceAction>(type == OfferResourceType.Tool
-                ? new ToolOfferResourceAction()
-                : new GoldOfferResourceAction()),
-            ResourceBehaviour = root.Add(new DropDownResourceBehaviour { Mesh = mesh }),
-        });
-    });
 }
