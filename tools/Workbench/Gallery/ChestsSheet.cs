@@ -33,6 +33,7 @@ internal sealed class ChestsSheet : IGallerySheet
             yield return Chest($"{style.Name}, open", () => Opened(style));
         }
 
+        yield return new Exhibit("On the island, by the hero", OnTheIsland) { Width = 810, Height = 1440, Seconds = 1 };
         yield return Screen("Golden axe offer", () => OfferScreen.Show(new OfferScreen.Parameters
         {
             Type = UpgradeType.Axe,
@@ -49,6 +50,27 @@ internal sealed class ChestsSheet : IGallerySheet
             XFactor = 3,
             Coins = 80,
         }));
+    }
+
+    // Around the hero of the sample island, as chests lie where trees and rocks dropped them.
+    private static void OnTheIsland(Scene scene)
+    {
+        GoldenMaterial.Register();
+        LocationBuilder.Build(SampleIsland.Location, scene);
+        var centre = LandMap.Centre(column: 2, row: 3);
+        (SceneObject Chest, Vector3 Offset)[] chests =
+        [
+            (ChestModels.WithTool(UpgradeType.Axe), new Vector3(-2.2f, 0, -1.4f)),
+            (ChestModel.Build(ChestModels.Gold), new Vector3(0.6f, 0, -2.2f)),
+            (Opened(ChestModels.Coins), new Vector3(2.4f, 0, -0.4f)),
+            (ChestModel.Build(ChestModels.HomeProduct), new Vector3(-1.6f, 0, 1.6f)),
+        ];
+        foreach (var (chest, offset) in chests)
+        {
+            chest.Transform.LocalPosition = centre + offset;
+            chest.Transform.LocalRotation = Quaternion.FromYaw(190);
+            scene.Add(chest);
+        }
     }
 
     private static SceneObject Opened(ChestStyle style)

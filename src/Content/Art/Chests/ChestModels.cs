@@ -29,7 +29,7 @@ public static class ChestModels
         Ribbon = Palette.PetalPink,
     };
 
-    public static ChestStyle Boss { get; } = new("Boss chest", Color.Hex(0x4B3A78), Palette.Gold, Scale: 1.45f)
+    public static ChestStyle Boss { get; } = new("Boss chest", Color.Hex(0x4B3A78), Palette.Gold, Scale: 1.8f)
     {
         Hoard = true,
         Medallion = Palette.Gem,

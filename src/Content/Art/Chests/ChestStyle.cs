@@ -4,9 +4,12 @@ namespace Quillmoor.Content.Art.Chests;
 /// <param name="Name">The model's name in the catalogue.</param>
 /// <param name="Wood">The boards of the body and lid.</param>
 /// <param name="Band">The bands, corners and hasp.</param>
-/// <param name="Scale">How big it is against the plain chest.</param>
-public sealed record ChestStyle(string Name, Color Wood, Color Band, float Scale = 1)
+/// <param name="Scale">How big it stands against the model's own size.</param>
+public sealed record ChestStyle(string Name, Color Wood, Color Band, float Scale = ChestStyle.PlainScale)
 {
+    /// <summary>How big a chest stands against the model's own size, to read beside the hero and the trees.</summary>
+    public const float PlainScale = 1.3f;
+
     /// <summary>A heap of coins shows under the lid as it opens.</summary>
     public bool Hoard { get; init; }
 
