@@ -38,6 +38,7 @@ public static class Models
         new("Slime", _ => Slime.Build()),
         new("Boar", _ => Boar.Build()),
         .. Buildings.BuildingModels.Catalogue,
+        .. Chests.ChestModels.Catalogue,
     ];
 
     /// <summary>The model of a name; throws for a name that no model has, so that a typo shows at once.</summary>

@@ -8,13 +8,14 @@ using Quillmoor.Game.Core.Boot;
 using Quillmoor.Game.Core.Flow;
 using Quillmoor.Game.Core.Stats;
 using Quillmoor.Game.Quests.Tutorial;
+using Quillmoor.Game.Resources.Offers;
 using Quillmoor.Game.Screens.Hud;
 
 namespace Quillmoor.Content.Boot;
 
 /// <summary>
 /// The scene the window opens with, which stays loaded for the whole run: the start-up, the game manager with
-/// the derived numbers, the HUD, the tutorial overlay and the sound director. Locations and screens load beside it.
+/// the derived numbers, the HUD, the tutorial overlay, the sound director and the timers of rewarded bonuses. Locations and screens load beside it.
 /// </summary>
 public static class BootScene
 {
@@ -32,6 +33,8 @@ public static class BootScene
         var manager = new GameManager { HudManager = hud, TutorialController = tutorial };
         scene.Add(new SceneObject(nameof(GameManager)).With(manager, new GameplayData()));
         scene.Add(Sound());
+        scene.Add(OfferTimers.Build());
+        scene.Add(new SceneObject("Offer screens").With(new OfferScreenConroller(), new ChestOfferController()));
         scene.Add(new SceneObject(nameof(Bootstrap)).With(new Bootstrap
         {
             GameManager = manager,

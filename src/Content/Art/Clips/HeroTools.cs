@@ -3,6 +3,7 @@ using Quillmoor.Engine.Particles;
 using Quillmoor.Game.Characters.Animation;
 using Quillmoor.Game.Characters.Tools;
 using Quillmoor.Game.Core.Types;
+using Quillmoor.Game.Resources.Materials;
 
 namespace Quillmoor.Content.Art.Clips;
 
@@ -51,6 +52,11 @@ public static class HeroTools
             var (mesh, reach) = Model(name);
             var held = bone.AddChild(name);
             held.Add(new ModelRenderer(mesh, ArtMaterials.Lit));
+            if (BoostedTool(action) is { } boosted)
+            {
+                held.Add(new BoostedToolLook { Tool = boosted });
+            }
+
             var trail = held.AddChild("Swish", new Vector3(0, reach, 0)).Add(new Trail
             {
                 Lifetime = TrailLife,
@@ -70,6 +76,14 @@ public static class HeroTools
 
         return hero.Add(new CharacterToolController { Tools = tools, CharacterAnimator = animator });
     }
+
+    // The tools a golden boost can be offered for.
+    private static UpgradeType? BoostedTool(CharacterAction action) => action switch
+    {
+        CharacterAction.UseAxe => UpgradeType.Axe,
+        CharacterAction.UsePickaxe => UpgradeType.Pickaxe,
+        _ => null,
+    };
 
     /// <summary>
     /// Straps the backpack to the hero's back, under a controller that dresses it in the saved skin; only the plain

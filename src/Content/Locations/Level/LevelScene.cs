@@ -2,6 +2,7 @@ using Quillmoor.Content.Art.Effects;
 using Quillmoor.Content.Art.Sounds.Music;
 using Quillmoor.Content.Locations.Home;
 using Quillmoor.Content.Screens.Hud;
+using Quillmoor.Content.Templates.Chests;
 using Quillmoor.Content.Templates.Counters;
 using Quillmoor.Engine.Navigation;
 using Quillmoor.Game.Characters.Player;
@@ -104,6 +105,7 @@ public static class LevelScene
     private static void AddPlay(Scene scene, LevelLand land)
     {
         var economy = LevelEconomy.AddTo(scene, land);
+        ChestTemplates.AddTo(scene);
         Transform Focus(string name, Vector3 at)
         {
             var mark = scene.Add(name).Transform;

@@ -2,12 +2,17 @@ using Mivek.Extensions;
 using Newtonsoft.Json;
 using Quillmoor.Game.Core.Save.Records;
 using Quillmoor.Game.Core.Types;
+using Quillmoor.Game.Resources.Chests;
 
 // Which cave each gate leads to, the pools caves are drawn from, the refresh timers with the enemy strength they
 // raise, and the state of each cave and distant island.
 public sealed partial class GameSaveData
 {
     private const string IntroScenePrefix = "Intro_";
+
+    // A distant island's 15th and 115th harvested pickups bring a tool chest with them.
+    private const int ToolOfferAtFirst = 14;
+    private const int ToolOfferAtSecond = 114;
 
     [JsonProperty]
     private bool _fistCaveWasUsed;
@@ -163,7 +168,13 @@ public sealed partial class GameSaveData
             return;
         }
 
-        GetIslandCaveStateContainer(CurrentLocation).CollecctedResourceCounter++;
+        var record = GetIslandCaveStateContainer(CurrentLocation);
+        if (record.CollecctedResourceCounter is ToolOfferAtFirst or ToolOfferAtSecond)
+        {
+            OfferResource.ForceCreateTool = true;
+        }
+
+        record.CollecctedResourceCounter++;
     }
 
     private static float TimeToUpdate(DateTime lastUpdate, float period) =>

@@ -3,6 +3,7 @@ using Quillmoor.Game.Core.Layering;
 using Quillmoor.Game.Core.Settings;
 using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Quests.Steps;
+using Quillmoor.Game.Resources.Chests;
 using Quillmoor.Game.World.Islands;
 
 namespace Quillmoor.Game.Quests.Actions;
@@ -46,8 +47,7 @@ public sealed class SpawnOfferResourceTutorialAction : IslandTutorialAdditionalA
         PendingPosition = position;
         yield return Wait.Seconds(delay);
         PendingPosition = null;
-
-        // The offer pickup of OfferResourceType with UpgradeType is created here at the position, under Placement.
+        OfferResource.Create(OfferResourceType, UpgradeType, position, Placement);
     }
 
     private Vector3 SpawnPosition()

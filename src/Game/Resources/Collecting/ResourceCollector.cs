@@ -4,6 +4,7 @@ using Quillmoor.Game.Characters.Tools;
 using Quillmoor.Game.Core.Triggers;
 using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Resources.Emitters;
+using Quillmoor.Game.Resources.Offers.Timed;
 using Quillmoor.Game.Resources.Pickups;
 using Quillmoor.Game.Resources.Storages;
 using Quillmoor.Game.World.Islands;
@@ -92,16 +93,21 @@ public sealed partial class ResourceCollector : BehaviourTriggerTarget<IBaseReso
     /// <summary>Stores the power of a tool; 0 means the character has none of that kind.</summary>
     public void SetPower(UpgradeType tool, int power) => _power[tool] = power;
 
-    /// <summary>A full hit with any tool it holds, none without; an intro scene lets the player fell at a blow.</summary>
+    /// <summary>
+    /// A full hit with any tool it holds, none without. The player empties an emitter at a blow in an intro scene
+    /// and while a boost of that tool runs.
+    /// </summary>
     public float GetDamage(UpgradeType tool)
     {
-        if (IsPlayer && Island.Instance is { IntroScene: true })
+        if (IsPlayer && (Island.Instance is { IntroScene: true } || IsBoosted(tool)))
         {
             return float.MaxValue;
         }
 
         return ResourceEmitterDamage * Maths.Clamp01(GetPower(tool));
     }
+
+    private static bool IsBoosted(UpgradeType tool) => PlayerBoostController.Instance?.HasActive(tool) == true;
 
     public float GetStrikeDelay(UpgradeType tool) =>
         ToolController is null ? StrikeDelay : GetActionTime(ActionOf(tool));

@@ -144,6 +144,7 @@ public abstract partial class BaseResourceEmitter
             if (collector.CanReceiveOffer)
             {
                 GameSaveData.Instance?.DistantIslandUpdateCollectedResource();
+                TryDropOfferResource(collector, dropAt, ResourcePlacements.CollectDropOffer);
             }
         }
 

@@ -17,8 +17,13 @@ public static class GoldenLook
     private const float DarkestShade = 0.76f;
 
     private static readonly ConditionalWeakTable<Mesh, Mesh> GoldenMeshes = new();
+    private static readonly ConditionalWeakTable<Mesh, Mesh> PaintedMeshes = new();
 
-    static GoldenLook() => Statics.OnReset(GoldenMeshes.Clear);
+    static GoldenLook() => Statics.OnReset(() =>
+    {
+        GoldenMeshes.Clear();
+        PaintedMeshes.Clear();
+    });
 
     /// <summary>The golden material, or null, logged, when the content provides none.</summary>
     public static Material? LoadMaterial()
@@ -35,18 +40,35 @@ public static class GoldenLook
     /// <summary>The golden copy of a mesh, made on first request and shared by all that show the mesh.</summary>
     public static Mesh MeshOf(Mesh mesh) => GoldenMeshes.GetValue(mesh, MakeGolden);
 
-    private static Mesh MakeGolden(Mesh mesh)
+    /// <summary>
+    /// The golden copy of a mesh with a gold painted into its colours, for what is drawn by vertex colour alone, as
+    /// pictures of models are; made on first request with the gold it is first asked with.
+    /// </summary>
+    public static Mesh PaintedMeshOf(Mesh mesh, Color gold) =>
+        PaintedMeshes.GetValue(mesh, source => CopyWithColors(source, "painted gold", color =>
+        {
+            Color shade = Golden(color);
+            return new Color(gold.R * shade.R, gold.G * shade.G, gold.B * shade.B, shade.A);
+        }));
+
+    private static Mesh MakeGolden(Mesh mesh) => CopyWithColors(mesh, "golden", Golden);
+
+    private static Color32 Golden(Color32 color)
+    {
+        var lightness = ((0.299f * color.R) + (0.587f * color.G) + (0.114f * color.B)) / byte.MaxValue;
+        var shade = (byte)MathF.Round(byte.MaxValue * (DarkestShade + ((1 - DarkestShade) * lightness)));
+        return new Color32(shade, shade, shade, color.A);
+    }
+
+    private static Mesh CopyWithColors(Mesh mesh, string suffix, Func<Color32, Color32> recolor)
     {
         var colors = new Color32[mesh.Colors.Length];
         for (var i = 0; i < colors.Length; i++)
         {
-            var color = mesh.Colors[i];
-            var lightness = ((0.299f * color.R) + (0.587f * color.G) + (0.114f * color.B)) / byte.MaxValue;
-            var shade = (byte)MathF.Round(byte.MaxValue * (DarkestShade + ((1 - DarkestShade) * lightness)));
-            colors[i] = new Color32(shade, shade, shade, color.A);
+            colors[i] = recolor(mesh.Colors[i]);
         }
 
-        var golden = new Mesh($"{mesh.Name} golden")
+        var golden = new Mesh($"{mesh.Name} {suffix}")
         {
             Positions = mesh.Positions,
             Normals = mesh.Normals,

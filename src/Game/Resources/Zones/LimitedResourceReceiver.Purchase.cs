@@ -4,6 +4,7 @@ using Quillmoor.Game.Core.Analytics;
 using Quillmoor.Game.Core.Feedbacks;
 using Quillmoor.Game.Core.Settings;
 using Quillmoor.Game.Quests.Steps;
+using Quillmoor.Game.Resources.Chests;
 using Quillmoor.Game.Resources.Placements;
 using Quillmoor.Game.Screens.Settings;
 
@@ -14,6 +15,9 @@ public partial class LimitedResourceReceiver
 {
     /// <summary>What land zones carry in their storage id and product id.</summary>
     public const string CellMark = "Cell";
+
+    /// <summary>The product whose purchase, without missions, forces the next tool chest.</summary>
+    public const string SawmillProduct = "Sawmill";
 
     private Action? _full;
     private bool _purchased;
@@ -69,6 +73,12 @@ public partial class LimitedResourceReceiver
         }
 
         ShowAdvertisement(isCell ? AdPlacements.BuyLand : AdPlacements.BuildBuilding);
+        // Without missions, the sawmill is where the first tool chest is promised.
+        if (settings is { NoMissionsEnable: true } && ProductId == SawmillProduct)
+        {
+            OfferResource.ForceCreateTool = true;
+        }
+
         if (settings is { NoMissionsEnable: true }
             && ProductId == settings.NoMissionsRateAppEvent
             && !RateAppScreen.HasImpressions)

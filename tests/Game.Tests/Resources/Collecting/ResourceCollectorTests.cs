@@ -2,6 +2,7 @@ using Quillmoor.Game.Core.Identity;
 using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Resources.Collecting;
 using Quillmoor.Game.Resources.Emitters;
+using Quillmoor.Game.Resources.Offers.Timed;
 using Quillmoor.Game.Resources.Pickups;
 using Quillmoor.Game.Resources.Storages;
 using Flags = Quillmoor.Game.Resources.Pickups.ResourceBehaviourType;
@@ -39,6 +40,25 @@ public sealed class ResourceCollectorTests : HarvestRun
         Assert.Equal(isPlayer, new ResourceCollectorTrigger().IsValid(collector));
         Assert.Equal(id != "player", new ResourceCollectorTrigger { AllowCollectorMask = "PlayerWorker" }
             .IsValid(collector));
+    }
+
+    [Fact]
+    public void A_running_boost_fells_at_a_blow_with_that_tool_and_only_for_the_player()
+    {
+        var boosts = Stage.ActiveScene.Add(new SceneObject("Boosts")).Add(new PlayerBoostController { UseIcon = false });
+        var (player, worker) = (Collector(), Collector(id: "Worker", storage: "worker"));
+        var tree = Emitter(parts: 4);
+        var hits = 0;
+        tree.ResourceCollected += () => hits++;
+        boosts.Create(UpgradeType.Axe);
+        Host.Step();
+
+        Assert.Equal((float.MaxValue, 25f), (player.GetDamage(UpgradeType.Axe), worker.GetDamage(UpgradeType.Axe)));
+        Assert.Equal(25f, player.GetDamage(UpgradeType.Pickaxe));
+        tree.OnBeginInteraction(player);
+        Host.Run(seconds: 1);
+        Assert.True(tree.IsDepleted);
+        Assert.Equal(1, hits);
     }
 
     [Fact]

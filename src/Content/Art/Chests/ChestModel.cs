@@ -1,0 +1,148 @@
+using Quillmoor.Engine.Graphics;
+using Quillmoor.Engine.Graphics.Shapes;
+
+namespace Quillmoor.Content.Art.Chests;
+
+/// <summary>
+/// A chunky rounded chest: a banded box with a barrel-vaulted lid hinged along its back edge, so that the lid swings
+/// up and back about the chest's right axis. The body and the lid are separate parts under a visible root.
+/// </summary>
+public static class ChestModel
+{
+    public const float Width = 1.0f;
+    public const float Depth = 0.72f;
+    public const float BodyHeight = 0.5f;
+
+    private const float Bevel = 0.06f;
+    private const float BandWidth = 0.1f;
+    private const float BandProud = 0.03f;
+    private const int VaultSegments = 8;
+
+    /// <summary>Where the lid's hinge stands, at the back of the body's top.</summary>
+    public static Vector3 Hinge => new(0, BodyHeight, -Depth / 2);
+
+    /// <summary>
+    /// The tree of a chest: under "Visual", a "Frame" at the style's size holds "Body" and, under "Lid", the lid that
+    /// turns at the hinge.
+    /// </summary>
+    public static SceneObject Build(ChestStyle style, bool isStatic = false)
+    {
+        var root = new SceneObject(style.Name);
+
+        // The visible root is left at unit scale for the pickup's motions; the style's size sits below it.
+        var visual = root.AddChild("Visual");
+        var frame = visual.AddChild("Frame");
+        frame.Transform.LocalScale = new Vector3(style.Scale);
+        frame.AddChild(Sculpt.Object("Body", BodyMesh(style), isStatic));
+        var lid = frame.AddChild("Lid", Hinge);
+        lid.AddChild(Sculpt.Object("Vault", LidMesh(style), isStatic));
+        return root;
+    }
+
+    public static Mesh BodyMesh(ChestStyle style) => Sculpt.Mesh($"{style.Name} body", builder =>
+    {
+        builder.Grading = Grading.Standard;
+        var centre = new Vector3(0, BodyHeight / 2, 0);
+        builder.BevelledBox(centre, new Vector3(Width, BodyHeight, Depth), Bevel, style.Wood);
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            var x = side * (Width / 2 - BandWidth);
+            builder.BevelledBox(new Vector3(x, BodyHeight / 2, 0),
+                new Vector3(BandWidth, BodyHeight + BandProud, Depth + 2 * BandProud), Bevel / 2, style.Band);
+        }
+
+        // The hasp's plate under the lid's lock, and a plinth of darker boards.
+        builder.BevelledBox(new Vector3(0, BodyHeight - 0.1f, Depth / 2 + BandProud / 2),
+            new Vector3(0.2f, 0.2f, BandProud * 2), Bevel / 3, style.Band);
+        builder.BevelledBox(new Vector3(0, 0.04f, 0), new Vector3(Width + 0.04f, 0.08f, Depth + 0.04f), 0.02f,
+            style.Wood.Shaded(0.8f));
+        if (style.Hoard)
+        {
+            Hoard(builder);
+        }
+
+        if (style.Ribbon is { } ribbon)
+        {
+            builder.BevelledBox(new Vector3(0, BodyHeight / 2, 0),
+                new Vector3(0.16f, BodyHeight + BandProud, Depth + 2 * BandProud), 0.01f, ribbon);
+        }
+    });
+
+    public static Mesh LidMesh(ChestStyle style) => Sculpt.Mesh($"{style.Name} lid", builder =>
+    {
+        builder.Grading = new Grading(Foot: 0.95f, Top: 1.15f);
+        var radius = Depth / 2;
+
+        // The vault is drawn about the hinge, its front edge a depth ahead.
+        builder.Push(new Vector3(0, 0, radius));
+        Vault(builder, radius, Width, style.Wood);
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            builder.Push(new Vector3(side * (Width / 2 - BandWidth), 0, 0));
+            Vault(builder, radius + BandProud, BandWidth, style.Band);
+            builder.Pop();
+        }
+
+        if (style.Ribbon is { } ribbon)
+        {
+            Vault(builder, radius + BandProud, 0.16f, ribbon);
+            Bow(builder, new Vector3(0, radius + 0.06f, 0), ribbon);
+        }
+
+        // The lock hangs from the lid's front edge.
+        builder.BevelledBox(new Vector3(0, 0.02f, radius + BandProud), new Vector3(0.16f, 0.18f, 0.07f), 0.025f,
+            style.Band.Shaded(1.1f));
+        if (style.Medallion is { } medallion)
+        {
+            Medallion(builder, new Vector3(0, radius * 0.62f, radius * 0.8f), medallion);
+        }
+
+        builder.Pop();
+    });
+
+    // Half a barrel lying along x: its floor at the lid's foot, its crown a radius above.
+    private static void Vault(ShapeBuilder builder, float radius, float width, Color color)
+    {
+        var outline = new Vector2[VaultSegments + 1];
+        for (var i = 0; i <= VaultSegments; i++)
+        {
+            var angle = MathF.PI * i / VaultSegments;
+            outline[i] = new Vector2(-radius * MathF.Sin(angle), radius * MathF.Cos(angle));
+        }
+
+        // Standing the outline up: its x becomes height, and the extrusion runs across the chest.
+        builder.Push(new Vector3(-width / 2, 0, 0), Sculpt.Turn(z: -90));
+        builder.Extrusion(outline, bottom: 0, height: width, color, bevel: 0.02f);
+        builder.Pop();
+    }
+
+    private static void Hoard(ShapeBuilder builder)
+    {
+        var gold = Palette.Gold;
+        builder.Ball(new Vector3(0, BodyHeight, 0), new Vector3(Width * 0.4f, 0.12f, Depth * 0.36f), gold);
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-0.22f, 0.06f), (0.18f, -0.08f), (0.05f, 0.12f)])
+        {
+            builder.Push(new Vector3(x, BodyHeight + 0.1f, z), Sculpt.Turn(x: 70, y: x * 200));
+            builder.Lathe([new(0, -0.025f), new(0.1f, -0.025f), new(0.1f, 0.025f), new(0, 0.025f)], segments: 10,
+                gold.Shaded(1.1f));
+            builder.Pop();
+        }
+    }
+
+    private static void Bow(ShapeBuilder builder, Vector3 at, Color color)
+    {
+        builder.Ball(at + new Vector3(-0.1f, 0.04f, 0), new Vector3(0.11f, 0.07f, 0.06f), color);
+        builder.Ball(at + new Vector3(0.1f, 0.04f, 0), new Vector3(0.11f, 0.07f, 0.06f), color);
+        builder.Ball(at, 0.05f, color.Shaded(0.9f));
+    }
+
+    // A round plate on the lid's front, with a boss in its middle.
+    private static void Medallion(ShapeBuilder builder, Vector3 at, Color color)
+    {
+        builder.Push(at, Sculpt.Turn(x: 90));
+        builder.Extrusion(Outlines.Regular(sides: 8, radius: 0.11f), bottom: 0, height: 0.035f, color, bevel: 0.012f);
+        builder.Extrusion(Outlines.Regular(sides: 6, radius: 0.05f), bottom: 0.03f, height: 0.03f, color.Shaded(1.15f),
+            bevel: 0.01f);
+        builder.Pop();
+    }
+}
