@@ -5,6 +5,7 @@ using Quillmoor.Content.Art.Sounds;
 using Quillmoor.Content.Art.Sounds.Music;
 using Quillmoor.Content.Boot;
 using Quillmoor.Content.Locations.Level;
+using Quillmoor.Content.Screens;
 using Quillmoor.Content.Screens.Inventory;
 using Quillmoor.Content.Screens.Settings;
 using Quillmoor.Content.Screens.Shop;
@@ -36,6 +37,7 @@ public static class GameContent
         StartSomnarScreenScene.Register();
         StartScreensScene.Register();
         InventoryScreenScene.Register();
+        TradeScreens.Register();
         BootScene.Register();
         LevelScene.Register();
     }

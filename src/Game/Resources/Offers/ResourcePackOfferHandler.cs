@@ -1,3 +1,4 @@
+using PlumoTools.Ui.Values;
 using Quillmoor.Engine.Physics;
 using Quillmoor.Engine.Tweens;
 using Quillmoor.Game.Core.Identity;
@@ -7,7 +8,6 @@ using Quillmoor.Game.Resources.Collecting;
 using Quillmoor.Game.Resources.Pickups;
 using Quillmoor.Game.Resources.Placements;
 using Quillmoor.Game.Screens.Animation;
-using PlumoTools.Ui.Values;
 
 namespace Quillmoor.Game.Resources.Offers;
 
