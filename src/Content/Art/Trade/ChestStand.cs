@@ -4,8 +4,8 @@ using Quillmoor.Engine.Graphics.Shapes;
 namespace Quillmoor.Content.Art.Trade;
 
 /// <summary>
-/// The player's chest: a big banded sea chest with a gold lock, on a low plank deck under a small shingled roof on
-/// four posts, with a barrel and a crate beside it. Its lid is a piece of its own, so that it can swing up.
+/// The player's chest: a big banded sea chest with a gold lock on a low plank deck, a lantern post at its corner
+/// and a barrel and a crate beside it. Its lid is a piece of its own, so that it can swing up.
 /// </summary>
 public static class ChestStand
 {
@@ -18,12 +18,12 @@ public static class ChestStand
     private const float ChestDepth = 1.15f;
     private const float ChestTop = 0.2f + 0.95f;
 
-    public static BuildingModel Model { get; } = new(Name, Footprint: new Vector2(3.2f, 2.8f),
+    public static BuildingModel Model { get; } = new(Name, Footprint: new Vector2(3.0f, 2.4f),
     [
         BuildingPiece.Of(Name, "deck", Deck),
         BuildingPiece.Of(Name, "chest", Chest),
         BuildingPiece.Of(Name, "lid", Lid),
-        BuildingPiece.Of(Name, "roof", Roof),
+        BuildingPiece.Of(Name, "post", Post),
         BuildingPiece.Of(Name, "props", Props),
     ]);
 
@@ -68,16 +68,14 @@ public static class ChestStand
         }
     }
 
-    private static void Roof(ShapeBuilder builder)
+    private static void Post(ShapeBuilder builder)
     {
-        foreach (var (x, z) in new[] { (-1f, -1f), (1f, -1f), (1f, 1f), (-1f, 1f) })
-        {
-            builder.BevelledBox(new Vector3(x * 1.35f, 1.45f, z * 1.05f), new Vector3(0.16f, 2.5f, 0.16f),
-                bevel: 0.03f, Palette.Bark);
-        }
-
-        BuildingKit.TiledRoof(builder, new Vector3(0, 2.65f, 0), width: 2.9f, depth: 2.3f, rise: 0.7f,
-            overhang: 0.2f, colour: Palette.Awning);
+        builder.BevelledBox(new Vector3(-1.3f, 1.2f, -0.9f), new Vector3(0.14f, 2.2f, 0.14f), bevel: 0.03f,
+            Palette.Bark);
+        builder.BevelledBox(new Vector3(-1.1f, 2.25f, -0.9f), new Vector3(0.5f, 0.08f, 0.08f), bevel: 0, Palette.Bark);
+        builder.BevelledBox(new Vector3(-0.95f, 1.98f, -0.9f), new Vector3(0.24f, 0.3f, 0.24f), bevel: 0.05f,
+            TradeColours.Lantern);
+        builder.BevelledBox(new Vector3(-0.95f, 2.16f, -0.9f), new Vector3(0.3f, 0.06f, 0.3f), bevel: 0, Palette.Iron);
     }
 
     private static void Props(ShapeBuilder builder)

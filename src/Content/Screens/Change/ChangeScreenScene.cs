@@ -19,12 +19,12 @@ public static class ChangeScreenScene
     public static readonly Vector2 PanelSize = new(980, 1500);
 
     /// <summary>Slots of the strip; an exchange that takes more shows the first ones.</summary>
-    public const int PreviewSlots = 5;
+    public const int PreviewSlots = 6;
 
     private const float RowHeight = 230;
     private const float StripHeight = 170;
     private const float SellAllHeight = 140;
-    private const float SlotWidth = 160;
+    private const float SlotWidth = 140;
 
     public static void Register() => ChangeScreen.DeclareScene(Build);
 
@@ -35,11 +35,11 @@ public static class ChangeScreenScene
 
         var top = new Vector2(0.5f, 1);
         var strip = Kit.Slab(parts.Body, "Strip", Kit.At(top, new Vector2(PreviewSlots * SlotWidth + 40, StripHeight),
-            new Vector2(0, -StripHeight / 2)), Palette.Track);
+            Vector2.Zero), Palette.Track);
         var row = Kit.Node(strip, "Slots", Kit.Fill(margin: 16), new HorizontalLayout { Spacing = 0 });
         var slots = Enumerable.Range(0, PreviewSlots).Select(index => Slot(row, index)).ToArray();
 
-        var taken = StripHeight + 24;
+        const float taken = StripHeight + 24;
         var listRect = Kit.Fill(new Vector2(0, taken + SellAllHeight + 36),
             new Vector2(0, (SellAllHeight + 36 - taken) / 2));
         var rows = Kit.ScrollList(parts.Body, "Rows", listRect, spacing: 20);
@@ -64,8 +64,8 @@ public static class ChangeScreenScene
     {
         var node = Kit.Node(strip, $"Slot {index + 1}", new UiRect(), new LayoutHint { FlexibleSize = Vector2.One });
         var icon = new UiImage { ReceivesPointer = false };
-        Kit.Node(node, "Icon", Kit.At(new Vector2(0.5f, 1), new Vector2(96), new Vector2(0, -50)), icon);
-        var value = Kit.Label(node, "0", size: 40, Kit.At(new Vector2(0.5f, 0), new Vector2(150, 52), new Vector2(0, 26)),
+        Kit.Node(node, "Icon", Kit.At(new Vector2(0.5f, 1), new Vector2(84), new Vector2(0, -2)), icon);
+        var value = Kit.Label(node, "0", size: 40, Kit.At(new Vector2(0.5f, 0), new Vector2(150, 48), new Vector2(0, 0)),
             align: HorizontalAlign.Center);
         value.Wrap = false;
         return node.Add(new ChangePreviewElement { Icon = icon, Value = value, Icons = InventoryIcons.Of });
@@ -92,9 +92,9 @@ public static class ChangeScreenScene
         var slider = Kit.Slider(card, "Amount", Kit.At(new Vector2(0, 0), new Vector2(330, 100), new Vector2(184, 18)),
             value: 1);
 
-        var mark = Kit.At(new Vector2(1, 0.5f), new Vector2(64), new Vector2(-318, 4));
-        var arrow = Kit.Node(card, "Arrow", mark, new UiImage { Painting = Arrow, ReceivesPointer = false });
-        var cross = Kit.Slab(card, "Cross", mark, Palette.Close);
+        UiRect Mark() => Kit.At(new Vector2(1, 0.5f), new Vector2(64), new Vector2(-318, 4));
+        var arrow = Kit.Node(card, "Arrow", Mark(), new UiImage { Painting = Arrow, ReceivesPointer = false });
+        var cross = Kit.Slab(card, "Cross", Mark(), Palette.Close);
         Kit.Node(cross, "Glyph", Kit.Fill(margin: 14), new UiImage { Painting = Palette.Cross, ReceivesPointer = false });
         cross.Require<UiImage>().ReceivesPointer = false;
         cross.Active = false;

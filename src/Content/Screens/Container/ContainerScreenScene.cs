@@ -17,7 +17,7 @@ public static class ContainerScreenScene
     private const float PanelWidth = 960;
     private const float PanelHeight = 1400;
     private const float TabHeight = 150;
-    private const float GridTop = 250;
+    private const float GridTop = 215;
 
     // Low enough that the ribbon and the close button clear the currency counters of the HUD.
     private const float PanelDrop = -150;
@@ -53,7 +53,7 @@ public static class ContainerScreenScene
         var move = Kit.Button(panel, "Move", Kit.At(bottom, new Vector2(520, 140), new Vector2(0, 90)), Palette.Buy,
             "Move to chest", size: 58);
         var moveText = move.SceneObject.FindNamed("Label")!.Add(new LocalizedTextModule { Key = "move_to_container_key" });
-        Kit.Label(panel, "Tap what to move", size: 40, Kit.At(bottom, new Vector2(760, 56), new Vector2(0, 200)),
+        Kit.Label(panel, "Tap what to move", size: 40, Kit.At(bottom, new Vector2(760, 56), new Vector2(0, 250)),
             Palette.SoftText, HorizontalAlign.Center)
             .SceneObject.Add(new LocalizedTextModule { Key = "container_hint_key" });
 
@@ -91,13 +91,13 @@ public static class ContainerScreenScene
         var button = new PlumoButton();
         var back = new UiImage { Painting = Palette.Check };
         var node = Kit.Node(panel, $"{title} tab", Kit.At(new Vector2(0.5f, 1), new Vector2(400, TabHeight),
-            new Vector2(x, -40 - TabHeight / 2)), back, button);
+            new Vector2(x, -40)), back, button);
         var light = new UiImage { Painting = Palette.Card, ReceivesPointer = false };
-        Kit.Node(node, "Light", Kit.At(new Vector2(0.5f, 1), new Vector2(360, 50), new Vector2(0, -32)), light);
-        Kit.Label(node, title, size: 50, Kit.At(new Vector2(0.5f, 1), new Vector2(360, 64), new Vector2(0, -36)),
-            align: HorizontalAlign.Center).SceneObject.Add(new LocalizedTextModule { Key = key });
+        Kit.Node(node, "Light", Kit.At(new Vector2(0.5f, 1), new Vector2(360, 30), new Vector2(0, -10)), light);
+        Kit.LightLabel(node, title, size: 54, Kit.At(new Vector2(0.5f, 1), new Vector2(360, 66), new Vector2(0, -16)))
+            .SceneObject.Add(new LocalizedTextModule { Key = key });
         var counter = Kit.Label(node, "0 / 0", size: 40, Kit.At(new Vector2(0.5f, 0), new Vector2(360, 56),
-            new Vector2(0, 34)), align: HorizontalAlign.Center);
+            new Vector2(0, 12)), align: HorizontalAlign.Center);
         counter.Wrap = false;
         return node.Add(new ContainerTab
         {

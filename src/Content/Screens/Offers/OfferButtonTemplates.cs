@@ -16,7 +16,7 @@ public static class OfferButtonTemplates
 {
     public static readonly Vector2 Size = new(330, 300);
 
-    private const float IconSide = 130;
+    private const float IconSide = 120;
     private const float AmountText = 60;
 
     public static Template<ResourceOfferButton> OfferButton { get; } = new(() => Build(pack: false).Offer!);
@@ -43,15 +43,18 @@ public static class OfferButtonTemplates
 
         var top = new Vector2(0.5f, 1);
         var icon = new UiImage { ReceivesPointer = false };
-        Kit.Node(root, "Icon", Kit.At(top, new Vector2(IconSide), new Vector2(-70, -24 - IconSide / 2)), icon);
-        var amount = Kit.Label(root, "+0", AmountText, Kit.At(top, new Vector2(150, 90), new Vector2(70, -24 - 65)),
+        Kit.Node(root, "Icon", Kit.At(top, new Vector2(IconSide), new Vector2(-72, -20)), icon);
+        var amount = Kit.Label(root, "+0", AmountText, Kit.At(top, new Vector2(160, 90), new Vector2(66, -36)),
             Palette.GoodText, HorizontalAlign.Center);
         amount.Outline = Color.White;
         amount.Wrap = false;
 
-        var button = Kit.Button(root, "Video", Kit.At(new Vector2(0.5f, 0), new Vector2(270, 100), new Vector2(0, 56)),
+        var button = Kit.Button(root, "Video", Kit.At(new Vector2(0.5f, 0), new Vector2(280, 100), new Vector2(0, 34)),
             Palette.Neutral, "Free", size: 48);
-        Kit.Node(button.SceneObject, "Play", Kit.At(new Vector2(0, 0.5f), new Vector2(56), new Vector2(40, 2)),
+        var caption = button.SceneObject.FindNamed("Label")!;
+        caption.Add(new PlumoTools.Localization.LocalizedTextModule { Key = "free_key" });
+        caption.Require<UiRect>().AnchoredPosition = new Vector2(26, 0);
+        Kit.Node(button.SceneObject, "Play", Kit.At(new Vector2(0, 0.5f), new Vector2(56), new Vector2(22, 0)),
             new UiImage { Painting = PlayGlyph, ReceivesPointer = false });
         var video = button.SceneObject.Add(new RewardedVideoButtonModule());
         if (pack)
