@@ -27,7 +27,6 @@ public static class OfferButtonTemplates
     public static SceneObject AddTo(Scene scene)
     {
         var canvas = scene.Add(UiCanvas.CreateScreen("Offer buttons", BubbleTemplates.SortingOrder));
-        canvas.Add(new UiGroup { BlocksPointer = false });
         Kit.Node(canvas, "Offers", Kit.Fill()).Add(new ResourceOfferButtonFactory { Template = OfferButton });
         Kit.Node(canvas, "Packs", Kit.Fill()).Add(new ResourcePackOfferButtonFactory { Template = PackButton });
         return canvas;

@@ -4,6 +4,7 @@ using PlumoTools.KelvoKitTools;
 using PlumoTools.Localization;
 using Quillmoor.Content.Texts;
 using Quillmoor.Engine.Ui;
+using Quillmoor.Game.Resources.Pickups;
 
 namespace Quillmoor.Content.Tests.Locations.Level.Trade;
 
@@ -46,6 +47,19 @@ public abstract class TradeRun : LevelRun
     {
         Player.Transform.Position = Start + offset;
         Host.Run(seconds);
+    }
+
+    /// <summary>Walks the hero from pickup to pickup until none lies about, as a player picks up a spill.</summary>
+    protected void GatherAll()
+    {
+        Host.Run(seconds: 1.5f);
+        for (var visit = 0; visit < 60 && ResourceFactory.Instance!.ActiveProducts.Count > 0; visit++)
+        {
+            Player.Transform.Position = ResourceFactory.Instance.ActiveProducts[0].Transform.Position with { Y = 0 };
+            Host.Run(seconds: 0.5f);
+        }
+
+        Assert.Empty(ResourceFactory.Instance!.ActiveProducts);
     }
 
     protected void Click(SceneObject node)
