@@ -38,9 +38,10 @@ public static class PackCartTemplate
         var label = root.AddChild(UiCanvas.CreateWorld("Pack size", LabelSize));
         label.Transform.LocalPosition = new Vector3(0, LabelHeight, 0);
         label.Transform.LocalScale = new Vector3(LabelScale);
-        label.Add(new UiGroup { BlocksPointer = false, Interactable = false });
-        var text = Kit.LightLabel(label, "0", 84, Kit.Fill());
-        var amount = label.Add(new UIIntTextValue { Text = text, Prefix = "+" });
+        // The group that fades and pops the number sits under the canvas, whose own scale shrinks it into the world.
+        var shown = Kit.Node(label, "Amount", Kit.Fill(), new UiGroup { BlocksPointer = false, Interactable = false });
+        var text = Kit.LightLabel(shown, "0", 84, Kit.Fill());
+        var amount = shown.Add(new UIIntTextValue { Text = text, Prefix = "+" });
 
         var anchor = root.AddChild("Button anchor", new Vector3(0, LabelHeight, 0));
         var spill = root.AddChild("Spill", new Vector3(0, 0.3f, -1.4f));

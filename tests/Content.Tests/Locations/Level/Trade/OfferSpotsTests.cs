@@ -50,6 +50,12 @@ public sealed class OfferSpotsTests : TradeRun
         Host.Run(seconds: 1);
         Assert.Equal((ResourceType.Wood, 60, "+60"), (cart.ResourceType, cart.OfferAmount, cart.OfferAmountText.Text.Text));
 
+        // The number floats over the cart at the cart's size, also once it has popped in.
+        Quillmoor.Engine.Ui.UiLayout.RebuildIfDirty();
+        Span<Vector3> corners = stackalloc Vector3[4];
+        cart.OfferAmountText.Text.SceneObject.Require<Quillmoor.Engine.Ui.UiRect>().WorldCorners(corners);
+        Assert.InRange(Vector3.Distance(corners[0], corners[2]), 0.5f, 6);
+
         StandAt(new Vector3(7, 0, -1.6f));
         var button = Assert.IsType<ResourcePackOfferButton>(cart.Button);
         WatchVideo(button.RewardedButton);
