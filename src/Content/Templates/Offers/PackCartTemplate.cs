@@ -38,6 +38,9 @@ public static class PackCartTemplate
         var label = root.AddChild(UiCanvas.CreateWorld("Pack size", LabelSize));
         label.Transform.LocalPosition = new Vector3(0, LabelHeight, 0);
         label.Transform.LocalScale = new Vector3(LabelScale);
+
+        // The number reads towards the camera, whichever way the cart is turned.
+        label.Transform.LocalRotation = Quaternion.FromYaw(-yaw);
         // The group that fades and pops the number sits under the canvas, whose own scale shrinks it into the world.
         var shown = Kit.Node(label, "Amount", Kit.Fill(), new UiGroup { BlocksPointer = false, Interactable = false });
         var text = Kit.LightLabel(shown, "0", 84, Kit.Fill());
