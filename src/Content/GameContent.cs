@@ -5,6 +5,7 @@ using Quillmoor.Content.Art.Sounds;
 using Quillmoor.Content.Art.Sounds.Music;
 using Quillmoor.Content.Boot;
 using Quillmoor.Content.Locations.Level;
+using Quillmoor.Content.Screens;
 using Quillmoor.Content.Screens.Inventory;
 using Quillmoor.Content.Screens.Offers;
 using Quillmoor.Content.Screens.Settings;
@@ -41,6 +42,7 @@ public static class GameContent
         WelcomeBackScreenScene.Register();
         OfferScreenScene.Register();
         CoinOfferScenes.Register();
+        TradeScreens.Register();
         BootScene.Register();
         LevelScene.Register();
     }

@@ -106,6 +106,7 @@ public static class LevelScene
     {
         var economy = LevelEconomy.AddTo(scene, land);
         ChestTemplates.AddTo(scene);
+        LevelOffers.AddTo(scene, land, economy.Storehouse);
         Transform Focus(string name, Vector3 at)
         {
             var mark = scene.Add(name).Transform;

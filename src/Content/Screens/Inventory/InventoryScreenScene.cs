@@ -83,7 +83,7 @@ public static class InventoryScreenScene
     }
 
     /// <summary>A clipped viewport over a grid of cells that grows downwards with them; returns the grid.</summary>
-    private static SceneObject Grid(SceneObject parent, UiRect rect)
+    internal static SceneObject Grid(SceneObject parent, UiRect rect)
     {
         var content = new UiRect
         {

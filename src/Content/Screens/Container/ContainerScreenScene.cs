@@ -1,0 +1,117 @@
+using PlumoTools.Localization;
+using PlumoTools.Ui.Buttons;
+using Quillmoor.Content.Screens.Inventory;
+using Quillmoor.Engine.Text;
+using Quillmoor.Engine.Ui;
+using Quillmoor.Game.Screens.Container;
+
+namespace Quillmoor.Content.Screens.Container;
+
+/// <summary>
+/// The chest's scene: a panel under a "Chest" ribbon with two tabs, the bag and the chest, each showing its fill,
+/// over a grid of cells for each side, and one button under them that moves the chosen kinds across. A tap beside
+/// the panel closes it.
+/// </summary>
+public static class ContainerScreenScene
+{
+    private const float PanelWidth = 960;
+    private const float PanelHeight = 1400;
+    private const float TabHeight = 150;
+    private const float GridTop = 215;
+
+    // Low enough that the ribbon and the close button clear the currency counters of the HUD.
+    private const float PanelDrop = -150;
+
+    private static readonly Color TabBack = Color.Hex(0xF1DDB6);
+    private static readonly Color TabActiveBack = Color.Hex(0x3D9DF2);
+    private static readonly Color TabLight = Color.Hex(0xFFF6E3);
+    private static readonly Color TabActiveLight = Color.Hex(0x6CC8FF);
+
+    public static void Register() => ContainerScreen.DeclareScene(Build);
+
+    public static void Build(Scene scene)
+    {
+        var canvas = scene.Add(UiCanvas.CreateScreen(nameof(ContainerScreen)));
+        var blocker = new PlumoButton { MuteSfx = true };
+        Kit.Node(canvas, "Touch blocker", Kit.Fill(), new UiImage { Color = Color.Clear }, blocker);
+
+        var content = new UiGroup();
+        var contentNode = Kit.Node(canvas, "Content", Kit.Fill(), content);
+        var panel = Kit.Slab(contentNode, "Back", Kit.At(new Vector2(0.5f), new Vector2(PanelWidth, PanelHeight),
+            new Vector2(0, PanelDrop)), Palette.Panel);
+        Kit.Ribbon(panel, "Chest").FindNamed("Label")!.Add(new LocalizedTextModule { Key = "container_title_key" });
+        var close = Kit.CloseButton(panel);
+
+        var top = new Vector2(0.5f, 1);
+        var tabs = new[]
+        {
+            Tab(panel, ContainerPageType.Inventory, "Bag", "container_tab_bag_key", -215),
+            Tab(panel, ContainerPageType.Container, "Chest", "container_tab_chest_key", 215),
+        };
+
+        var bottom = new Vector2(0.5f, 0);
+        var move = Kit.Button(panel, "Move", Kit.At(bottom, new Vector2(520, 140), new Vector2(0, 90)), Palette.Buy,
+            "Move to chest", size: 58);
+        var moveText = move.SceneObject.FindNamed("Label")!.Add(new LocalizedTextModule { Key = "move_to_container_key" });
+        Kit.Label(panel, "Tap what to move", size: 40, Kit.At(bottom, new Vector2(760, 56), new Vector2(0, 250)),
+            Palette.SoftText, HorizontalAlign.Center)
+            .SceneObject.Add(new LocalizedTextModule { Key = "container_hint_key" });
+
+        var gridWidth = InventoryScreenScene.Columns * InventoryScreenScene.CellSize + 3 * 18 + 24;
+        var pages = new[] { ContainerPageType.Inventory, ContainerPageType.Container }.Select(type =>
+        {
+            var page = Kit.Node(panel, $"{type} page", Kit.Fill());
+            var grid = InventoryScreenScene.Grid(page, Kit.At(top, new Vector2(gridWidth, 4 * 180 + 3 * 18 + 24),
+                new Vector2(0, -GridTop)));
+            page.Active = false;
+            return page.Add(new ContainerPage
+            {
+                ContainerType = type,
+                ElementsContainer = grid,
+                ElementTemplate = InventoryScreenScene.Cell,
+                Button = move,
+            });
+        }).ToArray();
+
+        canvas.With(new UiGroup(), new ContainerScreen
+        {
+            CanvasGroup = content,
+            ScaledElement = panel.Transform,
+            CloseButton = close,
+            TouchBlocker = blocker,
+            TabButtons = tabs,
+            Pages = pages,
+            MoveButtonTextModule = moveText,
+        });
+    }
+
+    /// <summary>A tab: a rounded back with a lighter top, the side's name and its fill.</summary>
+    private static ContainerTab Tab(SceneObject panel, ContainerPageType type, string title, string key, float x)
+    {
+        var button = new PlumoButton();
+        var back = new UiImage { Painting = Palette.Check };
+        var node = Kit.Node(panel, $"{title} tab", Kit.At(new Vector2(0.5f, 1), new Vector2(400, TabHeight),
+            new Vector2(x, -40)), back, button);
+        var light = new UiImage { Painting = Palette.Card, ReceivesPointer = false };
+        Kit.Node(node, "Light", Kit.At(new Vector2(0.5f, 1), new Vector2(360, 30), new Vector2(0, -10)), light);
+        Kit.LightLabel(node, title, size: 54, Kit.At(new Vector2(0.5f, 1), new Vector2(360, 66), new Vector2(0, -16)))
+            .SceneObject.Add(new LocalizedTextModule { Key = key });
+        var counter = Kit.Label(node, "0 / 0", size: 40, Kit.At(new Vector2(0.5f, 0), new Vector2(360, 56),
+            new Vector2(0, 12)), align: HorizontalAlign.Center);
+        counter.Wrap = false;
+        return node.Add(new ContainerTab
+        {
+            Type = type,
+            Back = back,
+            LightBack = light,
+            Button = button,
+            BackColor = TabBack,
+            ActiveBackColor = TabActiveBack,
+            LightBackColor = TabLight,
+            ActiveLightBackColor = TabActiveLight,
+            Counter = counter,
+            CounterTextColor = Palette.PanelText,
+            ActiveCounterTextColor = Color.White,
+        });
+    }
+}
