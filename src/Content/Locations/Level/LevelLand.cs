@@ -20,6 +20,7 @@ public sealed class LevelLand : Component
 
     private readonly Dictionary<(int, int), SceneObject> _cells = [];
     private readonly HashSet<string> _risen = [];
+    private readonly Dictionary<(int, int), PlannedCell> _rising = [];
     private SceneObject? _sea;
 
     /// <summary>Where the sea lies round the land.</summary>
@@ -56,6 +57,11 @@ public sealed class LevelLand : Component
         }
 
         Map = HomeIslandPlan.Map(HasRisen);
+        if (animated)
+        {
+            _rising[(cell.Column, cell.Row)] = cell;
+        }
+
         Redraw(cell.Column, cell.Row, rising: animated);
         if (!animated)
         {
@@ -110,6 +116,11 @@ public sealed class LevelLand : Component
 
     private void Settle(PlannedCell cell)
     {
+        if (!_rising.Remove((cell.Column, cell.Row)))
+        {
+            return;
+        }
+
         Draw(cell.Column, cell.Row, isStatic: true);
         // What grows there comes up in the burst of dust, rather than riding up with the ground.
         Dress(cell);
@@ -131,6 +142,13 @@ public sealed class LevelLand : Component
                 }
                 else if (Map.IsLand(column + dc, row + dr))
                 {
+                    // A neighbour still on its way up is drawn anew, which would end its rise half way: it
+                    // finishes at once instead, so that it stands, is dressed and is announced.
+                    if (_rising.TryGetValue((column + dc, row + dr), out var neighbour))
+                    {
+                        Settle(neighbour);
+                    }
+
                     Draw(column + dc, row + dr, isStatic: true);
                 }
             }

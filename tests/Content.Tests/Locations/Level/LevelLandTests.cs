@@ -47,6 +47,24 @@ public sealed class LevelLandTests : LevelRun
     }
 
     [Fact]
+    public void A_cell_bought_while_its_neighbour_is_still_rising_leaves_both_standing_and_announced()
+    {
+        var second = HomeIslandPlan.Find("Cell_Forest_2")!;
+        Load();
+        var risen = new List<PlannedCell>();
+        Land.CellRisen += risen.Add;
+
+        Land.Raise(Forest.ProductId);
+        Host.Run(seconds: LevelLand.RiseSeconds / 3);
+        Land.Raise(second.ProductId);
+        Host.Run(seconds: LevelLand.RiseSeconds + 0.5f);
+
+        Assert.Equal([Forest, second], risen);
+        Assert.True(IsWalkable(Forest.Centre) && IsWalkable(second.Centre));
+        Assert.Equal(HomeIslandDistricts.Plantings(Forest).Count, EmittersOn(Forest));
+    }
+
+    [Fact]
     public void Cells_bought_in_the_save_stand_from_the_start_with_what_grows_on_them()
     {
         var farm = HomeIslandPlan.Find("Cell_Farm_1")!;
