@@ -1,5 +1,7 @@
 using Quillmoor.Content.Art;
+using Quillmoor.Content.Art.Backpacks;
 using Quillmoor.Content.Art.Buildings;
+using Quillmoor.Content.Art.Clips;
 using Quillmoor.Content.Art.Monuments;
 using Quillmoor.Content.Art.Pets;
 using Quillmoor.Content.Locations;
@@ -10,8 +12,8 @@ using Quillmoor.Game.Core.Types;
 namespace Quillmoor.Workbench.Gallery;
 
 /// <summary>
-/// The figures of the offers on land cells through a close game camera: each pet standing, walking and asleep, and
-/// each monument whole and half built, with the hero beside them for size.
+/// The figures of the offers on land cells through a close game camera: each pet standing, walking and asleep, each
+/// backpack worn from either side and on its stand, and each monument whole and half built, with the hero beside them for size.
 /// </summary>
 internal sealed class FiguresSheet : IGallerySheet
 {
@@ -38,6 +40,15 @@ internal sealed class FiguresSheet : IGallerySheet
             };
         }
 
+        foreach (var type in BackpackSkins.Skins.Prepend(BackpackType.Default))
+        {
+            yield return new Exhibit($"Backpack {type}: worn, on the stand", scene => Backpack(scene, type))
+            {
+                Width = TileWidth,
+                Height = TileHeight,
+            };
+        }
+
         foreach (var type in Monuments.Types)
         {
             var model = Monuments.Model(type);
@@ -47,6 +58,21 @@ internal sealed class FiguresSheet : IGallerySheet
                 Height = TileHeight,
             };
         }
+    }
+
+    private static void Backpack(Scene scene, BackpackType type)
+    {
+        Ground(scene, cells: 2);
+        foreach (var (x, yaw) in new[] { (-2.6f, 250f), (-0.9f, 20f) })
+        {
+            var hero = Hero.Build();
+            var backpack = HeroTools.AttachBackpack(hero);
+            hero.Add(new AtStart(() => backpack.Select(type)));
+            scene.Add(hero).Transform.Place(new Vector3(x, 0, 0), Quaternion.FromYaw(yaw));
+        }
+
+        scene.Add(BackpackStand.Build(type)).Transform.Place(new Vector3(1.6f, 0, 0), Quaternion.FromYaw(180));
+        View(scene, new Vector3(-0.4f, 1.1f, 0), distance: 12);
     }
 
     private static void Monument(Scene scene, BuildingModel model)

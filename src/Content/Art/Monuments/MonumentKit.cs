@@ -7,7 +7,7 @@ namespace Quillmoor.Content.Art.Monuments;
 
 /// <summary>
 /// What the monuments share: a square footprint, a stepped stone plinth with a gold trim and a round plaque at the
-/// front in the colour of its boost, and a way to set the world's own models on it at a giant's size.
+/// front in the colour of its boost, and a rugged rock to set things in.
 /// </summary>
 internal static class MonumentKit
 {
@@ -46,17 +46,6 @@ internal static class MonumentKit
         builder.Lathe([new(0.1f, -0.02f), new(0.1f, 0.04f)], segments: 10, Palette.Gold);
         builder.Lathe([new(0.07f, 0.03f), new(0.07f, 0.06f)], segments: 10, emblem);
         builder.Pop();
-    }
-
-    /// <summary>Copies a finished mesh into a piece where the builder's transform puts it, keeping its facets.</summary>
-    public static void Stamp(ShapeBuilder builder, Mesh mesh)
-    {
-        var (points, indices) = (mesh.Positions, mesh.Indices);
-        for (var corner = 0; corner + 2 < mesh.IndexCount; corner += 3)
-        {
-            builder.Triangle(points[indices[corner]], points[indices[corner + 1]], points[indices[corner + 2]],
-                mesh.Colors[indices[corner]]);
-        }
     }
 
     /// <summary>A rugged stone on the plinth, cut flat where it meets the plinth's top.</summary>

@@ -61,7 +61,7 @@ public static class StatueOfWar
         builder.Push(new Vector3(0.42f, 1.05f, 0), Sculpt.Turn(z: 155, x: -10));
         builder.BevelledBox(new Vector3(0, 0.22f, 0), new Vector3(0.2f, 0.5f, 0.22f), bevel: 0.05f, Marble);
         builder.Push(new Vector3(0, 0.5f, 0), Sculpt.Turn(z: 180));
-        MonumentKit.Stamp(builder, Sword.Mesh());
+        Sculpt.Stamp(builder, Sword.Mesh());
         builder.Pop();
         builder.Pop();
 

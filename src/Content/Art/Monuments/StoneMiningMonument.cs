@@ -40,7 +40,7 @@ public static class StoneMiningMonument
         builder.Push(new Vector3(0, MonumentKit.Top + 0.85f, -0.15f), Sculpt.Turn(y: -20) * Sculpt.Turn(x: 28)
             * Sculpt.Turn(z: 180), new Vector3(PickScale));
         builder.Push(new Vector3(0, -Pickaxe.Length, 0));
-        MonumentKit.Stamp(builder, Pickaxe.Mesh());
+        Sculpt.Stamp(builder, Pickaxe.Mesh());
         builder.Pop();
         builder.Pop();
     }

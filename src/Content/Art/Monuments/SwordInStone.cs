@@ -37,7 +37,7 @@ public static class SwordInStone
         // Standing on its pommel as it is modelled, so turned over to bury its point in the rock.
         builder.Push(new Vector3(0, RockTop - 0.7f + Sword.Length * SwordScale, 0.05f),
             Sculpt.Turn(x: 6) * Sculpt.Turn(z: 180), new Vector3(SwordScale));
-        MonumentKit.Stamp(builder, Sword.Mesh());
+        Sculpt.Stamp(builder, Sword.Mesh());
         builder.Pop();
     }
 }

@@ -50,7 +50,7 @@ public static class TimberStump
         builder.Push(new Vector3(-0.05f, StumpTop - 0.15f, -0.15f), Sculpt.Turn(y: 20) * Sculpt.Turn(z: -150),
             new Vector3(AxeScale));
         builder.Push(new Vector3(0, -Axe.Length, 0));
-        MonumentKit.Stamp(builder, Axe.Mesh());
+        Sculpt.Stamp(builder, Axe.Mesh());
         builder.Pop();
         builder.Pop();
     }
