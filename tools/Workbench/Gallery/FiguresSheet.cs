@@ -19,11 +19,14 @@ internal sealed class FiguresSheet : IGallerySheet
 {
     private const int TileWidth = 720;
     private const int TileHeight = 480;
-    private const float CloseDistance = 10.5f;
+    private const float CloseDistance = 12.5f;
     private const float CloseFieldOfView = 30;
-    private const float Spacing = 2.4f;
+    private const float Spacing = 3.1f;
     private const float PetYaw = 150;
     private const float MonumentApart = 1.8f;
+
+    /// <summary>How far below the seat a sitting hero's root is: its hips, less their own depth.</summary>
+    private const float SeatDrop = 0.55f;
     private static readonly Color Meadow = Color.Hex(0x7FCF47);
 
     public string Name => "figures";
@@ -40,6 +43,7 @@ internal sealed class FiguresSheet : IGallerySheet
             };
         }
 
+        yield return new Exhibit("Every pet ridden at a walk", Ridden) { Width = TileWidth, Height = TileHeight };
         foreach (var type in BackpackSkins.Skins.Prepend(BackpackType.Default))
         {
             yield return new Exhibit($"Backpack {type}: worn, on the stand", scene => Backpack(scene, type))
@@ -58,6 +62,34 @@ internal sealed class FiguresSheet : IGallerySheet
                 Height = TileHeight,
             };
         }
+    }
+
+    /// <summary>
+    /// Each pet walking with the hero astride its seat, legs out to either side, to judge the saddles' heights; the
+    /// game's own rider pose is the rider's animator's.
+    /// </summary>
+    private static void Ridden(Scene scene)
+    {
+        Ground(scene, cells: 2);
+        for (var index = 0; index < PetModels.Types.Count; index++)
+        {
+            var type = PetModels.Types[index];
+            var pet = PetModels.Build(type);
+            var animator = PetModels.Animate(pet, type);
+            pet.Add(new AtStart(() => animator.SetFloat(PetMotion.Speed, PetModels.Frame(type).Pace)));
+            var rider = Hero.Build();
+            foreach (var (leg, side) in new[] { ("LegL", -1f), ("LegR", 1f) })
+            {
+                rider.FindNamed(leg)!.Transform.LocalRotation = Quaternion.FromAngles(-60, 0, side * 38);
+            }
+
+            PetModels.Seat(pet).SceneObject.AddChild(rider).Transform.LocalPosition = new Vector3(0, -SeatDrop, 0);
+            var (column, row) = (index % 3, index / 3);
+            scene.Add(pet).Transform.Place(new Vector3((column - 1) * 3.4f, 0, (0.5f - row) * 3.6f),
+                Quaternion.FromYaw(PetYaw));
+        }
+
+        View(scene, new Vector3(0, 1, 0), distance: 16);
     }
 
     private static void Backpack(Scene scene, BackpackType type)

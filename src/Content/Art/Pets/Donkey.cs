@@ -20,11 +20,12 @@ public static class Donkey
     private static readonly Color Cloth = Color.Hex(0x4FB864);
 
     public static PetFrame Frame { get; } = new(PetGait.Trot, BodyHeight: 0.98f, SleepDrop: LegLength - 0.13f,
-        HeadAt: new Vector3(0, 0.18f, 0.58f), PetFrame.Quadruped, Cycle: 0.48f, Stride: 30, Pace: 5);
+        HeadAt: new Vector3(0, 0.18f, 0.58f), PetFrame.Quadruped, Cycle: 0.48f, Stride: 30, Pace: 6.5f,
+        Size: 1.3f);
 
     public static SceneObject Build() => PetKit.Quadruped(Name, Frame, new PetKit.Parts(
-        Body(), Head(), Sculpt.Mesh("Donkey leg", builder => PetKit.Leg(builder, LegLength, LegThickness, Coat, Dark)),
-        Sculpt.Mesh("Donkey tail", builder =>
+        Body(), Head(), PetKit.Mesh("Donkey leg", Frame.Size, builder => PetKit.Leg(builder, LegLength, LegThickness, Coat, Dark)),
+        PetKit.Mesh("Donkey tail", Frame.Size, builder =>
         {
             EquineKit.Tail(builder, [Coat], length: 0.5f);
             builder.Ball(new Vector3(0, -0.44f, -0.22f), new Vector3(0.09f, 0.14f, 0.09f), Dark, detail: 0);
@@ -32,13 +33,13 @@ public static class Donkey
         LegSpread: new Vector2(0.25f, 0.44f), TailAt: new Vector3(0, 0.2f, -0.68f),
         SeatAt: new Vector3(0, 0.42f, -0.1f)));
 
-    private static Mesh Body() => Sculpt.Mesh("Donkey body", builder =>
+    private static Mesh Body() => PetKit.Mesh("Donkey body", Frame.Size, builder =>
     {
         EquineKit.Body(builder, new Vector3(0.78f, 0.68f, 1.36f), Coat, Pale);
         PetKit.Saddle(builder, new Vector3(0, 0.42f, -0.1f), halfWidth: 0.3f, Cloth);
     });
 
-    private static Mesh Head() => Sculpt.Mesh("Donkey head", builder =>
+    private static Mesh Head() => PetKit.Mesh("Donkey head", Frame.Size, builder =>
     {
         EquineKit.Head(builder, Coat, Pale, [Dark], maneSize: 0.11f);
         foreach (var side in new[] { -1f, 1f })

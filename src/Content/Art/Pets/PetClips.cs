@@ -18,7 +18,7 @@ public static class PetClips
         var builder = new ClipBuilder(PetMotion.Stand, StandLength);
         Breathe(builder, frame.Rest, StandLength, breaths: 2, depth: 0.03f);
         var look = frame.Gait == PetGait.Glide ? new Vector3(0, 0, 10) : new Vector3(0, 22, 0);
-        builder.Bone(PetBones.Head).Position(0, frame.HeadAt).Position(StandLength, frame.HeadAt).Scale(0, 1)
+        builder.Bone(PetBones.Head).Position(0, frame.HeadPlace).Position(StandLength, frame.HeadPlace).Scale(0, 1)
             .Scale(StandLength, 1)
             .Angles(0, Vector3.Zero)
             .Angles(1.0f, look + new Vector3(-6, 0, 0))
@@ -58,9 +58,9 @@ public static class PetClips
         var (head, headAngles, headScale) = frame.Gait switch
         {
             // The snail draws its head into its shell.
-            PetGait.Glide => (frame.HeadAt + new Vector3(0, -0.08f, -0.4f), new Vector3(20, 0, 0), 0.45f),
-            PetGait.Flop => (frame.HeadAt, new Vector3(32, 0, 6), 1f),
-            _ => (frame.HeadAt, new Vector3(22, 0, 8), 1f),
+            PetGait.Glide => (frame.HeadPlace + new Vector3(0, -0.08f, -0.4f) * frame.Size, new Vector3(20, 0, 0), 0.45f),
+            PetGait.Flop => (frame.HeadPlace, new Vector3(32, 0, 6), 1f),
+            _ => (frame.HeadPlace, new Vector3(22, 0, 8), 1f),
         };
         builder.Bone(PetBones.Head).Position(0, head).Position(SleepLength, head)
             .Angles(0, headAngles).Angles(SleepLength / 2, headAngles + new Vector3(3, 0, 0))

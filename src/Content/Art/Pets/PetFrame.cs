@@ -10,6 +10,8 @@ namespace Quillmoor.Content.Art.Pets;
 /// <param name="Cycle">The seconds of one walk cycle at its own pace.</param>
 /// <param name="Stride">How far the legs or flippers swing either way, in degrees.</param>
 /// <param name="Pace">The ground speed in units a second at which the walk plays at its own pace.</param>
+/// <param name="Size">How much the pet is scaled up from the measures it is modelled in, which are the ones given
+/// here; its parts and its motion scale alike.</param>
 public sealed record PetFrame(
     PetGait Gait,
     float BodyHeight,
@@ -18,13 +20,19 @@ public sealed record PetFrame(
     IReadOnlyList<string> Bones,
     float Cycle = 0.6f,
     float Stride = 28,
-    float Pace = 5)
+    float Pace = 5,
+    float Size = 1)
 {
     public bool Has(string bone) => Bones.Contains(bone);
 
-    public Vector3 Rest => new(0, BodyHeight, 0);
+    /// <summary>Where the body rides at rest, below the pet's root.</summary>
+    public Vector3 Rest => new(0, BodyHeight * Size, 0);
 
-    public Vector3 Lying => new(0, BodyHeight - SleepDrop, 0);
+    /// <summary>Where the body lies as the pet sleeps.</summary>
+    public Vector3 Lying => new(0, (BodyHeight - SleepDrop) * Size, 0);
+
+    /// <summary>Where the head sits on the body.</summary>
+    public Vector3 HeadPlace => HeadAt * Size;
 
     /// <summary>The parts of a four-legged pet.</summary>
     public static IReadOnlyList<string> Quadruped { get; } =

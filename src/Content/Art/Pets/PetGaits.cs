@@ -23,7 +23,7 @@ internal static class PetGaits
             builder.Bone(PetBones.Tail).Angles(time, new Vector3(0, 20 * side, 0));
         }
 
-        var dip = frame.BodyHeight * 0.05f;
+        var dip = frame.Rest.Y * 0.05f;
         builder.Bone(PetBones.Body);
         foreach (var (time, side) in new[] { (0f, 1f), (cycle / 2, -1f) })
         {
@@ -37,7 +37,7 @@ internal static class PetGaits
 
         builder.Position(cycle, frame.Rest - new Vector3(0, dip, 0)).Angles(cycle, new Vector3(0, 0, 2.5f))
             .Scale(cycle, new Vector3(1.03f, 0.97f, 1.0f));
-        builder.Bone(PetBones.Head).Position(0, frame.HeadAt).Position(cycle, frame.HeadAt)
+        builder.Bone(PetBones.Head).Position(0, frame.HeadPlace).Position(cycle, frame.HeadPlace)
             .Angles(0, new Vector3(6, 0, 0)).Angles(cycle / 4, new Vector3(-4, 0, 0))
             .Angles(cycle / 2, new Vector3(6, 0, 0)).Angles(cycle * 3 / 4, new Vector3(-4, 0, 0))
             .Angles(cycle, new Vector3(6, 0, 0)).Scale(0, 1).Scale(cycle, 1);
@@ -52,7 +52,7 @@ internal static class PetGaits
     {
         var cycle = frame.Cycle;
         var builder = new ClipBuilder(PetMotion.Walk, cycle);
-        var lift = frame.BodyHeight * 0.35f;
+        var lift = frame.Rest.Y * 0.35f;
         builder.Bone(PetBones.Body)
             .Position(0, frame.Rest).Position(cycle * 0.45f, frame.Rest + new Vector3(0, lift, 0))
             .Position(cycle * 0.75f, frame.Rest).Position(cycle, frame.Rest)
@@ -70,7 +70,7 @@ internal static class PetGaits
 
         builder.Bone(PetBones.Tail).Angles(0, new Vector3(12, 0, 0)).Angles(cycle * 0.45f, new Vector3(-20, 0, 0))
             .Angles(cycle, new Vector3(12, 0, 0));
-        builder.Bone(PetBones.Head).Position(0, frame.HeadAt).Position(cycle, frame.HeadAt)
+        builder.Bone(PetBones.Head).Position(0, frame.HeadPlace).Position(cycle, frame.HeadPlace)
             .Angles(0, new Vector3(-10, 0, 0)).Angles(cycle * 0.45f, new Vector3(4, 0, 0))
             .Angles(cycle, new Vector3(-10, 0, 0)).Scale(0, 1).Scale(cycle, 1);
         builder.Event(cycle * 0.75f, PetMotion.StepEvent);
@@ -86,14 +86,14 @@ internal static class PetGaits
         var cycle = frame.Cycle;
         var builder = new ClipBuilder(PetMotion.Walk, cycle);
         builder.Bone(PetBones.Body)
-            .Position(0, frame.Rest).Position(cycle / 2, frame.Rest + new Vector3(0, 0, 0.08f))
+            .Position(0, frame.Rest).Position(cycle / 2, frame.Rest + new Vector3(0, 0, 0.08f * frame.Size))
             .Position(cycle, frame.Rest)
             .Angles(0, Vector3.Zero).Angles(cycle, Vector3.Zero)
             .Scale(0, Vector3.One).Scale(cycle / 2, new Vector3(0.95f, 0.92f, 1.14f)).Scale(cycle, Vector3.One);
         builder.Bone(PetBones.Shell).Angles(0, new Vector3(-4, 0, 3)).Angles(cycle / 2, new Vector3(4, 0, -3))
             .Angles(cycle, new Vector3(-4, 0, 3));
-        builder.Bone(PetBones.Head).Position(0, frame.HeadAt).Position(cycle / 2, frame.HeadAt + new Vector3(0, 0,
-                0.06f)).Position(cycle, frame.HeadAt)
+        builder.Bone(PetBones.Head).Position(0, frame.HeadPlace).Position(cycle / 2, frame.HeadPlace + new Vector3(0, 0,
+                0.06f * frame.Size)).Position(cycle, frame.HeadPlace)
             .Angles(0, new Vector3(-6, 0, 0)).Angles(cycle / 2, new Vector3(8, 0, 0)).Angles(cycle, new Vector3(-6, 0, 0))
             .Scale(0, 1).Scale(cycle, 1);
         builder.Event(0, PetMotion.StepEvent);

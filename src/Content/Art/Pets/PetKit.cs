@@ -23,8 +23,8 @@ internal static class PetKit
     {
         var pet = new SceneObject(name);
         var body = Sculpt.Part(pet, PetBones.Body, frame.Rest, parts.Body);
-        Sculpt.Part(body, PetBones.NameOf(PetBones.Head), frame.HeadAt, parts.Head);
-        Sculpt.Part(body, PetBones.NameOf(PetBones.Tail), parts.TailAt, parts.Tail);
+        Sculpt.Part(body, PetBones.NameOf(PetBones.Head), frame.HeadPlace, parts.Head);
+        Sculpt.Part(body, PetBones.NameOf(PetBones.Tail), parts.TailAt * frame.Size, parts.Tail);
         foreach (var (leg, x, z) in new[]
         {
             (PetBones.LegFrontLeft, -1f, 1f), (PetBones.LegFrontRight, 1f, 1f),
@@ -32,13 +32,22 @@ internal static class PetKit
         })
         {
             // The leg's mesh hangs down from its pivot by the leg's length, which is the pivot's height.
-            var hip = new Vector3(x * parts.LegSpread.X, LegLength(parts.Leg) - frame.BodyHeight, z * parts.LegSpread.Y);
+            var spread = parts.LegSpread * frame.Size;
+            var hip = new Vector3(x * spread.X, LegLength(parts.Leg) - frame.Rest.Y, z * spread.Y);
             Sculpt.Part(body, PetBones.NameOf(leg), hip, parts.Leg);
         }
 
-        body.AddChild(PetBones.Seat, parts.SeatAt);
+        body.AddChild(PetBones.Seat, parts.SeatAt * frame.Size);
         return pet;
     }
+
+    /// <summary>The mesh of a name, drawn in the pet's modelled measures and scaled up to its size.</summary>
+    public static Mesh Mesh(string name, float size, Action<ShapeBuilder> shape) => Sculpt.Mesh(name, builder =>
+    {
+        builder.Push(Vector3.Zero, scale: new Vector3(size));
+        shape(builder);
+        builder.Pop();
+    });
 
     /// <summary>How far below its pivot a leg's mesh reaches.</summary>
     public static float LegLength(Mesh leg) => -leg.Bounds.Min.Y;

@@ -20,21 +20,22 @@ public static class Pig
     private static readonly Color Cloth = Color.Hex(0xE8493F);
 
     public static PetFrame Frame { get; } = new(PetGait.Trot, BodyHeight: 0.74f, SleepDrop: LegLength - 0.13f,
-        HeadAt: new Vector3(0, 0.14f, 0.6f), PetFrame.Quadruped, Cycle: 0.42f, Stride: 34, Pace: 4.5f);
+        HeadAt: new Vector3(0, 0.14f, 0.6f), PetFrame.Quadruped, Cycle: 0.42f, Stride: 34, Pace: 6,
+        Size: 1.4f);
 
     public static SceneObject Build() => PetKit.Quadruped(Name, Frame, new PetKit.Parts(
-        Body(), Head(), Sculpt.Mesh("Pig leg", builder => PetKit.Leg(builder, LegLength, LegThickness, Coat, Trotter)),
+        Body(), Head(), PetKit.Mesh("Pig leg", Frame.Size, builder => PetKit.Leg(builder, LegLength, LegThickness, Coat, Trotter)),
         Tail(), LegSpread: new Vector2(0.28f, 0.36f), TailAt: new Vector3(0, 0.16f, -0.7f),
         SeatAt: new Vector3(0, 0.5f, -0.08f)));
 
-    private static Mesh Body() => Sculpt.Mesh("Pig body", builder =>
+    private static Mesh Body() => PetKit.Mesh("Pig body", Frame.Size, builder =>
     {
         var body = builder.Ball(Vector3.Zero, new Vector3(0.54f, 0.47f, 0.72f), Coat, detail: 1);
         Grading.Blend(builder, body, Coat.Shaded(0.86f), Coat.Shaded(1.06f));
         PetKit.Saddle(builder, new Vector3(0, 0.5f, -0.08f), halfWidth: 0.22f, Cloth, slope: 42, flap: 0.34f);
     });
 
-    private static Mesh Head() => Sculpt.Mesh("Pig head", builder =>
+    private static Mesh Head() => PetKit.Mesh("Pig head", Frame.Size, builder =>
     {
         builder.Ball(new Vector3(0, 0.04f, 0.1f), new Vector3(0.44f, 0.4f, 0.38f), Coat, detail: 1);
         builder.Push(new Vector3(0, -0.04f, 0.42f), Sculpt.Turn(x: 90));
@@ -55,7 +56,7 @@ public static class Pig
         PetKit.Face(builder, new Vector3(0, 0.16f, 0), spacing: 0.17f, size: 0.15f, front: 0.43f);
     });
 
-    private static Mesh Tail() => Sculpt.Mesh("Pig tail", builder =>
+    private static Mesh Tail() => PetKit.Mesh("Pig tail", Frame.Size, builder =>
     {
         // A corkscrew of small beads, coiling up and out behind.
         for (var bead = 0; bead < 6; bead++)

@@ -20,26 +20,26 @@ public static class Seal
     public static PetFrame Frame { get; } = new(PetGait.Flop, BodyHeight: 0.46f, SleepDrop: 0.06f,
         HeadAt: new Vector3(0, 0.3f, 0.5f),
         [PetBones.Body, PetBones.Head, PetBones.Tail, PetBones.LegFrontLeft, PetBones.LegFrontRight],
-        Cycle: 0.5f, Stride: 30, Pace: 4);
+        Cycle: 0.5f, Stride: 30, Pace: 5.5f, Size: 1.45f);
 
     public static SceneObject Build()
     {
         var seal = new SceneObject(Name);
         var body = Sculpt.Part(seal, PetBones.Body, Frame.Rest, Body());
-        Sculpt.Part(body, PetBones.NameOf(PetBones.Head), Frame.HeadAt, Head());
-        Sculpt.Part(body, PetBones.NameOf(PetBones.Tail), new Vector3(0, -0.3f, -0.78f), Tail());
+        Sculpt.Part(body, PetBones.NameOf(PetBones.Head), Frame.HeadPlace, Head());
+        Sculpt.Part(body, PetBones.NameOf(PetBones.Tail), new Vector3(0, -0.3f, -0.78f) * Frame.Size, Tail());
         foreach (var (flipper, side) in new[] { (PetBones.LegFrontLeft, -1f), (PetBones.LegFrontRight, 1f) })
         {
-            var part = Sculpt.Part(body, PetBones.NameOf(flipper), new Vector3(side * 0.36f, -0.22f, 0.28f),
+            var part = Sculpt.Part(body, PetBones.NameOf(flipper), new Vector3(side * 0.36f, -0.22f, 0.28f) * Frame.Size,
                 FrontFlipper(side));
             part.Transform.LocalRotation = Quaternion.Identity;
         }
 
-        body.AddChild(PetBones.Seat, new Vector3(0, 0.44f, -0.08f));
+        body.AddChild(PetBones.Seat, new Vector3(0, 0.44f, -0.08f) * Frame.Size);
         return seal;
     }
 
-    private static Mesh Body() => Sculpt.Mesh("Seal body", builder =>
+    private static Mesh Body() => PetKit.Mesh("Seal body", Frame.Size, builder =>
     {
         // Turned so that the profile runs from the tail, behind, to the chest in front.
         builder.Push(Vector3.Zero, Sculpt.Turn(x: 90), new Vector3(1, 1, 0.92f));
@@ -59,7 +59,7 @@ public static class Seal
             PetKit.SaddleLeather);
     });
 
-    private static Mesh Head() => Sculpt.Mesh("Seal head", builder =>
+    private static Mesh Head() => PetKit.Mesh("Seal head", Frame.Size, builder =>
     {
         builder.Ball(new Vector3(0, 0.06f, 0.04f), new Vector3(0.36f, 0.34f, 0.34f), Coat, detail: 1);
         builder.Ball(new Vector3(0, -0.06f, 0.3f), new Vector3(0.2f, 0.13f, 0.12f), Pale, detail: 1);
@@ -76,7 +76,7 @@ public static class Seal
         PetKit.Face(builder, new Vector3(0, 0.15f, 0), spacing: 0.14f, size: 0.13f, front: 0.32f);
     });
 
-    private static Mesh FrontFlipper(float side) => Sculpt.Mesh(side < 0 ? "Seal flipper L" : "Seal flipper R",
+    private static Mesh FrontFlipper(float side) => PetKit.Mesh(side < 0 ? "Seal flipper L" : "Seal flipper R", Frame.Size,
         builder =>
         {
             builder.Push(Vector3.Zero, Sculpt.Turn(z: side * 50, y: side * 20));
@@ -84,7 +84,7 @@ public static class Seal
             builder.Pop();
         });
 
-    private static Mesh Tail() => Sculpt.Mesh("Seal tail", builder =>
+    private static Mesh Tail() => PetKit.Mesh("Seal tail", Frame.Size, builder =>
     {
         foreach (var side in new[] { -1f, 1f })
         {

@@ -19,7 +19,7 @@ public static class Snail
 
     public static PetFrame Frame { get; } = new(PetGait.Glide, BodyHeight: 0.2f, SleepDrop: 0.02f,
         HeadAt: new Vector3(0, 0.06f, 0.62f), [PetBones.Body, PetBones.Head, PetBones.Shell], Cycle: 0.8f,
-        Stride: 0, Pace: 3);
+        Stride: 0, Pace: 4, Size: 1.2f);
 
     private static Vector3 ShellAt => new(0, 0.12f + ShellRadius, -0.18f);
 
@@ -27,13 +27,13 @@ public static class Snail
     {
         var snail = new SceneObject(Name);
         var body = Sculpt.Part(snail, PetBones.Body, Frame.Rest, Body());
-        Sculpt.Part(body, PetBones.NameOf(PetBones.Head), Frame.HeadAt, Head());
-        var shell = Sculpt.Part(body, PetBones.NameOf(PetBones.Shell), ShellAt, Shell());
-        shell.AddChild(PetBones.Seat, new Vector3(0, ShellRadius + 0.1f, 0));
+        Sculpt.Part(body, PetBones.NameOf(PetBones.Head), Frame.HeadPlace, Head());
+        var shell = Sculpt.Part(body, PetBones.NameOf(PetBones.Shell), ShellAt * Frame.Size, Shell());
+        shell.AddChild(PetBones.Seat, new Vector3(0, ShellRadius + 0.1f, 0) * Frame.Size);
         return snail;
     }
 
-    private static Mesh Body() => Sculpt.Mesh("Snail foot", builder =>
+    private static Mesh Body() => PetKit.Mesh("Snail foot", Frame.Size, builder =>
     {
         var foot = builder.Loft(Outlines.RoundedRectangle(new Vector2(1, 1), new Vector4(0.4f), cornerSegments: 2), [
             new LoftRing(new Vector3(0, -0.2f, -0.1f), new Vector2(0.62f, 1.7f)),
@@ -43,7 +43,7 @@ public static class Snail
         Grading.Blend(builder, foot, Foot.Shaded(0.82f), Foot.Shaded(1.08f));
     });
 
-    private static Mesh Head() => Sculpt.Mesh("Snail head", builder =>
+    private static Mesh Head() => PetKit.Mesh("Snail head", Frame.Size, builder =>
     {
         builder.BevelledBox(new Vector3(0, 0.24f, 0.02f), new Vector3(0.54f, 0.56f, 0.4f), bevel: 0.18f, Foot);
         PetKit.Face(builder, new Vector3(0, 0.3f, 0), spacing: 0.12f, size: 0.12f, front: 0.21f);
@@ -62,7 +62,7 @@ public static class Snail
         }
     });
 
-    private static Mesh Shell() => Sculpt.Mesh("Snail shell", builder =>
+    private static Mesh Shell() => PetKit.Mesh("Snail shell", Frame.Size, builder =>
     {
         // The coil is a stack of discs turned about x, each band smaller and standing out further to the sides.
         (float Radius, float Half, Color Colour)[] whorls =

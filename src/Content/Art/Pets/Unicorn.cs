@@ -23,16 +23,17 @@ public static class Unicorn
             Color.Hex(0xB48CF0)];
 
     public static PetFrame Frame { get; } = new(PetGait.Trot, BodyHeight: 1.08f, SleepDrop: LegLength - 0.12f,
-        HeadAt: new Vector3(0, 0.2f, 0.58f), PetFrame.Quadruped, Cycle: 0.5f, Stride: 32, Pace: 6);
+        HeadAt: new Vector3(0, 0.2f, 0.58f), PetFrame.Quadruped, Cycle: 0.5f, Stride: 32, Pace: 7.5f,
+        Size: 1.3f);
 
     public static SceneObject Build() => PetKit.Quadruped(Name, Frame, new PetKit.Parts(
-        Body(), Head(), Sculpt.Mesh("Unicorn leg", builder => PetKit.Leg(builder, LegLength, LegThickness, Coat,
+        Body(), Head(), PetKit.Mesh("Unicorn leg", Frame.Size, builder => PetKit.Leg(builder, LegLength, LegThickness, Coat,
             Palette.Gold, footHeight: 0.16f)),
-        Sculpt.Mesh("Unicorn tail", builder => EquineKit.Tail(builder, Rainbow[..4], length: 0.7f)),
+        PetKit.Mesh("Unicorn tail", Frame.Size, builder => EquineKit.Tail(builder, Rainbow[..4], length: 0.7f)),
         LegSpread: new Vector2(0.24f, 0.48f), TailAt: new Vector3(0, 0.22f, -0.7f),
         SeatAt: new Vector3(0, 0.46f, -0.12f)));
 
-    private static Mesh Body() => Sculpt.Mesh("Unicorn body", builder =>
+    private static Mesh Body() => PetKit.Mesh("Unicorn body", Frame.Size, builder =>
     {
         EquineKit.Body(builder, new Vector3(0.78f, 0.74f, 1.44f), Coat, Muzzle);
         PetKit.Saddle(builder, new Vector3(0, 0.46f, -0.12f), halfWidth: 0.26f, Cloth);
@@ -45,7 +46,7 @@ public static class Unicorn
         }
     });
 
-    private static Mesh Head() => Sculpt.Mesh("Unicorn head", builder =>
+    private static Mesh Head() => PetKit.Mesh("Unicorn head", Frame.Size, builder =>
     {
         EquineKit.Head(builder, Coat, Muzzle, Rainbow);
         // The horn rises from the brow in gold rings that narrow to a point.

@@ -20,14 +20,15 @@ public static class Wolf
     private static readonly Color Cloth = Color.Hex(0x3D9DF2);
 
     public static PetFrame Frame { get; } = new(PetGait.Trot, BodyHeight: 0.92f, SleepDrop: LegLength - 0.12f,
-        HeadAt: new Vector3(0, 0.26f, 0.62f), PetFrame.Quadruped, Cycle: 0.46f, Stride: 36, Pace: 5.5f);
+        HeadAt: new Vector3(0, 0.26f, 0.62f), PetFrame.Quadruped, Cycle: 0.46f, Stride: 36, Pace: 7,
+        Size: 1.35f);
 
     public static SceneObject Build() => PetKit.Quadruped(Name, Frame, new PetKit.Parts(
-        Body(), Head(), Sculpt.Mesh("Wolf leg", builder => PetKit.Leg(builder, LegLength, LegThickness, Coat, Paw)),
+        Body(), Head(), PetKit.Mesh("Wolf leg", Frame.Size, builder => PetKit.Leg(builder, LegLength, LegThickness, Coat, Paw)),
         Tail(), LegSpread: new Vector2(0.22f, 0.42f), TailAt: new Vector3(0, 0.14f, -0.64f),
         SeatAt: new Vector3(0, 0.4f, -0.06f)));
 
-    private static Mesh Body() => Sculpt.Mesh("Wolf body", builder =>
+    private static Mesh Body() => PetKit.Mesh("Wolf body", Frame.Size, builder =>
     {
         var body = builder.BevelledBox(Vector3.Zero, new Vector3(0.66f, 0.6f, 1.3f), bevel: 0.24f, Coat);
         Grading.Blend(builder, body, Coat.Shaded(0.85f), Coat.Shaded(1.08f));
@@ -37,7 +38,7 @@ public static class Wolf
         PetKit.Saddle(builder, new Vector3(0, 0.4f, -0.06f), halfWidth: 0.24f, Cloth);
     });
 
-    private static Mesh Head() => Sculpt.Mesh("Wolf head", builder =>
+    private static Mesh Head() => PetKit.Mesh("Wolf head", Frame.Size, builder =>
     {
         builder.BevelledBox(new Vector3(0, 0.08f, 0.08f), new Vector3(0.56f, 0.5f, 0.5f), bevel: 0.16f, Coat);
         builder.BevelledBox(new Vector3(0, -0.08f, 0.1f), new Vector3(0.6f, 0.2f, 0.4f), bevel: 0.08f, Pale);
@@ -57,7 +58,7 @@ public static class Wolf
         PetKit.Face(builder, new Vector3(0, 0.16f, 0), spacing: 0.15f, size: 0.13f, front: 0.33f);
     });
 
-    private static Mesh Tail() => Sculpt.Mesh("Wolf tail", builder =>
+    private static Mesh Tail() => PetKit.Mesh("Wolf tail", Frame.Size, builder =>
     {
         builder.Push(Vector3.Zero, Sculpt.Turn(x: -125));
         builder.Loft(Sculpt.Round(sides: 6), [

@@ -27,11 +27,11 @@ public sealed class PetModelTests : IDisposable
             .Aggregate((all, next) => all.Including(next));
         var seat = PetModels.Seat(pet).Position;
 
-        // The rider sits on top of the pet, over its middle, within reach of a hero's legs.
-        Assert.InRange(seat.Y, 0.8f, 1.7f);
+        // The rider sits on top of the pet, over its middle, high enough to be carried.
+        Assert.InRange(seat.Y, 1.1f, 2.2f);
         Assert.InRange(seat.X, -0.05f, 0.05f);
         Assert.InRange(seat.Z, bounds.Min.Z * 0.6f, bounds.Max.Z * 0.6f);
-        Assert.InRange(bounds.Max.Y, seat.Y, Hero.Height * 1.1f);
+        Assert.InRange(bounds.Max.Y, seat.Y, Hero.Height * 1.4f);
     }
 
     [Theory]
@@ -71,7 +71,7 @@ public sealed class PetModelTests : IDisposable
         animator.SetTrigger(PetMotion.Ready);
         _host.Run(seconds: 1);
         Assert.Equal(PetMotion.Stand, animator.CurrentState().Name);
-        Assert.InRange(body.LocalPosition.Y, frame.BodyHeight - 0.01f, frame.BodyHeight + 0.01f);
+        Assert.InRange(body.LocalPosition.Y, frame.Rest.Y - 0.01f, frame.Rest.Y + 0.01f);
 
         // A clip that named a part the pet lacks would have said so.
         Assert.DoesNotContain(_host.Entries, entry => entry.Message.Contains("does not have"));
