@@ -30,6 +30,8 @@ public static class Models
         new("Shovel", _ => Shovel.Build()),
         new("Fishing rod", _ => FishingRod.Build()),
         new("Backpack", _ => Backpack.Build()),
+        .. Backpacks.BackpackSkins.Catalogue,
+        new(Backpacks.BackpackStand.Name, _ => Backpacks.BackpackStand.Build(Game.Core.Types.BackpackType.Unicorn)),
         new("Fence", _ => Fence.Build()),
         new("Pier", _ => PierSection.Build()),
         new("Crate", _ => Crate.Build()),
@@ -37,6 +39,7 @@ public static class Models
         new("Hero", _ => Hero.Build()),
         new("Slime", _ => Slime.Build()),
         new("Boar", _ => Boar.Build()),
+        .. Pets.PetModels.Catalogue,
         .. Buildings.BuildingModels.Catalogue,
         .. Chests.ChestModels.Catalogue,
     ];

@@ -85,20 +85,14 @@ public static class HeroTools
         _ => null,
     };
 
-    /// <summary>
-    /// Straps the backpack to the hero's back, under a controller that dresses it in the saved skin; only the plain
-    /// pack has a model so far, so other skins leave the back bare.
-    /// </summary>
+    /// <summary>Straps the backpack to the hero's back, under a controller that dresses it in the saved skin.</summary>
     public static PlayerCharacterBackpackController AttachBackpack(SceneObject hero)
     {
         var body = hero.FindNamed("Body") ?? throw new ArgumentException($"{hero} has no body.");
         var pack = body.AddChild("Backpack", BackpackPlace);
         pack.Transform.LocalRotation = Sculpt.Turn(x: BackpackTilt, y: 180);
         pack.Transform.LocalScale = new Vector3(BackpackScale);
-        var plain = Sculpt.Object("Default", Backpack.Mesh(), isStatic: false);
-        pack.AddChild(plain);
-        var backpack = pack.Add(new CharacterBackpack { Backpacks = [new(BackpackType.Default, plain)] });
-        return hero.Add(new PlayerCharacterBackpackController { Backpack = backpack });
+        return hero.Add(new PlayerCharacterBackpackController { Backpack = Backpacks.BackpackSkins.Dress(pack) });
     }
 
     /// <summary>The tool's mesh, and how far up its handle its head sits, where the swish follows it.</summary>
