@@ -42,8 +42,10 @@ public static class LevelScene
             grown = scene.Add("Land").Add(new LevelLand
             {
                 SeaMargin = location.SeaMargin,
-                Dressing = HomeIslandDistricts.Things,
-                Planting = cell => LevelHarvest.Plant(scene, cell.Centre, HomeIslandDistricts.Plantings(cell)),
+                Dressing = cell => [.. HomeIslandDistricts.Things(cell)
+                    .Where(thing => !LevelWorkshopPlots.IsBuiltOver(cell.ProductId, thing.Position))],
+                Planting = cell => LevelHarvest.Plant(scene, cell.Centre, [.. HomeIslandDistricts.Plantings(cell)
+                    .Where(plot => !LevelWorkshopPlots.IsBuiltOver(cell.ProductId, cell.Centre + plot.Offset))]),
             });
             land = () => grown.Map;
         }
@@ -104,6 +106,7 @@ public static class LevelScene
     private static void AddPlay(Scene scene, LevelLand land)
     {
         var economy = LevelEconomy.AddTo(scene, land);
+        var workshops = LevelWorkshops.AddTo(scene, land);
         Transform Focus(string name, Vector3 at)
         {
             var mark = scene.Add(name).Transform;
@@ -114,6 +117,6 @@ public static class LevelScene
         LevelQuests.AddTo(scene, new LevelQuests.Places(economy,
             Focus("Trees to chop", HomeIslandSpots.TreesToChop[0].Position),
             Focus("Rocks to break", HomeIslandSpots.RocksToBreak[0].Position),
-            Focus("Farm", HomeIslandPlan.Find("Cell_Farm_1")!.Centre)), land);
+            Focus("Farm", HomeIslandPlan.Find("Cell_Farm_1")!.Centre), workshops), land);
     }
 }

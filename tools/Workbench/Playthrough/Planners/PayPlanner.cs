@@ -15,6 +15,9 @@ internal sealed class PayPlanner(string product, Func<LimitedResourceReceiver?> 
 
     private const float SettleSeconds = 1;
 
+    /// <summary>Room in the bag below which gathering gains too little to be worth a walk.</summary>
+    private const int RoomToGather = 5;
+
     /// <summary>How near the middle of a pad something stands that keeps the hero off it.</summary>
     private const float PadReach = 1.6f;
 
@@ -57,8 +60,9 @@ internal sealed class PayPlanner(string product, Func<LimitedResourceReceiver?> 
         {
             skills.Trader.EarnMoney(left);
         }
-        else if (Sight.IsBagFull)
+        else if (Sight.IsBagFull || (Sight.BagLimit - Sight.BagTotal < RoomToGather && Sight.BagTotal > Sight.InBag(first.Type)))
         {
+            // A bag with room for less than a rock gives is as good as full: the rest is sold or fed first.
             skills.Trader.MakeRoom(keep: first.Type);
         }
         else

@@ -1,0 +1,97 @@
+using Quillmoor.Content.Art.Buildings;
+using Quillmoor.Content.Settings;
+using Quillmoor.Game.Core.Types;
+using static Quillmoor.Content.Locations.Level.WorkshopPlot;
+
+namespace Quillmoor.Content.Locations.Level;
+
+/// <summary>
+/// The plots of the home island's mines, workshops and monuments, each on the middle of a cell of its district or
+/// of one beside it that has risen by the time the quest line asks for it; docs/home-island.md draws them.
+/// </summary>
+public static class LevelWorkshopPlots
+{
+    public static IReadOnlyList<WorkshopPlot> All { get; } =
+    [
+        new("WoodFactory", "Cell_Forest_3", WoodFactoryModel, new Factory(ResourceType.Wood, ResourceType.WoodenPlank),
+            [UpgradeType.WoodFactoryCapacity], "PurchaseWoodFactory"),
+        new("StoneMine", "Cell_Quarry_1", StoneMine.Model, new Mine(ResourceType.Stone),
+            [UpgradeType.StoneMineCapacity], "PurchaseStoneMine"),
+        new("Sawmill", "Cell_Forest_2", Sawmill.Model, new Mine(ResourceType.Wood),
+            [UpgradeType.SawmillCapacity], "PurchaseSawmill") { SetBack = 0.3f },
+        new("IronMine", "Cell_Harbour_1", IronMineModel, new Mine(ResourceType.IronOre),
+            [UpgradeType.IronMineCapacity], "PurchaseIronMine"),
+        // The smelter stands forward on its cell, leaving the way behind it to the wood's north.
+        new("IronFactory", "Cell_Forest_1", IronFactoryModel, new Factory(ResourceType.IronOre, ResourceType.IronBrick),
+            [UpgradeType.IronFactoryCapacity], "PurchaseIronFactory") { SetBack = -0.3f },
+        new("FishingHut", "Cell_Harbour_2", FishingHutModel, new Mine(ResourceType.Fish),
+            [UpgradeType.FishingHutCapacity], "PurchaseFishingHut"),
+        new("StoneFactory", "Cell_Beach_1", StoneFactoryModel,
+            new Factory(ResourceType.Stone, ResourceType.StoneBrick), [UpgradeType.StoneFactoryCapacity],
+            "PurchaseStoneFactory"),
+        new("Bakery", "Cell_Village_4", BakeryModel, new Factory(ResourceType.Grain, ResourceType.Bread),
+            [UpgradeType.BreadFactoryCapacity], "PurchaseBakery"),
+        new("JewelryShop", "Cell_Wilds_1", JewelryShopModel, new Stands(), [], "PurchaseJewelryShop"),
+        new("Tavern", "Cell_Harbour_3", TavernModel, new Factory(ResourceType.Fish, ResourceType.FishSoup),
+            [UpgradeType.FishSoupFactoryCapacity], "PurchaseTavern"),
+        new("GoldFactory", "Cell_Wilds_2", GoldFactoryModel, new Factory(ResourceType.Gold, ResourceType.GoldBar),
+            [UpgradeType.GoldFactoryCapacity], "PurchaseGoldFactory"),
+        Monument(MonumentType.Timber, "Cell_Forest_4", "PurchaseTimberMonument"),
+        // The farm's far field holds two shrines side by side.
+        Monument(MonumentType.Fruit, "Cell_Farm_3", "PurchaseFruitMonument") with { Aside = -MonumentAside },
+        Monument(MonumentType.Fishing, "Cell_Farm_3", "PurchaseFishingMonument") with { Aside = MonumentAside },
+        Monument(MonumentType.StoneMining, "Cell_Wilds_4", "PurchaseStoneMonument"),
+        // The monuments that no step asks for stand on land that rises once the line is done.
+        Monument(MonumentType.SwordInStone, "Cell_Wilds_3"),
+        Monument(MonumentType.Healing, "Cell_Village_5"),
+        Monument(MonumentType.VegetablesBonus, "Cell_Farm_4"),
+        Monument(MonumentType.Tavern, "Cell_Harbour_4"),
+        Monument(MonumentType.IronMining, "Cell_Mines_1"),
+        Monument(MonumentType.MilitaryTent, "Cell_Wilds_5"),
+        Monument(MonumentType.StatueOfWar, "Cell_Village_6"),
+        Monument(MonumentType.WizardTower, "Cell_Wilds_6"),
+        Monument(MonumentType.DiamondMinig, "Cell_Mines_2"),
+    ];
+
+    private const float MonumentAside = 1.5f;
+
+    /// <summary>The plot of a product, or none.</summary>
+    public static WorkshopPlot? Of(string product) => All.FirstOrDefault(plot => plot.Product == product);
+
+    /// <summary>Whether a point of a cell lies under a building or its pads, where nothing else may stand.</summary>
+    public static bool IsBuiltOver(string cell, Vector3 point)
+    {
+        foreach (var plot in All)
+        {
+            if (plot.Cell == cell && plot.Covers(point))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static WorkshopPlot Monument(MonumentType type, string cell, string? step = null) =>
+        new(ProductTable.MonumentId(type), cell, MonumentModel(type), new Stands(), [], step);
+
+    private static BuildingModel WoodFactoryModel => Sawmill.Model;
+
+    private static BuildingModel IronMineModel => StoneMine.Model;
+
+    private static BuildingModel IronFactoryModel => StoneMine.Model;
+
+    private static BuildingModel FishingHutModel => Sawmill.Model;
+
+    private static BuildingModel StoneFactoryModel => StoneMine.Model;
+
+    private static BuildingModel BakeryModel => Storehouse.Model;
+
+    private static BuildingModel JewelryShopModel => TradeShop.Model;
+
+    private static BuildingModel TavernModel => Storehouse.Model;
+
+    private static BuildingModel GoldFactoryModel => StoneMine.Model;
+
+    private static BuildingModel MonumentModel(MonumentType type) => Booth.Model;
+}
