@@ -9,7 +9,7 @@ namespace Quillmoor.Workbench.Playthrough;
 /// what it has dug; carries a workshop's input to its feeding pad, then waits at its taking pad for what comes out.
 /// A piece of play at a time.
 /// </summary>
-internal sealed class Producer(GameRun run, Walker walker)
+internal sealed class Producer(GameRun run, Walker walker, Buttons buttons)
 {
     private const float PadReach = 0.45f;
 
@@ -80,6 +80,12 @@ internal sealed class Producer(GameRun run, Walker walker)
 
     private void GoTo(Vector3 pad, string what)
     {
+        // A place passed on the way opens its screen, which holds the stick: closed, it stays closed.
+        if (!walker.WalkTo(pad, PadReach) && Sight.OpenScreens > 0)
+        {
+            buttons.CloseAll();
+        }
+
         if (!walker.WalkTo(pad, PadReach))
         {
             throw new PlaythroughFailure($"No way leads to the {what} at {pad}; the hero stopped at {Sight.HeroPosition}.");

@@ -10,7 +10,7 @@ internal sealed class Skills
         Walker = new Walker(run, Hand);
         Harvester = new Harvester(run, Walker);
         Buttons = new Buttons(run, Hand);
-        Producer = new Producer(run, Walker);
+        Producer = new Producer(run, Walker, Buttons);
         Trader = new Trader(run, Walker, Harvester, Buttons, Producer);
     }
 

@@ -42,10 +42,11 @@ public static class LevelScene
             grown = scene.Add("Land").Add(new LevelLand
             {
                 SeaMargin = location.SeaMargin,
+                // A cell built on keeps its ways open: nothing grows there, and what blocks walkers gives way.
                 Dressing = cell => [.. HomeIslandDistricts.Things(cell)
-                    .Where(thing => !LevelWorkshopPlots.IsBuiltOver(cell.ProductId, thing.Position))],
-                Planting = cell => LevelHarvest.Plant(scene, cell.Centre, [.. HomeIslandDistricts.Plantings(cell)
-                    .Where(plot => !LevelWorkshopPlots.IsBuiltOver(cell.ProductId, cell.Centre + plot.Offset))]),
+                    .Where(thing => !LevelWorkshopPlots.GivesWay(cell.ProductId, thing))],
+                Planting = cell => LevelHarvest.Plant(scene, cell.Centre,
+                    LevelWorkshopPlots.IsBuiltOn(cell.ProductId) ? [] : HomeIslandDistricts.Plantings(cell)),
             });
             land = () => grown.Map;
         }

@@ -58,19 +58,15 @@ public static class LevelWorkshopPlots
     /// <summary>The plot of a product, or none.</summary>
     public static WorkshopPlot? Of(string product) => All.FirstOrDefault(plot => plot.Product == product);
 
-    /// <summary>Whether a point of a cell lies under a building or its pads, where nothing else may stand.</summary>
-    public static bool IsBuiltOver(string cell, Vector3 point)
-    {
-        foreach (var plot in All)
-        {
-            if (plot.Cell == cell && plot.Covers(point))
-            {
-                return true;
-            }
-        }
+    /// <summary>Whether a building or a monument stands on the cell.</summary>
+    public static bool IsBuiltOn(string cell) => All.Any(plot => plot.Cell == cell);
 
-        return false;
-    }
+    /// <summary>
+    /// Whether a thing of a cell's dressing gives way to what is built there: everything that blocks walkers, so
+    /// that the ways round a building stay open, and what would stand under a building or its pads.
+    /// </summary>
+    public static bool GivesWay(string cell, Placement thing) =>
+        All.Any(plot => plot.Cell == cell && (LevelObstacles.Blocks(thing.Model) || plot.Covers(thing.Position)));
 
     private static WorkshopPlot Monument(MonumentType type, string cell, string? step = null) =>
         new(ProductTable.MonumentId(type), cell, MonumentModel(type), new Stands(), [], step);

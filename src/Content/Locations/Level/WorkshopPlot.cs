@@ -20,7 +20,7 @@ public sealed record WorkshopPlot(string Product, string Cell, BuildingModel Mod
     /// <summary>
     /// Buildings stand a little under their models' size, so that one fits a cell with its pads and a way past.
     /// </summary>
-    public const float Scale = 0.8f;
+    public const float Scale = 0.7f;
 
     /// <summary>The ground the building covers, at the size it stands.</summary>
     public Vector2 Footprint => Model.Footprint * Scale;
@@ -32,7 +32,7 @@ public sealed record WorkshopPlot(string Product, string Cell, BuildingModel Mod
     /// <summary>Where the building's middle stands.</summary>
     public Vector3 Position => Plot.Centre + new Vector3(Aside, 0, SetBack);
 
-    /// <summary>Whether a point of its cell lies under the building or its pads, where nothing else may stand.</summary>
+    /// <summary>Whether a point lies under the building or its pads, where nothing else may stand.</summary>
     public bool Covers(Vector3 point)
     {
         var half = (Footprint / 2) + new Vector2(Margin);
