@@ -153,7 +153,10 @@ internal static class MachineKit
     /// <summary>A square post from the ground up to a height, for stilts and frames.</summary>
     public static void Post(ShapeBuilder builder, Vector3 foot, float height, float thickness, Color colour) =>
         builder.BevelledBox(foot + new Vector3(0, height / 2, 0), new Vector3(thickness, height, thickness),
-            bevel: thickness * 0.2f, colour);
+            bevel: thickness > Bevelled ? thickness * 0.2f : 0, colour);
+
+    // Below this a bevel would not show, and only cost triangles.
+    private const float Bevelled = 0.07f;
 
     /// <summary>A beam between two points, square in section.</summary>
     public static void Beam(ShapeBuilder builder, Vector3 from, Vector3 to, float thickness, Color colour)
@@ -161,8 +164,8 @@ internal static class MachineKit
         var along = to - from;
         var rotation = Quaternion.Between(Vector3.UnitX, along.Normalized);
         builder.Push((from + to) / 2, rotation);
-        builder.BevelledBox(Vector3.Zero, new Vector3(along.Length(), thickness, thickness), bevel: thickness * 0.15f,
-            colour);
+        builder.BevelledBox(Vector3.Zero, new Vector3(along.Length(), thickness, thickness),
+            bevel: thickness > Bevelled ? thickness * 0.15f : 0, colour);
         builder.Pop();
     }
 
