@@ -7,7 +7,7 @@ internal static class Minerals
 {
     private static readonly Color OreFoot = Color.Hex(0x5E5A66);
     private static readonly Color OreTop = Color.Hex(0xAFA9B6);
-    private static readonly Color Rust = Color.Hex(0xD27A3E);
+    internal static readonly Color Rust = Color.Hex(0xD27A3E);
     private static readonly Color GoldFoot = Color.Hex(0xD99A1E);
     private static readonly Color GoldTop = Color.Hex(0xFFE56B);
     private static readonly Color GemFoot = Color.Hex(0x4FC3F0);
