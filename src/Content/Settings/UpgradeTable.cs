@@ -44,7 +44,7 @@ internal static class UpgradeTable
         new(UpgradeType.WorkerBagCapacity, Start: 1, Value: 10, ValueAdd: 3,
             Price: 300, PriceMul: 1.33f, PriceAdd: 40, Lock: "hire_worker"),
         new(UpgradeType.WoodFactoryCapacity, Start: 0, Value: 20, ValueAdd: 10,
-            Price: 200, PriceMul: 1.32f, PriceAdd: 30, Lock: "build_wood_factory"),
+            Price: 120, PriceMul: 1.3f, PriceAdd: 20, Lock: "build_wood_factory"),
         new(UpgradeType.PlayerStorageCapacity, Start: 1, Value: 60, ValueAdd: 20,
             Price: 100, PriceMul: 1.32f, PriceAdd: 20),
         new(UpgradeType.SawmillCapacity, Start: 0, Value: 15, ValueAdd: 5,

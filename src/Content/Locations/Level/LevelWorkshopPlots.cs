@@ -19,12 +19,12 @@ public static class LevelWorkshopPlots
             [UpgradeType.StoneMineCapacity], "PurchaseStoneMine"),
         new("Sawmill", "Cell_Forest_2", Sawmill.Model, new Mine(ResourceType.Wood),
             [UpgradeType.SawmillCapacity], "PurchaseSawmill") { SetBack = 0.3f },
-        new("IronMine", "Cell_Harbour_1", IronMineModel, new Mine(ResourceType.IronOre),
+        new("IronMine", "Cell_Harbour_1", IronMine.Model, new Mine(ResourceType.IronOre),
             [UpgradeType.IronMineCapacity], "PurchaseIronMine"),
         // The smelter stands forward on its cell, leaving the way behind it to the wood's north.
         new("IronFactory", "Cell_Forest_1", IronFactoryModel, new Factory(ResourceType.IronOre, ResourceType.IronBrick),
             [UpgradeType.IronFactoryCapacity], "PurchaseIronFactory") { SetBack = -0.3f },
-        new("FishingHut", "Cell_Harbour_2", FishingHutModel, new Mine(ResourceType.Fish),
+        new("FishingHut", "Cell_Harbour_2", FishingHut.Model, new Mine(ResourceType.Fish),
             [UpgradeType.FishingHutCapacity], "PurchaseFishingHut"),
         new("StoneFactory", "Cell_Beach_1", StoneFactoryModel,
             new Factory(ResourceType.Stone, ResourceType.StoneBrick), [UpgradeType.StoneFactoryCapacity],
@@ -73,11 +73,7 @@ public static class LevelWorkshopPlots
 
     private static BuildingModel WoodFactoryModel => Sawmill.Model;
 
-    private static BuildingModel IronMineModel => StoneMine.Model;
-
     private static BuildingModel IronFactoryModel => StoneMine.Model;
-
-    private static BuildingModel FishingHutModel => Sawmill.Model;
 
     private static BuildingModel StoneFactoryModel => StoneMine.Model;
 

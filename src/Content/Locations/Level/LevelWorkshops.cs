@@ -1,3 +1,4 @@
+using Quillmoor.Content.Art.Buildings;
 using Quillmoor.Content.Templates.Production;
 using Quillmoor.Content.Templates.Zones;
 using Quillmoor.Game.Resources.Zones;
@@ -49,13 +50,16 @@ public static class LevelWorkshops
         // In the building's own units, which stand scaled down.
         var padsAt = new Vector3(0, 0, (model.Footprint.Y / 2) + (PadsAhead / WorkshopPlot.Scale));
         var name = plot.Product;
+        // The model is the site's first child; its moving pieces and chimneys run while the building works.
+        var standing = site.Transform.Children[0].SceneObject;
         switch (plot.Does)
         {
             case WorkshopPlot.Mine mine:
-                ProductionGear.Mine(built, name, mine.Type, padsAt);
+                ProductionGear.Mine(built, name, mine.Type, padsAt, BuildingMachinery.AddTo(standing, model));
                 break;
             case WorkshopPlot.Factory factory:
-                ProductionGear.Workshop(built, name, factory.From, factory.To, padsAt, BarHeight);
+                ProductionGear.Workshop(built, name, factory.From, factory.To, padsAt, BarHeight,
+                    BuildingMachinery.AddTo(standing, model), BuildingSmoke.AddTo(standing, model));
                 break;
         }
 

@@ -1,4 +1,6 @@
+using PlumoTools;
 using Quillmoor.Content.Screens;
+using Quillmoor.Engine.Animation;
 using Quillmoor.Engine.Physics;
 using Quillmoor.Engine.Ui;
 using Quillmoor.Game.Core.Layering;
@@ -28,11 +30,18 @@ public static class ProductionGear
     private const float CounterText = 44;
 
     /// <summary>Fits a building with a mine of a resource, its store named after the building, and its pad.</summary>
-    public static ResourceMine Mine(SceneObject building, string name, ResourceType type, Vector3 padAt)
+    public static ResourceMine Mine(SceneObject building, string name, ResourceType type, Vector3 padAt,
+        Animator? machinery = null)
     {
         var store = WorkshopTemplate.Storage(building, "Store", $"{name}Store");
         var pad = Pad(building, "Take pad", padAt);
-        var mine = pad.Add(new ResourceMine { ResourceType = type, ResourceStorage = store, ResourceTypes = [type] });
+        var mine = pad.Add(new ResourceMine
+        {
+            ResourceType = type,
+            ResourceStorage = store,
+            ResourceTypes = [type],
+            Animation = machinery,
+        });
         StoreBoard(pad, store, type);
         return mine;
     }
@@ -42,9 +51,9 @@ public static class ProductionGear
     /// front and its taking pad on the right, each seen from the camera.
     /// </summary>
     public static ResourceProcessingFactory Workshop(SceneObject building, string name, ResourceType from,
-        ResourceType to, Vector3 padsAt, float barHeight)
+        ResourceType to, Vector3 padsAt, float barHeight, Animator? machinery = null, Vfx? smoke = null)
     {
-        var factory = WorkshopTemplate.Equip(building, name, barHeight, from, to);
+        var factory = WorkshopTemplate.Equip(building, name, barHeight, from, to, machinery, smoke);
         // The building faces the camera, so its own right is the camera's left.
         var feed = Pad(building, "Feed pad", padsAt + (Vector3.Right * (PadSpacing / 2)));
         feed.Add(new ResourceReceiver { ResourceStorage = factory.FromStorage, ResourceTypes = [from] });

@@ -1,7 +1,9 @@
+using PlumoTools;
 using Quillmoor.Content.Art.Resources;
 using Quillmoor.Content.Locations;
 using Quillmoor.Content.Locations.Level;
 using Quillmoor.Content.Screens;
+using Quillmoor.Engine.Animation;
 using Quillmoor.Engine.Graphics.Icons;
 using Quillmoor.Engine.Ui;
 using Quillmoor.Game.Core.Identity;
@@ -61,7 +63,7 @@ public static class WorkshopTemplate
     /// that shows while a batch is worked on.
     /// </summary>
     public static ResourceProcessingFactory Equip(SceneObject workshop, string name, float barHeight,
-        ResourceType from, ResourceType to)
+        ResourceType from, ResourceType to, Animator? machinery = null, Vfx? smoke = null)
     {
         var (input, output, work) = StorageIds(name);
         var board = WorldBoards.Board(workshop, "Progress", BarSize, barHeight);
@@ -99,6 +101,8 @@ public static class WorkshopTemplate
             ToStorage = Storage(workshop, "Output", output),
             BufferStorage = Storage(workshop, "Work", work),
             ProgressBar = bar,
+            Animator = machinery,
+            WorkVfx = smoke,
         });
     }
 
