@@ -22,12 +22,12 @@ public static class ProductionGear
     public const float PadRadius = 1.05f;
 
     /// <summary>How far apart the two pads of a workshop lie, middle to middle.</summary>
-    public const float PadSpacing = 2.6f;
+    public const float PadSpacing = 3.0f;
 
-    private static readonly Vector2 StoreBoardSize = new(330, 96);
+    private static readonly Vector2 StoreBoardSize = new(250, 84);
     private const float StoreBoardHeight = 2.1f;
-    private const float PictureSide = 92;
-    private const float CounterText = 44;
+    private const float PictureSide = 76;
+    private const float CounterText = 38;
 
     /// <summary>Fits a building with a mine of a resource, its store named after the building, and its pad.</summary>
     public static ResourceMine Mine(SceneObject building, string name, ResourceType type, Vector3 padAt,
