@@ -21,7 +21,7 @@ internal static class MachineKit
         int spokes, Color colour, bool paddles = false)
     {
         builder.Push(centre, axle);
-        var rim = 0.11f * MathF.Max(radius, 0.6f);
+        var rim = 0.15f * MathF.Max(radius, 0.5f);
         foreach (var face in new[] { -1f, 1f })
         {
             // Each rim is a ring of short boards, one between each pair of spokes.
@@ -158,7 +158,7 @@ internal static class MachineKit
     // Below this a bevel would not show, and only cost triangles.
     private const float Bevelled = 0.07f;
 
-    /// <summary>A beam between two points, square in section.</summary>
+    /// <summary>A beam between two points, square in section; one that leans dips its edges past its ends.</summary>
     public static void Beam(ShapeBuilder builder, Vector3 from, Vector3 to, float thickness, Color colour)
     {
         var along = to - from;
