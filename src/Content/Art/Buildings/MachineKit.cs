@@ -94,8 +94,11 @@ internal static class MachineKit
             Palette.Stone.Shaded(0.9f));
         builder.BevelledBox(top + new Vector3(0, 0.09f, 0), new Vector3(width * 0.6f, 0.03f, width * 0.6f),
             bevel: 0, Palette.Outline);
-        return top + new Vector3(0, 0.12f, 0);
+        return ChimneyTop(foot, height);
     }
+
+    /// <summary>Where the smoke of a chimney standing on a foot leaves it.</summary>
+    public static Vector3 ChimneyTop(Vector3 foot, float height) => foot + new Vector3(0, height + 0.12f, 0);
 
     /// <summary>Sleepers and two iron rails along z, from one end to the other, on the ground.</summary>
     public static void Rails(ShapeBuilder builder, float x, float start, float end, float gauge, int sleepers)
