@@ -115,6 +115,30 @@ internal static class BuildingKit
         }
     }
 
+    /// <summary>
+    /// A roof of shingles on two slopes that meet at a ridge along z, as <see cref="TiledRoof"/> lays its tiles, with
+    /// a rounded ridge cap.
+    /// </summary>
+    public static void ShingledRoof(ShapeBuilder builder, Vector3 eaves, float width, float depth, float rise,
+        float overhang, Color colour, int rows = 4, int perRow = 4)
+    {
+        var slope = MathF.Sqrt(width * width / 4 + rise * rise) + overhang;
+        var pitch = MathF.Atan2(rise, width / 2) * Maths.ToDegrees;
+        var length = depth + 2 * overhang;
+        foreach (var side in new[] { -1f, 1f })
+        {
+            // The slope's own z runs down it, away from the ridge to this side.
+            builder.Push(eaves + new Vector3(0, rise + 0.08f, 0), Sculpt.Turn(z: side * -pitch) * Sculpt.Turn(y: side *
+                90));
+            Shingles(builder, length, slope, rows, perRow, colour);
+            builder.Pop();
+        }
+
+        builder.Push(eaves + new Vector3(0, rise + 0.12f, 0), Sculpt.Turn(x: 90));
+        builder.Lathe([new(0.13f, -length / 2), new(0.13f, length / 2)], segments: 6, colour.Shaded(0.8f));
+        builder.Pop();
+    }
+
     /// <summary>How far out from the walls' middle a roof's eaves reach, for props to keep clear of or under.</summary>
     public static float RoofReach(float width, float overhang) => width / 2 + overhang * 0.9f;
 

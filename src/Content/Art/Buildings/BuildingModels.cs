@@ -13,7 +13,7 @@ public static class BuildingModels
     /// <summary>The mines, the workshops and the places of trade, which work while the player plays.</summary>
     public static IReadOnlyList<BuildingModel> Workplaces { get; } =
     [
-        Sawmill.Model, StoneMine.Model, IronMine.Model, FishingHut.Model,
+        Sawmill.Model, StoneMine.Model, IronMine.Model, FishingHut.Model, WoodFactory.Model, StoneFactory.Model, IronFactory.Model,
     ];
 
     /// <summary>Each building once.</summary>

@@ -28,7 +28,7 @@ public static class FishingHut
     private static readonly Color Slate = Color.Hex(0x5E7FA8);
     private static readonly Color Net = Color.Hex(0xE9DEC2);
     private static readonly Color FloatRed = Color.Hex(0xF0563C);
-    private static readonly Vector3 RackBar = new(-1.75f, 1.55f, 0.95f);
+    private static readonly Vector3 RackBar = new(-1.55f, 1.55f, 0.95f);
     private static readonly Vector3 TubFoot = new(0.6f, 0, 1.5f);
     private static readonly Vector3 FloatAt = TubFoot + new Vector3(0.08f, 0.56f, 0);
 
@@ -89,7 +89,7 @@ public static class FishingHut
         var front = DeckZ + DeckDepth / 2;
         foreach (var side in new[] { -1f, 1f })
         {
-            MachineKit.Beam(builder, new Vector3(side * 0.32f, 0, front + 0.55f), new Vector3(side * 0.32f,
+            MachineKit.Beam(builder, new Vector3(side * 0.32f, 0.06f, front + 0.55f), new Vector3(side * 0.32f,
                 DeckHeight, front), thickness: 0.1f, Palette.Bark);
         }
 
@@ -165,18 +165,18 @@ public static class FishingHut
     /// <summary>Two crossed legs each end holding a bar across the front left, for the fish to hang from.</summary>
     private static void Rack(ShapeBuilder builder)
     {
-        foreach (var x in new[] { RackBar.X - 0.55f, RackBar.X + 0.55f })
+        foreach (var x in new[] { RackBar.X - 0.5f, RackBar.X + 0.5f })
         {
             foreach (var lean in new[] { -1f, 1f })
             {
                 var top = new Vector3(x, RackBar.Y + 0.12f, RackBar.Z);
-                MachineKit.Beam(builder, new Vector3(x, 0, RackBar.Z + lean * 0.3f), top, thickness: 0.07f,
+                MachineKit.Beam(builder, new Vector3(x, 0.05f, RackBar.Z + lean * 0.3f), top, thickness: 0.07f,
                     Palette.Bark.Shaded(1.1f));
             }
         }
 
         builder.Push(RackBar + new Vector3(0, 0.06f, 0), MachineKit.AxleAlongX);
-        builder.Lathe([new(0.05f, -0.7f), new(0.05f, 0.7f)], segments: 6, Palette.Bark);
+        builder.Lathe([new(0.05f, -0.62f), new(0.05f, 0.62f)], segments: 6, Palette.Bark);
         builder.Pop();
     }
 
@@ -216,7 +216,7 @@ public static class FishingHut
         }
 
         builder.Lathe([new(0.39f, 0.46f), new(0, 0.46f)], segments: 10, Palette.SeaShallow);
-        MachineKit.Beam(builder, new Vector3(-0.5f, 0, 0.1f), new Vector3(0.1f, 1.5f, -0.05f), thickness: 0.05f,
+        MachineKit.Beam(builder, new Vector3(-0.5f, 0.04f, 0.1f), new Vector3(0.1f, 1.5f, -0.05f), thickness: 0.05f,
             Palette.Bark);
         builder.Pop();
     }

@@ -21,7 +21,7 @@ internal static class MachineKit
         int spokes, Color colour, bool paddles = false)
     {
         builder.Push(centre, axle);
-        var rim = 0.11f * MathF.Max(radius, 0.6f);
+        var rim = 0.15f * MathF.Max(radius, 0.5f);
         foreach (var face in new[] { -1f, 1f })
         {
             // Each rim is a ring of short boards, one between each pair of spokes.
@@ -94,8 +94,11 @@ internal static class MachineKit
             Palette.Stone.Shaded(0.9f));
         builder.BevelledBox(top + new Vector3(0, 0.09f, 0), new Vector3(width * 0.6f, 0.03f, width * 0.6f),
             bevel: 0, Palette.Outline);
-        return top + new Vector3(0, 0.12f, 0);
+        return ChimneyTop(foot, height);
     }
+
+    /// <summary>Where the smoke of a chimney standing on a foot leaves it.</summary>
+    public static Vector3 ChimneyTop(Vector3 foot, float height) => foot + new Vector3(0, height + 0.12f, 0);
 
     /// <summary>Sleepers and two iron rails along z, from one end to the other, on the ground.</summary>
     public static void Rails(ShapeBuilder builder, float x, float start, float end, float gauge, int sleepers)
@@ -158,7 +161,7 @@ internal static class MachineKit
     // Below this a bevel would not show, and only cost triangles.
     private const float Bevelled = 0.07f;
 
-    /// <summary>A beam between two points, square in section.</summary>
+    /// <summary>A beam between two points, square in section; one that leans dips its edges past its ends.</summary>
     public static void Beam(ShapeBuilder builder, Vector3 from, Vector3 to, float thickness, Color colour)
     {
         var along = to - from;
