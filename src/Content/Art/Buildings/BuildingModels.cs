@@ -7,7 +7,7 @@ public static class BuildingModels
     public static IReadOnlyList<BuildingModel> Village =>
     [
         Booth.Model, .. House.Levels, TradeShop.Model, Storehouse.Model, ConstructionSite.For(
-            ConstructionSite.DefaultFootprint),
+            ConstructionSite.DefaultFootprint), .. Monuments.Monuments.All,
     ];
 
     /// <summary>The mines, the workshops and the places of trade, which work while the player plays.</summary>
@@ -31,5 +31,6 @@ public static class BuildingModels
         new(Storehouse.Name, _ => Storehouse.Model.Build(isStatic: true)),
         new(ConstructionSite.Name, _ => ConstructionSite.For(ConstructionSite.DefaultFootprint).Build(isStatic: true)),
         .. Workplaces.Select(model => new Model(model.Name, _ => model.Build(isStatic: true))),
+        .. Monuments.Monuments.Catalogue,
     ];
 }

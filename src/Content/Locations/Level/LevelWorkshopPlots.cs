@@ -13,7 +13,7 @@ public static class LevelWorkshopPlots
 {
     public static IReadOnlyList<WorkshopPlot> All { get; } =
     [
-        new("WoodFactory", "Cell_Forest_3", WoodFactoryModel, new Factory(ResourceType.Wood, ResourceType.WoodenPlank),
+        new("WoodFactory", "Cell_Forest_3", WoodFactory.Model, new Factory(ResourceType.Wood, ResourceType.WoodenPlank),
             [UpgradeType.WoodFactoryCapacity], "PurchaseWoodFactory"),
         new("StoneMine", "Cell_Quarry_1", StoneMine.Model, new Mine(ResourceType.Stone),
             [UpgradeType.StoneMineCapacity], "PurchaseStoneMine"),
@@ -22,11 +22,11 @@ public static class LevelWorkshopPlots
         new("IronMine", "Cell_Harbour_1", IronMine.Model, new Mine(ResourceType.IronOre),
             [UpgradeType.IronMineCapacity], "PurchaseIronMine"),
         // The smelter stands forward on its cell, leaving the way behind it to the wood's north.
-        new("IronFactory", "Cell_Forest_1", IronFactoryModel, new Factory(ResourceType.IronOre, ResourceType.IronBrick),
+        new("IronFactory", "Cell_Forest_1", IronFactory.Model, new Factory(ResourceType.IronOre, ResourceType.IronBrick),
             [UpgradeType.IronFactoryCapacity], "PurchaseIronFactory") { SetBack = -0.3f },
         new("FishingHut", "Cell_Harbour_2", FishingHut.Model, new Mine(ResourceType.Fish),
             [UpgradeType.FishingHutCapacity], "PurchaseFishingHut"),
-        new("StoneFactory", "Cell_Beach_1", StoneFactoryModel,
+        new("StoneFactory", "Cell_Beach_1", StoneFactory.Model,
             new Factory(ResourceType.Stone, ResourceType.StoneBrick), [UpgradeType.StoneFactoryCapacity],
             "PurchaseStoneFactory"),
         new("Bakery", "Cell_Village_4", BakeryModel, new Factory(ResourceType.Grain, ResourceType.Bread),
@@ -69,13 +69,7 @@ public static class LevelWorkshopPlots
         All.Any(plot => plot.Cell == cell && (LevelObstacles.Blocks(thing.Model) || plot.Covers(thing.Position)));
 
     private static WorkshopPlot Monument(MonumentType type, string cell, string? step = null) =>
-        new(ProductTable.MonumentId(type), cell, MonumentModel(type), new Stands(), [], step);
-
-    private static BuildingModel WoodFactoryModel => Sawmill.Model;
-
-    private static BuildingModel IronFactoryModel => StoneMine.Model;
-
-    private static BuildingModel StoneFactoryModel => StoneMine.Model;
+        new(ProductTable.MonumentId(type), cell, Art.Monuments.Monuments.Model(type), new Stands(), [], step);
 
     private static BuildingModel BakeryModel => Storehouse.Model;
 
@@ -85,5 +79,5 @@ public static class LevelWorkshopPlots
 
     private static BuildingModel GoldFactoryModel => StoneMine.Model;
 
-    private static BuildingModel MonumentModel(MonumentType type) => Booth.Model;
+
 }
