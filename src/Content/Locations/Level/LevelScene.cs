@@ -42,11 +42,8 @@ public static class LevelScene
             grown = scene.Add("Land").Add(new LevelLand
             {
                 SeaMargin = location.SeaMargin,
-                // A cell built on keeps its ways open: nothing grows there, and what blocks walkers gives way.
-                Dressing = cell => [.. HomeIslandDistricts.Things(cell)
-                    .Where(thing => !LevelWorkshopPlots.GivesWay(cell.ProductId, thing))],
-                Planting = cell => LevelHarvest.Plant(scene, cell.Centre,
-                    LevelWorkshopPlots.IsBuiltOn(cell.ProductId) ? [] : HomeIslandDistricts.Plantings(cell)),
+                Dressing = LevelWorkshopPlots.Dressing,
+                Planting = cell => LevelHarvest.Plant(scene, cell.Centre, LevelWorkshopPlots.Plantings(cell)),
             });
             land = () => grown.Map;
         }

@@ -1,5 +1,7 @@
 using Quillmoor.Content.Art.Buildings;
+using Quillmoor.Content.Locations.Home;
 using Quillmoor.Content.Settings;
+using Quillmoor.Content.Templates.Emitters;
 using Quillmoor.Game.Core.Types;
 using static Quillmoor.Content.Locations.Level.WorkshopPlot;
 
@@ -57,6 +59,17 @@ public static class LevelWorkshopPlots
 
     /// <summary>The plot of a product, or none.</summary>
     public static WorkshopPlot? Of(string product) => All.FirstOrDefault(plot => plot.Product == product);
+
+    /// <summary>
+    /// The dressing of a risen cell less what gives way to its building, if it has one; a cell built on keeps its
+    /// ways open.
+    /// </summary>
+    public static IReadOnlyList<Placement> Dressing(PlannedCell cell) =>
+        [.. HomeIslandDistricts.Things(cell).Where(thing => !GivesWay(cell.ProductId, thing))];
+
+    /// <summary>What grows on a risen cell: nothing where something is built.</summary>
+    public static IReadOnlyList<FarmPlot> Plantings(PlannedCell cell) =>
+        IsBuiltOn(cell.ProductId) ? [] : HomeIslandDistricts.Plantings(cell);
 
     /// <summary>Whether a building or a monument stands on the cell.</summary>
     public static bool IsBuiltOn(string cell) => All.Any(plot => plot.Cell == cell);

@@ -41,7 +41,7 @@ public sealed class LevelLandTests : LevelRun
         Assert.True(IsWalkable(Forest.Centre + new Vector3(LandCell.Size / 2, 0, 0)));
         var things = Stage.ActiveScene.Roots.Single(root => root.Name == "Land").Transform.Children
             .Single(child => child.SceneObject.Name == $"Things {Forest.Column},{Forest.Row}");
-        Assert.Equal(HomeIslandDistricts.Things(Forest).Count, things.Children.Count);
+        Assert.Equal(LevelWorkshopPlots.Dressing(Forest).Count, things.Children.Count);
         Assert.False(Land.Raise(Forest.ProductId));
         Assert.False(Land.Raise("Cell_Nowhere"));
     }
@@ -57,8 +57,11 @@ public sealed class LevelLandTests : LevelRun
         Assert.True(Land.HasRisen(Forest));
         Assert.Equal(15, Land.Map.Cells().Count());
         Assert.True(IsWalkable(Forest.Centre + new Vector3(0.8f, 0, 0.9f)));
-        Assert.Equal(HomeIslandDistricts.Plantings(Forest).Count, EmittersOn(Forest));
         Assert.Equal(FarmPatch.First.Count, EmittersOn(farm));
+        // The wood's first cell is the smelter's plot, where nothing grows and nothing blocks the ways round it.
+        Assert.Equal(0, EmittersOn(Forest));
+        Assert.DoesNotContain(LevelWorkshopPlots.Dressing(Forest), thing => LevelObstacles.Blocks(thing.Model));
+        Assert.Contains(HomeIslandDistricts.Things(Forest), thing => LevelObstacles.Blocks(thing.Model));
     }
 
     private static int EmittersOn(PlannedCell cell) => Stage.ActiveScene.FindAll<ResourceEmitter>().Count(emitter =>
