@@ -14,6 +14,7 @@ public static class BuildingModels
     public static IReadOnlyList<BuildingModel> Workplaces { get; } =
     [
         Sawmill.Model, StoneMine.Model, IronMine.Model, FishingHut.Model, WoodFactory.Model, StoneFactory.Model, IronFactory.Model,
+        GoldFactory.Model, Bakery.Model, Tavern.Model, JewelryShop.Model,
     ];
 
     /// <summary>Each building once.</summary>

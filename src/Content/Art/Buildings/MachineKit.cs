@@ -176,8 +176,11 @@ internal static class MachineKit
     public static void Goods(ShapeBuilder builder, Action<ShapeBuilder> shape, Vector3 foot, float scale,
         float yaw = 0)
     {
+        // Some goods shade themselves by their own grading, which must not carry on to what is drawn after them.
+        var grading = builder.Grading;
         builder.Push(foot, Sculpt.Turn(y: yaw), new Vector3(scale));
         shape(builder);
         builder.Pop();
+        builder.Grading = grading;
     }
 }
