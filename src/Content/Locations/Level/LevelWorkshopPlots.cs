@@ -31,12 +31,12 @@ public static class LevelWorkshopPlots
         new("StoneFactory", "Cell_Beach_1", StoneFactory.Model,
             new Factory(ResourceType.Stone, ResourceType.StoneBrick), [UpgradeType.StoneFactoryCapacity],
             "PurchaseStoneFactory"),
-        new("Bakery", "Cell_Village_4", BakeryModel, new Factory(ResourceType.Grain, ResourceType.Bread),
+        new("Bakery", "Cell_Village_4", Bakery.Model, new Factory(ResourceType.Grain, ResourceType.Bread),
             [UpgradeType.BreadFactoryCapacity], "PurchaseBakery"),
-        new("JewelryShop", "Cell_Wilds_1", JewelryShopModel, new Stands(), [], "PurchaseJewelryShop"),
-        new("Tavern", "Cell_Harbour_3", TavernModel, new Factory(ResourceType.Fish, ResourceType.FishSoup),
+        new("JewelryShop", "Cell_Wilds_1", JewelryShop.Model, new Stands(), [], "PurchaseJewelryShop"),
+        new("Tavern", "Cell_Harbour_3", Tavern.Model, new Factory(ResourceType.Fish, ResourceType.FishSoup),
             [UpgradeType.FishSoupFactoryCapacity], "PurchaseTavern"),
-        new("GoldFactory", "Cell_Wilds_2", GoldFactoryModel, new Factory(ResourceType.Gold, ResourceType.GoldBar),
+        new("GoldFactory", "Cell_Wilds_2", GoldFactory.Model, new Factory(ResourceType.Gold, ResourceType.GoldBar),
             [UpgradeType.GoldFactoryCapacity], "PurchaseGoldFactory"),
         Monument(MonumentType.Timber, "Cell_Forest_4", "PurchaseTimberMonument"),
         // The farm's far field holds two shrines side by side.
@@ -83,14 +83,4 @@ public static class LevelWorkshopPlots
 
     private static WorkshopPlot Monument(MonumentType type, string cell, string? step = null) =>
         new(ProductTable.MonumentId(type), cell, Art.Monuments.Monuments.Model(type), new Stands(), [], step);
-
-    private static BuildingModel BakeryModel => Storehouse.Model;
-
-    private static BuildingModel JewelryShopModel => TradeShop.Model;
-
-    private static BuildingModel TavernModel => Storehouse.Model;
-
-    private static BuildingModel GoldFactoryModel => StoneMine.Model;
-
-
 }
