@@ -4,6 +4,7 @@ using Quillmoor.Content.Locations.Level;
 using Quillmoor.Content.Templates.Emitters;
 using Quillmoor.Engine.Navigation;
 using Quillmoor.Game.Resources.Emitters;
+using Quillmoor.Game.Resources.Zones;
 
 namespace Quillmoor.Content.Tests.Locations.Level;
 
@@ -62,6 +63,27 @@ public sealed class LevelLandTests : LevelRun
         Assert.Equal(0, EmittersOn(Forest));
         Assert.DoesNotContain(LevelWorkshopPlots.Dressing(Forest), thing => LevelObstacles.Blocks(thing.Model));
         Assert.Contains(HomeIslandDistricts.Things(Forest), thing => LevelObstacles.Blocks(thing.Model));
+    }
+
+    [Fact]
+    public void A_cells_zone_that_no_land_touches_waits_switched_off_and_comes_to_the_shore_once_land_reaches_it()
+    {
+        Load();
+        var cliffs = HomeIslandPlan.Find("Cell_Quarry_2")!;
+        var zone = Stage.FindAll<LimitedResourceReceiver>(includeInactive: true)
+            .Single(zone => zone.ProductId == cliffs.ProductId);
+        Assert.False(zone.SceneObject.Active);
+        Assert.Equal(cliffs.Centre, zone.Transform.Position);
+
+        Assert.True(Land.Raise("Cell_Quarry_1"));
+        Host.Run(seconds: LevelLand.RiseSeconds + 0.1f);
+
+        // On the edge between the two cells, a little out over the water of the one still under the sea.
+        var edge = cliffs.Centre + new Vector3(0, 0, -LandCell.Size / 2);
+        Assert.InRange(Vector2.Distance(zone.Transform.Position.XZ, edge.XZ), 0, LandCell.Size / 2);
+        Assert.InRange(zone.Transform.Position.Z, edge.Z, edge.Z + 1);
+        // Its quest step brings it up when the step starts.
+        Assert.False(zone.SceneObject.Active);
     }
 
     private static int EmittersOn(PlannedCell cell) => Stage.ActiveScene.FindAll<ResourceEmitter>().Count(emitter =>
