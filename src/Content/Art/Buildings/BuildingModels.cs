@@ -14,7 +14,8 @@ public static class BuildingModels
     public static IReadOnlyList<BuildingModel> Workplaces { get; } =
     [
         Sawmill.Model, StoneMine.Model, IronMine.Model, FishingHut.Model, WoodFactory.Model, StoneFactory.Model, IronFactory.Model,
-        GoldFactory.Model, Bakery.Model, Tavern.Model, JewelryShop.Model,
+        GoldFactory.Model, Bakery.Model, Tavern.Model, JewelryShop.Model, SakuraFactory.Model, DeadFactory.Model,
+        ConeFactory.Model, BambooFactory.Model, CactusFactory.Model,
     ];
 
     /// <summary>Each building once.</summary>

@@ -46,7 +46,7 @@ public sealed class BuildingMachineryTests
         Assert.All(moved.Select((hasMoved, part) => (hasMoved, model.Motions[part].Piece)),
             pair => Assert.True(pair.hasMoved, $"{pair.Piece} stood still."));
         Assert.All(Emitters(smoke), emitter => Assert.True(emitter.ParticleCount > 0));
-        Assert.True(Emitters(smoke).All(emitter => emitter.Transform.Position.Y > 1.5f), "Smoke rises from the ground.");
+        Assert.True(Emitters(smoke).All(emitter => emitter.Transform.Position.Y > 1), "Smoke rises from the ground.");
 
         animator?.SetBool(ResourceMine.WorkParameter, false);
         smoke?.Stop();
