@@ -24,11 +24,11 @@ public static class DistantFactories
 
     public static IReadOnlyList<Kind> All { get; } =
     [
-        new("SakuraFactory", Sawmill.Model, ResourceType.Sakura, ResourceType.SakuraPlank),
-        new("DeadFactory", Sawmill.Model, ResourceType.Deadtree, ResourceType.DeadPlank),
-        new("ConeFactory", StoneMine.Model, ResourceType.WinterTree, ResourceType.Cone),
-        new("BambooTissueFactory", StoneMine.Model, ResourceType.Bamboo, ResourceType.BambooTissue),
-        new("CactusPotionFactory", Storehouse.Model, ResourceType.Cactus, ResourceType.CactusPotion),
+        new("SakuraFactory", SakuraFactory.Model, ResourceType.Sakura, ResourceType.SakuraPlank),
+        new("DeadFactory", DeadFactory.Model, ResourceType.Deadtree, ResourceType.DeadPlank),
+        new("ConeFactory", ConeFactory.Model, ResourceType.WinterTree, ResourceType.Cone),
+        new("BambooTissueFactory", BambooFactory.Model, ResourceType.Bamboo, ResourceType.BambooTissue),
+        new("CactusPotionFactory", CactusFactory.Model, ResourceType.Cactus, ResourceType.CactusPotion),
     ];
 
     /// <summary>Stands a distant workshop whole at a place, its door turned by a heading, and gives its rules.</summary>
