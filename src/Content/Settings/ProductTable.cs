@@ -47,17 +47,30 @@ internal static class ProductTable
         Product(Tradeshop, xp: 20, level: 0, (ResourceType.Wood, 20), (ResourceType.Money, 30)),
         Product(Pickaxe, xp: 15, level: 0, (ResourceType.Money, 40)),
         Product(Storehouse, xp: 25, level: 0, (ResourceType.Wood, 40), (ResourceType.Stone, 20)),
-        Product("Sawmill", xp: 25, level: 2, (ResourceType.Wood, 40), (ResourceType.Stone, 15)),
-        Product("StoneMine", xp: 25, level: 2, (ResourceType.Wood, 30), (ResourceType.Stone, 30)),
+        // The workshops in the order the quest line raises them: each is paid with what the ones before it make.
+        Product("WoodFactory", xp: 30, level: 3, (ResourceType.Wood, 40), (ResourceType.Stone, 20),
+            (ResourceType.Money, 150)),
+        Product("StoneMine", xp: 30, level: 4, (ResourceType.WoodenPlank, 15), (ResourceType.Stone, 30),
+            (ResourceType.Money, 100)),
+        Product("Sawmill", xp: 30, level: 4, (ResourceType.WoodenPlank, 20), (ResourceType.Stone, 20),
+            (ResourceType.Money, 150)),
+        Product("IronMine", xp: 40, level: 5, (ResourceType.WoodenPlank, 30), (ResourceType.Stone, 40),
+            (ResourceType.Money, 200)),
+        Product("IronFactory", xp: 45, level: 6, (ResourceType.WoodenPlank, 30), (ResourceType.IronOre, 25),
+            (ResourceType.Money, 150)),
+        Product("FishingHut", xp: 40, level: 6, (ResourceType.WoodenPlank, 30), (ResourceType.Stone, 30),
+            (ResourceType.Money, 150)),
+        Product("StoneFactory", xp: 45, level: 7, (ResourceType.WoodenPlank, 30), (ResourceType.Stone, 40),
+            (ResourceType.IronBrick, 5)),
+        Product("Bakery", xp: 50, level: 8, (ResourceType.WoodenPlank, 25), (ResourceType.StoneBrick, 10),
+            (ResourceType.Money, 100)),
+        Product("JewelryShop", xp: 50, level: 8, (ResourceType.StoneBrick, 15), (ResourceType.IronBrick, 8),
+            (ResourceType.Money, 100)),
+        Product("Tavern", xp: 55, level: 9, (ResourceType.WoodenPlank, 30), (ResourceType.Fish, 15),
+            (ResourceType.Money, 150)),
+        Product("GoldFactory", xp: 60, level: 10, (ResourceType.IronBrick, 12), (ResourceType.StoneBrick, 12),
+            (ResourceType.Money, 150)),
         Product("Farm", xp: 25, level: 3, (ResourceType.WoodenPlank, 20), (ResourceType.Stone, 20)),
-        Product("FishingHut", xp: 30, level: 4, (ResourceType.WoodenPlank, 30), (ResourceType.Stone, 20)),
-        Product("WoodFactory", xp: 30, level: 4, (ResourceType.WoodenPlank, 30), (ResourceType.Stone, 40)),
-        Product("StoneFactory", xp: 35, level: 5, (ResourceType.WoodenPlank, 40), (ResourceType.Stone, 60)),
-        Product("IronMine", xp: 40, level: 6, (ResourceType.WoodenPlank, 50), (ResourceType.StoneBrick, 30)),
-        Product("IronFactory", xp: 45, level: 7, (ResourceType.StoneBrick, 50), (ResourceType.IronOre, 40)),
-        Product("Bakery", xp: 45, level: 8, (ResourceType.WoodenPlank, 60), (ResourceType.Grain, 40)),
-        Product("Tavern", xp: 50, level: 9, (ResourceType.WoodenPlank, 60), (ResourceType.Fish, 50)),
-        Product("GoldFactory", xp: 60, level: 11, (ResourceType.IronBrick, 40), (ResourceType.Gold, 30)),
         Product("Boat", xp: 50, level: 5, (ResourceType.WoodenPlank, 60), (ResourceType.IronOre, 20)),
         .. HomeIslandPlan.RisingCells.Select(Cell),
         .. Enum.GetValues<MonumentType>().Where(IsMonument).Select(Monument),
@@ -69,21 +82,25 @@ internal static class ProductTable
             new ProductTextDescriptor { Id = product.Id, PurchaseMessage = TextKeys.Purchase(product.Id) }),
     ];
 
+    /// <summary>
+    /// Each monument's bonus, to a number that the island's rules read: the mines' stores, the bag, the storehouse
+    /// and the tools' strength.
+    /// </summary>
     public static ProductBoost[] Boosts =>
     [
-        Boost(MonumentType.SwordInStone, new Boost(BoostType.AttackPowerBonus, valueToMul: 1.1f)),
-        Boost(MonumentType.Healing, new Boost(BoostType.HealthRestoreBonus, valueToMul: 1.25f)),
+        Boost(MonumentType.SwordInStone, new Boost(BoostType.ToolBonus, valueToMul: 1.1f)),
+        Boost(MonumentType.Healing, new Boost(BoostType.PlayerStorageBonus, valueToMul: 1.15f)),
         Boost(MonumentType.StoneMining, new Boost(BoostType.StoneMineBonus, valueToMul: 1.2f)),
-        Boost(MonumentType.Fruit, new Boost(BoostType.FruitBonus, valueToMul: 1.25f)),
-        Boost(MonumentType.VegetablesBonus, new Boost(BoostType.VegetableBonus, valueToMul: 1.25f)),
-        Boost(MonumentType.Tavern, new Boost(BoostType.WorkerBonus, valueToMul: 1.15f)),
+        Boost(MonumentType.Fruit, new Boost(BoostType.PlayerBagBonus, valueToAdd: 5)),
+        Boost(MonumentType.VegetablesBonus, new Boost(BoostType.PlayerBagBonus, valueToAdd: 5)),
+        Boost(MonumentType.Tavern, new Boost(BoostType.PlayerStorageBonus, valueToMul: 1.15f)),
         Boost(MonumentType.IronMining, new Boost(BoostType.IronMineBonus, valueToMul: 1.2f)),
-        Boost(MonumentType.MilitaryTent, new Boost(BoostType.HealthBonus, valueToAdd: 50)),
+        Boost(MonumentType.MilitaryTent, new Boost(BoostType.PlayerBagBonus, valueToAdd: 10)),
         Boost(MonumentType.Timber, new Boost(BoostType.SawmillBonus, valueToMul: 1.2f)),
-        Boost(MonumentType.Fishing, new Boost(BoostType.FishingMineBonus, valueToMul: 1.2f)),
-        Boost(MonumentType.StatueOfWar, new Boost(BoostType.AttackCriticalChance, valueToAdd: 0.05f)),
-        Boost(MonumentType.WizardTower, new Boost(BoostType.DropChance, valueToMul: 1.15f)),
-        Boost(MonumentType.DiamondMinig, new Boost(BoostType.DiamondDropChance, valueToMul: 1.5f)),
+        Boost(MonumentType.Fishing, new Boost(BoostType.FishingHutBonus, valueToMul: 1.2f)),
+        Boost(MonumentType.StatueOfWar, new Boost(BoostType.ToolBonus, valueToMul: 1.1f)),
+        Boost(MonumentType.WizardTower, new Boost(BoostType.PlayerStorageBonus, valueToMul: 1.2f)),
+        Boost(MonumentType.DiamondMinig, new Boost(BoostType.ToolBonus, valueToMul: 1.15f)),
     ];
 
     public static BoostTypeDescriptor[] BoostTypes =>
@@ -109,16 +126,35 @@ internal static class ProductTable
             (ResourceType.Money, 60 * cell.Steps), (ResourceType.Wood, 15 * cell.Steps),
             (ResourceType.Stone, 10 * cell.Steps));
 
-    // Monuments come one every two player levels from the fourth, and cost goods the player makes by then.
+    // The monuments that the quest line raises, with their prices in the goods the island makes by then.
+    private static readonly Dictionary<MonumentType, (int Level, (ResourceType Type, int Count)[] Price)> LineMonuments =
+        new()
+        {
+            [MonumentType.Timber] = (7, [(ResourceType.WoodenPlank, 30), (ResourceType.StoneBrick, 15),
+                (ResourceType.Money, 150)]),
+            [MonumentType.Fruit] = (9, [(ResourceType.WoodenPlank, 20), (ResourceType.StoneBrick, 12),
+                (ResourceType.Money, 100)]),
+            [MonumentType.Fishing] = (10, [(ResourceType.Fish, 15), (ResourceType.StoneBrick, 20),
+                (ResourceType.Money, 150)]),
+            [MonumentType.StoneMining] = (11, [(ResourceType.StoneBrick, 25), (ResourceType.Money, 150)]),
+        };
+
+    // The others come one every two player levels from the twelfth, and cost bricks and iron bars.
     private static ProductEconomyDescriptor Monument(MonumentType type)
     {
         var order = (int)type;
+        if (LineMonuments.TryGetValue(type, out var line))
+        {
+            return Product(MonumentId(type), xp: 40 + (order * 5), line.Level, line.Price);
+        }
+
         return Product(
             MonumentId(type),
             xp: 40 + (order * 5),
-            level: 4 + (order * 2),
-            (ResourceType.StoneBrick, 30 + (order * 10)),
-            (ResourceType.Gold, 5 + (order * 3)));
+            level: 12 + order,
+            (ResourceType.StoneBrick, 30 + (order * 5)),
+            (ResourceType.IronBrick, 10 + (order * 2)),
+            (ResourceType.Money, 300 + (order * 50)));
     }
 
     private static ProductEconomyDescriptor Product(

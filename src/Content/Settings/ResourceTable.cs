@@ -51,8 +51,10 @@ internal static class ResourceTable
         Source(ResourceType.Shell, health: 1, reviveTime: 60, ignorePose: true),
     ];
 
+    /// <summary>Units a minute of every mine, by what it digs, and of every workshop, by what it makes.</summary>
     public static readonly ResourceMineSettings[] Mines =
     [
+        Mine(ResourceType.Wood, perMinute: 12),
         Mine(ResourceType.WoodenPlank, perMinute: 12),
         Mine(ResourceType.Stone, perMinute: 15),
         Mine(ResourceType.StoneBrick, perMinute: 8),

@@ -10,13 +10,17 @@ namespace Quillmoor.Content.Settings;
 internal static class UpgradeTable
 {
     /// <summary>
-    /// The house's upgrades: the quest line's first ones, where the screen opens, and only those whose tools are on
-    /// the island. The storehouse's room, the container, the shovel, the rod, fighting, workers and factories join
-    /// the list with the districts that bring them.
+    /// The house's upgrades: the quest line's first ones, where the screen opens, then the stores of the island's
+    /// mines and workshops, whose cards stay shaded until their buildings stand. The storehouse's room, the
+    /// container, the shovel, the rod, fighting and workers join the list with the districts that bring them.
     /// </summary>
     public static readonly UpgradeType[] HomeIslandScreen =
     [
         UpgradeType.PlayerBagCapacity, UpgradeType.Axe, UpgradeType.Pickaxe, UpgradeType.Sickle,
+        UpgradeType.SawmillCapacity, UpgradeType.StoneMineCapacity, UpgradeType.IronMineCapacity,
+        UpgradeType.FishingHutCapacity, UpgradeType.WoodFactoryCapacity, UpgradeType.StoneFactoryCapacity,
+        UpgradeType.IronFactoryCapacity, UpgradeType.BreadFactoryCapacity, UpgradeType.FishSoupFactoryCapacity,
+        UpgradeType.GoldFactoryCapacity,
     ];
 
     public static readonly UpgradeType[] DistantIslandScreen =
@@ -32,24 +36,24 @@ internal static class UpgradeTable
     [
         new(UpgradeType.PlayerPower, Start: 1, Value: 1, ValueAdd: 0.1f, Price: 150, PriceMul: 1.3f, PriceAdd: 20),
         new(UpgradeType.PlayerBagCapacity, Start: 1, Value: 20, ValueAdd: 5, Price: 60, PriceMul: 1.32f, PriceAdd: 20),
-        new(UpgradeType.IronFactoryCapacity, Start: 1, Value: 20, ValueAdd: 10,
+        new(UpgradeType.IronFactoryCapacity, Start: 0, Value: 20, ValueAdd: 10,
             Price: 400, PriceMul: 1.35f, PriceAdd: 50, Lock: "build_iron_factory"),
         new(UpgradeType.PlayerHealth, Start: 1, Value: 100, ValueAdd: 20, Price: 120, PriceMul: 1.3f, PriceAdd: 30),
         new(UpgradeType.WorkerPower, Start: 1, Value: 1, ValueAdd: 0.25f,
             Price: 300, PriceMul: 1.33f, PriceAdd: 40, Lock: "hire_worker"),
         new(UpgradeType.WorkerBagCapacity, Start: 1, Value: 10, ValueAdd: 3,
             Price: 300, PriceMul: 1.33f, PriceAdd: 40, Lock: "hire_worker"),
-        new(UpgradeType.WoodFactoryCapacity, Start: 1, Value: 20, ValueAdd: 10,
-            Price: 200, PriceMul: 1.32f, PriceAdd: 30, Lock: "build_wood_factory"),
+        new(UpgradeType.WoodFactoryCapacity, Start: 0, Value: 20, ValueAdd: 10,
+            Price: 120, PriceMul: 1.3f, PriceAdd: 20, Lock: "build_wood_factory"),
         new(UpgradeType.PlayerStorageCapacity, Start: 1, Value: 60, ValueAdd: 20,
             Price: 100, PriceMul: 1.32f, PriceAdd: 20),
-        new(UpgradeType.SawmillCapacity, Start: 1, Value: 15, ValueAdd: 5,
+        new(UpgradeType.SawmillCapacity, Start: 0, Value: 15, ValueAdd: 5,
             Price: 250, PriceMul: 1.33f, PriceAdd: 30, Lock: "build_sawmill"),
-        new(UpgradeType.StoneMineCapacity, Start: 1, Value: 15, ValueAdd: 5,
+        new(UpgradeType.StoneMineCapacity, Start: 0, Value: 15, ValueAdd: 5,
             Price: 300, PriceMul: 1.33f, PriceAdd: 30, Lock: "build_stone_mine"),
-        new(UpgradeType.StoneFactoryCapacity, Start: 1, Value: 20, ValueAdd: 10,
+        new(UpgradeType.StoneFactoryCapacity, Start: 0, Value: 20, ValueAdd: 10,
             Price: 300, PriceMul: 1.33f, PriceAdd: 40, Lock: "build_stone_factory"),
-        new(UpgradeType.FishingHutCapacity, Start: 1, Value: 10, ValueAdd: 4,
+        new(UpgradeType.FishingHutCapacity, Start: 0, Value: 10, ValueAdd: 4,
             Price: 350, PriceMul: 1.33f, PriceAdd: 40, Lock: "build_fishing_hut"),
         new(UpgradeType.Axe, Start: 1, Value: 10, ValueAdd: 4, ValueMul: 1.05f,
             Price: 80, PriceMul: 1.3f, PriceAdd: 20, Lock: "UpgradeAxe_Lv2"),
@@ -63,7 +67,7 @@ internal static class UpgradeTable
             Price: 150, PriceMul: 1.32f, PriceAdd: 30),
         new(UpgradeType.HuntTool, Start: 0, Value: 1, ValueAdd: 0.35f,
             Price: 400, PriceMul: 1.35f, PriceAdd: 40, Lock: "first_hunt"),
-        new(UpgradeType.IronMineCapacity, Start: 1, Value: 10, ValueAdd: 4,
+        new(UpgradeType.IronMineCapacity, Start: 0, Value: 10, ValueAdd: 4,
             Price: 500, PriceMul: 1.35f, PriceAdd: 50, Lock: "build_iron_mine"),
         new(UpgradeType.PlayerContainerCapacity, Start: 1, Value: 100, ValueAdd: 50,
             Price: 250, PriceMul: 1.33f, PriceAdd: 40, Lock: "open_container"),
@@ -77,11 +81,11 @@ internal static class UpgradeTable
             Price: 900, PriceMul: 1.36f, PriceAdd: 90),
         new(UpgradeType.CactusPotionFactoryCapacity, Start: 1, Value: 20, ValueAdd: 10,
             Price: 900, PriceMul: 1.36f, PriceAdd: 90),
-        new(UpgradeType.BreadFactoryCapacity, Start: 1, Value: 20, ValueAdd: 10,
+        new(UpgradeType.BreadFactoryCapacity, Start: 0, Value: 20, ValueAdd: 10,
             Price: 600, PriceMul: 1.35f, PriceAdd: 60, Lock: "build_bakery"),
-        new(UpgradeType.FishSoupFactoryCapacity, Start: 1, Value: 20, ValueAdd: 10,
+        new(UpgradeType.FishSoupFactoryCapacity, Start: 0, Value: 20, ValueAdd: 10,
             Price: 700, PriceMul: 1.35f, PriceAdd: 70, Lock: "build_tavern"),
-        new(UpgradeType.GoldFactoryCapacity, Start: 1, Value: 10, ValueAdd: 5,
+        new(UpgradeType.GoldFactoryCapacity, Start: 0, Value: 10, ValueAdd: 5,
             Price: 1500, PriceMul: 1.4f, PriceAdd: 150, Lock: "build_gold_factory"),
         new(UpgradeType.Sickle, Start: 0, Value: 1, ValueAdd: 0.5f,
             Price: 150, PriceMul: 1.3f, PriceAdd: 20, Lock: "CollectVegetables10"),

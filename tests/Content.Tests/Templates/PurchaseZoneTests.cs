@@ -96,6 +96,6 @@ public sealed class PurchaseZoneTests : LevelRun
 
         Assert.True(zone.LockedByLevel);
         Assert.Empty(zone.Counters);
-        Assert.Equal("2", zone.LevelLockIndicator!.Label.Text);
+        Assert.Equal("4", zone.LevelLockIndicator!.Label.Text);
     }
 }

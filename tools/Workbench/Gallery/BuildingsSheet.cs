@@ -6,7 +6,7 @@ using Quillmoor.Engine.Graphics;
 namespace Quillmoor.Workbench.Gallery;
 
 /// <summary>
-/// Every building through the game's camera, on land cells in the sun: whole on the left and half built on the
+/// The village's buildings through the game's camera, on land cells in the sun: whole on the left and half built on the
 /// right, with the hero beside it for size; then the home's three levels, the storehouse filling, and all of them
 /// together at the game's own distance.
 /// </summary>
@@ -14,7 +14,7 @@ internal sealed class BuildingsSheet : IGallerySheet
 {
     private const int TileWidth = 720;
     private const int TileHeight = 560;
-    private const float CloseDistance = 21;
+    internal const float CloseDistance = 21;
 
     // Narrow, so that the close views keep the game's angle with little of its foreshortening.
     private const float CloseFieldOfView = 30;
@@ -27,7 +27,7 @@ internal sealed class BuildingsSheet : IGallerySheet
 
     public IEnumerable<Exhibit> Exhibits()
     {
-        foreach (var model in BuildingModels.All)
+        foreach (var model in BuildingModels.Village)
         {
             yield return Tile($"{model.Name}: whole, half built", scene => Pair(scene, model));
         }
@@ -39,7 +39,7 @@ internal sealed class BuildingsSheet : IGallerySheet
         yield return new Exhibit("All, at the game's distance", All) { Width = TileWidth, Height = TileHeight };
     }
 
-    private static Exhibit Tile(string title, Action<Scene> build) =>
+    internal static Exhibit Tile(string title, Action<Scene> build) =>
         new(title, build) { Width = TileWidth, Height = TileHeight };
 
     private static void Pair(Scene scene, BuildingModel model)
@@ -56,7 +56,7 @@ internal sealed class BuildingsSheet : IGallerySheet
     }
 
     /// <summary>Things side by side, each on its own cell of a strip of land, the camera on the strip's middle.</summary>
-    private static void Row(Scene scene, float distance, IReadOnlyList<SceneObject> things)
+    internal static void Row(Scene scene, float distance, IReadOnlyList<SceneObject> things)
     {
         var left = -(things.Count - 1) * LandCell.Size / 2;
         for (var index = 0; index < things.Count; index++)
@@ -93,7 +93,7 @@ internal sealed class BuildingsSheet : IGallerySheet
     /// <summary>Every building on a field of cells, three rows of three, as the player sees them.</summary>
     private static void All(Scene scene)
     {
-        var models = BuildingModels.All;
+        var models = BuildingModels.Village;
         const int columns = 3;
         var rows = (models.Count + columns - 1) / columns;
         for (var index = 0; index < models.Count; index++)
@@ -110,7 +110,7 @@ internal sealed class BuildingsSheet : IGallerySheet
         View(scene, CameraRig.Standard, Vector3.Zero);
     }
 
-    private static void View(Scene scene, CameraRig rig, Vector3 target)
+    internal static void View(Scene scene, CameraRig rig, Vector3 target)
     {
         var camera = scene.Add(new Camera { FieldOfView = rig.FieldOfView, Background = Meadow });
         camera.Transform.Place(rig.PositionFor(target), rig.Rotation);

@@ -10,7 +10,8 @@ internal sealed class Skills
         Walker = new Walker(run, Hand);
         Harvester = new Harvester(run, Walker);
         Buttons = new Buttons(run, Hand);
-        Trader = new Trader(run, Walker, Harvester, Buttons);
+        Producer = new Producer(run, Walker, Buttons);
+        Trader = new Trader(run, Walker, Harvester, Buttons, Producer);
     }
 
     public GameRun Run { get; }
@@ -22,6 +23,8 @@ internal sealed class Skills
     public Harvester Harvester { get; }
 
     public Buttons Buttons { get; }
+
+    public Producer Producer { get; }
 
     public Trader Trader { get; }
 }

@@ -9,9 +9,10 @@ namespace Quillmoor.Workbench.Playthrough;
 
 /// <summary>
 /// Earns money and makes room in the bag as a player does: gathers what a buyer takes and sells it at the wood
-/// booth while it buys, or at the trade shop once that has opened, a piece of play at a time.
+/// booth while it buys, or at the trade shop once that has opened, a piece of play at a time. What no tree or rock
+/// gives, it gets from the mine or the workshop that makes it.
 /// </summary>
-internal sealed class Trader(GameRun run, Walker walker, Harvester harvester, Buttons buttons)
+internal sealed class Trader(GameRun run, Walker walker, Harvester harvester, Buttons buttons, Producer producer)
 {
     /// <summary>The shop's button that sells every row at once.</summary>
     public const string SellAll = "Sell all";
@@ -116,6 +117,12 @@ internal sealed class Trader(GameRun run, Walker walker, Harvester harvester, Bu
     /// <exception cref="PlaythroughFailure">Nothing on the island would take any of it.</exception>
     public void MakeRoom(ResourceType keep)
     {
+        // A bag full of a workshop's input is room made by feeding the workshop, not by selling what it needs.
+        if (producer.FeedFor(keep))
+        {
+            return;
+        }
+
         if (Sight.Booth is { } booth && booth.From != keep && Sight.InBag(booth.From) > 0)
         {
             SellAtBooth(booth);
@@ -146,6 +153,8 @@ internal sealed class Trader(GameRun run, Walker walker, Harvester harvester, Bu
             throw new PlaythroughFailure("The bag is full and there is no bag button to open it.");
         }
 
+        // A place's screen that came up on the way covers the bag button; once closed it stays closed.
+        buttons.CloseAll();
         buttons.Tap(bag.SceneObject.Require<Engine.Ui.UiRect>(), "the bag button");
         run.RunUntil(() => Sight.Screen<InventoryScreen>() is not null, OpenSeconds, "the bag to open");
         var screen = Sight.Screen<InventoryScreen>()!;
@@ -160,9 +169,18 @@ internal sealed class Trader(GameRun run, Walker walker, Harvester harvester, Bu
         buttons.CloseAll();
     }
 
-    /// <summary>Fells one tree, rock or bush of the resource, or waits for one to grow back.</summary>
+    /// <summary>
+    /// Fells one tree, rock or bush of the resource, or waits for one to grow back; what grows nowhere comes from
+    /// the building that makes it.
+    /// </summary>
     public void Gather(ResourceType type)
     {
+        if (!Sight.Emitters(type).Any() && Producer.Makes(type))
+        {
+            producer.Fetch(type, Gather);
+            return;
+        }
+
         if (!harvester.HarvestOnce(type))
         {
             run.Run(RegrowWait);

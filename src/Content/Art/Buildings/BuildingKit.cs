@@ -87,6 +87,58 @@ internal static class BuildingKit
         builder.Pop();
     }
 
+    /// <summary>
+    /// One slope of wooden shingles in staggered rows, drawn from the ridge down: x runs across the slope, z down
+    /// it and y out of it. Each shingle's lower edge lifts over the row below, so that the slope reads as laid by
+    /// hand, each a shade off its neighbours.
+    /// </summary>
+    public static void Shingles(ShapeBuilder builder, float width, float length, int rows, int perRow, Color colour)
+    {
+        const float thickness = 0.07f;
+        const float lift = -9f;
+        var (across, down) = (width / perRow, length / rows);
+        for (var row = 0; row < rows; row++)
+        {
+            // Every other row starts half a shingle over, its two end shingles cut to half.
+            var shift = row % 2 * across / 2;
+            var count = perRow + row % 2;
+            for (var shingle = 0; shingle < count; shingle++)
+            {
+                var left = MathF.Max(-width / 2, -width / 2 - shift + shingle * across);
+                var right = MathF.Min(width / 2, -width / 2 - shift + (shingle + 1) * across);
+                var shade = 0.92f + (shingle * 7 + row * 3) % 5 * 0.04f - row * 0.015f;
+                builder.Push(new Vector3((left + right) / 2, 0, (row + 0.5f) * down), Sculpt.Turn(x: lift));
+                builder.BevelledBox(Vector3.Zero, new Vector3(right - left - 0.03f, thickness, down * 1.3f), bevel: 0,
+                    colour.Shaded(shade));
+                builder.Pop();
+            }
+        }
+    }
+
+    /// <summary>
+    /// A roof of shingles on two slopes that meet at a ridge along z, as <see cref="TiledRoof"/> lays its tiles, with
+    /// a rounded ridge cap.
+    /// </summary>
+    public static void ShingledRoof(ShapeBuilder builder, Vector3 eaves, float width, float depth, float rise,
+        float overhang, Color colour, int rows = 4, int perRow = 4)
+    {
+        var slope = MathF.Sqrt(width * width / 4 + rise * rise) + overhang;
+        var pitch = MathF.Atan2(rise, width / 2) * Maths.ToDegrees;
+        var length = depth + 2 * overhang;
+        foreach (var side in new[] { -1f, 1f })
+        {
+            // The slope's own z runs down it, away from the ridge to this side.
+            builder.Push(eaves + new Vector3(0, rise + 0.08f, 0), Sculpt.Turn(z: side * -pitch) * Sculpt.Turn(y: side *
+                90));
+            Shingles(builder, length, slope, rows, perRow, colour);
+            builder.Pop();
+        }
+
+        builder.Push(eaves + new Vector3(0, rise + 0.12f, 0), Sculpt.Turn(x: 90));
+        builder.Lathe([new(0.13f, -length / 2), new(0.13f, length / 2)], segments: 6, colour.Shaded(0.8f));
+        builder.Pop();
+    }
+
     /// <summary>How far out from the walls' middle a roof's eaves reach, for props to keep clear of or under.</summary>
     public static float RoofReach(float width, float overhang) => width / 2 + overhang * 0.9f;
 

@@ -1,3 +1,4 @@
+using Quillmoor.Engine.Animation;
 using Quillmoor.Engine.Graphics;
 
 namespace Quillmoor.Content.Art.Buildings;
@@ -5,12 +6,24 @@ namespace Quillmoor.Content.Art.Buildings;
 /// <summary>
 /// A building that goes up piece by piece: its pieces in the order they are built, from the ground up, each a
 /// separate named child, so that a purchase zone can show as many as have been paid for. It stands with its
-/// origin on the ground at the middle of its footprint, door forward.
+/// origin on the ground at the middle of its footprint, door forward. A building that works has moving pieces,
+/// which <see cref="BuildingMachinery"/> runs, and may have chimneys, which <see cref="BuildingSmoke"/> puffs from.
 /// </summary>
 /// <param name="Footprint">The ground it covers, across x and along z, roofs and props included.</param>
 public sealed record BuildingModel(string Name, Vector2 Footprint, IReadOnlyList<BuildingPiece> Pieces)
 {
+    private StateMachine? _machine;
+
+    /// <summary>How its moving pieces go while it works; none for a building that stands still.</summary>
+    public IReadOnlyList<PieceMotion> Motions { get; init; } = [];
+
+    /// <summary>The tops of its chimneys in its own space, where smoke rises while it works.</summary>
+    public IReadOnlyList<Vector3> Chimneys { get; init; } = [];
+
     public int TriangleCount => Pieces.Sum(piece => piece.Mesh.TriangleCount);
+
+    /// <summary>The state machine that every animator of this building shares, made when first asked for.</summary>
+    internal StateMachine Machine => _machine ??= BuildingMachinery.Build(this);
 
     /// <summary>The whole building as one detached tree.</summary>
     /// <param name="isStatic">Whether its pieces never move, as in a building that already stands when a location
@@ -23,10 +36,10 @@ public sealed record BuildingModel(string Name, Vector2 Footprint, IReadOnlyList
         var root = new SceneObject(Name);
         foreach (var piece in Pieces.Take(pieces))
         {
-            root.AddChild(piece.Name, piece.Foot).Add(new ModelRenderer(piece.Mesh, ArtMaterials.Lit)
-            {
-                IsStatic = isStatic,
-            });
+            var part = root.AddChild(piece.Name, piece.Foot);
+            // A moving part is never merged, however still the rest of the building stands.
+            var holder = piece.Spindle is { } spindle ? part.AddChild(BuildingPiece.SpindleName, spindle) : part;
+            holder.Add(new ModelRenderer(piece.Mesh, ArtMaterials.Lit) { IsStatic = isStatic && piece.Spindle is null });
         }
 
         return root;

@@ -3,13 +3,23 @@ namespace Quillmoor.Content.Art.Buildings;
 /// <summary>Every building that goes up piece by piece, and the catalogue entries that locations place by name.</summary>
 public static class BuildingModels
 {
-    /// <summary>Each building once, the home at every level, the construction site at the home's size.</summary>
-    public static IReadOnlyList<BuildingModel> All =>
+    /// <summary>The village's homes, shops and stores: the home at every level, the site at the home's size.</summary>
+    public static IReadOnlyList<BuildingModel> Village =>
     [
         Booth.Model, .. House.Levels, TradeShop.Model, Storehouse.Model, ConstructionSite.For(
-            ConstructionSite.DefaultFootprint), Sawmill.Model, StoneMine.Model,
-        .. Monuments.Monuments.All,
+            ConstructionSite.DefaultFootprint), .. Monuments.Monuments.All,
     ];
+
+    /// <summary>The mines, the workshops and the places of trade, which work while the player plays.</summary>
+    public static IReadOnlyList<BuildingModel> Workplaces { get; } =
+    [
+        Sawmill.Model, StoneMine.Model, IronMine.Model, FishingHut.Model, WoodFactory.Model, StoneFactory.Model, IronFactory.Model,
+        GoldFactory.Model, Bakery.Model, Tavern.Model, JewelryShop.Model, SakuraFactory.Model, DeadFactory.Model,
+        ConeFactory.Model, BambooFactory.Model, CactusFactory.Model,
+    ];
+
+    /// <summary>Each building once.</summary>
+    public static IReadOnlyList<BuildingModel> All => [.. Village, .. Workplaces];
 
     /// <summary>
     /// The buildings as the catalogue lists them, whole and static, as they stand once bought; the home's variant
@@ -22,8 +32,7 @@ public static class BuildingModels
         new(TradeShop.Name, _ => TradeShop.Model.Build(isStatic: true)),
         new(Storehouse.Name, _ => Storehouse.Model.Build(isStatic: true)),
         new(ConstructionSite.Name, _ => ConstructionSite.For(ConstructionSite.DefaultFootprint).Build(isStatic: true)),
-        new(Sawmill.Name, _ => Sawmill.Model.Build(isStatic: true)),
-        new(StoneMine.Name, _ => StoneMine.Model.Build(isStatic: true)),
+        .. Workplaces.Select(model => new Model(model.Name, _ => model.Build(isStatic: true))),
         .. Monuments.Monuments.Catalogue,
     ];
 }

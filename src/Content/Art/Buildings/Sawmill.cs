@@ -4,8 +4,8 @@ namespace Quillmoor.Content.Art.Buildings;
 
 /// <summary>
 /// The sawmill, front forward: a plank deck, its back half under a shingled lean-to roof on four posts, its open
-/// front half holding a bench with a big round saw blade standing through it and a log on its way in; a ramp of
-/// logs rolls down on its left and a stack of sawn planks stands on its right.
+/// front half holding a bench with a big round saw blade standing through it, which spins while the mill works,
+/// and a log on its way in; a ramp of logs rolls down on its left and a stack of sawn planks stands on its right.
 /// </summary>
 public static class Sawmill
 {
@@ -22,6 +22,11 @@ public static class Sawmill
     private const float BenchZ = Back + Depth / 2 - 0.6f;
     private const float BenchHeight = 0.9f;
     private const float BladeRadius = 0.7f;
+    private const string BladeName = "saw blade";
+    private static readonly Vector3 BladeCentre = new(0.3f, DeckHeight + BenchHeight + 0.05f, BenchZ);
+
+    /// <summary>Weathered cedar, warmer and redder than the posts it rests on.</summary>
+    private static Color ShingleColour => Color.Mix(Palette.Bark, Palette.Roof, 0.2f).Shaded(1.35f);
 
     public static BuildingModel Model { get; } = new(Name, Footprint: new Vector2(5.6f, 3.6f),
     [
@@ -29,11 +34,14 @@ public static class Sawmill
         BuildingPiece.Of(Name, "posts", Posts),
         BuildingPiece.Of(Name, "roof", Roof),
         BuildingPiece.Of(Name, "saw bench", Bench),
-        BuildingPiece.Of(Name, "saw blade", Blade),
+        BuildingPiece.Moving(Name, BladeName, BladeCentre, Blade),
         BuildingPiece.Of(Name, "log ramp", LogRamp),
         BuildingPiece.Of(Name, "plank stack", builder => BuildingKit.PlankStack(builder, new Vector3(2.3f, 0, 0.5f),
             planks: 6, new Vector3(0.42f, 0.13f, 1.7f))),
-    ]);
+    ])
+    {
+        Motions = [PieceMotion.Spin(BladeName, Vector3.UnitZ, turns: 3)],
+    };
 
     private static void Deck(ShapeBuilder builder)
     {
@@ -61,30 +69,25 @@ public static class Sawmill
         }
     }
 
-    /// <summary>Rows of shingles on one slope, falling from the back posts to the front ones.</summary>
+    /// <summary>Staggered rows of shingles on one slope, falling from the back posts to the front ones, capped
+    /// along the top by a board.</summary>
     private static void Roof(ShapeBuilder builder)
     {
-        const int rows = 3;
         const float overhang = 0.3f;
+        const float reach = Width + 0.5f;
         var (run, fall) = (ShedFront - ShedBack, BackPostHeight - FrontPostHeight);
         var slope = MathF.Atan2(fall, run) * Maths.ToDegrees;
         var length = MathF.Sqrt(run * run + fall * fall) + 2 * overhang;
-        var middle = new Vector3(0, DeckHeight + (BackPostHeight + FrontPostHeight) / 2 + 0.1f,
+        var middle = new Vector3(0, DeckHeight + (BackPostHeight + FrontPostHeight) / 2 + 0.06f,
             (ShedBack + ShedFront) / 2);
         builder.Push(middle, Sculpt.Turn(x: slope));
-        const int shingles = 3;
-        var shingle = (Width + 0.5f) / shingles;
-        for (var row = 0; row < rows; row++)
-        {
-            var z = -length / 2 + (row + 0.5f) * length / rows;
-            for (var column = 0; column < shingles; column++)
-            {
-                var shade = 1.3f - row * 0.05f + (row + column) % 2 * 0.06f;
-                builder.BevelledBox(new Vector3(-(Width + 0.5f) / 2 + (column + 0.5f) * shingle, -0.03f * row, z),
-                    new Vector3(shingle - 0.04f, 0.16f, length / rows + 0.08f), bevel: 0.06f, Palette.Bark.Shaded(shade));
-            }
-        }
-
+        builder.BevelledBox(new Vector3(0, -0.04f, 0), new Vector3(reach - 0.1f, 0.08f, length - 0.1f), bevel: 0,
+            Palette.Bark.Shaded(0.8f));
+        builder.Push(new Vector3(0, 0.04f, -length / 2));
+        BuildingKit.Shingles(builder, reach, length, rows: 5, perRow: 7, ShingleColour);
+        builder.Pop();
+        builder.BevelledBox(new Vector3(0, 0.1f, -length / 2 + 0.1f), new Vector3(reach + 0.08f, 0.14f, 0.26f),
+            bevel: 0.04f, Palette.Bark);
         builder.Pop();
     }
 
@@ -107,7 +110,7 @@ public static class Sawmill
     private static void Blade(ShapeBuilder builder)
     {
         const int teeth = 12;
-        var centre = new Vector3(0.3f, DeckHeight + BenchHeight + 0.05f, BenchZ);
+        var centre = BladeCentre;
         builder.Push(centre, Sculpt.Turn(x: 90));
         builder.Lathe([new(0, -0.04f), new(BladeRadius, -0.04f), new(BladeRadius, 0.04f), new(0, 0.04f)],
             segments: teeth, Palette.Metal);

@@ -86,44 +86,10 @@ public static class StoneMine
     }
 
     /// <summary>Sleepers and two iron rails from inside the mouth out to the front.</summary>
-    private static void Rails(ShapeBuilder builder)
-    {
-        const float start = -0.2f;
-        const float end = 1.9f;
-        const int sleepers = 5;
-        for (var sleeper = 0; sleeper < sleepers; sleeper++)
-        {
-            var z = start + (sleeper + 0.5f) * (end - start) / sleepers;
-            builder.BevelledBox(new Vector3(0, 0.05f, z), new Vector3(RailGauge + 0.5f, 0.1f, 0.22f), bevel: 0.02f,
-                Palette.Bark.Shaded(1.1f));
-        }
+    private static void Rails(ShapeBuilder builder) =>
+        MachineKit.Rails(builder, x: 0, start: -0.2f, end: 1.9f, RailGauge, sleepers: 5);
 
-        foreach (var side in new[] { -1f, 1f })
-        {
-            builder.BevelledBox(new Vector3(side * RailGauge / 2, 0.15f, (start + end) / 2), new Vector3(0.08f, 0.1f,
-                end - start), bevel: 0, Palette.Iron);
-        }
-    }
-
-    /// <summary>An iron-banded wooden tub on four wheels, heaped with stone, standing on the rails.</summary>
-    private static void Cart(ShapeBuilder builder)
-    {
-        var at = new Vector3(0, 0.2f, 1.15f);
-        foreach (var (x, z) in new[] { (-1f, -1f), (1f, -1f), (1f, 1f), (-1f, 1f) })
-        {
-            builder.Push(at + new Vector3(x * RailGauge / 2, 0.13f, z * 0.32f), Sculpt.Turn(z: 90));
-            builder.Lathe([new(0.15f, -0.05f), new(0.15f, 0.05f)], segments: 8, Palette.Iron);
-            builder.Pop();
-        }
-
-        builder.Loft(Outlines.Regular(sides: 4, radius: 0.7f, startAngle: 45), [
-            new LoftRing(at + new Vector3(0, 0.18f, 0), new Vector2(0.85f, 0.7f)),
-            new LoftRing(at + new Vector3(0, 0.8f, 0), new Vector2(1.1f, 0.9f)),
-        ], Palette.Bark.Shaded(1.15f));
-        builder.Loft(Outlines.Regular(sides: 4, radius: 0.7f, startAngle: 45), [
-            new LoftRing(at + new Vector3(0, 0.72f, 0), new Vector2(1.14f, 0.94f)),
-            new LoftRing(at + new Vector3(0, 0.84f, 0), new Vector2(1.14f, 0.94f)),
-        ], Palette.Iron);
-        BuildingKit.StoneHeap(builder, at + new Vector3(0, 0.6f, 0), size: 0.75f, seed: 97);
-    }
+    /// <summary>A cart heaped with stone, standing on the rails.</summary>
+    private static void Cart(ShapeBuilder builder) => MachineKit.Cart(builder, new Vector3(0, 0.2f, 1.15f), RailGauge,
+        (load, top) => BuildingKit.StoneHeap(load, top, size: 0.75f, seed: 97));
 }

@@ -25,25 +25,52 @@ public static class LevelCellZones
 
     /// <summary>
     /// Adds the zones of every cell that touches land now, and of the others as the land reaches them. The farm's
-    /// fields come with the sickle that picks their crops.
+    /// fields come with the sickle that picks their crops. Gives the zones on the shore, and every cell's zone: one
+    /// whose cell no land touches yet waits, switched off, until the land reaches it and it moves to the shore.
     /// </summary>
-    public static IReadOnlyDictionary<string, LimitedResourceReceiver> AddTo(Scene scene, LevelLand land)
+    public static (IReadOnlyDictionary<string, LimitedResourceReceiver> Offered,
+        IReadOnlyDictionary<string, LimitedResourceReceiver> Every) AddTo(Scene scene, LevelLand land)
     {
-        var zones = new Dictionary<string, LimitedResourceReceiver>();
+        var offered = new Dictionary<string, LimitedResourceReceiver>();
+        var every = new Dictionary<string, LimitedResourceReceiver>();
         void Offer()
         {
             foreach (var cell in HomeIslandPlan.RisingCells)
             {
-                if (!zones.ContainsKey(cell.ProductId) && Spot(land, cell) is { } spot)
+                if (offered.ContainsKey(cell.ProductId))
                 {
-                    zones[cell.ProductId] = Zone(scene, land, cell, spot);
+                    continue;
+                }
+
+                var spot = Spot(land, cell);
+                if (every.TryGetValue(cell.ProductId, out var waiting))
+                {
+                    // It keeps its switch: a step that asks for it brings it up when the step starts.
+                    if (spot is { } shore)
+                    {
+                        waiting.Transform.Position = shore;
+                        offered[cell.ProductId] = waiting;
+                    }
+
+                    continue;
+                }
+
+                var zone = Zone(scene, land, cell, spot ?? cell.Centre);
+                every[cell.ProductId] = zone;
+                if (spot is null)
+                {
+                    zone.SceneObject.Active = false;
+                }
+                else
+                {
+                    offered[cell.ProductId] = zone;
                 }
             }
         }
 
         Offer();
         land.CellRisen += _ => Offer();
-        return zones;
+        return (offered, every);
     }
 
     // A cell bought in an earlier run keeps its zone, hidden, for the quest steps that asked for it.
@@ -115,6 +142,11 @@ public static class LevelCellZones
         foreach (var spot in HomeIslandSpots.All)
         {
             yield return (spot.Position, 0);
+        }
+
+        foreach (var plot in LevelWorkshopPlots.All.Where(plot => land.HasRisen(plot.Plot)))
+        {
+            yield return (plot.Position, MathF.Max(plot.Footprint.X, plot.Footprint.Y) / 2);
         }
 
         foreach (var risen in HomeIslandPlan.RisingCells.Where(land.HasRisen))

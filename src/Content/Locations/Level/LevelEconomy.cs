@@ -40,9 +40,12 @@ public static class LevelEconomy
         LimitedResourceReceiver Storehouse,
         Transform Shop,
         Transform Upgrades,
-        IReadOnlyDictionary<string, LimitedResourceReceiver> Cells)
+        IReadOnlyDictionary<string, LimitedResourceReceiver> Cells,
+        IReadOnlyDictionary<string, LimitedResourceReceiver> EveryCell)
     {
-        /// <summary>Every purchase zone of the island, for the quest line's lookups.</summary>
+        /// <summary>
+        /// The purchase zones of the island's buildings and the land on its shore, for the quest line's lookups.
+        /// </summary>
         public IReadOnlyList<LimitedResourceReceiver> Zones => [House, Tradeshop, Pickaxe, Storehouse, .. Cells.Values];
     }
 
@@ -70,8 +73,9 @@ public static class LevelEconomy
             plot.Centre + new Vector3(0, 0, 0.4f));
         ShowOnceRisen(land, plot, site, storehouse);
 
-        var cells = LevelCellZones.AddTo(scene, land);
-        return new Places(booth, house, tradeshop, pickaxe, storehouse, shop.Transform, upgrades.Transform, cells);
+        var (cells, every) = LevelCellZones.AddTo(scene, land);
+        return new Places(booth, house, tradeshop, pickaxe, storehouse, shop.Transform, upgrades.Transform, cells,
+            every);
     }
 
     // A building on a plot, its zone on the path in front of its door.

@@ -21,7 +21,8 @@ public static class LevelQuests
     private const float OverBuilding = 2.5f;
 
     /// <summary>The places the steps point at: the booth, the zones, the screens' spots and what grows.</summary>
-    public sealed record Places(LevelEconomy.Places Economy, Transform Trees, Transform Rocks, Transform Farm);
+    public sealed record Places(LevelEconomy.Places Economy, Transform Trees, Transform Rocks, Transform Farm,
+        IReadOnlyDictionary<string, LimitedResourceReceiver> Workshops);
 
     /// <summary>The ids of the whole line, in order; a step is in play when it has a condition here.</summary>
     public static IReadOnlyList<string> Line { get; } =
@@ -77,7 +78,7 @@ public static class LevelQuests
             steps.Add(QuestLine.Step(id, condition, step));
         }
 
-        var set = QuestLine.AddTo(scene, places.Economy.Zones, steps);
+        var set = QuestLine.AddTo(scene, [.. places.Economy.Zones, .. places.Workshops.Values], steps);
         void OfferTheRest()
         {
             var done = steps.Where(step => step.SceneObject.Active).All(step => step.WasCompleted);
@@ -105,7 +106,7 @@ public static class LevelQuests
     private static Dictionary<string, IslandTutorialCondition> Conditions(Places places)
     {
         var economy = places.Economy;
-        return new()
+        var conditions = new Dictionary<string, IslandTutorialCondition>
         {
             ["CollectWood10"] = Collect(ResourceType.Wood, 10, places.Trees, "quest_chop_wood_key"),
             ["SellWood10"] = SellAtBooth(economy, 10),
@@ -133,11 +134,17 @@ public static class LevelQuests
             ["CollectWood25"] = Collect(ResourceType.Wood, 25, places.Trees, "quest_chop_wood_key"),
             ["PurchaseCell_Harbour_1"] = Cell(economy, "Cell_Harbour_1"),
         };
+        foreach (var (id, condition) in LevelWorkshopQuests.Conditions(places))
+        {
+            conditions.Add(id, condition);
+        }
+
+        return conditions;
     }
 
     private static UiSprite? Resource(ResourceType type) => ZoneTemplates.Icon(type);
 
-    private static CollectResourceTutorialCondition Collect(ResourceType type, int count, Transform focus,
+    internal static CollectResourceTutorialCondition Collect(ResourceType type, int count, Transform focus,
         string key) => new()
         {
             ResourceType = type,
@@ -159,7 +166,7 @@ public static class LevelQuests
         AdditionalXPValue = 10,
     };
 
-    private static SellResourceSetTutorialCondition SellAtShop(LevelEconomy.Places economy, ResourceType type,
+    internal static SellResourceSetTutorialCondition SellAtShop(LevelEconomy.Places economy, ResourceType type,
         int count, string key) => new()
         {
             ResourceTypes = [type],
@@ -171,30 +178,36 @@ public static class LevelQuests
             AdditionalXPValue = 15,
         };
 
-    private static PurchaseTutorialCondition Cell(LevelEconomy.Places economy, string cell) => new()
+    internal static PurchaseTutorialCondition Cell(LevelEconomy.Places economy, string cell) => new()
     {
-        ResourceReceiver = economy.Cells[cell],
+        ResourceReceiver = economy.EveryCell[cell],
         TargetValue = 1,
         TargetIcon = ZoneTemplates.ProductIcon(cell),
         DescriptionKey = "quest_raise_cell_key",
         AdditionalXPValue = 20,
     };
 
-    private static PurchaseTutorialCondition Building(LimitedResourceReceiver zone, string icon, string key) => new()
+    private static PurchaseTutorialCondition Building(LimitedResourceReceiver zone, string icon, string key) =>
+        Building(zone, TaskCardView.Icon(icon), key);
+
+    internal static PurchaseTutorialCondition Building(LimitedResourceReceiver zone, UiSprite? icon, string key) => new()
     {
         ResourceReceiver = zone,
         TargetValue = 1,
-        TargetIcon = TaskCardView.Icon(icon),
+        TargetIcon = icon,
         DescriptionKey = key,
         HintArrowYOffset = OverBuilding,
         AdditionalXPValue = 25,
     };
 
-    private static UpgradeTutorialCondition Upgrade(UpgradeType type, int level, string icon, string key) => new()
+    private static UpgradeTutorialCondition Upgrade(UpgradeType type, int level, string icon, string key) =>
+        Upgrade(type, level, TaskCardView.Icon(icon), key);
+
+    internal static UpgradeTutorialCondition Upgrade(UpgradeType type, int level, UiSprite? icon, string key) => new()
     {
         UpgradeType = type,
         UpgradeToLevel = level,
-        TargetIcon = TaskCardView.Icon(icon),
+        TargetIcon = icon,
         DescriptionKey = key,
         HintArrowYOffset = OverBuilding,
         AdditionalXPValue = 20,

@@ -43,8 +43,8 @@ public static class LevelScene
             grown = scene.Add("Land").Add(new LevelLand
             {
                 SeaMargin = location.SeaMargin,
-                Dressing = HomeIslandDistricts.Things,
-                Planting = cell => LevelHarvest.Plant(scene, cell.Centre, HomeIslandDistricts.Plantings(cell)),
+                Dressing = LevelWorkshopPlots.Dressing,
+                Planting = cell => LevelHarvest.Plant(scene, cell.Centre, LevelWorkshopPlots.Plantings(cell)),
             });
             land = () => grown.Map;
         }
@@ -107,6 +107,7 @@ public static class LevelScene
         var economy = LevelEconomy.AddTo(scene, land);
         ChestTemplates.AddTo(scene);
         LevelOffers.AddTo(scene, land, economy.Storehouse);
+        var workshops = LevelWorkshops.AddTo(scene, land);
         Transform Focus(string name, Vector3 at)
         {
             var mark = scene.Add(name).Transform;
@@ -117,6 +118,6 @@ public static class LevelScene
         LevelQuests.AddTo(scene, new LevelQuests.Places(economy,
             Focus("Trees to chop", HomeIslandSpots.TreesToChop[0].Position),
             Focus("Rocks to break", HomeIslandSpots.RocksToBreak[0].Position),
-            Focus("Farm", HomeIslandPlan.Find("Cell_Farm_1")!.Centre)), land);
+            Focus("Farm", HomeIslandPlan.Find("Cell_Farm_1")!.Centre), workshops), land);
     }
 }

@@ -1,7 +1,9 @@
+using PlumoTools;
 using Quillmoor.Content.Art.Resources;
 using Quillmoor.Content.Locations;
 using Quillmoor.Content.Locations.Level;
 using Quillmoor.Content.Screens;
+using Quillmoor.Engine.Animation;
 using Quillmoor.Engine.Graphics.Icons;
 using Quillmoor.Engine.Ui;
 using Quillmoor.Game.Core.Identity;
@@ -50,9 +52,21 @@ public static class WorkshopTemplate
             prop.Transform.LocalScale = new Vector3(1 / BuildingScale);
         }
 
+        var factory = Equip(workshop, name, BarHeight / BuildingScale, from, to);
+        factory.ProgressBar.SceneObject.Transform.LocalScale /= BuildingScale;
+        return factory;
+    }
+
+    /// <summary>
+    /// Fits a building with the gear of a workshop that turns one resource into another: its input, output and work
+    /// stores named after it, and a progress bar at a height over it, with what comes out on a badge at its start,
+    /// that shows while a batch is worked on.
+    /// </summary>
+    public static ResourceProcessingFactory Equip(SceneObject workshop, string name, float barHeight,
+        ResourceType from, ResourceType to, Animator? machinery = null, Vfx? smoke = null)
+    {
         var (input, output, work) = StorageIds(name);
-        var board = WorldBoards.Board(workshop, "Progress", BarSize, BarHeight / BuildingScale);
-        board.Transform.LocalScale /= BuildingScale;
+        var board = WorldBoards.Board(workshop, "Progress", BarSize, barHeight);
         // The bar pops in and out by its group's scale, so the group stands under the canvas, whose scale is the world's.
         var group = new UiGroup { BlocksPointer = false };
         var shown = Kit.Node(board, "Bar", Kit.Fill(), group);
@@ -70,9 +84,7 @@ public static class WorkshopTemplate
         var badge = Kit.Slab(shown, "Product", Kit.At(new Vector2(0, 0.5f), new Vector2(BadgeSide), new Vector2(-BadgeSide / 3, 0)),
             Palette.Coin with { Top = Color.Hex(0xFFF6E3), Bottom = Color.Hex(0xFFE9C0), Lip = Color.Hex(0xE2BE86) });
         badge.Require<UiImage>().ReceivesPointer = false;
-        var product = ResourceTypeNames.Latin(to);
-        var picture = IconStudio.Get($"{product} icon", IconPixels, () => ResourceModels.Build(product));
-        Kit.Node(badge, "Picture", Kit.Fill(margin: 12), new UiImage { Sprite = UiSprite.Whole(picture), ReceivesPointer = false });
+        Kit.Node(badge, "Picture", Kit.Fill(margin: 12), new UiImage { Sprite = Picture(to), ReceivesPointer = false });
         var bar = board.Add(new UIProgressBar
         {
             ProgressRoot = trough.Transform,
@@ -89,12 +101,22 @@ public static class WorkshopTemplate
             ToStorage = Storage(workshop, "Output", output),
             BufferStorage = Storage(workshop, "Work", work),
             ProgressBar = bar,
+            Animator = machinery,
+            WorkVfx = smoke,
         });
     }
 
-    private static ResourceStorage Storage(SceneObject workshop, string name, string id)
+    /// <summary>The picture of a resource, rendered from its model.</summary>
+    public static UiSprite Picture(ResourceType type)
     {
-        var holder = workshop.AddChild(name);
+        var product = ResourceTypeNames.Latin(type);
+        return UiSprite.Whole(IconStudio.Get($"{product} icon", IconPixels, () => ResourceModels.Build(product)));
+    }
+
+    /// <summary>A store of a building, kept in the save under its id.</summary>
+    public static ResourceStorage Storage(SceneObject building, string name, string id)
+    {
+        var holder = building.AddChild(name);
         return holder.Add(new ResourceStorage { EnityId = holder.Add(new EntityId { Id = id }) });
     }
 }

@@ -1,16 +1,16 @@
 using Quillmoor.Engine.Animation;
 using Quillmoor.Game.Core.Stats;
 using Quillmoor.Game.Core.Types;
-using Quillmoor.Game.Resources.Collecting;
-using Quillmoor.Game.Resources.Storages;
+using Quillmoor.Game.Resources.Zones;
 
 namespace Quillmoor.Game.Resources.Production;
 
 /// <summary>
 /// A building that digs one unit of its resource at a steady pace into its own store while the store has room, and
-/// catches up on the time the player was away. Its machinery works only while it digs.
+/// catches up on the time the player was away. Its machinery works only while it digs. A player standing at its
+/// door takes what it has dug, as at any sender.
 /// </summary>
-public class ResourceMine : ResourceCollectorTrigger
+public class ResourceMine : ResourceSender
 {
     /// <summary>The animator's bool that runs the machinery.</summary>
     public const string WorkParameter = "Work";
@@ -22,9 +22,6 @@ public class ResourceMine : ResourceCollectorTrigger
     public ResourceMine() => _capacityChanged = OnStorageCapacityChanged;
 
     public required ResourceType ResourceType { get; init; }
-
-    /// <summary>The mine's own store, which it fills and the player empties.</summary>
-    public required ResourceStorage ResourceStorage { get; init; }
 
     public Animator? Animation { get; init; }
 

@@ -1,6 +1,7 @@
 using PlumoTools.Data;
 using Quillmoor.Engine.Navigation;
 using Quillmoor.Game.Characters.Player;
+using Quillmoor.Game.Resources.Production;
 using Quillmoor.Game.Screens.Hud;
 using Quillmoor.Game.World.Camera;
 
@@ -8,7 +9,8 @@ namespace Quillmoor.Game.World.Islands;
 
 /// <summary>
 /// The root of every playable location: its flags, its player character, and the notice that the location is
-/// ready to play. When the location starts it builds its navigation, then creates the player, then tells.
+/// ready to play. When the location starts it builds its navigation, then creates the player, credits its mines and
+/// factories with the time the player was away, then tells.
 /// </summary>
 public sealed class Island : Singleton<Island>
 {
@@ -89,6 +91,39 @@ public sealed class Island : Singleton<Island>
 
     protected override void OnStart() => Run(Begin());
 
+    /// <summary>
+    /// Credits the time since the save's offline stamp to every mine and then every factory standing here, once:
+    /// the stamp is moved on to now, so that a second call, or a resume that follows no pause, credits nothing twice.
+    /// </summary>
+    public void FillMines()
+    {
+        if (!IsIsland || GameSaveData.Instance is not { } save)
+        {
+            return;
+        }
+
+        var seconds = save.IslandOfflineTime.TotalSeconds;
+        save.UpdateIslandOfflineTime();
+        foreach (var mine in Stage.FindAll<ResourceMine>())
+        {
+            mine.AddOfflineResources(seconds);
+        }
+
+        foreach (var factory in Stage.FindAll<ResourceProcessingFactory>())
+        {
+            factory.AddOfflineResources(seconds);
+        }
+    }
+
+    // Paused, the save stamps the time; coming back credits the time away.
+    protected override void OnPause(bool paused)
+    {
+        if (!paused && IsLoaded)
+        {
+            FillMines();
+        }
+    }
+
     protected override void OnDisable()
     {
         if (IsIsland)
@@ -113,6 +148,7 @@ public sealed class Island : Singleton<Island>
         }
 
         PlayerCharacter = PlayerCharacter.Create();
+        FillMines();
         IsLoaded = true;
         RaiseWasLoaded();
     }

@@ -47,7 +47,8 @@ public sealed class BuildingModelTests
 
         Assert.All(model.Pieces, piece =>
         {
-            var local = piece.Mesh.Bounds;
+            // A moving piece's mesh lies round its spindle, which stands off its foot.
+            var local = piece.Mesh.Bounds.Transformed(Matrix4x4.CreateTranslation(piece.Spindle ?? Vector3.Zero));
             Assert.InRange(local.Min.Y, -Maths.Epsilon, Maths.Epsilon);
             Assert.InRange(local.Center.X, -Tolerance, Tolerance);
             Assert.InRange(local.Center.Z, -Tolerance, Tolerance);

@@ -4,6 +4,7 @@ using Quillmoor.Content.Locations.Level;
 using Quillmoor.Content.Templates.Emitters;
 using Quillmoor.Engine.Navigation;
 using Quillmoor.Game.Resources.Emitters;
+using Quillmoor.Game.Resources.Zones;
 
 namespace Quillmoor.Content.Tests.Locations.Level;
 
@@ -41,7 +42,7 @@ public sealed class LevelLandTests : LevelRun
         Assert.True(IsWalkable(Forest.Centre + new Vector3(LandCell.Size / 2, 0, 0)));
         var things = Stage.ActiveScene.Roots.Single(root => root.Name == "Land").Transform.Children
             .Single(child => child.SceneObject.Name == $"Things {Forest.Column},{Forest.Row}");
-        Assert.Equal(HomeIslandDistricts.Things(Forest).Count, things.Children.Count);
+        Assert.Equal(LevelWorkshopPlots.Dressing(Forest).Count, things.Children.Count);
         Assert.False(Land.Raise(Forest.ProductId));
         Assert.False(Land.Raise("Cell_Nowhere"));
     }
@@ -75,8 +76,32 @@ public sealed class LevelLandTests : LevelRun
         Assert.True(Land.HasRisen(Forest));
         Assert.Equal(15, Land.Map.Cells().Count());
         Assert.True(IsWalkable(Forest.Centre + new Vector3(0.8f, 0, 0.9f)));
-        Assert.Equal(HomeIslandDistricts.Plantings(Forest).Count, EmittersOn(Forest));
         Assert.Equal(FarmPatch.First.Count, EmittersOn(farm));
+        // The wood's first cell is the smelter's plot, where nothing grows and nothing blocks the ways round it.
+        Assert.Equal(0, EmittersOn(Forest));
+        Assert.DoesNotContain(LevelWorkshopPlots.Dressing(Forest), thing => LevelObstacles.Blocks(thing.Model));
+        Assert.Contains(HomeIslandDistricts.Things(Forest), thing => LevelObstacles.Blocks(thing.Model));
+    }
+
+    [Fact]
+    public void A_cells_zone_that_no_land_touches_waits_switched_off_and_comes_to_the_shore_once_land_reaches_it()
+    {
+        Load();
+        var cliffs = HomeIslandPlan.Find("Cell_Quarry_2")!;
+        var zone = Stage.FindAll<LimitedResourceReceiver>(includeInactive: true)
+            .Single(zone => zone.ProductId == cliffs.ProductId);
+        Assert.False(zone.SceneObject.Active);
+        Assert.Equal(cliffs.Centre, zone.Transform.Position);
+
+        Assert.True(Land.Raise("Cell_Quarry_1"));
+        Host.Run(seconds: LevelLand.RiseSeconds + 0.1f);
+
+        // On the edge between the two cells, a little out over the water of the one still under the sea.
+        var edge = cliffs.Centre + new Vector3(0, 0, -LandCell.Size / 2);
+        Assert.InRange(Vector2.Distance(zone.Transform.Position.XZ, edge.XZ), 0, LandCell.Size / 2);
+        Assert.InRange(zone.Transform.Position.Z, edge.Z, edge.Z + 1);
+        // Its quest step brings it up when the step starts.
+        Assert.False(zone.SceneObject.Active);
     }
 
     private static int EmittersOn(PlannedCell cell) => Stage.ActiveScene.FindAll<ResourceEmitter>().Count(emitter =>

@@ -15,6 +15,16 @@ internal sealed class PayPlanner(string product, Func<LimitedResourceReceiver?> 
 
     private const float SettleSeconds = 1;
 
+    /// <summary>How far from its middle the hero may stand on a pad, and the steps of the search for footing.</summary>
+    private const float PadHalf = 1.6f;
+
+    private const float PadStep = 0.25f;
+
+    private const int PadDirections = 12;
+
+    /// <summary>Room in the bag below which gathering gains too little to be worth a walk.</summary>
+    private const int RoomToGather = 5;
+
     /// <summary>How near the middle of a pad something stands that keeps the hero off it.</summary>
     private const float PadReach = 1.6f;
 
@@ -57,14 +67,42 @@ internal sealed class PayPlanner(string product, Func<LimitedResourceReceiver?> 
         {
             skills.Trader.EarnMoney(left);
         }
-        else if (Sight.IsBagFull)
+        else if (Sight.IsBagFull || (Sight.BagLimit - Sight.BagTotal < RoomToGather && Sight.BagTotal > Sight.InBag(first.Type)))
         {
+            // A bag with room for less than a rock gives is as good as full: the rest is sold or fed first.
             skills.Trader.MakeRoom(keep: first.Type);
         }
         else
         {
             skills.Trader.Gather(first.Type);
         }
+    }
+
+    /// <summary>
+    /// Where the hero steps onto a pad: its middle, or where its middle lies out over the water, the nearest open
+    /// ground on it.
+    /// </summary>
+    private static Vector3 OnPad(Vector3 middle)
+    {
+        if (Sight.Grid is not { } grid || grid.TryGetCell(middle, out var cell) && grid.IsOpen(cell, Sight.AreaMask))
+        {
+            return middle;
+        }
+
+        for (var radius = PadStep; radius <= PadHalf; radius += PadStep)
+        {
+            for (var turn = 0; turn < PadDirections; turn++)
+            {
+                var angle = turn * MathF.Tau / PadDirections;
+                var point = middle + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * radius;
+                if (grid.TryGetCell(point, out var near) && grid.IsOpen(near, Sight.AreaMask))
+                {
+                    return point;
+                }
+            }
+        }
+
+        return middle;
     }
 
     private static void Pour(Skills skills, LimitedResourceReceiver target)
@@ -75,9 +113,16 @@ internal sealed class PayPlanner(string product, Func<LimitedResourceReceiver?> 
         // A zone at the shore has its middle over the water: standing on its pad is enough.
         bool Served() => target.IsFull || target.Served is { IsPlayer: true };
         // Where something stands on the pad the walk ends at its edge; at rest there the zone may still take.
-        if (!skills.Walker.WalkTo(target.Transform.Position, Reach, until: Served)
+        if (!skills.Walker.WalkTo(OnPad(target.Transform.Position), Reach, until: Served)
             && !skills.Run.RunWhile(() => !Served(), SettleSeconds))
         {
+            // A place passed on the way opens its screen, which holds the stick: closed, it stays closed.
+            if (Sight.OpenScreens > 0)
+            {
+                skills.Buttons.CloseAll();
+                return;
+            }
+
             // A rock or a tree that stands on the pad is cleared first, as a player would.
             var pad = target.Transform.Position.XZ;
             if (Sight.StandingEmitters.FirstOrDefault(emitter =>
@@ -88,7 +133,7 @@ internal sealed class PayPlanner(string product, Func<LimitedResourceReceiver?> 
             }
 
             throw new PlaythroughFailure(
-                $"No way leads to the zone for {target.ProductId}; the hero stopped at {Sight.HeroPosition}.");
+                $"No way leads to the zone for {target.ProductId} at {target.Transform.Position}; the hero stopped at {Sight.HeroPosition}.");
         }
 
         skills.Run.RunUntil(() => target.IsFull || !Payable(), PourSeconds, $"{target.ProductId} to take the price");

@@ -1,0 +1,117 @@
+using Quillmoor.Content.Art.Resources;
+using Quillmoor.Engine.Graphics.Shapes;
+
+namespace Quillmoor.Content.Art.Buildings;
+
+/// <summary>
+/// The bakery, front forward: a rosy hall under a chocolate roof, the sails of a little mill on its gable that
+/// turn while it bakes; a domed brick oven at its left smokes from its flue, a sign with a loaf hangs at its right
+/// and sacks of grain wait by the door.
+/// </summary>
+public static class Bakery
+{
+    public const string Name = "Bakery";
+
+    private const float PlinthHeight = 0.25f;
+    private const float Width = 2.4f;
+    private const float Depth = 2.0f;
+    private const float Back = -0.35f;
+    private const float Front = Back + Depth / 2;
+    private const float WallHeight = 1.85f;
+    private const float Rise = 1.0f;
+    private const float OvenX = -1.45f;
+    private const float OvenRadius = 0.58f;
+    private const float FlueHeight = 0.7f;
+    private const string SailsName = "sails";
+
+    private static readonly Color Rosy = Color.Hex(0xF7D6C4);
+    private static readonly Color Chocolate = Color.Hex(0x8A5236);
+    private static readonly Color Brick = Color.Hex(0xC4683F);
+    private static readonly Color Sackcloth = Color.Hex(0xE6D3A3);
+    private static readonly Vector3 HubAt = new(0, PlinthHeight + WallHeight + Rise * 0.42f, Front + 0.25f);
+    private static readonly Vector3 FlueFoot = new(OvenX, 0.2f + OvenRadius * 1.55f, Back + 0.1f);
+
+    public static BuildingModel Model { get; } = new(Name, Footprint: new Vector2(4.2f, 3.4f),
+    [
+        BuildingPiece.Of(Name, "plinth", builder => BuildingKit.Plinth(builder, new Vector3(0, 0, Back),
+            new Vector2(Width + 0.3f, Depth + 0.3f), PlinthHeight)),
+        BuildingPiece.Of(Name, "walls", Walls),
+        BuildingPiece.Of(Name, "roof", builder => BuildingKit.ShingledRoof(builder, Eaves, Width, Depth, Rise,
+            overhang: 0.3f, Chocolate, rows: 4, perRow: 5)),
+        BuildingPiece.Of(Name, "door", builder => BuildingKit.Door(builder, new Vector3(0.35f, PlinthHeight, Front),
+            new Vector2(0.7f, 1.25f), Palette.Banknote.Shaded(0.9f), step: 0)),
+        BuildingPiece.Of(Name, "oven", Oven),
+        BuildingPiece.Moving(Name, SailsName, HubAt, Sails),
+        BuildingPiece.Of(Name, "sign", Sign),
+        BuildingPiece.Of(Name, "sacks", Sacks),
+    ])
+    {
+        Motions = [PieceMotion.Spin(SailsName, Vector3.UnitZ, turns: 1)],
+        Chimneys = [MachineKit.ChimneyTop(FlueFoot, FlueHeight)],
+    };
+
+    private static Vector3 Eaves => new(0, PlinthHeight + WallHeight, Back);
+
+    private static void Walls(ShapeBuilder builder)
+    {
+        BuildingKit.FramedWalls(builder, new Vector3(0, PlinthHeight, Back), new Vector3(Width, WallHeight, Depth),
+            Rosy);
+        BuildingKit.Gables(builder, Eaves, Width, Depth, Rise, Rosy.Shaded(0.96f));
+        BuildingKit.Window(builder, new Vector3(-0.55f, PlinthHeight + 1.05f, Front + 0.04f), Quaternion.Identity,
+            size: 0.6f);
+    }
+
+    /// <summary>A brick dome on a low base against the left wall, its mouth glowing, a short flue on top.</summary>
+    private static void Oven(ShapeBuilder builder)
+    {
+        var foot = new Vector3(OvenX, 0, Back + 0.1f);
+        builder.BevelledBox(foot + new Vector3(0, 0.2f, 0), new Vector3(OvenRadius * 2 + 0.1f, 0.4f,
+            OvenRadius * 2 + 0.1f), bevel: 0.05f, Palette.Stone.Shaded(0.95f));
+        var dome = builder.Ball(foot + new Vector3(0, 0.4f, 0), new Vector3(OvenRadius, OvenRadius * 1.1f,
+            OvenRadius), Brick, detail: 1);
+        Carving.Flatten(builder, dome, floor: 0.4f);
+        Grading.Blend(builder, dome, Brick.Shaded(0.85f), Brick.Shaded(1.12f));
+        builder.BevelledBox(foot + new Vector3(0, 0.62f, OvenRadius - 0.05f), new Vector3(0.42f, 0.32f, 0.12f),
+            bevel: 0.04f, Palette.Outline.Shaded(1.4f));
+        builder.BevelledBox(foot + new Vector3(0, 0.56f, OvenRadius), new Vector3(0.3f, 0.14f, 0.06f), bevel: 0,
+            Palette.PetalYellow);
+        MachineKit.Chimney(builder, FlueFoot, FlueHeight, width: 0.3f, Brick.Shaded(0.9f));
+    }
+
+    /// <summary>Four cloth sails on a cross of spars, round a hub on the gable.</summary>
+    private static void Sails(ShapeBuilder builder)
+    {
+        for (var sail = 0; sail < 4; sail++)
+        {
+            builder.Push(HubAt, Sculpt.Turn(z: sail * 90 + 45));
+            builder.BevelledBox(new Vector3(0, 0.45f, 0), new Vector3(0.07f, 0.9f, 0.06f), bevel: 0, Palette.Bark);
+            builder.BevelledBox(new Vector3(0.12f, 0.55f, 0.02f), new Vector3(0.22f, 0.62f, 0.03f), bevel: 0,
+                Palette.White.Shaded(0.97f - sail % 2 * 0.04f));
+            builder.Pop();
+        }
+
+        builder.Ball(HubAt + new Vector3(0, 0, 0.06f), radius: 0.11f, Palette.Bark.Shaded(1.1f), detail: 0);
+    }
+
+    /// <summary>A board on a bracket out from the right corner, a loaf painted on it by way of a real one.</summary>
+    private static void Sign(ShapeBuilder builder)
+    {
+        var corner = new Vector3(Width / 2 + 0.1f, PlinthHeight + 1.55f, Front - 0.1f);
+        MachineKit.Beam(builder, corner, corner + new Vector3(0.6f, 0, 0), thickness: 0.08f, Palette.Iron);
+        var board = corner + new Vector3(0.4f, -0.35f, 0);
+        builder.BevelledBox(board, new Vector3(0.55f, 0.45f, 0.07f), bevel: 0.03f, Palette.Plank);
+        MachineKit.Goods(builder, Provisions.Bread, board + new Vector3(0, -0.1f, 0.05f), scale: 0.5f);
+    }
+
+    private static void Sacks(ShapeBuilder builder)
+    {
+        foreach (var (x, z, size) in new[] { (1.15f, 1.15f, 0.3f), (1.55f, 1.0f, 0.26f), (-0.7f, 1.2f, 0.27f) })
+        {
+            var sack = builder.Ball(new Vector3(x, size, z), new Vector3(size, size * 1.15f, size), Sackcloth,
+                detail: 1);
+            Carving.Flatten(builder, sack, floor: 0.02f);
+            builder.BevelledBox(new Vector3(x, size * 2.15f, z), new Vector3(size * 0.5f, 0.08f, size * 0.5f),
+                bevel: 0, Sackcloth.Shaded(0.85f));
+        }
+    }
+}

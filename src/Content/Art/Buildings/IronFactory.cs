@@ -1,0 +1,126 @@
+using Quillmoor.Content.Art.Resources;
+using Quillmoor.Engine.Graphics.Shapes;
+
+namespace Quillmoor.Content.Art.Buildings;
+
+/// <summary>
+/// The smelter, front forward: a squat round furnace of red brick glowing at its mouth, its tall chimney smoking
+/// while it works, a leather bellows at its side that puffs to fan it; an open shed on the right shelters an anvil
+/// and the iron bricks cast so far.
+/// </summary>
+public static class IronFactory
+{
+    public const string Name = "Iron factory";
+
+    private const float FurnaceX = -0.55f;
+    private const float FurnaceZ = -0.05f;
+    private const float FurnaceRadius = 1.05f;
+    private const float FurnaceHeight = 1.7f;
+    private const float ChimneyHeight = 2.4f;
+    private const float ShedX = 1.25f;
+    private const float ShedWidth = 1.6f;
+    private const float ShedDepth = 2.2f;
+    private const float ShedHeight = 1.9f;
+    private const string BellowsName = "bellows";
+
+    private static readonly Color Brick = Color.Hex(0xB9573E);
+    private static readonly Color Glow = Color.Hex(0xFFB13B);
+    private static readonly Vector3 ChimneyFoot = new(FurnaceX, FurnaceHeight + 0.35f, FurnaceZ - 0.1f);
+    private static readonly Vector3 BellowsAt = new(FurnaceX - 1.1f, 0.55f, FurnaceZ + 0.6f);
+
+    public static BuildingModel Model { get; } = new(Name, Footprint: new Vector2(4.4f, 3.0f),
+    [
+        BuildingPiece.Of(Name, "hearth", builder => BuildingKit.Plinth(builder, new Vector3(0, 0, FurnaceZ),
+            new Vector2(3.9f, 2.5f), height: 0.2f)),
+        BuildingPiece.Of(Name, "furnace", Furnace),
+        BuildingPiece.Of(Name, "chimney", builder => MachineKit.Chimney(builder, ChimneyFoot, ChimneyHeight,
+            width: 0.55f, Brick.Shaded(0.92f))),
+        BuildingPiece.Moving(Name, BellowsName, BellowsAt, Bellows),
+        BuildingPiece.Of(Name, "shed", Shed),
+        BuildingPiece.Of(Name, "anvil", Anvil),
+        BuildingPiece.Of(Name, "iron bricks", Bricks),
+    ])
+    {
+        Motions = [PieceMotion.Squash(BellowsName, Vector3.UnitY, share: 0.4f, cycles: 3)],
+        Chimneys = [MachineKit.ChimneyTop(ChimneyFoot, ChimneyHeight)],
+    };
+
+    /// <summary>A brick dome on a drum, banded in courses, its arched mouth glowing orange.</summary>
+    private static void Furnace(ShapeBuilder builder)
+    {
+        builder.Push(new Vector3(FurnaceX, 0.2f, FurnaceZ));
+        var profile = new Vector2[]
+        {
+            new(FurnaceRadius, 0), new(FurnaceRadius, 0.9f), new(FurnaceRadius * 0.9f, 1.3f),
+            new(FurnaceRadius * 0.6f, 1.6f), new(0.35f, FurnaceHeight - 0.05f), new(0.35f, FurnaceHeight + 0.15f),
+        };
+        var drum = builder.Lathe(profile, segments: 10, Brick);
+        Grading.Blend(builder, drum, Brick.Shaded(0.85f), Brick.Shaded(1.1f));
+        foreach (var height in new[] { 0.3f, 0.65f })
+        {
+            builder.Lathe([new(FurnaceRadius + 0.04f, height - 0.04f), new(FurnaceRadius + 0.04f, height + 0.04f)],
+                segments: 10, Brick.Shaded(0.75f), capEnds: false);
+        }
+
+        // The fire door: a glowing arch in an iron frame, facing forward.
+        var mouth = new Vector3(0, 0.55f, FurnaceRadius - 0.02f);
+        builder.BevelledBox(mouth, new Vector3(0.7f, 0.62f, 0.12f), bevel: 0.04f, Palette.Iron);
+        builder.BevelledBox(mouth + new Vector3(0, -0.02f, 0.05f), new Vector3(0.5f, 0.44f, 0.06f), bevel: 0, Glow);
+        builder.Ball(mouth + new Vector3(0, 0.2f, 0.05f), new Vector3(0.25f, 0.14f, 0.04f), Glow, detail: 0);
+        builder.Pop();
+    }
+
+    /// <summary>A bellows of two boards and a leather bag, its nozzle pointing into the furnace.</summary>
+    private static void Bellows(ShapeBuilder builder)
+    {
+        builder.Push(BellowsAt);
+        builder.BevelledBox(new Vector3(0, -0.22f, 0), new Vector3(0.75f, 0.08f, 0.55f), bevel: 0.02f, Palette.Bark);
+        builder.BevelledBox(new Vector3(0, 0.22f, 0), new Vector3(0.75f, 0.08f, 0.55f), bevel: 0.02f, Palette.Bark);
+        builder.Ball(Vector3.Zero, new Vector3(0.36f, 0.2f, 0.27f), Palette.LeatherDark, detail: 0);
+        MachineKit.Beam(builder, new Vector3(0.35f, 0, 0), new Vector3(0.62f, 0.06f, -0.05f), thickness: 0.08f,
+            Palette.Iron);
+        MachineKit.Beam(builder, new Vector3(-0.35f, 0.22f, 0), new Vector3(-0.5f, 0.32f, 0), thickness: 0.06f,
+            Palette.Plank);
+        builder.Pop();
+        MachineKit.Post(builder, BellowsAt with { Y = 0.2f }, BellowsAt.Y - 0.45f, thickness: 0.2f, Palette.Bark);
+    }
+
+    /// <summary>An open lean-to on four posts, a shingled roof over the smithing corner.</summary>
+    private static void Shed(ShapeBuilder builder)
+    {
+        foreach (var (x, z) in new[] { (-1f, -1f), (1f, -1f), (1f, 1f), (-1f, 1f) })
+        {
+            MachineKit.Post(builder, new Vector3(ShedX + x * (ShedWidth / 2 - 0.1f), 0.2f, FurnaceZ + z * (ShedDepth
+                / 2 - 0.1f)), ShedHeight + (z < 0 ? 0.3f : 0), thickness: 0.16f, Palette.Bark);
+        }
+
+        builder.Push(new Vector3(ShedX, ShedHeight + 0.4f, FurnaceZ), Sculpt.Turn(x: 8));
+        builder.Push(new Vector3(0, 0, -ShedDepth / 2 - 0.2f));
+        BuildingKit.Shingles(builder, ShedWidth + 0.3f, ShedDepth + 0.4f, rows: 4, perRow: 4, Palette.Iron.Shaded(1.1f));
+        builder.Pop();
+        builder.Pop();
+    }
+
+    private static void Anvil(ShapeBuilder builder)
+    {
+        var at = new Vector3(ShedX - 0.15f, 0.2f, FurnaceZ + 0.55f);
+        builder.BevelledBox(at + new Vector3(0, 0.22f, 0), new Vector3(0.4f, 0.44f, 0.4f), bevel: 0.04f,
+            Palette.Bark.Shaded(1.1f));
+        builder.BevelledBox(at + new Vector3(0, 0.55f, 0), new Vector3(0.28f, 0.22f, 0.2f), bevel: 0.02f, Palette.Iron);
+        builder.BevelledBox(at + new Vector3(0, 0.7f, 0), new Vector3(0.62f, 0.1f, 0.26f), bevel: 0.03f,
+            Palette.Iron.Shaded(1.15f));
+        builder.Push(at + new Vector3(0.48f, 0.1f, 0.1f), Sculpt.Turn(y: 30));
+        builder.Lathe([new(0.22f, 0), new(0.24f, 0.28f)], segments: 8, Palette.Bark, capEnds: true);
+        builder.Lathe([new(0.2f, 0.26f), new(0, 0.26f)], segments: 8, Palette.SeaDeep);
+        builder.Pop();
+    }
+
+    private static void Bricks(ShapeBuilder builder)
+    {
+        var at = new Vector3(ShedX + 0.3f, 0.2f, FurnaceZ - 0.45f);
+        foreach (var (x, z, y, yaw) in new[] { (-0.18f, 0f, 0f, 0f), (0.2f, 0.05f, 0f, 0f), (0f, 0f, 0.3f, 90f) })
+        {
+            MachineKit.Goods(builder, Minerals.IronBrick, at + new Vector3(x, y, z), scale: 0.55f, yaw);
+        }
+    }
+}

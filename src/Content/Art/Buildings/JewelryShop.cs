@@ -1,0 +1,104 @@
+using Quillmoor.Content.Art.Resources;
+using Quillmoor.Engine.Graphics.Shapes;
+
+namespace Quillmoor.Content.Art.Buildings;
+
+/// <summary>
+/// The jewellery shop, front forward: a lilac shop under a purple roof, a striped awning over a window of gems;
+/// before it a stone pedestal on which a big cut gem turns and glints while the jeweller works.
+/// </summary>
+public static class JewelryShop
+{
+    public const string Name = "Jewelry shop";
+
+    private const float PlinthHeight = 0.25f;
+    private const float Width = 2.6f;
+    private const float Depth = 2.0f;
+    private const float Back = -0.4f;
+    private const float Front = Back + Depth / 2;
+    private const float WallHeight = 1.9f;
+    private const float Rise = 0.9f;
+    private const float WindowX = 0.45f;
+    private const string GemName = "gem";
+
+    private static readonly Color Lilac = Color.Hex(0xDCCBF2);
+    private static readonly Color Purple = Color.Hex(0x7A4FB5);
+    private static readonly Vector3 GemAt = new(-1.45f, 1.05f, Front + 0.6f);
+
+    public static BuildingModel Model { get; } = new(Name, Footprint: new Vector2(4.0f, 3.4f),
+    [
+        BuildingPiece.Of(Name, "plinth", builder => BuildingKit.Plinth(builder, new Vector3(0, 0, Back),
+            new Vector2(Width + 0.3f, Depth + 0.3f), PlinthHeight)),
+        BuildingPiece.Of(Name, "walls", Walls),
+        BuildingPiece.Of(Name, "roof", builder => BuildingKit.ShingledRoof(builder, Eaves, Width, Depth, Rise,
+            overhang: 0.3f, Purple, rows: 4, perRow: 5)),
+        BuildingPiece.Of(Name, "door", builder => BuildingKit.Door(builder, new Vector3(-0.65f, PlinthHeight, Front),
+            new Vector2(0.7f, 1.3f), Purple.Shaded(0.8f), step: 0)),
+        BuildingPiece.Of(Name, "display", Display),
+        BuildingPiece.Of(Name, "awning", Awning),
+        BuildingPiece.Of(Name, "pedestal", Pedestal),
+        BuildingPiece.Moving(Name, GemName, GemAt, builder => MachineKit.Goods(builder, Minerals.Diamond, GemAt,
+            scale: 0.85f)),
+    ])
+    {
+        Motions = [PieceMotion.Spin(GemName, Vector3.UnitY, turns: 1)],
+    };
+
+    private static Vector3 Eaves => new(0, PlinthHeight + WallHeight, Back);
+
+    private static void Walls(ShapeBuilder builder)
+    {
+        BuildingKit.FramedWalls(builder, new Vector3(0, PlinthHeight, Back), new Vector3(Width, WallHeight, Depth),
+            Lilac);
+        BuildingKit.Gables(builder, Eaves, Width, Depth, Rise, Lilac.Shaded(0.95f));
+        builder.Ball(new Vector3(0, Eaves.Y + Rise * 0.4f, Front + 0.03f), new Vector3(0.2f, 0.2f, 0.05f),
+            Palette.Gold, detail: 0);
+    }
+
+    /// <summary>A wide window with a velvet shelf of small gems and gold behind it.</summary>
+    private static void Display(ShapeBuilder builder)
+    {
+        var middle = new Vector3(WindowX, PlinthHeight + 1.05f, Front + 0.04f);
+        builder.BevelledBox(middle, new Vector3(1.15f, 0.8f, 0.1f), bevel: 0.03f, Palette.Gold.Shaded(0.85f));
+        builder.BevelledBox(middle + new Vector3(0, 0, 0.03f), new Vector3(1.0f, 0.66f, 0.08f), bevel: 0,
+            Palette.Outline.Shaded(1.7f));
+        builder.BevelledBox(middle + new Vector3(0, -0.25f, 0.1f), new Vector3(1.0f, 0.12f, 0.16f), bevel: 0.02f,
+            Purple.Shaded(0.75f));
+        foreach (var (x, colour) in new[] { (-0.3f, Palette.Gem), (0f, Palette.Petal), (0.3f, Palette.Fruit) })
+        {
+            builder.Ball(middle + new Vector3(x, -0.1f, 0.12f), radius: 0.08f, colour, detail: 0);
+        }
+
+        builder.BevelledBox(middle + new Vector3(0, -0.46f, 0.1f), new Vector3(1.25f, 0.08f, 0.16f), bevel: 0,
+            Palette.White);
+    }
+
+    /// <summary>Purple and white stripes over the window, scalloped along their front.</summary>
+    private static void Awning(ShapeBuilder builder)
+    {
+        const int stripes = 5;
+        const float depth = 0.55f;
+        const float width = 1.4f;
+        builder.Push(new Vector3(WindowX, PlinthHeight + 1.62f, Front + 0.1f + depth / 2), Sculpt.Turn(x: 30));
+        var stripe = width / stripes;
+        for (var index = 0; index < stripes; index++)
+        {
+            var colour = index % 2 == 0 ? Purple : Palette.White;
+            var x = -width / 2 + stripe * (index + 0.5f);
+            builder.BevelledBox(new Vector3(x, 0, 0), new Vector3(stripe, 0.08f, depth), bevel: 0, colour);
+            builder.Ball(new Vector3(x, -0.04f, depth / 2), new Vector3(stripe / 2, 0.14f, 0.05f), colour, detail: 0);
+        }
+
+        builder.Pop();
+    }
+
+    /// <summary>A fluted stone column with a gold cushion on top.</summary>
+    private static void Pedestal(ShapeBuilder builder)
+    {
+        builder.Push(GemAt with { Y = 0 });
+        builder.Lathe([new(0.34f, 0), new(0.34f, 0.15f), new(0.22f, 0.22f), new(0.2f, 0.78f), new(0.3f, 0.86f),
+            new(0.3f, 0.95f)], segments: 8, Palette.Stone);
+        builder.Lathe([new(0.26f, 0.95f), new(0.22f, 1.05f), new(0, 1.06f)], segments: 8, Purple);
+        builder.Pop();
+    }
+}
