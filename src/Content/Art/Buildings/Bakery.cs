@@ -28,7 +28,7 @@ public static class Bakery
     private static readonly Color Chocolate = Color.Hex(0x8A5236);
     private static readonly Color Brick = Color.Hex(0xC4683F);
     private static readonly Color Sackcloth = Color.Hex(0xE6D3A3);
-    private static readonly Vector3 HubAt = new(0, PlinthHeight + WallHeight + Rise * 0.42f, Front + 0.25f);
+    private static readonly Vector3 HubAt = new(0, PlinthHeight + WallHeight + Rise * 0.42f, Front + 0.42f);
     private static readonly Vector3 FlueFoot = new(OvenX, 0.2f + OvenRadius * 1.55f, Back + 0.1f);
 
     public static BuildingModel Model { get; } = new(Name, Footprint: new Vector2(4.2f, 3.4f),
@@ -84,13 +84,14 @@ public static class Bakery
         for (var sail = 0; sail < 4; sail++)
         {
             builder.Push(HubAt, Sculpt.Turn(z: sail * 90 + 45));
-            builder.BevelledBox(new Vector3(0, 0.45f, 0), new Vector3(0.07f, 0.9f, 0.06f), bevel: 0, Palette.Bark);
-            builder.BevelledBox(new Vector3(0.12f, 0.55f, 0.02f), new Vector3(0.22f, 0.62f, 0.03f), bevel: 0,
+            builder.BevelledBox(new Vector3(0, 0.55f, 0), new Vector3(0.08f, 1.1f, 0.06f), bevel: 0, Palette.Bark);
+            builder.BevelledBox(new Vector3(0.15f, 0.68f, 0.02f), new Vector3(0.28f, 0.8f, 0.03f), bevel: 0,
                 Palette.White.Shaded(0.97f - sail % 2 * 0.04f));
             builder.Pop();
         }
 
-        builder.Ball(HubAt + new Vector3(0, 0, 0.06f), radius: 0.11f, Palette.Bark.Shaded(1.1f), detail: 0);
+        builder.Ball(HubAt + new Vector3(0, 0, 0.06f), radius: 0.13f, Palette.Bark.Shaded(1.1f), detail: 0);
+        MachineKit.Beam(builder, HubAt, HubAt with { Z = Front }, thickness: 0.08f, Palette.Bark);
     }
 
     /// <summary>A board on a bracket out from the right corner, a loaf painted on it by way of a real one.</summary>
@@ -105,7 +106,7 @@ public static class Bakery
 
     private static void Sacks(ShapeBuilder builder)
     {
-        foreach (var (x, z, size) in new[] { (1.15f, 1.15f, 0.3f), (1.55f, 1.0f, 0.26f), (-0.7f, 1.2f, 0.27f) })
+        foreach (var (x, z, size) in new[] { (1.15f, 1.15f, 0.3f), (1.55f, 1.0f, 0.26f) })
         {
             var sack = builder.Ball(new Vector3(x, size, z), new Vector3(size, size * 1.15f, size), Sackcloth,
                 detail: 1);

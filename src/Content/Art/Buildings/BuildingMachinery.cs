@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quillmoor.Engine.Animation;
 using Quillmoor.Game.Resources.Production;
 
@@ -30,6 +31,9 @@ public static class BuildingMachinery
     private const float StartFade = 0.25f;
     private const float StopFade = 0.4f;
 
+    // Made once for each building, on first use, and shared by all its animators; keyed by the model itself.
+    private static readonly ConditionalWeakTable<BuildingModel, StateMachine> Machines = [];
+
     /// <summary>
     /// An animator on a built building that runs its machinery, or none for a building with no moving pieces.
     /// </summary>
@@ -37,7 +41,8 @@ public static class BuildingMachinery
         MachineOf(model) is { } machine ? building.Add(new Animator { Machine = machine }) : null;
 
     /// <summary>The state machine that a building's animators share; none when nothing of it moves.</summary>
-    public static StateMachine? MachineOf(BuildingModel model) => model.Motions.Count == 0 ? null : model.Machine;
+    public static StateMachine? MachineOf(BuildingModel model) =>
+        model.Motions.Count == 0 ? null : Machines.GetValue(model, Build);
 
     /// <summary>One round of every moving piece, looping or played once.</summary>
     public static Clip Round(BuildingModel model, string name, float seconds, bool looping)
@@ -62,7 +67,7 @@ public static class BuildingMachinery
         return clip.Build();
     }
 
-    internal static StateMachine Build(BuildingModel model)
+    private static StateMachine Build(BuildingModel model)
     {
         var machine = new StateMachine()
             .Bool(ResourceMine.WorkParameter)

@@ -1,4 +1,3 @@
-using Quillmoor.Engine.Animation;
 using Quillmoor.Engine.Graphics;
 
 namespace Quillmoor.Content.Art.Buildings;
@@ -12,8 +11,6 @@ namespace Quillmoor.Content.Art.Buildings;
 /// <param name="Footprint">The ground it covers, across x and along z, roofs and props included.</param>
 public sealed record BuildingModel(string Name, Vector2 Footprint, IReadOnlyList<BuildingPiece> Pieces)
 {
-    private StateMachine? _machine;
-
     /// <summary>How its moving pieces go while it works; none for a building that stands still.</summary>
     public IReadOnlyList<PieceMotion> Motions { get; init; } = [];
 
@@ -21,9 +18,6 @@ public sealed record BuildingModel(string Name, Vector2 Footprint, IReadOnlyList
     public IReadOnlyList<Vector3> Chimneys { get; init; } = [];
 
     public int TriangleCount => Pieces.Sum(piece => piece.Mesh.TriangleCount);
-
-    /// <summary>The state machine that every animator of this building shares, made when first asked for.</summary>
-    internal StateMachine Machine => _machine ??= BuildingMachinery.Build(this);
 
     /// <summary>The whole building as one detached tree.</summary>
     /// <param name="isStatic">Whether its pieces never move, as in a building that already stands when a location

@@ -15,7 +15,8 @@ public static class BuildingModels
     [
         Sawmill.Model, StoneMine.Model, IronMine.Model, FishingHut.Model, WoodFactory.Model, StoneFactory.Model, IronFactory.Model,
         GoldFactory.Model, Bakery.Model, Tavern.Model, JewelryShop.Model, SakuraFactory.Model, DeadFactory.Model,
-        ConeFactory.Model, BambooFactory.Model, CactusFactory.Model,
+        ConeFactory.Model, BambooFactory.Model, CactusFactory.Model, Container.Model, Converter.Model,
+        BlackMarket.Model,
     ];
 
     /// <summary>Each building once.</summary>

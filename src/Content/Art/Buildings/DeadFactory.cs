@@ -19,7 +19,7 @@ public static class DeadFactory
     private const float Front = Back + Depth / 2;
     private const float WallHeight = 1.8f;
     private const float Rise = 1.2f;
-    private const float Lean = 4;
+    private const float Lean = 6;
     private const float ChimneyHeight = 1.2f;
     private const string LanternName = "lantern";
 

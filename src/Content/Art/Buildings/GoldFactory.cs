@@ -24,7 +24,7 @@ public static class GoldFactory
     private static readonly Color RoofBlue = Color.Hex(0x3E5BA8);
     private static readonly Color Molten = Color.Hex(0xFFC23A);
     private static readonly Vector3 ChimneyFoot = new(0.75f, PlinthHeight + WallHeight + 0.2f, Back - 0.35f);
-    private static readonly Vector3 GearCentre = new(0, PlinthHeight + WallHeight + Rise * 0.38f, Front + 0.08f);
+    private static readonly Vector3 GearCentre = new(0, PlinthHeight + WallHeight + Rise * 0.4f, Front + 0.12f);
 
     public static BuildingModel Model { get; } = new(Name, Footprint: new Vector2(4.2f, 3.4f),
     [
@@ -38,7 +38,7 @@ public static class GoldFactory
         BuildingPiece.Of(Name, "door", builder => BuildingKit.Door(builder, new Vector3(0, PlinthHeight, Front),
             new Vector2(0.8f, 1.3f), Palette.Bark.Shaded(1.2f), step: 0)),
         BuildingPiece.Moving(Name, GearName, GearCentre, builder => MachineKit.Gear(builder, GearCentre,
-            radius: 0.36f, teeth: 8, Palette.Gold)),
+            radius: 0.46f, teeth: 10, Palette.Gold)),
         BuildingPiece.Of(Name, "crucible", Crucible),
         BuildingPiece.Of(Name, "bar table", Table),
     ])

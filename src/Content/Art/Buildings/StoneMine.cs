@@ -4,7 +4,8 @@ namespace Quillmoor.Content.Art.Buildings;
 
 /// <summary>
 /// The mouth of a stone mine, facing forward: a dark tunnel cut into a heap of rock, held open by a timber frame
-/// with a lantern, and rails running out of it to a cart loaded with stone.
+/// with a lantern and a sign, and rails running out of it to a cart loaded with stone, which rolls in and out while
+/// the mine works.
 /// </summary>
 public static class StoneMine
 {
@@ -14,6 +15,9 @@ public static class StoneMine
     private const float MouthHeight = 1.9f;
     private const float Face = 0.2f;
     private const float RailGauge = 0.8f;
+    private const string CartName = "cart";
+
+    private static readonly Vector3 CartAt = new(0, 0.2f, 1.15f);
 
     public static BuildingModel Model { get; } = new(Name, Footprint: new Vector2(5.0f, 4.0f),
     [
@@ -21,8 +25,11 @@ public static class StoneMine
         BuildingPiece.Of(Name, "mouth", Mouth),
         BuildingPiece.Of(Name, "frame", Frame),
         BuildingPiece.Of(Name, "rails", Rails),
-        BuildingPiece.Of(Name, "cart", Cart),
-    ]);
+        BuildingPiece.Moving(Name, CartName, CartAt, Cart),
+    ])
+    {
+        Motions = [PieceMotion.Bob(CartName, -Vector3.UnitZ, height: 0.5f)],
+    };
 
     /// <summary>Big jittered stones heaped round the tunnel, the highest over it.</summary>
     private static void Rocks(ShapeBuilder builder)
@@ -78,6 +85,11 @@ public static class StoneMine
 
         builder.BevelledBox(new Vector3(0, top + 0.1f, Face + 0.1f), new Vector3(MouthWidth + 0.8f, 0.28f, 0.3f),
             bevel: 0.06f, Palette.Bark);
+        // A board over the lintel with a grey block painted on it names what the mine gives.
+        builder.BevelledBox(new Vector3(0, top + 0.5f, Face + 0.15f), new Vector3(1.0f, 0.42f, 0.08f), bevel: 0.04f,
+            Palette.Plank);
+        builder.BevelledBox(new Vector3(0, top + 0.5f, Face + 0.2f), new Vector3(0.42f, 0.24f, 0.04f), bevel: 0.03f,
+            Palette.Stone.Shaded(0.85f));
         var lantern = new Vector3(0.55f, top - 0.3f, Face + 0.3f);
         builder.BevelledBox(lantern + new Vector3(0, 0.2f, 0), new Vector3(0.03f, 0.2f, 0.03f), bevel: 0, Palette.Iron);
         builder.BevelledBox(lantern, new Vector3(0.22f, 0.26f, 0.22f), bevel: 0.04f, Palette.PetalYellow);
@@ -90,6 +102,6 @@ public static class StoneMine
         MachineKit.Rails(builder, x: 0, start: -0.2f, end: 1.9f, RailGauge, sleepers: 5);
 
     /// <summary>A cart heaped with stone, standing on the rails.</summary>
-    private static void Cart(ShapeBuilder builder) => MachineKit.Cart(builder, new Vector3(0, 0.2f, 1.15f), RailGauge,
+    private static void Cart(ShapeBuilder builder) => MachineKit.Cart(builder, CartAt, RailGauge,
         (load, top) => BuildingKit.StoneHeap(load, top, size: 0.75f, seed: 97));
 }
