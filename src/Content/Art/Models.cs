@@ -37,6 +37,7 @@ public static class Models
         new("Hero", _ => Hero.Build()),
         new("Slime", _ => Slime.Build()),
         new("Boar", _ => Boar.Build()),
+        .. Pets.PetModels.Catalogue,
         .. Buildings.BuildingModels.Catalogue,
     ];
 

@@ -1,0 +1,113 @@
+using Quillmoor.Engine.Graphics;
+using Quillmoor.Engine.Graphics.Shapes;
+
+namespace Quillmoor.Content.Art.Pets;
+
+/// <summary>
+/// What the pets are made of alike: a four-legged skeleton of rigid parts with a seat on the back, big shining
+/// eyes with blushing cheeks, and the saddle that shows a pet can be ridden.
+/// </summary>
+internal static class PetKit
+{
+    public static readonly Color SaddleLeather = Color.Hex(0x8E5230);
+
+    /// <summary>The meshes and places of a four-legged pet's parts, in the body's space.</summary>
+    public sealed record Parts(Mesh Body, Mesh Head, Mesh Leg, Mesh Tail, Vector2 LegSpread, Vector3 TailAt,
+        Vector3 SeatAt);
+
+    /// <summary>
+    /// A pet on four legs, facing forward: the body at its frame's height, each leg hanging from it so that the foot
+    /// meets the ground, the head and the tail fore and aft, and the seat on top.
+    /// </summary>
+    public static SceneObject Quadruped(string name, PetFrame frame, Parts parts)
+    {
+        var pet = new SceneObject(name);
+        var body = Sculpt.Part(pet, PetBones.Body, frame.Rest, parts.Body);
+        Sculpt.Part(body, PetBones.NameOf(PetBones.Head), frame.HeadAt, parts.Head);
+        Sculpt.Part(body, PetBones.NameOf(PetBones.Tail), parts.TailAt, parts.Tail);
+        foreach (var (leg, x, z) in new[]
+        {
+            (PetBones.LegFrontLeft, -1f, 1f), (PetBones.LegFrontRight, 1f, 1f),
+            (PetBones.LegBackLeft, -1f, -1f), (PetBones.LegBackRight, 1f, -1f),
+        })
+        {
+            // The leg's mesh hangs down from its pivot by the leg's length, which is the pivot's height.
+            var hip = new Vector3(x * parts.LegSpread.X, LegLength(parts.Leg) - frame.BodyHeight, z * parts.LegSpread.Y);
+            Sculpt.Part(body, PetBones.NameOf(leg), hip, parts.Leg);
+        }
+
+        body.AddChild(PetBones.Seat, parts.SeatAt);
+        return pet;
+    }
+
+    /// <summary>How far below its pivot a leg's mesh reaches.</summary>
+    public static float LegLength(Mesh leg) => -leg.Bounds.Min.Y;
+
+    /// <summary>A stubby leg hanging from its pivot, a hoof or paw of another colour at its foot.</summary>
+    public static void Leg(ShapeBuilder builder, float length, float thickness, Color coat, Color foot,
+        float footHeight = 0.14f)
+    {
+        builder.BevelledBox(new Vector3(0, -(length - footHeight) / 2, 0), new Vector3(thickness, length - footHeight
+            + 0.04f, thickness), bevel: thickness * 0.25f, coat);
+        builder.BevelledBox(new Vector3(0, -length + footHeight / 2, 0.02f), new Vector3(thickness * 1.1f, footHeight,
+            thickness * 1.15f), bevel: footHeight * 0.3f, foot);
+    }
+
+    /// <summary>Two big dark eyes with a white glint each and pink cheeks below, on a face at depth front.</summary>
+    public static void Face(ShapeBuilder builder, Vector3 centre, float spacing, float size, float front)
+    {
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var eye = centre + new Vector3(side * spacing, 0, front);
+            builder.BevelledBox(eye, new Vector3(size * 0.62f, size, 0.06f), bevel: size * 0.18f, Palette.Outline);
+            builder.BevelledBox(eye + new Vector3(side * size * 0.12f + size * 0.05f, size * 0.22f, 0.03f),
+                new Vector3(size * 0.22f, size * 0.24f, 0.03f), bevel: 0, Palette.White);
+            builder.Ball(centre + new Vector3(side * (spacing + size * 0.45f), -size * 0.7f, front - 0.02f),
+                new Vector3(size * 0.38f, size * 0.2f, 0.04f), Palette.Blush, detail: 0);
+        }
+    }
+
+    /// <summary>
+    /// A leather saddle on a cloth that drapes down both flanks, its seat at <paramref name="seat"/>; the cloth's top
+    /// is <paramref name="halfWidth"/> to either side, and its flaps hang on down the slope of the back.
+    /// </summary>
+    public static void Saddle(ShapeBuilder builder, Vector3 seat, float halfWidth, Color cloth, float slope = 50,
+        float flap = 0.3f)
+    {
+        builder.BevelledBox(seat + new Vector3(0, -0.09f, 0), new Vector3(halfWidth * 2, 0.06f, 0.56f),
+            bevel: 0.025f, cloth);
+        foreach (var side in new[] { -1f, 1f })
+        {
+            builder.Push(seat + new Vector3(side * halfWidth * 0.96f, -0.09f, 0), Sculpt.Turn(z: side * -slope));
+            builder.BevelledBox(new Vector3(side * flap / 2, 0, 0), new Vector3(flap, 0.06f, 0.56f), bevel: 0.025f,
+                cloth);
+            builder.BevelledBox(new Vector3(side * (flap - 0.03f), 0.005f, 0), new Vector3(0.08f, 0.065f, 0.58f),
+                bevel: 0.02f, Palette.Gold);
+            builder.Pop();
+        }
+
+        builder.BevelledBox(seat + new Vector3(0, -0.03f, 0), new Vector3(0.44f, 0.08f, 0.44f), bevel: 0.035f,
+            SaddleLeather);
+        builder.BevelledBox(seat + new Vector3(0, 0.03f, 0.2f), new Vector3(0.26f, 0.12f, 0.09f), bevel: 0.035f,
+            SaddleLeather.Shaded(0.8f));
+        builder.BevelledBox(seat + new Vector3(0, 0.01f, -0.2f), new Vector3(0.38f, 0.08f, 0.09f), bevel: 0.03f,
+            SaddleLeather.Shaded(0.8f));
+    }
+
+    /// <summary>A pointed ear standing on <paramref name="foot"/>, tipped out by <paramref name="tilt"/> degrees.</summary>
+    public static void Ear(ShapeBuilder builder, Vector3 foot, float side, float length, float width, float tilt,
+        Color outer, Color inner)
+    {
+        builder.Push(foot, Sculpt.Turn(z: -side * tilt, x: -10));
+        builder.Loft(Sculpt.Round(sides: 4, startAngle: 45), [
+            new LoftRing(Vector3.Zero, new Vector2(width, width * 0.5f)),
+            new LoftRing(new Vector3(0, length * 0.55f, 0), new Vector2(width * 0.9f, width * 0.45f)),
+            new LoftRing(new Vector3(0, length, 0), new Vector2(0.02f, 0.02f)),
+        ], outer);
+        builder.Loft(Sculpt.Round(sides: 4, startAngle: 45), [
+            new LoftRing(new Vector3(0, 0.04f, width * 0.28f), new Vector2(width * 0.55f, 0.05f)),
+            new LoftRing(new Vector3(0, length * 0.75f, width * 0.2f), new Vector2(0.02f, 0.02f)),
+        ], inner, capEnds: false);
+        builder.Pop();
+    }
+}

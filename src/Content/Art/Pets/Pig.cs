@@ -1,0 +1,68 @@
+using Quillmoor.Engine.Graphics;
+using Quillmoor.Engine.Graphics.Shapes;
+
+namespace Quillmoor.Content.Art.Pets;
+
+/// <summary>
+/// A round pink pig, facing forward: a plump body on four stubby legs with dark trotters, a big head with a flat
+/// snout and floppy ears, a curly tail, and a red saddle cloth on its back.
+/// </summary>
+public static class Pig
+{
+    public const string Name = "Pig";
+
+    private const float LegLength = 0.44f;
+    private const float LegThickness = 0.24f;
+
+    private static readonly Color Coat = Color.Hex(0xFFB3BE);
+    private static readonly Color Snout = Color.Hex(0xFF8FA3);
+    private static readonly Color Trotter = Color.Hex(0x9E5A62);
+    private static readonly Color Cloth = Color.Hex(0xE8493F);
+
+    public static PetFrame Frame { get; } = new(PetGait.Trot, BodyHeight: 0.74f, SleepDrop: LegLength - 0.13f,
+        HeadAt: new Vector3(0, 0.14f, 0.6f), PetFrame.Quadruped, Cycle: 0.42f, Stride: 34, Pace: 4.5f);
+
+    public static SceneObject Build() => PetKit.Quadruped(Name, Frame, new PetKit.Parts(
+        Body(), Head(), Sculpt.Mesh("Pig leg", builder => PetKit.Leg(builder, LegLength, LegThickness, Coat, Trotter)),
+        Tail(), LegSpread: new Vector2(0.28f, 0.36f), TailAt: new Vector3(0, 0.16f, -0.7f),
+        SeatAt: new Vector3(0, 0.5f, -0.08f)));
+
+    private static Mesh Body() => Sculpt.Mesh("Pig body", builder =>
+    {
+        var body = builder.Ball(Vector3.Zero, new Vector3(0.54f, 0.47f, 0.72f), Coat, detail: 1);
+        Grading.Blend(builder, body, Coat.Shaded(0.86f), Coat.Shaded(1.06f));
+        PetKit.Saddle(builder, new Vector3(0, 0.5f, -0.08f), halfWidth: 0.22f, Cloth, slope: 42, flap: 0.34f);
+    });
+
+    private static Mesh Head() => Sculpt.Mesh("Pig head", builder =>
+    {
+        builder.Ball(new Vector3(0, 0.04f, 0.1f), new Vector3(0.44f, 0.4f, 0.38f), Coat, detail: 1);
+        builder.Push(new Vector3(0, -0.04f, 0.42f), Sculpt.Turn(x: 90));
+        builder.Lathe([new(0.2f, 0), new(0.21f, 0.1f), new(0.18f, 0.16f), new(0, 0.17f)], segments: 10, Snout);
+        builder.Pop();
+        foreach (var side in new[] { -1f, 1f })
+        {
+            builder.Ball(new Vector3(side * 0.07f, -0.04f, 0.59f), new Vector3(0.035f, 0.055f, 0.02f),
+                Trotter, detail: 0);
+
+            // The ears flop forward over the brow.
+            builder.Push(new Vector3(side * 0.26f, 0.34f, 0.08f), Sculpt.Turn(x: 55, z: -side * 30));
+            builder.Loft(Sculpt.Round(sides: 3, startAngle: 90), [new LoftRing(0, 0.15f), new LoftRing(0.26f, 0.02f)],
+                Coat.Shaded(0.94f));
+            builder.Pop();
+        }
+
+        PetKit.Face(builder, new Vector3(0, 0.16f, 0), spacing: 0.17f, size: 0.15f, front: 0.43f);
+    });
+
+    private static Mesh Tail() => Sculpt.Mesh("Pig tail", builder =>
+    {
+        // A corkscrew of small beads, coiling up and out behind.
+        for (var bead = 0; bead < 6; bead++)
+        {
+            var (sin, cos) = MathF.SinCos(bead * 1.2f);
+            builder.Ball(new Vector3(sin * 0.07f, 0.02f + cos * 0.07f + bead * 0.015f, -bead * 0.035f),
+                0.05f - bead * 0.003f, Coat.Shaded(0.95f), detail: 0);
+        }
+    });
+}

@@ -1,0 +1,68 @@
+using Quillmoor.Engine.Graphics;
+using Quillmoor.Engine.Graphics.Shapes;
+
+namespace Quillmoor.Content.Art.Pets;
+
+/// <summary>
+/// A white unicorn, facing forward: a tall barrel body on slim legs with gold hooves, a twisted golden horn, a mane
+/// and tail in pastel rainbow colours, and a lilac saddle cloth with stars of gold.
+/// </summary>
+public static class Unicorn
+{
+    public const string Name = "Unicorn";
+
+    private const float LegLength = 0.74f;
+    private const float LegThickness = 0.24f;
+
+    private static readonly Color Coat = Color.Hex(0xFFF7FB);
+    private static readonly Color Muzzle = Color.Hex(0xFFE1EC);
+    private static readonly Color Cloth = Color.Hex(0xB48CF0);
+
+    private static readonly Color[] Rainbow =
+        [Color.Hex(0xFF8FB8), Color.Hex(0xFFC36B), Color.Hex(0xFFE66B), Color.Hex(0x8FE08A), Color.Hex(0x7FC8FF),
+            Color.Hex(0xB48CF0)];
+
+    public static PetFrame Frame { get; } = new(PetGait.Trot, BodyHeight: 1.08f, SleepDrop: LegLength - 0.12f,
+        HeadAt: new Vector3(0, 0.2f, 0.58f), PetFrame.Quadruped, Cycle: 0.5f, Stride: 32, Pace: 6);
+
+    public static SceneObject Build() => PetKit.Quadruped(Name, Frame, new PetKit.Parts(
+        Body(), Head(), Sculpt.Mesh("Unicorn leg", builder => PetKit.Leg(builder, LegLength, LegThickness, Coat,
+            Palette.Gold, footHeight: 0.16f)),
+        Sculpt.Mesh("Unicorn tail", builder => EquineKit.Tail(builder, Rainbow[..4], length: 0.7f)),
+        LegSpread: new Vector2(0.24f, 0.48f), TailAt: new Vector3(0, 0.22f, -0.7f),
+        SeatAt: new Vector3(0, 0.46f, -0.12f)));
+
+    private static Mesh Body() => Sculpt.Mesh("Unicorn body", builder =>
+    {
+        EquineKit.Body(builder, new Vector3(0.78f, 0.74f, 1.44f), Coat, Muzzle);
+        PetKit.Saddle(builder, new Vector3(0, 0.46f, -0.12f), halfWidth: 0.26f, Cloth);
+        foreach (var side in new[] { -1f, 1f })
+        {
+            builder.Push(new Vector3(side * 0.4f, 0.14f, -0.12f), Sculpt.Turn(z: 90 * side, y: 90));
+            builder.Extrusion(Outlines.Regular(sides: 5, radius: 0.08f, startAngle: 90), bottom: 0, height: 0.02f,
+                Palette.Gold);
+            builder.Pop();
+        }
+    });
+
+    private static Mesh Head() => Sculpt.Mesh("Unicorn head", builder =>
+    {
+        EquineKit.Head(builder, Coat, Muzzle, Rainbow);
+        // The horn rises from the brow in gold rings that narrow to a point.
+        builder.Push(EquineKit.Skull + new Vector3(0, 0.18f, 0.14f), Sculpt.Turn(x: 28));
+        for (var ring = 0; ring < 3; ring++)
+        {
+            var low = ring * 0.13f;
+            builder.Lathe([new(0.09f - ring * 0.025f, low), new(0.075f - ring * 0.025f, low + 0.13f)], segments: 6,
+                Palette.Gold.Shaded(ring % 2 == 0 ? 1 : 0.9f), startAngle: ring * 20);
+        }
+
+        builder.Lathe([new(0.03f, 0.39f), new(0, 0.5f)], segments: 6, Palette.Gold);
+        builder.Pop();
+        foreach (var side in new[] { -1f, 1f })
+        {
+            PetKit.Ear(builder, EquineKit.Skull + new Vector3(side * 0.16f, 0.18f, -0.1f), side, length: 0.22f,
+                width: 0.12f, tilt: 18, Coat, Palette.PetalPink);
+        }
+    });
+}
