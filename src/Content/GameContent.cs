@@ -6,6 +6,7 @@ using Quillmoor.Content.Art.Sounds.Music;
 using Quillmoor.Content.Boot;
 using Quillmoor.Content.Locations.Level;
 using Quillmoor.Content.Screens.Inventory;
+using Quillmoor.Content.Screens.Offers;
 using Quillmoor.Content.Screens.Settings;
 using Quillmoor.Content.Screens.Shop;
 using Quillmoor.Content.Screens.Start;
@@ -36,6 +37,8 @@ public static class GameContent
         StartSomnarScreenScene.Register();
         StartScreensScene.Register();
         InventoryScreenScene.Register();
+        PetScreenScene.Register();
+        BackpackScreenScene.Register();
         BootScene.Register();
         LevelScene.Register();
     }

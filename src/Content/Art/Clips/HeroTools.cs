@@ -33,9 +33,10 @@ public static class HeroTools
 
     /// <summary>
     /// Adds the tools under the "Tool" bone of a tree made by <see cref="Hero.Build"/> and the controller that
-    /// shows them; it plays walking styles through the given animator.
+    /// shows them; it plays walking styles through the given animator, except while the hero rides.
     /// </summary>
-    public static CharacterToolController Attach(SceneObject hero, CharacterAnimator? animator = null)
+    public static CharacterToolController Attach(SceneObject hero, CharacterAnimator? animator = null,
+        Func<bool>? isRiding = null)
     {
         var bone = hero.FindNamed("Tool") ?? throw new ArgumentException($"{hero} has no tool bone.");
 
@@ -68,12 +69,16 @@ public static class HeroTools
             }));
         }
 
-        return hero.Add(new CharacterToolController { Tools = tools, CharacterAnimator = animator });
+        return hero.Add(new CharacterToolController
+        {
+            Tools = tools,
+            CharacterAnimator = animator,
+            IsRiding = isRiding,
+        });
     }
 
     /// <summary>
-    /// Straps the backpack to the hero's back, under a controller that dresses it in the saved skin; only the plain
-    /// pack has a model so far, so other skins leave the back bare.
+    /// Straps the backpack to the hero's back with every skin, under a controller that dresses it in the saved one.
     /// </summary>
     public static PlayerCharacterBackpackController AttachBackpack(SceneObject hero)
     {
@@ -81,9 +86,7 @@ public static class HeroTools
         var pack = body.AddChild("Backpack", BackpackPlace);
         pack.Transform.LocalRotation = Sculpt.Turn(x: BackpackTilt, y: 180);
         pack.Transform.LocalScale = new Vector3(BackpackScale);
-        var plain = Sculpt.Object("Default", Backpack.Mesh(), isStatic: false);
-        pack.AddChild(plain);
-        var backpack = pack.Add(new CharacterBackpack { Backpacks = [new(BackpackType.Default, plain)] });
+        var backpack = BackpackSkins.Attach(pack);
         return hero.Add(new PlayerCharacterBackpackController { Backpack = backpack });
     }
 

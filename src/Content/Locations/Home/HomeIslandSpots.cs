@@ -54,8 +54,27 @@ public static class HomeIslandSpots
     public static FreeSpot PierHead { get; } = OnSand("Pier head", HomeIsland.BeachColumn + 1, HomeIsland.BeachRow,
         x: HomeIsland.PierOffset, z: -HomeIsland.PierReach, radius: 1.4f);
 
+    /// <summary>
+    /// The pets' stands along the path up from the beach: three on the wood's side, clear of the trees to chop, and
+    /// three on the shop's side, each far enough off the stones that walking the path offers no ride.
+    /// </summary>
+    public static IReadOnlyList<FreeSpot> PetStands { get; } =
+    [
+        Spot("Pig stand", HomeIsland.MeadowColumn, HomeIsland.NorthRow + 1, x: -1.3f, z: 0.9f, radius: 0.8f),
+        Spot("Unicorn stand", HomeIsland.MeadowColumn, HomeIsland.NorthRow + 1, x: -1.3f, z: -0.8f, radius: 0.8f),
+        Spot("Donkey stand", HomeIsland.MeadowColumn, HomeIsland.NorthRow + 1, x: -1.3f, z: -2.5f, radius: 0.8f),
+        Spot("Wolf stand", HomeIsland.MeadowColumn, HomeIsland.NorthRow + 2, x: 2.4f, z: 2.4f, radius: 0.8f),
+        Spot("Seal stand", HomeIsland.MeadowColumn, HomeIsland.NorthRow + 2, x: 2.4f, z: 0.7f, radius: 0.8f),
+        Spot("Snail stand", HomeIsland.MeadowColumn, HomeIsland.NorthRow + 2, x: 2.4f, z: -1.0f, radius: 0.8f),
+    ];
+
+    /// <summary>The backpack stand, on the sand by the pier's foot, a few steps from where the hero lands.</summary>
+    public static FreeSpot BackpackStand { get; } = OnSand("Backpack stand", HomeIsland.BeachColumn + 1,
+        HomeIsland.BeachRow, x: -1.4f, z: 1.8f, radius: 0.9f);
+
     /// <summary>Every spot, for checking that nothing was set down on one.</summary>
-    public static IEnumerable<FreeSpot> All => [Spawn, Home, Flag, Booth, .. TreesToChop, .. RocksToBreak, TradeShop, PierHead];
+    public static IEnumerable<FreeSpot> All =>
+        [Spawn, Home, Flag, Booth, .. TreesToChop, .. RocksToBreak, TradeShop, PierHead, .. PetStands, BackpackStand];
 
     private static FreeSpot Spot(string name, int column, int row, float x, float z, float radius) =>
         new(name, LandMap.Centre(column, row) + new Vector3(x, 0, z), radius);

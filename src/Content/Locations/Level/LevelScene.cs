@@ -104,6 +104,7 @@ public static class LevelScene
     private static void AddPlay(Scene scene, LevelLand land)
     {
         var economy = LevelEconomy.AddTo(scene, land);
+        LevelPets.AddTo(scene);
         Transform Focus(string name, Vector3 at)
         {
             var mark = scene.Add(name).Transform;

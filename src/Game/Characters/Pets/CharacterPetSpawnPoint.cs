@@ -29,7 +29,8 @@ public sealed class CharacterPetSpawnPoint : TypedInstanceBehaviour<CharacterPet
     /// <summary>The pet on the stand; none while it is ridden.</summary>
     public CharacterPet? CharacterPet => _characterPet;
 
-    private static CharacterPetOfferController Rides => CharacterPetOfferController.Instance!;
+    // A location loaded without the boot scene has no ride timers: its pets are simply ready.
+    private static CharacterPetOfferController? Rides => CharacterPetOfferController.Instance;
 
     /// <summary>Empties the stand and starts it again: it mounts the hero when a ride of its pet runs.</summary>
     public void CreatePet(bool createIcon)
@@ -68,22 +69,22 @@ public sealed class CharacterPetSpawnPoint : TypedInstanceBehaviour<CharacterPet
         yield return Island.WaitForSpawnPlayer;
         var player = Island.Instance?.PlayerCharacter;
         var mounted = false;
-        if (Rides.HasActive(PetType) && player is not null)
+        if (Rides is { } rides && rides.HasActive(PetType) && player is not null)
         {
             player.SelectPet(PetType);
             mounted = true;
             if (createIcon)
             {
-                Rides.CreateTimerIcon(PetType);
+                rides.CreateTimerIcon(PetType);
             }
 
-            while (Rides.HasActive(PetType))
+            while (rides.Exists() && rides.HasActive(PetType))
             {
                 yield return Wait.NextFrame;
             }
         }
 
-        var cooldown = Rides.GetActiveCooldown(PetType);
+        var cooldown = Rides?.GetActiveCooldown(PetType) ?? 0;
         _characterPet = CharacterPet.Create(PetType, Transform, Offset, Quaternion.Facing(-Vector3.UnitZ), cooldown);
         if (cooldown > 0)
         {

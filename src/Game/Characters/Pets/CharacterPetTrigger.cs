@@ -13,27 +13,32 @@ namespace Quillmoor.Game.Characters.Pets;
 /// </summary>
 public sealed class CharacterPetTrigger : BehaviourTrigger<PlayerCharacter>
 {
+    // The screen arrives a frame or more after it is asked for, and the hero's body and pickup zone each come in.
+    private static bool _isLoading;
+
+    static CharacterPetTrigger() => Statics.OnReset(() => _isLoading = false);
+
     public required CharacterPet CharacterPet { get; init; }
 
-    private static bool IsScreenOpen => UIScreenLayout.FindScreen<PetScreen>() is not null;
+    private static bool IsScreenOpen => _isLoading || UIScreenLayout.FindScreen<PetScreen>() is not null;
 
     public override void OnBeginInteraction(PlayerCharacter target)
     {
         var type = CharacterPet.Type;
-        if (IsScreenOpen
-            || CharacterPetActiveOfferController.Instance!.HasActive()
-            || CharacterPetOfferController.Instance!.HasActive()
-            || CharacterPetOfferController.Instance.HasActiveCooldown(type))
+        if (IsScreenOpen || CharacterPetActiveOfferController.Instance is not { } offers
+            || CharacterPetOfferController.Instance is not { } rides
+            || offers.HasActive() || rides.HasActive() || rides.HasActiveCooldown(type))
         {
             return;
         }
 
         var minutes = (int)GameSettings.Instance!.PetOfferTime / 60;
+        _isLoading = true;
         PetScreen.Show(new PetScreen.Input(type, minutes), result =>
         {
             if (result is { PetWasGotten: true })
             {
-                CharacterPetActiveOfferController.Instance!.ApplyOfferBonus(type);
+                offers.ApplyOfferBonus(type);
                 CharacterPetSpawnPoint.GetInstance(type)?.CreatePet(createIcon: false);
             }
         }, shownCallback: CloseIfLeft);
@@ -44,6 +49,7 @@ public sealed class CharacterPetTrigger : BehaviourTrigger<PlayerCharacter>
     // The screen loads on a later frame: a player who has walked off by then does not find it open.
     private void CloseIfLeft(PetScreen screen)
     {
+        _isLoading = false;
         if (Targets.Count == 0 || !IsAlive)
         {
             screen.Close();

@@ -13,7 +13,7 @@ public sealed partial class PlayerCharacter
     private Action<BackpackType, float>? _backpackCreated;
     private Action<BackpackType>? _backpackExpired;
     private CharacterBackpackOfferController? _backpackOffers;
-    private float _bagValue;
+    private float? _bagValue;
 
     /// <summary>The mount selection, which also sets how fast the walker goes.</summary>
     public CharacterPetController? PetController { get; init; }
@@ -68,13 +68,14 @@ public sealed partial class PlayerCharacter
     /// </summary>
     private void ApplyBagLimit()
     {
-        if (Collector is not { } collector || GameSaveData.Instance is not { } save || GameSettings.Instance is not
-            { } settings)
+        // Without the stats there is no bag size to add to, and the save keeps the one it has.
+        if (_bagValue is not { } bag || Collector is not { } collector || GameSaveData.Instance is not { } save
+            || GameSettings.Instance is not { } settings)
         {
             return;
         }
 
-        var limit = (int)_bagValue;
+        var limit = (int)bag;
         if (settings.BackpackEndlessEnable)
         {
             if (save.PlayerCharacterBackpack != BackpackType.Default)

@@ -12,12 +12,16 @@ namespace Quillmoor.Game.Resources.Offers.Timed;
 /// <summary>
 /// The backpack stand: it shows a skin, and walking up to it offers that skin with extra bag places for a
 /// rewarded video. A skin taken empties the stand until its bonus and the rest after it have run, or, where skins
-/// are kept for good, for a pause; then the stand shows a newly drawn skin. Every island load draws a new one.
+/// are kept for good, for a pause; then the stand shows a newly drawn skin. A skin on offer and not taken is offered
+/// again when the island loads.
 /// </summary>
 public sealed class CharacterBackpackOffer : BehaviourTrigger<PlayerCharacter>
 {
     private BackpackType _backpackType;
     private Routine? _routine;
+
+    // The screen arrives a frame or more after it is asked for, and the hero's body and pickup zone each come in.
+    private bool _isLoading;
 
     /// <summary>The skins' models on the stand.</summary>
     public required CharacterBackpack Backpack { get; init; }
@@ -39,10 +43,12 @@ public sealed class CharacterBackpackOffer : BehaviourTrigger<PlayerCharacter>
         }
     }
 
-    private static CharacterBackpackOfferController Bonuses => CharacterBackpackOfferController.Instance!;
+    // A location loaded without the boot scene has no bonus timers: its stand offers nothing.
+    private static CharacterBackpackOfferController? Bonuses => CharacterBackpackOfferController.Instance;
 
     private static bool HasActiveOffer =>
-        CharacterBackpackActiveOfferController.Instance!.HasActive() || !Bonuses.CanCreate();
+        CharacterBackpackActiveOfferController.Instance is not { } offers || Bonuses is not { } bonuses
+        || offers.HasActive() || !bonuses.CanCreate();
 
     private static GameSettings Settings => GameSettings.Instance!;
 
@@ -50,7 +56,7 @@ public sealed class CharacterBackpackOffer : BehaviourTrigger<PlayerCharacter>
 
     public override void OnBeginInteraction(PlayerCharacter target)
     {
-        if (!BackpackActive || UIScreenLayout.FindScreen<BackpackScreen>() is not null || HasActiveOffer)
+        if (!BackpackActive || _isLoading || UIScreenLayout.FindScreen<BackpackScreen>() is not null || HasActiveOffer)
         {
             return;
         }
@@ -59,6 +65,7 @@ public sealed class CharacterBackpackOffer : BehaviourTrigger<PlayerCharacter>
             ? Settings.BackpackAdditionalExtendedCapacity
             : Settings.BackpackExtendedCapacity;
         var type = _backpackType;
+        _isLoading = true;
         BackpackScreen.Show(new BackpackScreen.Input(type, places, Settings.BackpackOfferTime / 60),
             result => Answered(result, target, type), shownCallback: CloseIfLeft);
     }
@@ -69,6 +76,7 @@ public sealed class CharacterBackpackOffer : BehaviourTrigger<PlayerCharacter>
     protected override void OnEnable()
     {
         base.OnEnable();
+        _isLoading = false;
         BackpackActive = false;
         _backpackType = Save.GetLastUsedBackpack();
         Restart(startCreation: true);
@@ -91,7 +99,7 @@ public sealed class CharacterBackpackOffer : BehaviourTrigger<PlayerCharacter>
         }
         else
         {
-            CharacterBackpackActiveOfferController.Instance!.ApplyOfferBonus(type);
+            CharacterBackpackActiveOfferController.Instance?.ApplyOfferBonus(type);
         }
 
         Restart(startCreation: false);
@@ -106,6 +114,7 @@ public sealed class CharacterBackpackOffer : BehaviourTrigger<PlayerCharacter>
     private IEnumerator<Wait> CreateRoutine(bool startCreation)
     {
         yield return Island.WaitForSpawnPlayer;
+        var waited = false;
         if (Settings.BackpackEndlessEnable)
         {
             BackpackActive = false;
@@ -116,20 +125,34 @@ public sealed class CharacterBackpackOffer : BehaviourTrigger<PlayerCharacter>
         }
         else
         {
-            if (Bonuses.HasActive(_backpackType))
+            var bonuses = Bonuses;
+            waited = bonuses is not null
+                && (bonuses.HasActive(_backpackType) || bonuses.HasActiveCooldown(_backpackType));
+            if (bonuses is not null && bonuses.HasActive(_backpackType))
             {
                 BackpackActive = false;
-                while (Bonuses.HasActive(_backpackType))
+                while (bonuses.Exists() && bonuses.HasActive(_backpackType))
                 {
                     yield return Wait.NextFrame;
                 }
             }
 
-            yield return Wait.Seconds(Bonuses.GetActiveCooldown(_backpackType));
+            yield return Wait.Seconds(bonuses?.GetActiveCooldown(_backpackType) ?? 0);
+        }
+
+        // A skin drawn and not yet taken is offered again when the island loads, rather than another drawn in its
+        // place: the offer does not change under a player who only left and came back.
+        if (startCreation && !waited && IsUntaken(_backpackType))
+        {
+            BackpackActive = true;
+            yield break;
         }
 
         SelectNewBackpack();
     }
+
+    private static bool IsUntaken(BackpackType type) =>
+        type != BackpackType.Default && type != Save.PlayerCharacterBackpack;
 
     private void SelectNewBackpack()
     {
@@ -140,6 +163,7 @@ public sealed class CharacterBackpackOffer : BehaviourTrigger<PlayerCharacter>
     // The screen loads on a later frame: a player who has walked off by then does not find it open.
     private void CloseIfLeft(BackpackScreen screen)
     {
+        _isLoading = false;
         if (Targets.Count == 0 || !IsAlive)
         {
             screen.Close();
