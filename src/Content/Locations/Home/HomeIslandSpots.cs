@@ -55,17 +55,18 @@ public static class HomeIslandSpots
         x: HomeIsland.PierOffset, z: -HomeIsland.PierReach, radius: 1.4f);
 
     /// <summary>
-    /// The pets' stands along the path up from the beach: three on the wood's side, clear of the trees to chop, and
-    /// three on the shop's side, each far enough off the stones that walking the path offers no ride.
+    /// The pets' stands along the path up from the beach: four on the wood's side and two on the shop's side, far
+    /// enough off the stones that walking the path offers no ride, and far enough apart that the hero walks between
+    /// them to the trees to chop and to the shop.
     /// </summary>
     public static IReadOnlyList<FreeSpot> PetStands { get; } =
     [
-        Spot("Pig stand", HomeIsland.MeadowColumn, HomeIsland.NorthRow + 1, x: -1.3f, z: 0.9f, radius: 0.8f),
+        Spot("Pig stand", HomeIsland.MeadowColumn, HomeIsland.NorthRow + 1, x: -1.3f, z: 2.1f, radius: 0.8f),
         Spot("Unicorn stand", HomeIsland.MeadowColumn, HomeIsland.NorthRow + 1, x: -1.3f, z: -0.8f, radius: 0.8f),
-        Spot("Donkey stand", HomeIsland.MeadowColumn, HomeIsland.NorthRow + 1, x: -1.3f, z: -2.5f, radius: 0.8f),
-        Spot("Wolf stand", HomeIsland.MeadowColumn, HomeIsland.NorthRow + 2, x: 2.4f, z: 2.4f, radius: 0.8f),
-        Spot("Seal stand", HomeIsland.MeadowColumn, HomeIsland.NorthRow + 2, x: 2.4f, z: 0.7f, radius: 0.8f),
-        Spot("Snail stand", HomeIsland.MeadowColumn, HomeIsland.NorthRow + 2, x: 2.4f, z: -1.0f, radius: 0.8f),
+        Spot("Donkey stand", HomeIsland.MeadowColumn, HomeIsland.NorthRow + 2, x: -1.3f, z: 2.2f, radius: 0.8f),
+        Spot("Wolf stand", HomeIsland.MeadowColumn, HomeIsland.NorthRow + 2, x: -1.3f, z: -0.7f, radius: 0.8f),
+        Spot("Seal stand", HomeIsland.MeadowColumn, HomeIsland.NorthRow + 2, x: 2.4f, z: 2.4f, radius: 0.8f),
+        Spot("Snail stand", HomeIsland.MeadowColumn, HomeIsland.NorthRow + 2, x: 2.4f, z: -0.4f, radius: 0.8f),
     ];
 
     /// <summary>The backpack stand, on the sand by the pier's foot, a few steps from where the hero lands.</summary>

@@ -16,7 +16,7 @@ using Quillmoor.Game.Screens.Bars;
 namespace Quillmoor.Content.Locations.Level;
 
 /// <summary>
-/// The home island's pets and its backpack stand: six stands along the path up from the beach, each with its pet
+/// The home island's pets and its backpack stand: six stands beside the path up from the beach, each with its pet
 /// and a sign that counts down its rest after a ride, and a stand by the pier that offers backpack skins.
 /// </summary>
 public static class LevelPets
@@ -27,7 +27,7 @@ public static class LevelPets
         (CharacterPetType.Pig, HomeIslandSpots.PetStands[0], PathFromWood),
         (CharacterPetType.Unicorn, HomeIslandSpots.PetStands[1], PathFromWood),
         (CharacterPetType.Donkey, HomeIslandSpots.PetStands[2], PathFromWood),
-        (CharacterPetType.Wolf, HomeIslandSpots.PetStands[3], PathFromShop),
+        (CharacterPetType.Wolf, HomeIslandSpots.PetStands[3], PathFromWood),
         (CharacterPetType.Seal, HomeIslandSpots.PetStands[4], PathFromShop),
         (CharacterPetType.Snail, HomeIslandSpots.PetStands[5], PathFromShop),
     ];
