@@ -30,6 +30,8 @@ public static class Models
         new("Shovel", _ => Shovel.Build()),
         new("Fishing rod", _ => FishingRod.Build()),
         new("Backpack", _ => Backpack.Build()),
+        .. Backpacks.BackpackSkins.Catalogue,
+        new(Backpacks.BackpackStand.Name, _ => Backpacks.BackpackStand.Build(Game.Core.Types.BackpackType.Unicorn)),
         new("Fence", _ => Fence.Build()),
         new("Pier", _ => PierSection.Build()),
         new("Crate", _ => Crate.Build()),

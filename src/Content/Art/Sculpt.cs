@@ -47,6 +47,18 @@ public static class Sculpt
         return part;
     }
 
+    /// <summary>Copies a finished mesh into a new one where the builder's transform puts it, keeping its facets, so
+    /// that a model can carry another at any size.</summary>
+    public static void Stamp(ShapeBuilder builder, Mesh mesh)
+    {
+        var (points, indices, colors) = (mesh.Positions, mesh.Indices, mesh.Colors);
+        for (var corner = 0; corner + 2 < mesh.IndexCount; corner += 3)
+        {
+            builder.Triangle(points[indices[corner]], points[indices[corner + 1]], points[indices[corner + 2]],
+                colors[indices[corner]]);
+        }
+    }
+
     /// <summary>A hexagonal or other regular section, for trunks, posts and stems.</summary>
     public static Vector2[] Round(int sides, float startAngle = 0) => Outlines.Regular(sides, radius: 1, startAngle);
 

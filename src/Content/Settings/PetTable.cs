@@ -1,4 +1,4 @@
-using Quillmoor.Content.Art;
+using Quillmoor.Content.Art.Backpacks;
 using Quillmoor.Content.Art.Icons;
 using Quillmoor.Content.Art.Pets;
 using static Quillmoor.Game.Core.Settings.GameSettings;
@@ -23,14 +23,14 @@ internal static class PetTable
         }),
     ];
 
-    /// <summary>Each modelled skin's picture on the offer screen and timer, and its small one on the bag button.</summary>
+    /// <summary>Each skin's picture on the offer screen and timer, and its small one on the bag button.</summary>
     public static BackpackVisual[] Backpacks() =>
     [
-        .. BackpackSkins.Modelled().Select(skin => new BackpackVisual
+        .. BackpackSkins.Skins.Select(type => new BackpackVisual
         {
-            Type = skin.Type,
-            Icon = ArtIcons.Sprite(skin.Model.Name, OfferIconSize),
-            IconSmall = ArtIcons.Sprite(skin.Model.Name, SmallIconSize),
+            Type = type,
+            Icon = ArtIcons.Sprite(BackpackSkins.NameOf(type), OfferIconSize),
+            IconSmall = ArtIcons.Sprite(BackpackSkins.NameOf(type), SmallIconSize),
         }),
     ];
 }

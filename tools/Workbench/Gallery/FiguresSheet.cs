@@ -1,4 +1,8 @@
 using Quillmoor.Content.Art;
+using Quillmoor.Content.Art.Backpacks;
+using Quillmoor.Content.Art.Buildings;
+using Quillmoor.Content.Art.Clips;
+using Quillmoor.Content.Art.Monuments;
 using Quillmoor.Content.Art.Pets;
 using Quillmoor.Content.Locations;
 using Quillmoor.Engine.Animation;
@@ -8,8 +12,8 @@ using Quillmoor.Game.Core.Types;
 namespace Quillmoor.Workbench.Gallery;
 
 /// <summary>
-/// The figures of the offers on land cells through a close game camera: each pet standing, walking and asleep with
-/// the hero beside it for size.
+/// The figures of the offers on land cells through a close game camera: each pet standing, walking and asleep, each
+/// backpack worn from either side and on its stand, and each monument whole and half built, with the hero beside them for size.
 /// </summary>
 internal sealed class FiguresSheet : IGallerySheet
 {
@@ -19,6 +23,7 @@ internal sealed class FiguresSheet : IGallerySheet
     private const float CloseFieldOfView = 30;
     private const float Spacing = 2.4f;
     private const float PetYaw = 150;
+    private const float MonumentApart = 1.8f;
     private static readonly Color Meadow = Color.Hex(0x7FCF47);
 
     public string Name => "figures";
@@ -34,6 +39,49 @@ internal sealed class FiguresSheet : IGallerySheet
                 Seconds = 1.3f,
             };
         }
+
+        foreach (var type in BackpackSkins.Skins.Prepend(BackpackType.Default))
+        {
+            yield return new Exhibit($"Backpack {type}: worn, on the stand", scene => Backpack(scene, type))
+            {
+                Width = TileWidth,
+                Height = TileHeight,
+            };
+        }
+
+        foreach (var type in Monuments.Types)
+        {
+            var model = Monuments.Model(type);
+            yield return new Exhibit($"{type}: whole, mid-build", scene => Monument(scene, model))
+            {
+                Width = TileWidth,
+                Height = TileHeight,
+            };
+        }
+    }
+
+    private static void Backpack(Scene scene, BackpackType type)
+    {
+        Ground(scene, cells: 2);
+        foreach (var (x, yaw) in new[] { (-2.6f, 250f), (-0.9f, 20f) })
+        {
+            var hero = Hero.Build();
+            var backpack = HeroTools.AttachBackpack(hero);
+            hero.Add(new AtStart(() => backpack.Select(type)));
+            scene.Add(hero).Transform.Place(new Vector3(x, 0, 0), Quaternion.FromYaw(yaw));
+        }
+
+        scene.Add(BackpackStand.Build(type)).Transform.Place(new Vector3(1.6f, 0, 0), Quaternion.FromYaw(180));
+        View(scene, new Vector3(-0.4f, 1.1f, 0), distance: 12);
+    }
+
+    private static void Monument(Scene scene, BuildingModel model)
+    {
+        Ground(scene, cells: 2);
+        model.AddTo(scene, new Vector3(-MonumentApart, 0, 0), yaw: 180);
+        model.AddTo(scene, new Vector3(MonumentApart, 0, 0), yaw: 180, pieces: (model.Pieces.Count + 1) / 2);
+        scene.Add(Hero.Build()).Transform.Place(new Vector3(-MonumentApart * 2.2f, 0, 0.6f), Quaternion.FromYaw(160));
+        View(scene, new Vector3(-0.4f, 1.2f, 0), distance: 13);
     }
 
     private static void Pets(Scene scene, CharacterPetType type)
@@ -69,9 +117,9 @@ internal sealed class FiguresSheet : IGallerySheet
         }
     }
 
-    private static void View(Scene scene, Vector3 target)
+    private static void View(Scene scene, Vector3 target, float distance = CloseDistance)
     {
-        var rig = new CameraRig(Stages.Pitch, CloseFieldOfView, CloseDistance);
+        var rig = new CameraRig(Stages.Pitch, CloseFieldOfView, distance);
         var camera = scene.Add(new Camera { FieldOfView = rig.FieldOfView, Background = Meadow });
         camera.Transform.Place(rig.PositionFor(target), rig.Rotation);
         scene.Add(new Sun { ShadowSize = 30 }).Transform.Forward = SunLight.Default.Direction;

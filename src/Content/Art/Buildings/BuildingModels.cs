@@ -8,6 +8,7 @@ public static class BuildingModels
     [
         Booth.Model, .. House.Levels, TradeShop.Model, Storehouse.Model, ConstructionSite.For(
             ConstructionSite.DefaultFootprint), Sawmill.Model, StoneMine.Model,
+        .. Monuments.Monuments.All,
     ];
 
     /// <summary>
@@ -23,5 +24,6 @@ public static class BuildingModels
         new(ConstructionSite.Name, _ => ConstructionSite.For(ConstructionSite.DefaultFootprint).Build(isStatic: true)),
         new(Sawmill.Name, _ => Sawmill.Model.Build(isStatic: true)),
         new(StoneMine.Name, _ => StoneMine.Model.Build(isStatic: true)),
+        .. Monuments.Monuments.Catalogue,
     ];
 }

@@ -77,17 +77,14 @@ public static class HeroTools
         });
     }
 
-    /// <summary>
-    /// Straps the backpack to the hero's back with every skin, under a controller that dresses it in the saved one.
-    /// </summary>
+    /// <summary>Straps the backpack to the hero's back, under a controller that dresses it in the saved skin.</summary>
     public static PlayerCharacterBackpackController AttachBackpack(SceneObject hero)
     {
         var body = hero.FindNamed("Body") ?? throw new ArgumentException($"{hero} has no body.");
         var pack = body.AddChild("Backpack", BackpackPlace);
         pack.Transform.LocalRotation = Sculpt.Turn(x: BackpackTilt, y: 180);
         pack.Transform.LocalScale = new Vector3(BackpackScale);
-        var backpack = BackpackSkins.Attach(pack);
-        return hero.Add(new PlayerCharacterBackpackController { Backpack = backpack });
+        return hero.Add(new PlayerCharacterBackpackController { Backpack = Backpacks.BackpackSkins.Dress(pack) });
     }
 
     /// <summary>The tool's mesh, and how far up its handle its head sits, where the swish follows it.</summary>

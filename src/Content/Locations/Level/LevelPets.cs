@@ -1,4 +1,5 @@
 using Quillmoor.Content.Art;
+using Quillmoor.Content.Art.Backpacks;
 using Quillmoor.Content.Locations.Home;
 using Quillmoor.Content.Screens;
 using Quillmoor.Content.Templates.Pets;
@@ -75,9 +76,12 @@ public static class LevelPets
         stand.Add(new SphereHitbox { Radius = BackpackTouchRadius, IsTrigger = true, Center = Vector3.Up * 0.5f });
         Block(stand);
         var root = stand.AddChild("Shown");
-        root.AddChild(PetStand.Build());
-        var rack = root.AddChild("Rack", Vector3.Up * (PetStand.DeckHeight + 0.05f));
-        return stand.Add(new CharacterBackpackOffer { Backpack = BackpackSkins.Attach(rack), Root = root });
+        var rack = root.AddChild(Sculpt.Object(BackpackStand.Name, BackpackStand.Mesh()));
+
+        // Its front, where the pack hangs, towards the camera and the beach.
+        rack.Transform.LocalRotation = Quaternion.FromYaw(180);
+        var mount = rack.AddChild(BackpackStand.Mount, BackpackStand.PackPlace);
+        return stand.Add(new CharacterBackpackOffer { Backpack = BackpackSkins.Dress(mount), Root = root });
     }
 
     // The deck blocks the walker, and the pet's volume reaches past it, so that walking up to a pet touches it.

@@ -3,6 +3,7 @@ using Quillmoor.Content.Art.Clips;
 using Quillmoor.Engine.Animation;
 using Quillmoor.Game.Characters.Animation;
 using Quillmoor.Game.Characters.Tools;
+using Quillmoor.Game.Core.Types;
 
 namespace Quillmoor.Content.Tests.Art.Clips;
 
@@ -71,14 +72,17 @@ public sealed class HeroToolsTests : IDisposable
     }
 
     [Fact]
-    public void The_backpack_sits_on_the_back_and_only_the_plain_pack_has_a_model()
+    public void The_backpack_sits_on_the_back_and_shows_the_one_skin_chosen()
     {
         var pack = _hero.FindNamed("Backpack")!;
         Assert.True(pack.Transform.Position.Z < -0.3f, $"the pack is at {pack.Transform.Position}");
         var backpack = pack.Require<CharacterBackpack>();
-        backpack.Select(Game.Core.Types.BackpackType.Panda);
-        Assert.False(pack.FindNamed("Default")!.IsActive);
-        backpack.Select(Game.Core.Types.BackpackType.Default);
-        Assert.True(pack.FindNamed("Default")!.IsActive);
+        var skins = Enumerable.Range(0, (int)BackpackType.Count).Select(type => (BackpackType)type).ToList();
+        Assert.Equal(skins, backpack.Backpacks.Select(skin => skin.Type));
+        foreach (var chosen in skins)
+        {
+            backpack.Select(chosen);
+            Assert.All(backpack.Backpacks, skin => Assert.Equal(skin.Type == chosen, skin.Object.IsActive));
+        }
     }
 }
