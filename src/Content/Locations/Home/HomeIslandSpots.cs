@@ -61,7 +61,7 @@ public static class HomeIslandSpots
     /// </summary>
     public static IReadOnlyList<FreeSpot> PetStands { get; } =
     [
-        Spot("Pig stand", HomeIsland.MeadowColumn, HomeIsland.NorthRow + 1, x: -1.3f, z: 2.1f, radius: 0.8f),
+        Spot("Pig stand", HomeIsland.MeadowColumn, HomeIsland.NorthRow + 1, x: -1.3f, z: 2.5f, radius: 0.8f),
         Spot("Unicorn stand", HomeIsland.MeadowColumn, HomeIsland.NorthRow + 1, x: -1.3f, z: -0.8f, radius: 0.8f),
         Spot("Donkey stand", HomeIsland.MeadowColumn, HomeIsland.NorthRow + 2, x: -1.3f, z: 2.2f, radius: 0.8f),
         Spot("Wolf stand", HomeIsland.MeadowColumn, HomeIsland.NorthRow + 2, x: -1.3f, z: -0.7f, radius: 0.8f),

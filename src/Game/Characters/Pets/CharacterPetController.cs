@@ -70,6 +70,15 @@ public sealed class CharacterPetController : Component, ITriggerTarget
         _speed = value == CharacterPetType.None
             ? descriptor?.PlayerSpeed ?? DefaultSpeed
             : descriptor?.PetSpeed ?? DefaultSpeed;
+        // A trigger waits until a transition takes it: the walking one fired on foot would pull the rider off the
+        // pet as soon as the ride began, so only the newest of these actions is left standing.
+        var animator = CharacterAnimator.GetAnimator();
+        animator.ResetTrigger(CharacterAnimator.TriggerOf(CharacterAction.Walking));
+        foreach (var pet in Pets)
+        {
+            animator.ResetTrigger(CharacterAnimator.TriggerOf(pet.MountAction));
+        }
+
         CharacterAnimator.DoCharacterAction(action);
         Agent.Speed = _speed;
     }

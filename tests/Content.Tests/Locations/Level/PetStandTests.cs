@@ -1,4 +1,5 @@
 using PlumoTools.Ui.Screens;
+using Quillmoor.Content.Art.Clips;
 using Quillmoor.Game.Characters.Pets;
 using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Resources.Offers.Timed;
@@ -15,6 +16,8 @@ public sealed class PetStandTests() : StandRun("""{ "_petOfferTime": 90, "_petCo
     private static CharacterPetSpawnPoint Stand(CharacterPetType type) => CharacterPetSpawnPoint.GetInstance(type)!;
 
     private static CharacterPetOfferController Rides => CharacterPetOfferController.Instance!;
+
+    private static string HeroState => Player.Animator.GetAnimator().CurrentState().Name;
 
     /// <summary>Walks up to a pet from the path beside it.</summary>
     private void Visit(CharacterPetType type)
@@ -43,6 +46,8 @@ public sealed class PetStandTests() : StandRun("""{ "_petOfferTime": 90, "_petCo
         Assert.Equal(Settings.PlayerCharacter.PetSpeed, Player.Agent.Speed);
         Assert.Null(Stand(CharacterPetType.Pig).CharacterPet);
         Assert.Contains(TimerIconFactory.Instance!.ActiveProducts, icon => icon.Type == TimerIconType.Pet);
+        Host.Run(seconds: 0.5f);
+        Assert.Equal(HeroRideClips.Ride, HeroState);
 
         // No other pet is offered while one is ridden.
         Visit(CharacterPetType.Unicorn);
@@ -54,6 +59,8 @@ public sealed class PetStandTests() : StandRun("""{ "_petOfferTime": 90, "_petCo
         Host.Step(frames: 2);
         Assert.Equal(CharacterPetType.None, Player.PetController.PetType);
         Assert.Equal(Settings.PlayerCharacter.PlayerSpeed, Player.Agent.Speed);
+        Host.Run(seconds: 0.5f);
+        Assert.NotEqual(HeroRideClips.Ride, HeroState);
         var pig = Stand(CharacterPetType.Pig).CharacterPet!;
         Assert.True(pig.IsSleeping);
         Assert.True(Stand(CharacterPetType.Pig).Timer!.SceneObject.Active);
