@@ -18,7 +18,7 @@ namespace Quillmoor.Workbench.Gallery;
 
 /// <summary>
 /// The pets and the backpack stand on the home island through the gameplay camera: the stands along the path, the
-/// hero riding, a pet asleep through its rest, the backpack stand by the pier, and the two offer screens over them.
+/// hero riding, a pet asleep through its rest, the backpack stand on the beach, and the two offer screens over them.
 /// </summary>
 internal sealed class PetsSheet : IGallerySheet
 {

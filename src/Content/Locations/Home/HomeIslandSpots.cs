@@ -69,9 +69,12 @@ public static class HomeIslandSpots
         Spot("Snail stand", HomeIsland.MeadowColumn, HomeIsland.NorthRow + 2, x: 2.4f, z: -0.4f, radius: 0.8f),
     ];
 
-    /// <summary>The backpack stand, on the sand by the pier's foot, a few steps from where the hero lands.</summary>
-    public static FreeSpot BackpackStand { get; } = OnSand("Backpack stand", HomeIsland.BeachColumn + 1,
-        HomeIsland.BeachRow, x: -1.4f, z: 1.8f, radius: 0.9f);
+    /// <summary>
+    /// The backpack stand, on the sand west of where the hero lands, in sight from the first moment and off the way
+    /// up to the path.
+    /// </summary>
+    public static FreeSpot BackpackStand { get; } = OnSand("Backpack stand", HomeIsland.BeachColumn,
+        HomeIsland.BeachRow, x: -1.1f, z: 1.6f, radius: 0.9f);
 
     /// <summary>Every spot, for checking that nothing was set down on one.</summary>
     public static IEnumerable<FreeSpot> All =>

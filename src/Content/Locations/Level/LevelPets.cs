@@ -18,7 +18,7 @@ namespace Quillmoor.Content.Locations.Level;
 
 /// <summary>
 /// The home island's pets and its backpack stand: six stands beside the path up from the beach, each with its pet
-/// and a sign that counts down its rest after a ride, and a stand by the pier that offers backpack skins.
+/// and a sign that counts down its rest after a ride, and a stand on the beach that offers backpack skins.
 /// </summary>
 public static class LevelPets
 {

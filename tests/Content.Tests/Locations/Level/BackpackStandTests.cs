@@ -7,7 +7,7 @@ using Quillmoor.Game.Screens.Offers;
 
 namespace Quillmoor.Content.Tests.Locations.Level;
 
-/// <summary>The backpack stand by the pier, its skins kept for good, with a pause of 20 seconds between offers.</summary>
+/// <summary>The backpack stand on the beach, its skins kept for good, with a pause of 20 seconds between offers.</summary>
 public sealed class BackpackStandTests() : StandRun("""{ "_backpackCooldownTime": 20 }""")
 {
     private const string Bag = ResourceStorage.PlayerStorageName;
