@@ -43,6 +43,8 @@ public static class GameContent
         OfferScreenScene.Register();
         CoinOfferScenes.Register();
         TradeScreens.Register();
+        PetScreenScene.Register();
+        BackpackScreenScene.Register();
         BootScene.Register();
         LevelScene.Register();
     }

@@ -145,6 +145,7 @@ public static class ShippedSettings
         InventoryItemDropChance = 20,
         ShopItemsOfferPeriod = ItemsShopPeriod,
 
+        BackpackVisuals = PetTable.Backpacks(),
         BackpackOfferTime = 120,
         BackpackCooldownTime = 300,
         BackpackExtendedCapacity = 50,
@@ -152,6 +153,7 @@ public static class ShippedSettings
         FirstBackpackOfferType = BackpackType.Unicorn,
         BackpackEndlessEnable = true,
         BackpackInfiniteEnable = false,
+        PetContentDescriptors = PetTable.Pets(),
         PetOfferTime = 90,
         PetCooldownTime = 300,
         UseFirstPetForFree = true,

@@ -1,7 +1,9 @@
 using PlumoTools.Ui.Screens;
 using Quillmoor.Content.Boot;
+using Quillmoor.Engine.Input;
 using Quillmoor.Engine.Platform;
 using Quillmoor.Engine.Storage;
+using Quillmoor.Engine.Ui;
 using Quillmoor.Game.Core.Flow;
 using Quillmoor.Game.Screens.Start;
 
@@ -53,6 +55,19 @@ public sealed class BootRun : IDisposable
             chat.Next();
             Host.RunUntil(() => UIScreenLayout.FindScreen<StartSomnarScreen>() is null || chat.LinesShown > lines);
         }
+    }
+
+    /// <summary>Taps the middle of an interface object, as laid out now, and runs that frame.</summary>
+    public void Tap(SceneObject node)
+    {
+        UiLayout.RebuildIfDirty();
+        Span<Vector3> corners = stackalloc Vector3[4];
+        node.Require<UiRect>().WorldCorners(corners);
+        var centre = (corners[0] + corners[2]) / 2;
+        var pixel = Screen.ToPixel(new Vector2(centre.X, centre.Y));
+        InputQueue.Post(InputEvent.Down(pixel));
+        InputQueue.Post(InputEvent.Up(pixel));
+        Host.Step();
     }
 
     /// <summary>Ends the run as closing the window does, then writes the preferences as the desktop does.</summary>

@@ -78,7 +78,7 @@ public sealed partial class BootTests
         Assert.True(hud.PauseButton.SceneObject.Active);
         Assert.False(hud.SettingButton.SceneObject.Active);
 
-        Tap(run, hud.PauseButton.SceneObject);
+        run.Tap(hud.PauseButton.SceneObject);
         run.Host.RunUntil(() => UIScreenLayout.FindScreen<SettingsScreen>() is { CanvasGroup.Interactable: true });
         Assert.Equal(0, Clock.Scale);
     }
@@ -95,18 +95,6 @@ public sealed partial class BootTests
 
         run.Host.Run(seconds: 0.3f);
         InputQueue.Post(InputEvent.Up(Screen.ToPixel(to)));
-        run.Host.Step();
-    }
-
-    private static void Tap(BootRun run, SceneObject node)
-    {
-        UiLayout.RebuildIfDirty();
-        Span<Vector3> corners = stackalloc Vector3[4];
-        node.Require<UiRect>().WorldCorners(corners);
-        var centre = (corners[0] + corners[2]) / 2;
-        var pixel = Screen.ToPixel(new Vector2(centre.X, centre.Y));
-        InputQueue.Post(InputEvent.Down(pixel));
-        InputQueue.Post(InputEvent.Up(pixel));
         run.Host.Step();
     }
 

@@ -12,10 +12,17 @@ internal static class GalleryGame
 {
     private const int BagRoom = 500;
 
-    public static GameSaveData Start()
+    /// <param name="settings">Settings in place of the shipped ones, as the remote configuration changes them.</param>
+    public static GameSaveData Start(GameSettings? settings = null)
     {
         Preferences.Open(new MemoryFileSystem(), folder: "");
         ShippedSettings.Register();
+        if (settings is not null)
+        {
+            settings.InstallSaveRules();
+            Assets.Register(GameSettings.AssetName, () => settings);
+        }
+
         GameTexts.Register();
         _ = GameSettings.Instance;
         GameSaveData.Preload();

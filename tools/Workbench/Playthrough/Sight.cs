@@ -9,6 +9,7 @@ using Quillmoor.Game.Resources.Emitters;
 using Quillmoor.Game.Resources.Pickups;
 using Quillmoor.Game.Resources.Production;
 using Quillmoor.Game.Resources.Zones;
+using Quillmoor.Game.Screens.Offers;
 using Quillmoor.Game.Screens.Shop;
 using Quillmoor.Game.Screens.Upgrades;
 using Quillmoor.Game.World.Camera;
@@ -48,6 +49,10 @@ internal static class Sight
     public static int Money => GameSaveData.Instance?.GetMoney() ?? 0;
 
     public static int OpenScreens => UIScreenLayout.Screens.Count;
+
+    /// <summary>Whether a pet or backpack stand has its offer open over the island.</summary>
+    public static bool IsStandOfferOpen =>
+        UIScreenLayout.FindScreen<PetScreen>() is not null || UIScreenLayout.FindScreen<BackpackScreen>() is not null;
 
     /// <summary>The open screen of a kind, or none.</summary>
     public static T? Screen<T>()

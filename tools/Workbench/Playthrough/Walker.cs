@@ -160,6 +160,14 @@ internal sealed class Walker(GameRun run, Hand hand)
                 checkFrom = Sight.HeroPosition.XZ;
             }
 
+            // A stand's offer that comes up as the hero brushes past is declined, as a player going elsewhere does.
+            if (Sight.IsStandOfferOpen)
+            {
+                DeclineStandOffer();
+                checkAt = run.GameTime + GainSeconds;
+                checkFrom = Sight.HeroPosition.XZ;
+            }
+
             var hero = Sight.HeroPosition.XZ;
             var lost = Sight.Grid != grid || grid.Version != version;
             var stalled = run.GameTime >= checkAt && Vector2.Distance(hero, checkFrom) < MinGain
@@ -226,6 +234,22 @@ internal sealed class Walker(GameRun run, Hand hand)
             (right.X * way.Y - right.Y * way.X) / determinant);
         var reach = JoystickControl.Instance?.MaxStickTilt ?? 0;
         hand.MoveTo(_holding + Vector2.Normalize(tilt) * reach);
+    }
+
+    private void DeclineStandOffer()
+    {
+        for (var tries = 0; Sight.IsStandOfferOpen; tries++)
+        {
+            if (tries * CloseSeconds > MostCloses)
+            {
+                throw new PlaythroughFailure("A stand's offer would not close.");
+            }
+
+            hand.Escape();
+            run.RunWhile(() => Sight.IsStandOfferOpen, CloseSeconds / 4);
+        }
+
+        hand.Press(_holding);
     }
 
     private void WaitForStick()

@@ -6,7 +6,7 @@ namespace Quillmoor.Content.Art.Clips;
 /// <summary>
 /// The hero's state machine. The base layer stands idle, runs by the speed or cheers, and on the first arrival lies,
 /// rises, stands dazed and shakes it off; the upper-body layer swings the tool in hand, at the collector's pace, or
-/// picks something up over whatever the legs do. The game's character actions set the same states as the hero's own triggers.
+/// picks something up over whatever the legs do. Astride a pet the legs hold the ride's pose. The game's character actions set the same states as the hero's own triggers.
 /// </summary>
 public static class HeroMachine
 {
@@ -30,6 +30,13 @@ public static class HeroMachine
         (CharacterAction.UseSickle, HeroToolClips.SickleSwing),
     ];
 
+    /// <summary>The rider's actions, one for each pet, which all sit the hero astride.</summary>
+    private static readonly CharacterAction[] Mounts =
+    [
+        CharacterAction.PigMount, CharacterAction.UnicornMount, CharacterAction.DonkeyMount, CharacterAction.WolfMount,
+        CharacterAction.SealMount, CharacterAction.SnailMount,
+    ];
+
     public static StateMachine Build()
     {
         var machine = new StateMachine()
@@ -42,10 +49,12 @@ public static class HeroMachine
         foreach (var action in (ReadOnlySpan<CharacterAction>)[
             CharacterAction.UseAxe, CharacterAction.UsePickaxe, CharacterAction.UseSickle, CharacterAction.PickUp,
             CharacterAction.Happy, CharacterAction.Arrival,
-            CharacterAction.RiseUp, CharacterAction.RiseUpBreak, CharacterAction.Walking])
+            CharacterAction.RiseUp, CharacterAction.RiseUpBreak, CharacterAction.Walking, .. Mounts])
         {
             machine.Trigger(HeroMotion.Action(action));
         }
+
+        machine.Float(HeroRideClips.MountIndex);
 
         var idle = machine.Base.State(HeroMotion.Idle, HeroClips.Idle());
         var move = machine.Base.Blend(HeroMotion.Move, HeroMotion.Speed,
@@ -60,6 +69,7 @@ public static class HeroMachine
         machine.Base.FromAny(cheer).OnTrigger(HeroMotion.Action(CharacterAction.Happy)).Fading(SnapFade);
         cheer.To(idle).Fading(ReturnFade);
         Arrival(machine.Base, idle, move);
+        Riding(machine.Base, idle);
 
         var upper = machine.AddLayer("Upper body", [HeroBones.Body]);
         var free = upper.State(HeroMotion.Free);
@@ -86,6 +96,18 @@ public static class HeroMachine
         }
 
         return machine;
+    }
+
+    /// <summary>Astride any pet from whatever the legs were doing, and back on foot when the walking action comes.</summary>
+    private static void Riding(MachineLayer layer, MachineState idle)
+    {
+        var ride = layer.Blend(HeroRideClips.Ride, HeroRideClips.MountIndex, HeroRideClips.Moods());
+        foreach (var mount in Mounts)
+        {
+            layer.FromAny(ride).OnTrigger(HeroMotion.Action(mount)).Fading(StartFade);
+        }
+
+        ride.To(idle).OnTrigger(HeroMotion.Action(CharacterAction.Walking)).Fading(StopFade);
     }
 
     /// <summary>Lying, rising on its trigger, standing dazed until the break, and shaking off into play.</summary>

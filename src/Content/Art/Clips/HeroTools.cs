@@ -34,9 +34,10 @@ public static class HeroTools
 
     /// <summary>
     /// Adds the tools under the "Tool" bone of a tree made by <see cref="Hero.Build"/> and the controller that
-    /// shows them; it plays walking styles through the given animator.
+    /// shows them; it plays walking styles through the given animator, except while the hero rides.
     /// </summary>
-    public static CharacterToolController Attach(SceneObject hero, CharacterAnimator? animator = null)
+    public static CharacterToolController Attach(SceneObject hero, CharacterAnimator? animator = null,
+        Func<bool>? isRiding = null)
     {
         var bone = hero.FindNamed("Tool") ?? throw new ArgumentException($"{hero} has no tool bone.");
 
@@ -74,7 +75,12 @@ public static class HeroTools
             }));
         }
 
-        return hero.Add(new CharacterToolController { Tools = tools, CharacterAnimator = animator });
+        return hero.Add(new CharacterToolController
+        {
+            Tools = tools,
+            CharacterAnimator = animator,
+            IsRiding = isRiding,
+        });
     }
 
     // The tools a golden boost can be offered for.

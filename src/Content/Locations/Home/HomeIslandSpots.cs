@@ -54,8 +54,31 @@ public static class HomeIslandSpots
     public static FreeSpot PierHead { get; } = OnSand("Pier head", HomeIsland.BeachColumn + 1, HomeIsland.BeachRow,
         x: HomeIsland.PierOffset, z: -HomeIsland.PierReach, radius: 1.4f);
 
+    /// <summary>
+    /// The pets' stands along the path up from the beach: four on the wood's side and two on the shop's side, far
+    /// enough off the stones that walking the path offers no ride, and far enough apart that the hero walks between
+    /// them to the trees to chop and to the shop.
+    /// </summary>
+    public static IReadOnlyList<FreeSpot> PetStands { get; } =
+    [
+        Spot("Pig stand", HomeIsland.MeadowColumn, HomeIsland.NorthRow + 1, x: -1.3f, z: 2.5f, radius: 0.8f),
+        Spot("Unicorn stand", HomeIsland.MeadowColumn, HomeIsland.NorthRow + 1, x: -1.3f, z: -0.8f, radius: 0.8f),
+        Spot("Donkey stand", HomeIsland.MeadowColumn, HomeIsland.NorthRow + 2, x: -1.3f, z: 2.2f, radius: 0.8f),
+        Spot("Wolf stand", HomeIsland.MeadowColumn, HomeIsland.NorthRow + 2, x: -1.3f, z: -0.7f, radius: 0.8f),
+        Spot("Seal stand", HomeIsland.MeadowColumn, HomeIsland.NorthRow + 2, x: 2.4f, z: 2.4f, radius: 0.8f),
+        Spot("Snail stand", HomeIsland.MeadowColumn, HomeIsland.NorthRow + 2, x: 2.4f, z: -0.4f, radius: 0.8f),
+    ];
+
+    /// <summary>
+    /// The backpack stand, on the sand west of where the hero lands, in sight from the first moment and off the way
+    /// up to the path.
+    /// </summary>
+    public static FreeSpot BackpackStand { get; } = OnSand("Backpack stand", HomeIsland.BeachColumn,
+        HomeIsland.BeachRow, x: -1.1f, z: 1.6f, radius: 0.9f);
+
     /// <summary>Every spot, for checking that nothing was set down on one.</summary>
-    public static IEnumerable<FreeSpot> All => [Spawn, Home, Flag, Booth, .. TreesToChop, .. RocksToBreak, TradeShop, PierHead];
+    public static IEnumerable<FreeSpot> All =>
+        [Spawn, Home, Flag, Booth, .. TreesToChop, .. RocksToBreak, TradeShop, PierHead, .. PetStands, BackpackStand];
 
     private static FreeSpot Spot(string name, int column, int row, float x, float z, float radius) =>
         new(name, LandMap.Centre(column, row) + new Vector3(x, 0, z), radius);

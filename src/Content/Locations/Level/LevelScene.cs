@@ -108,6 +108,7 @@ public static class LevelScene
         ChestTemplates.AddTo(scene);
         LevelOffers.AddTo(scene, land, economy.Storehouse);
         var workshops = LevelWorkshops.AddTo(scene, land);
+        LevelPets.AddTo(scene);
         Transform Focus(string name, Vector3 at)
         {
             var mark = scene.Add(name).Transform;

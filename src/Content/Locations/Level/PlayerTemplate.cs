@@ -1,11 +1,14 @@
 using Quillmoor.Content.Art;
 using Quillmoor.Content.Art.Clips;
+using Quillmoor.Content.Templates.Pets;
 using Quillmoor.Engine.Navigation;
 using Quillmoor.Engine.Physics;
 using Quillmoor.Game.Characters.Animation;
+using Quillmoor.Game.Characters.Pets;
 using Quillmoor.Game.Characters.Player;
 using Quillmoor.Game.Core.Identity;
 using Quillmoor.Game.Core.Layering;
+using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Resources.Collecting;
 using Quillmoor.Game.Resources.Pickups;
 using Quillmoor.Game.Resources.Storages;
@@ -14,7 +17,7 @@ namespace Quillmoor.Content.Locations.Level;
 
 /// <summary>
 /// The player character as a location makes it: the hero's model, alive, on a walker of the navigation grid, with
-/// a body that trigger volumes notice and an anchor for the bubbles above its head.
+/// a body that trigger volumes notice, an anchor for the bubbles above its head, and the pets it can ride.
 /// </summary>
 public static class PlayerTemplate
 {
@@ -48,7 +51,8 @@ public static class PlayerTemplate
         {
             EnityId = root.Add(new EntityId { Id = ResourceStorage.PlayerStorageName }),
         });
-        var tools = HeroTools.Attach(hero, animator);
+        CharacterPetController? mounts = null;
+        var tools = HeroTools.Attach(hero, animator, isRiding: () => mounts is { PetType: not CharacterPetType.None });
         HeroTools.AttachBackpack(hero);
         var collector = root.Add(new ResourceCollector
         {
@@ -59,12 +63,23 @@ public static class PlayerTemplate
         var zone = root.AddChild(new SceneObject("Pickup zone") { Layer = ObjectLayer.PlayerTrigger });
         zone.Add(new SphereHitbox { Radius = PickupReach, IsTrigger = true });
         zone.Add(new ResourceTrigger { Target = collector });
-        return root.Add(new PlayerCharacter
+        mounts = new CharacterPetController
+        {
+            Agent = agent,
+            CharacterAnimator = animator,
+            Pets = PetTemplates.AttachRiding(root, hero),
+        };
+        var player = root.Add(new PlayerCharacter
         {
             Agent = agent,
             Animator = animator,
             MessageAnchor = anchor.Transform,
             Collector = collector,
+            PetController = mounts,
         });
+
+        // After the player, whose enable sets the walking speed, so that a ride under way keeps its own.
+        root.Add(mounts);
+        return player;
     }
 }

@@ -33,7 +33,11 @@ public sealed partial class PlayerCharacter
 
         _axePower ??= value => collector.SetPower(UpgradeType.Axe, ToolPower(UpgradeType.Axe, value));
         _pickaxePower ??= value => collector.SetPower(UpgradeType.Pickaxe, ToolPower(UpgradeType.Pickaxe, value));
-        _bagLimit ??= value => GameSaveData.Instance?.SetResourcesLimit(collector.StorageId, (int)value);
+        _bagLimit ??= value =>
+        {
+            _bagValue = value;
+            ApplyBagLimit();
+        };
         stats.Axe.Subscribe(_axePower);
         stats.Pickaxe.Subscribe(_pickaxePower);
         stats.PlayerBag.Subscribe(_bagLimit);

@@ -157,6 +157,7 @@ public sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, ITr
         // On foot until a mount controller takes over the speed.
         Agent.Speed = descriptor?.PlayerSpeed ?? Agent.Speed;
         FollowCollectorStats();
+        FollowBackpackOffers();
         FollowUnlocks();
     }
 
@@ -192,6 +193,7 @@ public sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, ITr
         UnfollowCollectorStats();
         UnfollowUnlocks();
         Log.Guard(Disabled, this);
+        UnfollowBackpackOffers();
     }
 
     private void JoystickOnDirectionUpdated(Vector2 direction)

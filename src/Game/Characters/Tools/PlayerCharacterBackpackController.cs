@@ -1,12 +1,13 @@
 using Quillmoor.Game.Core.Settings;
 using Quillmoor.Game.Core.Types;
+using Quillmoor.Game.Resources.Offers.Timed;
 using Quillmoor.Game.World.Islands;
 
 namespace Quillmoor.Game.Characters.Tools;
 
 /// <summary>
-/// Dresses the player in the saved backpack skin and follows every change of it; the plain pack while skins are
-/// off, and none in an intro scene.
+/// Dresses the player in the saved backpack skin and follows every change of it: the skin kept for good, or the one
+/// of a running backpack offer; the plain pack otherwise, and none in an intro scene.
 /// </summary>
 public sealed class PlayerCharacterBackpackController : Component
 {
@@ -28,8 +29,10 @@ public sealed class PlayerCharacterBackpackController : Component
         }
 
         _save = GameSaveData.Instance;
-        var endless = GameSettings.Instance?.BackpackEndlessEnable == true;
-        Select(endless && _save is not null ? _save.PlayerCharacterBackpack : BackpackType.Default);
+        // A skin kept for good, or one worn for a backpack offer that still runs.
+        var worn = GameSettings.Instance?.BackpackEndlessEnable == true
+            || CharacterBackpackOfferController.Instance?.HasActive() == true;
+        Select(worn && _save is not null ? _save.PlayerCharacterBackpack : BackpackType.Default);
         _save?.PlayerCharacterBackpackChanged += _changed;
     }
 

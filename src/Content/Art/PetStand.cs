@@ -1,0 +1,42 @@
+using Quillmoor.Engine.Graphics;
+using Quillmoor.Engine.Graphics.Shapes;
+
+namespace Quillmoor.Content.Art;
+
+/// <summary>
+/// A pet's stand: a low round plank deck with a darker rim, a soft straw cushion on top for the pet to stand or
+/// sleep on, and a little post at the back that holds the sign with its rest time.
+/// </summary>
+public static class PetStand
+{
+    public const float Radius = 0.95f;
+    public const float DeckHeight = 0.22f;
+
+    /// <summary>How high over the ground the sign on the post hangs.</summary>
+    public const float SignHeight = 2.3f;
+
+    private const int Sides = 14;
+    private const float PostHeight = 1.6f;
+
+    private static readonly Color Straw = Color.Hex(0xF2D27A);
+    private static readonly Color StrawShade = Color.Hex(0xDDB65A);
+
+    public static SceneObject Build() => Sculpt.Object("Pet stand", Mesh());
+
+    public static Mesh Mesh() => Sculpt.Mesh("Pet stand", builder =>
+    {
+        builder.Lathe([new(Radius, 0), new(Radius, DeckHeight * 0.6f), new(Radius - 0.06f, DeckHeight)],
+            Sides, Palette.Bark);
+        builder.Lathe([new(Radius - 0.1f, DeckHeight), new(Radius - 0.14f, DeckHeight + 0.03f), new(0, DeckHeight + 0.03f)],
+            Sides, Palette.Plank);
+        builder.Ball(new Vector3(0, DeckHeight + 0.05f, 0), new Vector3(Radius * 0.72f, 0.09f, Radius * 0.62f),
+            Straw);
+        builder.Ball(new Vector3(0.25f, DeckHeight + 0.08f, -0.2f), new Vector3(0.3f, 0.07f, 0.24f), StrawShade);
+
+        // The post stands behind the pet, off to one side, so that it never hides the pet from the camera.
+        var post = new Vector3(Radius * 0.7f, DeckHeight, Radius * 0.55f);
+        builder.BevelledBox(post + Vector3.Up * (PostHeight / 2), new Vector3(0.16f, PostHeight, 0.16f), bevel: 0.05f,
+            Palette.Bark);
+        builder.Ball(post + Vector3.Up * PostHeight, 0.12f, Palette.Plank);
+    });
+}
