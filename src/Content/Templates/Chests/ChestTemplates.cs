@@ -29,8 +29,23 @@ public static class ChestTemplates
     ];
 
     /// <summary>The chest factory a location stands up, so that its emitters and unlocks can lay chests down.</summary>
-    public static void AddTo(Scene scene) =>
+    public static void AddTo(Scene scene)
+    {
         scene.Add("Chest factory").Add(new OfferResourceFactory { Templates = Pickups });
+
+        // A chest dropped by chance may be the first of its kind: its meshes are shaped now, with the location, and
+        // not in the middle of the hit that drops it.
+        foreach (var style in (ReadOnlySpan<ChestStyle>)[ChestModels.Tool, ChestModels.Gold, ChestModels.Coins])
+        {
+            ChestModel.BodyMesh(style);
+            ChestModel.LidMesh(style);
+        }
+
+        foreach (var (tool, _) in GoldenTools.Offered)
+        {
+            GoldenTools.Mesh(tool);
+        }
+    }
 
     /// <summary>
     /// A cave's boss chest: locked until the boss is dead, then opened once where it stands, giving the boss's

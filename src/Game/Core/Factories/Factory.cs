@@ -5,7 +5,7 @@ public abstract class Factory<TFactory, TProduct> : FactoryBase<TFactory, TProdu
     where TFactory : Factory<TFactory, TProduct>
     where TProduct : FactoryProduct
 {
-    private readonly List<TProduct> _pool = [];
+    private readonly List<TProduct> _pool = new(ProductRoom);
     private readonly Action<FactoryProduct> _returned;
     private readonly Action<FactoryProduct> _unloaded;
 

@@ -12,7 +12,13 @@ public abstract class FactoryBase<TFactory, TProduct> : Singleton<TFactory>, IBa
     where TFactory : FactoryBase<TFactory, TProduct>
     where TProduct : Component, IBaseFactoryProduct
 {
-    private readonly List<TProduct> _activeProducts = [];
+    /// <summary>
+    /// How many products the lists start with room for: enough that the smoke and chips of a busy island fill them
+    /// without growing them in the middle of play.
+    /// </summary>
+    protected const int ProductRoom = 32;
+
+    private readonly List<TProduct> _activeProducts = new(ProductRoom);
     private readonly List<TProduct> _productsToUnload = [];
 
     public FactoryPoolType PullType { get; init; } = FactoryPoolType.Default;

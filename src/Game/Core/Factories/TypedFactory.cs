@@ -13,7 +13,7 @@ public abstract class TypedFactory<TFactory, TProduct, TType> : FactoryBase<TFac
 {
     private static readonly EqualityComparer<TType> Keys = EqualityComparer<TType>.Default;
 
-    private readonly List<TProduct> _pool = [];
+    private readonly List<TProduct> _pool = new(ProductRoom);
     private readonly Action<TypedFactoryProduct<TType>> _returned;
     private readonly Action<TypedFactoryProduct<TType>> _unloaded;
     private List<Template<TProduct>> _templates = [];

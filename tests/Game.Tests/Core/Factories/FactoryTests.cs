@@ -82,6 +82,27 @@ public sealed class FactoryTests : IDisposable
     }
 
     [Fact]
+    public void Giving_back_a_first_wave_of_products_allocates_nothing()
+    {
+        // A burst of smoke puffs fills a pool that has never held so many: the return must not grow its lists.
+        var factory = CrateFactory.Spawn();
+        var crates = new Crate[20];
+        for (var i = 0; i < crates.Length; i++)
+        {
+            crates[i] = factory.Create();
+        }
+
+        _host.Step();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var crate in crates)
+        {
+            crate.Destroy();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void Without_a_pool_each_create_builds_and_each_return_destroys()
     {
         var factory = CrateFactory.Spawn(FactoryPoolType.Disabled);
