@@ -36,7 +36,7 @@ public sealed class BigTree : ZoneElement<BigTree>
         Emitter.Collected -= _felled;
     }
 
-    protected override void OnEnableAgain() => BigTreeManager.Instance?.UpdateElements(newZoneUnlock: true);
+    protected override void OnEnableAgain() => BigTreeManager.Instance?.UpdateElementsAfterUnlock();
 
     private void OnFelled()
     {

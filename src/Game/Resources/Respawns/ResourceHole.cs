@@ -42,7 +42,7 @@ public sealed class ResourceHole : ZoneElement<ResourceHole>
         HoleEmitter.Collected -= _dug;
     }
 
-    protected override void OnEnableAgain() => ResourceHoleManager.Instance?.UpdateElements(newZoneUnlock: true);
+    protected override void OnEnableAgain() => ResourceHoleManager.Instance?.UpdateElementsAfterUnlock();
 
     private void OnDug()
     {

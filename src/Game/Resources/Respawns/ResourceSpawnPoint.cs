@@ -51,7 +51,7 @@ public sealed class ResourceSpawnPoint : ZoneElement<ResourceSpawnPoint>
     }
 
     protected override void OnEnableAgain() =>
-        ResourceSpawnPointManager.Instance?.UpdateElements(newZoneUnlock: true);
+        ResourceSpawnPointManager.Instance?.UpdateElementsAfterUnlock();
 
     private void Spawn()
     {

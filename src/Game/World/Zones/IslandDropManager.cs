@@ -16,6 +16,7 @@ public abstract class IslandDropManager<T> : Singleton<IslandDropManager<T>>
 {
     private readonly List<T> _candidates = [];
     private Routine? _pending;
+    private Routine? _unlock;
 
     /// <summary>The zones of the current island.</summary>
     public static IReadOnlyList<Zone> Zones => Island.Instance?.Zones ?? [];
@@ -67,6 +68,18 @@ public abstract class IslandDropManager<T> : Singleton<IslandDropManager<T>>
         _pending = Run(UpdateAfter(container.TimeToUpdate(period)));
     }
 
+    /// <summary>
+    /// Fills the zones that came up again, as <see cref="UpdateElements"/> with an unlock, at the end of this frame:
+    /// every element of land that rises comes back in the same frame, and the zone chooses among them all.
+    /// </summary>
+    public void UpdateElementsAfterUnlock()
+    {
+        if (_unlock is not { IsRunning: true })
+        {
+            _unlock = Run(UnlockAtEndOfFrame());
+        }
+    }
+
     /// <summary>Shows the zone's stored choice and hides its other elements; gives the stored id.</summary>
     public static string? SetupActiveElements(IslandZoneUpdateContainer container, Zone zone)
     {
@@ -112,6 +125,12 @@ public abstract class IslandDropManager<T> : Singleton<IslandDropManager<T>>
 
         chosen.Active = true;
         container.SetActiveElement(zone.Id, chosen.Id);
+    }
+
+    private IEnumerator<Wait> UnlockAtEndOfFrame()
+    {
+        yield return Wait.EndOfFrame;
+        UpdateElements(newZoneUnlock: true);
     }
 
     private IEnumerator<Wait> UpdateAfter(float seconds)

@@ -5,7 +5,8 @@ namespace Quillmoor.Game.World.Zones;
 /// <summary>
 /// One candidate spot of a zone: a hole, a big tree, a shell spot. Its kind's scheduler makes one candidate of each
 /// zone the active one; setting <see cref="Active"/> shows or spawns what stands there, clearing it takes it away.
-/// The first enabling only lists it; every later one, as when land it stands on comes up again, tells it first.
+/// The first enabling only lists it; every later one, as when land it stands on comes up again, lists it and then
+/// tells it, so that the zone it fills counts it among its candidates.
 /// </summary>
 /// <typeparam name="T">The deriving element class itself.</typeparam>
 public abstract class ZoneElement<T> : ZoneMultyInstanceBehaviour<Zone, T>
@@ -58,15 +59,12 @@ public abstract class ZoneElement<T> : ZoneMultyInstanceBehaviour<Zone, T>
 
     protected override void OnEnable()
     {
+        base.OnEnable();
         if (_firstEnableFinished)
         {
             OnEnableAgain();
         }
-        else
-        {
-            _firstEnableFinished = true;
-        }
 
-        base.OnEnable();
+        _firstEnableFinished = true;
     }
 }
