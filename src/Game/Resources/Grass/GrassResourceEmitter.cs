@@ -61,7 +61,8 @@ public sealed class GrassResourceEmitter : ResourceEmitter
         if (Height < target)
         {
             Look.AgentDirection = Vector3.Zero;
-            Tween.To(this, static grass => grass.Height, static (grass, height) => grass.Height = height, target,
+            // Keyed by the blades, not the emitter, since a revive stops the emitter's own tweens as it ends.
+            Tween.To(Look, static look => look.Height, static (look, height) => look.Height = height, target,
                     GrowTime)
                 .WithEase(Ease.OutExpo)
                 .WithId(Look);
