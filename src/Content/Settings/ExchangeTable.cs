@@ -49,6 +49,7 @@ internal static class ExchangeTable
     [
         ResourceType.Wood, ResourceType.Stone, ResourceType.IronOre, ResourceType.Vegetable, ResourceType.Fruit,
         ResourceType.Fish, ResourceType.WoodenPlank, ResourceType.StoneBrick, ResourceType.IronBrick, ResourceType.Gold, ResourceType.Diamond,
+        ResourceType.Shell, ResourceType.ShellСonch, ResourceType.ShellСoral, ResourceType.ShellStar,
     ];
 
     public static readonly ResourceType[] HomeShop =

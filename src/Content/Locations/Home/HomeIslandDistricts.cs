@@ -36,6 +36,8 @@ public static class HomeIslandDistricts
             new(HarvestTemplates.Boulder, new Vector3(-0.8f, 0, -0.5f), Yaw: cell.Column * 50),
             new(HarvestTemplates.Boulder, new Vector3(0.9f, 0, 0.8f), Yaw: cell.Row * 80),
         ],
+        // The far field is sown with grain, which is no crop of plots.
+        "Farm" when cell.ProductId == Level.LevelRespawns.GrainCell => [],
         "Farm" => FarmLayouts[(Number(cell) - 1) % FarmLayouts.Length],
         _ => [],
     };

@@ -2,6 +2,7 @@ using Quillmoor.Content.Screens.Quests;
 using Quillmoor.Content.Templates.Zones;
 using Quillmoor.Engine.Ui;
 using Quillmoor.Game.Core.Types;
+using Quillmoor.Game.Quests.Actions;
 using Quillmoor.Game.Quests.Conditions;
 using Quillmoor.Game.Quests.Steps;
 using Quillmoor.Game.Resources.Zones;
@@ -21,7 +22,14 @@ public static class LevelQuests
     private const float OverBuilding = 2.5f;
 
     /// <summary>The places the steps point at: the booth, the zones, the screens' spots and what grows.</summary>
-    public sealed record Places(LevelEconomy.Places Economy, Transform Trees, Transform Rocks, Transform Farm);
+    public sealed record Places(LevelEconomy.Places Economy, Transform Trees, Transform Rocks, Transform Farm)
+    {
+        /// <summary>The holes, shells and grain, for the steps that send the player to them.</summary>
+        public LevelRespawns.Places? Respawns { get; init; }
+    }
+
+    // Steps that hand the player the tool their work needs, as they show.
+    private static readonly Dictionary<string, UpgradeType> ToolsGiven = new() { ["CollectHole"] = UpgradeType.Shovel };
 
     /// <summary>The ids of the whole line, in order; a step is in play when it has a condition here.</summary>
     public static IReadOnlyList<string> Line { get; } =
@@ -67,6 +75,13 @@ public static class LevelQuests
             }
 
             var step = new IslandTutorial();
+            UnlockUpgradeTutorialAction? give = null;
+            if (ToolsGiven.TryGetValue(id, out var tool))
+            {
+                give = new UnlockUpgradeTutorialAction { UpgradeType = tool };
+                step = new IslandTutorial { AdditionalShowActions = [give] };
+            }
+
             if (condition is PurchaseTutorialCondition { ResourceReceiver: var zone })
             {
                 asked.Add(zone);
@@ -75,6 +90,10 @@ public static class LevelQuests
             }
 
             steps.Add(QuestLine.Step(id, condition, step));
+            if (give is not null)
+            {
+                step.SceneObject.Add(give);
+            }
         }
 
         var set = QuestLine.AddTo(scene, places.Economy.Zones, steps);
@@ -105,7 +124,7 @@ public static class LevelQuests
     private static Dictionary<string, IslandTutorialCondition> Conditions(Places places)
     {
         var economy = places.Economy;
-        return new()
+        var conditions = new Dictionary<string, IslandTutorialCondition>
         {
             ["CollectWood10"] = Collect(ResourceType.Wood, 10, places.Trees, "quest_chop_wood_key"),
             ["SellWood10"] = SellAtBooth(economy, 10),
@@ -133,7 +152,45 @@ public static class LevelQuests
             ["CollectWood25"] = Collect(ResourceType.Wood, 25, places.Trees, "quest_chop_wood_key"),
             ["PurchaseCell_Harbour_1"] = Cell(economy, "Cell_Harbour_1"),
         };
+        if (places.Respawns is { } respawns)
+        {
+            conditions["CollectHole"] = new DigHoleTutorialCondition
+            {
+                TargetValue = 1,
+                CameraFocus = respawns.FirstHole.Transform,
+                TargetIcon = TaskCardView.Icon("Shovel"),
+                DescriptionKey = "quest_dig_hole_key",
+                AdditionalXPValue = 15,
+            };
+            conditions["PurchaseCell_Beach_1"] = Cell(economy, "Cell_Beach_1");
+            conditions["CollectShells10"] = new CollectShellSetTutorialCondition
+            {
+                ResourceTypes = Shells,
+                TargetValue = 10,
+                CameraFocus = respawns.Shells,
+                TargetIcon = Resource(ResourceType.Shell),
+                DescriptionKey = "quest_collect_shells_key",
+                AdditionalXPValue = 15,
+            };
+            conditions["SellShells10"] = new SellResourceSetTutorialCondition
+            {
+                ResourceTypes = Shells,
+                Shop = economy.Shop,
+                TargetValue = 10,
+                TargetIcon = Resource(ResourceType.Money),
+                DescriptionKey = "quest_sell_shells_key",
+                HintArrowYOffset = OverBuilding,
+                AdditionalXPValue = 15,
+            };
+            conditions["PurchaseCell_Farm_3"] = Cell(economy, LevelRespawns.GrainCell);
+            conditions["CollectGrain20"] = Collect(ResourceType.Grain, 20, respawns.Grain, "quest_reap_grain_key");
+        }
+
+        return conditions;
     }
+
+    private static readonly ResourceType[] Shells =
+        [ResourceType.Shell, ResourceType.ShellСonch, ResourceType.ShellСoral, ResourceType.ShellStar];
 
     private static UiSprite? Resource(ResourceType type) => ZoneTemplates.Icon(type);
 

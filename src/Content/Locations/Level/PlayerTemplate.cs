@@ -7,6 +7,7 @@ using Quillmoor.Game.Characters.Player;
 using Quillmoor.Game.Core.Identity;
 using Quillmoor.Game.Core.Layering;
 using Quillmoor.Game.Resources.Collecting;
+using Quillmoor.Game.Resources.Grass;
 using Quillmoor.Game.Resources.Pickups;
 using Quillmoor.Game.Resources.Storages;
 
@@ -50,6 +51,7 @@ public static class PlayerTemplate
         });
         var tools = HeroTools.Attach(hero, animator);
         HeroTools.AttachBackpack(hero);
+        root.Add(new GrassAgent());
         var collector = root.Add(new ResourceCollector
         {
             Animator = animator,
