@@ -163,7 +163,7 @@ internal sealed class Trader(GameRun run, Walker walker, Harvester harvester, Bu
     /// <summary>Fells one tree, rock or bush of the resource, or waits for one to grow back.</summary>
     public void Gather(ResourceType type)
     {
-        if (!harvester.HarvestOnce(type))
+        if (!harvester.HarvestOnce(type) && !harvester.PickUpLying([type]))
         {
             run.Run(RegrowWait);
         }
