@@ -10,7 +10,7 @@ namespace Quillmoor.Content.Art;
 public static class GrainPatch
 {
     /// <summary>Clumps a side; the patch is this many clumps square.</summary>
-    public const int Side = 3;
+    public const int Side = 4;
 
     /// <summary>The side of the patch on the ground.</summary>
     public const float Size = 1.9f;
@@ -35,7 +35,8 @@ public static class GrainPatch
             for (var column = 0; column < Side; column++)
             {
                 var nudge = (row + column) % 2 == 0 ? 0.06f : -0.06f;
-                yield return new Vector3((column - 1) * step + nudge, 0.06f, (row - 1) * step - nudge);
+                var middle = (Side - 1) / 2f;
+                yield return new Vector3((column - middle) * step + nudge, 0.06f, (row - middle) * step - nudge);
             }
         }
     }
@@ -44,7 +45,7 @@ public static class GrainPatch
     public static Mesh Clump(int variant) => Sculpt.Mesh($"Grain clump {variant % 4}", builder =>
     {
         var random = new RandomSource(seed: 71 + variant % 4);
-        const int stalks = 5;
+        const int stalks = 7;
         for (var stalk = 0; stalk < stalks; stalk++)
         {
             var angle = stalk * 360f / stalks + random.Range(-25f, 25f);
@@ -53,8 +54,8 @@ public static class GrainPatch
             var height = Height * random.Range(0.78f, 0.95f);
             var top = foot + outward * 0.12f + new Vector3(0, height, 0);
             builder.Loft(Sculpt.Round(sides: 3, startAngle: angle), [
-                new LoftRing(foot, new Vector2(0.025f)),
-                new LoftRing(top, new Vector2(0.015f)),
+                new LoftRing(foot, new Vector2(0.035f)),
+                new LoftRing(top, new Vector2(0.02f)),
             ], Color.Mix(Stalk.Shaded(0.85f), Stalk, random.Value), capEnds: false);
             var ear = builder.Ball(top + outward * 0.04f + new Vector3(0, 0.1f, 0), new Vector3(0.05f, 0.13f, 0.05f),
                 Ear, detail: 0);

@@ -162,7 +162,6 @@ public static class LevelQuests
                 DescriptionKey = "quest_dig_hole_key",
                 AdditionalXPValue = 15,
             };
-            conditions["PurchaseCell_Beach_1"] = Cell(economy, "Cell_Beach_1");
             conditions["CollectShells10"] = new CollectShellSetTutorialCondition
             {
                 ResourceTypes = Shells,

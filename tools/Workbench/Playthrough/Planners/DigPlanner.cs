@@ -51,7 +51,10 @@ internal sealed class DigPlanner(int amount, Func<int> counted) : IGoalPlanner
             skills.Walker.WalkTo(at, MoundReach);
         }
 
-        skills.Run.RunUntil(() => counted() > before || hole.IsDepleted, DigSeconds, "the hole to be dug");
+        skills.Run.RunUntil(() => counted() > before || hole.IsDepleted, DigSeconds,
+            $"the hole at {at} to be dug by the hero at {Sight.HeroPosition} (in reach "
+            + $"{collector.ActiveEmitters.Contains(hole)}, still {collector.StandingOnPlace}, shovel "
+            + $"{collector.GetDamage(Game.Core.Types.UpgradeType.Shovel)}, missing {string.Join('/', collector.MissingTools)})");
         skills.Run.Run(SettleSeconds);
     }
 }
