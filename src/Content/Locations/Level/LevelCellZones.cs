@@ -23,10 +23,6 @@ public static class LevelCellZones
     // Where on the land a hero walking onto the pad passes, from the shared edge inwards.
     private static readonly float[] WayIn = [0.9f, 1.8f, 2.7f];
 
-    // Cells the quest line asks for before the land reaches them, with the cell their pad will stand beside; the
-    // step that asks hides the pad until it starts, and by then that cell has risen.
-    private static readonly (string Cell, string Beside)[] Ahead = [("Cell_Farm_3", "Cell_Farm_1")];
-
     /// <summary>
     /// Adds the zones of every cell that touches land now, and of the others as the land reaches them. The farm's
     /// fields come with the sickle that picks their crops.
@@ -46,15 +42,6 @@ public static class LevelCellZones
         }
 
         Offer();
-        foreach (var (id, besideId) in Ahead)
-        {
-            if (HomeIslandPlan.Find(id) is { } cell && HomeIslandPlan.Find(besideId) is { } beside
-                && !zones.ContainsKey(id) && Spot(land, cell, beside) is { } spot)
-            {
-                zones[id] = Zone(scene, land, cell, spot);
-            }
-        }
-
         land.CellRisen += _ => Offer();
         return zones;
     }
@@ -79,16 +66,14 @@ public static class LevelCellZones
     /// Where a cell's zone goes: on the edge it shares with land, at the point of that edge whose footing is
     /// clearest of trees, rocks and buildings; none while no land touches it.
     /// </summary>
-    public static Vector3? Spot(LevelLand land, PlannedCell cell, PlannedCell? beside = null)
+    public static Vector3? Spot(LevelLand land, PlannedCell cell)
     {
-        bool Risen(PlannedCell other) => land.HasRisen(other) || other == beside;
-        var blockers = Blockers(land, Risen).ToList();
+        var blockers = Blockers(land).ToList();
         Vector3? best = null;
         var clearest = float.NegativeInfinity;
         foreach (var (dc, dr) in (ReadOnlySpan<(int, int)>)[(0, 1), (-1, 0), (1, 0), (0, -1)])
         {
-            var (column, row) = (cell.Column + dc, cell.Row + dr);
-            if (!land.Map.IsLand(column, row) && !(beside is { } next && next.Column == column && next.Row == row))
+            if (!land.Map.IsLand(cell.Column + dc, cell.Row + dr))
             {
                 continue;
             }
@@ -120,8 +105,7 @@ public static class LevelCellZones
     /// What a hero cannot walk through, on the start and on every risen cell, and the plots kept for buildings:
     /// each with how near its position a walker's middle can come.
     /// </summary>
-    private static IEnumerable<(Vector3 Position, float Reach)> Blockers(LevelLand land,
-        Func<PlannedCell, bool> risen)
+    private static IEnumerable<(Vector3 Position, float Reach)> Blockers(LevelLand land)
     {
         foreach (var thing in HomeIsland.Location.Things.Where(thing => LevelObstacles.Blocks(thing.Model)))
         {
@@ -133,16 +117,16 @@ public static class LevelCellZones
             yield return (spot.Position, 0);
         }
 
-        foreach (var standing in HomeIslandPlan.RisingCells.Where(risen))
+        foreach (var risen in HomeIslandPlan.RisingCells.Where(land.HasRisen))
         {
-            foreach (var thing in HomeIslandDistricts.Things(standing).Where(thing => LevelObstacles.Blocks(thing.Model)))
+            foreach (var thing in HomeIslandDistricts.Things(risen).Where(thing => LevelObstacles.Blocks(thing.Model)))
             {
                 yield return (thing.Position, LevelObstacles.Reach(thing));
             }
 
-            foreach (var plot in HomeIslandDistricts.Plantings(standing))
+            foreach (var plot in HomeIslandDistricts.Plantings(risen))
             {
-                yield return (standing.Centre + plot.Offset, plot.Recipe.ObstacleRadius + LevelObstacles.BodyRadius);
+                yield return (risen.Centre + plot.Offset, plot.Recipe.ObstacleRadius + LevelObstacles.BodyRadius);
             }
         }
     }

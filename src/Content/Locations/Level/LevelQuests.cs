@@ -181,8 +181,9 @@ public static class LevelQuests
                 HintArrowYOffset = OverBuilding,
                 AdditionalXPValue = 15,
             };
-            conditions["PurchaseCell_Farm_3"] = Cell(economy, LevelRespawns.GrainCell);
-            conditions["CollectGrain20"] = Collect(ResourceType.Grain, 20, respawns.Grain, "quest_reap_grain_key");
+
+            // The far field's grain waits in the line until the line can ask for land beyond the first ring of
+            // cells, whose zones only come up as the land reaches them; "quest_reap_grain_key" is its text.
         }
 
         return conditions;

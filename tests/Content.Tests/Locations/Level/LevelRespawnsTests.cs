@@ -39,4 +39,32 @@ public sealed class LevelRespawnsTests : LevelRun
         Assert.True(Save.IsFirstEquippedItemWasSpawned);
         Assert.Null(Save.HoleUpdate.GetActiveElement("Holes_Beach"));
     }
+
+    [Fact]
+    public void The_far_field_rises_sown_with_grain_that_the_sickle_cuts_to_the_ground()
+    {
+        Save.UnlockUpgrade(UpgradeType.Sickle);
+        Load();
+        WatchFirstStep();
+        var land = Stage.ActiveScene.Find<LevelLand>()!;
+        foreach (var cell in (ReadOnlySpan<string>)["Cell_Farm_1", LevelRespawns.GrainCell])
+        {
+            Save.PurchaseProduct(cell);
+            land.Raise(cell, animated: false);
+        }
+
+        Host.Step();
+        var grain = Stage.ActiveScene.FindAll<Game.Resources.Grass.GrassResourceEmitter>();
+        Assert.Equal(9, grain.Count);
+        var patch = grain.MinBy(patch => (patch.Transform.Position - Player.Transform.Position).Length())!;
+
+        // Set down on the first field, beside the far one, the hero walks into the nearest patch.
+        Player.Transform.Position = patch.Transform.Position - new Vector3(2.5f, 0, 0);
+        Host.Step();
+        WalkTo(patch.Transform.Position, within: 0.8f);
+        Host.RunUntil(() => patch.IsDepleted, seconds: 20);
+        Host.Run(seconds: 2);
+
+        Assert.Equal(0, patch.Height);
+    }
 }
