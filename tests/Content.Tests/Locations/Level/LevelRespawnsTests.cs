@@ -41,7 +41,7 @@ public sealed class LevelRespawnsTests : LevelRun
     }
 
     [Fact]
-    public void The_far_field_rises_sown_with_grain_that_the_sickle_cuts_to_the_ground()
+    public void The_far_field_rises_sown_with_grain_that_the_sickle_cuts_to_the_ground_for_its_grain()
     {
         Save.UnlockUpgrade(UpgradeType.Sickle);
         Load();
@@ -66,5 +66,10 @@ public sealed class LevelRespawnsTests : LevelRun
         Host.Run(seconds: 2);
 
         Assert.Equal(0, patch.Height);
+
+        // Its grain falls about it, to be walked over or flown into the bag.
+        var bag = Game.Core.Save.Records.ResourceStorageContainer.Placement;
+        Assert.True(Save.GetResource(bag, ResourceType.Grain) > 0
+            || Stage.ActiveScene.FindAll<Game.Resources.Pickups.Resource>().Any(pile => pile.Type == ResourceType.Grain));
     }
 }
