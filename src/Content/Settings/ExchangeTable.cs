@@ -22,8 +22,9 @@ internal static class ExchangeTable
     [
         (ResourceType.Wood, 2, 10), (ResourceType.Stone, 3, 10), (ResourceType.IronOre, 5, 10),
         (ResourceType.Vegetable, 3, 10), (ResourceType.Fruit, 3, 10), (ResourceType.Fish, 4, 10),
-        (ResourceType.Gold, 20, 5), (ResourceType.Shell, 6, 5), (ResourceType.ShellСonch, 10, 5),
-        (ResourceType.ShellСoral, 12, 5), (ResourceType.ShellStar, 15, 5), (ResourceType.Fish2, 6, 10),
+        // Shells are found one by one and of four kinds, so they trade one at a time.
+        (ResourceType.Gold, 20, 5), (ResourceType.Shell, 6, 1), (ResourceType.ShellСonch, 10, 1),
+        (ResourceType.ShellСoral, 12, 1), (ResourceType.ShellStar, 15, 1), (ResourceType.Fish2, 6, 10),
         (ResourceType.Fish3, 9, 10), (ResourceType.Meat, 5, 10), (ResourceType.WoodenPlank, 6, 10),
         (ResourceType.StoneBrick, 9, 10), (ResourceType.IronBrick, 15, 5), (ResourceType.Carrot, 3, 10),
         (ResourceType.Tomato, 4, 10), (ResourceType.Turnip, 4, 10), (ResourceType.Banana, 5, 10),
@@ -49,6 +50,7 @@ internal static class ExchangeTable
     [
         ResourceType.Wood, ResourceType.Stone, ResourceType.IronOre, ResourceType.Vegetable, ResourceType.Fruit,
         ResourceType.Fish, ResourceType.WoodenPlank, ResourceType.StoneBrick, ResourceType.IronBrick, ResourceType.Gold, ResourceType.Diamond,
+        ResourceType.Shell, ResourceType.ShellСonch, ResourceType.ShellСoral, ResourceType.ShellStar,
     ];
 
     public static readonly ResourceType[] HomeShop =

@@ -10,7 +10,7 @@ namespace Quillmoor.Content.Settings;
 internal static class ResourceTable
 {
     public const float HoleRespawnTime = 240;
-    public const float SpawnPointRespawnTime = 90;
+    public const float SpawnPointRespawnTime = 30;
     public const float BigTreeRespawnTime = 600;
     public const float SurfaceEnemyRespawnTime = 180;
     public const float AnimalRespawnTime = 300;

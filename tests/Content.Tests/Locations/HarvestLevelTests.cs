@@ -217,28 +217,4 @@ public sealed class HarvestLevelTests : LevelRun
             .MinBy(emitter => (emitter.Transform.Position - Player.Transform.Position).Flat.Length())!;
 
     /// <summary>Drags the stick towards a point until the hero stands by it, then lets go.</summary>
-    private void WalkTo(Vector3 target, float within = 1.3f, int frames = 60 * 30, bool mustReach = true,
-        Action? everyFrame = null)
-    {
-        Press(new Vector2(540, 900));
-        var held = Vector2.Zero;
-        for (var frame = 0; frame < frames; frame++)
-        {
-            var away = (target - Player.Transform.Position).Flat;
-            if (away.Length() < within)
-            {
-                break;
-            }
-
-            var local = Camera.Transform.Rotation.Inverted * away;
-            var wanted = Vector2.Normalize(new Vector2(local.X, local.Z)) * 200;
-            Drag(wanted - held, frames: 1);
-            everyFrame?.Invoke();
-            held = wanted;
-        }
-
-        Release();
-        Assert.True(!mustReach || (target - Player.Transform.Position).Flat.Length() < within + 0.2f,
-            $"stopped at {Player.Transform.Position}, {target} wanted");
-    }
 }

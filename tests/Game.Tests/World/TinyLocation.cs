@@ -64,6 +64,9 @@ public abstract class TinyLocation : IDisposable
     protected Func<PlayerCharacterSpawnPoint, NavGridBuilder, Island> MakeIsland { get; set; } =
         (spawn, ground) => new Island { NavMeshSurfaces = [ground], PlayerCharacterSpawnPoint = spawn };
 
+    /// <summary>What a test sets down in the location besides, before the island root.</summary>
+    protected Action<Scene>? AddToScene { get; set; }
+
     public void Dispose()
     {
         Host.Dispose();
@@ -116,6 +119,7 @@ public abstract class TinyLocation : IDisposable
         scene.Add("Factory").Add(new PlayerCharacterFactory { Template = new Template<PlayerCharacter>(MakePlayer) });
         AddCamera(scene);
         AddJoystick(scene);
+        AddToScene?.Invoke(scene);
         var island = scene.Add("Island").Add(MakeIsland(spawn, ground));
         island.WasLoaded += () => Happenings.Add(
             $"loaded with player {(Island.Instance?.PlayerCharacter is { } player ? player.Agent.IsOnGrid : null)}");

@@ -92,13 +92,13 @@ public sealed class QuestStepsTests : IDisposable
     [Fact]
     public void A_goal_the_autoplayer_does_not_know_fails_the_step_by_its_id_and_kind()
     {
-        AddLine(QuestLine.Step("FindShells", new CollectShellSetTutorialCondition { TargetValue = 5 }));
+        AddLine(QuestLine.Step("KillSlimes", new KillEnemiesTutorialCondition { TargetValue = 5 }));
 
         var step = new QuestSteps().Next()!;
         var failure = Assert.Throws<PlaythroughFailure>(() => PlayUntilDone(step));
 
-        Assert.Contains("FindShells", failure.Message);
-        Assert.Contains(nameof(CollectShellSetTutorialCondition), failure.Message);
+        Assert.Contains("KillSlimes", failure.Message);
+        Assert.Contains(nameof(KillEnemiesTutorialCondition), failure.Message);
     }
 
     public void Dispose() => _game.Dispose();

@@ -23,6 +23,8 @@ internal sealed class Harvester(GameRun run, Walker walker)
 
     private readonly HashSet<ResourceEmitter> _unreachable = [];
 
+    private readonly HashSet<object> _unreachablePickups = [];
+
     /// <summary>Fells one tree or rock that gives the resource. False when none stands within reach.</summary>
     // How far the hero steps back to come at an emitter it stands by without facing.
     private const float StepBack = 1.5f;
@@ -68,6 +70,33 @@ internal sealed class Harvester(GameRun run, Walker walker)
             $"the {type} to fall");
         run.Run(SettleSeconds);
         FetchPickups(type);
+        return true;
+    }
+
+    /// <summary>
+    /// Walks over the nearest piece of any of the kinds lying wherever a way leads, as a shell on the sand. False
+    /// when none lies anywhere it can reach.
+    /// </summary>
+    public bool PickUpLying(IReadOnlyList<ResourceType> types)
+    {
+        var room = Sight.BagLimit - Sight.BagTotal;
+        var pickup = types.SelectMany(Sight.Pickups)
+            .Where(pickup => pickup.SceneObject.IsActive && pickup.Amount <= room && !_unreachablePickups.Contains(pickup))
+            .OrderBy(pickup => Vector2.Distance(pickup.Transform.Position.XZ, Sight.HeroPosition.XZ))
+            .FirstOrDefault();
+        if (pickup is null)
+        {
+            _unreachablePickups.Clear();
+            return false;
+        }
+
+        if (!walker.WalkTo(pickup.Transform.Position, PickupReach,
+                until: () => !pickup.IsAlive || !pickup.SceneObject.IsActive))
+        {
+            _unreachablePickups.Add(pickup);
+        }
+
+        run.Run(SettleSeconds / 2);
         return true;
     }
 

@@ -45,6 +45,11 @@ internal sealed class QuestSteps : IStepSource
                     () => Of<PurchaseTutorialCondition>(id)?.ResourceReceiver);
             case AnyPurchaseTutorialCondition any:
                 return new PayPlanner($"{left} {any.ProductId}", () => OpenZone(id));
+            case DigHoleTutorialCondition dig:
+                return new DigPlanner(dig.TargetValue, () => Of<DigHoleTutorialCondition>(id)?.CurrentValue ?? 0);
+            case CollectResourceSetTutorialCondition set:
+                return new PickUpPlanner(set.ResourceTypes, set.TargetValue,
+                    () => Of<CollectResourceSetTutorialCondition>(id)?.CurrentValue ?? 0);
             case UpgradeTutorialCondition upgrade:
                 var level = GameSettings.Instance?.GetUpgradeDescriptor(upgrade.UpgradeType).CurrentLevel ?? 0;
                 return new UpgradePlanner(upgrade.UpgradeType,

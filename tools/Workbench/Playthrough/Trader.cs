@@ -181,7 +181,7 @@ internal sealed class Trader(GameRun run, Walker walker, Harvester harvester, Bu
             return;
         }
 
-        if (!harvester.HarvestOnce(type))
+        if (!harvester.HarvestOnce(type) && !harvester.PickUpLying([type]))
         {
             run.Run(RegrowWait);
         }

@@ -28,6 +28,7 @@ public static class HeroMachine
         (CharacterAction.UseAxe, HeroToolClips.AxeSwing),
         (CharacterAction.UsePickaxe, HeroToolClips.PickaxeSwing),
         (CharacterAction.UseSickle, HeroToolClips.SickleSwing),
+        (CharacterAction.UseShovel, HeroToolClips.ShovelDig),
     ];
 
     /// <summary>The rider's actions, one for each pet, which all sit the hero astride.</summary>
@@ -47,7 +48,8 @@ public static class HeroMachine
             .Trigger(HeroMotion.Collect)
             .Trigger(HeroMotion.Cheer);
         foreach (var action in (ReadOnlySpan<CharacterAction>)[
-            CharacterAction.UseAxe, CharacterAction.UsePickaxe, CharacterAction.UseSickle, CharacterAction.PickUp,
+            CharacterAction.UseAxe, CharacterAction.UsePickaxe, CharacterAction.UseSickle, CharacterAction.UseShovel,
+            CharacterAction.PickUp,
             CharacterAction.Happy, CharacterAction.Arrival,
             CharacterAction.RiseUp, CharacterAction.RiseUpBreak, CharacterAction.Walking, .. Mounts])
         {

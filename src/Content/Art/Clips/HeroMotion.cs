@@ -24,6 +24,8 @@ public static class HeroMotion
     /// <summary>The upper-body state of a low sweep with the sickle, which the sickle's action plays.</summary>
     public const string SickleSwing = "Sickle swing";
 
+    public const string ShovelDig = "Shovel dig";
+
     /// <summary>
     /// A float the collector sets: its hits a second, which the tools' swings play at, one swing to a hit.
     /// </summary>

@@ -21,6 +21,9 @@ public static class HeroToolClips
     /// <summary>When the sickle's blade sweeps through the stalks.</summary>
     public const float SickleStrikeTime = 0.38f;
 
+    /// <summary>When the shovel's blade bites into the ground.</summary>
+    public const float ShovelStrikeTime = 0.46f;
+
     /// <summary>The pitch of the tool in the fist at rest, as the hero is built holding it.</summary>
     private const float RestGrip = 10;
 
@@ -150,6 +153,53 @@ public static class HeroToolClips
         .Angles(SickleStrikeTime, HeroBones.HeadRest + new Vector3(10, -10, 0))
         .Angles(SwingLength, HeroBones.HeadRest)
         .Event(SickleStrikeTime, HeroMotion.HitEvent)
+        .Build();
+
+    /// <summary>
+    /// A digger's stab and heave: leaning back with the shovel raised, driving its blade down into the ground before
+    /// the feet, then levering the earth up and over to the side and straightening into the hold.
+    /// </summary>
+    public static Clip ShovelDig() => new ClipBuilder(HeroMotion.ShovelDig, SwingLength, looping: false)
+        .Bone(HeroBones.Hips)
+        .Position(0, HeroBones.Grounded(squash: 1))
+        .Position(0.3f, HeroBones.Grounded(squash: 1, lift: 0.05f))
+        .Position(ShovelStrikeTime, HeroBones.Grounded(squash: 0.86f))
+        .Position(0.72f, HeroBones.Grounded(squash: 0.94f))
+        .Position(SwingLength, HeroBones.Grounded(squash: 1))
+        .Bone(HeroBones.ArmR)
+        .Angles(0, HeroBones.ArmRRest)
+        .Angles(0.3f, new Vector3(-120, -5, 15))
+        .Angles(ShovelStrikeTime, new Vector3(-40, 5, 0))
+        .Angles(0.72f, new Vector3(-75, 30, -10))
+        .Angles(SwingLength, HeroBones.ArmRRest)
+        .Bone(HeroBones.Tool)
+        .Rotation(0, Grip(RestGrip))
+        .Rotation(0.3f, Grip(30))
+        .Rotation(ShovelStrikeTime, Grip(95))
+        .Rotation(0.72f, Grip(40))
+        .Rotation(SwingLength, Grip(RestGrip))
+        .Bone(HeroBones.Body)
+        .Angles(0, Vector3.Zero)
+        .Angles(0.3f, new Vector3(-12, 0, 0))
+        .Angles(ShovelStrikeTime, new Vector3(28, 0, 0))
+        .Angles(0.72f, new Vector3(8, 30, 0))
+        .Angles(SwingLength, Vector3.Zero)
+        .Scale(0, Vector3.One)
+        .Scale(ShovelStrikeTime, new Vector3(1.08f, 0.9f, 1.08f))
+        .Scale(0.72f, Vector3.One)
+        .Bone(HeroBones.ArmL)
+        .Angles(0, HeroBones.ArmLRest)
+        .Angles(0.3f, new Vector3(-110, 0, -25))
+        .Angles(ShovelStrikeTime, new Vector3(-50, 0, -10))
+        .Angles(0.72f, new Vector3(-80, 0, -30))
+        .Angles(SwingLength, HeroBones.ArmLRest)
+        .Bone(HeroBones.Head)
+        .Angles(0, HeroBones.HeadRest)
+        .Angles(0.3f, HeroBones.HeadRest + new Vector3(-8, 0, 0))
+        .Angles(ShovelStrikeTime, HeroBones.HeadRest + new Vector3(14, 0, 0))
+        .Angles(0.72f, HeroBones.HeadRest + new Vector3(4, 20, 0))
+        .Angles(SwingLength, HeroBones.HeadRest)
+        .Event(ShovelStrikeTime, HeroMotion.HitEvent)
         .Build();
 
     /// <summary>

@@ -8,9 +8,9 @@ using Quillmoor.Game.Resources.Materials;
 namespace Quillmoor.Content.Art.Clips;
 
 /// <summary>
-/// Puts the harvesting tools in the hero's fist in place of the axe it is built with: the axe, the pickaxe and the
-/// sickle, one shown at a time by a tool controller, each striking at the moment its swing lands and leaving a
-/// pale swish behind its head.
+/// Puts the harvesting tools in the hero's fist in place of the axe it is built with: the axe, the pickaxe, the
+/// sickle and the shovel, one shown at a time by a tool controller, each striking at the moment its swing lands and
+/// leaving a pale swish behind its head.
 /// </summary>
 public static class HeroTools
 {
@@ -30,6 +30,7 @@ public static class HeroTools
         ("Axe", CharacterAction.UseAxe, HeroToolClips.AxeStrikeTime),
         ("Pickaxe", CharacterAction.UsePickaxe, HeroToolClips.PickaxeStrikeTime),
         ("Sickle", CharacterAction.UseSickle, HeroToolClips.SickleStrikeTime),
+        ("Shovel", CharacterAction.UseShovel, HeroToolClips.ShovelStrikeTime),
     ];
 
     /// <summary>
@@ -106,6 +107,7 @@ public static class HeroTools
     {
         "Axe" => (Axe.Mesh(), Axe.Length - 0.3f),
         "Pickaxe" => (Pickaxe.Mesh(), Pickaxe.Length - 0.18f),
+        "Shovel" => (Shovel.Mesh(), Shovel.Length - 0.2f),
         _ => (Sickle.Mesh(), Sickle.HandleLength + 0.3f),
     };
 }

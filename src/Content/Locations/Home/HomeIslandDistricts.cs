@@ -51,6 +51,8 @@ public static class HomeIslandDistricts
         ],
         "Quarry" => Rocks(cell, QuarryRocks),
         "Mines" => Rocks(cell, MineRocks),
+        // The far field is sown with grain, which is no crop of plots.
+        "Farm" when cell.ProductId == Level.LevelRespawns.GrainCell => [],
         "Farm" => FarmLayouts[(Number(cell) - 1) % FarmLayouts.Length],
         _ => [],
     };

@@ -34,9 +34,16 @@ public static class LevelOffers
     /// <summary>Behind the booth, at the foot of the rocky corner.</summary>
     public static readonly Vector3 BoothCart = new(44.0f, 0, -26.8f);
 
-    public const string ExchangeCell = "Cell_Harbour_1";
-    public const string ChestCell = "Cell_Village_2";
-    public const string BlackMarketCell = "Cell_Harbour_2";
+    // The second quarry cell keeps its middle free of workshops, between the rocks in its north-west and south-east
+    // corners: the exchange takes the north-east quarter, the black market the south-west. The chest stands beside
+    // the timber monument at the wood's far edge.
+    public const string ExchangeCell = "Cell_Quarry_2";
+    public const string ChestCell = "Cell_Forest_4";
+    public const string BlackMarketCell = "Cell_Quarry_2";
+
+    private static readonly Vector3 ExchangeAside = new(1.3f, 0, 1.2f);
+    private static readonly Vector3 BlackMarketAside = new(-1.3f, 0, -1.2f);
+    private static readonly Vector3 ChestAside = new(1.9f, 0, -0.4f);
 
     // Buildings turn their fronts towards the beach, where the camera looks from.
     private const float FacingBeach = 180;
@@ -57,12 +64,11 @@ public static class LevelOffers
         PackCartTemplate.AddTo(scene, "pack_wood", BeachCart, yaw: 180, PackLoads);
         PackCartTemplate.AddTo(scene, "pack_stone", BoothCart, yaw: 200, PackLoads);
 
-        // The first quay's crates and palm keep to its west side.
-        var quay = HomeIslandPlan.Find(ExchangeCell)!.Centre + new Vector3(0.4f, 0, -0.2f);
-        OnCell(land, ExchangeCell, TradeStand.AddExchange(scene, quay, FacingBeach).SceneObject);
-        OnCell(land, ChestCell, TradeStand.AddChest(scene, Middle(ChestCell), FacingBeach).SceneObject);
-        OnCell(land, BlackMarketCell, TradeStand.AddBlackMarket(scene, Middle(BlackMarketCell), FacingBeach)
-            .SceneObject);
+        OnCell(land, ExchangeCell,
+            TradeStand.AddExchange(scene, Middle(ExchangeCell) + ExchangeAside, FacingBeach).SceneObject);
+        OnCell(land, ChestCell, TradeStand.AddChest(scene, Middle(ChestCell) + ChestAside, FacingBeach).SceneObject);
+        OnCell(land, BlackMarketCell,
+            TradeStand.AddBlackMarket(scene, Middle(BlackMarketCell) + BlackMarketAside, FacingBeach).SceneObject);
     }
 
     private static void ShowOnceBought(SceneObject shown, LimitedResourceReceiver zone)

@@ -2,6 +2,7 @@ using Quillmoor.Content.Screens.Quests;
 using Quillmoor.Content.Templates.Zones;
 using Quillmoor.Engine.Ui;
 using Quillmoor.Game.Core.Types;
+using Quillmoor.Game.Quests.Actions;
 using Quillmoor.Game.Quests.Conditions;
 using Quillmoor.Game.Quests.Steps;
 using Quillmoor.Game.Resources.Zones;
@@ -22,7 +23,14 @@ public static class LevelQuests
 
     /// <summary>The places the steps point at: the booth, the zones, the screens' spots and what grows.</summary>
     public sealed record Places(LevelEconomy.Places Economy, Transform Trees, Transform Rocks, Transform Farm,
-        IReadOnlyDictionary<string, LimitedResourceReceiver> Workshops);
+        IReadOnlyDictionary<string, LimitedResourceReceiver> Workshops)
+    {
+        /// <summary>The holes, shells and grain, for the steps that send the player to them.</summary>
+        public LevelRespawns.Places? Respawns { get; init; }
+    }
+
+    // Steps that hand the player the tool their work needs, as they show.
+    private static readonly Dictionary<string, UpgradeType> ToolsGiven = new() { ["CollectHole"] = UpgradeType.Shovel };
 
     /// <summary>The ids of the whole line, in order; a step is in play when it has a condition here.</summary>
     public static IReadOnlyList<string> Line { get; } =
@@ -68,6 +76,13 @@ public static class LevelQuests
             }
 
             var step = new IslandTutorial();
+            UnlockUpgradeTutorialAction? give = null;
+            if (ToolsGiven.TryGetValue(id, out var tool))
+            {
+                give = new UnlockUpgradeTutorialAction { UpgradeType = tool };
+                step = new IslandTutorial { AdditionalShowActions = [give] };
+            }
+
             if (condition is PurchaseTutorialCondition { ResourceReceiver: var zone })
             {
                 asked.Add(zone);
@@ -76,6 +91,10 @@ public static class LevelQuests
             }
 
             steps.Add(QuestLine.Step(id, condition, step));
+            if (give is not null)
+            {
+                step.SceneObject.Add(give);
+            }
         }
 
         var set = QuestLine.AddTo(scene, [.. places.Economy.Zones, .. places.Workshops.Values], steps);
@@ -139,8 +158,45 @@ public static class LevelQuests
             conditions.Add(id, condition);
         }
 
+        if (places.Respawns is { } respawns)
+        {
+            conditions["CollectHole"] = new DigHoleTutorialCondition
+            {
+                TargetValue = 1,
+                CameraFocus = respawns.FirstHole.Transform,
+                TargetIcon = TaskCardView.Icon("Shovel"),
+                DescriptionKey = "quest_dig_hole_key",
+                AdditionalXPValue = 15,
+            };
+            conditions["CollectShells10"] = new CollectShellSetTutorialCondition
+            {
+                ResourceTypes = Shells,
+                TargetValue = 10,
+                CameraFocus = respawns.Shells,
+                TargetIcon = Resource(ResourceType.Shell),
+                DescriptionKey = "quest_collect_shells_key",
+                AdditionalXPValue = 15,
+            };
+            conditions["SellShells10"] = new SellResourceSetTutorialCondition
+            {
+                ResourceTypes = Shells,
+                Shop = economy.Shop,
+                TargetValue = 10,
+                TargetIcon = Resource(ResourceType.Money),
+                DescriptionKey = "quest_sell_shells_key",
+                HintArrowYOffset = OverBuilding,
+                AdditionalXPValue = 15,
+            };
+
+            // The far field's grain waits in the line until the line can ask for land beyond the first ring of
+            // cells, whose zones only come up as the land reaches them; "quest_reap_grain_key" is its text.
+        }
+
         return conditions;
     }
+
+    private static readonly ResourceType[] Shells =
+        [ResourceType.Shell, ResourceType.ShellСonch, ResourceType.ShellСoral, ResourceType.ShellStar];
 
     private static UiSprite? Resource(ResourceType type) => ZoneTemplates.Icon(type);
 

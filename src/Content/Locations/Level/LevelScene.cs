@@ -116,9 +116,11 @@ public static class LevelScene
             return mark;
         }
 
+        var respawns = LevelRespawns.AddTo(scene, land);
         LevelQuests.AddTo(scene, new LevelQuests.Places(economy,
             Focus("Trees to chop", HomeIslandSpots.TreesToChop[0].Position),
             Focus("Rocks to break", HomeIslandSpots.RocksToBreak[0].Position),
-            Focus("Farm", HomeIslandPlan.Find("Cell_Farm_1")!.Centre), workshops), land);
+            Focus("Farm", HomeIslandPlan.Find("Cell_Farm_1")!.Centre), workshops)
+        { Respawns = respawns }, land);
     }
 }

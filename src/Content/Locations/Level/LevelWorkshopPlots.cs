@@ -48,11 +48,11 @@ public static class LevelWorkshopPlots
         Monument(MonumentType.Healing, "Cell_Village_5"),
         Monument(MonumentType.VegetablesBonus, "Cell_Farm_4"),
         Monument(MonumentType.Tavern, "Cell_Harbour_4"),
-        Monument(MonumentType.IronMining, "Cell_Mines_1"),
+        Monument(MonumentType.IronMining, "Cell_Mines_6"),
         Monument(MonumentType.MilitaryTent, "Cell_Wilds_5"),
         Monument(MonumentType.StatueOfWar, "Cell_Village_6"),
         Monument(MonumentType.WizardTower, "Cell_Wilds_6"),
-        Monument(MonumentType.DiamondMinig, "Cell_Mines_2"),
+        Monument(MonumentType.DiamondMinig, "Cell_Mines_7"),
     ];
 
     private const float MonumentAside = 1.5f;

@@ -10,6 +10,7 @@ using Quillmoor.Game.Core.Identity;
 using Quillmoor.Game.Core.Layering;
 using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Resources.Collecting;
+using Quillmoor.Game.Resources.Grass;
 using Quillmoor.Game.Resources.Pickups;
 using Quillmoor.Game.Resources.Storages;
 
@@ -54,6 +55,7 @@ public static class PlayerTemplate
         CharacterPetController? mounts = null;
         var tools = HeroTools.Attach(hero, animator, isRiding: () => mounts is { PetType: not CharacterPetType.None });
         HeroTools.AttachBackpack(hero);
+        root.Add(new GrassAgent());
         var collector = root.Add(new ResourceCollector
         {
             Animator = animator,

@@ -22,9 +22,11 @@ public sealed partial class PlayerCharacter
         _upgradeUnlocked ??= OnUpgradeUnlocked;
         save.UpgradeUnlocked += _upgradeUnlocked;
 
-        // A weapon upgrade bought while its sword lay unpicked, or lost with a reset of the items, gives it again.
+        // A weapon upgrade bought while its sword lay unpicked, or lost with a reset of the items, gives it again;
+        // one already in the inventory is not given again at every load.
         if (save.GetLevel(UpgradeType.PlayerAttackPower) > 0
-            && string.IsNullOrEmpty(save.GetEquippedItems().GetValueOrDefault(InventoryItemType.Weapon)))
+            && string.IsNullOrEmpty(save.GetEquippedItems().GetValueOrDefault(InventoryItemType.Weapon))
+            && save.GetItemCount(FirstWeaponId) == 0)
         {
             Run(DropFirstWeaponWhenPlaced());
         }

@@ -1,7 +1,7 @@
 namespace Quillmoor.Game.Quests.Conditions;
 
-/// <summary>Asks to dig up so many holes, as the save counts them.</summary>
-public sealed class DigHoleTutorialCondition : IslandTutorialCondition
+/// <summary>Asks to dig up so many holes, as the save counts them, with an arrow over the hole to dig.</summary>
+public sealed class DigHoleTutorialCondition : PointingCondition
 {
     private readonly Action _holeCollected;
     private bool _listening;
@@ -19,6 +19,7 @@ public sealed class DigHoleTutorialCondition : IslandTutorialCondition
         Save.HoleCollected += _holeCollected;
         _listening = true;
         Check();
+        PointAt(CameraFocus);
     }
 
     protected override void OnDeinitialize()
@@ -28,6 +29,8 @@ public sealed class DigHoleTutorialCondition : IslandTutorialCondition
             _listening = false;
             Save.HoleCollected -= _holeCollected;
         }
+
+        RemoveArrow();
     }
 
     private void Check()
@@ -46,5 +49,9 @@ public sealed class DigHoleTutorialCondition : IslandTutorialCondition
         }
 
         _total = count;
+        if (WasPerformed)
+        {
+            RemoveArrow();
+        }
     }
 }

@@ -90,8 +90,22 @@ public sealed partial class ResourceCollector : BehaviourTriggerTarget<IBaseReso
     public int GetPower(UpgradeType tool) =>
         tool == UpgradeType.None ? 1 : _power.GetValueOrDefault(tool);
 
-    /// <summary>Stores the power of a tool; 0 means the character has none of that kind.</summary>
-    public void SetPower(UpgradeType tool, int power) => _power[tool] = power;
+    /// <summary>
+    /// Stores the power of a tool; 0 means the character has none of that kind. Gaining or losing the tool while it
+    /// stands in an emitter's reach tells that emitter again, so that a tool handed over beside a hole digs it.
+    /// </summary>
+    public void SetPower(UpgradeType tool, int power)
+    {
+        var had = GetPower(tool) > 0;
+        _power[tool] = power;
+        if (had != power > 0 && IsAlive)
+        {
+            foreach (var emitter in Stage.FindAll<BaseResourceEmitter>())
+            {
+                emitter.RecheckHarvester(this);
+            }
+        }
+    }
 
     /// <summary>
     /// A full hit with any tool it holds, none without. The player empties an emitter at a blow in an intro scene

@@ -65,7 +65,7 @@ public abstract partial class BaseResourceEmitter
             return;
         }
 
-        RefreshParts(collector, power: 0, isHit: false, broken);
+        RefreshView(collector, power: 0, isHit: false, broken);
         updated?.Invoke();
     }
 
@@ -77,7 +77,7 @@ public abstract partial class BaseResourceEmitter
         Action<Vector3, Vector3>? broken, Action? updated)
     {
         yield return Wait.Seconds(delay);
-        RefreshParts(collector, power: 0, isHit: false, broken);
+        RefreshView(collector, power: 0, isHit: false, broken);
         updated?.Invoke();
     }
 
@@ -89,9 +89,17 @@ public abstract partial class BaseResourceEmitter
 
     private void Strike(IResourceHarvester collector, int power)
     {
-        RefreshParts(collector, power, isHit: true);
+        RefreshView(collector, power, isHit: true);
         AfterHit(collector);
     }
+
+    /// <summary>
+    /// Brings the look in line with the health: by default the parts break or come back; a strike drops the
+    /// harvester's power for every part it breaks. An emitter drawn in another way, as grass by its height, replaces
+    /// this.
+    /// </summary>
+    protected virtual void RefreshView(IResourceHarvester? collector, int power, bool isHit,
+        Action<Vector3, Vector3>? broken = null) => RefreshParts(collector, power, isHit, broken);
 
     /// <summary>Breaks the parts whose share of the health is gone, restores the others, and merges the view.</summary>
     private void RefreshParts(IResourceHarvester? collector, int power, bool isHit,
@@ -117,7 +125,7 @@ public abstract partial class BaseResourceEmitter
                 part.Break(throwDebris: isHit || broken is not null);
                 if (isHit)
                 {
-                    PartBroken(collector!, power, part);
+                    DropFor(collector!, power, DropPosition(part), part.Position);
                 }
 
                 broken?.Invoke(part.Position, DropPosition(part));
@@ -129,9 +137,12 @@ public abstract partial class BaseResourceEmitter
 
     private Vector3 DropPosition(EmitterPart part) => part.UsePartSpawnPosition ? part.Position : Transform.Position;
 
-    private void PartBroken(IResourceHarvester collector, int power, EmitterPart part)
+    /// <summary>
+    /// What a strike that cuts something off gives: the harvester's power in pickups at a point, handed to it, and
+    /// the break's effect where the cut was.
+    /// </summary>
+    protected void DropFor(IResourceHarvester collector, int power, Vector3 dropAt, Vector3 effectAt)
     {
-        var dropAt = DropPosition(part);
         if (!FakeEmitter)
         {
             DropContents(dropAt, power, ResourcePlacements.CollectDrop, collector, _dropped);
@@ -150,7 +161,7 @@ public abstract partial class BaseResourceEmitter
 
         if (VfxType != CustomVfxType.None)
         {
-            CustomVfx.Create(VfxType, part.Position);
+            CustomVfx.Create(VfxType, effectAt);
         }
     }
 

@@ -44,7 +44,7 @@ public abstract partial class BaseResourceEmitter
         _health = InitialHealth;
         _felled = false;
         BlockWhenClear();
-        RefreshParts(collector: null, power: 0, isHit: false);
+        RefreshView(collector: null, power: 0, isHit: false);
     }
 
     // Grown back under a harvester's feet, it stays open to walkers until that harvester has stepped off, rather
@@ -102,7 +102,7 @@ public abstract partial class BaseResourceEmitter
         Tween.Kill(this);
         _health = 0;
         _felled = true;
-        RefreshParts(collector: null, power: 0, isHit: false);
+        RefreshView(collector: null, power: 0, isHit: false);
         Obstacle?.Enabled = false;
     }
 

@@ -88,7 +88,7 @@ public abstract partial class BaseResourceEmitter : BehaviourTrigger<IResourceHa
         set
         {
             _health = value;
-            RefreshParts(collector: null, power: 0, isHit: false);
+            RefreshView(collector: null, power: 0, isHit: false);
         }
     }
 

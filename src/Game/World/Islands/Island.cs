@@ -4,6 +4,7 @@ using Quillmoor.Game.Characters.Player;
 using Quillmoor.Game.Resources.Production;
 using Quillmoor.Game.Screens.Hud;
 using Quillmoor.Game.World.Camera;
+using Quillmoor.Game.World.Zones;
 
 namespace Quillmoor.Game.World.Islands;
 
@@ -15,6 +16,8 @@ namespace Quillmoor.Game.World.Islands;
 public sealed class Island : Singleton<Island>
 {
     private static readonly Func<bool> IsPlayerSpawned = () => Instance is { PlayerCharacter: not null };
+
+    private Zone[]? _zones;
 
     /// <summary>Raised once, when the location has built its navigation and placed the player.</summary>
     public event Action? WasLoaded;
@@ -46,6 +49,11 @@ public sealed class Island : Singleton<Island>
 
     /// <summary>The player made by the start, once it has run.</summary>
     public PlayerCharacter? PlayerCharacter { get; private set; }
+
+    /// <summary>
+    /// The zones of the location: those on active objects of its scene when first asked for, kept from then on.
+    /// </summary>
+    public IReadOnlyList<Zone> Zones => _zones ??= [.. SceneObject.Scene?.FindAll<Zone>() ?? []];
 
     /// <summary>Whether <see cref="WasLoaded"/> has been raised.</summary>
     public bool IsLoaded { get; private set; }

@@ -50,19 +50,20 @@ public sealed class LevelLandTests : LevelRun
     [Fact]
     public void A_cell_bought_while_its_neighbour_is_still_rising_leaves_both_standing_and_announced()
     {
-        var second = HomeIslandPlan.Find("Cell_Forest_2")!;
+        var first = HomeIslandPlan.Find("Cell_Farm_1")!;
+        var second = HomeIslandPlan.Find("Cell_Farm_2")!;
         Load();
         var risen = new List<PlannedCell>();
         Land.CellRisen += risen.Add;
 
-        Land.Raise(Forest.ProductId);
+        Land.Raise(first.ProductId);
         Host.Run(seconds: LevelLand.RiseSeconds / 3);
         Land.Raise(second.ProductId);
         Host.Run(seconds: LevelLand.RiseSeconds + 0.5f);
 
-        Assert.Equal([Forest, second], risen);
-        Assert.True(IsWalkable(Forest.Centre) && IsWalkable(second.Centre));
-        Assert.Equal(HomeIslandDistricts.Plantings(Forest).Count, EmittersOn(Forest));
+        Assert.Equal([first, second], risen);
+        Assert.True(Land.Map.IsLand(first.Column, first.Row) && Land.Map.IsLand(second.Column, second.Row));
+        Assert.Equal(FarmPatch.First.Count, EmittersOn(first));
     }
 
     [Fact]

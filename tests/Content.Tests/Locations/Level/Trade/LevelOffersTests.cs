@@ -34,7 +34,7 @@ public sealed class LevelOffersTests : LevelRun
         Assert.Null(Stage.ActiveScene.Find<ChangeScreenTrigger>());
         Assert.Null(Stage.ActiveScene.Find<PlayerContainer>());
         Assert.Null(Stage.ActiveScene.Find<BlackMarketScreenTrigger>());
-        foreach (var cell in new[] { LevelOffers.ExchangeCell, LevelOffers.ChestCell, LevelOffers.BlackMarketCell })
+        foreach (var cell in new[] { LevelOffers.ExchangeCell, LevelOffers.ChestCell, LevelOffers.BlackMarketCell }.Distinct())
         {
             Assert.True(Land.Raise(cell));
             Host.Run(seconds: LevelLand.RiseSeconds + 0.5f);
