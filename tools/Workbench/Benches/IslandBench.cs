@@ -68,6 +68,7 @@ internal sealed class IslandBench : IBench
                 ("rss_mb", Text(process.PeakWorkingSet64 / (1024.0 * 1024.0), "0")),
                 ("island.cells", Text(harvest.Cells, "0")),
                 ("island.triangles", Text(harvest.Triangles, "0")),
+                ("island.caster_triangles", Text(harvest.CasterTriangles, "0")),
                 ("island.idle_frame_ms", Text(idle.Frames.Average())),
                 ("island.collect_ms", Text(harvest.CollectMilliseconds, "0.000")),
                 ("island.interface_draws", Text(harvest.UiDraws, "0")),
@@ -169,6 +170,7 @@ internal sealed class IslandBench : IBench
         run.Cells = Stage.Find<LevelLand>()?.Map.Cells().Count() ?? 0;
         run.Triangles = frame.Views.Sum(view =>
             view.Opaque.Concat(view.Transparent).Sum(draw => (long)draw.Mesh.TriangleCount));
+        run.CasterTriangles = frame.Casters.Sum(draw => (long)draw.Mesh.TriangleCount);
         run.Wood = save.GetResource(PlayerStorage, Game.Core.Types.ResourceType.Wood) - wood;
         return run;
     }
@@ -188,6 +190,9 @@ internal sealed class IslandBench : IBench
         public int Cells { get; set; }
 
         public long Triangles { get; set; }
+
+        /// <summary>What the shadow map is drawn from, which can cost as much as the view itself.</summary>
+        public long CasterTriangles { get; set; }
 
         public double CollectMilliseconds { get; set; }
 
