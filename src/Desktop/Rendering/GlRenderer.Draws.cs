@@ -18,8 +18,9 @@ public sealed partial class GlRenderer
         Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f);
 
     /// <summary>
-    /// Draws the casters into the shadow map. The shadows of the still casters are kept in a map of their own, drawn
-    /// again only when they or the sun's box change, and copied in before the rest are drawn over them.
+    /// Draws the casters into the shadow map. The shadows of the still casters are kept in maps of their own, drawn
+    /// again only when they or the sun's box change (and those that sway, as often as their moment moves on), and
+    /// copied in before the rest are drawn over them.
     /// </summary>
     private void DrawShadows(RenderFrame frame, in Matrix4x4 shadowMatrix)
     {
@@ -36,26 +37,37 @@ public sealed partial class GlRenderer
         var draws = frame.Casters;
         Fill(draws);
         var still = Math.Clamp(frame.StillCasters, 0, draws.Count);
-        var size = (uint)_shadowMap.Resolution;
+        var unmoving = still - Math.Clamp(frame.SwayingCasters, 0, still);
+        var resolution = _shadowMap.Resolution;
         if (still > 0)
         {
-            var time = frame.StillShadowTime;
-            _stillShadowMap.Ensure(_shadowMap.Resolution);
-            if (!_stillShadows.Holds(draws, still, shadowMatrix, _shadowMap.Resolution, time))
+            // The unmoving casters are drawn again only when they or the sun's box change; the swaying ones, a few
+            // times a second, over a copy of them.
+            _stillShadowMap.Ensure(resolution);
+            if (!_stillShadows.Holds(draws, unmoving, shadowMatrix, resolution, time: 0))
             {
                 BindShadowMap(_stillShadowMap);
-                _depth.Set("uTime", time);
-                DrawCasters(draws, 0, still);
-                _stillShadows.Keep(draws, still, shadowMatrix, _shadowMap.Resolution, time);
+                DrawCasters(draws, 0, unmoving);
+                _stillShadows.Keep(draws, unmoving, shadowMatrix, resolution, time: 0);
             }
 
-            _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _stillShadowMap.Handle);
-            _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _shadowMap.Handle);
-            _gl.BlitFramebuffer(
-                0, 0, (int)size, (int)size, 0, 0, (int)size, (int)size, ClearBufferMask.DepthBufferBit,
-                BlitFramebufferFilter.Nearest);
-            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _shadowMap.Handle);
-            _gl.Viewport(0, 0, size, size);
+            var kept = _stillShadowMap;
+            if (unmoving < still)
+            {
+                var time = frame.StillShadowTime;
+                _swayingShadowMap.Ensure(resolution);
+                if (!_swayingShadows.Holds(draws, still, shadowMatrix, resolution, time))
+                {
+                    CopyShadows(_stillShadowMap, _swayingShadowMap);
+                    _depth.Set("uTime", time);
+                    DrawCasters(draws, unmoving, still);
+                    _swayingShadows.Keep(draws, still, shadowMatrix, resolution, time);
+                }
+
+                kept = _swayingShadowMap;
+            }
+
+            CopyShadows(kept, _shadowMap);
         }
         else
         {
@@ -65,6 +77,18 @@ public sealed partial class GlRenderer
         _depth.Set("uTime", frame.Time);
         DrawCasters(draws, still, draws.Count);
         _gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    /// <summary>Copies one map's depths into another, which is left bound for drawing over them.</summary>
+    private void CopyShadows(ShadowMap from, ShadowMap to)
+    {
+        var size = to.Resolution;
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from.Handle);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to.Handle);
+        _gl.BlitFramebuffer(0, 0, size, size, 0, 0, size, size, ClearBufferMask.DepthBufferBit,
+            BlitFramebufferFilter.Nearest);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, to.Handle);
+        _gl.Viewport(0, 0, (uint)size, (uint)size);
     }
 
     private void BindShadowMap(ShadowMap map)

@@ -26,6 +26,8 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     private readonly ShadowMap _shadowMap;
     private readonly ShadowMap _stillShadowMap;
     private readonly KeptShadows _stillShadows = new();
+    private readonly ShadowMap _swayingShadowMap;
+    private readonly KeptShadows _swayingShadows = new();
     private readonly uint _white;
     private readonly Dictionary<Mesh, GpuMesh> _meshes = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Texture, GpuTexture> _textures = new(ReferenceEqualityComparer.Instance);
@@ -49,6 +51,7 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         _output = offscreen ? new Framebuffer(gl, colorTexture: false) : null;
         _shadowMap = new ShadowMap(gl);
         _stillShadowMap = new ShadowMap(gl);
+        _swayingShadowMap = new ShadowMap(gl);
         _white = WhiteTexture();
         gl.GetInteger(GLEnum.MaxSamples, out var maxSamples);
         MaxSamples = maxSamples;
@@ -181,6 +184,7 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         _output?.Dispose();
         _shadowMap.Dispose();
         _stillShadowMap.Dispose();
+        _swayingShadowMap.Dispose();
         _gl.DeleteTexture(_white);
     }
 

@@ -25,6 +25,7 @@ public sealed class FrameCollector
     private readonly StaticMerger _merger = new();
     private readonly DrawSorter _sorter = new();
     private readonly DrawSorter _stillSorter = new();
+    private readonly DrawSorter _swayingSorter = new();
     private readonly List<Camera> _cameras = [];
     private readonly List<CameraView> _views = [];
 
@@ -51,6 +52,7 @@ public sealed class FrameCollector
         frame.Views.Clear();
         frame.Casters.Clear();
         frame.StillCasters = 0;
+        frame.SwayingCasters = 0;
         frame.Overlay.Clear();
         frame.Time = Clock.Time;
         frame.StillShadowTime = MathF.Floor(frame.Time * StillSwayRate) / StillSwayRate;
@@ -254,9 +256,11 @@ public sealed class FrameCollector
             if (Casts(renderer.Material) && Layers.Contains(layerMask, renderer.SceneObject.Layer)
                 && !_merger.IsMerged(renderer) && renderer.Values.Opacity >= 1)
             {
-                var still = renderer.StaysStill();
+                var sorter = !renderer.StaysStill() ? _sorter
+                    : renderer.Values.Wave != 0 ? _swayingSorter
+                    : _stillSorter;
                 OfferCaster(
-                    still ? _stillSorter : _sorter, renderer.Mesh, renderer.Material, renderer.Transform.WorldMatrix,
+                    sorter, renderer.Mesh, renderer.Material, renderer.Transform.WorldMatrix,
                     renderer.Values);
             }
         }
@@ -270,7 +274,10 @@ public sealed class FrameCollector
         }
 
         _stillSorter.Finish(frame.Casters, frame.Casters);
+        var unmoving = frame.Casters.Count;
+        _swayingSorter.Finish(frame.Casters, frame.Casters);
         frame.StillCasters = frame.Casters.Count;
+        frame.SwayingCasters = frame.Casters.Count - unmoving;
         _sorter.Finish(frame.Casters, frame.Casters);
     }
 

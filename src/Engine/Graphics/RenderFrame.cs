@@ -21,6 +21,12 @@ public sealed class RenderFrame
     public int StillCasters { get; set; }
 
     /// <summary>
+    /// How many of the still casters, from the last of them back, sway. They come after those that keep their
+    /// shadows for as long as they and the sun's box stay put, so that the swaying alone need be drawn again.
+    /// </summary>
+    public int SwayingCasters { get; set; }
+
+    /// <summary>
     /// The moment the still casters sway as in the shadow map: <see cref="Time"/> held for a few frames, so that kept
     /// shadows of swaying things are drawn again only that often. A step of it moves them less than a shadow pixel.
     /// </summary>

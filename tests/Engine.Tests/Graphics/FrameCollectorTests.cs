@@ -171,6 +171,10 @@ public sealed class FrameCollectorTests : IDisposable
             _frame.Casters.Take(_frame.StillCasters).Select(draw => draw.Mesh.Bounds.Transformed(draw.World).Center.X)
                 .Order());
 
+        // The swaying one is the last of them, so that the unmoving shadows need not be drawn again as it sways.
+        Assert.Equal(1, _frame.SwayingCasters);
+        Assert.Equal(1, _frame.Casters[_frame.StillCasters - 1].Values.Wave);
+
         resting.Mesh.Changed();
         Collect();
         Assert.Equal(4, _frame.StillCasters);

@@ -69,6 +69,7 @@ internal sealed class IslandBench : IBench
                 ("island.cells", Text(harvest.Cells, "0")),
                 ("island.triangles", Text(harvest.Triangles, "0")),
                 ("island.caster_triangles", Text(harvest.CasterTriangles, "0")),
+                ("island.drawn_triangles", Text(harvest.DrawnTriangles, "0")),
                 ("island.idle_frame_ms", Text(idle.Frames.Average())),
                 ("island.collect_ms", Text(harvest.CollectMilliseconds, "0.000")),
                 ("island.interface_draws", Text(harvest.UiDraws, "0")),
@@ -119,6 +120,7 @@ internal sealed class IslandBench : IBench
         var frame = new RenderFrame();
         var collector = new FrameCollector();
         var collecting = 0.0;
+        var drawn = 0L;
         void Draw()
         {
             var start = Stopwatch.GetTimestamp();
@@ -126,6 +128,7 @@ internal sealed class IslandBench : IBench
             collecting += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             renderer.Render(frame, Width, Height);
             context.Gl.Finish();
+            drawn += renderer.Triangles;
         }
 
         // A short nudge towards the west starts the run, as a player's first drag does, and turns the hero to
@@ -148,6 +151,7 @@ internal sealed class IslandBench : IBench
         }
 
         collecting = 0;
+        drawn = 0;
         var wood = save.GetResource(PlayerStorage, Game.Core.Types.ResourceType.Wood);
         var run = new Timings(new double[frames], new double[frames]);
         var allocated = 0L;
@@ -170,6 +174,7 @@ internal sealed class IslandBench : IBench
         run.Cells = Stage.Find<LevelLand>()?.Map.Cells().Count() ?? 0;
         run.Triangles = frame.Views.Sum(view =>
             view.Opaque.Concat(view.Transparent).Sum(draw => (long)draw.Mesh.TriangleCount));
+        run.DrawnTriangles = drawn / frames;
         run.CasterTriangles = frame.Casters.Sum(draw => (long)draw.Mesh.TriangleCount);
         run.Wood = save.GetResource(PlayerStorage, Game.Core.Types.ResourceType.Wood) - wood;
         return run;
@@ -190,6 +195,9 @@ internal sealed class IslandBench : IBench
         public int Cells { get; set; }
 
         public long Triangles { get; set; }
+
+        /// <summary>What the renderer drew a frame, on average, shadows included: kept shadows are drawn seldom.</summary>
+        public long DrawnTriangles { get; set; }
 
         /// <summary>What the shadow map is drawn from, which can cost as much as the view itself.</summary>
         public long CasterTriangles { get; set; }
