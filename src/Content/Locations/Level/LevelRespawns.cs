@@ -17,8 +17,8 @@ namespace Quillmoor.Content.Locations.Level;
 /// </summary>
 public static class LevelRespawns
 {
-    /// <summary>The field of grain.</summary>
-    public const string GrainCell = "Cell_Farm_3";
+    /// <summary>The field of grain: the farm's fifth cell, as the third holds the fruit and fishing monuments.</summary>
+    public const string GrainCell = "Cell_Farm_5";
 
     /// <summary>The hole that the quest line's first dig points at.</summary>
     public const string FirstHole = "Hole_Beach_1";
