@@ -17,8 +17,8 @@ namespace Quillmoor.Content.Locations.Level;
 /// </summary>
 public static class LevelRespawns
 {
-    /// <summary>The field of grain.</summary>
-    public const string GrainCell = "Cell_Farm_3";
+    /// <summary>The field of grain: the farm's fifth cell, as the third holds the fruit and fishing monuments.</summary>
+    public const string GrainCell = "Cell_Farm_5";
 
     /// <summary>The hole that the quest line's first dig points at.</summary>
     public const string FirstHole = "Hole_Beach_1";
@@ -47,8 +47,8 @@ public static class LevelRespawns
         var wood = RespawnTemplates.Zone(root, "Holes_Forest");
         Hidden(root, land, "Cell_Forest_1", holder =>
         {
-            RespawnTemplates.Hole(holder, wood, "Hole_Forest_1", Cell("Cell_Forest_1", 0.6f, -1.2f), sand: false);
-            RespawnTemplates.Hole(holder, wood, "Hole_Forest_2", Cell("Cell_Forest_1", -1.0f, 0.9f), sand: false);
+            RespawnTemplates.Hole(holder, wood, "Hole_Forest_1", Cell("Cell_Forest_1", 2.2f, 1.9f), sand: false);
+            RespawnTemplates.Hole(holder, wood, "Hole_Forest_2", Cell("Cell_Forest_1", -2.2f, 1.9f), sand: false);
         });
         var coveHoles = RespawnTemplates.Zone(root, "Holes_Cove");
         Hidden(root, land, "Cell_Beach_1", holder =>
@@ -92,10 +92,10 @@ public static class LevelRespawns
 
         // The old giant stands at one of three places of the deep wood.
         var giants = RespawnTemplates.Zone(root, "BigTrees_Forest");
-        Hidden(root, land, "Cell_Forest_3", holder =>
+        Hidden(root, land, "Cell_Forest_5", holder =>
         {
-            RespawnTemplates.BigTree(holder, giants, "BigTree_Forest_1", Cell("Cell_Forest_3", 0.2f, 0.3f), yaw: 30);
-            RespawnTemplates.BigTree(holder, giants, "BigTree_Forest_2", Cell("Cell_Forest_3", -0.6f, -0.5f),
+            RespawnTemplates.BigTree(holder, giants, "BigTree_Forest_1", Cell("Cell_Forest_5", 0.2f, 0.3f), yaw: 30);
+            RespawnTemplates.BigTree(holder, giants, "BigTree_Forest_2", Cell("Cell_Forest_5", -0.6f, -0.5f),
                 yaw: 150);
         });
 

@@ -47,7 +47,8 @@ public sealed class LevelRespawnsTests : LevelRun
         Load();
         WatchFirstStep();
         var land = Stage.ActiveScene.Find<LevelLand>()!;
-        foreach (var cell in (ReadOnlySpan<string>)["Cell_Farm_1", LevelRespawns.GrainCell])
+        foreach (var cell in (ReadOnlySpan<string>)["Cell_Farm_1", "Cell_Farm_2", "Cell_Farm_3", "Cell_Farm_4",
+            LevelRespawns.GrainCell])
         {
             Save.PurchaseProduct(cell);
             land.Raise(cell, animated: false);
@@ -58,8 +59,8 @@ public sealed class LevelRespawnsTests : LevelRun
         Assert.Equal(9, grain.Count);
         var patch = grain.MinBy(patch => (patch.Transform.Position - Player.Transform.Position).Length())!;
 
-        // Set down on the first field, beside the far one, the hero walks into the nearest patch.
-        Player.Transform.Position = patch.Transform.Position - new Vector3(2.5f, 0, 0);
+        // Set down in the field, the hero walks into a patch.
+        Player.Transform.Position = patch.Transform.Position + new Vector3(0, 0, 2.5f);
         Host.Step();
         WalkTo(patch.Transform.Position, within: 0.8f);
         Host.RunUntil(() => patch.IsDepleted, seconds: 20);
