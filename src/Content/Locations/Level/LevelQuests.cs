@@ -192,8 +192,19 @@ public static class LevelQuests
             // cells, whose zones only come up as the land reaches them; "quest_reap_grain_key" is its text.
         }
 
+        // The steps after the sawmill's third level wait, built but not yet played through to the end: from the iron
+        // mine on, the bag fills with logs that nothing buys and rocks in the quarry go unbroken.
+        var last = Line.ToList().IndexOf(LastInPlay);
+        foreach (var later in Line.Skip(last + 1))
+        {
+            conditions.Remove(later);
+        }
+
         return conditions;
     }
+
+    /// <summary>The last step of the line in play today.</summary>
+    public const string LastInPlay = "UpgradeSawmill_Lv3";
 
     private static readonly ResourceType[] Shells =
         [ResourceType.Shell, ResourceType.ShellСonch, ResourceType.ShellСoral, ResourceType.ShellStar];

@@ -9,6 +9,9 @@ namespace Quillmoor.Workbench.Playthrough.Planners;
 /// </summary>
 internal sealed class CollectPlanner(ResourceType type, int amount, Func<int>? counted = null) : IGoalPlanner
 {
+    // Room for fewer than this many is no room when other things fill the bag: what a felling gives would lie.
+    private const int CrampedRoom = 5;
+
     private readonly Func<int> _counted = counted ?? (() => Sight.InBag(type));
 
     public string Name => $"collect {amount} {type}";
@@ -19,7 +22,8 @@ internal sealed class CollectPlanner(ResourceType type, int amount, Func<int>? c
 
     public void Act(Skills skills)
     {
-        if (Sight.IsBagFull)
+        var cramped = Sight.BagLimit - Sight.BagTotal < CrampedRoom && Sight.BagTotal > Sight.InBag(type);
+        if (Sight.IsBagFull || cramped)
         {
             var onlyThis = Sight.BagTotal == Sight.InBag(type);
             if (onlyThis && counted is null)

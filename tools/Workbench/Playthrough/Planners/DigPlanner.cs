@@ -14,6 +14,9 @@ internal sealed class DigPlanner(int amount, Func<int> counted) : IGoalPlanner
     private const float SettleSeconds = 2;
     private const float WaitForHole = 3;
 
+    // Mounds the hero found no way to; a player tries the next one.
+    private readonly HashSet<ResourceHoleEmitter> _unreachable = [];
+
     public string Name => $"dig {amount} holes";
 
     public bool IsDone => counted() >= amount;
@@ -24,11 +27,16 @@ internal sealed class DigPlanner(int amount, Func<int> counted) : IGoalPlanner
     {
         var hero = Sight.HeroPosition.XZ;
         var hole = Stage.ActiveScene.FindAll<ResourceHoleEmitter>()
-            .Where(hole => hole.SceneObject.IsActive && !hole.IsDepleted)
+            .Where(hole => hole.SceneObject.IsActive && !hole.IsDepleted && !_unreachable.Contains(hole))
             .OrderBy(hole => Vector2.Distance(hole.Transform.Position.XZ, hero))
             .FirstOrDefault();
         if (hole is null)
         {
+            if (_unreachable.Count > 0)
+            {
+                throw new PlaythroughFailure($"No way leads to any of the {_unreachable.Count} holes that show.");
+            }
+
             skills.Run.Run(WaitForHole);
             return;
         }
@@ -37,7 +45,8 @@ internal sealed class DigPlanner(int amount, Func<int> counted) : IGoalPlanner
         var at = hole.Transform.Position;
         if (!skills.Walker.WalkTo(at, MoundReach))
         {
-            throw new PlaythroughFailure($"No way leads to the hole at {at}; the hero stopped at {Sight.HeroPosition}.");
+            _unreachable.Add(hole);
+            return;
         }
 
         // The shovel goes in only while the hero stands still before the mound; from a bad angle it comes again.
