@@ -132,6 +132,11 @@ internal sealed class Trader(GameRun run, Walker walker, Harvester harvester, Bu
         {
             SellAtShop(shop);
         }
+        else if (Sight.BagTotal == Sight.InBag(keep) && Sight.Shop is { } buyer && Sight.ShopTypes(buyer).Contains(keep))
+        {
+            // Full of the one kind that was being gathered to earn with: that is the moment to sell it.
+            SellAtShop(buyer);
+        }
         else
         {
             DropAllBut(keep);
