@@ -37,9 +37,9 @@ public static class LevelRespawns
 
         // Holes: two zones of the beach, one of the wood's edge, one in the cove.
         var beach = RespawnTemplates.Zone(root, "Holes_Beach");
-        var first = RespawnTemplates.Hole(root, beach, FirstHole, Sand(5, x: 1.0f, z: -1.6f), sand: true,
+        var first = RespawnTemplates.Hole(root, beach, FirstHole, Sand(5, x: 1.0f, z: 2.2f), sand: true,
             useFirst: true);
-        RespawnTemplates.Hole(root, beach, "Hole_Beach_2", Sand(5, x: -1.6f, z: -1.9f), sand: true);
+        RespawnTemplates.Hole(root, beach, "Hole_Beach_2", Sand(6, x: -1.6f, z: 1.4f), sand: true);
         RespawnTemplates.Hole(root, beach, "Hole_Beach_3", Sand(6, x: 0.6f, z: 1.0f), sand: true);
         var pier = RespawnTemplates.Zone(root, "Holes_Pier");
         RespawnTemplates.Hole(root, pier, "Hole_Pier_1", Sand(6, x: -1.9f, z: -0.9f), sand: true);
