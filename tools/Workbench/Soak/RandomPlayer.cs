@@ -22,6 +22,8 @@ internal sealed class RandomPlayer(GameRun run, Random random)
     // A hero who moves less than this over a second of full tilt in every direction cannot walk.
     private const float WalkedAtLeast = 0.3f;
 
+    private const double BusySeconds = 3;
+
     private const float CanvasWidth = 1080;
     private const float CanvasHeight = 1920;
 
@@ -193,12 +195,19 @@ internal sealed class RandomPlayer(GameRun run, Random random)
             Wait(0.5);
         }
 
-        if (!CanWalk())
+        // A hero busy for a moment, as while the shovel goes in, walks once it is done.
+        if (!CanWalk() && !CanWalkAfterAWhile())
         {
             throw new PlaythroughFailure($"The hero at {Sight.HeroPosition} does not walk in any direction.");
         }
 
         Recoveries++;
+    }
+
+    private bool CanWalkAfterAWhile()
+    {
+        Wait(BusySeconds);
+        return CanWalk();
     }
 
     private bool CanWalk()

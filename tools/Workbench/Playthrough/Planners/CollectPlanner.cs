@@ -9,7 +9,6 @@ namespace Quillmoor.Workbench.Playthrough.Planners;
 /// </summary>
 internal sealed class CollectPlanner(ResourceType type, int amount, Func<int>? counted = null) : IGoalPlanner
 {
-    // Room for fewer than this many is no room when other things fill the bag: what a felling gives would lie.
     private const int CrampedRoom = 5;
 
     private readonly Func<int> _counted = counted ?? (() => Sight.InBag(type));
@@ -22,10 +21,12 @@ internal sealed class CollectPlanner(ResourceType type, int amount, Func<int>? c
 
     public void Act(Skills skills)
     {
-        var cramped = Sight.BagLimit - Sight.BagTotal < CrampedRoom && Sight.BagTotal > Sight.InBag(type);
+        // Room for less than a felling gives is no room: when other things fill the bag, or when the step counts what
+        // came in rather than what stays, the bag is made room in as if it were full.
+        var onlyThis = Sight.BagTotal == Sight.InBag(type);
+        var cramped = Sight.BagLimit - Sight.BagTotal < CrampedRoom && (!onlyThis || counted is not null);
         if (Sight.IsBagFull || cramped)
         {
-            var onlyThis = Sight.BagTotal == Sight.InBag(type);
             if (onlyThis && counted is null)
             {
                 throw new PlaythroughFailure($"The bag is full ({Sight.BagContents}) before it holds {amount} {type}.");
