@@ -150,6 +150,13 @@ internal sealed class Trader(GameRun run, Walker walker, Harvester harvester, Bu
         var before = Sight.BagTotal;
         if (before == Sight.InBag(keep))
         {
+            // Full of the one thing it wanted to keep: some of it goes to the shop, if the shop buys it.
+            if (Sight.Shop is { } buyer && Sight.ShopTypes(buyer).Contains(keep))
+            {
+                SellAtShop(buyer);
+                return;
+            }
+
             throw new PlaythroughFailure($"The bag is full of {keep} alone, and nothing buys it.");
         }
 
