@@ -24,6 +24,8 @@ internal sealed class RandomPlayer(GameRun run, Random random)
 
     private const double BusySeconds = 3;
 
+    private const double WalkSeconds = 2;
+
     private const float CanvasWidth = 1080;
     private const float CanvasHeight = 1920;
 
@@ -220,7 +222,7 @@ internal sealed class RandomPlayer(GameRun run, Random random)
             var from = Sight.HeroPosition;
             Hand.Press(spot);
             Hand.MoveTo(spot + way * reach);
-            Wait(1);
+            Wait(WalkSeconds);
             Hand.Release();
             if (Vector3.Distance(from, Sight.HeroPosition) >= WalkedAtLeast)
             {

@@ -101,7 +101,7 @@ public static class LevelRespawns
 
         // Junk the sea left by the landing, cleared by hand in passing.
         RespawnTemplates.Trash(root, Sand(6, x: -2.3f, z: -2.3f), yaw: 20);
-        RespawnTemplates.Trash(root, Sand(5, x: -2.6f, z: -0.9f), yaw: 200);
+        RespawnTemplates.Trash(root, Sand(6, x: 2.3f, z: 2.1f), yaw: 200);
 
         var grain = Grain(scene, land);
         root.AddChild("Managers").With(new ResourceHoleManager(), new ResourceSpawnPointManager(),
