@@ -200,7 +200,10 @@ internal sealed class RandomPlayer(GameRun run, Random random)
         // A hero busy for a moment, as while the shovel goes in, walks once it is done.
         if (!CanWalk() && !CanWalkAfterAWhile())
         {
-            throw new PlaythroughFailure($"The hero at {Sight.HeroPosition} does not walk in any direction.");
+            var ground = Sight.Grid?.AreaAt(Sight.HeroPosition).ToString() ?? "no grid";
+            throw new PlaythroughFailure($"The hero at {Sight.HeroPosition} does not walk in any direction "
+                + $"(ground {ground}, dead {Sight.Player.IsDead}, run started {Sight.Player.IsRunStarted}, "
+                + $"stick {(Sight.IsStickOff ? "off" : "on")}, pet {Sight.Player.PetController?.PetType}).");
         }
 
         Recoveries++;
