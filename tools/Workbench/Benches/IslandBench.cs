@@ -50,10 +50,9 @@ internal sealed class IslandBench : IBench
             Quality.Multisampling = 4;
             Quality.Shadows = true;
             Quality.ShadowResolution = 1024;
-            var idle = Measure(renderer, context, HomeIslandSpots.Flag.Position + new Vector3(0, 0, -1.5f),
-                IdleFrames);
             var tree = HomeIslandSpots.TreesToChop[0].Position;
-            var harvest = Measure(renderer, context, tree + new Vector3(1.4f, 0, 0), HarvestFrames);
+            var (idle, harvest) = Measure(renderer, context,
+                HomeIslandSpots.Flag.Position + new Vector3(0, 0, -1.5f), tree + new Vector3(1.4f, 0, 0));
             Array.Sort(harvest.Frames);
             Array.Sort(harvest.Updates);
             using var process = Process.GetCurrentProcess();
@@ -78,7 +77,12 @@ internal sealed class IslandBench : IBench
         }
     }
 
-    private static Timings Measure(GlRenderer renderer, GlContext context, Vector3 standing, int frames)
+    /// <summary>
+    /// Loads the island once, as a player's save does, and measures it with the hero standing idle at one spot and
+    /// then working a tree at another.
+    /// </summary>
+    private static (Timings Idle, Timings Harvest) Measure(GlRenderer renderer, GlContext context, Vector3 idling,
+        Vector3 harvesting)
     {
         using var host = new HeadlessHost();
         Preferences.Open(new MemoryFileSystem(), folder: "");
@@ -90,7 +94,7 @@ internal sealed class IslandBench : IBench
         host.RunUntil(() => services.IsCompleted);
         var save = GameSaveData.Instance!;
         save.IntroWasPassed = true;
-        save.SetCurrentPosition(standing);
+        save.SetCurrentPosition(idling);
         // What the boot scene keeps for a run: the player's figures, which the tools' damage comes from.
         Stage.Lasting.Add("Stats").Add(new GameplayData()).Initialize();
         Stage.Load(LevelScene.Name);
@@ -114,9 +118,22 @@ internal sealed class IslandBench : IBench
         }
 
         host.Run(seconds: 0.5f);
-        save.SetCurrentPosition(standing);
+        // The set-up load is the bench's, not the player's: what it left is let go of before the island they load.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        save.SetCurrentPosition(idling);
         Stage.Load(LevelScene.Name);
         host.RunUntil(() => Island.Instance is { IsLoaded: true } island && island.PlayerCharacter is not null);
+        var idle = Frames(host, renderer, context, save, IdleFrames);
+        Island.Instance!.PlayerCharacter!.Transform.Position = harvesting;
+        var harvest = Frames(host, renderer, context, save, HarvestFrames);
+        return (idle, harvest);
+    }
+
+    /// <summary>Nudges the hero into the run, warms up, and then times the frames.</summary>
+    private static Timings Frames(HeadlessHost host, GlRenderer renderer, GlContext context, GameSaveData save,
+        int frames)
+    {
         var frame = new RenderFrame();
         var collector = new FrameCollector();
         var collecting = 0.0;
