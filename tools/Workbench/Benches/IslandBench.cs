@@ -70,6 +70,7 @@ internal sealed class IslandBench : IBench
                 ("island.caster_triangles", Text(harvest.CasterTriangles, "0")),
                 ("island.drawn_triangles", Text(harvest.DrawnTriangles, "0")),
                 ("island.idle_frame_ms", Text(idle.Frames.Average())),
+                ("island.frame_cpu_ms", Text(harvest.CpuMilliseconds)),
                 ("island.collect_ms", Text(harvest.CollectMilliseconds, "0.000")),
                 ("island.interface_draws", Text(harvest.UiDraws, "0")),
                 ("island.wood_gathered", Text(harvest.Wood, "0")),
@@ -171,6 +172,8 @@ internal sealed class IslandBench : IBench
         drawn = 0;
         var wood = save.GetResource(PlayerStorage, Game.Core.Types.ResourceType.Wood);
         var run = new Timings(new double[frames], new double[frames]);
+        using var process = Process.GetCurrentProcess();
+        var busy = process.TotalProcessorTime;
         var allocated = 0L;
         for (var i = 0; i < frames; i++)
         {
@@ -185,6 +188,8 @@ internal sealed class IslandBench : IBench
             run.Frames[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
 
+        process.Refresh();
+        run.CpuMilliseconds = (process.TotalProcessorTime - busy).TotalMilliseconds / frames;
         run.BytesPerFrame = allocated / (double)frames;
         run.CollectMilliseconds = collecting / frames;
         run.UiDraws = frame.Overlay.Count;
@@ -220,6 +225,12 @@ internal sealed class IslandBench : IBench
         public long CasterTriangles { get; set; }
 
         public double CollectMilliseconds { get; set; }
+
+        /// <summary>
+        /// Processor time a frame took over all threads, the software renderer's among them: on a busy machine it
+        /// still tells a cheaper frame from a dearer one when the clock on the wall cannot.
+        /// </summary>
+        public double CpuMilliseconds { get; set; }
 
         public int UiDraws { get; set; }
     }
