@@ -82,7 +82,7 @@ internal sealed class EnemiesSheet : IGallerySheet
     private static void Crowd(Scene scene)
     {
         Ground(scene, cells: 3);
-        var types = EnemyModels.Types.OrderBy(Reach).ToArray();
+        var types = EnemyModels.Types.OrderByDescending(Reach).ToArray();
         for (var index = 0; index < types.Length; index++)
         {
             var (column, row) = (index % 4, index / 4);

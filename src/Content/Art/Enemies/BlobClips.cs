@@ -69,7 +69,7 @@ internal static class BlobClips
     {
         var builder = Once(EnemyMotion.Death, DeathLength);
         Sizes(builder, frame, Body, (0, S(1)), (0.15f, V(0.88f, 1.2f, 0.88f)), (0.5f, V(1.45f, 0.32f, 1.45f)),
-            (0.7f, V(1.6f, 0.2f, 1.6f)), (0.85f, V(1.55f, 0.24f, 1.55f)), (DeathLength, V(1.65f, 0.16f, 1.65f)));
+            (0.7f, V(1.6f, 0.2f, 1.6f)), (0.85f, V(1.6f, 0.2f, 1.6f)), (DeathLength, V(1.9f, 0.1f, 1.8f)));
         Turns(builder, frame, Body, (0, V()), (0.15f, V(-8)), (0.5f, V(4, 0, 6)), (DeathLength, V(0, 0, 4)));
         Moves(builder, frame, Body, frame.Rest, (0, V()), (DeathLength, V()));
         return builder.Build();

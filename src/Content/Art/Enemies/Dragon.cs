@@ -13,6 +13,9 @@ internal static class Dragon
     private const float Height = 0.85f;
     private const float LegTop = -0.12f;
 
+    /// <summary>A head bigger than the body alone would give it, so that its face reads from the camera above.</summary>
+    private const float HeadSize = 1.3f;
+
     private static readonly Color Scale = Color.Hex(0xD9432F);
     private static readonly Color Belly = Color.Hex(0xFFC85A);
     private static readonly Color Horn = Color.Hex(0xFFF1CF);
@@ -31,7 +34,7 @@ internal static class Dragon
     {
         var size = Frame.Size;
         var dragon = BeastKit.Build("Dragon", Frame, new BeastKit.Parts(
-            EnemyKit.Mesh("Dragon body", size, Body), EnemyKit.Mesh("Dragon head", size, Head),
+            EnemyKit.Mesh("Dragon body", size, Body), EnemyKit.Mesh("Dragon head", size * HeadSize, Head),
             EnemyKit.Mesh("Dragon leg", size, Leg), EnemyKit.Mesh("Dragon tail", size, Tail),
             HeadAt: new Vector3(0, 0.2f, 0.62f), TailAt: new Vector3(0, 0.02f, -0.68f),
             LegSpread: new Vector2(0.36f, 0.44f), LegTop)
@@ -40,8 +43,8 @@ internal static class Dragon
             WingRight = EnemyKit.Mesh("Dragon right wing", size, builder => Wing(builder, 1)),
             WingAt = new Vector3(0.3f, 0.34f, 0.18f),
         });
-        EnemyKit.GlowPart(dragon, Frame, "Dragon", EnemyBones.MouthGlow, Mouth, radius: 0.1f, Fire);
-        EnemyKit.Muzzle(dragon, Frame, EnemyBones.Head, Mouth + new Vector3(0, 0, 0.08f));
+        EnemyKit.GlowPart(dragon, Frame, "Dragon", EnemyBones.MouthGlow, Mouth * HeadSize, radius: 0.1f, Fire);
+        EnemyKit.Muzzle(dragon, Frame, EnemyBones.Head, (Mouth + new Vector3(0, 0, 0.08f)) * HeadSize);
         return dragon;
     }
 

@@ -1,12 +1,14 @@
 using Quillmoor.Content.Art.Pets;
 using Quillmoor.Engine.Animation;
+using Quillmoor.Game.Characters.Animation;
 
 namespace Quillmoor.Content.Art.Enemies;
 
 /// <summary>
 /// An enemy's state machine: it stands or walks by its speed, attacks and recoils on its triggers, winds up and
 /// lets fly a super attack, and on <see cref="EnemyMotion.Die"/> falls from whatever it was doing and lies still.
-/// Nothing leads out of the death: a pooled enemy that comes back is played into its idle again.
+/// Nothing leads out of the death, and nothing set meanwhile is kept: a pooled enemy that comes back is played into
+/// its idle again with <see cref="Animator.Play"/>.
 /// </summary>
 public static class EnemyMachine
 {
@@ -15,6 +17,16 @@ public static class EnemyMachine
     private const float SnapFade = 0.08f;
     private const float ReturnFade = 0.2f;
     private const float FallFade = 0.12f;
+
+    /// <summary>The triggers of a blow landing, which an attack lets pass.</summary>
+    private static readonly string[] Hits = [EnemyMotion.Hit, EnemyMotion.Action(CharacterAction.TakeDamage)];
+
+    /// <summary>Every trigger of the machine, which the dead let pass.</summary>
+    private static readonly string[] Triggers =
+    [
+        EnemyMotion.Attack, EnemyMotion.Hit, EnemyMotion.Die, EnemyMotion.Charge, EnemyMotion.Super,
+        .. EnemyMotion.Actions.Select(entry => EnemyMotion.Action(entry.Action)),
+    ];
 
     public static StateMachine Build(EnemyFrame frame)
     {
@@ -39,12 +51,12 @@ public static class EnemyMachine
         var walk = layer.State(EnemyMotion.Walk, clips.Walk);
         walk.SpeedParameter = EnemyMotion.Pace;
         walk.With(() => new PetPace(frame.Pace));
-        var attack = layer.State(EnemyMotion.Attack, clips.Attack).With(() => new ShrugsOffHits());
+        var attack = layer.State(EnemyMotion.Attack, clips.Attack).With(() => new LetsTriggersPass(Hits));
         var hit = layer.State(EnemyMotion.Hit, clips.Hit);
-        var charge = layer.State(EnemyMotion.Charge, clips.Charge).With(() => new ShrugsOffHits());
+        var charge = layer.State(EnemyMotion.Charge, clips.Charge).With(() => new LetsTriggersPass(Hits));
         charge.SpeedParameter = EnemyMotion.StartDelaySpeed;
-        var super = layer.State(EnemyMotion.Super, clips.Super).With(() => new ShrugsOffHits());
-        var death = layer.State(EnemyMotion.Death, clips.Death);
+        var super = layer.State(EnemyMotion.Super, clips.Super).With(() => new LetsTriggersPass(Hits));
+        var death = layer.State(EnemyMotion.Death, clips.Death).With(() => new LetsTriggersPass(Triggers));
         death.SpeedParameter = EnemyMotion.DeathSpeed;
 
         idle.To(walk).WhenGreater(EnemyMotion.Speed, EnemyMotion.MovingSpeed).Fading(StartFade);

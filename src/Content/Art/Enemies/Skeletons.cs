@@ -126,9 +126,16 @@ internal static class Skeletons
         }
         else
         {
-            builder.Lathe([new(0.48f, 0.4f), new(0.47f, 0.6f), new(0.36f, 0.82f), new(0.12f, 0.96f), new(0, 1.0f)],
+            // The hood sits back on the skull, so that the grin still shows from above.
+            builder.Push(new Vector3(0, 0.06f, -0.16f), Sculpt.Turn(x: -22));
+            builder.Lathe([new(0.44f, 0.42f), new(0.43f, 0.6f), new(0.33f, 0.8f), new(0.1f, 0.94f), new(0, 0.98f)],
                 segments: 10, Hood);
-            builder.BevelledBox(new Vector3(0, 0.4f, -0.3f), new Vector3(0.7f, 0.5f, 0.3f), bevel: 0.12f, Hood);
+            builder.Pop();
+            builder.BevelledBox(new Vector3(0, 0.36f, -0.3f), new Vector3(0.7f, 0.46f, 0.3f), bevel: 0.12f, Hood);
+            builder.Loft(Sculpt.Round(sides: 4, startAngle: 45), [
+                new LoftRing(new Vector3(0, 0.9f, -0.46f), new Vector2(0.14f, 0.1f)),
+                new LoftRing(new Vector3(0, 1.12f, -0.62f), new Vector2(0.01f, 0.01f)),
+            ], Hood);
         }
     });
 

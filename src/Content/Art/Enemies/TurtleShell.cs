@@ -12,6 +12,9 @@ internal static class TurtleShell
     private const float Height = 0.62f;
     private const float LegTop = -0.12f;
 
+    /// <summary>A head bigger than a real turtle's, so that its scowl reads from the camera above.</summary>
+    private const float HeadSize = 1.35f;
+
     private static readonly Color Shell = Color.Hex(0x5E8F3A);
     private static readonly Color Plate = Color.Hex(0x7FB04A);
     private static readonly Color Rim = Color.Hex(0xF2DFA6);
@@ -19,14 +22,14 @@ internal static class TurtleShell
     private static readonly Color Skin = Color.Hex(0xA8C95A);
     private static readonly Color Beak = Color.Hex(0xE8B24A);
 
-    public static EnemyFrame Frame { get; } = new(EnemyBuild.Beast, Height, LyingHeight: 0.3f, BeastKit.Bones,
+    public static EnemyFrame Frame { get; } = new(EnemyBuild.Beast, Height, LyingHeight: 0.42f, BeastKit.Bones,
         Cycle: 0.8f, Stride: 24, Pace: 1.5f, Size: 1.3f);
 
     public static SceneObject Build()
     {
         var size = Frame.Size;
         return BeastKit.Build("TurtleShell", Frame, new BeastKit.Parts(
-            EnemyKit.Mesh("Turtle shell", size, Body), EnemyKit.Mesh("Turtle head", size, Head),
+            EnemyKit.Mesh("Turtle shell", size, Body), EnemyKit.Mesh("Turtle head", size * HeadSize, Head),
             EnemyKit.Mesh("Turtle leg", size, Leg), EnemyKit.Mesh("Turtle tail", size, Tail),
             HeadAt: new Vector3(0, 0.02f, 0.72f), TailAt: new Vector3(0, -0.05f, -0.72f),
             LegSpread: new Vector2(0.5f, 0.42f), LegTop));

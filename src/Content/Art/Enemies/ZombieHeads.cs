@@ -61,9 +61,11 @@ internal static class ZombieHeads
                 builder.Ball(new Vector3(-0.14f, 0.76f, -0.06f), new Vector3(0.12f, 0.08f, 0.12f), Hair, detail: 0);
                 break;
             case ZombieHat.Straw:
-                builder.Lathe([new(0.62f, 0.7f), new(0.6f, 0.75f), new(0.3f, 0.78f), new(0.3f, 0.98f), new(0, 1.0f)],
+                builder.Push(new Vector3(0, 0.02f, -0.06f), Sculpt.Turn(x: -18));
+                builder.Lathe([new(0.52f, 0.7f), new(0.5f, 0.75f), new(0.3f, 0.78f), new(0.3f, 0.98f), new(0, 1.0f)],
                     segments: 10, Straw);
                 builder.Lathe([new(0.31f, 0.8f), new(0.31f, 0.86f)], segments: 10, Bandana, capEnds: false);
+                builder.Pop();
                 break;
             case ZombieHat.Bandages:
                 foreach (var (y, tilt) in new[] { (0.28f, -8f), (0.56f, 10f), (0.7f, -6f) })

@@ -127,6 +127,11 @@ public sealed class EnemyModelTests : IDisposable
         Assert.True(depth > -0.12f * frame.Size, $"A dead {type}'s {lowest} sinks to {depth} into the ground.");
         Assert.InRange(depth, -0.12f * frame.Size, 0.3f * frame.Size);
 
+        // Brought back from its pool, it stands idle: nothing set on the dead plays late.
+        animator.Play(EnemyMotion.Idle);
+        _host.Step(3);
+        Assert.Equal(EnemyMotion.Idle, animator.CurrentState().Name);
+
         // A clip that named a part the enemy lacks would have said so.
         Assert.DoesNotContain(_host.Entries, entry => entry.Message.Contains("does not have"));
     }
