@@ -1,3 +1,4 @@
+using Quillmoor.Game.Core.Types;
 using Quillmoor.Content.Art;
 using Quillmoor.Content.Locations;
 using Quillmoor.Content.Screens;

@@ -1,3 +1,4 @@
+using Quillmoor.Game.Core.Types;
 using Quillmoor.Content.Art.Gifts;
 using Quillmoor.Engine.Graphics;
 using Quillmoor.Engine.Text;

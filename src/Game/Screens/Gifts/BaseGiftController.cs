@@ -1,3 +1,4 @@
+using Quillmoor.Game.Core.Types;
 using System.Globalization;
 using Quillmoor.Engine.Tweens;
 using Quillmoor.Engine.Ui;

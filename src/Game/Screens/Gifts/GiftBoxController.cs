@@ -1,3 +1,4 @@
+using Quillmoor.Game.Core.Types;
 using Quillmoor.Engine.Tweens;
 using Quillmoor.Game.Core.Feedbacks;
 using Quillmoor.Game.Screens.Effects;

@@ -1,3 +1,4 @@
+using Quillmoor.Game.Core.Types;
 using Quillmoor.Engine.Tweens;
 using Quillmoor.Engine.Ui;
 using Quillmoor.Game.Core.Feedbacks;

@@ -1,3 +1,4 @@
+using Quillmoor.Game.Core.Types;
 using System.Globalization;
 
 namespace Quillmoor.Game.Screens.Gifts;

@@ -1,3 +1,4 @@
+using Quillmoor.Game.Core.Types;
 using Quillmoor.Engine.Graphics;
 using Quillmoor.Engine.Graphics.Shapes;
 using Quillmoor.Engine.Storage;
