@@ -1,10 +1,10 @@
-using Quillmoor.Game.Core.Types;
 using Quillmoor.Content.Art;
 using Quillmoor.Content.Locations;
 using Quillmoor.Content.Screens;
 using Quillmoor.Content.Screens.Gifts;
 using Quillmoor.Engine.Graphics;
 using Quillmoor.Engine.Ui;
+using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Screens.Gifts;
 
 namespace Quillmoor.Workbench.Gallery;

@@ -1,5 +1,5 @@
-using Quillmoor.Game.Core.Types;
 using System.Globalization;
+using Quillmoor.Game.Core.Types;
 
 namespace Quillmoor.Game.Screens.Gifts;
 
