@@ -2,6 +2,7 @@ using PlumoTools.Ui.Screens;
 using Quillmoor.Engine.Ui;
 using Quillmoor.Game.Core.Flow;
 using Quillmoor.Game.Screens.Results;
+using Quillmoor.Workbench.Playthrough;
 using Quillmoor.Workbench.Tests.Playthrough;
 
 namespace Quillmoor.Workbench.Tests.Screens;
@@ -79,6 +80,39 @@ public sealed class FailAndReviveTests : IDisposable
         Assert.NotNull(UIScreenLayout.FindScreen<RevivePlayerScreen>());
         _game.Run.RunUntil(() => UIScreenLayout.FindScreen<RevivePlayerScreen>() is null, 8, "the countdown's end");
         Assert.Equal([false], answers);
+    }
+
+    [Theory]
+    [InlineData("Revive", true)]
+    [InlineData("No thanks", false)]
+    public void A_fallen_hero_is_offered_an_extra_life_that_a_video_takes_where_it_fell(string button, bool revived)
+    {
+        var hero = Sight.Player;
+        var where = hero.Transform.Position;
+        var health = hero.CharacterHealth!;
+        var full = health.Value;
+
+        health.TakeDamage(attacker: null, damage: full * 10, critical: false);
+        Assert.True(hero.IsDead);
+        _game.Run.RunUntil(() => UIScreenLayout.FindScreen<RevivePlayerScreen>() is
+        { ButtonCanvasGroup.Interactable: true, GetButton.IsAdsAvailable: true }, 3, "the extra life's offer");
+        _game.Skills.Buttons.Tap(button);
+        _game.Run.RunUntil(() => UIScreenLayout.FindScreen<RevivePlayerScreen>() is null, 6, "the offer to close");
+
+        if (revived)
+        {
+            Assert.False(hero.IsDead);
+            Assert.Equal((where, full), (hero.Transform.Position, health.Value));
+            _game.Run.Run(3);
+            Assert.False(Manager.IsReloading);
+            return;
+        }
+
+        // Giving up restarts the location a moment later, with a new hero at its spawn.
+        _game.Run.RunUntil(() => Manager.IsReloading, 3, "the restart");
+        _game.Run.RunUntil(() => !Manager.IsReloading, 10, "the island to reload");
+        _game.Run.RunUntil(() => Sight.Player != hero, 3, "a new hero");
+        Assert.False(Sight.Player.IsDead);
     }
 
     public void Dispose() => _game.Dispose();
