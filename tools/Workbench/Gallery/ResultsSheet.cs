@@ -48,7 +48,7 @@ internal sealed class ResultsSheet : IGallerySheet
         GalleryGame.Start();
         GiftViews.Register();
         ResultScreens.Register();
-        scene.Add(new SceneObject("Opener").With(new GalleryCue(open)));
+        scene.Add(new SceneObject("Opener").With(new GalleryCue(open), new ReadyVideos()));
     })
     {
         Width = 810,

@@ -29,7 +29,7 @@ public static class ResultScreenScene
     public static void Build(Scene scene)
     {
         var (canvas, root, shade, content) = ResultParts.Canvas(scene, nameof(ResultScreen));
-        var caption = ResultParts.Headline(content, "Level complete!", "result_title_key", fromTop: 230);
+        var caption = ResultParts.Headline(content, "Level complete!", "result_title_key", fromTop: 190);
         var announcer = ResultParts.Announcer(content, Kit.At(new Vector2(0.5f, 1), new Vector2(900, 190),
             new Vector2(0, -420)));
         var gift = Gift(content, out var percent);
@@ -88,7 +88,7 @@ public static class ResultScreenScene
     {
         var group = new UiGroup();
         var panel = Kit.Node(content, "Reward", Kit.At(Middle, PanelSize, new Vector2(0, LowerY)), group);
-        var holder = Kit.Slab(panel, "Amount", Kit.At(new Vector2(0.5f, 1), new Vector2(560, 230)), Palette.Card);
+        var holder = Kit.Slab(panel, "Amount", Kit.At(new Vector2(0.5f, 1), new Vector2(640, 230)), Palette.Card);
         var caption = Kit.Label(holder, "Your reward", size: 44, Kit.At(new Vector2(0.5f, 1), new Vector2(500, 70),
             new Vector2(0, -16)), Palette.SoftText, Engine.Text.HorizontalAlign.Center);
         caption.SceneObject.Add(new LocalizedTextModule { Key = "result_reward_key" });
@@ -104,7 +104,7 @@ public static class ResultScreenScene
         factorRect.AnchorMin = factorRect.AnchorMax = new Vector2(0, 0.5f);
         factorRect.SizeDelta = new Vector2(180, 110);
         factorRect.AnchoredPosition = new Vector2(230, 4);
-        Kit.Coin(button, Kit.At(new Vector2(1, 0.5f), new Vector2(84), new Vector2(-270, 5)));
+        Kit.Coin(button, Kit.At(new Vector2(1, 0.5f), new Vector2(84), new Vector2(-300, 5)));
         var multiplied = Kit.LightLabel(button, "0", size: 72, Kit.At(new Vector2(1, 0.5f), new Vector2(210, 110),
             new Vector2(-120, 4)));
 
