@@ -21,9 +21,9 @@ public sealed class GiftProgressionTests
         var shown = new List<(int Index, float Progress, float Diff, GiftType Gift)>();
         for (var level = 0; level < 4; level++)
         {
-            Assert.True(Gifts.Calculate(out var data));
+            Assert.True(Gifts.CalculateGiftProgression(out var data));
             shown.Add((data.ProgressionIndex, data.Progress, data.ProgressDiff, data.GiftType));
-            Gifts.MakeStep();
+            Gifts.MakeGiftProgressionStep();
         }
 
         Assert.Equal(
@@ -42,10 +42,10 @@ public sealed class GiftProgressionTests
     public void A_gift_taken_on_the_result_screen_stays_unlocked_when_its_last_step_reaches_it()
     {
         using var run = Started([GiftType.TempGift1, GiftType.TempGift2], [1, 1]);
-        Assert.True(Gifts.Calculate(out var data));
+        Assert.True(Gifts.CalculateGiftProgression(out var data));
 
-        Gifts.Unlock(data);
-        Gifts.MakeStep();
+        Gifts.UnlockGift(data);
+        Gifts.MakeGiftProgressionStep();
 
         Assert.Equal([GiftType.TempGift1], Save.UnlockedGifts);
         Assert.Empty(Save.ReachedGifts);
@@ -63,12 +63,12 @@ public sealed class GiftProgressionTests
         var indices = new List<int>();
         for (var level = 0; level < 4; level++)
         {
-            Gifts.MakeStep();
+            Gifts.MakeGiftProgressionStep();
             indices.Add(Save.GiftProgressionIndex);
         }
 
         Assert.Equal([1, 2, 2, 2], indices);
-        Assert.False(Gifts.Calculate(out var data));
+        Assert.False(Gifts.CalculateGiftProgression(out var data));
         Assert.Equal(default, data);
     }
 
@@ -79,8 +79,8 @@ public sealed class GiftProgressionTests
     {
         using var run = Started([GiftType.TempGift1], steps);
 
-        Assert.False(Gifts.Calculate(out var data));
-        Gifts.MakeStep();
+        Assert.False(Gifts.CalculateGiftProgression(out var data));
+        Gifts.MakeGiftProgressionStep();
 
         Assert.Equal(default, data);
         Assert.Equal((0, 0), (Save.GiftProgressionIndex, Save.GiftProgressionStep));

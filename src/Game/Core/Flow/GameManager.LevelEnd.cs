@@ -40,7 +40,7 @@ public sealed partial class GameManager
     public void ShowResultScreen(int reward, int rewardMultiplier)
     {
         var gifts = Gifts;
-        var inProgress = gifts.Calculate(out var gift);
+        var inProgress = gifts.CalculateGiftProgression(out var gift);
         var input = new ResultScreen.Input
         {
             Currency = Currency.Money,
@@ -57,11 +57,11 @@ public sealed partial class GameManager
         {
             if (output is { IsGiftUnlocked: true })
             {
-                gifts.Unlock(gift);
+                gifts.UnlockGift(gift);
             }
 
             MoveToNextLevel();
-            gifts.MakeStep();
+            gifts.MakeGiftProgressionStep();
             ReloadLevel(showTransition: true, ShowStartScreen);
         });
     }

@@ -16,7 +16,7 @@ public sealed class GiftProgression(GameSaveData save, GameSettings settings)
     /// What the gift in progress has filled to before this level, and what the level adds; false, with an empty
     /// record, once the progression is over or when the settings give the gift no steps.
     /// </summary>
-    public bool Calculate(out GiftProgressData data)
+    public bool CalculateGiftProgression(out GiftProgressData data)
     {
         data = default;
         var index = save.GiftProgressionIndex;
@@ -34,7 +34,7 @@ public sealed class GiftProgression(GameSaveData save, GameSettings settings)
     }
 
     /// <summary>One won level's step; the last step of a gift reaches it and moves on to the next gift.</summary>
-    public void MakeStep()
+    public void MakeGiftProgressionStep()
     {
         var index = save.GiftProgressionIndex;
         if (index >= GiftCount || StepsOf(index) is not { } steps)
@@ -50,14 +50,14 @@ public sealed class GiftProgression(GameSaveData save, GameSettings settings)
 
         save.SetGiftReached(index);
         save.GiftProgressionStep = 0;
-        save.GiftProgressionIndex = NextIndex();
+        save.GiftProgressionIndex = GetNextGiftProgressionIndex();
     }
 
     /// <summary>
     /// The first gift neither reached nor unlocked; with none left, one past the current gift, and never past the
     /// end of the order, where the progression is over.
     /// </summary>
-    public int NextIndex()
+    public int GetNextGiftProgressionIndex()
     {
         var order = settings.GiftsUnlockingOrder;
         for (var index = 0; index < order.Count; index++)
@@ -73,7 +73,7 @@ public sealed class GiftProgression(GameSaveData save, GameSettings settings)
     }
 
     /// <summary>Takes the gift that was in progress when the result screen opened.</summary>
-    public void Unlock(GiftProgressData data) => save.SetGiftUnlocked(data.GiftType);
+    public void UnlockGift(GiftProgressData data) => save.SetGiftUnlocked(data.GiftType);
 
     /// <summary>
     /// The gift's step count. A gift with no steps, or none given for it, would fill by dividing by zero: it is
