@@ -37,6 +37,27 @@ public sealed class FailAndReviveTests : IDisposable
         Assert.Equal((levelIndex, running), (Save.LevelIndex, Manager.IsLevelRunning));
     }
 
+    [Fact]
+    public void A_fail_screen_opened_bare_offers_no_skip_and_leaves_through_an_interstitial()
+    {
+        // Interstitials come only once the player has been asked for a rating.
+        KelvoKit.KelvoKit.testInterstitialsEnabled = true;
+        Game.Screens.Settings.RateAppScreen.ShowIfRequired();
+        Assert.True(Game.Screens.Settings.RateAppScreen.HasImpressions);
+        var results = new List<FailScreen.ResultCode>();
+        FailScreen.Show(callback: output => results.Add(output.ResultCode));
+        _game.Run.RunUntil(() => UIScreenLayout.FindScreen<FailScreen>() is { RootGroup.Interactable: true }, 3,
+            "the fail screen to open");
+        Assert.False(UIScreenLayout.FindScreen<FailScreen>()!.SkipButton.SceneObject.IsActive);
+
+        _game.Skills.Buttons.Tap("Try again");
+
+        _game.Run.RunUntil(() => !KelvoKit.KelvoKit.isInterstitialAvailable(ResultScreen.InterstitialPlacement), 1,
+            "the interstitial");
+        _game.Run.RunUntil(() => UIScreenLayout.FindScreen<FailScreen>() is null, 5, "the fail screen to go");
+        Assert.Equal([FailScreen.ResultCode.Restart], results);
+    }
+
     [Theory]
     [InlineData(null, false)]
     [InlineData("No thanks", false)]

@@ -88,6 +88,32 @@ public sealed class ResultScreenTests : IDisposable
         Assert.Empty(Save.UnlockedGifts);
     }
 
+    [Theory]
+    [InlineData(0.8f, true)]
+    [InlineData(0.4f, false)]
+    public void A_gift_free_to_take_opens_by_itself_and_one_short_of_full_lets_the_reward_in_while_it_fills(
+        float before, bool completes)
+    {
+        ResultScreen.Show(new ResultScreen.Input
+        {
+            Reward = 150,
+            ShowGiftProgress = true,
+            GiftProgress = before,
+            GiftProgressDiff = 0.2f,
+        });
+        var screen = Opened();
+
+        _game.Run.RunUntil(() => screen.CurrencyRewardControl.IsVisible, 4, "the reward panel");
+
+        Assert.Equal(completes, screen.Result.IsGiftUnlocked);
+        Assert.False(screen.IsGiftOffered);
+        Assert.Equal(completes, screen.GiftController!.Progress >= 1);
+        if (!completes)
+        {
+            Assert.True(screen.GiftController.Progress < before + 0.2f, "The fill had ended before the reward came.");
+        }
+    }
+
     [Fact]
     public void Without_a_reward_the_next_button_goes_on_at_once_and_grants_nothing()
     {

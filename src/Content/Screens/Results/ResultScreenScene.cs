@@ -40,7 +40,7 @@ public static class ResultScreenScene
             Palette.Buy, "Next", "result_next_key", size: 72);
         var close = ResultParts.Button(content, "No thanks",
             Kit.At(new Vector2(0.5f, 0), ResultParts.QuietButton, new Vector2(0, 190)), Palette.Neutral,
-            "No thanks", "no_thanks_key", size: 48);
+            "No thanks", "result_no_thanks_key", size: 48);
         close.Group = close.SceneObject.Add(new UiGroup());
 
         canvas.Add(new ResultScreen

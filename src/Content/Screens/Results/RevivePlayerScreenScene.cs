@@ -41,7 +41,7 @@ public static class RevivePlayerScreenScene
             Kit.At(new Vector2(0.5f, 1), OfferParts.VideoSize, new Vector2(0, 0)), "Revive", "revive_get_key");
         var decline = ResultParts.Button(buttons.SceneObject, "No thanks",
             Kit.At(new Vector2(0.5f, 0), ResultParts.QuietButton, new Vector2(0, 10)), Palette.Neutral, "No thanks",
-            "no_thanks_key", size: 48);
+            "result_no_thanks_key", size: 48);
 
         canvas.Add(new RevivePlayerScreen
         {
