@@ -128,12 +128,7 @@ public sealed partial class FailScreen : UIScreen<FailScreen, FailScreen.Input?,
         ScreenAds.Interstitial(ResultScreen.InterstitialPlacement, () => CloseAnimated(result));
     }
 
-    private void PopIn(Transform part, float delay)
-    {
-        part.LocalScale = Vector3.Zero;
-        part.ScaleTo(1, PopTime).WithEase(Ease.OutBack).WithDelay(delay).Unscaled().WithId(this);
-    }
+    private void PopIn(Transform part, float delay) => part.PopIn(PopTime, delay, this);
 
-    private void PopOut(Transform part, float delay) =>
-        part.ScaleTo(0, PopTime).WithEase(Ease.InBack).WithDelay(delay).Unscaled().WithId(this);
+    private void PopOut(Transform part, float delay) => part.PopOut(PopTime, delay, this);
 }

@@ -175,14 +175,9 @@ public sealed partial class ResultScreen : UIScreen<ResultScreen, ResultScreen.I
     }
 
     /// <summary>Grows a part from nothing, with the screen's overshoot.</summary>
-    private void PopIn(Transform part, float delay, float seconds = Duration)
-    {
-        part.LocalScale = Vector3.Zero;
-        part.ScaleTo(1, seconds).WithEase(Ease.OutBack).WithDelay(delay).Unscaled().WithId(this);
-    }
+    private void PopIn(Transform part, float delay, float seconds = Duration) => part.PopIn(seconds, delay, this);
 
-    private void PopOut(Transform part, float delay) =>
-        part.ScaleTo(0, Duration).WithEase(Ease.InBack).WithDelay(delay).Unscaled().WithId(this);
+    private void PopOut(Transform part, float delay) => part.PopOut(Duration, delay, this);
 
     private void KillTweens()
     {
