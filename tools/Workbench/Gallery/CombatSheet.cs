@@ -1,0 +1,125 @@
+using Quillmoor.Content.Art;
+using Quillmoor.Content.Art.Bullets;
+using Quillmoor.Content.Art.Effects;
+using Quillmoor.Content.Templates.Combat;
+using Quillmoor.Content.Templates.Counters;
+using Quillmoor.Engine.Graphics;
+using Quillmoor.Engine.Physics;
+using Quillmoor.Game.Characters.Combat;
+using Quillmoor.Game.Characters.Health;
+using Quillmoor.Game.Core.Layering;
+using Quillmoor.Game.Core.Vfx;
+
+namespace Quillmoor.Workbench.Gallery;
+
+/// <summary>
+/// Fights up close: every bullet in flight with its streak, seen from the game's pitch but nearer, and a hero
+/// struck as a target dummy, at the height of the flash and as its number rises, plainly and critically.
+/// </summary>
+internal sealed class CombatSheet : IGallerySheet
+{
+    private const int Side = 400;
+    private const float BulletDistance = 7;
+    private const float DummyDistance = 11;
+    private const float FieldOfView = 40;
+
+    private const float FlightSeconds = 0.3f;
+
+    private static readonly Vector3 Heading = Vector3.Normalize(new Vector3(1, 0, 0.25f));
+
+    public string Name => "combat";
+
+    public IEnumerable<Exhibit> Exhibits()
+    {
+        foreach (var type in BulletModels.Kinds)
+        {
+            yield return new Exhibit($"{type}", scene => Shoot(scene, type))
+            {
+                Width = Side,
+                Height = Side,
+                Seconds = FlightSeconds,
+            };
+        }
+
+        foreach (var (seconds, critical) in new[] { (0.06f, false), (0.6f, false), (0.06f, true), (0.6f, true) })
+        {
+            var title = $"{(critical ? "Critical hit" : "Hit")} {seconds:0.00}s";
+            yield return new Exhibit(title, scene => Strike(scene, critical))
+            {
+                Width = Side,
+                Height = Side,
+                Seconds = seconds,
+            };
+        }
+    }
+
+    private static void Shoot(Scene scene, BulletType type)
+    {
+        Ground(scene);
+        Look(scene, new Vector3(0, 1, 0), BulletDistance);
+        scene.Add("Bullets").Add(BulletTemplates.Factory());
+        scene.Add(new SceneObject("Shooter")).Add(new Shooter { Type = type });
+    }
+
+    private static void Strike(Scene scene, bool critical)
+    {
+        Ground(scene);
+        Look(scene, new Vector3(0, 1.4f, 0), DummyDistance);
+        scene.Add("Numbers").Add(CounterTemplates.DamageFactory());
+        scene.Add("Bars").Add(HealthBarTemplates.Factory());
+        GameEffects.AddTo(scene);
+        var hero = Hero.Build();
+        hero.Layer = ObjectLayer.Player;
+        hero.Add(new CapsuleHitbox { Radius = 0.5f, Height = 2.2f, Center = new Vector3(0, 1.1f, 0) });
+        var health = hero.Add(new CharacterHealth
+        {
+            Id = CharacterHealth.EnemyId,
+            HealthController = new HealthController
+            {
+                HealthBarRoot = hero.AddChild("Bar", new Vector3(0, Hero.Height + 0.2f, 0)).Transform,
+                HealthBarType = HealthBarType.Player,
+            },
+            HitVfx = critical ? CustomVfxType.FxHitRed : CustomVfxType.FxHit,
+        });
+        scene.Add(hero).Transform.Rotation = Quaternion.FromYaw(200);
+        hero.Add(new Striker { Health = health, Critical = critical });
+    }
+
+    private static void Ground(Scene scene) =>
+        Stages.Put(scene, Stages.Slab(new Vector3(40, 1, 40)), new Material("Gallery ground"), new Vector3(0, -1, 0));
+
+    private static void Look(Scene scene, Vector3 focus, float distance)
+    {
+        var camera = scene.Add(new Camera { FieldOfView = FieldOfView, Background = Palette.Grass });
+        camera.Transform.Rotation = Quaternion.FromAngles(Stages.Pitch, 0, 0);
+        camera.Transform.Position = focus - camera.Transform.Forward * distance;
+        Stages.AddSun(scene);
+    }
+
+    /// <summary>Looses the bullet across the view once the scene stands.</summary>
+    private sealed class Shooter : Component
+    {
+        public required BulletType Type { get; init; }
+
+        // From as far back as it flies in the moment shown, so that it is drawn in the middle of the tile.
+        protected override void OnStart()
+        {
+            var from = new Vector3(0, 1, 0) - Heading * (BulletTemplates.SpeedOf(Type) * FlightSeconds);
+            Bullet.Create(Type, attacker: null, "", from, Heading, damage: 1, critical: false);
+        }
+    }
+
+    /// <summary>Strikes the dummy once the scene stands, as a blow from nowhere would.</summary>
+    private sealed class Striker : Component
+    {
+        public required CharacterHealth Health { get; init; }
+
+        public required bool Critical { get; init; }
+
+        protected override void OnStart()
+        {
+            Health.SetParameters(health: 100, healthRestore: 0);
+            Health.TakeDamage(attacker: null, Critical ? 37 : 12, Critical);
+        }
+    }
+}
