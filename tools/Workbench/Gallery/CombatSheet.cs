@@ -1,20 +1,27 @@
 using Quillmoor.Content.Art;
+using Quillmoor.Content.Locations.Level;
+using Quillmoor.Content.Settings;
 using Quillmoor.Content.Art.Bullets;
 using Quillmoor.Content.Art.Effects;
 using Quillmoor.Content.Templates.Combat;
 using Quillmoor.Content.Templates.Counters;
 using Quillmoor.Engine.Graphics;
 using Quillmoor.Engine.Physics;
+using Quillmoor.Engine.Storage;
 using Quillmoor.Game.Characters.Combat;
 using Quillmoor.Game.Characters.Health;
 using Quillmoor.Game.Core.Layering;
+using Quillmoor.Game.Core.Settings;
+using Quillmoor.Game.Core.Stats;
 using Quillmoor.Game.Core.Vfx;
+using Quillmoor.Game.World.Islands;
 
 namespace Quillmoor.Workbench.Gallery;
 
 /// <summary>
 /// Fights up close: every bullet in flight with its streak, seen from the game's pitch but nearer, and a hero
-/// struck as a target dummy, at the height of the flash and as its number rises, plainly and critically.
+/// struck as a target dummy, at the height of the flash and as its number rises, plainly and critically; and the
+/// hero on the home island hit by a bone thrown at it, through the game's camera.
 /// </summary>
 internal sealed class CombatSheet : IGallerySheet
 {
@@ -51,6 +58,26 @@ internal sealed class CombatSheet : IGallerySheet
                 Seconds = seconds,
             };
         }
+
+        foreach (var seconds in new[] { 0.15f, 0.5f })
+        {
+            yield return new Exhibit($"On the island {seconds:0.00}s after the hit", OnTheIsland)
+            {
+                Seconds = Thrower.HitAt + seconds,
+            };
+        }
+    }
+
+    private static void OnTheIsland(Scene scene)
+    {
+        Preferences.Open(new MemoryFileSystem(), folder: "");
+        ShippedSettings.Register();
+        _ = GameSettings.Instance;
+        GameSaveData.Preload();
+        GameSaveData.Instance!.IntroWasPassed = true;
+        scene.Add("Stats").Add(new GameplayData()).Initialize();
+        LevelScene.Build(scene, LevelScene.Location, LevelHarvest.Home, growing: true);
+        scene.Add(new SceneObject("Thrower")).Add(new Thrower());
     }
 
     private static void Shoot(Scene scene, BulletType type)
@@ -120,6 +147,37 @@ internal sealed class CombatSheet : IGallerySheet
         {
             Health.SetParameters(health: 100, healthRestore: 0);
             Health.TakeDamage(attacker: null, Critical ? 37 : 12, Critical);
+        }
+    }
+
+    /// <summary>Throws a bone at the hero from a few steps away once the island stands.</summary>
+    private sealed class Thrower : Component
+    {
+        public const float HitAt = 1;
+
+        private const float Distance = 4;
+        private const float Damage = 18;
+        private bool _thrown;
+
+        protected override void OnFrame()
+        {
+            if (_thrown || Island.Instance is not { IsLoaded: true, PlayerCharacter: { } hero })
+            {
+                return;
+            }
+
+            _thrown = true;
+            var speed = BulletTemplates.SpeedOf(BulletType.Bone);
+            var from = hero.Transform.Position + new Vector3(Distance, 1, 0);
+            var flight = (Distance - 0.5f) / speed;
+            Run(ThrowAfter(HitAt - flight, from));
+        }
+
+        private static IEnumerator<Wait> ThrowAfter(float seconds, Vector3 from)
+        {
+            yield return Wait.Seconds(seconds);
+            Bullet.Create(BulletType.Bone, attacker: null, CharacterHealth.PlayerId, from, -Vector3.UnitX, Damage,
+                critical: false);
         }
     }
 }
