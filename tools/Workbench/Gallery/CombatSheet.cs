@@ -1,8 +1,8 @@
 using Quillmoor.Content.Art;
-using Quillmoor.Content.Locations.Level;
-using Quillmoor.Content.Settings;
 using Quillmoor.Content.Art.Bullets;
 using Quillmoor.Content.Art.Effects;
+using Quillmoor.Content.Locations.Level;
+using Quillmoor.Content.Settings;
 using Quillmoor.Content.Templates.Combat;
 using Quillmoor.Content.Templates.Counters;
 using Quillmoor.Engine.Graphics;
