@@ -30,6 +30,9 @@ public static class BulletTemplates
             _ => (8, 120, Vector3.Forward, 0.3f, 0.36f),
         };
 
+    /// <summary>Units a second that a kind flies.</summary>
+    public static float SpeedOf(BulletType type) => Flight(type).Speed;
+
     public static BulletFactory Factory() => new()
     {
         Templates = [.. BulletModels.Kinds.Select(type => new Template<Bullet>(() => Build(type)))],

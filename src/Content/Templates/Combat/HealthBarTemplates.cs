@@ -12,7 +12,7 @@ namespace Quillmoor.Content.Templates.Combat;
 public static class HealthBarTemplates
 {
     private static readonly Vector2 CanvasSize = new(300, 54);
-    private const float CanvasScale = 0.0062f;
+    private const float CanvasScale = 0.0085f;
     private const float Inset = 7;
     private const float NumberSize = 40;
     private const float BadgeSide = 64;

@@ -14,6 +14,7 @@ public sealed class CharacterAttackTriggerSet : Component
     private bool _useTriggerBound;
     private bool _enemiesAbout;
 
+    /// <summary>The spheres, walked by index: the rings are looked at on every swing of a tool.</summary>
     public required IReadOnlyList<CharacterAttackTrigger> Triggers { get; init; }
 
     /// <summary>The sphere of bare hands, and of any weapon while the attack power is 0.</summary>
@@ -31,8 +32,9 @@ public sealed class CharacterAttackTriggerSet : Component
 
     public void OnWeaponSelected(CharacterWeapon? weapon)
     {
-        foreach (var trigger in Triggers)
+        for (var i = 0; i < Triggers.Count; i++)
         {
+            var trigger = Triggers[i];
             trigger.OnWeaponSelected(weapon);
         }
 
@@ -63,8 +65,9 @@ public sealed class CharacterAttackTriggerSet : Component
     /// <summary>The first sphere of a weapon, or none.</summary>
     public CharacterAttackTrigger? GetTrigger(CharacterWeapon weapon)
     {
-        foreach (var trigger in Triggers)
+        for (var i = 0; i < Triggers.Count; i++)
         {
+            var trigger = Triggers[i];
             if (trigger.IsApplicableToWeapon(weapon))
             {
                 return trigger;
@@ -82,8 +85,9 @@ public sealed class CharacterAttackTriggerSet : Component
         }
 
         var show = _useTriggerBound && _enemiesAbout;
-        foreach (var trigger in Triggers)
+        for (var i = 0; i < Triggers.Count; i++)
         {
+            var trigger = Triggers[i];
             trigger.ShowTriggerBound(show);
         }
 
@@ -98,8 +102,9 @@ public sealed class CharacterAttackTriggerSet : Component
             return;
         }
 
-        foreach (var trigger in Triggers)
+        for (var i = 0; i < Triggers.Count; i++)
         {
+            var trigger = Triggers[i];
             trigger.SetActive(ReferenceEquals(trigger, DefaultAttackTrigger));
         }
 

@@ -12,6 +12,9 @@ public sealed partial class CharacterHealth
     // The curve is a clipped hump: it reaches full brightness early and holds it for most of the flash.
     private const float FlashSteepness = 3;
 
+    // A red flash keeps some of the white, enough to glow but not to wash the red out.
+    private const float CriticalWhiteness = 0.3f;
+
     private static readonly Color CriticalTint = new(1, 0.35f, 0.3f, 1);
 
     private readonly List<ModelRenderer> _renderers = [];
@@ -73,7 +76,7 @@ public sealed partial class CharacterHealth
             if (renderer.SceneObject.IsActive)
             {
                 renderer.Values = _criticalFlash
-                    ? renderer.Values with { Flash = value, Tint = tint }
+                    ? renderer.Values with { Flash = value * CriticalWhiteness, Tint = tint }
                     : renderer.Values with { Flash = value };
             }
         }

@@ -24,6 +24,9 @@ public sealed partial class CharacterHealth : MultiInstanceBehaviour<CharacterHe
     /// <summary>Hits of this much or less come many a second, from zones, and show no number.</summary>
     public const float SilentDamage = 1;
 
+    /// <summary>The share of a full shake that a plain blow on the hero gives the view.</summary>
+    public const float HeroHitShake = 0.35f;
+
     private static readonly Color PlainNumber = Color.White;
     private static readonly Color CriticalNumber = new(1, 0.28f, 0.22f, 1);
 
@@ -99,9 +102,14 @@ public sealed partial class CharacterHealth : MultiInstanceBehaviour<CharacterHe
             Log.Guard(Killed, liveAttacker);
         }
 
-        if (critical || (Id == PlayerId && damage > SilentDamage))
+        // A critical hit shakes the view; so does, more gently, any blow the hero feels.
+        if (critical)
         {
             GameplayCamera.Instance?.Shake();
+        }
+        else if (Id == PlayerId && damage > SilentDamage)
+        {
+            GameplayCamera.Instance?.Shake(HeroHitShake);
         }
     }
 

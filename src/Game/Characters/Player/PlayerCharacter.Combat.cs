@@ -38,8 +38,9 @@ public sealed partial class PlayerCharacter
     {
         CharacterHealth?.Killed += _killed;
         var criticalValue = GameSettings.Instance?.PlayerCharacter.CriticalValue;
-        foreach (var attack in Attacks)
+        for (var i = 0; i < Attacks.Count; i++)
         {
+            var attack = Attacks[i];
             attack.CriticalValue = criticalValue ?? attack.CriticalValue;
         }
     }
@@ -100,8 +101,9 @@ public sealed partial class PlayerCharacter
 
     private void SetAttackPower(float value)
     {
-        foreach (var attack in Attacks)
+        for (var i = 0; i < Attacks.Count; i++)
         {
+            var attack = Attacks[i];
             attack.Damage = value;
         }
 
@@ -110,8 +112,9 @@ public sealed partial class PlayerCharacter
 
     private void SetCriticalChance(float value)
     {
-        foreach (var attack in Attacks)
+        for (var i = 0; i < Attacks.Count; i++)
         {
+            var attack = Attacks[i];
             attack.CriticalChance = value;
         }
     }
@@ -141,8 +144,9 @@ public sealed partial class PlayerCharacter
     /// <summary>While a finger rests on the stick no blow starts or lands, except on the run.</summary>
     private void SetCanAttack(bool value)
     {
-        foreach (var attack in Attacks)
+        for (var i = 0; i < Attacks.Count; i++)
         {
+            var attack = Attacks[i];
             attack.CanAttack = value;
         }
     }

@@ -74,8 +74,9 @@ public sealed partial class PlayerCharacter
 
         // The press that cleared the attacks may have been let go while the hero lay dead, unheard.
         var held = JoystickControl.Instance is { IsHeld: true };
-        foreach (var attack in Attacks)
+        for (var i = 0; i < Attacks.Count; i++)
         {
+            var attack = Attacks[i];
             attack.DisableAttack = false;
             attack.CanAttack = !held;
         }
@@ -153,8 +154,9 @@ public sealed partial class PlayerCharacter
         }
 
         CharacterAttackTriggerSet?.SceneObject.Active = false;
-        foreach (var attack in Attacks)
+        for (var i = 0; i < Attacks.Count; i++)
         {
+            var attack = Attacks[i];
             attack.DisableAttack = true;
         }
     }
