@@ -53,10 +53,11 @@ public static class GameFeedbacks
         FishingRodUse = Make(Swoosh("cast", seed: 19), HapticFeedbackType.LightImpact),
         HitAttacks =
         [
-            Make(Thud("hit 1", 180), HapticFeedbackType.MediumImpact),
-            Make(Thud("hit 2", 200), HapticFeedbackType.MediumImpact),
+            Make(CombatSounds.Hit("first", pitch: 1, seed: 3), HapticFeedbackType.MediumImpact),
+            Make(CombatSounds.Hit("second", pitch: 1.12f, seed: 5), HapticFeedbackType.MediumImpact),
+            Make(CombatSounds.Hit("third", pitch: 0.9f, seed: 9), HapticFeedbackType.MediumImpact),
         ],
-        CriticalHitAttacks = [Make(Clank("critical", "A5"), HapticFeedbackType.HeavyImpact, strong: true)],
+        CriticalHitAttacks = [Make(CombatSounds.CriticalHit("blow"), HapticFeedbackType.HeavyImpact, strong: true)],
         WooshAttack = Make(Swoosh("swing", seed: 23), HapticFeedbackType.None),
         BowRelease = Make(Swoosh("bow", seed: 29), HapticFeedbackType.LightImpact),
         ArrowHit = Make(Thud("arrow", 340), HapticFeedbackType.LightImpact),

@@ -16,8 +16,8 @@ public sealed partial class GameplayCamera
 
     public bool IsSeaRolling => _seaRoll is { IsRunning: true };
 
-    /// <summary>One shake; every call shakes on its own.</summary>
-    public void Shake() => Run(ShakeRoutine());
+    /// <summary>One shake, as strong as a share of the full amplitude; every call shakes on its own.</summary>
+    public void Shake(float strength = 1) => Run(ShakeRoutine(strength));
 
     public void StartSeaRollen(float amplitude)
     {
@@ -34,13 +34,13 @@ public sealed partial class GameplayCamera
         _seaRoll = null;
     }
 
-    private IEnumerator<Wait> ShakeRoutine()
+    private IEnumerator<Wait> ShakeRoutine(float strength)
     {
         var perSecond = ShakeCount / ShakeTime;
         for (var i = ShakeCount; i > 0;)
         {
             i--;
-            var amplitude = ShakeAmplitude * ShakeCurve.Evaluate((ShakeCount - i) / (float)ShakeCount);
+            var amplitude = ShakeAmplitude * strength * ShakeCurve.Evaluate((ShakeCount - i) / (float)ShakeCount);
             var goal = i == 0 ? Vector3.Zero : Rng.Cosmetic.OnSphere * amplitude;
             for (var t = 0f; t < 1;)
             {

@@ -13,7 +13,7 @@ public sealed class GameFeedbacksTests
     {
         var clips = GameFeedbacks.All().ToList();
 
-        Assert.Equal(38, clips.Count);
+        Assert.Equal(39, clips.Count);
         Assert.All(clips, clip =>
         {
             Assert.InRange(clip.Length, 0.03f, 1.5f);
