@@ -41,7 +41,10 @@ public static class ItemModels
         return new Model(itemId, _ => Build(itemId));
     }
 
-    /// <summary>The item standing on the ground on its own, its pieces in the places they take on the hero.</summary>
+    /// <summary>
+    /// The item standing face on on the ground on its own, facing +z, a set of pieces kept in the shape they take
+    /// on the hero.
+    /// </summary>
     public static SceneObject Build(string itemId)
     {
         var look = Look(itemId);
@@ -49,9 +52,8 @@ public static class ItemModels
         var stand = item.AddChild("Pieces");
         foreach (var piece in look.Pieces())
         {
-            var part = stand.AddChild(piece.Mesh.Name, piece.Shown + piece.Position);
-            part.Transform.LocalRotation = piece.Rotation;
-            part.Add(new ModelRenderer(piece.Mesh, ArtMaterials.Lit));
+            // Face on, as modelled, rather than turned the way its bone wears it.
+            stand.AddChild(piece.Mesh.Name, piece.Shown).Add(new ModelRenderer(piece.Mesh, ArtMaterials.Lit));
         }
 
         var bounds = BoundsOf(stand);
