@@ -51,8 +51,9 @@ internal static class Helmets
         foreach (var yaw in (ReadOnlySpan<float>)[0f, 90f, -90f])
         {
             builder.Push(Vector3.Zero, Sculpt.Turn(y: yaw));
-            builder.BevelledBox(new Vector3(0, 1.0f, 0.58f), new Vector3(0.05f, 0.34f, 0.06f), bevel: 0.02f,
-                Palette.Cork);
+            builder.Push(new Vector3(0, 1.0f, 0.6f), Sculpt.Turn(x: 38));
+            builder.BevelledBox(Vector3.Zero, new Vector3(0.05f, 0.3f, 0.03f), bevel: 0.01f, Hide.Shaded(0.72f));
+            builder.Pop();
             builder.Pop();
         }
 
