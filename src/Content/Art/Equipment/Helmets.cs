@@ -47,16 +47,8 @@ internal static class Helmets
                 bevel: 0.05f, Hide.Shaded(0.9f));
         }
 
-        // Stitched seams from the crown down the front and both sides.
-        foreach (var yaw in (ReadOnlySpan<float>)[0f, 90f, -90f])
-        {
-            builder.Push(Vector3.Zero, Sculpt.Turn(y: yaw));
-            builder.Push(new Vector3(0, 1.0f, 0.6f), Sculpt.Turn(x: 38));
-            builder.BevelledBox(Vector3.Zero, new Vector3(0.05f, 0.3f, 0.03f), bevel: 0.01f, Hide.Shaded(0.72f));
-            builder.Pop();
-            builder.Pop();
-        }
-
+        // A button of darker leather where the panels meet at the crown.
+        builder.Ball(new Vector3(0, 1.24f, 0), new Vector3(0.12f, 0.06f, 0.12f), Hide.Shaded(0.72f), detail: 0);
         TierBand(builder, TierMetal.Wood, radius: 0.74f);
     }));
 
