@@ -105,6 +105,16 @@ internal sealed class Harvester(GameRun run, Walker walker)
         }
 
         run.Run(SettleSeconds / 2);
+        if (pickup.IsAlive && pickup.SceneObject.IsActive
+            && Vector2.Distance(pickup.Transform.Position.XZ, Sight.HeroPosition.XZ) <= PickupReach + 0.1f)
+        {
+            // A piece that turned up under the hero while the bag could not take it is only offered again when the
+            // hero steps onto it: step off, and the next call comes back.
+            var off = (Sight.HeroPosition - pickup.Transform.Position).Flat;
+            off = off == Vector3.Zero ? Vector3.Forward : Vector3.Normalize(off);
+            walker.WalkTo(Sight.HeroPosition + (off * StepBack), within: 0.4f);
+        }
+
         return true;
     }
 
