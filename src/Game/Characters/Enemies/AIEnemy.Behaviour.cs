@@ -1,4 +1,5 @@
 using Quillmoor.Game.Characters.Combat;
+using Quillmoor.Game.Characters.Health;
 using Quillmoor.Game.Core.Helpers;
 using Quillmoor.Game.World.Islands;
 

@@ -1,4 +1,5 @@
 using Quillmoor.Game.Characters.Combat;
+using Quillmoor.Game.Characters.Health;
 using Quillmoor.Game.Core.Settings;
 using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Core.Vfx;
@@ -94,7 +95,11 @@ public sealed partial class AIEnemy
         var position = Transform.Position;
         if (IsBoss)
         {
-            save?.KilledBossCount++;
+            if (save is not null)
+            {
+                save.KilledBossCount++;
+            }
+
             save?.AddEnemyKilled(Type);
             BossEnemyDropController.Instance?.DropContents(position, settings?.BossDropSpawnAmounts ?? [],
                 dropInventoryItem: false, ResourcePlacements.BossKillDrop);

@@ -1,5 +1,6 @@
 using Quillmoor.Game.Characters.AI;
 using Quillmoor.Game.Characters.Combat;
+using Quillmoor.Game.Characters.Health;
 using Quillmoor.Game.Core.Identity;
 using Quillmoor.Game.Core.Save.Records;
 using Quillmoor.Game.Core.Settings;

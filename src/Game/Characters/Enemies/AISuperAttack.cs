@@ -1,5 +1,6 @@
 using Quillmoor.Engine.Animation;
 using Quillmoor.Game.Characters.Combat;
+using Quillmoor.Game.Characters.Health;
 using Quillmoor.Game.Core.Helpers;
 
 namespace Quillmoor.Game.Characters.Enemies;

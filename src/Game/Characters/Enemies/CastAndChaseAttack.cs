@@ -1,5 +1,6 @@
 using Quillmoor.Game.Characters.Animation;
 using Quillmoor.Game.Characters.Combat;
+using Quillmoor.Game.Characters.Health;
 
 namespace Quillmoor.Game.Characters.Enemies;
 
