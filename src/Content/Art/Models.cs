@@ -39,6 +39,7 @@ public static class Models
         new("Hero", _ => Hero.Build()),
         new("Slime", _ => Slime.Build()),
         new("Boar", _ => Boar.Build()),
+        .. Workers.WorkerModels.Catalogue,
         .. Pets.PetModels.Catalogue,
         .. Buildings.BuildingModels.Catalogue,
         .. Chests.ChestModels.Catalogue,
