@@ -1,4 +1,6 @@
+using Quillmoor.Content.Art.Workers;
 using Quillmoor.Content.Locations.Home;
+using Quillmoor.Game.Characters.Workers;
 using Quillmoor.Game.Core.Types;
 using static Quillmoor.Game.Core.Settings.GameSettings;
 
@@ -41,6 +43,20 @@ internal static class ProductTable
         ["Cell_Harbour_1"] = [(ResourceType.Money, 120), (ResourceType.Wood, 30)],
     };
 
+    // The workers' lodge and the hands it houses, and the hunter's hut that sells the hunting tool.
+    private static ProductEconomyDescriptor[] WorkerEconomy =>
+    [
+        Product(WorkerProducts.Lodge, xp: 35, level: 4, (ResourceType.Wood, 40), (ResourceType.Stone, 30),
+            (ResourceType.Money, 120)),
+        Product(WorkerProducts.Hire(AIResourceCollectorType.WoodCollector), xp: 20, level: 4,
+            (ResourceType.Money, 150)),
+        Product(WorkerProducts.Hire(AIResourceCollectorType.StoneCollector), xp: 20, level: 4,
+            (ResourceType.Money, 200)),
+        Product(WorkerProducts.Hire(AIResourceCollectorType.IronOreCollector), xp: 25, level: 5,
+            (ResourceType.Money, 300)),
+        Product(WorkerProducts.HunterHut, xp: 30, level: 4, (ResourceType.WoodenPlank, 15), (ResourceType.Money, 200)),
+    ];
+
     public static ProductEconomyDescriptor[] Economy =>
     [
         Product(House, xp: 20, level: 0, (ResourceType.Wood, 15)),
@@ -72,6 +88,7 @@ internal static class ProductTable
             (ResourceType.Money, 150)),
         Product("Farm", xp: 25, level: 3, (ResourceType.WoodenPlank, 20), (ResourceType.Stone, 20)),
         Product("Boat", xp: 50, level: 5, (ResourceType.WoodenPlank, 60), (ResourceType.IronOre, 20)),
+        .. WorkerEconomy,
         .. HomeIslandPlan.RisingCells.Select(Cell),
         .. Enum.GetValues<MonumentType>().Where(IsMonument).Select(Monument),
     ];

@@ -25,8 +25,8 @@ public static class WorkerBones
 
     public static Vector3 ArmRRest { get; } = new(-24, 0, 10);
 
-    /// <summary>The tool's pitch in the fist at rest: head forward and up, the handle along the forearm.</summary>
-    public static Vector3 ToolRest { get; } = new(-70, 0, 0);
+    /// <summary>The tool's pitch in the fist at rest: carried with its head forward and up.</summary>
+    public static Vector3 ToolRest { get; } = new(62, 0, 0);
 
     /// <summary>The hips at a height above their rest.</summary>
     public static Vector3 HipsAt(float lift = 0) => new(0, HipHeight + lift, 0);

@@ -121,9 +121,9 @@ public static class WorkerClips
     {
         var builder = new ClipBuilder(WorkerMotion.Idle, TendLength);
         var half = TendLength / 2;
-        builder.Bone(WorkerBones.Body).Angles(0, new Vector3(16, 0, 0)).Angles(half * 0.4f, new Vector3(24, 0, 0))
-            .Angles(half, new Vector3(16, 0, 0)).Angles(half * 1.4f, new Vector3(24, 0, 0))
-            .Angles(TendLength, new Vector3(16, 0, 0)).Scale(0, Vector3.One).Scale(TendLength, Vector3.One);
+        builder.Bone(WorkerBones.Body).Angles(0, new Vector3(6, 0, 0)).Angles(half * 0.4f, new Vector3(12, 0, 0))
+            .Angles(half, new Vector3(6, 0, 0)).Angles(half * 1.4f, new Vector3(12, 0, 0))
+            .Angles(TendLength, new Vector3(6, 0, 0)).Scale(0, Vector3.One).Scale(TendLength, Vector3.One);
         builder.Bone(WorkerBones.Hips).Position(0, WorkerBones.HipsAt(-0.03f)).Position(TendLength, WorkerBones.HipsAt(-0.03f));
         foreach (var (arm, spread) in new[] { (WorkerBones.ArmR, 8f), (WorkerBones.ArmL, -8f) })
         {
@@ -135,8 +135,8 @@ public static class WorkerClips
         builder.Bone(WorkerBones.Tool).Angles(0, new Vector3(40, 0, 0)).Angles(half * 0.4f, new Vector3(70, 0, 0))
             .Angles(half, new Vector3(40, 0, 0)).Angles(half * 1.4f, new Vector3(70, 0, 0))
             .Angles(TendLength, new Vector3(40, 0, 0));
-        builder.Bone(WorkerBones.Head).Angles(0, WorkerBones.HeadRest + new Vector3(10, 0, 0))
-            .Angles(TendLength, WorkerBones.HeadRest + new Vector3(10, 0, 0));
+        builder.Bone(WorkerBones.Head).Angles(0, WorkerBones.HeadRest + new Vector3(-6, 0, 0))
+            .Angles(TendLength, WorkerBones.HeadRest + new Vector3(-6, 0, 0));
         builder.Bone(WorkerBones.LegL).Angles(0, new Vector3(-10, 0, 0)).Angles(TendLength, new Vector3(-10, 0, 0));
         builder.Bone(WorkerBones.LegR).Angles(0, new Vector3(8, 0, 0)).Angles(TendLength, new Vector3(8, 0, 0));
         Basket(builder, TendLength, shown: false);

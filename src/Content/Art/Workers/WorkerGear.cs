@@ -47,6 +47,15 @@ internal static class WorkerGear
         }
     });
 
+    /// <summary>The workers' store: crates stacked two high beside a barrel, where the gathered goods are kept.</summary>
+    public static Mesh StoreStack() => Sculpt.Mesh("Worker store", builder =>
+    {
+        Crate.Add(builder, new Vector3(-0.45f, 0, 0), size: 0.8f);
+        Crate.Add(builder, new Vector3(0.45f, 0, 0.05f), size: 0.8f);
+        Crate.Add(builder, new Vector3(0, 0.8f, 0), size: 0.75f);
+        Barrel.Add(builder, new Vector3(0.55f, 0, -0.8f), scale: 0.8f);
+    });
+
     private static Mesh Scaled(string name, Mesh mesh) => Sculpt.Mesh(name, builder =>
     {
         builder.Push(Vector3.Zero, scale: new Vector3(ToolScale));

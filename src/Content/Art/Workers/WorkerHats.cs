@@ -40,8 +40,8 @@ internal static class WorkerHats
 
                 break;
             case WorkerHat.StrawHat:
-                builder.Lathe([new(0.86f, 0.6f), new(0.84f, 0.64f), new(0.46f, 0.66f), new(0.42f, 0.9f),
-                    new(0, 0.94f)], segments: 14, Straw, startAngle: 12);
+                builder.Lathe([new(0.7f, 0.62f), new(0.68f, 0.66f), new(0.46f, 0.68f), new(0.42f, 0.88f),
+                    new(0, 0.92f)], segments: 14, Straw, startAngle: 12);
                 builder.Lathe([new(0.445f, 0.66f), new(0.435f, 0.74f), new(0, 0.74f)], segments: 14, color,
                     startAngle: 12);
                 break;

@@ -42,9 +42,18 @@ public static class WorkerModels
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, "No worker is of this kind."),
     };
 
-    /// <summary>The workers and the farmer as the catalogue lists them.</summary>
+    /// <summary>
+    /// The catalogue's entries, each under the id of the product that buys it, so that a purchase zone's icon shows
+    /// what it buys: the lodge, the hunter's hut, each worker for hire; and the farmer.
+    /// </summary>
     public static IReadOnlyList<Model> Catalogue { get; } =
-        [.. new[] { Woodcutter, Stonecutter, Miner, Farmer }.Select(look => new Model(look.Name, _ => Build(look)))];
+    [
+        new(WorkerProducts.Lodge, _ => WorkerLodge.Model.Build(isStatic: true)),
+        new(WorkerProducts.HunterHut, _ => HunterHut.Model.Build(isStatic: true)),
+        .. Enum.GetValues<AIResourceCollectorType>().Select(type =>
+            new Model(WorkerProducts.Hire(type), _ => Build(Of(type)))),
+        new(Farmer.Name, _ => Build(Farmer)),
+    ];
 
     /// <summary>A new detached figure, facing forward, its feet on the ground.</summary>
     public static SceneObject Build(WorkerLook look) => WorkerKit.Build(look);

@@ -109,6 +109,8 @@ public static class LevelScene
         LevelOffers.AddTo(scene, land, economy.Storehouse);
         var workshops = LevelWorkshops.AddTo(scene, land);
         LevelPets.AddTo(scene);
+        LevelWorkers.AddTo(scene, land, workshops);
+        LevelHunting.AddTo(scene, land);
         Transform Focus(string name, Vector3 at)
         {
             var mark = scene.Add(name).Transform;
