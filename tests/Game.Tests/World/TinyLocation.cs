@@ -67,6 +67,9 @@ public abstract class TinyLocation : IDisposable
     /// <summary>What a test sets down in the location besides, before the island root.</summary>
     protected Action<Scene>? AddToScene { get; set; }
 
+    /// <summary>What a test gives the player besides, once it is made.</summary>
+    protected Action<SceneObject, PlayerCharacter>? DressPlayer { get; set; }
+
     public void Dispose()
     {
         Host.Dispose();
@@ -135,7 +138,9 @@ public abstract class TinyLocation : IDisposable
         machine.Base.State(CharacterAnimator.ArrivalPose);
         var animator = root.Add(new CharacterAnimator { Animator = root.Add(new Animator { Machine = machine }) });
         var anchor = root.AddChild("Anchor", new Vector3(0, 3, 0));
-        return root.Add(new PlayerCharacter { Agent = agent, Animator = animator, MessageAnchor = anchor.Transform });
+        var player = root.Add(new PlayerCharacter { Agent = agent, Animator = animator, MessageAnchor = anchor.Transform });
+        DressPlayer?.Invoke(root, player);
+        return player;
     }
 
     private static void AddCamera(Scene scene)
