@@ -60,6 +60,9 @@ public static class WorkerTemplates
             Animator = animator,
             ResourceMask = [resource],
             Interval = HitInterval,
+
+            // A worker takes what its own hits drop, never what the hero leaves lying about.
+            NotWasteResources = true,
             StrikeDelay = Art.Workers.WorkerClips.WorkHitTime,
         });
         var zone = root.AddChild(new SceneObject("Pickup zone") { Layer = ObjectLayer.PlayerTrigger });
