@@ -28,6 +28,7 @@ public abstract class EnemyArena : TinyLocation
         : base(new GameSettings
         {
             UseIntro = false,
+            SurfaceEnemyRespawnTime = 180,
             Enemies =
             [
                 Descriptor(AIEnemyType.SkeletonSwordsman, speed: 3),
