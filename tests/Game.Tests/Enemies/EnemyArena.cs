@@ -23,6 +23,7 @@ public abstract class EnemyArena : TinyLocation
     public const float StrikeReach = 1.5f;
     public const float SkeletonHealth = 90;
     public const float SkeletonDamage = 10;
+    public const float BurnPerSecond = 20;
 
     protected EnemyArena()
         : base(new GameSettings
@@ -66,7 +67,7 @@ public abstract class EnemyArena : TinyLocation
     {
         var root = new SceneObject("Foe") { Layer = ObjectLayer.Player };
         root.Transform.Position = at;
-        root.Add(new SphereHitbox { Radius = 0.5f, Center = Vector3.Up * 0.5f });
+        root.Add(new CapsuleHitbox { Radius = 0.4f, Height = 1.8f, Center = Vector3.Up * 0.9f });
         var foe = root.Add(new CharacterHealth { Id = CharacterHealth.PlayerId });
         Game.World.Islands.Island.Instance!.SceneObject.Scene!.Add(root);
         foe.SetParameters(health, healthRestore: 0);
@@ -124,9 +125,26 @@ public abstract class EnemyArena : TinyLocation
             AttackTrigger = reach,
             EntityId = root.Add(new EntityId { Id = type.ToString() }),
             IsBoss = boss,
-            SuperAttackBehavior = null,
         };
-        return root.Add(enemy);
+        root.Add(enemy);
+        AddSuperAttack(type, enemy);
+        return enemy;
+    }
+
+    // The dragon charges through a burning zone; the mage looses rings of bolts.
+    private static void AddSuperAttack(AIEnemyType type, AIEnemy boss)
+    {
+        if (type == AIEnemyType.Dragon)
+        {
+            var zone = boss.SceneObject.AddChild(new SceneObject("Fire") { Layer = ObjectLayer.PlayerTrigger });
+            zone.Add(new SphereHitbox { Radius = 2, IsTrigger = true });
+            var fire = zone.Add(new DamageZone { Attacker = boss.Health!, DamagePerSecond = BurnPerSecond });
+            boss.SceneObject.Add(new CastAndChaseAttack { AIEnemy = boss, DamageZone = fire, Interval = 1 });
+        }
+        else if (type == AIEnemyType.EvilMage)
+        {
+            boss.SceneObject.Add(new EvilMageBossAttack { AIEnemy = boss, Interval = 1 });
+        }
     }
 
     private static (CharacterHealthTrigger Trigger, T Target) Sphere<T>(SceneObject root, string name, T target)
