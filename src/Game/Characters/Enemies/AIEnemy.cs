@@ -50,8 +50,8 @@ public sealed partial class AIEnemy : AICharacter<AIEnemyType>
     /// <summary>A boss counts its kills apart, drops a chest's worth and keeps its health in a cave.</summary>
     public bool IsBoss { get; init; }
 
-    /// <summary>A boss's scripted attack, found on the enemy's own object.</summary>
-    public AISuperAttack? SuperAttackBehavior => _superAttack ??= SceneObject.Get<AISuperAttack>();
+    /// <summary>A boss's scripted attack, found on the enemy's object or below it.</summary>
+    public AISuperAttack? SuperAttackBehavior => _superAttack ??= SceneObject.FindBelow<AISuperAttack>(true);
 
     /// <summary>A kill of this one counts nothing, drops nothing and never comes back.</summary>
     public bool DisableDrop { get; init; }
