@@ -37,10 +37,10 @@ public static class Models
         new("Crate", _ => Crate.Build()),
         new("Barrel", _ => Barrel.Build()),
         new("Hero", _ => Hero.Build()),
-        new("Slime", _ => Slime.Build()),
         new("Boar", _ => Boar.Build()),
         .. Workers.WorkerModels.Catalogue,
         .. Pets.PetModels.Catalogue,
+        .. Enemies.EnemyModels.Catalogue,
         .. Buildings.BuildingModels.Catalogue,
         .. Chests.ChestModels.Catalogue,
     ];

@@ -24,6 +24,9 @@ internal static class ProductTable
     /// <summary>The pickaxe, bought at its stand on the meadow, which unlocks the tool.</summary>
     public const string Pickaxe = "Pickaxe";
 
+    /// <summary>The wooden sword on its stand at the edge of the wilds.</summary>
+    public const string Sword = "Sword";
+
     public const string Storehouse = "Storehouse";
 
     /// <summary>What every monument's id starts with.</summary>
@@ -62,6 +65,7 @@ internal static class ProductTable
         Product(House, xp: 20, level: 0, (ResourceType.Wood, 15)),
         Product(Tradeshop, xp: 20, level: 0, (ResourceType.Wood, 20), (ResourceType.Money, 30)),
         Product(Pickaxe, xp: 15, level: 0, (ResourceType.Money, 40)),
+        Product(Sword, xp: 30, level: 0, (ResourceType.Money, 150), (ResourceType.WoodenPlank, 10)),
         Product(Storehouse, xp: 25, level: 0, (ResourceType.Wood, 40), (ResourceType.Stone, 20)),
         // The workshops in the order the quest line raises them: each is paid with what the ones before it make.
         Product("WoodFactory", xp: 30, level: 3, (ResourceType.Wood, 40), (ResourceType.Stone, 20),

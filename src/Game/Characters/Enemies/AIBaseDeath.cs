@@ -23,9 +23,17 @@ public abstract class AIBaseDeath<T> : TypedFactoryProduct<T>
 
     public required CharacterAnimator Animator { get; init; }
 
+    /// <summary>The state a body from the pool is played back into before it falls again.</summary>
+    public string? RestState { get; init; }
+
     public void Initialize(Vector3 position, Quaternion rotation, bool fast)
     {
         Transform.Place(position, rotation);
+        if (RestState is { } rest)
+        {
+            Animator.Animator.Play(rest);
+        }
+
         Animator.DoCharacterAction(CharacterAction.Death);
         _sinking?.Stop();
         _sinking = Run(Sink());

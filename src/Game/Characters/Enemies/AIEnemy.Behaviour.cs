@@ -1,3 +1,4 @@
+using Quillmoor.Game.Characters.Animation;
 using Quillmoor.Game.Characters.Combat;
 using Quillmoor.Game.Characters.Health;
 using Quillmoor.Game.Core.Helpers;
@@ -65,6 +66,7 @@ public sealed partial class AIEnemy
     protected override void OnAttacked(CharacterHealth attacker)
     {
         AddThreatPoint(attacker.Transform.Position);
+        Animator.DoCharacterAction(CharacterAction.TakeDamage);
         base.OnAttacked(attacker);
     }
 

@@ -19,6 +19,7 @@ public sealed partial class AIEnemy : AICharacter<AIEnemyType>
 
     private GameSettings.EnemyDescriptor? _descriptor;
     private IslandCaveStateContainer? _islandCaveStateContainer;
+    private AISuperAttack? _superAttack;
 
     static AIEnemy() => Statics.OnReset(() =>
     {
@@ -49,7 +50,8 @@ public sealed partial class AIEnemy : AICharacter<AIEnemyType>
     /// <summary>A boss counts its kills apart, drops a chest's worth and keeps its health in a cave.</summary>
     public bool IsBoss { get; init; }
 
-    public AISuperAttack? SuperAttackBehavior { get; init; }
+    /// <summary>A boss's scripted attack, found on the enemy's object or below it.</summary>
+    public AISuperAttack? SuperAttackBehavior => _superAttack ??= SceneObject.FindBelow<AISuperAttack>(true);
 
     /// <summary>A kill of this one counts nothing, drops nothing and never comes back.</summary>
     public bool DisableDrop { get; init; }

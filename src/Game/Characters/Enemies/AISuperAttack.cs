@@ -26,6 +26,9 @@ public abstract class AISuperAttack : Component
     /// <summary>The clip the wind-up plays, whose length is fitted to the attack's wind-up time.</summary>
     public string SuperAttackStartAnimationName { get; init; } = DefaultStartClip;
 
+    /// <summary>A mark on the ground, shown through the wind-up, that tells the hero to get clear.</summary>
+    public SceneObject? WarningMark { get; init; }
+
     public virtual bool Active
     {
         get => _active;
@@ -49,12 +52,16 @@ public abstract class AISuperAttack : Component
         animator.SetFloat(StartDelaySpeed, ConvertAnimationTimeToSpeed(clip.Length, time));
     }
 
+    /// <summary>Shows or hides the wind-up's mark, when the boss has one.</summary>
+    public void ShowWarning(bool show) => WarningMark?.Active = show;
+
     /// <summary>The attack against one foe, from wind-up to the boss's release.</summary>
     protected abstract IEnumerator<Wait> Attack(CharacterHealth target);
 
     protected override void OnEnable()
     {
         Active = false;
+        ShowWarning(false);
         Run(Behaviour());
     }
 

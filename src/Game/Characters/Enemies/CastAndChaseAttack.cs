@@ -37,6 +37,7 @@ public sealed class CastAndChaseAttack : AISuperAttack
         boss.Attack.CanAttack = false;
         SetStartDelayAnimationParam(StartDelay);
         boss.Animator.DoCharacterAction(CharacterAction.SuperAttack);
+        ShowWarning(true);
         var mark = 0f;
         for (var elapsed = 0f; elapsed < StartDelay; elapsed += Clock.Delta)
         {
@@ -49,6 +50,7 @@ public sealed class CastAndChaseAttack : AISuperAttack
             yield return Wait.NextFrame;
         }
 
+        ShowWarning(false);
         Active = true;
         for (var elapsed = 0f; elapsed < SuperAttackTime; elapsed += Clock.Delta)
         {

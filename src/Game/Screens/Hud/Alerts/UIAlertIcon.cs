@@ -62,6 +62,7 @@ public sealed class UIAlertIcon : Component
 
         var way = (to - from).Normalized;
         Arrow.Transform.LocalRotation = Quaternion.About(Vector3.UnitZ, MathF.Atan2(-way.X, way.Y) * Maths.ToDegrees);
+        UiLayout.RebuildIfDirty();
         if (!Area.TryToLocal(to, out var local))
         {
             return;
