@@ -24,7 +24,11 @@ internal sealed class EnemiesSheet : IGallerySheet
 
     public IEnumerable<Exhibit> Exhibits()
     {
-        yield return new Exhibit("Every enemy at the game's distance", Crowd) { Seconds = 0.6f };
+        yield return new Exhibit("Every enemy at the game's distance", scene => Crowd(scene, EnemyMotion.Idle))
+        {
+            Seconds = 0.6f,
+        };
+        yield return new Exhibit("Every enemy mid-stride", scene => Crowd(scene, EnemyMotion.Walk)) { Seconds = 0.6f };
         foreach (var type in EnemyModels.Types)
         {
             yield return new Exhibit($"{type}: standing, the blow, dead", scene => Poses(scene, type,
@@ -78,8 +82,11 @@ internal sealed class EnemiesSheet : IGallerySheet
         View(scene, new Vector3(0, 0.9f * reach, 0), distance: 12 * reach);
     }
 
-    /// <summary>All twenty standing in a crowd, four to a row and the big ones at the back, the hero in front.</summary>
-    private static void Crowd(Scene scene)
+    /// <summary>
+    /// All twenty in a crowd, held a quarter of the way through a state, four to a row and the big ones at the back,
+    /// the hero in front.
+    /// </summary>
+    private static void Crowd(Scene scene, string state)
     {
         Ground(scene, cells: 3);
         var types = EnemyModels.Types.OrderByDescending(Reach).ToArray();
@@ -87,8 +94,13 @@ internal sealed class EnemiesSheet : IGallerySheet
         {
             var (column, row) = (index % 4, index / 4);
             var enemy = EnemyModels.Build(types[index]);
-            EnemyModels.Animate(enemy, types[index]);
-            scene.Add(enemy).Transform.Place(new Vector3((column - 1.5f) * 4.2f, 0, 8 - row * 4.5f),
+            var animator = EnemyModels.Animate(enemy, types[index]);
+            enemy.Add(new GalleryCue(() =>
+            {
+                animator.Play(state, normalizedTime: 0.25f);
+                animator.Speed = 0;
+            }));
+            scene.Add(enemy).Transform.Place(new Vector3((column - 1.5f) * 2.9f, 0, 8 - row * 4.2f),
                 Quaternion.FromYaw(180));
         }
 

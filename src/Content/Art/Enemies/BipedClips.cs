@@ -106,8 +106,8 @@ internal static class BipedClips
             (1.05f, V(y: drop, z: -0.33f)), (DeathLength, V(y: drop, z: -0.33f)));
         Turns(builder, frame, Body, (0, V(4)), (0.2f, V(16, 0, 4)), (0.75f, V(-92, 0, 8)), (0.9f, V(-84, 0, 8)),
             (1.05f, V(-90, 0, 8)), (DeathLength, V(-90, 0, 8)));
-        Turns(builder, frame, Head, (0, V(-4)), (0.2f, V(20)), (0.75f, V(10, 0, 10)), (1.05f, V(38, 0, 18)),
-            (DeathLength, V(38, 0, 18)));
+        Turns(builder, frame, Head, (0, V(-4)), (0.2f, V(20)), (0.75f, V(10, 0, 10)), (1.05f, V(46, 0, 16)),
+            (DeathLength, V(46, 0, 16)));
         foreach (var (arm, side) in new[] { (ArmLeft, -1f), (ArmRight, 1f) })
         {
             var rest = ArmRest(frame, side);

@@ -18,13 +18,19 @@ internal static class BipedKit
         public float ShoulderHeight { get; init; } = 0.78f;
 
         public float HeadHeight { get; init; } = 0.95f;
+
+        /// <summary>How much bigger than its body would give it the head is drawn, for the island's big-headed look.</summary>
+        public float HeadScale { get; init; } = 1.2f;
     }
 
     public static SceneObject Build(string name, EnemyFrame frame, Parts parts)
     {
         var enemy = new SceneObject(name);
         EnemyKit.Part(enemy, frame, EnemyBones.Body, new Vector3(0, frame.BodyHeight, 0), parts.Body);
-        EnemyKit.Part(enemy, frame, EnemyBones.Head, new Vector3(0, parts.HeadHeight, 0), parts.Head);
+        var head = EnemyKit.Part(enemy, frame, EnemyBones.Head, new Vector3(0, parts.HeadHeight, 0), parts.Head);
+
+        // No clip scales a biped's head, so the size it is built at stays.
+        head.Transform.LocalScale = new Vector3(parts.HeadScale);
         foreach (var (arm, side, mesh) in new[]
                  {
                      (EnemyBones.ArmLeft, -1f, parts.ArmLeft), (EnemyBones.ArmRight, 1f, parts.ArmRight),

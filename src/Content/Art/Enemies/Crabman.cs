@@ -32,6 +32,7 @@ internal static class Crabman
             HipSpread = 0.26f,
             ShoulderHeight = 0.5f,
             HeadHeight = 0.72f,
+            HeadScale = 1.1f,
         });
     }
 

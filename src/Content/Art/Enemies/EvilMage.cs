@@ -35,6 +35,7 @@ internal static class EvilMage
             ShoulderSpread = 0.5f,
             HipSpread = 0.18f,
             HeadHeight = 0.92f,
+            HeadScale = 1.08f,
         });
         EnemyKit.Part(mage, Frame, EnemyBones.Staff, new Vector3(0, -Arm, 0.04f),
             EnemyKit.Mesh("Evil mage staff", size, builder => EnemyWeapons.Staff(builder, Wood, Trim)),

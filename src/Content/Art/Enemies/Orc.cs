@@ -25,10 +25,10 @@ internal static class Orc
         var size = Frame.Size;
         return BipedKit.Build("Orc", Frame, new BipedKit.Parts(
             EnemyKit.Mesh("Orc body", size, Body), EnemyKit.Mesh("Orc head", size, Head),
-            EnemyKit.Mesh("Orc left arm", size, builder => Arm_(builder, plate: true)),
+            EnemyKit.Mesh("Orc left arm", size, builder => ArmShape(builder, plate: true)),
             EnemyKit.Mesh("Orc right arm", size, builder =>
             {
-                Arm_(builder, plate: false);
+                ArmShape(builder, plate: false);
                 EnemyWeapons.Cleaver(builder, Arm);
             }),
             EnemyKit.Mesh("Orc leg", size, Leg))
@@ -82,7 +82,7 @@ internal static class Orc
         builder.Ball(new Vector3(0, 0.8f, -0.16f), new Vector3(0.08f, 0.12f, 0.08f), Palette.Outline, detail: 0);
     }
 
-    private static void Arm_(ShapeBuilder builder, bool plate)
+    private static void ArmShape(ShapeBuilder builder, bool plate)
     {
         builder.Ball(new Vector3(0, -0.12f, 0), new Vector3(0.2f, 0.2f, 0.2f), Skin, detail: 1);
         builder.BevelledBox(new Vector3(0, -0.4f, 0), new Vector3(0.26f, 0.5f, 0.26f), bevel: 0.09f, Skin);

@@ -158,6 +158,33 @@ public sealed class EnemyModelTests : IDisposable
         Assert.InRange(shot.X, -0.7f * EnemyModels.Frame(type).Size, 0.7f * EnemyModels.Frame(type).Size);
     }
 
+    [Theory]
+    [InlineData(AIEnemyType.SkeletonSwordsman)]
+    [InlineData(AIEnemyType.Dragon)]
+    public void A_body_laid_out_fast_lies_at_once_and_a_boss_holds_its_wind_up_as_long_as_it_is_told(
+        AIEnemyType type)
+    {
+        const float Hold = 2.367f;
+        var (fast, slow) = (EnemyModels.Build(type), EnemyModels.Build(type));
+        var (quick, boss) = (EnemyModels.Animate(fast, type), EnemyModels.Animate(slow, type));
+        Stage.Lasting.Add(fast);
+        Stage.Lasting.Add(slow);
+        _host.Step();
+
+        quick.SetFloat(EnemyMotion.DeathSpeed, 100);
+        quick.SetTrigger(EnemyMotion.Die);
+        boss.SetFloat(EnemyMotion.StartDelaySpeed, EnemyModels.Clip(type, EnemyMotion.Charge).Length / Hold);
+        boss.SetTrigger(EnemyMotion.Charge);
+        _host.Run(seconds: 0.25f);
+        var lying = EnemyModels.Frame(type).Lying.Y;
+        Assert.InRange(fast.FindNamed(EnemyBones.Body)!.Transform.LocalPosition.Y, lying - 0.01f, lying + 0.01f);
+
+        _host.Run(seconds: Hold - 0.45f);
+        Assert.Equal(EnemyMotion.Charge, boss.CurrentState().Name);
+        _host.Run(seconds: 0.4f);
+        Assert.Equal(EnemyMotion.Super, boss.CurrentState().Name);
+    }
+
     [Fact]
     public void Only_the_shooters_have_a_muzzle()
     {
