@@ -49,8 +49,31 @@ public sealed partial class AIResourceCollector : AICharacter<AIResourceCollecto
     /// <summary>The worker's own bag, kept in the save under its own id.</summary>
     public ResourceStorage CollectorResourceStorage => Collector.ResourceStorage;
 
-    /// <summary>Whether any enemy is about in the loaded scenes.</summary>
-    public static bool HasThreats => AIEnemy.ActiveEnemies.Count > 0;
+    /// <summary>How near an enemy must come to send the worker to shelter.</summary>
+    public const float ThreatReach = 14;
+
+    /// <summary>
+    /// Whether an enemy is about: one on the ground within <see cref="ThreatReach"/> of the worker. One standing
+    /// beyond it, across the island, or on land still under the sea does not keep the worker from its work.
+    /// </summary>
+    public bool HasThreats
+    {
+        get
+        {
+            var enemies = AIEnemy.ActiveEnemies;
+            var position = Transform.Position;
+            for (var i = 0; i < enemies.Count; i++)
+            {
+                var enemy = enemies[i];
+                if (Vector3.Distance(enemy.Transform.Position, position) < ThreatReach && enemy.IsOnNavMesh)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
 
     /// <summary>Whether the worker has stood still long enough for its collector to count it as standing.</summary>
     public bool IsStandingOnPlace => Collector.StandingOnPlace;
