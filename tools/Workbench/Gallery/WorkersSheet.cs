@@ -90,12 +90,4 @@ internal sealed class WorkersSheet : IGallerySheet
         var sun = scene.Add(new Sun { ShadowSize = 30 });
         sun.Transform.Forward = SunLight.Default.Direction;
     }
-
-    /// <summary>Carries the figure and its camera over the ground at its speed.</summary>
-    private sealed class Stroll : Component
-    {
-        public required Vector3 Velocity { get; init; }
-
-        protected override void OnFrame() => Transform.Position += Velocity * Clock.Delta;
-    }
 }

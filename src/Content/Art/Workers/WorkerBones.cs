@@ -1,3 +1,5 @@
+using Quillmoor.Content.Art.Clips;
+
 namespace Quillmoor.Content.Art.Workers;
 
 /// <summary>
@@ -6,15 +8,17 @@ namespace Quillmoor.Content.Art.Workers;
 /// </summary>
 public static class WorkerBones
 {
-    public const string Hips = "Hips";
-    public const string Body = "Hips/Body";
-    public const string Head = "Hips/Body/Head";
-    public const string ArmL = "Hips/Body/ArmL";
-    public const string ArmR = "Hips/Body/ArmR";
-    public const string Tool = "Hips/Body/ArmR/Tool";
+    public const string Hips = HeroBones.Hips;
+    public const string Body = HeroBones.Body;
+    public const string Head = HeroBones.Head;
+    public const string ArmL = HeroBones.ArmL;
+    public const string ArmR = HeroBones.ArmR;
+    public const string Tool = HeroBones.Tool;
+    public const string LegL = HeroBones.LegL;
+    public const string LegR = HeroBones.LegR;
+
+    /// <summary>The basket held at the chest, which only the carrying clip shows.</summary>
     public const string Load = "Hips/Body/Load";
-    public const string LegL = "Hips/LegL";
-    public const string LegR = "Hips/LegR";
 
     /// <summary>The height of the hips at rest, with the feet on the ground.</summary>
     public const float HipHeight = 0.62f;
