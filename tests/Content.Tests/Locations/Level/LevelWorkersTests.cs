@@ -3,6 +3,7 @@ using PlumoTools;
 using Quillmoor.Content.Art.Workers;
 using Quillmoor.Content.Locations.Level;
 using Quillmoor.Game.Characters.Animals;
+using Quillmoor.Game.Characters.Enemies;
 using Quillmoor.Game.Characters.Workers;
 using Quillmoor.Game.Core.Stats;
 using Quillmoor.Game.Core.Types;
@@ -37,6 +38,32 @@ public sealed class LevelWorkersTests : LevelRun
 
         Assert.Equal(0, Save.GetResource(LevelWorkers.StoreId, ResourceType.Stone));
         Assert.Empty(Stage.FindAll<AIAnimal>());
+    }
+
+    [Fact]
+    public void Workers_shelter_at_the_lodge_while_the_skeletons_next_door_are_out_and_go_to_work_once_they_are_gone()
+    {
+        foreach (var product in (ReadOnlySpan<string>)[LevelWorkers.Cell, WorkerProducts.Lodge,
+            WorkerProducts.Hire(AIResourceCollectorType.WoodCollector), LevelWilds.SwordCell])
+        {
+            Save.PurchaseProduct(product);
+        }
+
+        Load();
+        var worker = Assert.Single(Stage.FindAll<AIResourceCollector>());
+        Host.Run(seconds: 15);
+        Assert.NotEmpty(AIEnemy.ActiveEnemies);
+        Assert.True(worker.HasThreats);
+        var door = House.Instance!.TargetPoints.Min(point => Vector3.Distance(point.Position, worker.Transform.Position));
+        Assert.True(door < 1, $"the worker stands {door} from the door");
+        Assert.Equal(0, worker.CollectorResourceStorage.GetResource(ResourceType.Wood));
+
+        foreach (var enemy in AIEnemy.ActiveEnemies.ToList())
+        {
+            enemy.SceneObject.Active = false;
+        }
+
+        Host.RunUntil(() => Save.GetResource(LevelWorkers.StoreId, ResourceType.Wood) > 0, seconds: 90);
     }
 
     [Fact]
