@@ -1,3 +1,4 @@
+using Quillmoor.Content.Art.Pets;
 using Quillmoor.Engine.Graphics;
 using Quillmoor.Engine.Graphics.Shapes;
 
@@ -5,7 +6,7 @@ namespace Quillmoor.Content.Art;
 
 /// <summary>
 /// A cross little boar, facing forward: a chunky body on four stubby legs, a bristling dark mane, a pink snout
-/// between white tusks, and small glaring eyes under heavy brows. Its body is a child, for an animator to move.
+/// between white tusks, and small glaring eyes under heavy brows. It is built on the pets' four-legged skeleton.
 /// </summary>
 public static class Boar
 {
@@ -15,25 +16,49 @@ public static class Boar
     private static readonly Color Bristle = Color.Hex(0x4A2E22);
     private static readonly Color Snout = Color.Hex(0xFFA3A0);
 
-    public static SceneObject Build()
-    {
-        var boar = new SceneObject("Boar");
-        Sculpt.Part(boar, "Body", Vector3.Zero, Mesh());
-        return boar;
-    }
+    /// <summary>The measures its clips move it by: the pets' four-legged frame, a stocky trot.</summary>
+    public static PetFrame Frame { get; } = new(PetGait.Trot, BodyHeight: 0.72f, SleepDrop: 0.3f,
+        HeadAt: new Vector3(0, 0.1f, 0.68f), PetFrame.Quadruped, Cycle: 0.44f, Stride: 30, Pace: 1.6f);
 
+    /// <summary>A new boar of parts on the pets' skeleton, so that an animator can trot, run and fell it.</summary>
+    public static SceneObject Build() => PetKit.Quadruped("Boar", Frame, new PetKit.Parts(
+        BodyMesh(), HeadMesh(), PetKit.Mesh("Boar leg", Frame.Size,
+            builder => PetKit.Leg(builder, length: 0.42f, thickness: 0.22f, Hide.Shaded(0.85f), Bristle)),
+        TailMesh(), LegSpread: new Vector2(0.28f, 0.42f), TailAt: new Vector3(0, 0.13f, -0.67f),
+        SeatAt: new Vector3(0, 0.36f, 0)));
+
+    /// <summary>The boar whole, in one mesh, standing: for icons and stills.</summary>
     public static Mesh Mesh() => Sculpt.Mesh("Boar", builder =>
     {
+        var rest = Frame.Rest;
+        builder.Push(rest);
+        Sculpt.Stamp(builder, BodyMesh());
+        builder.Pop();
+        builder.Push(rest + Frame.HeadPlace);
+        Sculpt.Stamp(builder, HeadMesh());
+        builder.Pop();
         foreach (var (x, z) in new[] { (-1f, -1f), (1f, -1f), (1f, 1f), (-1f, 1f) })
         {
-            builder.BevelledBox(new Vector3(x * 0.28f, 0.2f, z * 0.42f), new Vector3(0.22f, 0.42f, 0.24f),
-                bevel: 0.05f, Bristle);
+            builder.Push(new Vector3(x * 0.28f, 0.42f, z * 0.42f));
+            Sculpt.Stamp(builder, PetKit.Mesh("Boar leg", Frame.Size,
+                leg => PetKit.Leg(leg, length: 0.42f, thickness: 0.22f, Hide.Shaded(0.85f), Bristle)));
+            builder.Pop();
         }
+    });
 
-        builder.BevelledBox(new Vector3(0, 0.72f, -0.05f), new Vector3(0.9f, 0.72f, 1.25f), bevel: 0.2f, Hide);
+    private static Mesh BodyMesh() => Sculpt.Mesh("Boar body", builder =>
+    {
+        var body = builder.BevelledBox(new Vector3(0, 0, -0.05f), new Vector3(0.9f, 0.72f, 1.25f), bevel: 0.2f, Hide);
+        Grading.Blend(builder, body, Hide.Shaded(0.85f), Hide.Shaded(1.05f));
         Mane(builder);
-        Head(builder, new Vector3(0, 0.82f, 0.68f));
-        builder.BevelledBox(new Vector3(0, 0.85f, -0.72f), new Vector3(0.08f, 0.2f, 0.08f), bevel: 0, Bristle);
+    });
+
+    private static Mesh HeadMesh() => Sculpt.Mesh("Boar head", builder => Head(builder, Vector3.Zero));
+
+    private static Mesh TailMesh() => Sculpt.Mesh("Boar tail", builder =>
+    {
+        builder.BevelledBox(new Vector3(0, -0.06f, -0.04f), new Vector3(0.08f, 0.2f, 0.08f), bevel: 0, Bristle);
+        builder.Ball(new Vector3(0, -0.18f, -0.06f), 0.06f, Bristle, detail: 0);
     });
 
     private static void Mane(ShapeBuilder builder)
@@ -42,7 +67,7 @@ public static class Boar
         {
             var z = 0.55f - spike * 0.22f;
             var height = 0.38f - spike * 0.05f;
-            builder.Push(new Vector3(0, 1.02f, z), Sculpt.Turn(x: -20));
+            builder.Push(new Vector3(0, 0.3f, z), Sculpt.Turn(x: -20));
             builder.Loft(Sculpt.Round(sides: 4, startAngle: 45), [new LoftRing(0, 0.12f), new LoftRing(height, 0)],
                 Bristle, capEnds: false);
             builder.Pop();

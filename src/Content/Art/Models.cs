@@ -41,6 +41,7 @@ public static class Models
         .. Equipment.ItemModels.Catalogue,
         new("Hero", _ => Hero.Build()),
         new("Boar", _ => Boar.Build()),
+        .. Workers.WorkerModels.Catalogue,
         .. Pets.PetModels.Catalogue,
         .. Enemies.EnemyModels.Catalogue,
         .. Buildings.BuildingModels.Catalogue,

@@ -71,10 +71,10 @@ internal static class CharacterTable
         {
             Type = AIAnimalType.Boar,
             WalkingSpeed = 1.5f,
-            RuningSpeed = 5,
-            TriggerRadius = 6,
-            ArealRadius = 8,
-            HuntTime = 4,
+            RuningSpeed = 4.5f,
+            TriggerRadius = 4,
+            ArealRadius = 4,
+            HuntTime = 3,
         },
     ];
 

@@ -1,4 +1,6 @@
+using Quillmoor.Content.Art.Workers;
 using Quillmoor.Content.Locations.Home;
+using Quillmoor.Game.Characters.Workers;
 using Quillmoor.Game.Core.Types;
 using static Quillmoor.Game.Core.Settings.GameSettings;
 
@@ -22,6 +24,9 @@ internal static class ProductTable
     /// <summary>The pickaxe, bought at its stand on the meadow, which unlocks the tool.</summary>
     public const string Pickaxe = "Pickaxe";
 
+    /// <summary>The wooden sword on its stand at the edge of the wilds.</summary>
+    public const string Sword = "Sword";
+
     public const string Storehouse = "Storehouse";
 
     /// <summary>What every monument's id starts with.</summary>
@@ -41,11 +46,26 @@ internal static class ProductTable
         ["Cell_Harbour_1"] = [(ResourceType.Money, 120), (ResourceType.Wood, 30)],
     };
 
+    // The workers' lodge and the hands it houses, and the hunter's hut that sells the hunting tool.
+    private static ProductEconomyDescriptor[] WorkerEconomy =>
+    [
+        Product(WorkerProducts.Lodge, xp: 35, level: 4, (ResourceType.Wood, 40), (ResourceType.Stone, 30),
+            (ResourceType.Money, 120)),
+        Product(WorkerProducts.Hire(AIResourceCollectorType.WoodCollector), xp: 20, level: 4,
+            (ResourceType.Money, 150)),
+        Product(WorkerProducts.Hire(AIResourceCollectorType.StoneCollector), xp: 20, level: 4,
+            (ResourceType.Money, 200)),
+        Product(WorkerProducts.Hire(AIResourceCollectorType.IronOreCollector), xp: 25, level: 5,
+            (ResourceType.Money, 300)),
+        Product(WorkerProducts.HunterHut, xp: 30, level: 4, (ResourceType.WoodenPlank, 15), (ResourceType.Money, 200)),
+    ];
+
     public static ProductEconomyDescriptor[] Economy =>
     [
         Product(House, xp: 20, level: 0, (ResourceType.Wood, 15)),
         Product(Tradeshop, xp: 20, level: 0, (ResourceType.Wood, 20), (ResourceType.Money, 30)),
         Product(Pickaxe, xp: 15, level: 0, (ResourceType.Money, 40)),
+        Product(Sword, xp: 30, level: 0, (ResourceType.Money, 150), (ResourceType.WoodenPlank, 10)),
         Product(Storehouse, xp: 25, level: 0, (ResourceType.Wood, 40), (ResourceType.Stone, 20)),
         // The workshops in the order the quest line raises them: each is paid with what the ones before it make.
         Product("WoodFactory", xp: 30, level: 3, (ResourceType.Wood, 40), (ResourceType.Stone, 20),
@@ -72,6 +92,7 @@ internal static class ProductTable
             (ResourceType.Money, 150)),
         Product("Farm", xp: 25, level: 3, (ResourceType.WoodenPlank, 20), (ResourceType.Stone, 20)),
         Product("Boat", xp: 50, level: 5, (ResourceType.WoodenPlank, 60), (ResourceType.IronOre, 20)),
+        .. WorkerEconomy,
         .. HomeIslandPlan.RisingCells.Select(Cell),
         .. Enum.GetValues<MonumentType>().Where(IsMonument).Select(Monument),
     ];

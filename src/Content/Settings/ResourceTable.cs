@@ -12,7 +12,8 @@ internal static class ResourceTable
     public const float HoleRespawnTime = 240;
     public const float SpawnPointRespawnTime = 30;
     public const float BigTreeRespawnTime = 600;
-    public const float SurfaceEnemyRespawnTime = 180;
+    // A band of skeletons comes back soon after it is beaten, so that ten kills in the wilds take a few minutes.
+    public const float SurfaceEnemyRespawnTime = 30;
     public const float AnimalRespawnTime = 300;
 
     public static readonly CommonResourceEmitterSettings Common = new()

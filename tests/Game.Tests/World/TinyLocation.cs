@@ -29,7 +29,14 @@ public abstract class TinyLocation : IDisposable
     private static readonly Vector2 Middle = new(540, 900);
 
     protected TinyLocation()
+        : this(new GameSettings { UseIntro = false })
     {
+    }
+
+    /// <summary>A location over settings of the test's own, for rules that read tables the defaults leave empty.</summary>
+    protected TinyLocation(GameSettings settings)
+    {
+        Settings = settings;
         Host = new HeadlessHost();
         Preferences.Open(new MemoryFileSystem(), folder: "");
         Assets.Register(GameSettings.AssetName, () => Settings);
@@ -40,7 +47,7 @@ public abstract class TinyLocation : IDisposable
 
     protected HeadlessHost Host { get; }
 
-    protected GameSettings Settings { get; } = new() { UseIntro = false };
+    protected GameSettings Settings { get; }
 
     protected static GameSaveData Save => GameSaveData.Instance!;
 
@@ -66,6 +73,9 @@ public abstract class TinyLocation : IDisposable
 
     /// <summary>What a test sets down in the location besides, before the island root.</summary>
     protected Action<Scene>? AddToScene { get; set; }
+
+    /// <summary>What a test gives the player besides, once it is made.</summary>
+    protected Action<SceneObject, PlayerCharacter>? DressPlayer { get; set; }
 
     public void Dispose()
     {
@@ -135,7 +145,9 @@ public abstract class TinyLocation : IDisposable
         machine.Base.State(CharacterAnimator.ArrivalPose);
         var animator = root.Add(new CharacterAnimator { Animator = root.Add(new Animator { Machine = machine }) });
         var anchor = root.AddChild("Anchor", new Vector3(0, 3, 0));
-        return root.Add(new PlayerCharacter { Agent = agent, Animator = animator, MessageAnchor = anchor.Transform });
+        var player = root.Add(new PlayerCharacter { Agent = agent, Animator = animator, MessageAnchor = anchor.Transform });
+        DressPlayer?.Invoke(root, player);
+        return player;
     }
 
     private static void AddCamera(Scene scene)

@@ -95,12 +95,4 @@ internal sealed class HeroSheet : IGallerySheet
         var sun = scene.Add(new Sun { ShadowSize = 30 });
         sun.Transform.Forward = SunLight.Default.Direction;
     }
-
-    /// <summary>Carries the hero and its camera over the ground, so that its dust stays behind.</summary>
-    private sealed class Stroll : Component
-    {
-        public required Vector3 Velocity { get; init; }
-
-        protected override void OnFrame() => Transform.Position += Velocity * Clock.Delta;
-    }
 }

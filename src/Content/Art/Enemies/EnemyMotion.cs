@@ -57,6 +57,7 @@ public static class EnemyMotion
         (CharacterAction.TakeDamage, Hit),
         (CharacterAction.Death, Die),
         (CharacterAction.SuperAttack, Charge),
+        (CharacterAction.UseEmptyHands, Attack),
     ];
 
     /// <summary>The trigger that a character action sets.</summary>

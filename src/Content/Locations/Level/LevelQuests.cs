@@ -27,6 +27,9 @@ public static class LevelQuests
     {
         /// <summary>The holes, shells and grain, for the steps that send the player to them.</summary>
         public LevelRespawns.Places? Respawns { get; init; }
+
+        /// <summary>The sword's stand and the skeletons, for the steps of the wilds.</summary>
+        public LevelWilds.Places? Wilds { get; init; }
     }
 
     // Steps that hand the player the tool their work needs, as they show.
@@ -81,6 +84,12 @@ public static class LevelQuests
             {
                 give = new UnlockUpgradeTutorialAction { UpgradeType = tool };
                 step = new IslandTutorial { AdditionalShowActions = [give] };
+            }
+
+            // The skeletons come up with the step that asks to drive them off.
+            if (condition is KillEnemyTypesTutorialCondition && places.Wilds is { } wilds)
+            {
+                step = new IslandTutorial { TutorialObjects = [wilds.Bands] };
             }
 
             if (condition is PurchaseTutorialCondition { ResourceReceiver: var zone })
@@ -154,6 +163,11 @@ public static class LevelQuests
             ["PurchaseCell_Harbour_1"] = Cell(economy, "Cell_Harbour_1"),
         };
         foreach (var (id, condition) in LevelWorkshopQuests.Conditions(places))
+        {
+            conditions.Add(id, condition);
+        }
+
+        foreach (var (id, condition) in places.Wilds is { } wilds ? LevelWilds.Conditions(wilds) : [])
         {
             conditions.Add(id, condition);
         }

@@ -111,6 +111,8 @@ public static class LevelScene
         LevelOffers.AddTo(scene, land, economy.Storehouse);
         var workshops = LevelWorkshops.AddTo(scene, land);
         LevelPets.AddTo(scene);
+        LevelWorkers.AddTo(scene, land, workshops);
+        LevelHunting.AddTo(scene, land);
         Transform Focus(string name, Vector3 at)
         {
             var mark = scene.Add(name).Transform;
@@ -119,10 +121,11 @@ public static class LevelScene
         }
 
         var respawns = LevelRespawns.AddTo(scene, land);
+        var wilds = LevelWilds.AddTo(scene, land);
         LevelQuests.AddTo(scene, new LevelQuests.Places(economy,
             Focus("Trees to chop", HomeIslandSpots.TreesToChop[0].Position),
             Focus("Rocks to break", HomeIslandSpots.RocksToBreak[0].Position),
             Focus("Farm", HomeIslandPlan.Find("Cell_Farm_1")!.Centre), workshops)
-        { Respawns = respawns }, land);
+        { Respawns = respawns, Wilds = wilds }, land);
     }
 }

@@ -1,4 +1,5 @@
 using Quillmoor.Content.Art.Buildings;
+using Quillmoor.Content.Art.Workers;
 using Quillmoor.Content.Locations.Home;
 using Quillmoor.Content.Settings;
 using Quillmoor.Content.Templates.Emitters;
@@ -38,6 +39,9 @@ public static class LevelWorkshopPlots
             [UpgradeType.FishSoupFactoryCapacity], "PurchaseTavern"),
         new("GoldFactory", "Cell_Wilds_2", GoldFactory.Model, new Factory(ResourceType.Gold, ResourceType.GoldBar),
             [UpgradeType.GoldFactoryCapacity], "PurchaseGoldFactory"),
+        new(WorkerProducts.Lodge, LevelWorkers.Cell, WorkerLodge.Model, new Stands(),
+            [UpgradeType.WorkerPower, UpgradeType.WorkerBagCapacity]) { SetBack = LevelWorkers.LodgeSetBack, Aside = LevelWorkers.LodgeAside },
+        new(WorkerProducts.HunterHut, LevelHunting.Cell, HunterHut.Model, new Stands(), [UpgradeType.HuntTool]),
         Monument(MonumentType.Timber, "Cell_Forest_4", "PurchaseTimberMonument"),
         // The farm's far field holds two shrines side by side.
         Monument(MonumentType.Fruit, "Cell_Farm_3", "PurchaseFruitMonument") with { Aside = -MonumentAside },

@@ -1,5 +1,6 @@
 using Quillmoor.Content.Art;
 using Quillmoor.Content.Art.Clips;
+using Quillmoor.Content.Templates.Animals;
 using Quillmoor.Content.Templates.Combat;
 using Quillmoor.Content.Templates.Pets;
 using Quillmoor.Engine.Navigation;
@@ -101,6 +102,7 @@ public static class PlayerTemplate
 
         // After the player, whose enable sets the walking speed, so that a ride under way keeps its own.
         root.Add(mounts);
+        HunterReach.Attach(root, player, collector, mounts, hero.FindNamed("Tool")?.Transform);
         return player;
     }
 }

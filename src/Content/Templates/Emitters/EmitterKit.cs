@@ -3,6 +3,7 @@ using Quillmoor.Engine.Graphics;
 using Quillmoor.Engine.Navigation;
 using Quillmoor.Engine.Physics;
 using Quillmoor.Engine.Ui;
+using Quillmoor.Game.Characters.Workers;
 using Quillmoor.Game.Core.Layering;
 using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Core.Vfx;
@@ -44,7 +45,7 @@ public static class EmitterKit
         root.Add(new SphereHitbox { Radius = recipe.Reach, IsTrigger = true });
         var obstacle = root.Add(new NavObstacle { Shape = NavObstacleShape.Circle, Radius = recipe.ObstacleRadius });
         var timer = Dial(root, recipe.DialHeight);
-        return root.Add(new ResourceEmitter
+        var emitter = root.Add(new ResourceEmitter
         {
             Type = recipe.Type,
             UpgradeType = recipe.Tool,
@@ -63,6 +64,10 @@ public static class EmitterKit
                 Renderer = renderer,
             }),
         });
+
+        // Hired workers of its resource come to harvest it too.
+        root.Add(new AIResourceSource { ResourceEmitter = emitter });
+        return emitter;
     }
 
     /// <summary>

@@ -74,7 +74,7 @@ public static class ProductionGear
     }
 
     // The store's resource and a bar with its count over the limit, so that a full mine or a hungry workshop shows.
-    private static void StoreBoard(SceneObject pad, ResourceStorage store, ResourceType type)
+    public static void StoreBoard(SceneObject pad, ResourceStorage store, ResourceType type)
     {
         var board = WorldBoards.Board(pad, "Store", StoreBoardSize, StoreBoardHeight);
         var plate = Kit.Slab(board, "Plate", Kit.Fill(), Palette.Panel with { Radius = 30 });

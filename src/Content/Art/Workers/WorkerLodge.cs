@@ -1,0 +1,96 @@
+using Quillmoor.Content.Art.Buildings;
+using Quillmoor.Engine.Graphics;
+using Quillmoor.Engine.Graphics.Shapes;
+
+namespace Quillmoor.Content.Art.Workers;
+
+/// <summary>
+/// The workers' lodge, door forward: a long log house under a green shingled roof, where the hired hands live and
+/// shelter, with a rack of their tools by the door and a woodpile against the side.
+/// </summary>
+public static class WorkerLodge
+{
+    public const string Name = "Workers lodge";
+
+    private const float Width = 4.0f;
+    private const float Depth = 2.6f;
+    private const float Back = -0.4f;
+    private const float PlinthHeight = 0.25f;
+    private const float WallHeight = 2.0f;
+    private const float Rise = 1.3f;
+
+    private static readonly Color Logs = Color.Hex(0xC98A52);
+    private static readonly Color Roof = Color.Hex(0x4FA860);
+
+    public static Vector2 Footprint => new(5.4f, 4.0f);
+
+    public static BuildingModel Model { get; } = new(Name, Footprint,
+    [
+        BuildingPiece.Of(Name, "plinth", builder => BuildingKit.Plinth(builder, new Vector3(0, 0, Back),
+            new Vector2(Width + 0.4f, Depth + 0.4f), PlinthHeight)),
+        BuildingPiece.Of(Name, "walls", Walls),
+        BuildingPiece.Of(Name, "roof", builder => BuildingKit.ShingledRoof(builder, Eaves, Width, Depth, Rise,
+            overhang: 0.4f, Roof)),
+        BuildingPiece.Of(Name, "door", builder => BuildingKit.Door(builder, new Vector3(0, PlinthHeight,
+            Back + (Depth / 2)), new Vector2(0.9f, 1.4f), Palette.Door)),
+        BuildingPiece.Of(Name, "windows", Windows),
+        BuildingPiece.Of(Name, "tool rack", ToolRack),
+        BuildingPiece.Of(Name, "woodpile", builder => BuildingKit.LogPile(builder,
+            new Vector3((Width / 2) + 0.45f, 0, Back), bottomRow: 3, rows: 2, length: 1.6f, radius: 0.16f, yaw: 90)),
+    ]);
+
+    private static Vector3 Eaves => new(0, PlinthHeight + WallHeight, Back);
+
+    private static void Walls(ShapeBuilder builder)
+    {
+        // Walls of logs laid one over another, their ends crossing at the corners.
+        var front = Back + (Depth / 2);
+        for (var course = 0; course < 6; course++)
+        {
+            var height = PlinthHeight + 0.17f + (course * (WallHeight / 6));
+            var shade = course % 2 == 0 ? 1f : 0.92f;
+            foreach (var z in new[] { front - 0.12f, Back - (Depth / 2) + 0.12f })
+            {
+                builder.BevelledBox(new Vector3(0, height, z), new Vector3(Width + 0.3f, WallHeight / 6, 0.26f),
+                    bevel: 0.1f, Logs.Shaded(shade));
+            }
+
+            foreach (var x in new[] { -(Width / 2) + 0.12f, (Width / 2) - 0.12f })
+            {
+                builder.BevelledBox(new Vector3(x, height, Back), new Vector3(0.26f, WallHeight / 6, Depth + 0.3f),
+                    bevel: 0.1f, Logs.Shaded(shade * 0.96f));
+            }
+        }
+
+        BuildingKit.Gables(builder, Eaves, Width, Depth, Rise, Logs.Shaded(1.06f));
+    }
+
+    private static void Windows(ShapeBuilder builder)
+    {
+        var front = Back + (Depth / 2);
+        foreach (var x in new[] { -1.3f, 1.3f })
+        {
+            BuildingKit.Window(builder, new Vector3(x, PlinthHeight + 1.1f, front), Quaternion.Identity, size: 0.7f);
+        }
+    }
+
+    // An axe and a pickaxe leaning in a rack by the door.
+    private static void ToolRack(ShapeBuilder builder)
+    {
+        var foot = new Vector3(-0.85f, 0, Back + (Depth / 2) + 0.35f);
+        builder.BevelledBox(foot + new Vector3(0, 0.55f, 0), new Vector3(0.7f, 0.08f, 0.12f), bevel: 0.02f,
+            Palette.Bark);
+        foreach (var x in new[] { -0.32f, 0.32f })
+        {
+            builder.BevelledBox(foot + new Vector3(x, 0.3f, 0), new Vector3(0.08f, 0.6f, 0.1f), bevel: 0.02f,
+                Palette.Bark);
+        }
+
+        foreach (var (x, mesh) in new[] { (-0.15f, WorkerGear.Axe()), (0.15f, WorkerGear.Pickaxe()) })
+        {
+            builder.Push(foot + new Vector3(x, 0, -0.05f), Sculpt.Turn(x: -12, z: x * 30));
+            Sculpt.Stamp(builder, mesh);
+            builder.Pop();
+        }
+    }
+}

@@ -1,0 +1,87 @@
+using Corvane;
+using PlumoTools;
+using Quillmoor.Content.Art.Workers;
+using Quillmoor.Content.Locations.Level;
+using Quillmoor.Game.Characters.Animals;
+using Quillmoor.Game.Characters.Enemies;
+using Quillmoor.Game.Characters.Workers;
+using Quillmoor.Game.Core.Stats;
+using Quillmoor.Game.Core.Types;
+
+namespace Quillmoor.Content.Tests.Locations.Level;
+
+/// <summary>The home island's workers' yard and hunting ground, on land bought before the island loads.</summary>
+public sealed class LevelWorkersTests : LevelRun
+{
+    public LevelWorkersTests()
+    {
+        var run = AppHost.CreateDefault().AddPlumoTools().Build().RunAsync(CancellationToken.None);
+        Host.RunUntil(() => run.IsCompleted);
+        LevelScene.Register();
+        Stage.Lasting.Add("Stats").Add(new GameplayData()).Initialize();
+    }
+
+    [Fact]
+    public void A_hired_woodcutter_fills_the_workers_store_from_the_trees_of_the_woods_edge()
+    {
+        foreach (var product in (ReadOnlySpan<string>)[LevelWorkers.Cell, WorkerProducts.Lodge,
+            WorkerProducts.Hire(AIResourceCollectorType.WoodCollector)])
+        {
+            Save.PurchaseProduct(product);
+        }
+
+        Load();
+        var worker = Assert.Single(Stage.FindAll<AIResourceCollector>());
+        Assert.Equal(AIResourceCollectorType.WoodCollector, worker.Type);
+        Assert.Equal(1, Save.GetLevel(UpgradeType.WorkerPower));
+        Host.RunUntil(() => Save.GetResource(LevelWorkers.StoreId, ResourceType.Wood) > 0, seconds: 90);
+
+        Assert.Equal(0, Save.GetResource(LevelWorkers.StoreId, ResourceType.Stone));
+        Assert.Empty(Stage.FindAll<AIAnimal>());
+    }
+
+    [Fact]
+    public void Workers_shelter_at_the_lodge_while_the_skeletons_next_door_are_out_and_go_to_work_once_they_are_gone()
+    {
+        foreach (var product in (ReadOnlySpan<string>)[LevelWorkers.Cell, WorkerProducts.Lodge,
+            WorkerProducts.Hire(AIResourceCollectorType.WoodCollector), LevelWilds.SwordCell])
+        {
+            Save.PurchaseProduct(product);
+        }
+
+        Load();
+        var worker = Assert.Single(Stage.FindAll<AIResourceCollector>());
+        Host.Run(seconds: 15);
+        Assert.NotEmpty(AIEnemy.ActiveEnemies);
+        Assert.True(worker.HasThreats);
+        var door = House.Instance!.TargetPoints.Min(point => Vector3.Distance(point.Position, worker.Transform.Position));
+        Assert.True(door < 1, $"the worker stands {door} from the door");
+        Assert.Equal(0, worker.CollectorResourceStorage.GetResource(ResourceType.Wood));
+
+        foreach (var enemy in AIEnemy.ActiveEnemies.ToList())
+        {
+            enemy.SceneObject.Active = false;
+        }
+
+        Host.RunUntil(() => Save.GetResource(LevelWorkers.StoreId, ResourceType.Wood) > 0, seconds: 90);
+    }
+
+    [Fact]
+    public void Buying_the_hunters_hut_hands_over_the_hunting_tool_and_lets_a_boar_out_on_its_cell()
+    {
+        foreach (var product in (ReadOnlySpan<string>)["Cell_Forest_2", LevelHunting.Cell])
+        {
+            Save.PurchaseProduct(product);
+        }
+
+        Load();
+        Assert.Empty(Stage.FindAll<AIAnimal>());
+        Save.PurchaseProduct(WorkerProducts.HunterHut);
+        Save.UnlockUpgrade(UpgradeType.HuntTool);
+        Host.Step(3);
+
+        var boar = Assert.Single(Stage.FindAll<AIAnimal>());
+        Assert.True(boar.Agent.IsOnGrid);
+        Assert.True(Player.Collector!.GetDamage(UpgradeType.HuntTool) > 0);
+    }
+}

@@ -1,0 +1,79 @@
+using Corvane;
+using PlumoTools;
+using Quillmoor.Content.Locations.Level;
+using Quillmoor.Content.Screens.Quests;
+using Quillmoor.Content.Settings;
+using Quillmoor.Content.Templates.Enemies;
+using Quillmoor.Content.Templates.Zones;
+using Quillmoor.Game.Characters.Enemies;
+using Quillmoor.Game.Core.Stats;
+using Quillmoor.Game.Core.Types;
+using Quillmoor.Game.Quests.Conditions;
+using Quillmoor.Game.Quests.Steps;
+
+namespace Quillmoor.Content.Tests.Locations.Level;
+
+public sealed class WildsFightTests : LevelRun
+{
+    private IslandTutorial? _step;
+    private IslandTutorialCondition? _condition;
+
+    public WildsFightTests()
+    {
+        var run = AppHost.CreateDefault().AddPlumoTools().Build().RunAsync(CancellationToken.None);
+        Host.RunUntil(() => run.IsCompleted);
+        Stage.Lasting.Add("Stats").Add(new GameplayData()).Initialize();
+        Stage.Register(LevelScene.Name, Build);
+    }
+
+    [Fact]
+    public void The_hero_with_the_wooden_sword_cuts_down_a_skeleton_by_its_automatic_attack()
+    {
+        Load();
+        Save.CollectItem(ItemTable.FirstWeapon, placement: null);
+        Save.EquipItem(InventoryItemType.Weapon, ItemTable.FirstWeapon);
+        var near = Player.Transform.Position + new Vector3(4, 0, 0);
+        var skeleton = AIEnemy.Create(AIEnemyType.SkeletonSwordsman, near, Quaternion.Identity)!;
+        Host.Step();
+
+        WalkTo(skeleton.Transform.Position, within: 1.4f, mustReach: false);
+        Host.RunUntil(() => !skeleton.SceneObject.IsActive, seconds: 30);
+
+        Assert.False(skeleton.SceneObject.IsActive);
+        Assert.Equal(1, Save.GetEnemyKilledCount([AIEnemyType.SkeletonSwordsman]));
+        Assert.False(Player.IsDead);
+    }
+
+    [Fact]
+    public void Ten_skeletons_driven_off_complete_the_step()
+    {
+        Load();
+        Host.RunUntil(() => _step!.IsUnderWay, seconds: 5);
+        var hero = Player.CharacterHealth!;
+        for (var kill = 0; kill < LevelWilds.SkeletonsToKill; kill++)
+        {
+            Assert.False(_condition!.WasPerformed, $"done after {kill} kills");
+            var type = LevelWilds.Skeletons[kill % LevelWilds.Skeletons.Length];
+            var skeleton = AIEnemy.Create(type, Player.Transform.Position + new Vector3(3, 0, 3), Quaternion.Identity)!;
+            Host.Step();
+            skeleton.Health!.TakeDamage(hero, skeleton.Health.Value + 1, critical: false);
+            Host.Step();
+        }
+
+        // Done: the task card offers its reward, which the player then takes.
+        Host.RunUntil(() => _condition!.WasPerformed, seconds: 2);
+        Assert.Equal(LevelWilds.SkeletonsToKill, _condition!.CurrentValue);
+    }
+
+    private void Build(Scene scene)
+    {
+        LevelScene.Build(scene, Walked);
+        EnemyTemplates.AddTo(scene);
+        var sword = PurchaseZones.AddZone(scene, ProductTable.Sword, new Vector3(0, 0, -20));
+        var wilds = new LevelWilds.Places(sword, scene.Add("Camp").Transform, scene.Add("Bands"));
+        var (id, condition) = LevelWilds.Conditions(wilds).Last();
+        _condition = condition;
+        _step = QuestLine.Step(id, condition);
+        QuestLine.AddTo(scene, [], [_step]);
+    }
+}

@@ -1,0 +1,68 @@
+using Quillmoor.Game.Characters.Enemies;
+using Quillmoor.Game.Core.Identity;
+using Quillmoor.Game.Core.Types;
+using Quillmoor.Game.World.Zones;
+
+namespace Quillmoor.Game.Tests.Enemies;
+
+public sealed class SurfaceEnemyTests : EnemyArena
+{
+    private readonly List<SurfaceEnemySet> _sets = [];
+
+    public SurfaceEnemyTests() => AddMore = scene =>
+    {
+        var zoneObject = scene.Add("Zone");
+        var zone = zoneObject.Add(new Zone { EnityId = zoneObject.Add(new EntityId { Id = "Skeletons" }) });
+        foreach (var (id, x, types) in new[]
+        {
+            ("Skeletons_1", -5f, new[] { AIEnemyType.SkeletonSwordsman }),
+            ("Skeletons_2", 5f, new[] { AIEnemyType.SkeletonSwordsman }),
+        })
+        {
+            var spot = scene.Add(id);
+            spot.Transform.Position = new Vector3(x, 0, -5);
+            _sets.Add(spot.Add(new SurfaceEnemySet
+            {
+                EnityId = spot.Add(new EntityId { Id = id }),
+                Zone = zone,
+                EnemyTypes = types,
+                EnemyCount = 3,
+            }));
+        }
+
+        scene.Add("Manager").Add(new SurfaceEnemyManager());
+    };
+
+    [Fact]
+    public void No_enemies_come_up_before_a_weapon_and_the_first_weapon_brings_a_group_at_once()
+    {
+        Load();
+        Host.Run(seconds: 2);
+        Assert.Empty(AIEnemy.ActiveEnemies);
+
+        Save.UnlockUpgrade(UpgradeType.PlayerAttackPower);
+        Host.Step();
+        var active = Assert.Single(_sets, set => set.Active);
+        Assert.Single(AIEnemy.ActiveEnemies);
+        Host.Run(seconds: 2 * SurfaceEnemySet.SpawnPause);
+        Assert.Equal(3, AIEnemy.ActiveEnemies.Count);
+        Assert.All(AIEnemy.ActiveEnemies, enemy => Assert.True(
+            Vector3.Distance(enemy.InitialPosition, active.Transform.Position) < 0.5f));
+
+        Host.Run(seconds: 2 * SurfaceEnemySet.SpawnPause);
+        Assert.True(Save.SurfaceEnemyUpdate.HasClearedElement("Skeletons"));
+    }
+
+    [Fact]
+    public void A_set_with_no_kinds_brings_nothing_and_is_not_used_up()
+    {
+        Load();
+        var empty = Island.SceneObject.Scene!.Add("Empty");
+        var set = empty.Add(new SurfaceEnemySet { EnityId = empty.Add(new EntityId { Id = "Empty_1" }), Zone = null });
+        set.Active = true;
+        Host.Run(seconds: 1);
+
+        Assert.True(set.Active);
+        Assert.Empty(AIEnemy.ActiveEnemies);
+    }
+}
