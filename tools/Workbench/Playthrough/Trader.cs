@@ -177,7 +177,7 @@ internal sealed class Trader(GameRun run, Walker walker, Harvester harvester, Bu
         }
 
         buttons.Tap(screen.DropButton.SceneObject.Require<Engine.Ui.UiRect>(), "the bag's drop button");
-        run.RunUntil(() => Sight.BagTotal < before, OpenSeconds, "the bag to empty");
+        run.RunUntil(() => Sight.BagTotal < before, OpenSeconds, $"the bag of {Sight.BagContents} to empty");
         buttons.CloseAll();
     }
 

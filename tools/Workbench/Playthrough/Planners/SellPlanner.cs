@@ -76,6 +76,10 @@ internal sealed class SellPlanner(string seller, Func<Transform?> place, IReadOn
         {
             skills.Trader.MakeRoom(keep: type);
         }
+        else if (!types.Any(kind => Sight.Emitters(kind).Any()) && skills.Harvester.PickUpLying(types))
+        {
+            // What grows nowhere but lies about, as the shells of four kinds on the sand: any of them will do.
+        }
         else
         {
             skills.Trader.Gather(type);
