@@ -41,7 +41,6 @@ internal sealed class RewardedVideoCard : Component
     };
 
     private Action<bool>? _onClose;
-    private float _savedScale;
     private float _elapsed;
     private int _shownSeconds = (int)Seconds;
     private bool _isDone;
@@ -60,10 +59,10 @@ internal sealed class RewardedVideoCard : Component
     public static void Show(int sortingOrder, Action<bool>? onClose)
     {
         var root = UiCanvas.CreateScreen("KelvoKit rewarded video", sortingOrder);
-        var card = root.Add(new RewardedVideoCard { _onClose = onClose, _savedScale = Clock.Scale });
+        var card = root.Add(new RewardedVideoCard { _onClose = onClose });
         card.Build(root);
         Current = card;
-        Clock.Scale = 0;
+        Clock.Stop(card);
         Stage.Lasting.Add(root);
     }
 
@@ -102,7 +101,7 @@ internal sealed class RewardedVideoCard : Component
             Current = null;
         }
 
-        Clock.Scale = _savedScale;
+        Clock.Go(this);
         SceneObject.Destroy();
         var onClose = _onClose;
         _onClose = null;

@@ -34,6 +34,27 @@ public partial class NavAgent
         return true;
     }
 
+    /// <summary>
+    /// True when the agent stands on a cell of the grid that is of none of its areas, with the nearest ground within
+    /// <see cref="StrandedReach"/>; from such a cell no step leads anywhere.
+    /// </summary>
+    private bool IsStranded(NavigationGrid grid, out Vector3 ground)
+    {
+        ground = _position;
+        if (!grid.TryGetCell(_position, out var cell) || grid.IsGround(cell, AreaMask))
+        {
+            return false;
+        }
+
+        if (!grid.Sample(_position, StrandedReach, AreaMask, out var hit))
+        {
+            return false;
+        }
+
+        ground = hit.Position;
+        return true;
+    }
+
     private bool Plan(NavigationGrid grid)
     {
         _isPlanDue = false;

@@ -9,6 +9,9 @@ public partial class NavAgent : Component
     /// <summary>How far from open ground a new agent or a direct write may be, and still be put on it.</summary>
     public const float AttachReach = 1;
 
+    /// <summary>How far a pushed agent that stands on no ground looks for ground to be set down on.</summary>
+    public const float StrandedReach = 8;
+
     private readonly NavPath _path = new();
     private NavigationGrid? _grid;
     private Vector3 _position;
@@ -146,6 +149,13 @@ public partial class NavAgent : Component
         }
 
         Attach(grid);
+        if (IsStranded(grid, out var ground))
+        {
+            // Land that sank or changed under the agent leaves it where no step can be taken; a push means to
+            // walk, so it is set down on the nearest ground first.
+            Write(ground);
+        }
+
         Write(Slide(grid, _position, _position + offset));
         _isPlanDue = true;
     }

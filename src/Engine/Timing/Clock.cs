@@ -20,7 +20,8 @@ public static class Clock
     static Clock() => Statics.OnReset(() =>
     {
         Source = WallClock;
-        Scale = 1;
+        Holders.Clear();
+        _scale = 1;
         Frame = 0;
         PhysicsStep = 0;
         PreciseTime = PreciseRealTime = _unsteppedTime = 0;
@@ -28,12 +29,23 @@ public static class Clock
         InPhysicsStep = false;
     });
 
-    /// <summary>How fast game time runs; 0 stops it.</summary>
+    // Who stops time now: a pause, a video, a screen. Time runs again only once all of them have let go, in
+    // whatever order they do, which saving and restoring the scale each could not promise.
+    private static readonly HashSet<object> Holders = new(ReferenceEqualityComparer.Instance);
+    private static float _scale = 1;
+
+    /// <summary>How fast game time runs; 0 stops it, and so does any <see cref="Stop"/> not yet let go.</summary>
     public static float Scale
     {
-        get;
-        set => field = MathF.Max(0, value);
-    } = 1;
+        get => Holders.Count > 0 ? 0 : _scale;
+        set => _scale = MathF.Max(0, value);
+    }
+
+    /// <summary>Stops game time for a holder until it calls <see cref="Go"/>; stopping twice holds once.</summary>
+    public static void Stop(object holder) => Holders.Add(holder);
+
+    /// <summary>Lets go of a holder's stop; a holder that holds nothing is no error.</summary>
+    public static void Go(object holder) => Holders.Remove(holder);
 
     /// <summary>The game seconds that this frame covers or, inside a physics step, that the step covers.</summary>
     public static float Delta => InPhysicsStep ? StepLength : _frameDelta;

@@ -177,6 +177,24 @@ public sealed class AgentTests : IDisposable
     }
 
     [Fact]
+    public void An_agent_pushed_while_standing_where_the_ground_went_away_is_set_down_on_ground_and_walks()
+    {
+        var hollow = new Bounds(new Vector3(8, 0, 8), new Vector3(12, 0, 12));
+        NavGround.Grid = NavigationGrid.Build(Field, cellSize: 0.5f,
+            point => hollow.Contains(point with { Y = 0 }) ? NavSample.None : NavSample.Ground());
+        var agent = Agent(new Vector3(10.1f, 0, 10.1f));
+
+        for (var i = 0; i < 10; i++)
+        {
+            agent.Move(new Vector3(0.2f, 0, 0));
+            _host.Step();
+        }
+
+        Assert.True(NavGround.Sample(agent.Transform.Position, radius: 0, NavAreas.All, out _));
+        Assert.True(agent.Transform.Position.X > 12, $"The agent stands at {agent.Transform.Position}.");
+    }
+
+    [Fact]
     public void A_position_written_to_the_transform_is_taken_up_walking_or_at_rest()
     {
         var agent = Agent(West);

@@ -50,10 +50,9 @@ internal sealed class IslandBench : IBench
             Quality.Multisampling = 4;
             Quality.Shadows = true;
             Quality.ShadowResolution = 1024;
-            var idle = Measure(renderer, context, HomeIslandSpots.Flag.Position + new Vector3(0, 0, -1.5f),
-                IdleFrames);
             var tree = HomeIslandSpots.TreesToChop[0].Position;
-            var harvest = Measure(renderer, context, tree + new Vector3(1.4f, 0, 0), HarvestFrames);
+            var (idle, harvest) = Measure(renderer, context,
+                HomeIslandSpots.Flag.Position + new Vector3(0, 0, -1.5f), tree + new Vector3(1.4f, 0, 0));
             Array.Sort(harvest.Frames);
             Array.Sort(harvest.Updates);
             using var process = Process.GetCurrentProcess();
@@ -71,6 +70,7 @@ internal sealed class IslandBench : IBench
                 ("island.caster_triangles", Text(harvest.CasterTriangles, "0")),
                 ("island.drawn_triangles", Text(harvest.DrawnTriangles, "0")),
                 ("island.idle_frame_ms", Text(idle.Frames.Average())),
+                ("island.frame_cpu_ms", Text(harvest.CpuMilliseconds)),
                 ("island.collect_ms", Text(harvest.CollectMilliseconds, "0.000")),
                 ("island.interface_draws", Text(harvest.UiDraws, "0")),
                 ("island.wood_gathered", Text(harvest.Wood, "0")),
@@ -78,7 +78,12 @@ internal sealed class IslandBench : IBench
         }
     }
 
-    private static Timings Measure(GlRenderer renderer, GlContext context, Vector3 standing, int frames)
+    /// <summary>
+    /// Loads the island once, as a player's save does, and measures it with the hero standing idle at one spot and
+    /// then working a tree at another.
+    /// </summary>
+    private static (Timings Idle, Timings Harvest) Measure(GlRenderer renderer, GlContext context, Vector3 idling,
+        Vector3 harvesting)
     {
         using var host = new HeadlessHost();
         Preferences.Open(new MemoryFileSystem(), folder: "");
@@ -90,7 +95,7 @@ internal sealed class IslandBench : IBench
         host.RunUntil(() => services.IsCompleted);
         var save = GameSaveData.Instance!;
         save.IntroWasPassed = true;
-        save.SetCurrentPosition(standing);
+        save.SetCurrentPosition(idling);
         // What the boot scene keeps for a run: the player's figures, which the tools' damage comes from.
         Stage.Lasting.Add("Stats").Add(new GameplayData()).Initialize();
         Stage.Load(LevelScene.Name);
@@ -114,9 +119,22 @@ internal sealed class IslandBench : IBench
         }
 
         host.Run(seconds: 0.5f);
-        save.SetCurrentPosition(standing);
+        // The set-up load is the bench's, not the player's: what it left is let go of before the island they load.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        save.SetCurrentPosition(idling);
         Stage.Load(LevelScene.Name);
         host.RunUntil(() => Island.Instance is { IsLoaded: true } island && island.PlayerCharacter is not null);
+        var idle = Frames(host, renderer, context, save, IdleFrames);
+        Island.Instance!.PlayerCharacter!.Transform.Position = harvesting;
+        var harvest = Frames(host, renderer, context, save, HarvestFrames);
+        return (idle, harvest);
+    }
+
+    /// <summary>Nudges the hero into the run, warms up, and then times the frames.</summary>
+    private static Timings Frames(HeadlessHost host, GlRenderer renderer, GlContext context, GameSaveData save,
+        int frames)
+    {
         var frame = new RenderFrame();
         var collector = new FrameCollector();
         var collecting = 0.0;
@@ -154,6 +172,8 @@ internal sealed class IslandBench : IBench
         drawn = 0;
         var wood = save.GetResource(PlayerStorage, Game.Core.Types.ResourceType.Wood);
         var run = new Timings(new double[frames], new double[frames]);
+        using var process = Process.GetCurrentProcess();
+        var busy = process.TotalProcessorTime;
         var allocated = 0L;
         for (var i = 0; i < frames; i++)
         {
@@ -168,6 +188,8 @@ internal sealed class IslandBench : IBench
             run.Frames[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
 
+        process.Refresh();
+        run.CpuMilliseconds = (process.TotalProcessorTime - busy).TotalMilliseconds / frames;
         run.BytesPerFrame = allocated / (double)frames;
         run.CollectMilliseconds = collecting / frames;
         run.UiDraws = frame.Overlay.Count;
@@ -203,6 +225,12 @@ internal sealed class IslandBench : IBench
         public long CasterTriangles { get; set; }
 
         public double CollectMilliseconds { get; set; }
+
+        /// <summary>
+        /// Processor time a frame took over all threads, the software renderer's among them: on a busy machine it
+        /// still tells a cheaper frame from a dearer one when the clock on the wall cannot.
+        /// </summary>
+        public double CpuMilliseconds { get; set; }
 
         public int UiDraws { get; set; }
     }

@@ -84,7 +84,9 @@ internal sealed class Autoplayer(PlaythroughOptions options, TextWriter output, 
 
     private void Record(GameRun run, StepLog log)
     {
-        var words = log.Name.Replace(":", "", StringComparison.Ordinal).Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        // A step's name may hold a slash ("Shell/ShellStar"), which no file name may.
+        var words = new string([.. log.Name.Select(c => char.IsLetterOrDigit(c) ? c : ' ')])
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries);
         var slug = $"{log.Number:00}-{string.Join('-', words)}";
         Shoot(run, slug, $"{log.Number}. {log.Name}");
         if (options.Saves is { } saves)

@@ -185,7 +185,8 @@ internal sealed class RandomPlayer(GameRun run, Random random)
             {
                 throw new PlaythroughFailure(
                     $"Cannot leave: {Sight.OpenScreens} screens stay open and the stick is "
-                    + $"{(Sight.IsStickOff ? "off" : "on")} after {ClearSeconds} s of the back key.");
+                    + $"{(Sight.IsStickOff ? "off" : "on")} after {ClearSeconds} s of the back key"
+                    + $"{(Game.World.Camera.GameplayCamera.Instance is { IsFocusing: true } ? ", the camera away showing something" : "")}.");
             }
 
             // The opening chat takes taps, not the back key.

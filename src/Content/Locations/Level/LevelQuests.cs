@@ -192,19 +192,8 @@ public static class LevelQuests
             // cells, whose zones only come up as the land reaches them; "quest_reap_grain_key" is its text.
         }
 
-        // The steps after the second quarry cell wait, built but not yet played through to the end: from the stone
-        // mine on, rocks in the quarry go unbroken under the autoplayer.
-        var last = Line.ToList().IndexOf(LastInPlay);
-        foreach (var later in Line.Skip(last + 1))
-        {
-            conditions.Remove(later);
-        }
-
         return conditions;
     }
-
-    /// <summary>The last step of the line in play today.</summary>
-    public const string LastInPlay = "PurchaseCell_Quarry_2";
 
     private static readonly ResourceType[] Shells =
         [ResourceType.Shell, ResourceType.ShellСonch, ResourceType.ShellСoral, ResourceType.ShellStar];

@@ -77,12 +77,14 @@ public sealed class WelcomeBackScreen : PopupScreen<WelcomeBackScreen, WelcomeBa
                 ClosePopup();
             }
         };
-        Clock.Scale = 0;
+        Clock.Stop(this);
     }
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        // Full speed once it has gone, though a pause still open keeps time stopped until it closes too.
+        Clock.Go(this);
         Clock.Scale = 1;
     }
 

@@ -21,7 +21,6 @@ public sealed partial class SettingsScreen : PopupScreen<SettingsScreen, Setting
     public const string PauseTitleKey = "pause_key";
 
     private Input _params = new();
-    private float _cachedTimeScale = 1;
     private bool _cachedTutorialVisible;
     private bool _isHoldingTime;
     private bool _isHidingTutorial;
@@ -64,8 +63,7 @@ public sealed partial class SettingsScreen : PopupScreen<SettingsScreen, Setting
         if (_params.Mode == Mode.Pause)
         {
             Title.SetKey(PauseTitleKey, forceUpdateView: true);
-            _cachedTimeScale = Clock.Scale;
-            Clock.Scale = 0;
+            Clock.Stop(this);
             _isHoldingTime = true;
             GdprButton.SceneObject.Active = false;
         }
@@ -102,7 +100,7 @@ public sealed partial class SettingsScreen : PopupScreen<SettingsScreen, Setting
         if (_isHoldingTime)
         {
             _isHoldingTime = false;
-            Clock.Scale = _cachedTimeScale;
+            Clock.Go(this);
         }
 
         if (_isHidingTutorial)
