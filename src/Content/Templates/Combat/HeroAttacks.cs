@@ -31,7 +31,7 @@ public static class HeroAttacks
     private const float RingLift = 0.04f;
 
     private static readonly Vector3 BowHand = new(0.2f, 1.3f, 0.6f);
-    private static readonly Color RingColor = new(1, 0.96f, 0.86f, 1);
+    private static readonly Color RingColor = Color.Hex(0xFFFFFF);
 
     /// <summary>
     /// What a weapon needs to fight with: the attack and sphere of its swing. A weapon made for the hero joins
@@ -124,5 +124,5 @@ public static class HeroAttacks
 
     // A thin band round a circle of unit diameter, which the sphere's ring scales to its reach.
     private static Mesh RingMesh() => Sculpt.Mesh("Attack ring", builder =>
-        builder.Lathe([new(0.5f, 0), new(0.47f, 0)], segments: 48, RingColor, capEnds: false));
+        builder.Lathe([new(0.5f, 0), new(0.46f, 0)], segments: 48, RingColor, capEnds: false));
 }
