@@ -8,6 +8,7 @@ using Quillmoor.Content.Locations.Level;
 using Quillmoor.Content.Screens;
 using Quillmoor.Content.Screens.Inventory;
 using Quillmoor.Content.Screens.Offers;
+using Quillmoor.Content.Screens.Results;
 using Quillmoor.Content.Screens.Settings;
 using Quillmoor.Content.Screens.Shop;
 using Quillmoor.Content.Screens.Start;
@@ -45,6 +46,7 @@ public static class GameContent
         TradeScreens.Register();
         PetScreenScene.Register();
         BackpackScreenScene.Register();
+        ResultScreens.Register();
         BootScene.Register();
         LevelScene.Register();
     }

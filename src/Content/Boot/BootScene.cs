@@ -10,6 +10,7 @@ using Quillmoor.Game.Core.Stats;
 using Quillmoor.Game.Quests.Tutorial;
 using Quillmoor.Game.Resources.Offers;
 using Quillmoor.Game.Screens.Hud;
+using Quillmoor.Game.Screens.Results;
 
 namespace Quillmoor.Content.Boot;
 
@@ -35,6 +36,7 @@ public static class BootScene
         scene.Add(Sound());
         scene.Add(OfferTimers.Build());
         scene.Add(new SceneObject("Offer screens").With(new OfferScreenConroller(), new ChestOfferController()));
+        scene.Add(new SceneObject("Extra life").With(new ReviveOfferController()));
         scene.Add(new SceneObject(nameof(Bootstrap)).With(new Bootstrap
         {
             GameManager = manager,

@@ -1,5 +1,6 @@
 using Quillmoor.Content.Art;
 using Quillmoor.Engine.Graphics;
+using Quillmoor.Game.Core.Types;
 
 namespace Quillmoor.Content.Tests.Art;
 
@@ -23,7 +24,8 @@ public sealed class ModelTests
             Assert.All(mesh.Normals, normal => Assert.True(MathF.Abs(normal.Length() - 1) < 1e-3f || normal == default));
         });
         var lowest = renderers.Min(renderer => renderer.Mesh.Bounds.Transformed(renderer.Transform.WorldMatrix).Min.Y);
-        Assert.InRange(lowest, name == "Pier" ? -2 : -0.3f, 0.05f);
+        // The pier reaches down into the sea; a bat hovers at head height.
+        Assert.InRange(lowest, name == "Pier" ? -2 : -0.3f, name == nameof(AIEnemyType.Bat) ? 1.5f : 0.05f);
     }
 
     [Fact]

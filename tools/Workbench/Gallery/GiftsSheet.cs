@@ -4,6 +4,7 @@ using Quillmoor.Content.Screens;
 using Quillmoor.Content.Screens.Gifts;
 using Quillmoor.Engine.Graphics;
 using Quillmoor.Engine.Ui;
+using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Screens.Gifts;
 
 namespace Quillmoor.Workbench.Gallery;

@@ -66,8 +66,16 @@ internal sealed class Harvester(GameRun run, Walker walker)
             walker.WalkTo(emitter.Transform.Position, TrunkReach, until: CanHit);
         }
 
+        // Near enough to be in the hero's sights but walled off from its face, as a rock behind a stall: the hero
+        // would never swing, so it is left for another.
+        if (!CanHit() && Vector2.Distance(Sight.HeroPosition.XZ, emitter.Transform.Position.XZ) > TrunkReach + 0.5f)
+        {
+            _unreachable.Add(emitter);
+            return true;
+        }
+
         run.RunUntil(() => emitter.IsDepleted || Sight.IsBagFull || !Working(), FellSeconds,
-            $"the {type} to fall");
+            $"the {type} to fall (at {emitter.Transform.Position}, the hero at {Sight.HeroPosition})");
         run.Run(SettleSeconds);
         FetchPickups(type);
         return true;

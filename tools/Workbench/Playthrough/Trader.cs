@@ -239,7 +239,6 @@ internal sealed class Trader(GameRun run, Walker walker, Harvester harvester, Bu
     public void SellAtShop(ShopScreenTrigger shop)
     {
         var types = Sight.ShopTypes(shop);
-        var before = types.Sum(Sight.InBag);
         if (!walker.WalkTo(shop.Transform.Position, CounterReach, until: () => Sight.Screen<ShopScreen>() is not null))
         {
             throw new PlaythroughFailure($"No way leads to the shop; the hero stopped at {Sight.HeroPosition}.");
@@ -248,8 +247,11 @@ internal sealed class Trader(GameRun run, Walker walker, Harvester harvester, Bu
         run.RunUntil(() => Sight.Screen<ShopScreen>() is not null, OpenSeconds, "the shop's screen to open");
         if (Sight.Screen<ShopScreen>() is { ShopElements.Count: > 0 })
         {
+            // Counted at the counter: the walk there may have picked things up.
+            var before = types.Sum(Sight.InBag);
             buttons.Tap(SellAll);
-            run.RunUntil(() => types.Sum(Sight.InBag) < before, OpenSeconds, "the shop to buy");
+            run.RunUntil(() => types.Sum(Sight.InBag) < before, OpenSeconds,
+                $"the shop to buy from a bag of {Sight.BagContents}");
         }
 
         walker.LeavePlace(shop.Transform.Position, buttons);

@@ -23,6 +23,9 @@ public static class LevelCellZones
     // Where on the land a hero walking onto the pad passes, from the shared edge inwards.
     private static readonly float[] WayIn = [0.9f, 1.8f, 2.7f];
 
+    // Half the width of a zone's price label with three prices on it, on the ground at the game's distance.
+    private const float LabelReach = 3.5f;
+
     /// <summary>
     /// Adds the zones of every cell that touches land now, and of the others as the land reaches them. The farm's
     /// fields come with the sickle that picks their crops. Gives the zones on the shore, and every cell's zone: one
@@ -42,7 +45,7 @@ public static class LevelCellZones
                     continue;
                 }
 
-                var spot = Spot(land, cell);
+                var spot = Spot(land, cell, offered.Values.Select(zone => zone.Transform.Position));
                 if (every.TryGetValue(cell.ProductId, out var waiting))
                 {
                     // It keeps its switch: a step that asks for it brings it up when the step starts.
@@ -93,9 +96,12 @@ public static class LevelCellZones
     /// Where a cell's zone goes: on the edge it shares with land, at the point of that edge whose footing is
     /// clearest of trees, rocks and buildings; none while no land touches it.
     /// </summary>
-    public static Vector3? Spot(LevelLand land, PlannedCell cell)
+    public static Vector3? Spot(LevelLand land, PlannedCell cell, IEnumerable<Vector3>? otherZones = null)
     {
-        var blockers = Blockers(land).ToList();
+        // Another cell's zone counts as a blocker as wide as a price label, so that two labels never overlap.
+        var blockers = Blockers(land)
+            .Concat((otherZones ?? []).Select(zone => (Position: zone, Reach: LabelReach)))
+            .ToList();
         Vector3? best = null;
         var clearest = float.NegativeInfinity;
         foreach (var (dc, dr) in (ReadOnlySpan<(int, int)>)[(0, 1), (-1, 0), (1, 0), (0, -1)])

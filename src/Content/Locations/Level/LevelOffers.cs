@@ -31,8 +31,10 @@ public static class LevelOffers
     /// <summary>On the beach west of where the hero lands.</summary>
     public static readonly Vector3 BeachCart = new(29.0f, LandCell.BeachLevel, -41.0f);
 
-    /// <summary>Behind the booth, at the foot of the rocky corner.</summary>
-    public static readonly Vector3 BoothCart = new(44.0f, 0, -26.8f);
+    /// <summary>
+    /// Beside the booth's pad, to the east: behind the booth its offer would float under the booth's own bubble.
+    /// </summary>
+    public static readonly Vector3 BoothCart = new(44.3f, 0, -31.0f);
 
     // The second quarry cell keeps its middle free of workshops, between the rocks in its north-west and south-east
     // corners: the exchange takes the north-east quarter, the black market the south-west. The chest stands beside

@@ -2,6 +2,7 @@ using Quillmoor.Content.Art.Gifts;
 using Quillmoor.Engine.Graphics;
 using Quillmoor.Engine.Text;
 using Quillmoor.Engine.Ui;
+using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Screens.Gifts;
 
 namespace Quillmoor.Content.Screens.Gifts;

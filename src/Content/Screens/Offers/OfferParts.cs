@@ -11,16 +11,20 @@ public static class OfferParts
 
     /// <summary>
     /// A green button that plays a rewarded video: a play mark and a caption while a video is ready, greyed with a
-    /// wait caption while none is.
+    /// wait caption while none is. A caption without a key is one the screen writes itself.
     /// </summary>
     public static RewardedVideoButtonModule VideoButton(SceneObject parent, UiRect rect, string caption,
-        string captionKey)
+        string? captionKey)
     {
         var button = Kit.Button(parent, "Video", rect, Palette.Buy, caption, size: 60);
         var label = button.SceneObject.FindNamed("Label")!;
         label.Require<UiRect>().AnchoredPosition = new Vector2(48, 4);
         label.Require<UiRect>().SizeDelta = new Vector2(-150, -24);
-        label.Add(new LocalizedTextModule { Key = captionKey });
+        if (captionKey is not null)
+        {
+            label.Add(new LocalizedTextModule { Key = captionKey });
+        }
+
         var playRect = Kit.At(new Vector2(0, 0.5f), new Vector2(84), new Vector2(74, 5));
         var ready = Kit.Node(button.SceneObject, "Play", playRect,
             new UiImage { Painting = new PlayGlyphPainting(Palette.LightText), ReceivesPointer = false });

@@ -21,7 +21,7 @@ namespace Quillmoor.Game.Core.Flow;
 /// location goes through it: gates, the home door, the end of the intro and the player's death set the current
 /// location and call <see cref="RestartLevel"/>. It also starts and stops the location's run.
 /// </summary>
-public sealed class GameManager : Singleton<GameManager>, IBackButtonHandler
+public sealed partial class GameManager : Singleton<GameManager>, IBackButtonHandler
 {
     public const string StartingMoneyPlacement = "starting_money";
 

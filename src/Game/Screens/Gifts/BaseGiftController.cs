@@ -1,6 +1,7 @@
 using System.Globalization;
 using Quillmoor.Engine.Tweens;
 using Quillmoor.Engine.Ui;
+using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Resources.Bubbles;
 
 namespace Quillmoor.Game.Screens.Gifts;

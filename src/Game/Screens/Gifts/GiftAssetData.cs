@@ -1,3 +1,4 @@
+using Quillmoor.Game.Core.Types;
 namespace Quillmoor.Game.Screens.Gifts;
 
 /// <summary>A gift's title and where its two views are loaded from.</summary>

@@ -1,5 +1,6 @@
 using Quillmoor.Engine.Tweens;
 using Quillmoor.Game.Core.Feedbacks;
+using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Screens.Effects;
 
 namespace Quillmoor.Game.Screens.Gifts;

@@ -1,6 +1,7 @@
 using Quillmoor.Engine.Tweens;
 using Quillmoor.Engine.Ui;
 using Quillmoor.Game.Core.Feedbacks;
+using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Screens.Effects;
 
 namespace Quillmoor.Game.Screens.Gifts;

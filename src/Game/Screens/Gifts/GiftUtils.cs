@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quillmoor.Game.Core.Types;
 
 namespace Quillmoor.Game.Screens.Gifts;
 

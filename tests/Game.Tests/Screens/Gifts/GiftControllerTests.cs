@@ -3,6 +3,7 @@ using Quillmoor.Engine.Graphics.Shapes;
 using Quillmoor.Engine.Storage;
 using Quillmoor.Engine.Ui;
 using Quillmoor.Game.Core.Settings;
+using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Screens.Gifts;
 
 namespace Quillmoor.Game.Tests.Screens.Gifts;

@@ -1,20 +1,25 @@
 using Quillmoor.Engine.Graphics;
 using Quillmoor.Engine.Graphics.Shapes;
 
-namespace Quillmoor.Content.Art;
+namespace Quillmoor.Content.Art.Enemies;
 
 /// <summary>
-/// A grumpy slime, facing forward: a jittered drop with a pointed tip, big eyes under frowning brows, and a pout.
-/// Its body is a child, so that an animator can squash it.
+/// A grumpy slime, facing forward: a jittered drop with a pointed tip and a wet shine, big eyes under frowning brows,
+/// and a pout. Its body is a child, so that an animator can squash it.
 /// </summary>
 public static class Slime
 {
     public const float Height = 1.4f;
 
+    private static readonly Color Shine = Color.Mix(Palette.Slime, Palette.White, 0.6f);
+
+    public static EnemyFrame Frame { get; } = new(EnemyBuild.Blob, BodyHeight: 0, LyingHeight: 0,
+        [EnemyBones.Body], Cycle: 0.7f, Pace: 2);
+
     public static SceneObject Build()
     {
         var slime = new SceneObject("Slime");
-        Sculpt.Part(slime, "Body", Vector3.Zero, Mesh());
+        Sculpt.Part(slime, EnemyBones.Body, Vector3.Zero, Mesh());
         return slime;
     }
 
@@ -26,6 +31,9 @@ public static class Slime
         ], segments: 12, Palette.Slime);
         Jitter.Apply(builder, drop, new Vector3(0.03f, 0.02f, 0.03f), seed: 81);
         Grading.Blend(builder, drop, Palette.Slime.Shaded(0.7f), Palette.Slime.Shaded(1.25f));
+        builder.Push(new Vector3(-0.34f, 0.98f, 0.42f), Sculpt.Turn(x: -30, z: 35));
+        builder.Ball(Vector3.Zero, new Vector3(0.16f, 0.07f, 0.1f), Shine, detail: 0);
+        builder.Pop();
         foreach (var side in new[] { -1f, 1f })
         {
             var eye = new Vector3(side * 0.27f, 0.55f, 0.74f);

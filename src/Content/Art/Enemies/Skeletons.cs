@@ -1,0 +1,152 @@
+using Quillmoor.Engine.Graphics;
+using Quillmoor.Engine.Graphics.Shapes;
+
+namespace Quillmoor.Content.Art.Enemies;
+
+/// <summary>
+/// The two skeletons, on one set of bones: a big grinning skull with lights in its sockets, a ribcage over a rag of
+/// a loincloth, knobbly limbs. The swordsman wears a dented helmet and carries a rusty sword and a round shield; the
+/// archer a green hood and a quiver, with a bow in its left hand.
+/// </summary>
+internal static class Skeletons
+{
+    private const float Hip = 0.75f;
+    private const float Arm = 0.66f;
+
+    private static readonly Color Bone = Color.Hex(0xF1E9D2);
+    private static readonly Color BoneShade = Color.Hex(0xC9BFA3);
+    private static readonly Color Rag = Color.Hex(0x8C3B3B);
+    private static readonly Color Hood = Color.Hex(0x3F8F4F);
+    private static readonly Color EyeLight = Color.Hex(0xFF5A3C);
+    private static readonly Color ArcherLight = Color.Hex(0x6CF0FF);
+
+    public static EnemyFrame Swordsman { get; } = new(EnemyBuild.Biped, Hip, LyingHeight: 0.32f, EnemyFrame.Biped,
+        Cycle: 0.62f, Stride: 32, Pace: 3);
+
+    public static EnemyFrame Archer { get; } = new(EnemyBuild.Biped, Hip, LyingHeight: 0.32f, EnemyFrame.Biped,
+        EnemyStrike.Shoot, Cycle: 0.66f, Stride: 30, Pace: 2.6f);
+
+    public static SceneObject BuildSwordsman()
+    {
+        var frame = Swordsman;
+        return BipedKit.Build("SkeletonSwordsman", frame, new BipedKit.Parts(
+            Body("Skeleton swordsman body", Rag, quiver: false), Head("Skeleton swordsman head", helmet: true),
+            EnemyKit.Mesh("Skeleton shield arm", frame.Size, builder =>
+            {
+                Limb(builder);
+                Shield(builder);
+            }),
+            EnemyKit.Mesh("Skeleton sword arm", frame.Size, builder =>
+            {
+                Limb(builder);
+                EnemyWeapons.Blade(builder, Arm, Palette.Metal);
+            }),
+            Leg()));
+    }
+
+    public static SceneObject BuildArcher()
+    {
+        var frame = Archer;
+        var archer = BipedKit.Build("SkeletonArcher", frame, new BipedKit.Parts(
+            Body("Skeleton archer body", Hood, quiver: true), Head("Skeleton archer head", helmet: false),
+            EnemyKit.Mesh("Skeleton bow arm", frame.Size, builder =>
+            {
+                Limb(builder);
+                EnemyWeapons.Bow(builder, Arm, Palette.Bark);
+            }),
+            EnemyKit.Mesh("Skeleton arm", frame.Size, Limb), Leg()));
+
+        // The arrow leaves from the bow's grip, held out at arm's length.
+        EnemyKit.Muzzle(archer, frame, EnemyBones.ArmLeft, new Vector3(0, -Arm - 0.05f, 0.1f));
+        return archer;
+    }
+
+    private static void Limb(ShapeBuilder builder) => EnemyKit.Limb(builder, Arm, thickness: 0.13f, Bone, Bone, 1.6f);
+
+    private static Mesh Leg() => EnemyKit.Mesh("Skeleton leg", 1, builder =>
+    {
+        builder.Ball(new Vector3(0, -0.02f, 0), 0.1f, BoneShade, detail: 0);
+        builder.BevelledBox(new Vector3(0, -Hip / 2, 0), new Vector3(0.14f, Hip - 0.1f, 0.14f), bevel: 0.04f, Bone);
+        builder.Ball(new Vector3(0, -Hip * 0.5f, 0.02f), 0.1f, BoneShade, detail: 0);
+        builder.BevelledBox(new Vector3(0, -Hip + 0.06f, 0.08f), new Vector3(0.22f, 0.12f, 0.34f), bevel: 0.05f, Bone);
+    });
+
+    private static Mesh Body(string name, Color cloth, bool quiver) => EnemyKit.Mesh(name, 1, builder =>
+    {
+        // A spine up from the pelvis, three ribs round it and the collarbone across the shoulders.
+        builder.BevelledBox(new Vector3(0, 0.42f, -0.08f), new Vector3(0.14f, 0.84f, 0.14f), bevel: 0.04f, BoneShade);
+        builder.BevelledBox(new Vector3(0, 0.02f, 0), new Vector3(0.56f, 0.2f, 0.32f), bevel: 0.07f, Bone);
+        foreach (var (y, width) in new[] { (0.36f, 0.5f), (0.5f, 0.62f), (0.64f, 0.68f) })
+        {
+            builder.BevelledBox(new Vector3(0, y, 0), new Vector3(width, 0.08f, 0.4f), bevel: 0.035f, Bone);
+        }
+
+        builder.BevelledBox(new Vector3(0, 0.5f, 0.2f), new Vector3(0.08f, 0.36f, 0.06f), bevel: 0, Bone);
+        builder.BevelledBox(new Vector3(0, 0.79f, 0), new Vector3(0.98f, 0.12f, 0.26f), bevel: 0.05f, Bone);
+        builder.BevelledBox(new Vector3(0, -0.04f, 0.02f), new Vector3(0.64f, 0.24f, 0.4f), bevel: 0.06f, cloth);
+        builder.BevelledBox(new Vector3(0.1f, -0.2f, 0.17f), new Vector3(0.24f, 0.18f, 0.06f), bevel: 0,
+            cloth.Shaded(0.85f));
+        if (quiver)
+        {
+            builder.Push(new Vector3(0.12f, 0.5f, -0.3f), Sculpt.Turn(z: -25));
+            builder.BevelledBox(Vector3.Zero, new Vector3(0.2f, 0.6f, 0.2f), bevel: 0.06f, Palette.LeatherDark);
+            foreach (var x in new[] { -0.05f, 0.05f })
+            {
+                builder.BevelledBox(new Vector3(x, 0.38f, 0), new Vector3(0.03f, 0.2f, 0.03f), bevel: 0, Palette.Bark);
+                builder.BevelledBox(new Vector3(x, 0.5f, 0), new Vector3(0.07f, 0.08f, 0.02f), bevel: 0, Palette.White);
+            }
+
+            builder.Pop();
+        }
+    });
+
+    private static Mesh Head(string name, bool helmet) => EnemyKit.Mesh(name, 1, builder =>
+    {
+        builder.BevelledBox(new Vector3(0, 0.02f, -0.02f), new Vector3(0.14f, 0.16f, 0.14f), bevel: 0.04f, BoneShade);
+        var skull = builder.Ball(new Vector3(0, 0.42f, 0), new Vector3(0.42f, 0.38f, 0.4f), Bone, detail: 1);
+        Grading.Blend(builder, skull, BoneShade, Bone);
+        builder.BevelledBox(new Vector3(0, 0.18f, 0.14f), new Vector3(0.46f, 0.2f, 0.32f), bevel: 0.08f, Bone);
+        foreach (var x in new[] { -0.12f, -0.04f, 0.04f, 0.12f })
+        {
+            builder.BevelledBox(new Vector3(x, 0.2f, 0.3f), new Vector3(0.06f, 0.08f, 0.03f), bevel: 0,
+                Palette.White);
+        }
+
+        builder.BevelledBox(new Vector3(0, 0.2f, 0.29f), new Vector3(0.34f, 0.02f, 0.02f), bevel: 0, Palette.Outline);
+        builder.Ball(new Vector3(0, 0.33f, 0.38f), new Vector3(0.04f, 0.05f, 0.02f), Palette.Outline, detail: 0);
+        EnemyKit.Sockets(builder, new Vector3(0, 0.44f, 0), spacing: 0.15f, size: 0.11f, front: 0.33f,
+            helmet ? EyeLight : ArcherLight);
+        if (helmet)
+        {
+            builder.Lathe([new(0.45f, 0.52f), new(0.44f, 0.66f), new(0.34f, 0.8f), new(0.16f, 0.86f), new(0, 0.87f)],
+                segments: 10, Palette.Iron);
+            builder.BevelledBox(new Vector3(0, 0.52f, 0.42f), new Vector3(0.08f, 0.22f, 0.05f), bevel: 0,
+                Palette.Iron);
+            builder.BevelledBox(new Vector3(0, 0.9f, 0), new Vector3(0.08f, 0.1f, 0.5f), bevel: 0.03f, Rag);
+        }
+        else
+        {
+            // The hood sits back on the skull, so that the grin still shows from above.
+            builder.Push(new Vector3(0, 0.06f, -0.16f), Sculpt.Turn(x: -22));
+            builder.Lathe([new(0.44f, 0.42f), new(0.43f, 0.6f), new(0.33f, 0.8f), new(0.1f, 0.94f), new(0, 0.98f)],
+                segments: 10, Hood);
+            builder.Pop();
+            builder.BevelledBox(new Vector3(0, 0.36f, -0.3f), new Vector3(0.7f, 0.46f, 0.3f), bevel: 0.12f, Hood);
+            builder.Loft(Sculpt.Round(sides: 4, startAngle: 45), [
+                new LoftRing(new Vector3(0, 0.9f, -0.46f), new Vector2(0.14f, 0.1f)),
+                new LoftRing(new Vector3(0, 1.12f, -0.62f), new Vector2(0.01f, 0.01f)),
+            ], Hood);
+        }
+    });
+
+    /// <summary>A round wooden shield with an iron boss, strapped to the outside of the left forearm.</summary>
+    private static void Shield(ShapeBuilder builder)
+    {
+        builder.Push(new Vector3(-0.14f, -Arm * 0.6f, 0.05f), Sculpt.Turn(z: 90));
+        builder.Lathe([new(0.42f, 0), new(0.42f, 0.06f), new(0.36f, 0.1f), new(0, 0.1f)], segments: 10, Palette.Plank);
+        builder.Lathe([new(0.44f, -0.01f), new(0.44f, 0.07f), new(0.4f, 0.07f)], segments: 10, Palette.Iron,
+            capEnds: false);
+        builder.Ball(new Vector3(0, 0.11f, 0), new Vector3(0.12f, 0.08f, 0.12f), Palette.Iron, detail: 0);
+        builder.Pop();
+    }
+}
