@@ -28,7 +28,10 @@ public abstract class Arena : TinyLocation
     {
         AddToScene = scene =>
         {
-            scene.Add("Bullets").Add(new BulletFactory { Templates = [new(() => MakeBullet(BulletType.Arrow))] });
+            scene.Add("Bullets").Add(new BulletFactory
+            {
+                Templates = [new(() => MakeBullet(BulletType.Arrow)), new(() => MakeBullet(BulletType.Bolt))],
+            });
             scene.Add("Numbers").Add(new SimpleCounterFactory { Template = new(MakeNumber) });
             scene.Add("Bars").Add(new HealthBarFactory { Templates = [new(() => MakeBar(HealthBarType.Player))] });
             AddArena?.Invoke(scene);

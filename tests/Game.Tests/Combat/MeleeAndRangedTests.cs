@@ -137,4 +137,26 @@ public sealed class MeleeAndRangedTests : Arena
         Assert.Equal(100, owner.Value);
         Assert.Empty(Numbers);
     }
+
+    [Fact]
+    public void A_fight_in_its_rhythm_allocates_nothing_frame_after_frame()
+    {
+        Load();
+        Spheres.OnDamageChanged(0);
+        Hero.SetParameters(HeroHealth, healthRestore: 2);
+        Hero.Value = HeroHealth / 2;
+        Hero.ShowHealthBar();
+
+        // Blows of one point, which float no number, on a foe that outlasts the count.
+        Punch.Damage = 1;
+        var foe = Dummy(SpawnAt + new Vector3(1, 0, 0), health: 1000);
+        Host.Run(seconds: 3);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Host.Run(seconds: 3);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(foe.Value <= 994, $"the foe has {foe.Value}");
+        Assert.Equal(0, allocated);
+    }
 }

@@ -59,6 +59,7 @@ internal sealed class CombatSheet : IGallerySheet
             };
         }
 
+        yield return new Exhibit("Reach of hands and bow", Reach) { Width = Side * 2, Height = Side * 2 };
         foreach (var seconds in new[] { 0.15f, 0.5f })
         {
             yield return new Exhibit($"On the island {seconds:0.00}s after the hit", OnTheIsland)
@@ -110,6 +111,19 @@ internal sealed class CombatSheet : IGallerySheet
         });
         scene.Add(hero).Transform.Rotation = Quaternion.FromYaw(200);
         hero.Add(new Striker { Health = health, Critical = critical });
+    }
+
+    // The rings the hero's spheres draw on the ground while foes are about, for bare hands and the bow.
+    private static void Reach(Scene scene)
+    {
+        Ground(scene);
+        Look(scene, new Vector3(0, 0, 0), distance: 20);
+        var hero = Hero.Build();
+        var tools = Content.Art.Clips.HeroTools.Attach(hero);
+        var rig = HeroAttacks.Attach(hero, hero.Add(new CharacterHealth()), hero.Add(
+            new Game.Characters.Animation.CharacterAnimator { Animator = Content.Art.Clips.HeroRig.Attach(hero) }), tools);
+        scene.Add(hero);
+        hero.Add(new RingShower { Rings = [rig.Hands, rig.Bow] });
     }
 
     private static void Ground(Scene scene) =>
@@ -178,6 +192,20 @@ internal sealed class CombatSheet : IGallerySheet
             yield return Wait.Seconds(seconds);
             Bullet.Create(BulletType.Bone, attacker: null, CharacterHealth.PlayerId, from, -Vector3.UnitX, Damage,
                 critical: false);
+        }
+    }
+
+    /// <summary>Shows rings once the hero stands, after its tools have made their first choice.</summary>
+    private sealed class RingShower : Component
+    {
+        public required IReadOnlyList<CharacterHealthTrigger> Rings { get; init; }
+
+        protected override void OnStart()
+        {
+            foreach (var ring in Rings)
+            {
+                ring.ShowTriggerBound(true);
+            }
         }
     }
 }

@@ -1,4 +1,5 @@
 using Quillmoor.Content.Art;
+using Quillmoor.Content.Art.Clips;
 using Quillmoor.Engine.Graphics;
 using Quillmoor.Engine.Graphics.Shapes;
 using Quillmoor.Engine.Physics;
@@ -22,16 +23,12 @@ public static class HeroAttacks
     public const float BowReach = 6;
     public const float CrossbowReach = 7;
 
-    /// <summary>Seconds from the start of a punch or a shot to its blow; a blade's tool sets its own.</summary>
-    public const float PunchWindUp = 0.3f;
-    public const float ShotWindUp = 0.45f;
-
     // The spheres are centred at chest height, so that they meet foes of any size standing on the ground.
     private const float ChestHeight = 1;
     private const float RingLift = 0.04f;
 
     private static readonly Vector3 BowHand = new(0.2f, 1.3f, 0.6f);
-    private static readonly Color RingColor = new(1, 0.96f, 0.86f, 1);
+    private static readonly Color RingColor = Color.Hex(0xFFFFFF);
 
     /// <summary>
     /// What a weapon needs to fight with: the attack and sphere of its swing. A weapon made for the hero joins
@@ -76,7 +73,7 @@ public static class HeroAttacks
             Animator = animator,
             ToolController = tools,
             ToolAction = CharacterAction.UseEmptyHands,
-            StartAttackTime = PunchWindUp,
+            StartAttackTime = HeroFightClips.PunchTime,
             EnemyMask = CharacterHealth.EnemyId,
         });
         var anchor = root.AddChild("Bow hand", BowHand);
@@ -86,7 +83,7 @@ public static class HeroAttacks
             Animator = animator,
             ToolController = tools,
             ToolAction = CharacterAction.UseBow,
-            StartAttackTime = ShotWindUp,
+            StartAttackTime = HeroFightClips.BowLooseTime,
             EnemyMask = CharacterHealth.EnemyId,
             BulletAnchor = anchor.Transform,
             BulletType = BulletType.Arrow,
@@ -103,7 +100,19 @@ public static class HeroAttacks
             ControlTriggerBound = true,
         });
         tools.TriggerSet = set;
-        return new Rig(melee, ranged, set, hands, blade, bow, crossbow);
+        var rig = new Rig(melee, ranged, set, hands, blade, bow, crossbow);
+
+        // The fists, the blade and the bows in the hand time the blows of the attack they serve.
+        foreach (var tool in tools.Tools)
+        {
+            if (tool.CharacterAction is CharacterAction.UseEmptyHands or CharacterAction.UseSword
+                or CharacterAction.UseBow or CharacterAction.UseCrossbow)
+            {
+                tool.Attack = rig.AttackFor(tool.CharacterAction);
+            }
+        }
+
+        return rig;
     }
 
     private static CharacterAttackTrigger Sphere(SceneObject parent, string name, float radius,
@@ -124,5 +133,5 @@ public static class HeroAttacks
 
     // A thin band round a circle of unit diameter, which the sphere's ring scales to its reach.
     private static Mesh RingMesh() => Sculpt.Mesh("Attack ring", builder =>
-        builder.Lathe([new(0.5f, 0), new(0.47f, 0)], segments: 48, RingColor, capEnds: false));
+        builder.Lathe([new(0.5f, 0), new(0.46f, 0)], segments: 48, RingColor, capEnds: false));
 }

@@ -18,47 +18,49 @@ public sealed partial class CharacterHealth
     private static readonly Color CriticalTint = new(1, 0.35f, 0.3f, 1);
 
     private readonly List<ModelRenderer> _renderers = [];
-    private Routine? _flashRoutine;
+    private bool _flashing;
+    private float _flashProgress;
     private bool _criticalFlash;
 
     /// <summary>How bright the model is now, from 0 to 1.</summary>
     public float FlashValue { get; private set; }
 
+    public bool IsFlashing => _flashing;
+
     private void CollectRenderers() => SceneObject.Collect(_renderers, includeInactive: true);
 
+    // Counted on in the frame hook rather than in a routine, so that a blow every second allocates nothing.
     private void StartFlash(bool critical)
     {
         _criticalFlash |= critical;
-        if (_flashRoutine is { IsRunning: true })
+        if (_flashing)
         {
             return;
         }
 
-        _flashRoutine = Run(FlashRoutine());
+        _flashing = true;
+        _flashProgress = 0;
+        AdvanceFlash();
     }
 
-    private IEnumerator<Wait> FlashRoutine()
+    /// <summary>One frame of the flash; the frame that reaches its end puts the model back as it was.</summary>
+    private void AdvanceFlash()
     {
-        var t = 0f;
-        while (true)
+        _flashProgress += Clock.Delta / FlashSeconds;
+        if (_flashProgress < 1)
         {
-            t += Clock.Delta / FlashSeconds;
-            ApplyFlash(Math.Clamp(MathF.Sin(t * MathF.PI) * FlashSteepness, 0, 1));
-            if (t >= 1)
-            {
-                ApplyFlash(0);
-                _criticalFlash = false;
-                yield break;
-            }
-
-            yield return Wait.NextFrame;
+            ApplyFlash(Math.Clamp(MathF.Sin(_flashProgress * MathF.PI) * FlashSteepness, 0, 1));
+            return;
         }
+
+        ApplyFlash(0);
+        _flashing = false;
+        _criticalFlash = false;
     }
 
     private void ResetFlash()
     {
-        _flashRoutine?.Stop();
-        _flashRoutine = null;
+        _flashing = false;
 
         // A red flash cut short by a deactivation gives its tint back here.
         ApplyFlash(0);

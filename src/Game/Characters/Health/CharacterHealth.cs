@@ -152,6 +152,11 @@ public sealed partial class CharacterHealth : MultiInstanceBehaviour<CharacterHe
 
     protected override void OnFrame()
     {
+        if (_flashing)
+        {
+            AdvanceFlash();
+        }
+
         if (HealthRestore > 0 && Value > 0 && Value < HealthController.InitialHealth)
         {
             Value += HealthRestore * Clock.Delta;

@@ -16,6 +16,8 @@ public sealed class HealthBar : TypedFactoryProduct<HealthBarType>
     /// <summary>Seconds the trailing fill takes to catch up.</summary>
     public const float TrailSeconds = 0.5f;
 
+    private int _shownNumber = -1;
+
     public required UiImage Image { get; init; }
 
     /// <summary>The trailing fill behind <see cref="Image"/>.</summary>
@@ -74,6 +76,7 @@ public sealed class HealthBar : TypedFactoryProduct<HealthBarType>
     public void Init(Transform target, HealthBarType type)
     {
         BarType = type;
+        _shownNumber = -1;
         HealthValue?.SceneObject.Active = type == HealthBarType.Player;
         if (LevelValue?.SceneObject.Parent is { } level)
         {
@@ -90,9 +93,11 @@ public sealed class HealthBar : TypedFactoryProduct<HealthBarType>
     public void UpdateHealthValue(float value, float initialValue)
     {
         Value = initialValue > 0 ? Math.Clamp(value / initialValue, 0, 1) : 0;
-        if (BarType == HealthBarType.Player && HealthValue is { } text)
+        // Written only when the whole number changes: regeneration moves the value a little every frame.
+        if (BarType == HealthBarType.Player && HealthValue is { } text && (int)value != _shownNumber)
         {
-            text.Text = ((int)value).ToString(CultureInfo.InvariantCulture);
+            _shownNumber = (int)value;
+            text.Text = _shownNumber.ToString(CultureInfo.InvariantCulture);
         }
     }
 

@@ -29,8 +29,8 @@ public sealed class CharacterTool : Component
 
     public IReadOnlyList<Trail> TrailRenderers { get; init; } = [];
 
-    /// <summary>The attack whose blow this tool's swing times, as the sword's.</summary>
-    public BaseCharacterAttack? Attack { get; init; }
+    /// <summary>The attack whose blow this tool's swing times, as the sword's; bound once both are made.</summary>
+    public BaseCharacterAttack? Attack { get; set; }
 
     /// <summary>Scales the action time, so that the strike keeps to a faster or slower swing.</summary>
     public float ActionTimeMultiplier { get; private set; } = 1;
