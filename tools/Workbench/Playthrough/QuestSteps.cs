@@ -54,6 +54,9 @@ internal sealed class QuestSteps : IStepSource
                 var level = GameSettings.Instance?.GetUpgradeDescriptor(upgrade.UpgradeType).CurrentLevel ?? 0;
                 return new UpgradePlanner(upgrade.UpgradeType,
                     upgrade.DefaultModeUsed ? level + 1 : upgrade.UpgradeToLevel);
+            case KillEnemyTypesTutorialCondition kill:
+                return new FightPlanner(kill.EnemyTypes, kill.TargetValue,
+                    () => Of<KillEnemyTypesTutorialCondition>(id)?.CurrentValue ?? 0);
             default:
                 throw new PlaythroughFailure($"The step {id} asks for {condition.GetType().Name}, which the "
                     + "autoplayer cannot play.");

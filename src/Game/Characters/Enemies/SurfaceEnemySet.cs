@@ -12,6 +12,7 @@ public sealed class SurfaceEnemySet : ZoneElement<SurfaceEnemySet>
     public const float SpawnPause = 0.25f;
 
     private bool _active;
+    private bool _isSpawnDue;
 
     public IReadOnlyList<AIEnemyType> EnemyTypes { get; init; } = [];
 
@@ -31,15 +32,40 @@ public sealed class SurfaceEnemySet : ZoneElement<SurfaceEnemySet>
             }
 
             _active = value;
-            if (value && EnemyTypes.Count > 0)
-            {
-                Run(Spawn());
-            }
+            _isSpawnDue = value;
+            SpawnWhenShown();
+        }
+    }
+
+    /// <summary>
+    /// A set made active while its spot is hidden, as on land still under the sea, brings its group up only once
+    /// the spot shows: otherwise it would stand in the water where nobody can reach it.
+    /// </summary>
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        SpawnWhenShown();
+    }
+
+    private void SpawnWhenShown()
+    {
+        if (_isSpawnDue && SceneObject.IsActive && EnemyTypes.Count > 0)
+        {
+            _isSpawnDue = false;
+            Run(Spawn());
         }
     }
 
     private IEnumerator<Wait> Spawn()
     {
+        // The island hides what stands on land not yet risen only once everything has started.
+        yield return Wait.NextFrame;
+        if (!SceneObject.IsActive)
+        {
+            _isSpawnDue = _active;
+            yield break;
+        }
+
         Spawned.Clear();
         for (var left = EnemyCount; left > 0; left--)
         {
