@@ -25,6 +25,9 @@ internal static class ProductTable
 
     public const string Storehouse = "Storehouse";
 
+    /// <summary>The wooden sword, taken at its stand by the armoury, which unlocks fighting.</summary>
+    public const string Sword = "Sword";
+
     /// <summary>What every monument's id starts with.</summary>
     public const string MonumentPrefix = "Monument_";
 
@@ -47,6 +50,7 @@ internal static class ProductTable
         Product(House, xp: 20, level: 0, (ResourceType.Wood, 15)),
         Product(Tradeshop, xp: 20, level: 0, (ResourceType.Wood, 20), (ResourceType.Money, 30)),
         Product(Pickaxe, xp: 15, level: 0, (ResourceType.Money, 40)),
+        Product(Sword, xp: 30, level: 0, (ResourceType.Money, 300)),
         Product(Storehouse, xp: 25, level: 0, (ResourceType.Wood, 40), (ResourceType.Stone, 20)),
         // The workshops in the order the quest line raises them: each is paid with what the ones before it make.
         Product("WoodFactory", xp: 30, level: 3, (ResourceType.Wood, 40), (ResourceType.Stone, 20),

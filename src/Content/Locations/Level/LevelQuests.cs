@@ -27,6 +27,9 @@ public static class LevelQuests
     {
         /// <summary>The holes, shells and grain, for the steps that send the player to them.</summary>
         public LevelRespawns.Places? Respawns { get; init; }
+
+        /// <summary>The armoury's counter and the sword's stand.</summary>
+        public LevelItemsShop.Places? ItemsShop { get; init; }
     }
 
     // Steps that hand the player the tool their work needs, as they show.
@@ -190,6 +193,20 @@ public static class LevelQuests
 
             // The far field's grain waits in the line until the line can ask for land beyond the first ring of
             // cells, whose zones only come up as the land reaches them; "quest_reap_grain_key" is its text.
+        }
+
+        if (places.ItemsShop is { } armoury)
+        {
+            conditions["PurchaseSword"] = Building(armoury.Sword, TaskCardView.Icon("Sword"), "quest_take_sword_key");
+            conditions["Purchase_InventoryProduct_AnyNew"] = new PurchaseAnyInventoryProductTutorialCondition
+            {
+                ItemsShop = armoury.Counter.Transform,
+                TargetValue = 1,
+                TargetIcon = TaskCardView.Icon("Sword"),
+                DescriptionKey = "quest_buy_item_key",
+                HintArrowYOffset = OverBuilding,
+                AdditionalXPValue = 25,
+            };
         }
 
         // The steps after the second quarry cell wait, built but not yet played through to the end: from the stone

@@ -86,11 +86,7 @@ public static class LevelScene
         scene.Add("Player factory").Add(new PlayerCharacterFactory { Template = PlayerTemplate.Template });
         JoystickView.Build(scene);
         GameEffects.AddTo(scene);
-        LevelHud.Build(scene, new LevelHud.Options(LevelMusic.Background, SeaAmbience.Background)
-        {
-            // The hero's screen is not in the game yet.
-            HideHeroButton = true,
-        });
+        LevelHud.Build(scene, new LevelHud.Options(LevelMusic.Background, SeaAmbience.Background));
         return root.Add(new Island
         {
             NavMeshSurfaces = [ground],
@@ -117,10 +113,11 @@ public static class LevelScene
         }
 
         var respawns = LevelRespawns.AddTo(scene, land);
+        var armoury = LevelItemsShop.AddTo(scene);
         LevelQuests.AddTo(scene, new LevelQuests.Places(economy,
             Focus("Trees to chop", HomeIslandSpots.TreesToChop[0].Position),
             Focus("Rocks to break", HomeIslandSpots.RocksToBreak[0].Position),
             Focus("Farm", HomeIslandPlan.Find("Cell_Farm_1")!.Centre), workshops)
-        { Respawns = respawns }, land);
+        { Respawns = respawns, ItemsShop = armoury }, land);
     }
 }
