@@ -41,7 +41,7 @@ internal static class ItemTable
         Item("battle_axe", Slot.Weapon, tier: 3,
             Add(BoostType.AttackPowerBonus, by: 30), Mul(BoostType.ToolBonus, by: 1.1f)),
         Item("golden_sword", Slot.Weapon, tier: 4,
-            Add(BoostType.AttackPowerBonus, by: 45), Add(BoostType.AttackCriticalChance, by: 0.05f)),
+            Add(BoostType.AttackPowerBonus, by: 45), Add(BoostType.AttackCriticalChance, by: 5)),
         Item("hunting_bow", Slot.Weapon, tier: 2, Add(BoostType.AttackPowerBonus, by: 8)),
         Item("wooden_bow", Slot.Weapon, tier: 1, Add(BoostType.AttackPowerBonus, by: 4)),
         Item("travel_cape", Slot.Cape, tier: 1, Add(BoostType.PlayerBagBonus, by: 5)),

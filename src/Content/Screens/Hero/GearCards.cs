@@ -33,12 +33,12 @@ public static class GearCards
         {
             var icon = new UiImage { ReceivesPointer = false };
             Kit.Node(strip, $"Boost {i + 1}", Kit.At(new Vector2(0, 0.5f), new Vector2(StripIcon),
-                new Vector2(StripIcon / 2 + i * (StripIcon - 6), 0)), icon);
+                new Vector2(4 + i * (StripIcon - 6), 0)), icon);
             icons.Add(icon);
         }
 
         var text = Kit.Label(strip, "", size: 40, Kit.At(new Vector2(1, 0.5f), new Vector2(100, StripHeight),
-            new Vector2(-50, 2)), align: HorizontalAlign.Right);
+            new Vector2(-6, 2)), align: HorizontalAlign.Right);
         text.Outline = Color.White;
         text.Wrap = false;
         return strip.Add(new HeroAbilitySummary { Icons = icons, Text = text });
@@ -112,13 +112,13 @@ public static class GearCards
         var back = new UiImage { Painting = GearPalette.IdleCard };
         var button = new PlumoButton();
         var root = new SceneObject(name).With(new UiRect(), back, button);
-        var iconRect = Kit.At(new Vector2(0.5f, 1), new Vector2(CardSize - 56), new Vector2(0, -(CardSize - 56) / 2 - 14));
-        var iconBack = Kit.Slab(root, "Icon back", iconRect, Palette.Icon with { Radius = 999 });
+        UiRect IconRect() => Kit.At(new Vector2(0.5f, 1), new Vector2(CardSize - 56),
+            new Vector2(0, -14));
+        var iconBack = Kit.Slab(root, "Icon back", IconRect(), Palette.Icon with { Radius = 999 });
         iconBack.Require<UiImage>().ReceivesPointer = false;
         var icon = new UiImage { ReceivesPointer = false };
-        Kit.Node(root, "Icon", Kit.At(new Vector2(0.5f, 1), new Vector2(CardSize - 40),
-            new Vector2(0, -(CardSize - 40) / 2 - 6)), icon);
-        var placeholder = Kit.Label(root, "", size: 32, iconRect, align: HorizontalAlign.Center);
+        Kit.Node(root, "Icon", Kit.At(new Vector2(0.5f, 1), new Vector2(CardSize - 40), new Vector2(0, -6)), icon);
+        var placeholder = Kit.Label(root, "", size: 32, IconRect(), align: HorizontalAlign.Center);
         return (root, back, button, icon, placeholder, iconBack);
     }
 

@@ -28,12 +28,11 @@ public static class HeroInfoScreenScene
         parts.Panel.FindNamed("Title")!.Require<UiRect>().SizeDelta = new Vector2(640, 136);
 
         var top = new Vector2(0.5f, 1);
-        var iconRect = Kit.At(top, new Vector2(IconSide), new Vector2(0, -IconSide / 2 - 10));
-        Kit.Slab(parts.Body, "Icon back", iconRect, Palette.Icon with { Radius = 999 })
-            .Require<UiImage>().ReceivesPointer = false;
+        var iconBack = Kit.Slab(parts.Body, "Icon back", Kit.At(top, new Vector2(IconSide), new Vector2(0, -10)),
+            Palette.Icon with { Radius = 999 });
+        iconBack.Require<UiImage>().ReceivesPointer = false;
         var icon = new UiImage { ReceivesPointer = false };
-        Kit.Node(parts.Body, "Icon", Kit.At(top, new Vector2(IconSide + 40), new Vector2(0, -IconSide / 2 - 10)),
-            icon);
+        Kit.Node(iconBack, "Icon", Kit.Fill(new Vector2(-40)), icon);
 
         var lines = new List<BoostDescriptionItem>();
         for (var i = 0; i < Lines; i++)

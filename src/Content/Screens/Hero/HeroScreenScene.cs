@@ -22,10 +22,10 @@ public static class HeroScreenScene
     private const float PanelHeight = 1780;
     private const float ViewSide = 520;
     private const float SlotColumn = 375;
-    private const float SlotsTop = -270;
+    private const float SlotsTop = -262;
     private const float SlotStep = 190;
-    private const float StatsTop = -880;
-    private const float GridTop = 1000;
+    private const float StatsTop = -836;
+    private const float GridTop = 1010;
     private const int Columns = 4;
     private const float Spacing = 20;
     private const float NamePadding = 64;
@@ -70,7 +70,7 @@ public static class HeroScreenScene
         fake.Wrap = false;
         fake.SceneObject.Name = "Name measure";
 
-        var viewNode = Kit.Slab(panel, "Stage", Kit.At(Top, new Vector2(ViewSide), new Vector2(0, -210 - ViewSide / 2)),
+        var viewNode = Kit.Slab(panel, "Stage", Kit.At(Top, new Vector2(ViewSide), new Vector2(0, -250)),
             Palette.Icon with { Radius = 60 });
         viewNode.Require<UiImage>().ReceivesPointer = false;
         var (_, animator) = HeroStage.Build(viewNode, Dress);
@@ -88,11 +88,11 @@ public static class HeroScreenScene
             stats.Add(Stat(panel, Stats[i], new Vector2((i - 1) * 310, StatsTop)));
         }
 
-        Kit.Label(panel, "Your items", size: 46, Kit.At(Top, new Vector2(860, 60), new Vector2(0, -GridTop + 60)),
+        Kit.Label(panel, "Your items", size: 46, Kit.At(Top, new Vector2(860, 60), new Vector2(0, -GridTop + 66)),
             Palette.SoftText, HorizontalAlign.Left).SceneObject.Add(new LocalizedTextModule { Key = "hero_items_key" });
         var cell = new Vector2(GearCards.CardSize);
-        var gridSize = new Vector2(Columns * cell.X + (Columns - 1) * Spacing + 24, PanelHeight - GridTop - 50);
-        var grid = InventoryScreenScene.Grid(panel, Kit.At(Top, gridSize, new Vector2(0, -GridTop - gridSize.Y / 2)),
+        var gridSize = new Vector2(Columns * cell.X + (Columns - 1) * Spacing + 24, PanelHeight - GridTop - 40);
+        var grid = InventoryScreenScene.Grid(panel, Kit.At(Top, gridSize, new Vector2(0, -GridTop)),
             cell, Columns, Spacing);
         grid.Require<GridLayout>().Padding = new Padding(Left: 12, Right: 12, Top: 12, Bottom: 240);
         var overlay = ItemsShopScreenScene.Overlay(grid);
@@ -115,8 +115,7 @@ public static class HeroScreenScene
     /// <summary>A slot: the faded mark of its kind while empty, the worn item's icon and bonus strip otherwise.</summary>
     private static HeroAbility Slot(SceneObject panel, InventoryItemType type, Vector2 offset)
     {
-        var node = Kit.Slab(panel, $"{type} slot", Kit.At(Top, new Vector2(SlotSize), offset - new Vector2(0, SlotSize / 2)),
-            GearPalette.EmptySlot);
+        var node = Kit.Slab(panel, $"{type} slot", Kit.At(Top, new Vector2(SlotSize), offset), GearPalette.EmptySlot);
         node.Require<UiImage>().ReceivesPointer = false;
         var mark = Kit.Node(node, "Empty", Kit.Fill(margin: 26),
             new UiImage { Sprite = GearLooks.SlotMark(type), Color = new Color(1, 1, 1, 0.35f), ReceivesPointer = false });
@@ -135,18 +134,18 @@ public static class HeroScreenScene
         });
     }
 
-    /// <summary>A stat line: the bonus's icon, its name and the hero's value of it.</summary>
+    /// <summary>A stat line: the bonus's icon, the hero's value of it, and its name under the value.</summary>
     private static HeroAbilitySummary Stat(SceneObject panel, (BoostType Type, string Key, string Name) stat,
         Vector2 offset)
     {
         var node = Kit.Slab(panel, $"{stat.Name} stat", Kit.At(Top, new Vector2(290, 96), offset), Palette.Card);
         node.Require<UiImage>().ReceivesPointer = false;
         var icon = new UiImage { ReceivesPointer = false };
-        Kit.Node(node, "Icon", Kit.At(new Vector2(0, 0.5f), new Vector2(72), new Vector2(50, 0)), icon);
-        Kit.Label(node, stat.Name, size: 32, Kit.At(new Vector2(0, 1), new Vector2(180, 40), new Vector2(180, -26)),
-            Palette.SoftText).SceneObject.Add(new LocalizedTextModule { Key = stat.Key });
-        var value = Kit.Label(node, "0", size: 46, Kit.At(new Vector2(0, 0), new Vector2(180, 54), new Vector2(180, 30)));
+        Kit.Node(node, "Icon", Kit.At(new Vector2(0, 0.5f), new Vector2(72), new Vector2(14, 0)), icon);
+        var value = Kit.Label(node, "0", size: 46, Kit.At(new Vector2(0, 1), new Vector2(180, 54), new Vector2(98, -6)));
         value.Wrap = false;
+        Kit.Label(node, stat.Name, size: 32, Kit.At(Vector2.Zero, new Vector2(180, 38), new Vector2(98, 8)),
+            Palette.SoftText).SceneObject.Add(new LocalizedTextModule { Key = stat.Key });
         return node.Add(new HeroAbilitySummary { Text = value, Icon = icon, BoundType = stat.Type });
     }
 }

@@ -88,8 +88,8 @@ public static class ItemsShopScreenScene
         var button = new PlumoButton();
         var node = Kit.Slab(buttonBase, "Button", Kit.Fill(), buttonPainting, button);
         Kit.LightLabel(node, type.ToString(), size: 54, Kit.At(new Vector2(0, 0.5f), new Vector2(220, 80),
-            new Vector2(130, 5))).SceneObject.Add(new LocalizedTextModule { Key = key });
-        var price = Kit.Price(node, Kit.At(new Vector2(1, 0.5f), new Vector2(250, 70), new Vector2(-150, 5)), 0);
+            new Vector2(36, 5))).SceneObject.Add(new LocalizedTextModule { Key = key });
+        var price = Kit.Price(node, Kit.At(new Vector2(1, 0.5f), new Vector2(250, 70), new Vector2(-36, 5)), 0);
         page.Active = false;
         buttonBase.Active = false;
         var shopPage = page.Add(new ItemsShopPage

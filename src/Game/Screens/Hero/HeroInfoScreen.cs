@@ -72,10 +72,10 @@ public sealed partial class HeroInfoScreen : PopupScreen<HeroInfoScreen, HeroInf
         var content = GameSettings.Instance?.GetInventoryItemContentDescriptor(_parameters.CollectedItemId);
         NameText.SetKey(content is { NameKey.Length: > 0 } ? content.NameKey : _parameters.CollectedItemId + NameSuffix);
         ShowLines();
-        if (content is not null)
-        {
-            Icon.Sprite = content.Icon;
-        }
+        Icon.Sprite = content?.Icon;
+
+        // A white square is all an image without a picture would show.
+        Icon.SceneObject.Active = Icon.Sprite is not null;
 
         base.OnLoaded(_parameters);
     }
