@@ -57,10 +57,49 @@ public static class HeroMotion
     /// <summary>The state of shaking the daze off, which runs or stands on.</summary>
     public const string ShakeOff = "Shake off";
 
+    /// <summary>The upper-body state of a sword's slash, which the sword's action plays.</summary>
+    public const string SwordSwing = "Sword swing";
+
+    /// <summary>The base state of a whirl with the blade held out, which the super attack plays.</summary>
+    public const string SpinAttack = "Spin attack";
+
+    /// <summary>The upper-body state of drawing and loosing the bow.</summary>
+    public const string BowShot = "Bow shot";
+
+    /// <summary>The upper-body state of a shot from the crossbow.</summary>
+    public const string CrossbowShot = "Crossbow shot";
+
+    /// <summary>The upper-body state of a net flying from the hunting tool.</summary>
+    public const string HuntShot = "Hunt shot";
+
+    /// <summary>The upper-body state of a jab with the bare fist.</summary>
+    public const string Punch = "Punch";
+
+    /// <summary>The upper-body state of a jolt at a hit taken.</summary>
+    public const string Flinch = "Flinch";
+
+    /// <summary>The base state of falling down and lying still, held until the revive's walking action.</summary>
+    public const string Death = "Death";
+
+    /// <summary>A bool the machine sets itself while the hero lies dead, which keeps other motions from waking it.</summary>
+    public const string Dead = "Dead";
+
+    /// <summary>The carry state that leaves the arms to the layers below.</summary>
+    public const string HandsFree = "Hands free";
+
+    /// <summary>The carry state of a sword or bow held ready.</summary>
+    public const string SwordCarry = "Sword carry";
+
+    /// <summary>The carry state of a crossbow held across the chest.</summary>
+    public const string CrossbowCarry = "Crossbow carry";
+
+    /// <summary>The carry state of the hunting tool raised and aimed, near an animal.</summary>
+    public const string HuntingAim = "Hunting aim";
+
     /// <summary>Sent as a foot lands; the character's audio emitter hears it.</summary>
     public const string StepEvent = CharacterAudioEmitter.StepEvent;
 
-    /// <summary>Sent as the tool strikes.</summary>
+    /// <summary>Sent as the tool or weapon strikes, and as a shot leaves.</summary>
     public const string HitEvent = "Hit";
 
     /// <summary>Faster than this, the hero moves rather than stands.</summary>
@@ -72,8 +111,11 @@ public static class HeroMotion
     /// <summary>The speed at which the run is full.</summary>
     public const float RunSpeed = 5;
 
+    /// <summary>The index of the layer that holds a weapon ready in the arms, under the upper body's motions.</summary>
+    public const int CarryLayer = 1;
+
     /// <summary>The index of the upper-body layer, for its weight.</summary>
-    public const int UpperLayer = 1;
+    public const int UpperLayer = 2;
 
     /// <summary>The trigger that a character action sets on the hero.</summary>
     public static string Action(CharacterAction action) => CharacterAnimator.TriggerOf(action);

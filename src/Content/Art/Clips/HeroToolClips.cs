@@ -206,5 +206,5 @@ public static class HeroToolClips
     /// The tool in the fist pitched by degrees: with the arm's pitch added, 0 holds the handle level ahead, -90 up
     /// and 90 down.
     /// </summary>
-    private static Quaternion Grip(float pitch) => Sculpt.Turn(x: pitch) * InHand;
+    internal static Quaternion Grip(float pitch) => Sculpt.Turn(x: pitch) * InHand;
 }

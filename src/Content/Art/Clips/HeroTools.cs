@@ -10,12 +10,22 @@ namespace Quillmoor.Content.Art.Clips;
 /// <summary>
 /// Puts the harvesting tools in the hero's fist in place of the axe it is built with: the axe, the pickaxe, the
 /// sickle and the shovel, one shown at a time by a tool controller, each striking at the moment its swing lands and
-/// leaving a pale swish behind its head.
+/// leaving a pale swish behind its head. Beside them are the arms: the hands that hold a worn sword or bow, the
+/// crossbow and the net launcher for hunting.
 /// </summary>
 public static class HeroTools
 {
+    /// <summary>The hand that holds the worn sword or axe, shown as the sword's action is played.</summary>
+    public const string Melee = "Weapon hand";
+
+    /// <summary>The hand that holds the worn bow.</summary>
+    public const string Bow = "Bow hand";
+
     private const float TrailLife = 0.18f;
     private const float TrailWidth = 0.45f;
+
+    /// <summary>How far up a worn blade its swish follows, about the middle of the longest sword's edge.</summary>
+    private const float SwordReach = 1.2f;
 
     private const float BackpackScale = 0.95f;
     private const float BackpackTilt = -6;
@@ -31,6 +41,23 @@ public static class HeroTools
         ("Pickaxe", CharacterAction.UsePickaxe, HeroToolClips.PickaxeStrikeTime),
         ("Sickle", CharacterAction.UseSickle, HeroToolClips.SickleStrikeTime),
         ("Shovel", CharacterAction.UseShovel, HeroToolClips.ShovelStrikeTime),
+    ];
+
+    /// <summary>
+    /// The fighting and hunting tools: the actions they are shown for, the seconds to the blow or the shot, the
+    /// further actions that show them and the walking style they bring.
+    /// </summary>
+    public static IReadOnlyList<(string Name, CharacterAction Action, float StrikeTime, CharacterAction[] Also,
+        CharacterAction Walking)> Arms
+    { get; } =
+    [
+        (Melee, CharacterAction.UseSword, HeroFightClips.SwordStrikeTime, [CharacterAction.SuperAttack],
+            CharacterAction.WalkingSword),
+        (Bow, CharacterAction.UseBow, HeroFightClips.BowLooseTime, [], CharacterAction.WalkingSword),
+        ("Crossbow", CharacterAction.UseCrossbow, HeroFightClips.CrossbowShotTime, [],
+            CharacterAction.WalkingCrossbow),
+        ("Net launcher", CharacterAction.UseHuntTool, HeroFightClips.HuntShotTime,
+            [CharacterAction.Hunting, CharacterAction.PrepareHuntTool], CharacterAction.None),
     ];
 
     /// <summary>
@@ -52,27 +79,33 @@ public static class HeroTools
         foreach (var (name, action, strike) in Kinds)
         {
             var (mesh, reach) = Model(name);
-            var held = bone.AddChild(name);
-            held.Add(new ModelRenderer(mesh, ArtMaterials.Lit));
+            var (held, swish) = Hold(bone, name, mesh, reach);
             if (BoostedTool(action) is { } boosted)
             {
                 held.Add(new BoostedToolLook { Tool = boosted });
             }
 
-            var trail = held.AddChild("Swish", new Vector3(0, reach, 0)).Add(new Trail
-            {
-                Lifetime = TrailLife,
-                MinDistance = 0.05f,
-                MaxPoints = 24,
-                Width = TrailWidth,
-                ColorOverLength = Gradient.Between(TrailColor, TrailColor with { A = 0 }),
-                Emitting = false,
-            });
             tools.Add(held.Add(new CharacterTool
             {
                 CharacterAction = action,
                 BaseActionTime = strike,
-                TrailRenderers = [trail],
+                TrailRenderers = [swish],
+            }));
+        }
+
+        foreach (var (name, action, strike, also, walking) in Arms)
+        {
+            var (mesh, reach) = Model(name);
+            var (held, swish) = Hold(bone, name, mesh, reach);
+            tools.Add(held.Add(new CharacterTool
+            {
+                CharacterAction = action,
+                AdditionalActions = also,
+                CharacterWalkingState = walking,
+                BaseActionTime = strike,
+
+                // Only a blade leaves a swish; a shot leaves the bullet's own trail.
+                TrailRenderers = action == CharacterAction.UseSword ? [swish] : [],
             }));
         }
 
@@ -102,12 +135,38 @@ public static class HeroTools
         return hero.Add(new PlayerCharacterBackpackController { Backpack = Backpacks.BackpackSkins.Dress(pack) });
     }
 
-    /// <summary>The tool's mesh, and how far up its handle its head sits, where the swish follows it.</summary>
-    private static (Mesh Mesh, float Reach) Model(string name) => name switch
+    /// <summary>A tool held under the bone, drawing its mesh when it has one, and its swish, not yet drawn.</summary>
+    private static (SceneObject Tool, Trail Swish) Hold(SceneObject bone, string name, Mesh? mesh, float reach)
+    {
+        var held = bone.AddChild(name);
+        if (mesh is not null)
+        {
+            held.Add(new ModelRenderer(mesh, ArtMaterials.Lit));
+        }
+
+        return (held, held.AddChild("Swish", new Vector3(0, reach, 0)).Add(new Trail
+        {
+            Lifetime = TrailLife,
+            MinDistance = 0.05f,
+            MaxPoints = 24,
+            Width = TrailWidth,
+            ColorOverLength = Gradient.Between(TrailColor, TrailColor with { A = 0 }),
+            Emitting = false,
+        }));
+    }
+
+    /// <summary>
+    /// The tool's mesh, and how far up its handle its head sits, where the swish follows it; the hands that hold a
+    /// worn weapon have none of their own.
+    /// </summary>
+    private static (Mesh? Mesh, float Reach) Model(string name) => name switch
     {
         "Axe" => (Axe.Mesh(), Axe.Length - 0.3f),
         "Pickaxe" => (Pickaxe.Mesh(), Pickaxe.Length - 0.18f),
         "Shovel" => (Shovel.Mesh(), Shovel.Length - 0.2f),
-        _ => (Sickle.Mesh(), Sickle.HandleLength + 0.3f),
+        "Sickle" => (Sickle.Mesh(), Sickle.HandleLength + 0.3f),
+        "Crossbow" => (Crossbow.Mesh(), Crossbow.Muzzle),
+        "Net launcher" => (NetLauncher.Mesh(), NetLauncher.Muzzle),
+        _ => (null, SwordReach),
     };
 }
