@@ -125,7 +125,7 @@ public abstract class TinyLocation : IDisposable
             $"loaded with player {(Island.Instance?.PlayerCharacter is { } player ? player.Agent.IsOnGrid : null)}");
     }
 
-    private PlayerCharacter MakePlayer()
+    protected virtual PlayerCharacter MakePlayer()
     {
         Happenings.Add($"player made on {(NavGround.Grid is null ? "no grid" : "the grid")}");
         var root = new SceneObject("Player");

@@ -36,6 +36,7 @@ public sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, ITr
         _pressed = JoystickOnPointerDown;
         _startRun = JoystickOnMoved;
         _riseUpMoved = JoystickOnMovedRiseUp;
+        _killed = OnKilled;
     }
 
     /// <summary>Raised when the player is disabled, so that no trigger keeps it.</summary>
@@ -80,6 +81,7 @@ public sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, ITr
     {
         _moveDirection = Vector3.Zero;
         _isRunStarted = false;
+        ResetDeath();
         var island = Island.Instance;
         var save = GameSaveData.Instance;
         if (island is { IntroScene: true })
@@ -112,6 +114,11 @@ public sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, ITr
             if (Agent.Enabled)
             {
                 Agent.PlaceAt(position);
+            }
+
+            if (island is { BattleZone: true, IntroScene: false })
+            {
+                CharacterHealth?.ShowHealthBar();
             }
         }
     }
@@ -157,6 +164,7 @@ public sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, ITr
         // On foot until a mount controller takes over the speed.
         Agent.Speed = descriptor?.PlayerSpeed ?? Agent.Speed;
         FollowCollectorStats();
+        FollowCombatStats();
         FollowBackpackOffers();
         FollowUnlocks();
     }
@@ -191,6 +199,7 @@ public sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, ITr
 
         UnsubscribeMoved();
         UnfollowCollectorStats();
+        UnfollowCombatStats();
         UnfollowUnlocks();
         Log.Guard(Disabled, this);
         UnfollowBackpackOffers();
@@ -211,6 +220,7 @@ public sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, ITr
     {
         if (!IsDead)
         {
+            SetCanAttack(!pressed);
             Animator.SetFloat(MountIndex, Rng.Cosmetic.Range(0, MountVariants));
         }
     }
