@@ -1,3 +1,4 @@
+using Quillmoor.Content.Screens.Hero;
 using Quillmoor.Game.Core.Types;
 using static Quillmoor.Game.Core.Settings.GameSettings;
 using Slot = Quillmoor.Game.Core.Types.InventoryItemType;
@@ -68,7 +69,12 @@ internal static class ItemTable
     public static InventoryItemContentDescriptor[] Content =>
     [
         .. Items.Select(item =>
-            new InventoryItemContentDescriptor { Id = item.Id, NameKey = TextKeys.Item(item.Id) }),
+            new InventoryItemContentDescriptor
+            {
+                Id = item.Id,
+                NameKey = TextKeys.Item(item.Id),
+                Icon = GearLooks.ItemIcon(item.Id),
+            }),
     ];
 
     private static Boost Add(BoostType type, float by) => new(type, valueToAdd: by);

@@ -119,7 +119,7 @@ internal static class ProductTable
                     ? TextKeys.BoostLine(type)
                     : TextKeys.BoostDescription(type),
                 Icon = BoostIcons.Of(type),
-                IconSmall = BoostIcons.Of(type, BoostIcons.SmallPixels),
+                IconSmall = BoostIcons.Of(type),
             }),
     ];
 

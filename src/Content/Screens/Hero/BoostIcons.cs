@@ -11,16 +11,16 @@ namespace Quillmoor.Content.Screens.Hero;
 /// </summary>
 public static class BoostIcons
 {
-    public const int Pixels = 128;
-    public const int SmallPixels = 72;
+    /// <summary>The side of a painted icon; model icons come at the size the HUD draws them, so each is drawn once.</summary>
+    public const int PaintedPixels = 128;
 
-    /// <summary>The icon of a bonus at a size, or none for a kind that shows none.</summary>
-    public static UiSprite? Of(BoostType type, int pixels = Pixels) => type switch
+    /// <summary>The icon of a bonus, painted or rendered from a model, or none for a kind that shows none.</summary>
+    public static UiSprite? Of(BoostType type) => type switch
     {
-        BoostType.HealthBonus => Painted(new HeartPainting(), pixels),
-        BoostType.HealthRestoreBonus => Painted(new HeartPainting(WithPlus: true), pixels),
-        BoostType.AttackCriticalChance => Painted(new StarsPainting(Count: 1), pixels),
-        _ when Model(type) is { } model => ArtIcons.Sprite(model, pixels),
+        BoostType.HealthBonus => Painted(new HeartPainting()),
+        BoostType.HealthRestoreBonus => Painted(new HeartPainting(WithPlus: true)),
+        BoostType.AttackCriticalChance => Painted(new StarsPainting(Count: 1)),
+        _ when Model(type) is { } model => ArtIcons.Sprite(model),
         _ => null,
     };
 
@@ -38,6 +38,6 @@ public static class BoostIcons
         _ => null,
     };
 
-    private static UiSprite Painted(IPainting painting, int pixels) =>
-        UiSprite.Whole(PaintedSprites.Get(painting, new Vector2(pixels), pixelScale: 1));
+    private static UiSprite Painted(IPainting painting) =>
+        UiSprite.Whole(PaintedSprites.Get(painting, new Vector2(PaintedPixels), pixelScale: 1));
 }

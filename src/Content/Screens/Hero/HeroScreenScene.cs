@@ -1,6 +1,9 @@
 using PlumoTools.Localization;
+using Quillmoor.Content.Art.Clips;
 using Quillmoor.Content.Screens.Inventory;
 using Quillmoor.Content.Screens.Items;
+using Quillmoor.Content.Templates.Equipment;
+using Quillmoor.Engine.Particles;
 using Quillmoor.Engine.Text;
 using Quillmoor.Engine.Ui;
 using Quillmoor.Game.Characters.Animation;
@@ -46,9 +49,6 @@ public static class HeroScreenScene
     ];
 
     private static readonly Color Dim = new(0.05f, 0.08f, 0.2f, 0.55f);
-
-    /// <summary>What dresses the screen's hero; the game's outfit when the equipment is in.</summary>
-    public static Action<SceneObject, CharacterAnimator>? Dress { get; set; }
 
     public static void Register() => HeroScreen.DeclareScene(Build);
 
@@ -110,6 +110,19 @@ public static class HeroScreenScene
             FakePlayerName = fake,
             PlayerNamePadding = NamePadding,
         });
+    }
+
+    /// <summary>
+    /// The screen's hero holds the tools, to hold a weapon as the player does, and wears what is equipped. It
+    /// leaves no swish: game time stands still here, and a swish would hang in the air for as long.
+    /// </summary>
+    private static void Dress(SceneObject hero, CharacterAnimator animator)
+    {
+        HeroOutfit.Attach(hero, HeroTools.Attach(hero, animator));
+        foreach (var swish in hero.FindAllBelow<Trail>(includeInactive: true))
+        {
+            swish.Enabled = false;
+        }
     }
 
     /// <summary>A slot: the faded mark of its kind while empty, the worn item's icon and bonus strip otherwise.</summary>
