@@ -4,7 +4,7 @@ namespace Quillmoor.Content.Art.Buildings;
 
 /// <summary>
 /// The armoury, a market stall for equipment facing forward: a plank counter with a helmet and a sword laid on it, a
-/// rack of shields behind, four posts under a red and gold awning, and a barrel of swords at its side.
+/// rack of shields behind, four posts under a red and gold awning, and a barrel with two swords at its side.
 /// </summary>
 public static class Armoury
 {
@@ -18,7 +18,7 @@ public static class Armoury
     private static readonly Color Trim = Color.Hex(0xFFD23F);
     private static readonly Color Leather = Color.Hex(0x8A5A34);
 
-    public static BuildingModel Model { get; } = new(Name, Footprint: new Vector2(3.2f, 2.4f),
+    public static BuildingModel Model { get; } = new(Name, Footprint: new Vector2(4.3f, 2.4f),
     [
         BuildingPiece.Of(Name, "counter", Counter),
         BuildingPiece.Of(Name, "posts", Posts),
@@ -91,7 +91,6 @@ public static class Armoury
         builder.Ball(new Vector3(-0.6f, top + 0.12f, 0.1f), new Vector3(0.3f, 0.26f, 0.3f), Palette.Metal);
         builder.BevelledBox(new Vector3(-0.6f, top + 0.03f, 0.1f), new Vector3(0.66f, 0.06f, 0.66f), bevel: 0.02f,
             Palette.Iron);
-        builder.Ball(new Vector3(-0.6f, top + 0.4f, 0.1f), 0.07f, Cloth);
         builder.Push(new Vector3(0.5f, top + 0.05f, 0.15f), Sculpt.Turn(y: -20));
         Sword(builder, length: 1.1f);
         builder.Pop();
@@ -99,9 +98,9 @@ public static class Armoury
 
     private static void SwordBarrel(ShapeBuilder builder)
     {
-        var at = new Vector3(1.35f, 0, 0.8f);
+        var at = new Vector3(1.2f, 0, 0.75f);
         Barrel.Add(builder, at, scale: 0.7f);
-        foreach (var (x, z, lean) in new[] { (-0.1f, 0f, -8f), (0.12f, 0.08f, 10f), (0f, -0.12f, 4f) })
+        foreach (var (x, z, lean) in new[] { (-0.1f, 0f, -8f), (0.12f, 0.08f, 10f) })
         {
             builder.Push(at + new Vector3(x, 0.9f, z), Sculpt.Turn(x: 90 + lean, z: lean));
             Sword(builder, length: 0.9f);
@@ -124,6 +123,7 @@ public static class Armoury
     {
         builder.Ball(centre, new Vector3(radius + 0.04f, radius + 0.04f, 0.06f), rim);
         builder.Ball(centre + new Vector3(0, 0, 0.03f), new Vector3(radius, radius, 0.06f), face);
-        builder.Ball(centre + new Vector3(0, 0, 0.08f), radius * 0.28f, rim);
+        builder.BevelledBox(centre + new Vector3(0, 0, 0.09f), new Vector3(radius * 0.5f, radius * 0.5f, 0.06f),
+            bevel: 0.02f, rim);
     }
 }

@@ -16,7 +16,7 @@ namespace Quillmoor.Content.Locations.Level;
 public static class LevelItemsShop
 {
     /// <summary>Where the stall stands, on the meadow's middle cell east of the path, its counter to the beach.</summary>
-    public static readonly Vector3 Stall = LandMap.Centre(column: 5, row: 5) + new Vector3(2.05f, 0, 1.0f);
+    public static readonly Vector3 Stall = LandMap.Centre(column: 5, row: 5) + new Vector3(2.25f, 0, 1.0f);
 
     /// <summary>The spot in front of the counter where the shop opens.</summary>
     public static readonly Vector3 Counter = Stall + new Vector3(0, 0, -1.9f);
