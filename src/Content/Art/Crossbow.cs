@@ -9,14 +9,14 @@ namespace Quillmoor.Content.Art;
 /// </summary>
 public static class Crossbow
 {
-    public const float Length = 1.1f;
+    public const float Length = 1.25f;
 
     /// <summary>How far along the stock the bolt's tip sits, where a shot leaves.</summary>
     public const float Muzzle = Length + 0.08f;
 
     private const float Prod = Length - 0.16f;
     private const float Catch = 0.58f;
-    private const float Span = 0.62f;
+    private const float Span = 0.82f;
 
     private static readonly Color Fletching = Color.Hex(0xE8503A);
     private static readonly Color Bowstring = Color.Hex(0xFFF6E0);

@@ -59,6 +59,19 @@ public static class Sculpt
         }
     }
 
+    /// <summary>The box, in world axes, round every mesh a tree draws, hidden parts included.</summary>
+    public static Bounds BoundsOf(SceneObject root)
+    {
+        Bounds? bounds = null;
+        foreach (var renderer in root.FindAllBelow<ModelRenderer>(includeInactive: true))
+        {
+            var box = renderer.Mesh.Bounds.Transformed(renderer.Transform.WorldMatrix);
+            bounds = bounds?.Including(box) ?? box;
+        }
+
+        return bounds ?? new Bounds(root.Transform.Position, root.Transform.Position);
+    }
+
     /// <summary>A hexagonal or other regular section, for trunks, posts and stems.</summary>
     public static Vector2[] Round(int sides, float startAngle = 0) => Outlines.Regular(sides, radius: 1, startAngle);
 

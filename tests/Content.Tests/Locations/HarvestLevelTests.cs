@@ -87,7 +87,7 @@ public sealed class HarvestLevelTests : LevelRun
         HeroAnimator.Listen(HeroMotion.HitEvent, () => swings++);
         void Watch()
         {
-            var upper = HeroAnimator.CurrentState(layer: 1).Name;
+            var upper = HeroAnimator.CurrentState(HeroMotion.UpperLayer).Name;
             Assert.True(upper == HeroMotion.Free || upper == swing, upper);
             counts.Add(Save.GetResource(Bag, type));
             foreach (var counter in CollectResourceCounterFactory.Instance!.ActiveProducts)

@@ -26,8 +26,14 @@ public static class HeroFightClips
     public const float DeathLength = 1.2f;
     public const float CarryLength = 1;
 
-    private static readonly Vector3 SwordReadyArm = new(-55, 0, 12);
+    private const float SwordReadyGrip = 15;
+
+    // The blade held up ahead and out to the side, where the big head does not hide it.
+    private static readonly Vector3 SwordReadyArm = new(-50, 0, 22);
     private static readonly Vector3 CrossbowArmR = new(-75, 0, 6);
+
+    // The stock tipped a little below level while carried.
+    private static readonly float CrossbowGrip = Level(CrossbowArmR.X) + 8;
     private static readonly Vector3 CrossbowArmL = new(-72, 0, 32);
     private static readonly Vector3 AimArmR = new(-90, 0, 4);
     private static readonly Vector3 AimArmL = new(-88, 0, 28);
@@ -47,11 +53,11 @@ public static class HeroFightClips
         .Angles(0.4f, new Vector3(-62, 40, -25))
         .Angles(SwordSwingLength, SwordReadyArm)
         .Bone(HeroBones.Tool)
-        .Rotation(0, HeroToolClips.Grip(-40))
-        .Rotation(0.16f, HeroToolClips.Grip(-30))
-        .Rotation(SwordStrikeTime, HeroToolClips.Grip(40))
-        .Rotation(0.4f, HeroToolClips.Grip(55))
-        .Rotation(SwordSwingLength, HeroToolClips.Grip(-40))
+        .Rotation(0, HeroToolClips.Grip(SwordReadyGrip))
+        .Rotation(0.16f, HeroToolClips.Grip(10))
+        .Rotation(SwordStrikeTime, HeroToolClips.Grip(80))
+        .Rotation(0.4f, HeroToolClips.Grip(75))
+        .Rotation(SwordSwingLength, HeroToolClips.Grip(SwordReadyGrip))
         .Bone(HeroBones.Body)
         .Angles(0, Vector3.Zero)
         .Angles(0.16f, new Vector3(-8, -32, 0))
@@ -104,10 +110,10 @@ public static class HeroFightClips
             .Angles(TurnEnd, armOut)
             .Angles(SpinLength, SwordReadyArm);
         builder.Bone(HeroBones.Tool)
-            .Rotation(0, HeroToolClips.Grip(-40))
-            .Rotation(TurnStart, HeroToolClips.Grip(0))
-            .Rotation(TurnEnd, HeroToolClips.Grip(0))
-            .Rotation(SpinLength, HeroToolClips.Grip(-40));
+            .Rotation(0, HeroToolClips.Grip(SwordReadyGrip))
+            .Rotation(TurnStart, HeroToolClips.Grip(75))
+            .Rotation(TurnEnd, HeroToolClips.Grip(75))
+            .Rotation(SpinLength, HeroToolClips.Grip(SwordReadyGrip));
         builder.Bone(HeroBones.ArmL)
             .Angles(0, HeroBones.ArmLRest)
             .Angles(TurnStart, new Vector3(-20, 0, -70))
@@ -142,11 +148,11 @@ public static class HeroFightClips
         .Angles(0.58f, new Vector3(-100, 0, 4))
         .Angles(BowShotLength, SwordReadyArm)
         .Bone(HeroBones.Tool)
-        .Rotation(0, HeroToolClips.Grip(-40))
-        .Rotation(0.18f, HeroToolClips.Grip(0))
-        .Rotation(BowLooseTime, HeroToolClips.Grip(0))
-        .Rotation(0.58f, HeroToolClips.Grip(-8))
-        .Rotation(BowShotLength, HeroToolClips.Grip(-40))
+        .Rotation(0, HeroToolClips.Grip(SwordReadyGrip))
+        .Rotation(0.18f, HeroToolClips.Grip(Level(-92)))
+        .Rotation(BowLooseTime, HeroToolClips.Grip(Level(-92)))
+        .Rotation(0.58f, HeroToolClips.Grip(Level(-100) - 8))
+        .Rotation(BowShotLength, HeroToolClips.Grip(SwordReadyGrip))
         .Bone(HeroBones.ArmL)
         .Angles(0, HeroBones.ArmLRest)
         .Angles(0.18f, new Vector3(-95, 0, 40))
@@ -170,11 +176,11 @@ public static class HeroFightClips
 
     /// <summary>The crossbow brought up level to aim, shot with a kick that throws the arms up, and lowered.</summary>
     public static Clip CrossbowShot() => Shot(HeroMotion.CrossbowShot, CrossbowShotLength, CrossbowShotTime,
-        CrossbowArmR, CrossbowArmL, restGrip: 5, kick: 20);
+        CrossbowArmR, CrossbowArmL, restGrip: CrossbowGrip, kick: 20);
 
     /// <summary>The net launcher, already aimed, bucks up as its net flies and settles back on the aim.</summary>
     public static Clip HuntShot() => Shot(HeroMotion.HuntShot, HuntShotLength, HuntShotTime, AimArmR, AimArmL,
-        restGrip: 0, kick: 26);
+        restGrip: Level(AimArmR.X), kick: 26);
 
     /// <summary>A jab with the right fist, the body twisting into it behind a guard of the left.</summary>
     public static Clip Punch() => new ClipBuilder(HeroMotion.Punch, PunchLength, looping: false)
@@ -267,6 +273,10 @@ public static class HeroFightClips
         .Angles(0.18f, new Vector3(-150, 0, 30))
         .Angles(0.6f, ArmRFallen + new Vector3(-20, 0, 0))
         .Angles(DeathLength, ArmRFallen)
+        .Bone(HeroBones.Tool)
+        .Rotation(0, HeroToolClips.Grip(SwordReadyGrip))
+        .Rotation(0.6f, HeroToolClips.Grip(90))
+        .Rotation(DeathLength, HeroToolClips.Grip(90))
         .Bone(HeroBones.LegL)
         .Angles(0, Vector3.Zero)
         .Angles(0.18f, new Vector3(-20, 0, 0))
@@ -279,14 +289,17 @@ public static class HeroFightClips
         .Build();
 
     /// <summary>The sword or bow held ready in front, blade up, while the legs do what they do.</summary>
-    public static Clip SwordCarry() => Hold(HeroMotion.SwordCarry, SwordReadyArm, armL: null, grip: -40, sway: 4);
+    public static Clip SwordCarry() => Hold(HeroMotion.SwordCarry, SwordReadyArm, armL: null, SwordReadyGrip, sway: 4);
 
     /// <summary>The crossbow carried across the chest in both hands, its stock tipped a little down.</summary>
-    public static Clip CrossbowCarry() => Hold(HeroMotion.CrossbowCarry, CrossbowArmR, CrossbowArmL, grip: 5,
+    public static Clip CrossbowCarry() => Hold(HeroMotion.CrossbowCarry, CrossbowArmR, CrossbowArmL, CrossbowGrip,
         sway: 3);
 
     /// <summary>The net launcher raised to the shoulder and aimed level ahead, with a slow hunter's sway.</summary>
-    public static Clip HuntingAim() => Hold(HeroMotion.HuntingAim, AimArmR, AimArmL, grip: 0, sway: 2);
+    public static Clip HuntingAim() => Hold(HeroMotion.HuntingAim, AimArmR, AimArmL, Level(AimArmR.X), sway: 2);
+
+    /// <summary>The grip that holds a tool level ahead from an arm raised by the given pitch.</summary>
+    private static float Level(float armPitch) => -armPitch;
 
     private static Clip Shot(string name, float length, float shotTime, Vector3 armR, Vector3 armL, float restGrip,
         float kick)
@@ -305,8 +318,8 @@ public static class HeroFightClips
             .Angles(length, armL)
             .Bone(HeroBones.Tool)
             .Rotation(0, HeroToolClips.Grip(restGrip))
-            .Rotation(shotTime, HeroToolClips.Grip(0))
-            .Rotation(shotTime + 0.08f, HeroToolClips.Grip(-kick / 2))
+            .Rotation(shotTime, HeroToolClips.Grip(Level(AimArmR.X)))
+            .Rotation(shotTime + 0.08f, HeroToolClips.Grip(Level(AimArmR.X) + kick / 2))
             .Rotation(length, HeroToolClips.Grip(restGrip))
             .Bone(HeroBones.Body)
             .Angles(0, Vector3.Zero)

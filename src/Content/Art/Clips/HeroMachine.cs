@@ -119,7 +119,9 @@ public static class HeroMachine
         Hushing(Fighting(machine.Base, idle), carry);
 
         // Death silences everything over the base, and forgets a walking action left over from before the fall.
-        var death = machine.Base.State(HeroMotion.Death, HeroFightClips.Death()).With(() => new LiesDead());
+        string[] soaked = [.. ((CharacterAction[])[CharacterAction.Death, CharacterAction.SuperAttack,
+            CharacterAction.Happy, .. Mounts]).Select(HeroMotion.Action), HeroMotion.Cheer];
+        var death = machine.Base.State(HeroMotion.Death, HeroFightClips.Death()).With(() => new LiesDead(soaked));
         Hushing(death, [HeroMotion.CarryLayer, HeroMotion.UpperLayer], HeroMotion.Action(CharacterAction.Walking));
         machine.Base.FromAny(death).OnTrigger(HeroMotion.Action(CharacterAction.Death)).Fading(SnapFade);
         death.To(idle).OnTrigger(HeroMotion.Action(CharacterAction.Walking)).Fading(ReviveFade);

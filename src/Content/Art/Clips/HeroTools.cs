@@ -21,6 +21,9 @@ public static class HeroTools
     /// <summary>The hand that holds the worn bow.</summary>
     public const string Bow = "Bow hand";
 
+    /// <summary>The empty hand that punches.</summary>
+    public const string Fists = "Fists";
+
     private const float TrailLife = 0.18f;
     private const float TrailWidth = 0.45f;
 
@@ -58,6 +61,9 @@ public static class HeroTools
             CharacterAction.WalkingCrossbow),
         ("Net launcher", CharacterAction.UseHuntTool, HeroFightClips.HuntShotTime,
             [CharacterAction.Hunting, CharacterAction.PrepareHuntTool], CharacterAction.None),
+
+        // Bare fists hold nothing, but tell the game when a punch lands and put every other tool away.
+        (Fists, CharacterAction.UseEmptyHands, HeroFightClips.PunchTime, [], CharacterAction.None),
     ];
 
     /// <summary>

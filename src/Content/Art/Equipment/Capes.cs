@@ -15,8 +15,8 @@ internal static class Capes
 
     // The panel's top edge behind the neck and its hem, hanging back a little below the hips.
     private const float Top = 0.6f;
-    private const float Hem = -0.62f;
-    private const float Drape = 9;
+    private const float Hem = -0.7f;
+    private const float Drape = 11;
 
     private static readonly Color Canvas = Color.Hex(0xC9A26B);
     private static readonly Color Rope = Color.Hex(0xE8C98A);
@@ -41,7 +41,7 @@ internal static class Capes
             // The black tips of the ermine along the hem and on the collar.
             for (var spot = 0; spot < 5; spot++)
             {
-                builder.BevelledBox(new Vector3((spot - 2) * 0.22f, Hem + 0.08f, -Thickness / 2 - 0.03f),
+                builder.BevelledBox(new Vector3((spot - 2) * 0.25f, Hem + 0.08f, -Thickness / 2 - 0.03f),
                     new Vector3(0.04f, 0.08f, 0.02f), bevel: 0, Palette.Outline);
             }
         });
@@ -74,8 +74,8 @@ internal static class Capes
         // The panel hangs from behind the shoulders, pivoting back at its top edge.
         builder.Push(new Vector3(0, Top, -0.33f), Sculpt.Turn(x: -Drape));
         builder.Push(new Vector3(0, -Top, 0));
-        ToolParts.Plate(builder, [new(-0.42f, Top), new(0.42f, Top), new(0.56f, Hem + 0.06f), new(0.5f, Hem),
-            new(-0.5f, Hem), new(-0.56f, Hem + 0.06f)], Thickness, bevel: 0.03f, cloth);
+        ToolParts.Plate(builder, [new(-0.44f, Top), new(0.44f, Top), new(0.64f, Hem + 0.06f), new(0.58f, Hem),
+            new(-0.58f, Hem), new(-0.64f, Hem + 0.06f)], Thickness, bevel: 0.03f, cloth);
 
         // Two folds down the back.
         foreach (var x in (ReadOnlySpan<float>)[-0.2f, 0.2f])
@@ -90,16 +90,16 @@ internal static class Capes
     }))];
 
     private static void Band(ShapeBuilder builder, Color color) =>
-        builder.BevelledBox(new Vector3(0, Hem + 0.08f, -Thickness / 2 - 0.01f), new Vector3(1.04f, 0.16f, 0.04f),
+        builder.BevelledBox(new Vector3(0, Hem + 0.08f, -Thickness / 2 - 0.01f), new Vector3(1.2f, 0.16f, 0.04f),
             bevel: 0.02f, color);
 
     /// <summary>Pointed tabs along the hem, like leaves or a ragged edge.</summary>
     private static void Scallops(ShapeBuilder builder, Color color, int count)
     {
-        var width = 1.0f / count;
+        var width = 1.16f / count;
         for (var tab = 0; tab < count; tab++)
         {
-            var x = -0.5f + width * (tab + 0.5f);
+            var x = -0.58f + width * (tab + 0.5f);
             builder.Push(new Vector3(x, Hem + 0.02f, 0));
             ToolParts.Plate(builder, [new(-width / 2, 0.06f), new(width / 2, 0.06f), new(0, -0.14f)],
                 Thickness * 0.8f, bevel: 0.02f, color);

@@ -11,8 +11,11 @@ internal static class Charms
 {
     private const string Bone = "Hips";
 
-    // On the belt, over the right hip, where the camera above and in front sees it.
-    private static readonly Vector3 OnBelt = new(0.26f, 0.12f, 0.3f);
+    // Charms are small things; worn a size up, they still read from the camera high above.
+    private const float Size = 1.35f;
+
+    // On the belt, over the right hip and clear of an armour's skirt, where the camera above and in front sees it.
+    private static readonly Vector3 OnBelt = new(0.3f, 0.14f, 0.42f);
     private static readonly Quaternion Tilted = Sculpt.Turn(x: -10, y: 15);
 
     private static readonly Color Cord = Color.Hex(0x7A4A2A);
@@ -96,6 +99,7 @@ internal static class Charms
     [
         new WornPiece(Bone, Sculpt.Mesh($"Item {id}", builder =>
         {
+            builder.Push(Vector3.Zero, scale: new Vector3(Size));
             builder.Push(Vector3.Zero, Sculpt.Turn(x: 90));
             builder.Lathe([new(0.05f, -0.02f), new(0.06f, 0), new(0.05f, 0.02f)], segments: 8, metal.Trim,
                 capEnds: false);
@@ -103,6 +107,7 @@ internal static class Charms
             builder.BevelledBox(new Vector3(0, -drop / 2, 0), new Vector3(0.03f, drop, 0.03f), bevel: 0, Cord);
             builder.Push(new Vector3(0, -drop - 0.1f, 0));
             shape(builder);
+            builder.Pop();
             builder.Pop();
         }), OnBelt, Tilted, Vector3.Zero),
     ];

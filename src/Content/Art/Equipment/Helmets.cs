@@ -47,15 +47,8 @@ internal static class Helmets
                 bevel: 0.05f, Hide.Shaded(0.9f));
         }
 
-        // Stitched seams from the crown down the front and both sides.
-        foreach (var yaw in (ReadOnlySpan<float>)[0f, 90f, -90f])
-        {
-            builder.Push(Vector3.Zero, Sculpt.Turn(y: yaw));
-            builder.BevelledBox(new Vector3(0, 1.0f, 0.58f), new Vector3(0.05f, 0.34f, 0.06f), bevel: 0.02f,
-                Palette.Cork);
-            builder.Pop();
-        }
-
+        // A button of darker leather where the panels meet at the crown.
+        builder.Ball(new Vector3(0, 1.24f, 0), new Vector3(0.12f, 0.06f, 0.12f), Hide.Shaded(0.72f), detail: 0);
         TierBand(builder, TierMetal.Wood, radius: 0.74f);
     }));
 

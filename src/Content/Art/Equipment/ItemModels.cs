@@ -41,7 +41,10 @@ public static class ItemModels
         return new Model(itemId, _ => Build(itemId));
     }
 
-    /// <summary>The item standing on the ground on its own, its pieces in the places they take on the hero.</summary>
+    /// <summary>
+    /// The item standing face on on the ground on its own, facing +z, a set of pieces kept in the shape they take
+    /// on the hero.
+    /// </summary>
     public static SceneObject Build(string itemId)
     {
         var look = Look(itemId);
@@ -49,12 +52,12 @@ public static class ItemModels
         var stand = item.AddChild("Pieces");
         foreach (var piece in look.Pieces())
         {
-            var part = stand.AddChild(piece.Mesh.Name, piece.Shown + piece.Position);
-            part.Transform.LocalRotation = piece.Rotation;
-            part.Add(new ModelRenderer(piece.Mesh, ArtMaterials.Lit));
+            // Face on, as modelled, rather than turned the way its bone wears it.
+            stand.AddChild(piece.Mesh.Name, piece.Shown).Add(new ModelRenderer(piece.Mesh, ArtMaterials.Lit));
         }
 
-        var bounds = BoundsOf(stand);
+        // Measured while the new tree still stands at the origin, unturned, so that world axes are its own.
+        var bounds = Sculpt.BoundsOf(stand);
         stand.Transform.LocalPosition = new Vector3(-(bounds.Min.X + bounds.Max.X) / 2, -bounds.Min.Y,
             -(bounds.Min.Z + bounds.Max.Z) / 2);
         return item;
@@ -68,7 +71,7 @@ public static class ItemModels
     {
         var preview = new SceneObject($"{itemId} preview");
         var item = preview.AddChild(Build(itemId));
-        var bounds = BoundsOf(item);
+        var bounds = Sculpt.BoundsOf(item);
         var largest = MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z));
         var scale = largest > 0 ? PreviewSize / largest : 1;
         item.Transform.LocalScale = new Vector3(scale);
@@ -146,18 +149,4 @@ public static class ItemModels
     }
 
     private static ModelRenderer? BuiltAxe(SceneObject hero) => hero.FindNamed(Weapons.Bone)?.Get<ModelRenderer>();
-
-    /// <summary>The box round everything a tree draws, in the space of its root.</summary>
-    private static Bounds BoundsOf(SceneObject root)
-    {
-        Matrix4x4.Invert(root.Transform.WorldMatrix, out var toRoot);
-        Bounds? bounds = null;
-        foreach (var renderer in root.FindAllBelow<ModelRenderer>(includeInactive: true))
-        {
-            var box = renderer.Mesh.Bounds.Transformed(renderer.Transform.WorldMatrix * toRoot);
-            bounds = bounds?.Including(box) ?? box;
-        }
-
-        return bounds ?? default;
-    }
 }

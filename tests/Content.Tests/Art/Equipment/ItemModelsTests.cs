@@ -31,14 +31,13 @@ public sealed class ItemModelsTests : IDisposable
     [MemberData(nameof(Items))]
     public void Each_item_stands_on_the_ground_alone_and_is_worn_where_it_belongs(string id)
     {
-        var alone = ItemModels.Build(id);
-        var standing = WorldBounds(alone);
+        var standing = Sculpt.BoundsOf(ItemModels.Build(id));
         Assert.InRange(standing.Min.Y, -0.01f, 0.01f);
 
         // Before it is turned to the viewer, the show piece fills a unit box about its middle.
         var shown = ItemModels.Preview(id);
         shown.Transform.LocalRotation = Quaternion.Identity;
-        var preview = WorldBounds(shown);
+        var preview = Sculpt.BoundsOf(shown);
         Assert.InRange(MathF.Max(preview.Size.X, MathF.Max(preview.Size.Y, preview.Size.Z)), 0.99f, 1.01f);
         Assert.InRange(preview.Center.Y, -0.01f, 0.01f);
 
@@ -51,9 +50,9 @@ public sealed class ItemModelsTests : IDisposable
         Assert.Contains(Bone(slot), pieces.Select(piece => piece.SceneObject.Parent!.Name));
 
         // Where each kind of thing sits on the hero, who stands at the origin facing +z, its left towards -x.
-        var worn = pieces.Select(piece => WorldBounds(piece.SceneObject)).Aggregate((a, b) => a.Including(b));
-        var head = WorldBounds(_hero.FindNamed("Head")!, children: false);
-        var body = WorldBounds(_hero.FindNamed("Body")!, children: false);
+        var worn = pieces.Select(piece => Sculpt.BoundsOf(piece.SceneObject)).Aggregate((a, b) => a.Including(b));
+        var head = MeshBounds(_hero.FindNamed("Head")!);
+        var body = MeshBounds(_hero.FindNamed("Body")!);
         switch (slot)
         {
             case InventoryItemType.Helmet:
@@ -144,10 +143,10 @@ public sealed class ItemModelsTests : IDisposable
             .Select(piece => piece.SceneObject),
     ];
 
-    private static Bounds WorldBounds(SceneObject root, bool children = true)
+    /// <summary>The box round a part's own mesh, without what is worn on it or hangs below it.</summary>
+    private static Bounds MeshBounds(SceneObject part)
     {
-        var renderers = children ? root.FindAllBelow<ModelRenderer>(includeInactive: true) : [root.Require<ModelRenderer>()];
-        return renderers.Select(renderer => renderer.Mesh.Bounds.Transformed(renderer.Transform.WorldMatrix))
-            .Aggregate((a, b) => a.Including(b));
+        var renderer = part.Require<ModelRenderer>();
+        return renderer.Mesh.Bounds.Transformed(renderer.Transform.WorldMatrix);
     }
 }
