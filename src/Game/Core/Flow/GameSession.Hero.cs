@@ -19,7 +19,9 @@ public sealed partial class GameSession
             return;
         }
 
+        // The hand alone: the first item comes as a quest step is done, and a shade would keep its reward from
+        // being taken until the hero screen had been seen.
         GameManager.Instance?.TutorialController.HideAll();
-        EquipTutorial.PointAt(button.Transform);
+        EquipTutorial.PointAt(button.Transform, shade: false);
     }
 }

@@ -46,15 +46,22 @@ public static class EquipTutorial
         return false;
     }
 
-    /// <summary>The shade with a hole round the control and the tapping hand over it, both at once.</summary>
-    public static void PointAt(Transform target)
+    /// <summary>
+    /// The tapping hand over the control, and with <paramref name="shade"/> the shade with a hole round it, which
+    /// lets nothing else be tapped until the control is.
+    /// </summary>
+    public static void PointAt(Transform target, bool shade = true)
     {
         if (TutorialController.Current is not { } tutorial)
         {
             return;
         }
 
-        tutorial.Shade.ShowBindedToUiRect(target, tracking: true);
+        if (shade)
+        {
+            tutorial.Shade.ShowBindedToUiRect(target, tracking: true);
+        }
+
         tutorial.ClickTutorial.ShowBindedToUiObject(target, HandOffset, tracking: true);
     }
 
