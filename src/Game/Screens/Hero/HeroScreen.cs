@@ -67,6 +67,9 @@ public sealed partial class HeroScreen : UIScreen<HeroScreen, HeroScreen.Paramet
         _isLeaving = true;
         Interactable = false;
         StorePlayerName();
+
+        // A tutorial left half-way points at cards that are going; its shade would stay over the island.
+        EquipTutorial.HideAll();
         ScreenAds.Interstitial(InterstitialPlacement, () =>
         {
             Close(result: null);
