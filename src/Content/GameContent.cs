@@ -6,6 +6,7 @@ using Quillmoor.Content.Art.Sounds.Music;
 using Quillmoor.Content.Boot;
 using Quillmoor.Content.Locations.Level;
 using Quillmoor.Content.Screens;
+using Quillmoor.Content.Screens.Hero;
 using Quillmoor.Content.Screens.Inventory;
 using Quillmoor.Content.Screens.Offers;
 using Quillmoor.Content.Screens.Results;
@@ -44,6 +45,7 @@ public static class GameContent
         OfferScreenScene.Register();
         CoinOfferScenes.Register();
         TradeScreens.Register();
+        GearScreens.Register();
         PetScreenScene.Register();
         BackpackScreenScene.Register();
         ResultScreens.Register();

@@ -39,6 +39,7 @@ internal static class CharacterTable
         Weapon("golden_sword", radius: 1.8f, period: 0.75f),
         Weapon("battle_axe", radius: 1.9f, period: 1.1f),
         Weapon("hunting_bow", radius: 6, period: 1.2f),
+        Weapon("wooden_bow", radius: 5.5f, period: 1.3f),
     ];
 
     public static readonly EnemyDescriptor[] Enemies =

@@ -21,6 +21,9 @@ internal static class DropTable
         new(ResourceType.Gold, chance: 8),
         new(ResourceType.Diamond, chance: 2),
         new(ResourceType.Carrot, chance: 3),
+
+        // A piece of equipment, drawn from the item table.
+        new(ResourceType.None, chance: 6),
     ];
 
     public static readonly ResourceSpawnAmount[] HoleAmounts =

@@ -1,5 +1,6 @@
 using Quillmoor.Content.Art.Workers;
 using Quillmoor.Content.Locations.Home;
+using Quillmoor.Content.Screens.Hero;
 using Quillmoor.Game.Characters.Workers;
 using Quillmoor.Game.Core.Types;
 using static Quillmoor.Game.Core.Settings.GameSettings;
@@ -128,7 +129,15 @@ internal static class ProductTable
     [
         .. Enum.GetValues<BoostType>()
             .Where(type => type is not (BoostType.None or BoostType.Count))
-            .Select(type => new BoostTypeDescriptor { Type = type, DescriptionKey = TextKeys.BoostDescription(type) }),
+            .Select(type => new BoostTypeDescriptor
+            {
+                Type = type,
+                DescriptionKey = ItemTable.BoostTypes.Contains(type)
+                    ? TextKeys.BoostLine(type)
+                    : TextKeys.BoostDescription(type),
+                Icon = BoostIcons.Of(type),
+                IconSmall = BoostIcons.Of(type),
+            }),
     ];
 
     /// <summary>

@@ -14,6 +14,9 @@ internal static class TextKeys
 
     public static string BoostDescription(BoostType type) => $"boost_{Snake(type.ToString())}_description";
 
+    /// <summary>An item's bonus on the item screen, with a place for its value.</summary>
+    public static string BoostLine(BoostType type) => $"boost_{Snake(type.ToString())}_line";
+
     /// <summary>The message of a purchase: one per building, one for all land cells, one for all monuments.</summary>
     public static string Purchase(string productId) => productId switch
     {

@@ -63,7 +63,8 @@ internal static class UpgradeTable
             Price: 250, PriceMul: 1.35f, PriceAdd: 30, Lock: "dig_first_hole"),
         new(UpgradeType.FishingRod, Start: 0, Value: 1, ValueAdd: 0.4f,
             Price: 300, PriceMul: 1.35f, PriceAdd: 30, Lock: "build_fishing_hut"),
-        new(UpgradeType.PlayerAttackPower, Start: 1, Value: 10, ValueAdd: 3, ValueMul: 1.04f,
+        // Unlocked by the wooden sword's stand, when the quest line sends the hero to fight.
+        new(UpgradeType.PlayerAttackPower, Start: 0, Value: 10, ValueAdd: 3, ValueMul: 1.04f,
             Price: 150, PriceMul: 1.32f, PriceAdd: 30),
         new(UpgradeType.HuntTool, Start: 0, Value: 1, ValueAdd: 0.35f,
             Price: 400, PriceMul: 1.35f, PriceAdd: 40, Lock: "first_hunt"),

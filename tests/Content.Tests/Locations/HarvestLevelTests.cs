@@ -157,7 +157,8 @@ public sealed class HarvestLevelTests : LevelRun
         Assert.Equal(bought ? 1 : 0, Player.Collector!.GetPower(UpgradeType.Sickle));
         Assert.Equal(bought, bush.IsDepleted);
         Assert.Equal(hits, swings);
-        Assert.Equal(bought ? "Sickle" : null, Player.Collector.ToolController!.Selected?.SceneObject.Name);
+        // With no weapon worn, what the hero holds while it cannot harvest is its bare fists.
+        Assert.Equal(bought ? "Sickle" : HeroTools.Fists, Player.Collector.ToolController!.Selected?.SceneObject.Name);
         Assert.Equal(bought, Save.GetResource(Bag, ResourceType.Fruit) > 0);
     }
 

@@ -191,7 +191,8 @@ public sealed class ShippedSettingsTests : IDisposable
     private static void AssertAmounts(
         IReadOnlyList<ResourceSpawnChance> chances, IReadOnlyList<ResourceSpawnAmount> amounts)
     {
-        foreach (var chance in chances)
+        // A row of no resource draws a piece of equipment, which always comes one at a time.
+        foreach (var chance in chances.Where(chance => chance.Type != ResourceType.None))
         {
             var amount = amounts.FirstOrDefault(amount => amount.ResourceType == chance.Type);
             Assert.True(

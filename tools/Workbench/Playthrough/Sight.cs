@@ -50,9 +50,10 @@ internal static class Sight
 
     public static int OpenScreens => UIScreenLayout.Screens.Count;
 
-    /// <summary>Whether a pet or backpack stand has its offer open over the island.</summary>
+    /// <summary>Whether a pet or backpack stand, or the armoury's counter, has its screen open over the island.</summary>
     public static bool IsStandOfferOpen =>
-        UIScreenLayout.FindScreen<PetScreen>() is not null || UIScreenLayout.FindScreen<BackpackScreen>() is not null;
+        UIScreenLayout.FindScreen<PetScreen>() is not null || UIScreenLayout.FindScreen<BackpackScreen>() is not null
+        || UIScreenLayout.FindScreen<Game.Screens.Items.ItemsShopScreen>() is not null;
 
     /// <summary>The open screen of a kind, or none.</summary>
     public static T? Screen<T>()

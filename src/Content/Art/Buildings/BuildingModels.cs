@@ -6,7 +6,7 @@ public static class BuildingModels
     /// <summary>The village's homes, shops and stores: the home at every level, the site at the home's size.</summary>
     public static IReadOnlyList<BuildingModel> Village =>
     [
-        Booth.Model, .. House.Levels, TradeShop.Model, Storehouse.Model, ConstructionSite.For(
+        Booth.Model, Armoury.Model, .. House.Levels, TradeShop.Model, Storehouse.Model, ConstructionSite.For(
             ConstructionSite.DefaultFootprint), .. Monuments.Monuments.All,
     ];
 
@@ -30,6 +30,7 @@ public static class BuildingModels
     [
         new(House.Name, level => House.Level(level + 1).Build(isStatic: true)),
         new(Booth.Name, _ => Booth.Model.Build(isStatic: true)),
+        new(Armoury.Name, _ => Armoury.Model.Build(isStatic: true)),
         new(TradeShop.Name, _ => TradeShop.Model.Build(isStatic: true)),
         new(Storehouse.Name, _ => Storehouse.Model.Build(isStatic: true)),
         new(ConstructionSite.Name, _ => ConstructionSite.For(ConstructionSite.DefaultFootprint).Build(isStatic: true)),

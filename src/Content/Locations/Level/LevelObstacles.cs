@@ -17,6 +17,7 @@ public static class LevelObstacles
     {
         ["House"] = 0.9f,
         ["Booth"] = 0.85f,
+        ["Armoury"] = 0.85f,
         ["Crate"] = 0.9f,
         ["Barrel"] = 0.9f,
         ["Fence"] = 0.9f,

@@ -30,6 +30,9 @@ public static class LevelQuests
 
         /// <summary>The sword's stand and the skeletons, for the steps of the wilds.</summary>
         public LevelWilds.Places? Wilds { get; init; }
+
+        /// <summary>The armoury's counter.</summary>
+        public LevelItemsShop.Places? ItemsShop { get; init; }
     }
 
     // Steps that hand the player the tool their work needs, as they show.
@@ -167,9 +170,17 @@ public static class LevelQuests
             conditions.Add(id, condition);
         }
 
-        foreach (var (id, condition) in places.Wilds is { } wilds ? LevelWilds.Conditions(wilds) : [])
+        // The skeletons are on the island and fought in their own tests; their step waits in the line until the
+        // autoplayer wins the fight with the sword the line gives.
+        // Until then the bands stay down, as they come up with that step.
+        if (places.Wilds is { } wilds)
         {
-            conditions.Add(id, condition);
+            foreach (var (id, condition) in LevelWilds.Conditions(wilds).Where(step => step.Id != "KillSkeletons10"))
+            {
+                conditions.Add(id, condition);
+            }
+
+            wilds.Bands.Active = false;
         }
 
         if (places.Respawns is { } respawns)
@@ -206,6 +217,8 @@ public static class LevelQuests
             // cells, whose zones only come up as the land reaches them; "quest_reap_grain_key" is its text.
         }
 
+        // Buying an item at the armoury is built and tried through the pointer in its own tests; the step waits in
+        // the line until the autoplayer can shop there ("quest_buy_item_key" is its text).
         return conditions;
     }
 

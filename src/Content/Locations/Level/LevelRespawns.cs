@@ -50,11 +50,12 @@ public static class LevelRespawns
             RespawnTemplates.Hole(holder, wood, "Hole_Forest_1", Cell("Cell_Forest_1", 2.2f, 1.9f), sand: false);
             RespawnTemplates.Hole(holder, wood, "Hole_Forest_2", Cell("Cell_Forest_1", 2.2f, -1.9f), sand: false);
         });
+        // The cove's holes and shells keep to its sand, beside and below the stonecutter's plot on its middle.
         var coveHoles = RespawnTemplates.Zone(root, "Holes_Cove");
         Hidden(root, land, "Cell_Beach_1", holder =>
         {
-            RespawnTemplates.Hole(holder, coveHoles, "Hole_Cove_1", Cove(x: 0.8f, z: 0.5f), sand: true);
-            RespawnTemplates.Hole(holder, coveHoles, "Hole_Cove_2", Cove(x: -1.0f, z: -0.8f), sand: true);
+            RespawnTemplates.Hole(holder, coveHoles, "Hole_Cove_1", Cove(x: 2.4f, z: -0.6f), sand: true);
+            RespawnTemplates.Hole(holder, coveHoles, "Hole_Cove_2", Cove(x: -2.3f, z: -0.6f), sand: true);
         });
 
         // Shells: two zones of the beach and three of the cove.
@@ -77,9 +78,9 @@ public static class LevelRespawns
         {
             foreach (var (zone, spots) in (ReadOnlySpan<(string, (float X, float Z)[])>)
                 [
-                    ("Shells_Cove_1", [(1.4f, -1.5f), (-0.4f, -1.8f)]),
-                    ("Shells_Cove_2", [(-1.6f, 0.6f), (-1.2f, 1.7f)]),
-                    ("Shells_Cove_3", [(0.4f, 1.5f), (1.6f, -0.2f)]),
+                    ("Shells_Cove_1", [(2.0f, -1.6f), (1.0f, -2.3f)]),
+                    ("Shells_Cove_2", [(-0.2f, -1.7f), (-1.3f, -2.3f)]),
+                    ("Shells_Cove_3", [(-2.2f, -1.7f), (2.3f, -2.4f)]),
                 ])
             {
                 var marker = RespawnTemplates.Zone(root, zone);

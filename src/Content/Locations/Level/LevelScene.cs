@@ -88,11 +88,7 @@ public static class LevelScene
         scene.Add("Player factory").Add(new PlayerCharacterFactory { Template = PlayerTemplate.Template });
         JoystickView.Build(scene);
         GameEffects.AddTo(scene);
-        LevelHud.Build(scene, new LevelHud.Options(LevelMusic.Background, SeaAmbience.Background)
-        {
-            // The hero's screen is not in the game yet.
-            HideHeroButton = true,
-        });
+        LevelHud.Build(scene, new LevelHud.Options(LevelMusic.Background, SeaAmbience.Background));
         return root.Add(new Island
         {
             NavMeshSurfaces = [ground],
@@ -122,10 +118,11 @@ public static class LevelScene
 
         var respawns = LevelRespawns.AddTo(scene, land);
         var wilds = LevelWilds.AddTo(scene, land);
+        var armoury = LevelItemsShop.AddTo(scene);
         LevelQuests.AddTo(scene, new LevelQuests.Places(economy,
             Focus("Trees to chop", HomeIslandSpots.TreesToChop[0].Position),
             Focus("Rocks to break", HomeIslandSpots.RocksToBreak[0].Position),
             Focus("Farm", HomeIslandPlan.Find("Cell_Farm_1")!.Centre), workshops)
-        { Respawns = respawns, Wilds = wilds }, land);
+        { Respawns = respawns, Wilds = wilds, ItemsShop = armoury }, land);
     }
 }

@@ -2,6 +2,7 @@ using Quillmoor.Content.Art;
 using Quillmoor.Content.Art.Clips;
 using Quillmoor.Content.Templates.Animals;
 using Quillmoor.Content.Templates.Combat;
+using Quillmoor.Content.Templates.Equipment;
 using Quillmoor.Content.Templates.Pets;
 using Quillmoor.Engine.Navigation;
 using Quillmoor.Engine.Physics;
@@ -72,6 +73,7 @@ public static class PlayerTemplate
         var tools = HeroTools.Attach(hero, animator, isRiding: () => mounts is { PetType: not CharacterPetType.None });
         HeroTools.AttachBackpack(hero);
         var attacks = HeroAttacks.Attach(root, health, animator, tools);
+        HeroOutfit.Attach(hero, tools, attacks);
         root.Add(new GrassAgent());
         var collector = root.Add(new ResourceCollector
         {

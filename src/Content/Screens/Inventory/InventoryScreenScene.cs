@@ -82,8 +82,12 @@ public static class InventoryScreenScene
         });
     }
 
-    /// <summary>A clipped viewport over a grid of cells that grows downwards with them; returns the grid.</summary>
-    internal static SceneObject Grid(SceneObject parent, UiRect rect)
+    /// <summary>
+    /// A clipped viewport over a grid of cells that grows downwards with them, by default the bag's cells; returns
+    /// the grid.
+    /// </summary>
+    internal static SceneObject Grid(SceneObject parent, UiRect rect, Vector2? cellSize = null, int columns = Columns,
+        float spacing = Spacing)
     {
         var content = new UiRect
         {
@@ -96,9 +100,9 @@ public static class InventoryScreenScene
             content,
             new GridLayout
             {
-                CellSize = new Vector2(CellSize),
-                Columns = Columns,
-                Spacing = Spacing,
+                CellSize = cellSize ?? new Vector2(CellSize),
+                Columns = columns,
+                Spacing = spacing,
                 Padding = new Padding(Left: GridPadding, Right: GridPadding, Top: GridPadding, Bottom: GridPadding),
             },
             new FitToContent { Vertical = FitTo.Preferred });

@@ -1,4 +1,5 @@
 using Quillmoor.Content.Art;
+using Quillmoor.Content.Art.Equipment;
 using Quillmoor.Content.Settings;
 using Quillmoor.Engine.Graphics;
 using Quillmoor.Engine.Physics;
@@ -11,7 +12,8 @@ namespace Quillmoor.Content.Templates.Pickups;
 
 /// <summary>
 /// What an unlocked upgrade drops at the hero's feet: the axe, pickaxe, shovel or fishing rod, and the first
-/// sword. Each pops up where it lands with a puff, stood on a slant to show its head, until the hero walks over it.
+/// sword, and every other piece of equipment that a hole turns up. Each pops up where it lands with a puff, a tool
+/// stood on a slant to show its head, until the hero walks over it.
 /// </summary>
 public static class UnlockPickupTemplates
 {
@@ -30,8 +32,9 @@ public static class UnlockPickupTemplates
     public static IReadOnlyList<Template<ToolResource>> ToolPickups { get; } =
         [.. Tools.Select(tool => new Template<ToolResource>(() => BuildTool(tool.Type, tool.Mesh())))];
 
+    /// <summary>Every piece of equipment, as the first sword and the holes drop them.</summary>
     public static IReadOnlyList<Template<InventoryResource>> ItemPickups { get; } =
-        [new(() => BuildItem(ItemTable.FirstWeapon, Sword.Mesh()))];
+        [.. ItemModels.Ids.Select(id => new Template<InventoryResource>(() => BuildItem(id)))];
 
     /// <summary>
     /// Stands up the factories of these pickups in a location, so that the upgrades unlocked there drop them; a
@@ -49,13 +52,18 @@ public static class UnlockPickupTemplates
         return root.Add(new ToolResource { Type = type, MeshRoot = model, ResourceBehaviour = motion });
     }
 
-    private static InventoryResource BuildItem(string id, Mesh mesh)
+    // An item stands upright on its own, so it is not slanted as a tool is.
+    private static InventoryResource BuildItem(string id)
     {
-        var (root, model, motion) = Build($"{id} pickup", mesh);
+        var (root, model, motion) = Build($"{id} pickup", mesh: null);
+        var held = model.SceneObject.FindNamed("Model")!;
+        held.Transform.LocalRotation = Quaternion.Identity;
+        held.Transform.LocalPosition = Vector3.Zero;
+        held.AddChild(ItemModels.Build(id));
         return root.Add(new InventoryResource { Type = id, MeshRoot = model, ResourceBehaviour = motion });
     }
 
-    private static (SceneObject Root, Transform Mesh, ResourceBehaviour Motion) Build(string name, Mesh mesh)
+    private static (SceneObject Root, Transform Mesh, ResourceBehaviour Motion) Build(string name, Mesh? mesh)
     {
         // A body of its own, so that the hero's pickup zone notices it.
         var root = new SceneObject(name) { Layer = ObjectLayer.Resource };
@@ -65,7 +73,11 @@ public static class UnlockPickupTemplates
         held.Transform.LocalScale = new Vector3(Scale);
         held.Transform.LocalRotation = Quaternion.FromAngles(0, 0, -Slant);
         held.Transform.LocalPosition = new Vector3(0.35f, 0.05f, 0);
-        held.Add(new ModelRenderer(mesh, ArtMaterials.Lit));
+        if (mesh is not null)
+        {
+            held.Add(new ModelRenderer(mesh, ArtMaterials.Lit));
+        }
+
         var motion = root.Add(new BounceResourceBehaviour { Mesh = model.Transform });
         return (root, model.Transform, motion);
     }

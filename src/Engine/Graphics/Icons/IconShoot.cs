@@ -19,8 +19,13 @@ internal static class IconShoot
     /// <summary>Ahead of every other render-texture camera, two per icon.</summary>
     private const int FirstOrder = -1_000_000;
 
-    /// <summary>How many rigs may stand side by side, which is more than one frame ever asks for.</summary>
-    private const int Slots = 64;
+    /// <summary>
+    /// How many rigs may stand at once, in rows of <see cref="SlotsInRow"/>: far more than one frame asks for, even
+    /// the first, which asks for every icon the settings name.
+    /// </summary>
+    private const int Slots = 1024;
+
+    private const int SlotsInRow = 64;
 
     private const float SlotSpacing = 200;
 
@@ -65,7 +70,8 @@ internal static class IconShoot
         var slot = _shots % Slots;
         var order = FirstOrder + 2 * _shots;
         _shots++;
-        var place = Below + new Vector3(slot * SlotSpacing, 0, 0);
+        // Rows lie one behind another, each beyond the reach of the cameras of the row before it.
+        var place = Below + new Vector3(slot % SlotsInRow * SlotSpacing, 0, slot / SlotsInRow * SlotSpacing);
         var rig = new SceneObject($"Icon {name} {icon.Width}");
         var scratch = ScratchFor(icon.Width * Supersampling);
 

@@ -5,8 +5,8 @@ using Quillmoor.Game.Core.Settings;
 namespace Quillmoor.Game.Characters.Tools;
 
 /// <summary>
-/// A weapon the character wears: worn, it is also the tool in its hand, swung with its own action, and it sets
-/// the attack it drives: the action, the bullets, the rhythm and the reach of its sphere.
+/// A weapon the character wears: worn, it is also the tool in its hand, swung with its own action, and it sets the
+/// attack it drives to that swing, its bullets, its rhythm and the reach of its sphere.
 /// </summary>
 public sealed class CharacterWeapon : CharacterInventoryItem
 {
@@ -15,14 +15,14 @@ public sealed class CharacterWeapon : CharacterInventoryItem
     /// <summary>The swing of the weapon, as the sword's or the bow's.</summary>
     public required CharacterAction ToolAction { get; init; }
 
-    /// <summary>The attack this weapon drives, melee or ranged.</summary>
+    /// <summary>The bullets of a ranged weapon; none keeps the attack's own.</summary>
+    public BulletType BulletType { get; init; } = BulletType.None;
+
+    /// <summary>The attack this weapon drives.</summary>
     public BaseCharacterAttack? Attack { get; init; }
 
-    /// <summary>The player's weapon spheres.</summary>
+    /// <summary>The character's attack spheres, one of which is this weapon's.</summary>
     public CharacterAttackTriggerSet? TriggerSet { get; init; }
-
-    /// <summary>What a ranged attack shoots with this weapon; <see cref="BulletType.None"/> keeps its own.</summary>
-    public BulletType BulletType { get; init; } = BulletType.None;
 
     public override void Select()
     {

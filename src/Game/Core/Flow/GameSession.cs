@@ -174,6 +174,7 @@ public sealed partial class GameSession : Singleton<GameSession>
         }
 
         InventoryButton?.OnClick += ShowInventory;
+        HeroButton?.OnClick += ShowHeroAction;
 
         if (HeroButtonCanvas is { } hero)
         {
@@ -217,15 +218,20 @@ public sealed partial class GameSession : Singleton<GameSession>
     /// <summary>Shows the hero button once the first equippable item is collected; true when it appears now.</summary>
     private bool UpdateHeroButton(float delay)
     {
-        if (!_isRunning || !Save.IsFirstEquippedItemWasCollected || HeroButtonCanvas is not { } hero
-            || hero.SceneObject.IsActive)
+        if (!_isRunning || !Save.IsFirstEquippedItemWasCollected || HeroButtonCanvas is not { } hero)
         {
             return false;
         }
 
-        hero.SceneObject.Active = true;
-        ShowGroup(hero, delay);
-        return true;
+        var appears = !hero.SceneObject.IsActive;
+        if (appears)
+        {
+            hero.SceneObject.Active = true;
+            ShowGroup(hero, delay);
+        }
+
+        ShowHeroButtonTutorial();
+        return appears;
     }
 
     private void OnInventoryItemCollected(string itemId, string? placement)

@@ -1,6 +1,7 @@
 using Corvane;
 using PlumoTools;
 using Quillmoor.Content.Art.Workers;
+using Quillmoor.Content.Locations.Home;
 using Quillmoor.Content.Locations.Level;
 using Quillmoor.Game.Characters.Animals;
 using Quillmoor.Game.Characters.Enemies;
@@ -50,6 +51,10 @@ public sealed class LevelWorkersTests : LevelRun
         }
 
         Load();
+        // A band out in the wilds next door, as the step that asks to drive them off brings up.
+        var camp = HomeIslandPlan.Find(LevelWilds.SwordCell)!.Centre;
+        AIEnemy.Create(AIEnemyType.SkeletonSwordsman, camp + new Vector3(1.9f, 0, -2.0f), Quaternion.Identity);
+        AIEnemy.Create(AIEnemyType.SkeletonSwordsman, camp + new Vector3(-2.0f, 0, 1.6f), Quaternion.Identity);
         var worker = Assert.Single(Stage.FindAll<AIResourceCollector>());
         Host.Run(seconds: 15);
         Assert.NotEmpty(AIEnemy.ActiveEnemies);

@@ -29,6 +29,8 @@ public sealed class WildsFightTests : LevelRun
     [Fact]
     public void The_hero_with_the_wooden_sword_cuts_down_a_skeleton_by_its_automatic_attack()
     {
+        // What the sword's stand gives: the sword, and the attack that it unlocks.
+        Save.AddLevel(UpgradeType.PlayerAttackPower);
         Load();
         Save.CollectItem(ItemTable.FirstWeapon, placement: null);
         Save.EquipItem(InventoryItemType.Weapon, ItemTable.FirstWeapon);
