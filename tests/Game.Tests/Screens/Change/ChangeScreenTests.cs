@@ -10,6 +10,8 @@ using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Screens.Change;
 using Quillmoor.Game.Screens.Shop;
 
+using Quillmoor.Game.Tests.Screens.Shop;
+
 namespace Quillmoor.Game.Tests.Screens.Change;
 
 /// <summary>
@@ -26,9 +28,9 @@ public sealed class ChangeScreenTests : IDisposable
         Preferences.Open(new MemoryFileSystem(), folder: "");
         var settings = new GameSettings
         {
-            ResourceExchanges = [Rate(ResourceType.Wood, 10, 20), Rate(ResourceType.Stone, 25, 10),
-                Rate(ResourceType.Fish, 0, 5)],
-            ResourceExchangesToDiamond = [Rate(ResourceType.Wood, 100, 2), Rate(ResourceType.Gold, 5, 1)],
+            ResourceExchanges = [ShopRowParts.Rate(ResourceType.Wood, 10, 20), ShopRowParts.Rate(ResourceType.Stone, 25, 10),
+                ShopRowParts.Rate(ResourceType.Fish, 0, 5)],
+            ResourceExchangesToDiamond = [ShopRowParts.Rate(ResourceType.Wood, 100, 2), ShopRowParts.Rate(ResourceType.Gold, 5, 1)],
         };
         Assets.Register(GameSettings.AssetName, () => settings);
         settings.InstallSaveRules();
@@ -112,9 +114,6 @@ public sealed class ChangeScreenTests : IDisposable
 
     private static void Fill(ResourceType type, int count) => Save.AddResource(Bag, type, count, placement: null);
 
-    private static GameSettings.ResourceExchangeRate Rate(ResourceType type, int count, int price) =>
-        new() { Type = type, Count = count, Price = price };
-
     private static void Build(Scene scene)
     {
         var canvas = scene.Add(UiCanvas.CreateScreen(nameof(ChangeScreen)).With(new UiGroup()));
@@ -124,9 +123,9 @@ public sealed class ChangeScreenTests : IDisposable
         canvas.Add(new ChangeScreen
         {
             CanvasGroup = content,
-            CloseButton = Button(panel, "Close"),
-            SellAll = Button(panel, "Sell all"),
-            RowTemplate = new Template<ShopElement>(Row),
+            CloseButton = ShopRowParts.Button(panel, "Close"),
+            SellAll = ShopRowParts.Button(panel, "Sell all"),
+            RowTemplate = new Template<ShopElement>(() => ShopRowParts.Row(marks: true)),
             Container = rows.Transform,
             PreviewElements = [.. Enumerable.Range(0, 3).Select(index => Slot(panel, index))],
         });
@@ -136,29 +135,5 @@ public sealed class ChangeScreenTests : IDisposable
     {
         var slot = parent.AddChild(new SceneObject($"Slot {index}").With(new UiRect()));
         return slot.Add(new ChangePreviewElement { Icon = slot.Add(new UiImage()), Value = slot.Add(new UiText()) });
-    }
-
-    private static ShopElement Row()
-    {
-        var row = new SceneObject("Row").With(new UiRect());
-        var slider = new UiSlider();
-        row.AddChild(new SceneObject("Slider").With(new UiRect(), slider));
-        return row.Add(new ShopElement
-        {
-            SellIcon = new UiImage(),
-            SellValue = new UiText(),
-            BuyValue = new UiText(),
-            Arrow = row.AddChild("Arrow"),
-            Cross = row.AddChild("Cross"),
-            Button = Button(row, "Sell"),
-            Slider = slider,
-        });
-    }
-
-    private static PlumoButton Button(SceneObject parent, string name)
-    {
-        var button = new PlumoButton();
-        parent.AddChild(new SceneObject(name).With(new UiRect(), new UiImage(), button));
-        return button;
     }
 }

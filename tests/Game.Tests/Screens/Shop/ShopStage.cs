@@ -25,8 +25,8 @@ public abstract class ShopStage : IDisposable
         Preferences.Open(new MemoryFileSystem(), folder: "");
         Settings = new GameSettings
         {
-            ResourceExchanges = [Rate(ResourceType.Wood, 10, 20), Rate(ResourceType.Stone, 25, 10),
-                Rate(ResourceType.Diamond, 1, 100)],
+            ResourceExchanges = [ShopRowParts.Rate(ResourceType.Wood, 10, 20), ShopRowParts.Rate(ResourceType.Stone, 25, 10),
+                ShopRowParts.Rate(ResourceType.Diamond, 1, 100)],
             MainShopResourceTypes = [ResourceType.Wood, ResourceType.Stone],
         };
         Assets.Register(GameSettings.AssetName, () => Settings);
@@ -63,9 +63,6 @@ public abstract class ShopStage : IDisposable
 
     protected static void Fill(ResourceType type, int count) => Save.AddResource(Bag, type, count, placement: null);
 
-    private static GameSettings.ResourceExchangeRate Rate(ResourceType type, int count, int price) =>
-        new() { Type = type, Count = count, Price = price };
-
     private static void Build(Scene scene)
     {
         var canvas = scene.Add(UiCanvas.CreateScreen(nameof(ShopScreen)).With(new UiGroup()));
@@ -75,32 +72,10 @@ public abstract class ShopStage : IDisposable
         canvas.Add(new ShopScreen
         {
             CanvasGroup = content,
-            CloseButton = Button(panel, "Close"),
-            SellAll = Button(panel, "Sell all"),
-            RowTemplate = new Template<ShopElement>(Row),
+            CloseButton = ShopRowParts.Button(panel, "Close"),
+            SellAll = ShopRowParts.Button(panel, "Sell all"),
+            RowTemplate = new Template<ShopElement>(() => ShopRowParts.Row()),
             Rows = rows.Transform,
         });
-    }
-
-    private static ShopElement Row()
-    {
-        var row = new SceneObject("Row").With(new UiRect());
-        var slider = new UiSlider();
-        row.AddChild(new SceneObject("Slider").With(new UiRect(), slider));
-        return row.Add(new ShopElement
-        {
-            SellIcon = new UiImage(),
-            SellValue = new UiText(),
-            BuyValue = new UiText(),
-            Button = Button(row, "Sell"),
-            Slider = slider,
-        });
-    }
-
-    private static PlumoButton Button(SceneObject parent, string name)
-    {
-        var button = new PlumoButton();
-        parent.AddChild(new SceneObject(name).With(new UiRect(), new UiImage(), button));
-        return button;
     }
 }
