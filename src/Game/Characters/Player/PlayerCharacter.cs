@@ -5,7 +5,9 @@ using Quillmoor.Game.Core.Factories;
 using Quillmoor.Game.Core.Flow;
 using Quillmoor.Game.Core.Settings;
 using Quillmoor.Game.Core.Triggers;
+using Quillmoor.Game.Resources.Placements;
 using Quillmoor.Game.World.Camera;
+using Quillmoor.Game.World.Caves;
 using Quillmoor.Game.World.Islands;
 using JoystickControl = Quillmoor.Game.Characters.Joystick.Joystick;
 
@@ -114,6 +116,20 @@ public sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, ITr
                 Agent.PlaceAt(position);
             }
         }
+
+        RestoreCave();
+    }
+
+    // Back in a cave where the player died, what the death kept comes back: the bag, the boss, the worn rocks.
+    private static void RestoreCave()
+    {
+        if (CaveEnemySet.Instance is { } cave)
+        {
+            cave.RestoreHealthCondition();
+            cave.RestorePlayerResources(ResourcePlacements.RestoreAfterKill);
+        }
+
+        CaveResourceEmitter.RestoreStateAll();
     }
 
     /// <summary>Walks a given way for a distance, the stick ignored meanwhile.</summary>
