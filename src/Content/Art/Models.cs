@@ -38,6 +38,7 @@ public static class Models
         new("Barrel", _ => Barrel.Build()),
         new("Hero", _ => Hero.Build()),
         new("Slime", _ => Slime.Build()),
+        .. Caves.CaveModels.Catalogue,
         new("Boar", _ => Boar.Build()),
         .. Pets.PetModels.Catalogue,
         .. Buildings.BuildingModels.Catalogue,

@@ -14,11 +14,12 @@ internal static class TextKeys
 
     public static string BoostDescription(BoostType type) => $"boost_{Snake(type.ToString())}_description";
 
-    /// <summary>The message of a purchase: one per building, one for all land cells, one for all monuments.</summary>
+    /// <summary>The message of a purchase: one per building, one for all land cells, one for all monuments, one for all teleport stones.</summary>
     public static string Purchase(string productId) => productId switch
     {
         _ when productId.StartsWith(ProductTable.CellPrefix, StringComparison.Ordinal) => "purchased_land_cell",
         _ when productId.StartsWith(ProductTable.MonumentPrefix, StringComparison.Ordinal) => "purchased_monument",
+        _ when productId.StartsWith(ProductTable.TeleportPrefix, StringComparison.Ordinal) => "purchased_teleport",
         ProductTable.Tradeshop => "purchased_trade_shop",
         ProductTable.Storehouse => "purchased_storage",
         _ => $"purchased_{Snake(productId)}",

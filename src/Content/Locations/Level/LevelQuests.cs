@@ -27,6 +27,9 @@ public static class LevelQuests
     {
         /// <summary>The holes, shells and grain, for the steps that send the player to them.</summary>
         public LevelRespawns.Places? Respawns { get; init; }
+
+        /// <summary>The cave mouths and teleport stones, for the steps that send the player to them.</summary>
+        public LevelGates.Places? Gates { get; init; }
     }
 
     // Steps that hand the player the tool their work needs, as they show.
@@ -156,6 +159,11 @@ public static class LevelQuests
         foreach (var (id, condition) in LevelWorkshopQuests.Conditions(places))
         {
             conditions.Add(id, condition);
+        }
+
+        foreach (var (id, condition) in places.Gates is { } gates ? LevelGates.Conditions(gates) : [])
+        {
+            conditions[id] = condition;
         }
 
         if (places.Respawns is { } respawns)

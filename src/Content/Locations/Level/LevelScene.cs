@@ -117,10 +117,11 @@ public static class LevelScene
         }
 
         var respawns = LevelRespawns.AddTo(scene, land);
+        var gates = LevelGates.AddTo(scene, land);
         LevelQuests.AddTo(scene, new LevelQuests.Places(economy,
             Focus("Trees to chop", HomeIslandSpots.TreesToChop[0].Position),
             Focus("Rocks to break", HomeIslandSpots.RocksToBreak[0].Position),
             Focus("Farm", HomeIslandPlan.Find("Cell_Farm_1")!.Centre), workshops)
-        { Respawns = respawns }, land);
+        { Respawns = respawns, Gates = gates }, land);
     }
 }
