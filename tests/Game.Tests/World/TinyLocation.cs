@@ -29,7 +29,14 @@ public abstract class TinyLocation : IDisposable
     private static readonly Vector2 Middle = new(540, 900);
 
     protected TinyLocation()
+        : this(new GameSettings { UseIntro = false })
     {
+    }
+
+    /// <summary>A location over settings of the test's own, for rules that read tables the defaults leave empty.</summary>
+    protected TinyLocation(GameSettings settings)
+    {
+        Settings = settings;
         Host = new HeadlessHost();
         Preferences.Open(new MemoryFileSystem(), folder: "");
         Assets.Register(GameSettings.AssetName, () => Settings);
@@ -40,7 +47,7 @@ public abstract class TinyLocation : IDisposable
 
     protected HeadlessHost Host { get; }
 
-    protected GameSettings Settings { get; } = new() { UseIntro = false };
+    protected GameSettings Settings { get; }
 
     protected static GameSaveData Save => GameSaveData.Instance!;
 

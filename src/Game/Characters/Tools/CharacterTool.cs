@@ -1,5 +1,6 @@
 using Quillmoor.Engine.Particles;
 using Quillmoor.Game.Characters.Animation;
+using Quillmoor.Game.Characters.Combat;
 
 namespace Quillmoor.Game.Characters.Tools;
 
@@ -27,6 +28,9 @@ public sealed class CharacterTool : Component
     public float BaseActionTime { get; init; }
 
     public IReadOnlyList<Trail> TrailRenderers { get; init; } = [];
+
+    /// <summary>The attack whose blow this tool's swing times, as the sword's.</summary>
+    public BaseCharacterAttack? Attack { get; init; }
 
     /// <summary>Scales the action time, so that the strike keeps to a faster or slower swing.</summary>
     public float ActionTimeMultiplier { get; private set; } = 1;
@@ -56,6 +60,11 @@ public sealed class CharacterTool : Component
     {
         var matches = Matches(action);
         SceneObject.Active = matches;
+        if (matches && Attack is { } attack)
+        {
+            attack.StartAttackTime = BaseActionTime;
+        }
+
         if (TrailRenderers.Count > 0 && SceneObject.IsActive)
         {
             EnableTrail(true);

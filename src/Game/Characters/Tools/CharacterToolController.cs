@@ -1,4 +1,5 @@
 using Quillmoor.Game.Characters.Animation;
+using Quillmoor.Game.Characters.Combat;
 
 namespace Quillmoor.Game.Characters.Tools;
 
@@ -14,6 +15,9 @@ public sealed class CharacterToolController : Component
     public required IReadOnlyList<CharacterTool> Tools { get; init; }
 
     public CharacterAnimator? CharacterAnimator { get; init; }
+
+    /// <summary>The player's attack spheres, whose rings show while a weapon is in hand.</summary>
+    public CharacterAttackTriggerSet? TriggerSet { get; set; }
 
     /// <summary>Whether the character rides a mount, which keeps its riding pose over any walking style.</summary>
     public Func<bool>? IsRiding { get; init; }
@@ -37,6 +41,7 @@ public sealed class CharacterToolController : Component
         }
 
         Selected = selected;
+        TriggerSet?.OnToolSelected(selected);
         if (selected is not null && CharacterAnimator is { } animator
             && selected.CharacterWalkingState != CharacterAction.None && IsRiding?.Invoke() != true)
         {

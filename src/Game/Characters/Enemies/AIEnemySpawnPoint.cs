@@ -1,0 +1,25 @@
+using Quillmoor.Game.Core.Identity;
+using Quillmoor.Game.Core.Types;
+
+namespace Quillmoor.Game.Characters.Enemies;
+
+/// <summary>
+/// A place in a cave where an enemy comes up. Its id with the chunk's index names the enemy, so the same layout
+/// generated again, as after the hero's death there, gives the same names and the kept health finds its enemy.
+/// </summary>
+public sealed class AIEnemySpawnPoint : Component
+{
+    public required EntityId EntityId { get; init; }
+
+    /// <summary>The kinds it may bring; none means a skeleton swordsman.</summary>
+    public IReadOnlyList<AIEnemyType> Types { get; init; } = [];
+
+    /// <summary>Brings up an enemy of a kind drawn with the cave's own generator, named after this point.</summary>
+    public AIEnemy? Create(RandomSource random, int index)
+    {
+        var type = Types.Count == 0 ? AIEnemyType.SkeletonSwordsman : Types[random.Range(0, Types.Count)];
+        var enemy = AIEnemy.Create(type, Transform.Position, Transform.Rotation);
+        enemy?.EntityId.ChangeId(EntityId.Id, index);
+        return enemy;
+    }
+}
