@@ -12,8 +12,8 @@ namespace Quillmoor.Content.Locations.Caves;
 
 /// <summary>
 /// What the boss's arena holds besides its rock: the boss's chest, locked until the boss is down, and the way out
-/// in the end wall, locked until the chest is opened, with the padlock over it. The arena also keeps what a death
-/// in the cave leaves, so it is the cave's enemy set.
+/// in the end wall, locked until the chest is opened, with the padlock over it. The arena keeps whether the boss
+/// is down and the chest opened across a death in the cave.
 /// </summary>
 public static class CaveArena
 {
@@ -46,6 +46,6 @@ public static class CaveArena
         var back = arena.AddChild("Way out return", ahead - new Vector3(0, 0, ReturnAhead)).Transform;
         var trigger = volume.Add(new LevelReloadTrigger { ReturnPose = back });
         wayOut.Add(new CaveGate { Trigger = trigger, ChestAction = action, Lock = padlock, Id = "Cave way out" });
-        arena.Add(new CaveEnemySet { BossChest = chest, BossChestAction = action });
+        arena.Add(new CaveBossState { BossChest = chest, BossChestAction = action });
     }
 }

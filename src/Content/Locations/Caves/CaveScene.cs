@@ -8,6 +8,7 @@ using Quillmoor.Content.Templates.Counters;
 using Quillmoor.Content.Templates.Pickups;
 using Quillmoor.Engine.Graphics;
 using Quillmoor.Engine.Navigation;
+using Quillmoor.Game.Characters.Enemies;
 using Quillmoor.Game.Characters.Player;
 using Quillmoor.Game.World.Caves;
 using Quillmoor.Game.World.Islands;
@@ -46,7 +47,11 @@ public static class CaveScene
     public static Island Build(Scene scene, int caveIndex)
     {
         var root = scene.Add("Island");
-        scene.Add("Cave").Add(new CaveGenerator
+        // The enemy set stands before the generator, so that the pieces' enemies find it as they come up.
+        var cave = scene.Add("Cave");
+        cave.Add(new CaveEnemySet());
+        cave.Add(new CaveRestartKeeper());
+        cave.Add(new CaveGenerator
         {
             CaveIndex = caveIndex,
             Count = CountOf(caveIndex),

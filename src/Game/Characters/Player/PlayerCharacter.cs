@@ -5,7 +5,6 @@ using Quillmoor.Game.Core.Factories;
 using Quillmoor.Game.Core.Flow;
 using Quillmoor.Game.Core.Settings;
 using Quillmoor.Game.Core.Triggers;
-using Quillmoor.Game.Resources.Placements;
 using Quillmoor.Game.World.Camera;
 using Quillmoor.Game.World.Caves;
 using Quillmoor.Game.World.Islands;
@@ -117,20 +116,10 @@ public sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, ITr
             }
         }
 
-        RestoreCave();
+        // Back in a cave where the player died, what the death kept comes back: the bag, the boss, the worn rocks.
+        CaveRestartKeeper.Restore();
     }
 
-    // Back in a cave where the player died, what the death kept comes back: the bag, the boss, the worn rocks.
-    private static void RestoreCave()
-    {
-        if (CaveEnemySet.Instance is { } cave)
-        {
-            cave.RestoreHealthCondition();
-            cave.RestorePlayerResources(ResourcePlacements.RestoreAfterKill);
-        }
-
-        CaveResourceEmitter.RestoreStateAll();
-    }
 
     /// <summary>Walks a given way for a distance, the stick ignored meanwhile.</summary>
     public Routine Go(Vector3 direction, float distance) => Run(GoRoutine(direction, distance));

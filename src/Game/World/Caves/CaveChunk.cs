@@ -1,3 +1,4 @@
+using Quillmoor.Game.Characters.Enemies;
 using Quillmoor.Game.Core.Factories;
 
 namespace Quillmoor.Game.World.Caves;
@@ -37,7 +38,10 @@ public sealed class CaveChunk : TypedFactoryProduct<CaveChunkType>
         return chunk;
     }
 
-    /// <summary>Draws which ore spots carry rock and gives every cave emitter in the piece its index.</summary>
+    /// <summary>
+    /// Draws which ore spots carry rock, gives every cave emitter in the piece its index, and brings up the enemy
+    /// of every spawn point standing in it, named with the index, for the cave's enemy set to keep.
+    /// </summary>
     public void Initialize(RandomSource random, int index)
     {
         Index = index;
@@ -49,6 +53,15 @@ public sealed class CaveChunk : TypedFactoryProduct<CaveChunkType>
         foreach (var emitter in SceneObject.FindAllBelow<CaveResourceEmitter>(includeInactive: true))
         {
             emitter.SetChunkIndex(index);
+        }
+
+        var enemies = CaveEnemySet.Instance;
+        foreach (var point in SceneObject.FindAllBelow<AIEnemySpawnPoint>())
+        {
+            if (point.Create(random, index) is { } enemy)
+            {
+                enemies?.Enemies.Add(enemy);
+            }
         }
     }
 }

@@ -20,7 +20,7 @@ public sealed class CaveGate : BaseGate
     private readonly Action _bossKilled;
     private readonly Action _chestOpened;
     private GameSaveData? _listened;
-    private CaveEnemySet? _cave;
+    private CaveBossState? _cave;
     private bool _opened;
     private bool _bossWasKilled;
 
@@ -156,7 +156,7 @@ public sealed class CaveGate : BaseGate
 
     protected override void OnEnable()
     {
-        _cave = IsExit ? CaveEnemySet.Instance : null;
+        _cave = IsExit ? CaveBossState.Instance : null;
         _bossWasKilled |= _cave is { BossWasKilled: true };
         if (ChestAction is not null)
         {
