@@ -3,6 +3,7 @@ using Quillmoor.Content.Art.Sounds.Music;
 using Quillmoor.Content.Locations.Home;
 using Quillmoor.Content.Screens.Hud;
 using Quillmoor.Content.Templates.Chests;
+using Quillmoor.Content.Templates.Combat;
 using Quillmoor.Content.Templates.Counters;
 using Quillmoor.Engine.Navigation;
 using Quillmoor.Game.Characters.Player;
@@ -83,6 +84,7 @@ public static class LevelScene
 
         scene.Add("Collect counter factory").Add(CounterTemplates.CollectFactory());
         scene.Add("Damage number factory").Add(CounterTemplates.DamageFactory());
+        CombatTemplates.AddTo(scene);
         scene.Add("Player factory").Add(new PlayerCharacterFactory { Template = PlayerTemplate.Template });
         JoystickView.Build(scene);
         GameEffects.AddTo(scene);

@@ -1,14 +1,17 @@
 using Quillmoor.Content.Art;
 using Quillmoor.Content.Art.Clips;
+using Quillmoor.Content.Templates.Combat;
 using Quillmoor.Content.Templates.Pets;
 using Quillmoor.Engine.Navigation;
 using Quillmoor.Engine.Physics;
 using Quillmoor.Game.Characters.Animation;
+using Quillmoor.Game.Characters.Health;
 using Quillmoor.Game.Characters.Pets;
 using Quillmoor.Game.Characters.Player;
 using Quillmoor.Game.Core.Identity;
 using Quillmoor.Game.Core.Layering;
 using Quillmoor.Game.Core.Types;
+using Quillmoor.Game.Core.Vfx;
 using Quillmoor.Game.Resources.Collecting;
 using Quillmoor.Game.Resources.Grass;
 using Quillmoor.Game.Resources.Pickups;
@@ -48,6 +51,18 @@ public static class PlayerTemplate
         hero.Add(new TurnLean { Animator = rig });
         var animator = hero.Add(new CharacterAnimator { Animator = rig });
         var anchor = root.AddChild("Message anchor", new Vector3(0, Hero.Height + 0.5f, 0));
+
+        // The hero lies where it fell while the death runs its course, so its object stays on.
+        var health = root.Add(new CharacterHealth
+        {
+            HealthController = new HealthController
+            {
+                HealthBarRoot = root.AddChild("Health bar anchor", new Vector3(0, Hero.Height + 0.2f, 0)).Transform,
+                HealthBarType = HealthBarType.Player,
+            },
+            ActiveInDeath = true,
+            HitVfx = CustomVfxType.FxHitRed,
+        });
         var bag = root.Add(new ResourceStorage
         {
             EnityId = root.Add(new EntityId { Id = ResourceStorage.PlayerStorageName }),
@@ -55,6 +70,7 @@ public static class PlayerTemplate
         CharacterPetController? mounts = null;
         var tools = HeroTools.Attach(hero, animator, isRiding: () => mounts is { PetType: not CharacterPetType.None });
         HeroTools.AttachBackpack(hero);
+        var attacks = HeroAttacks.Attach(root, health, animator, tools);
         root.Add(new GrassAgent());
         var collector = root.Add(new ResourceCollector
         {
@@ -78,6 +94,9 @@ public static class PlayerTemplate
             MessageAnchor = anchor.Transform,
             Collector = collector,
             PetController = mounts,
+            CharacterHealth = health,
+            Attacks = attacks.Attacks,
+            CharacterAttackTriggerSet = attacks.TriggerSet,
         });
 
         // After the player, whose enable sets the walking speed, so that a ride under way keeps its own.

@@ -1,8 +1,10 @@
+using Quillmoor.Engine.Particles;
 using Quillmoor.Engine.Physics;
 using Quillmoor.Game.Characters.Health;
 using Quillmoor.Game.Core.Factories;
 using Quillmoor.Game.Core.Feedbacks;
 using Quillmoor.Game.Core.Layering;
+using Quillmoor.Game.Core.Vfx;
 
 namespace Quillmoor.Game.Characters.Combat;
 
@@ -32,6 +34,12 @@ public sealed class Bullet : TypedFactoryProduct<BulletType>
 
     /// <summary>Degrees a second.</summary>
     public float RotationSpeed { get; init; } = 1;
+
+    /// <summary>The streaks behind it, started afresh with each shot.</summary>
+    public IReadOnlyList<Trail> Trails { get; init; } = [];
+
+    /// <summary>The burst where it ends on something that is not a character, which shows its own.</summary>
+    public CustomVfxType ImpactVfx { get; init; } = CustomVfxType.None;
 
     public float Damage { get; private set; } = 1;
 
@@ -76,6 +84,11 @@ public sealed class Bullet : TypedFactoryProduct<BulletType>
 
         if (other.Layer != ObjectLayer.Player)
         {
+            if (ImpactVfx != CustomVfxType.None && CustomVfxFactory.Instance is not null)
+            {
+                CustomVfx.Create(ImpactVfx, Transform.Position);
+            }
+
             HitAndDestroy();
             return;
         }
@@ -100,6 +113,11 @@ public sealed class Bullet : TypedFactoryProduct<BulletType>
         var heading = direction.Normalized;
         Transform.Place(position, heading == Vector3.Zero ? Transform.Rotation : Quaternion.Facing(heading));
         Rigidbody.Velocity = heading * Speed;
+        for (var i = 0; i < Trails.Count; i++)
+        {
+            Trails[i].Clear();
+        }
+
         _isFlying = true;
         DestroyWithDelay(LifeSeconds);
         LaunchFeedback()?.Play();

@@ -18,6 +18,9 @@ public sealed partial class CharacterHealth : MultiInstanceBehaviour<CharacterHe
     /// <summary>The group of the player's character, and the default.</summary>
     public const string PlayerId = "Player";
 
+    /// <summary>The group of the island's foes, which the player's attacks aim at.</summary>
+    public const string EnemyId = "Enemy";
+
     /// <summary>Hits of this much or less come many a second, from zones, and show no number.</summary>
     public const float SilentDamage = 1;
 
@@ -173,7 +176,8 @@ public sealed partial class CharacterHealth : MultiInstanceBehaviour<CharacterHe
             StartFlash(_hitIsCritical);
             if (HitVfx != CustomVfxType.None && CustomVfxFactory.Instance is not null)
             {
-                CustomVfx.Create(HitVfx, Transform.Position + Vector3.Up);
+                // The bursts rise from the foot of what was hit to its chest by themselves.
+                CustomVfx.Create(HitVfx, Transform.Position);
             }
         }
 

@@ -37,6 +37,7 @@ public sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, ITr
         _pressed = JoystickOnPointerDown;
         _startRun = JoystickOnMoved;
         _riseUpMoved = JoystickOnMovedRiseUp;
+        _killed = OnKilled;
     }
 
     /// <summary>Raised when the player is disabled, so that no trigger keeps it.</summary>
@@ -81,6 +82,7 @@ public sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, ITr
     {
         _moveDirection = Vector3.Zero;
         _isRunStarted = false;
+        ResetDeath();
         var island = Island.Instance;
         var save = GameSaveData.Instance;
         if (island is { IntroScene: true })
@@ -113,6 +115,11 @@ public sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, ITr
             if (Agent.Enabled)
             {
                 Agent.PlaceAt(position);
+            }
+
+            if (island is { BattleZone: true, IntroScene: false })
+            {
+                CharacterHealth?.ShowHealthBar();
             }
         }
 
@@ -162,6 +169,7 @@ public sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, ITr
         // On foot until a mount controller takes over the speed.
         Agent.Speed = descriptor?.PlayerSpeed ?? Agent.Speed;
         FollowCollectorStats();
+        FollowCombatStats();
         FollowBackpackOffers();
         FollowUnlocks();
     }
@@ -196,6 +204,7 @@ public sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, ITr
 
         UnsubscribeMoved();
         UnfollowCollectorStats();
+        UnfollowCombatStats();
         UnfollowUnlocks();
         Log.Guard(Disabled, this);
         UnfollowBackpackOffers();
@@ -216,6 +225,7 @@ public sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, ITr
     {
         if (!IsDead)
         {
+            SetCanAttack(!pressed);
             Animator.SetFloat(MountIndex, Rng.Cosmetic.Range(0, MountVariants));
         }
     }
