@@ -1,4 +1,5 @@
 using Quillmoor.Content.Templates.Emitters;
+using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.World.Caves;
 
 namespace Quillmoor.Content.Locations.Caves;
@@ -19,6 +20,9 @@ public sealed record CaveChunkPlan(string Name, CaveChunkType Type, float Width,
     public IReadOnlyList<Vector3> Torches { get; init; } = [];
 
     public IReadOnlyList<(Vector3 At, EmitterRecipe Recipe)> Ores { get; init; } = [];
+
+    /// <summary>Where enemies come up, each of a kind drawn from its list.</summary>
+    public IReadOnlyList<(Vector3 At, AIEnemyType[] Kinds)> Enemies { get; init; } = [];
 
     /// <summary>Whether the piece is entered from another; the lobby has a wall at its back instead.</summary>
     public bool HasEntry => Type != CaveChunkType.Lobby;

@@ -1,4 +1,5 @@
 using Quillmoor.Content.Templates.Emitters;
+using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.World.Caves;
 
 namespace Quillmoor.Content.Locations.Caves;
@@ -18,6 +19,14 @@ public static class CaveChunkPlans
     /// <summary>The way out, in the arena's end wall.</summary>
     public static readonly Vector3 WayOut = new(0, 0, 21);
 
+    // The cave's rank and file, and what flies and crawls about them.
+    private static readonly AIEnemyType[] Skeletons = [AIEnemyType.SkeletonSwordsman, AIEnemyType.SkeletonArcher];
+    private static readonly AIEnemyType[] Crawlers = [AIEnemyType.Spider, AIEnemyType.Slime, AIEnemyType.Bat];
+    private static readonly AIEnemyType[] Undead = [AIEnemyType.Zombie1, AIEnemyType.Zombie2, AIEnemyType.SkeletonArcher];
+
+    /// <summary>The boss of every cave's arena.</summary>
+    public static readonly AIEnemyType[] Boss = [AIEnemyType.EvilMage];
+
     private static EmitterRecipe Stone => HarvestTemplates.Boulder;
 
     private static EmitterRecipe Iron => OreTemplates.IronVein;
@@ -35,6 +44,7 @@ public static class CaveChunkPlans
 
     public static CaveChunkPlan Arena { get; } = new("Boss arena", CaveChunkType.BossArena, Width: 20, Length: 22)
     {
+        Enemies = [(new(0, 0, 11), Boss), (new(-4, 0, 8), Skeletons), (new(4, 0, 8), Skeletons)],
         Pillars = [new(-6, 0, 6), new(6, 0, 6), new(-6.5f, 0, 15), new(6.5f, 0, 15)],
         Torches = [new(-9, 0, 3), new(9, 0, 3), new(-9, 0, 11), new(9, 0, 11), new(-9, 0, 19), new(9, 0, 19),
             new(-2.6f, 0, 20.6f), new(2.6f, 0, 20.6f)],
@@ -46,17 +56,20 @@ public static class CaveChunkPlans
         Lobby,
         new("Narrow passage", CaveChunkType.CorridorSmall, Width: 7, Length: 12)
         {
+            Enemies = [(new(0, 0, 7), Crawlers)],
             Torches = [new(-3.1f, 0, 6), new(3.1f, 0, 6)],
             Crystals = [new(3.1f, 0, 10.6f)],
         },
         new("Crooked passage", CaveChunkType.CorridorSmall, Width: 8, Length: 14)
         {
+            Enemies = [(new(-1.2f, 0, 4.5f), Skeletons)],
             Pillars = [new(1.6f, 0, 7)],
             Torches = [new(-3.6f, 0, 4), new(3.6f, 0, 11)],
             Ores = [(new(-2.4f, 0, 11.5f), Iron)],
         },
         new("Pillared gallery", CaveChunkType.CorridorBig, Width: 10, Length: 16)
         {
+            Enemies = [(new(1.5f, 0, 4), Skeletons), (new(-1.5f, 0, 12), Crawlers)],
             Pillars = [new(-2.2f, 0, 5), new(2.2f, 0, 10.5f)],
             Torches = [new(-4.6f, 0, 8), new(4.6f, 0, 8)],
             Crystals = [new(-4.4f, 0, 13.5f)],
@@ -64,6 +77,7 @@ public static class CaveChunkPlans
         },
         new("Crystal gallery", CaveChunkType.CorridorBig, Width: 10, Length: 14)
         {
+            Enemies = [(new(-1.5f, 0, 6), Crawlers), (new(1.5f, 0, 11), Undead)],
             Pillars = [new(0.4f, 0, 8.5f)],
             Crystals = [new(-4.4f, 0, 3), new(4.4f, 0, 7), new(-4.4f, 0, 11.5f)],
             Torches = [new(4.6f, 0, 12.5f)],
@@ -71,6 +85,7 @@ public static class CaveChunkPlans
         },
         new("Ore chamber", CaveChunkType.HallSmall, Width: 14, Length: 14)
         {
+            Enemies = [(new(-2.5f, 0, 7), Skeletons), (new(2.5f, 0, 7), Undead)],
             Pillars = [new(0, 0, 7)],
             Torches = [new(-6.6f, 0, 3), new(6.6f, 0, 3), new(-6.6f, 0, 11), new(6.6f, 0, 11)],
             Ores = [(new(-4.6f, 0, 4), Iron), (new(4.6f, 0, 5), Stone), (new(-4.4f, 0, 10.5f), Gold),
@@ -78,6 +93,7 @@ public static class CaveChunkPlans
         },
         new("Twin-pillar chamber", CaveChunkType.HallSmall, Width: 14, Length: 12)
         {
+            Enemies = [(new(0, 0, 3.5f), Crawlers), (new(0, 0, 9), Skeletons)],
             Pillars = [new(-3, 0, 6), new(3, 0, 6)],
             Crystals = [new(6, 0, 9.5f), new(-6, 0, 2.5f)],
             Torches = [new(-6.6f, 0, 9), new(6.6f, 0, 3)],
@@ -85,6 +101,7 @@ public static class CaveChunkPlans
         },
         new("Great hall", CaveChunkType.HallBig, Width: 20, Length: 20)
         {
+            Enemies = [(new(0, 0, 6), Skeletons), (new(-2.5f, 0, 12), Undead), (new(2.5f, 0, 12), Crawlers)],
             Pillars = [new(-5, 0, 6), new(5, 0, 6), new(-5, 0, 14), new(5, 0, 14)],
             Crystals = [new(-8.6f, 0, 2), new(8.6f, 0, 18)],
             Torches = [new(-9.2f, 0, 10), new(9.2f, 0, 10), new(-9.2f, 0, 17), new(9.2f, 0, 3)],
@@ -93,6 +110,7 @@ public static class CaveChunkPlans
         },
         new("Crystal hall", CaveChunkType.HallBig, Width: 18, Length: 18)
         {
+            Enemies = [(new(0, 0, 5), Undead), (new(-2, 0, 13), Skeletons), (new(2, 0, 13), Crawlers)],
             Pillars = [new(-4, 0, 9), new(4, 0, 9)],
             Crystals = [new(-8, 0, 3), new(8, 0, 3), new(-8, 0, 9), new(8, 0, 9), new(-8, 0, 15), new(8, 0, 15)],
             Torches = [new(-3.8f, 0, 16.4f), new(3.8f, 0, 16.4f)],

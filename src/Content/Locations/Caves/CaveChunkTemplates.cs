@@ -5,6 +5,7 @@ using Quillmoor.Content.Templates.Emitters;
 using Quillmoor.Engine.Graphics;
 using Quillmoor.Engine.Graphics.Shapes;
 using Quillmoor.Engine.Navigation;
+using Quillmoor.Game.Characters.Enemies;
 using Quillmoor.Game.Core.Identity;
 using Quillmoor.Game.World.Caves;
 
@@ -67,6 +68,18 @@ public static class CaveChunkTemplates
         for (var ore = 0; ore < plan.Ores.Count; ore++)
         {
             spots.Add(OreSpot(root, $"{plan.Name} ore {ore}", plan.Ores[ore].At, plan.Ores[ore].Recipe));
+        }
+
+        for (var enemy = 0; enemy < plan.Enemies.Count; enemy++)
+        {
+            var (at, kinds) = plan.Enemies[enemy];
+            var point = root.AddChild($"Enemy {enemy}", at);
+            point.Transform.LocalRotation = Quaternion.FromYaw(180);
+            point.Add(new AIEnemySpawnPoint
+            {
+                EntityId = point.Add(new EntityId { Id = $"{plan.Name} enemy {enemy}" }),
+                Types = kinds,
+            });
         }
 
         if (plan.Type == CaveChunkType.BossArena)
