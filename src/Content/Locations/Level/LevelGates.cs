@@ -56,8 +56,12 @@ public static class LevelGates
     private const float StoneReach = TeleportStone.Radius * StoneScale + 0.6f;
     private const float JumpRadius = 0.7f;
     private const float MouthRadius = 1.1f;
-    private const float SkipRadius = 3.2f;
+    private const float SkipRadius = 2.4f;
+    private const float SkipAhead = 1.8f;
     private const float CountdownHeight = 4.4f;
+
+    // The skip button hangs under the countdown, high over the mouth, clear of the hero walking below.
+    private const float SkipHeight = 3.1f;
     private const float CountdownScale = 0.01f;
     private const float CameraPitch = 52;
 
@@ -129,9 +133,9 @@ public static class LevelGates
         var trigger = volume.Add(new LevelReloadTrigger { ReturnPose = back });
 
         var skipZone = mouth.AddChild(new SceneObject("Skip zone") { Layer = ObjectLayer.ResourceTrigger });
-        skipZone.Transform.LocalPosition = new Vector3(0, 0, -ReturnAhead);
+        skipZone.Transform.LocalPosition = new Vector3(0, 0, -SkipAhead);
         skipZone.Add(new SphereHitbox { Radius = SkipRadius, IsTrigger = true });
-        var anchor = mouth.AddChild("Skip anchor", new Vector3(0, 1.2f, -1.6f)).Transform;
+        var anchor = mouth.AddChild("Skip anchor", new Vector3(0, SkipHeight, -0.2f)).Transform;
         var skip = skipZone.Add(new SkipButtonHandler { AnchorPoint = anchor });
 
         var gate = mouth.Add(new CaveGate

@@ -5,6 +5,7 @@ using Quillmoor.Engine.Navigation;
 using Quillmoor.Engine.Platform;
 using Quillmoor.Game.Characters.Player;
 using Quillmoor.Game.Core.Flow;
+using Quillmoor.Game.Resources.Chests;
 using Quillmoor.Game.World.Camera;
 using Quillmoor.Game.World.Gates;
 using Quillmoor.Game.World.Islands;
@@ -34,15 +35,6 @@ public abstract class CaveRun : IDisposable
         Run.Boot();
         Host.RunUntil(() => Stage.Find<PlumoTools.PlumoAppSplash>() is null);
         WaitForPlayer();
-        for (var nudge = 0; nudge < 20 && !Camera.IsFocusing; nudge++)
-        {
-            Press(new Vector2(540, 900));
-            Drag(new Vector2(0, 30), frames: 2);
-            Release();
-            Host.Run(seconds: 0.5f);
-        }
-
-        Host.RunUntil(() => !Camera.IsFocusing);
     }
 
     protected BootRun Run { get; } = new();
@@ -70,12 +62,30 @@ public abstract class CaveRun : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Runs until a location has loaded its hero and the screen is uncovered.</summary>
+    /// <summary>
+    /// Runs until a location has loaded its hero and the screen is uncovered, then starts the run with a nudge of
+    /// the stick and lets the camera show the quest's goal and come back, so that the stick is the player's again.
+    /// </summary>
     protected void WaitForPlayer()
     {
         Host.RunUntil(() => Island.Instance is { IsLoaded: true, PlayerCharacter: not null }
             && GameManager.Instance is { IsReloading: false }, seconds: 20);
         Host.Run(seconds: 0.5f);
+        // A location whose quest step wants showing flies the camera there on the first move; a cave has none.
+        for (var nudge = 0; nudge < 20 && !Camera.IsFocusing; nudge++)
+        {
+            if (nudge >= 3 && GameManager.Instance is { IsLevelRunning: true })
+            {
+                break;
+            }
+
+            Press(new Vector2(540, 900));
+            Drag(new Vector2(0, 30), frames: 2);
+            Release();
+            Host.Run(seconds: 0.5f);
+        }
+
+        Host.RunUntil(() => !Camera.IsFocusing);
     }
 
     /// <summary>Walks from in front of the mines' mouth into it, and runs until the cave has its hero.</summary>
@@ -85,6 +95,17 @@ public abstract class CaveRun : IDisposable
         Player.Transform.Position = back;
         Host.Step(frames: 2);
         WalkTo(Mouth.Trigger.Transform.Position, within: 0.3f, mustReach: false);
+        WaitForPlayer();
+    }
+
+    /// <summary>Goes down the mines' cave, past its boss, felled as its death reports it, to its chest and out.</summary>
+    protected void ClearCave()
+    {
+        EnterCave();
+        Save.KilledBossCount++;
+        WalkAlong(Stage.Find<BossChestResource>()!.Transform.Position, within: 0.4f);
+        Host.RunUntil(() => WayOut.Trigger.SceneObject.Active, seconds: 5);
+        WalkAlong(WayOut.Trigger.Transform.Position, within: 0.3f, mustReach: false);
         WaitForPlayer();
     }
 
@@ -104,7 +125,8 @@ public abstract class CaveRun : IDisposable
     /// <summary>Holds the stick towards a point until the hero stands within reach of it.</summary>
     protected void WalkTo(Vector3 target, float within = 1.3f, int frames = 60 * 20, bool mustReach = true)
     {
-        Press(new Vector2(540, 900));
+        // Low on the screen, clear of the buttons that float over the gates.
+        Press(new Vector2(540, 600));
         var held = Vector2.Zero;
         for (var frame = 0; frame < frames && Island.Instance?.PlayerCharacter is { IsAlive: true } player
             && GameplayCamera.Instance is { } camera; frame++)

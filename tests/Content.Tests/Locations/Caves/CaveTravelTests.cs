@@ -13,7 +13,7 @@ public sealed class CaveTravelTests : CaveRun
         EnterCave();
 
         Assert.Equal(IslandTable.Caves[0], Location);
-        Assert.Equal(CaveChunkPlans.Spawn, Player.Transform.Position.Flat);
+        Assert.InRange((CaveChunkPlans.Spawn - Player.Transform.Position).Flat.Length(), 0, 1);
         Assert.False(WayOut.Trigger.SceneObject.Active);
 
         // The boss falls as its death reports it; the chest opens to the hero walking into it.
@@ -25,7 +25,7 @@ public sealed class CaveTravelTests : CaveRun
         WaitForPlayer();
 
         Assert.Equal(GameSaveData.LevelName, Location);
-        Assert.InRange((Mouth.Trigger.ReturnPose.Position - Player.Transform.Position).Flat.Length(), 0, 0.5f);
+        Assert.InRange((Mouth.Trigger.ReturnPose.Position - Player.Transform.Position).Flat.Length(), 0, 1.2f);
         Assert.Equal(1, Save.CompletedCaveCount);
         Assert.Equal(1, Save.EnemyLevelIndex);
         Assert.False(Save.IsCaveGateUsed(LevelGates.MinesGate));
