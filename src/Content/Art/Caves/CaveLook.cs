@@ -10,11 +10,11 @@ public static class CaveLook
 {
     private static Material? _glow;
 
-    public static Color FloorDark => Color.Hex(0x5E4E6E);
+    public static Color FloorDark => Color.Hex(0x4E4160);
 
-    public static Color FloorLight => Color.Hex(0x776487);
+    public static Color FloorLight => Color.Hex(0x5F4F73);
 
-    public static Color Flagstone => Color.Hex(0x8E7B9C);
+    public static Color Flagstone => Color.Hex(0x6E5E82);
 
     public static Color RockFoot => Color.Hex(0x3E3450);
 
@@ -34,7 +34,7 @@ public static class CaveLook
     public static Color Gloom => Color.Hex(0x1E1A2B);
 
     /// <summary>The light from above: low and warm, as from torches.</summary>
-    public static Color Light => Color.Hex(0xE8C9A0);
+    public static Color Light => Color.Hex(0xD9B07A);
 
     /// <summary>The light from every side: cool, as from crystals.</summary>
     public static Color Ambient => Color.Hex(0x5B6A99);

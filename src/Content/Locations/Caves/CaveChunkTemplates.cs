@@ -24,6 +24,10 @@ public static class CaveChunkTemplates
     private const float CrystalBlock = 0.9f;
     private const float TorchBlock = 0.5f;
 
+    // Torches and crystals stand larger in the pieces than alone, to read from the camera's height.
+    private const float TorchScale = 1.5f;
+    private const float CrystalScale = 1.4f;
+
     // A mouth's ground reaches this far into the piece on either side, so that two pieces' ground overlaps.
     private const float MouthReach = 1.6f;
 
@@ -55,13 +59,16 @@ public static class CaveChunkTemplates
 
         for (var crystal = 0; crystal < plan.Crystals.Count; crystal++)
         {
-            Stand(root.AddChild(CaveCrystal.Build(crystal % 3)), plan.Crystals[crystal], yaw: crystal * 110,
-                CrystalBlock);
+            var made = root.AddChild(CaveCrystal.Build(crystal % 3));
+            Stand(made, plan.Crystals[crystal], yaw: crystal * 110, CrystalBlock);
+            made.Transform.LocalScale = new Vector3(CrystalScale);
         }
 
         foreach (var torch in plan.Torches)
         {
-            Stand(root.AddChild(CaveTorch.Build()), torch, yaw: 0, TorchBlock);
+            var made = root.AddChild(CaveTorch.Build());
+            Stand(made, torch, yaw: 0, TorchBlock);
+            made.Transform.LocalScale = new Vector3(TorchScale);
         }
 
         var spots = new List<SceneObject>();

@@ -83,7 +83,8 @@ public static class CaveScene
         });
     }
 
-    private static void AddLight(Scene scene)
+    /// <summary>The caves' light: a dim warm light from above, cool light from about, and the gloom beyond.</summary>
+    public static void AddLight(Scene scene)
     {
         var sun = scene.Add(new Sun { Color = CaveLook.Light });
         sun.Transform.Forward = LightFrom;

@@ -152,8 +152,8 @@ public static class LevelGates
         return gate;
     }
 
-    // The countdown over the mouth, turned to the camera.
-    private static CaveTimer Countdown(SceneObject mouth)
+    /// <summary>The countdown over a mouth, turned to the camera.</summary>
+    public static CaveTimer Countdown(SceneObject mouth)
     {
         var holder = mouth.AddChild("Countdown", new Vector3(0, CountdownHeight, 0));
         holder.Transform.LocalRotation = Quaternion.FromAngles(CameraPitch, 0, 0);
