@@ -31,6 +31,9 @@ public static class CaveScene
     /// <summary>How the camera looks down into a cave: a little closer than on the islands.</summary>
     public static CameraRig Camera => CameraRig.Standard with { Distance = 19 };
 
+    /// <summary>The caves' scenes, "Cave 1" first; the cave's index is its place here counted from 1.</summary>
+    public static IReadOnlyList<string> Names => IslandTable.Caves;
+
     public static void Register()
     {
         CaveMusic.Register();
