@@ -28,7 +28,7 @@ internal sealed class TravelBench : IBench
         GameContent.Register();
         Stage.Load(BootScene.Name);
         host.RunUntil(() => GameManager.Instance?.LevelLoader is { IsLoaded: true } && Island.Instance is
-            { IsLoaded: true }, seconds: 30);
+        { IsLoaded: true }, seconds: 30);
         GameSaveData.Instance!.IntroWasPassed = true;
         var (work, island) = RoundTrips(host, GameSaveData.LevelName);
         var (_, caves) = RoundTrips(host, CaveScene.Names[1]);

@@ -37,7 +37,11 @@ public static class CaveChunkTemplates
     public static CaveChunk Build(CaveChunkPlan plan)
     {
         var root = new SceneObject(plan.Name);
-        root.Add(new ModelRenderer(Shell(plan), ArtMaterials.Lit) { IsStatic = true });
+        root.Add(new ModelRenderer(Walls(plan), ArtMaterials.Lit) { IsStatic = true });
+        root.AddChild(new SceneObject("Floor mesh").With(new ModelRenderer(Floor(plan), ArtMaterials.Ground)
+        {
+            IsStatic = true,
+        }));
         Ground(root, "Floor", new Vector3(0, 0, plan.Length / 2),
             new Vector2(plan.Width - 2 * WallDepth, plan.Length - 2 * WallDepth));
         if (plan.HasEntry)
@@ -98,12 +102,14 @@ public static class CaveChunkTemplates
         return root.Add(new CaveChunk { Type = plan.Type, Exit = exit, OreSpots = spots });
     }
 
-    /// <summary>The floor and the walls round it, built once per piece.</summary>
-    public static Mesh Shell(CaveChunkPlan plan) => Sculpt.Mesh($"Cave piece {plan.Name}", builder =>
+    /// <summary>The floor of a piece, which throws no shadow, built once per piece.</summary>
+    public static Mesh Floor(CaveChunkPlan plan) => Sculpt.Mesh($"Cave floor {plan.Name}", builder =>
+        CaveRock.Floor(builder, new Vector2(plan.Width, plan.Length + 0.6f), from: -0.3f, Seed(plan)));
+
+    /// <summary>The walls round a piece, built once per piece.</summary>
+    public static Mesh Walls(CaveChunkPlan plan) => Sculpt.Mesh($"Cave walls {plan.Name}", builder =>
     {
-        var seed = plan.Name.Length * 31 + (int)plan.Type;
-        CaveRock.Floor(builder, new Vector2(plan.Width, plan.Length + 0.6f), from: -0.3f, seed);
-        var random = new RandomSource(seed);
+        var random = new RandomSource(Seed(plan));
         var half = plan.Width / 2;
         for (var z = 0.4f; z < plan.Length; z += LumpSpacing)
         {
@@ -118,6 +124,8 @@ public static class CaveChunkTemplates
         EndWall(builder, random, plan, z: 0.2f, open: plan.HasEntry);
         EndWall(builder, random, plan, z: plan.Length - 0.2f, open: plan.HasExit);
     });
+
+    private static int Seed(CaveChunkPlan plan) => plan.Name.Length * 31 + (int)plan.Type;
 
     // A wall across an end of the piece: low at the front, so the camera sees over it, and open at a mouth.
     private static void EndWall(ShapeBuilder builder, RandomSource random, CaveChunkPlan plan, float z, bool open)
