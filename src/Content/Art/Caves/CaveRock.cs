@@ -14,13 +14,13 @@ public static class CaveRock
     {
         builder.Push(foot, Sculpt.Turn(y: seed * 37 % 360));
         var lump = builder.Loft(Sculpt.Round(sides: 6, startAngle: seed * 13), [
-            new LoftRing(-0.2f, width),
+            new LoftRing(0, width),
             new LoftRing(height * 0.55f, width * 0.9f, twist: 10),
             new LoftRing(height * 0.9f, width * 0.55f, twist: 22),
             new LoftRing(height, width * 0.2f, twist: 30),
         ], CaveLook.RockTop);
         builder.Pop();
-        Jitter.Apply(builder, lump, width * 0.14f, seed);
+        Jitter.Apply(builder, lump, width * 0.12f, seed);
         Grading.Blend(builder, lump, CaveLook.RockFoot, CaveLook.RockTop);
     }
 

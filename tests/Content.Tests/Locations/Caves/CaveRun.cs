@@ -1,3 +1,4 @@
+using Quillmoor.Content.Locations.Home;
 using Quillmoor.Content.Locations.Level;
 using Quillmoor.Content.Tests.Boot;
 using Quillmoor.Engine.Input;
@@ -26,7 +27,8 @@ public abstract class CaveRun : IDisposable
         Host.RunUntil(() => Stage.Find<PlumoTools.PlumoAppSplash>() is null);
         Run.PassOpeningChat();
         Save.IntroWasPassed = true;
-        foreach (var cell in (string[])["Cell_Village_2", "Cell_Village_5", LevelGates.MinesMouth.Cell])
+        // The way up from the meadow through the village to the mouth's hill.
+        foreach (var cell in (string[])[Cell(column: 5, row: 3), Cell(column: 5, row: 2), LevelGates.MinesMouth.Cell])
         {
             Save.PurchaseProduct(cell);
         }
@@ -55,6 +57,8 @@ public abstract class CaveRun : IDisposable
 
     /// <summary>The way out of the cave the hero is in.</summary>
     protected static CaveGate WayOut => Stage.FindAll<CaveGate>(includeInactive: true).Single(gate => gate.IsExit);
+
+    private static string Cell(int column, int row) => HomeIslandPlan.CellAt(column, row)!.ProductId;
 
     public void Dispose()
     {
