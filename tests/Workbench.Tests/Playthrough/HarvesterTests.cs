@@ -23,10 +23,9 @@ public sealed class HarvesterTests : IDisposable
 
         if (type != ResourceType.Wood && type != ResourceType.Stone)
         {
-            // The way up from the meadow through the village to the first hill of the mines, and past the second,
-            // where the cave's mouth stands, to the third, with gold.
+            // The way up from the meadow through the village to the first hill of the mines, gold at its second.
             _game.Raise("Cell_Village_1", HomeIslandPlan.CellAt(column: 4, row: 2)!.ProductId, "Cell_Mines_1",
-                "Cell_Mines_2", "Cell_Mines_3");
+                "Cell_Mines_2");
         }
 
         var nearest = Sight.Emitters(type).First();

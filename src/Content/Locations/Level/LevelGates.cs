@@ -36,14 +36,14 @@ public static class LevelGates
     public const string MinesGate = "CaveGate_Mines";
     public const string WildsGate = "CaveGate_Wilds";
 
-    public static readonly Spot MinesMouth = new("Cell_Mines_2", new Vector3(0, 0, 1.2f), Radius: 3.2f);
+    public static readonly Spot MinesMouth = new("Cell_Mines_3", new Vector3(0, 0, 1.2f), Radius: 3.2f);
     public static readonly Spot WildsMouth = new("Cell_Wilds_8", new Vector3(0, 0, 1.2f), Radius: 3.2f);
 
     /// <summary>The stones by product, in the order the line lights them.</summary>
     public static readonly IReadOnlyList<(string Product, Spot Spot)> Teleports =
     [
         (ProductTable.TeleportPrefix + 1, new Spot("Cell_Village_2", new Vector3(0, 0, 0.6f), StoneReach)),
-        (ProductTable.TeleportPrefix + 2, new Spot("Cell_Mines_3", new Vector3(1.5f, 0, 1.5f), StoneReach)),
+        (ProductTable.TeleportPrefix + 2, new Spot("Cell_Mines_2", new Vector3(1.5f, 0, 1.5f), StoneReach)),
         (ProductTable.TeleportPrefix + 3, new Spot("Cell_Wilds_3", new Vector3(1.6f, 0, 1.6f), StoneReach)),
         (ProductTable.TeleportPrefix + 4, new Spot("Cell_Harbour_3", new Vector3(1.9f, 0, 1.9f), StoneReach)),
     ];
@@ -55,7 +55,7 @@ public static class LevelGates
     private const float StoneScale = 0.75f;
     private const float StoneReach = TeleportStone.Radius * StoneScale + 0.6f;
     private const float JumpRadius = 0.7f;
-    private const float MouthRadius = 1.1f;
+    private const float MouthRadius = 0.8f;
     private const float SkipRadius = 2.4f;
     private const float SkipAhead = 1.8f;
     private const float CountdownHeight = 4.4f;
@@ -65,8 +65,9 @@ public static class LevelGates
     private const float CountdownScale = 0.01f;
     private const float CameraPitch = 52;
 
-    // The player walks out of a cave this far in front of its mouth, clear of the mouth's volume.
-    private const float ReturnAhead = 3;
+    // The player walks out of a cave this far in front of its mouth, clear of the mouth's volume and short of the
+    // coast of a hill that stands alone.
+    private const float ReturnAhead = 2;
 
     private static readonly Vector2 CountdownSize = new(300, 110);
 

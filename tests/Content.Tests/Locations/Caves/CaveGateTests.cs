@@ -19,7 +19,7 @@ public sealed class CaveGateTests : CaveRun
 
         // Back in front of the shut mouth the button floats beside it; stepping off and on again brings it back.
         Assert.NotNull(Handler.Button);
-        var away = Mouth.Trigger.ReturnPose.Position - new Vector3(0, 0, 2.6f);
+        var away = Mouth.Trigger.ReturnPose.Position + new Vector3(-3.4f, 0, 2.4f);
         WalkAlong(away, within: 0.4f);
         Host.Run(seconds: 0.5f);
         Assert.Null(Handler.Button);

@@ -27,8 +27,9 @@ public abstract class CaveRun : IDisposable
         Host.RunUntil(() => Stage.Find<PlumoTools.PlumoAppSplash>() is null);
         Run.PassOpeningChat();
         Save.IntroWasPassed = true;
-        // The way up from the meadow through the village to the mouth's hill.
-        foreach (var cell in (string[])[Cell(column: 5, row: 3), Cell(column: 5, row: 2), LevelGates.MinesMouth.Cell])
+        // The way up from the meadow through the village and over the second hill to the mouth's, the third.
+        foreach (var cell in (string[])[Cell(column: 5, row: 3), Cell(column: 5, row: 2), Cell(column: 5, row: 1),
+            LevelGates.MinesMouth.Cell])
         {
             Save.PurchaseProduct(cell);
         }
