@@ -4,6 +4,7 @@ using Quillmoor.Content.Art.Logo;
 using Quillmoor.Content.Art.Sounds;
 using Quillmoor.Content.Art.Sounds.Music;
 using Quillmoor.Content.Boot;
+using Quillmoor.Content.Locations.Caves;
 using Quillmoor.Content.Locations.Level;
 using Quillmoor.Content.Screens;
 using Quillmoor.Content.Screens.Hero;
@@ -51,5 +52,6 @@ public static class GameContent
         ResultScreens.Register();
         BootScene.Register();
         LevelScene.Register();
+        CaveScene.Register();
     }
 }

@@ -40,6 +40,7 @@ public static class Models
         new("Net launcher", _ => NetLauncher.Build()),
         .. Equipment.ItemModels.Catalogue,
         new("Hero", _ => Hero.Build()),
+        .. Caves.CaveModels.Catalogue,
         new("Boar", _ => Boar.Build()),
         .. Workers.WorkerModels.Catalogue,
         .. Pets.PetModels.Catalogue,

@@ -33,6 +33,9 @@ internal static class ProductTable
     /// <summary>What every monument's id starts with.</summary>
     public const string MonumentPrefix = "Monument_";
 
+    /// <summary>What every teleport stone's product id starts with; the stones are numbered from 1.</summary>
+    public const string TeleportPrefix = "Teleport_";
+
     // The first cells that the quest line asks for come cheap, so that the island starts growing within a minute.
     private static readonly Dictionary<string, (ResourceType Type, int Count)[]> FirstCells = new()
     {
@@ -95,6 +98,7 @@ internal static class ProductTable
         Product("Boat", xp: 50, level: 5, (ResourceType.WoodenPlank, 60), (ResourceType.IronOre, 20)),
         .. WorkerEconomy,
         .. HomeIslandPlan.RisingCells.Select(Cell),
+        .. Teleports,
         .. Enum.GetValues<MonumentType>().Where(IsMonument).Select(Monument),
     ];
 
@@ -155,6 +159,18 @@ internal static class ProductTable
         : Product(cell.ProductId, xp: 10 + (cell.Steps * 5), level: cell.Steps,
             (ResourceType.Money, 60 * cell.Steps), (ResourceType.Wood, 15 * cell.Steps),
             (ResourceType.Stone, 10 * cell.Steps));
+
+    // The teleport stones, lit in the order the quest line asks for them, each dearer than the last.
+    private static ProductEconomyDescriptor[] Teleports =>
+    [
+        Product(TeleportPrefix + 1, xp: 40, level: 10, (ResourceType.StoneBrick, 20), (ResourceType.Money, 200)),
+        Product(TeleportPrefix + 2, xp: 45, level: 10, (ResourceType.StoneBrick, 25), (ResourceType.IronBrick, 10),
+            (ResourceType.Money, 250)),
+        Product(TeleportPrefix + 3, xp: 50, level: 11, (ResourceType.StoneBrick, 30), (ResourceType.IronBrick, 15),
+            (ResourceType.Money, 300)),
+        Product(TeleportPrefix + 4, xp: 55, level: 11, (ResourceType.StoneBrick, 30), (ResourceType.GoldBar, 5),
+            (ResourceType.Money, 400)),
+    ];
 
     // The monuments that the quest line raises, with their prices in the goods the island makes by then.
     private static readonly Dictionary<MonumentType, (int Level, (ResourceType Type, int Count)[] Price)> LineMonuments =

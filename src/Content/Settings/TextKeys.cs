@@ -17,11 +17,12 @@ internal static class TextKeys
     /// <summary>An item's bonus on the item screen, with a place for its value.</summary>
     public static string BoostLine(BoostType type) => $"boost_{Snake(type.ToString())}_line";
 
-    /// <summary>The message of a purchase: one per building, one for all land cells, one for all monuments.</summary>
+    /// <summary>The message of a purchase: one per building, one for all land cells, one for all monuments, one for all teleport stones.</summary>
     public static string Purchase(string productId) => productId switch
     {
         _ when productId.StartsWith(ProductTable.CellPrefix, StringComparison.Ordinal) => "purchased_land_cell",
         _ when productId.StartsWith(ProductTable.MonumentPrefix, StringComparison.Ordinal) => "purchased_monument",
+        _ when productId.StartsWith(ProductTable.TeleportPrefix, StringComparison.Ordinal) => "purchased_teleport",
         ProductTable.Tradeshop => "purchased_trade_shop",
         ProductTable.Storehouse => "purchased_storage",
         _ => $"purchased_{Snake(productId)}",

@@ -33,6 +33,9 @@ public static class LevelQuests
 
         /// <summary>The armoury's counter.</summary>
         public LevelItemsShop.Places? ItemsShop { get; init; }
+
+        /// <summary>The cave mouths and teleport stones, for the steps that send the player to them.</summary>
+        public LevelGates.Places? Gates { get; init; }
     }
 
     // Steps that hand the player the tool their work needs, as they show.
@@ -182,6 +185,9 @@ public static class LevelQuests
 
             wilds.Bands.Active = false;
         }
+
+        // The cave mouths and teleport stones stand on the island; their steps wait in the line until the mines'
+        // hills are within reach when they come and the autoplayer goes down a cave and back.
 
         if (places.Respawns is { } respawns)
         {

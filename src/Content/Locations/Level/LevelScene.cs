@@ -119,10 +119,11 @@ public static class LevelScene
         var respawns = LevelRespawns.AddTo(scene, land);
         var wilds = LevelWilds.AddTo(scene, land);
         var armoury = LevelItemsShop.AddTo(scene);
+        var gates = LevelGates.AddTo(scene, land);
         LevelQuests.AddTo(scene, new LevelQuests.Places(economy,
             Focus("Trees to chop", HomeIslandSpots.TreesToChop[0].Position),
             Focus("Rocks to break", HomeIslandSpots.RocksToBreak[0].Position),
             Focus("Farm", HomeIslandPlan.Find("Cell_Farm_1")!.Centre), workshops)
-        { Respawns = respawns, Wilds = wilds, ItemsShop = armoury }, land);
+        { Respawns = respawns, Wilds = wilds, ItemsShop = armoury, Gates = gates }, land);
     }
 }

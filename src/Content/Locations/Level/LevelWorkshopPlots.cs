@@ -69,11 +69,12 @@ public static class LevelWorkshopPlots
     /// ways open.
     /// </summary>
     public static IReadOnlyList<Placement> Dressing(PlannedCell cell) =>
-        [.. HomeIslandDistricts.Things(cell).Where(thing => !GivesWay(cell.ProductId, thing))];
+        [.. HomeIslandDistricts.Things(cell).Where(thing => !GivesWay(cell.ProductId, thing)
+            && !LevelGates.Covers(cell.ProductId, thing.Position))];
 
     /// <summary>What grows on a risen cell: nothing where something is built.</summary>
     public static IReadOnlyList<FarmPlot> Plantings(PlannedCell cell) =>
-        IsBuiltOn(cell.ProductId) ? [] : HomeIslandDistricts.Plantings(cell);
+        IsBuiltOn(cell.ProductId) || LevelGates.TakesWholeCell(cell.ProductId) ? [] : HomeIslandDistricts.Plantings(cell);
 
     /// <summary>Whether a building or a monument stands on the cell.</summary>
     public static bool IsBuiltOn(string cell) => All.Any(plot => plot.Cell == cell);

@@ -6,6 +6,7 @@ using Quillmoor.Game.Core.Flow;
 using Quillmoor.Game.Core.Settings;
 using Quillmoor.Game.Core.Triggers;
 using Quillmoor.Game.World.Camera;
+using Quillmoor.Game.World.Caves;
 using Quillmoor.Game.World.Islands;
 using JoystickControl = Quillmoor.Game.Characters.Joystick.Joystick;
 
@@ -121,6 +122,9 @@ public sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, ITr
                 CharacterHealth?.ShowHealthBar();
             }
         }
+
+        // Back in a cave where the player died, what the death kept comes back: the bag, the boss, the worn rocks.
+        CaveRestartKeeper.Restore();
     }
 
     /// <summary>Walks a given way for a distance, the stick ignored meanwhile.</summary>

@@ -10,8 +10,9 @@ public sealed class BossChestResource : Component
 {
     private readonly Action _bossKilled;
     private GameSaveData? _listened;
+    private bool _unlocked;
 
-    public BossChestResource() => _bossKilled = OnBossKilled;
+    public BossChestResource() => _bossKilled = Unlock;
 
     /// <summary>The chest lying in the cave.</summary>
     public required OfferResource OfferResource { get; init; }
@@ -35,8 +36,15 @@ public sealed class BossChestResource : Component
         _listened = null;
     }
 
-    private void OnBossKilled()
+    /// <summary>Makes the chest collectable, as the boss's death does; a boss found dead on coming back, too.</summary>
+    public void Unlock()
     {
+        if (_unlocked)
+        {
+            return;
+        }
+
+        _unlocked = true;
         OfferResource.SetReadyToCollect();
         LockCanvas?.Active = false;
         Vfx?.Play();

@@ -5,6 +5,7 @@ using Quillmoor.Game.Core.Settings;
 using Quillmoor.Game.Core.Triggers;
 using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Core.Vfx;
+using Quillmoor.Game.World.Islands;
 
 namespace Quillmoor.Game.Resources.Emitters;
 
@@ -94,7 +95,8 @@ public abstract partial class BaseResourceEmitter : BehaviourTrigger<IResourceHa
 
     public virtual float InitialHealth => ResourceEmitterSettings.Health * QuarterOfHealth * Parts.Count;
 
-    public bool DontRevive => NeverRevives;
+    /// <summary>Felled for good: so marked, or standing in a battle location such as a cave.</summary>
+    public bool DontRevive => NeverRevives || Island.Instance is { BattleZone: true };
 
     /// <summary>The name by which the save knows this emitter; the same from run to run while it stays put.</summary>
     public string StaticObjectId { get; private set; } = "";
