@@ -186,9 +186,8 @@ public static class LevelQuests
             wilds.Bands.Active = false;
         }
 
-        // The cave mouths and teleport stones stand on the island; their steps wait in the line until the mines'
-        // hills are within reach when they come and the autoplayer goes down a cave and back.
-
+        // The cave mouths and teleport stones stand on the island too (places.Gates); their steps wait in the line
+        // until the mines' hills are within reach when they come and the autoplayer goes down a cave and back.
         if (places.Respawns is { } respawns)
         {
             conditions["CollectHole"] = new DigHoleTutorialCondition
