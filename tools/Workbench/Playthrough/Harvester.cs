@@ -25,10 +25,16 @@ internal sealed class Harvester(GameRun run, Walker walker)
 
     private readonly HashSet<object> _unreachablePickups = [];
 
-    /// <summary>Fells one tree or rock that gives the resource. False when none stands within reach.</summary>
     // How far the hero steps back to come at an emitter it stands by without facing.
     private const float StepBack = 1.5f;
 
+    // Stepping onto a piece again takes it, as the bag offers it once per arrival; a piece still lying under the
+    // hero after that many arrivals is one the hero cannot take from where the way leads, and is passed over.
+    private const int ArrivalsBeforeGivingUp = 3;
+
+    private readonly Dictionary<object, int> _arrivals = [];
+
+    /// <summary>Fells one tree or rock that gives the resource. False when none stands within reach.</summary>
     public bool HarvestOnce(ResourceType type)
     {
         var emitter = Sight.Emitters(type).FirstOrDefault(emitter => !_unreachable.Contains(emitter));
@@ -95,6 +101,7 @@ internal sealed class Harvester(GameRun run, Walker walker)
         if (pickup is null)
         {
             _unreachablePickups.Clear();
+            _arrivals.Clear();
             return false;
         }
 
@@ -110,6 +117,12 @@ internal sealed class Harvester(GameRun run, Walker walker)
         {
             // A piece that turned up under the hero while the bag could not take it is only offered again when the
             // hero steps onto it: step off, and the next call comes back.
+            _arrivals[pickup] = _arrivals.GetValueOrDefault(pickup) + 1;
+            if (_arrivals[pickup] >= ArrivalsBeforeGivingUp)
+            {
+                _unreachablePickups.Add(pickup);
+            }
+
             var off = (Sight.HeroPosition - pickup.Transform.Position).Flat;
             off = off == Vector3.Zero ? Vector3.Forward : Vector3.Normalize(off);
             walker.WalkTo(Sight.HeroPosition + (off * StepBack), within: 0.4f);
