@@ -11,6 +11,7 @@ internal static class Tools
 {
     public static int Bench(string? only = null)
     {
+        var broken = 0;
         foreach (var bench in Instances<IBench>())
         {
             if (only is not null && !bench.GetType().Name.Contains(only, StringComparison.OrdinalIgnoreCase))
@@ -22,9 +23,15 @@ internal static class Tools
             {
                 Console.WriteLine($"{name}={value}");
             }
+
+            foreach (var budget in bench.Broken)
+            {
+                Console.Error.WriteLine($"{bench.GetType().Name}: {budget}");
+                broken++;
+            }
         }
 
-        return 0;
+        return broken == 0 ? 0 : 1;
     }
 
     /// <summary>Plays the game's steps from a fresh save; fails when a step cannot be finished.</summary>

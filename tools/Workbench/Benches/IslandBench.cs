@@ -3,6 +3,7 @@ using System.Globalization;
 using Corvane;
 using PlumoTools;
 using Quillmoor.Content;
+using Quillmoor.Content.Boot;
 using Quillmoor.Content.Locations.Home;
 using Quillmoor.Content.Locations.Level;
 using Quillmoor.Desktop.Rendering;
@@ -96,8 +97,10 @@ internal sealed class IslandBench : IBench
         var save = GameSaveData.Instance!;
         save.IntroWasPassed = true;
         save.SetCurrentPosition(idling);
-        // What the boot scene keeps for a run: the player's figures, which the tools' damage comes from.
+        // What the boot scene keeps for a run: the player's figures, which the tools' damage comes from, and the
+        // timers of the rewarded bonuses, which the tools ask about at every hit and their looks every frame.
         Stage.Lasting.Add("Stats").Add(new GameplayData()).Initialize();
+        Stage.Lasting.Add(OfferTimers.Build());
         Stage.Load(LevelScene.Name);
         host.RunUntil(() => Island.Instance is { IsLoaded: true });
         // Every step recorded as done and every zone that a step asks for as bought, as the save of a player who has

@@ -20,6 +20,10 @@ internal sealed class TravelBench : IBench
     private const int Few = 5;
     private const int Many = 50;
     private const double Allowance = 1.05;
+    private const double BudgetMilliseconds = 300;
+    private readonly List<string> _broken = [];
+
+    public IReadOnlyList<string> Broken => _broken;
 
     public IEnumerable<(string Name, string Value)> Run()
     {
@@ -32,6 +36,14 @@ internal sealed class TravelBench : IBench
         GameSaveData.Instance!.IntroWasPassed = true;
         var (work, island) = RoundTrips(host, GameSaveData.LevelName);
         var (_, caves) = RoundTrips(host, CaveScene.Names[1]);
+        _broken.Clear();
+        if (work[work.Count / 2] > BudgetMilliseconds)
+        {
+            _broken.Add($"a change of location took {Text(work[work.Count / 2])} ms, over {BudgetMilliseconds} ms");
+        }
+
+        _broken.AddRange(island.Broken("to the island and back"));
+        _broken.AddRange(caves.Broken("between the caves"));
         return
         [
             ("travel_ms", Text(work[work.Count / 2])),
@@ -104,14 +116,24 @@ internal sealed class TravelBench : IBench
 
     private sealed record Growth((long Objects, long Heap) Few, (long Objects, long Heap) Many)
     {
+        private bool Holds => Many.Objects <= Few.Objects * Allowance && Many.Heap <= Few.Heap * Allowance;
+
+        public IEnumerable<string> Broken(string trips)
+        {
+            if (!Holds)
+            {
+                yield return $"fifty trips {trips} left {Many.Objects} objects and {Text(Many.Heap / (1024.0 * 1024.0))} MB " +
+                    $"where five left {Few.Objects} and {Text(Few.Heap / (1024.0 * 1024.0))} MB";
+            }
+        }
+
         public IEnumerable<(string Name, string Value)> Figures(string prefix)
         {
-            var holds = Many.Objects <= Few.Objects * Allowance && Many.Heap <= Few.Heap * Allowance;
             yield return ($"{prefix}.objects_after_5", Text(Few.Objects, "0"));
             yield return ($"{prefix}.objects_after_50", Text(Many.Objects, "0"));
             yield return ($"{prefix}.heap_mb_after_5", Text(Few.Heap / (1024.0 * 1024.0)));
             yield return ($"{prefix}.heap_mb_after_50", Text(Many.Heap / (1024.0 * 1024.0)));
-            yield return ($"{prefix}.fifty_trips_hold", holds ? "yes" : "no");
+            yield return ($"{prefix}.fifty_trips_hold", Holds ? "yes" : "no");
         }
     }
 }

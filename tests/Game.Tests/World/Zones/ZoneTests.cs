@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quillmoor.Game.Core.Identity;
 using Quillmoor.Game.World.Zones;
 
@@ -99,6 +100,37 @@ public sealed class ZoneTests : TinyLocation
 
         Assert.Empty(ActiveIn("a"));
         Assert.Null(Record.GetActiveElement("A"));
+    }
+
+    [Fact]
+    public void An_unloaded_location_is_not_kept_alive_by_the_lists_of_its_zones()
+    {
+        Start(("A", ["a1", "a2"]), ("B", ["b1"]));
+        var zone = Unload();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(zone.IsAlive);
+        Assert.Equal(0, TestSpot.GetInstances().Count);
+    }
+
+    // The test's own references to the location are dropped with it; only a weak one to a zone is kept.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference Unload()
+    {
+        var zone = new WeakReference(_spots["a1"].Zone);
+        foreach (var scene in Stage.Loaded.ToList())
+        {
+            Stage.Unload(scene);
+        }
+
+        Host.Run(1);
+        _spots.Clear();
+        _holders.Clear();
+        _manager = null;
+        return zone;
     }
 
     private void Start(params (string Zone, string[] Spots)[] zones) => Start(locked: false, zones);
