@@ -31,16 +31,9 @@ public static class ContainerScreenScene
 
     public static void Build(Scene scene)
     {
-        var canvas = scene.Add(UiCanvas.CreateScreen(nameof(ContainerScreen)));
-        var blocker = new PlumoButton { MuteSfx = true };
-        Kit.Node(canvas, "Touch blocker", Kit.Fill(), new UiImage { Color = Color.Clear }, blocker);
-
-        var content = new UiGroup();
-        var contentNode = Kit.Node(canvas, "Content", Kit.Fill(), content);
-        var panel = Kit.Slab(contentNode, "Back", Kit.At(new Vector2(0.5f), new Vector2(PanelWidth, PanelHeight),
-            new Vector2(0, PanelDrop)), Palette.Panel);
-        Kit.Ribbon(panel, "Chest").FindNamed("Label")!.Add(new LocalizedTextModule { Key = "container_title_key" });
-        var close = Kit.CloseButton(panel);
+        var frame = Kit.ScreenFrame(scene, nameof(ContainerScreen), "Chest", "container_title_key",
+            Kit.At(new Vector2(0.5f), new Vector2(PanelWidth, PanelHeight), new Vector2(0, PanelDrop)));
+        var panel = frame.Panel;
 
         var top = new Vector2(0.5f, 1);
         var tabs = new[]
@@ -73,12 +66,12 @@ public static class ContainerScreenScene
             });
         }).ToArray();
 
-        canvas.With(new UiGroup(), new ContainerScreen
+        frame.Canvas.Add(new ContainerScreen
         {
-            CanvasGroup = content,
+            CanvasGroup = frame.Content,
             ScaledElement = panel.Transform,
-            CloseButton = close,
-            TouchBlocker = blocker,
+            CloseButton = frame.Close,
+            TouchBlocker = frame.TouchBlocker,
             TabButtons = tabs,
             Pages = pages,
             MoveButtonTextModule = moveText,

@@ -35,16 +35,9 @@ public static class ItemsShopScreenScene
 
     public static void Build(Scene scene)
     {
-        var canvas = scene.Add(UiCanvas.CreateScreen(nameof(ItemsShopScreen)));
-        var blocker = new PlumoButton { MuteSfx = true };
-        Kit.Node(canvas, "Touch blocker", Kit.Fill(), new UiImage { Color = Color.Clear }, blocker);
-
-        var content = new UiGroup();
-        var contentNode = Kit.Node(canvas, "Content", Kit.Fill(), content);
-        var panel = Kit.Slab(contentNode, "Back", Kit.At(new Vector2(0.5f), new Vector2(PanelWidth, PanelHeight),
-            new Vector2(0, PanelDrop)), Palette.Panel);
-        Kit.Ribbon(panel, "Armoury").FindNamed("Label")!.Add(new LocalizedTextModule { Key = "items_shop_title_key" });
-        var close = Kit.CloseButton(panel);
+        var frame = Kit.ScreenFrame(scene, nameof(ItemsShopScreen), "Armoury", "items_shop_title_key",
+            Kit.At(new Vector2(0.5f), new Vector2(PanelWidth, PanelHeight), new Vector2(0, PanelDrop)));
+        var panel = frame.Panel;
 
         var tabs = new[]
         {
@@ -58,12 +51,12 @@ public static class ItemsShopScreenScene
 
         var sell = Page(panel, ItemsShopType.Sell, Palette.Close, "items_shop_tab_sell_key");
         var buy = Page(panel, ItemsShopType.Buy, Palette.Buy, "items_shop_tab_buy_key");
-        canvas.With(new UiGroup(), new ItemsShopScreen
+        frame.Canvas.Add(new ItemsShopScreen
         {
-            CanvasGroup = content,
+            CanvasGroup = frame.Content,
             ScaledElement = panel.Transform,
-            CloseButton = close,
-            TouchBlocker = blocker,
+            CloseButton = frame.Close,
+            TouchBlocker = frame.TouchBlocker,
             AlwaysCloseOnBack = true,
             TabButtons = tabs,
             Pages = [sell.Page, buy.Page],
