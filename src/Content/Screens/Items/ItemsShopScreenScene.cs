@@ -26,11 +26,6 @@ public static class ItemsShopScreenScene
     // Low enough that the ribbon and the close button clear the currency counters of the HUD.
     private const float PanelDrop = -110;
 
-    private static readonly Color TabBack = Color.Hex(0xF1DDB6);
-    private static readonly Color TabActiveBack = Color.Hex(0x3D9DF2);
-    private static readonly Color TabLight = Color.Hex(0xFFF6E3);
-    private static readonly Color TabActiveLight = Color.Hex(0x6CC8FF);
-
     public static void Register() => ItemsShopScreen.DeclareScene(Build);
 
     public static void Build(Scene scene)
@@ -104,12 +99,7 @@ public static class ItemsShopScreenScene
     /// <summary>A tab: a rounded back with a lighter top and the page's name.</summary>
     private static ItemsShopTab Tab(SceneObject panel, ItemsShopType type, string title, string key, float x)
     {
-        var button = new PlumoButton();
-        var back = new UiImage { Painting = Palette.Check };
-        var node = Kit.Node(panel, $"{title} tab", Kit.At(new Vector2(0.5f, 1), new Vector2(420, TabHeight),
-            new Vector2(x, -40)), back, button);
-        var light = new UiImage { Painting = Palette.Card, ReceivesPointer = false };
-        Kit.Node(node, "Light", Kit.At(new Vector2(0.5f, 1), new Vector2(380, 30), new Vector2(0, -10)), light);
+        var (node, back, light, button) = Kit.PageTab(panel, title, new Vector2(420, TabHeight), x);
         var text = Kit.LightLabel(node, title, size: 60, Kit.Fill(new Vector2(40, 30), new Vector2(0, -4)));
         text.SceneObject.Add(new LocalizedTextModule { Key = key });
         return node.Add(new ItemsShopTab
@@ -119,10 +109,10 @@ public static class ItemsShopScreenScene
             Back = back,
             LightBack = light,
             Text = text,
-            BackColor = TabBack,
-            ActiveBackColor = TabActiveBack,
-            LightBackColor = TabLight,
-            ActiveLightBackColor = TabActiveLight,
+            BackColor = Palette.TabBack,
+            ActiveBackColor = Palette.TabActiveBack,
+            LightBackColor = Palette.TabLight,
+            ActiveLightBackColor = Palette.TabActiveLight,
         });
     }
 }
