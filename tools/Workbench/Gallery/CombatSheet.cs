@@ -2,16 +2,13 @@ using Quillmoor.Content.Art;
 using Quillmoor.Content.Art.Bullets;
 using Quillmoor.Content.Art.Effects;
 using Quillmoor.Content.Locations.Level;
-using Quillmoor.Content.Settings;
 using Quillmoor.Content.Templates.Combat;
 using Quillmoor.Content.Templates.Counters;
 using Quillmoor.Engine.Graphics;
 using Quillmoor.Engine.Physics;
-using Quillmoor.Engine.Storage;
 using Quillmoor.Game.Characters.Combat;
 using Quillmoor.Game.Characters.Health;
 using Quillmoor.Game.Core.Layering;
-using Quillmoor.Game.Core.Settings;
 using Quillmoor.Game.Core.Stats;
 using Quillmoor.Game.Core.Vfx;
 using Quillmoor.Game.World.Islands;
@@ -71,11 +68,7 @@ internal sealed class CombatSheet : IGallerySheet
 
     private static void OnTheIsland(Scene scene)
     {
-        Preferences.Open(new MemoryFileSystem(), folder: "");
-        ShippedSettings.Register();
-        _ = GameSettings.Instance;
-        GameSaveData.Preload();
-        GameSaveData.Instance!.IntroWasPassed = true;
+        GalleryGame.Start().IntroWasPassed = true;
         scene.Add("Stats").Add(new GameplayData()).Initialize();
         LevelScene.Build(scene, LevelScene.Location, LevelHarvest.Home, growing: true);
         scene.Add(new SceneObject("Thrower")).Add(new Thrower());

@@ -1,10 +1,6 @@
 using Quillmoor.Content.Art;
-using Quillmoor.Content.Settings;
 using Quillmoor.Content.Templates.Emitters;
-using Quillmoor.Content.Templates.Pickups;
 using Quillmoor.Engine.Graphics;
-using Quillmoor.Engine.Storage;
-using Quillmoor.Game.Core.Vfx;
 using Quillmoor.Game.Resources.Emitters;
 
 namespace Quillmoor.Workbench.Gallery;
@@ -59,7 +55,7 @@ internal sealed class CropsSheet : IGallerySheet
             }
         }
 
-        Cue(scene, () =>
+        HarvestStand.Cue(scene, () =>
         {
             foreach (var (emitter, intact) in staged)
             {
@@ -87,7 +83,7 @@ internal sealed class CropsSheet : IGallerySheet
 
         var harvester = scene.Add(new SceneObject("Harvester").Add(new GalleryHarvester { StrikeDelay = 0.05f }));
         harvester.Transform.Position = new Vector3(0, 0, -6);
-        Cue(scene, () =>
+        HarvestStand.Cue(scene, () =>
         {
             foreach (var emitter in struck)
             {
@@ -121,25 +117,6 @@ internal sealed class CropsSheet : IGallerySheet
     }
 
     /// <summary>The settings, pickups and effects that crops need, a lawn, the sun and the camera.</summary>
-    private static void Stand(Scene scene, Vector3 focus, float distance)
-    {
-        Preferences.Open(new MemoryFileSystem(), folder: "");
-        ShippedSettings.Register();
-        GoldenMaterial.Register();
-        scene.Add(new CustomVfxFactory
-        {
-            Templates = [.. Enum.GetValues<CustomVfxType>().Where(type => type >= 0).Select(Placeholder)],
-        });
-        scene.Add(PickupTemplates.Factory());
-        var camera = Stages.AddCamera(scene, focus);
-        camera.Transform.Position = focus - camera.Transform.Forward * distance;
-        camera.Background = Color.Hex(0x7FCF47);
-        scene.Add(new Sun { ShadowSize = 40 }).Transform.Forward = SunLight.Default.Direction;
-        Stages.Put(scene, Stages.Slab(new Vector3(60, 1, 60)), ArtMaterials.Ground, new Vector3(0, -1, 4));
-    }
-
-    private static void Cue(Scene scene, Action act) => scene.Add(new SceneObject("Cue").Add(new GalleryCue(act)));
-
-    private static Template<CustomVfx> Placeholder(CustomVfxType type) =>
-        new(() => new SceneObject(type.ToString()).Add(new CustomVfx { Type = type }));
+    private static void Stand(Scene scene, Vector3 focus, float distance) =>
+        HarvestStand.Add(scene, focus, distance, Color.Hex(0x7FCF47), ground: new Vector3(60, 1, 60));
 }

@@ -1,11 +1,7 @@
 using Quillmoor.Content.Art;
-using Quillmoor.Content.Settings;
 using Quillmoor.Content.Templates.Emitters;
-using Quillmoor.Content.Templates.Pickups;
 using Quillmoor.Engine.Graphics;
-using Quillmoor.Engine.Storage;
 using Quillmoor.Game.Core.Types;
-using Quillmoor.Game.Core.Vfx;
 using Quillmoor.Game.Resources.Emitters;
 using Quillmoor.Game.Resources.Pickups;
 using Flags = Quillmoor.Game.Resources.Pickups.ResourceBehaviourType;
@@ -35,18 +31,8 @@ internal sealed class EmittersSheet : IGallerySheet
 
     private static void Show(Scene scene, EmitterRecipe recipe)
     {
-        Preferences.Open(new MemoryFileSystem(), folder: "");
-        ShippedSettings.Register();
-        GoldenMaterial.Register();
-        scene.Add(new CustomVfxFactory
-        {
-            Templates = [.. Enum.GetValues<CustomVfxType>().Where(type => type >= 0).Select(Placeholder)],
-        });
-        scene.Add(PickupTemplates.Factory());
-        var camera = Stages.AddCamera(scene, new Vector3(0, 0, 0));
-        camera.Background = Color.Hex(0x7FCF47);
-        scene.Add(new Sun { ShadowSize = 40 }).Transform.Forward = SunLight.Default.Direction;
-        Stages.Put(scene, Stages.Slab(new Vector3(26, 1, 44)), ArtMaterials.Ground, new Vector3(0, -1, 4));
+        HarvestStand.Add(scene, focus: Vector3.Zero, Stages.Distance, Color.Hex(0x7FCF47),
+            ground: new Vector3(26, 1, 44));
 
         var template = HarvestTemplates.Of(recipe);
         var stages = recipe.Model.Parts.Count;
@@ -62,7 +48,7 @@ internal sealed class EmittersSheet : IGallerySheet
         var struck = Place(scene, template, new Vector3(Spacing * 1.3f, 0, MiddleRow));
         var harvester = scene.Add(new SceneObject("Harvester").Add(new GalleryHarvester { StrikeDelay = 0.05f }));
         harvester.Transform.Position = new Vector3(Spacing * 0.6f, 0, MiddleRow - 2);
-        scene.Add(new SceneObject("Cue").Add(new GalleryCue(() =>
+        HarvestStand.Cue(scene, () =>
         {
             for (var i = 0; i < staged.Count; i++)
             {
@@ -76,7 +62,7 @@ internal sealed class EmittersSheet : IGallerySheet
             harvester.Damage = struck.InitialHealth / stages;
             struck.Collect(harvester);
             Pickups(recipe.Type);
-        })));
+        });
     }
 
     private static void Pickups(ResourceType type)
@@ -95,8 +81,4 @@ internal sealed class EmittersSheet : IGallerySheet
         var emitter = template.Spawn(at, Quaternion.Identity, scene.Add("Grove").Transform);
         return emitter;
     }
-
-    /// <summary>An effect of no look, until the effects' own templates stand in the scene.</summary>
-    private static Template<CustomVfx> Placeholder(CustomVfxType type) =>
-        new(() => new SceneObject(type.ToString()).Add(new CustomVfx { Type = type }));
 }

@@ -1,11 +1,6 @@
-using PlumoTools.Localization;
 using Quillmoor.Content.Locations.Home;
 using Quillmoor.Content.Locations.Level;
-using Quillmoor.Content.Settings;
 using Quillmoor.Content.Templates.Production;
-using Quillmoor.Content.Texts;
-using Quillmoor.Engine.Storage;
-using Quillmoor.Game.Core.Settings;
 using Quillmoor.Game.Core.Stats;
 using Quillmoor.Game.Resources.Production;
 using Quillmoor.Game.World.Islands;
@@ -34,13 +29,7 @@ internal sealed class FactoriesSheet : IGallerySheet
 
     private static void Build(Scene scene, DistantFactories.Kind kind)
     {
-        Preferences.Open(new MemoryFileSystem(), folder: "");
-        ShippedSettings.Register();
-        _ = GameSettings.Instance;
-        GameSaveData.Preload();
-        GameSaveData.Instance!.IntroWasPassed = true;
-        LocalizationService.Instance.SetConfig(GameTexts.CreateConfig(), configAction: null);
-        LocalizationService.Instance.Run();
+        GalleryGame.Start().IntroWasPassed = true;
         scene.Add("Stats").Add(new GameplayData()).Initialize();
         LevelScene.Build(scene, LevelScene.Location, LevelHarvest.Home);
         var factory = DistantFactories.AddTo(scene, kind, Spot, yaw: 180);

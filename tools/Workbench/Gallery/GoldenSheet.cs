@@ -1,7 +1,6 @@
 using Quillmoor.Content.Art;
 using Quillmoor.Content.Art.Resources;
 using Quillmoor.Engine.Graphics;
-using Quillmoor.Engine.Graphics.Shapes;
 using Quillmoor.Game.Resources.Materials;
 
 namespace Quillmoor.Workbench.Gallery;
@@ -10,8 +9,6 @@ namespace Quillmoor.Workbench.Gallery;
 internal sealed class GoldenSheet : IGallerySheet
 {
     private const int Side = 300;
-    private const float Pitch = 28;
-    private const float FieldOfView = 30;
 
     private static readonly string[] Pickups = ["Wood", "Stone", "IronOre", "Fruit", "Fish", "WoodenPlank"];
     private static readonly string[] Harvestables = ["Round tree", "Pine tree", "Boulder"];
@@ -61,17 +58,6 @@ internal sealed class GoldenSheet : IGallerySheet
         var bounds = made.FindAllBelow<ModelRenderer>()
             .Select(renderer => renderer.Mesh.Bounds.Transformed(renderer.SceneObject.Transform.WorldMatrix))
             .Aggregate((all, next) => all.Including(next.Min).Including(next.Max));
-        var reach = MathF.Max(bounds.Size.Length() / 2, 0.5f);
-        var plinth = Sculpt.Mesh($"Plinth {MathF.Round(reach, 1)}", builder => builder.Extrusion(
-            Outlines.Regular(sides: 24, radius: reach * 1.1f), bottom: -0.3f, height: 0.3f, Palette.Grass,
-            bevel: 0.08f));
-        scene.Add(Sculpt.Object("Plinth", plinth));
-
-        var camera = scene.Add(new Camera { FieldOfView = FieldOfView, Background = Color.Hex(0x7FCF47) });
-        var distance = reach / MathF.Sin(FieldOfView / 2 * Maths.ToRadians) * 1.08f;
-        camera.Transform.Rotation = Quaternion.FromAngles(Pitch, 0, 0);
-        camera.Transform.Position = bounds.Center - camera.Transform.Forward * distance;
-        var sun = scene.Add(new Sun { ShadowSize = reach * 6 });
-        sun.Transform.Forward = SunLight.Default.Direction;
+        ModelStage.Around(scene, bounds, width: 1.1f);
     }
 }

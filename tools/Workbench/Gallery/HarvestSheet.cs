@@ -1,9 +1,6 @@
 using Quillmoor.Content.Locations.Home;
 using Quillmoor.Content.Locations.Level;
-using Quillmoor.Content.Settings;
 using Quillmoor.Content.Templates.Emitters;
-using Quillmoor.Engine.Storage;
-using Quillmoor.Game.Core.Settings;
 using Quillmoor.Game.Core.Stats;
 
 namespace Quillmoor.Workbench.Gallery;
@@ -50,11 +47,7 @@ internal sealed class HarvestSheet : IGallerySheet
     /// <summary>The home island with every cell risen, the hero standing in the middle of one.</summary>
     private static void Island(Scene scene, string cell)
     {
-        Preferences.Open(new MemoryFileSystem(), folder: "");
-        ShippedSettings.Register();
-        _ = GameSettings.Instance;
-        GameSaveData.Preload();
-        var save = GameSaveData.Instance!;
+        var save = GalleryGame.Start();
         save.IntroWasPassed = true;
         foreach (var rising in HomeIslandPlan.RisingCells)
         {

@@ -1,11 +1,8 @@
 using Quillmoor.Content.Locations;
 using Quillmoor.Content.Locations.Home;
 using Quillmoor.Content.Locations.Level;
-using Quillmoor.Content.Settings;
 using Quillmoor.Engine.Input;
 using Quillmoor.Engine.Platform;
-using Quillmoor.Engine.Storage;
-using Quillmoor.Game.Core.Settings;
 using Quillmoor.Game.Core.Stats;
 
 namespace Quillmoor.Workbench.Gallery;
@@ -85,14 +82,11 @@ internal sealed class LevelSheet : IGallerySheet
     private static void Level(Scene scene, bool introPassed, Vector2? drag, float release = float.PositiveInfinity,
         Vector3? start = null, Vector3? towards = null)
     {
-        Preferences.Open(new MemoryFileSystem(), folder: "");
-        ShippedSettings.Register();
-        _ = GameSettings.Instance;
-        GameSaveData.Preload();
-        GameSaveData.Instance!.IntroWasPassed = introPassed;
+        var save = GalleryGame.Start();
+        save.IntroWasPassed = introPassed;
         if (start is { } place)
         {
-            GameSaveData.Instance.SetCurrentPosition(place);
+            save.SetCurrentPosition(place);
         }
 
         scene.Add("Stats").Add(new GameplayData()).Initialize();

@@ -1,13 +1,8 @@
-using PlumoTools.Localization;
 using Quillmoor.Content.Locations.Home;
 using Quillmoor.Content.Locations.Level;
 using Quillmoor.Content.Screens.Bubbles;
-using Quillmoor.Content.Settings;
 using Quillmoor.Content.Templates.Production;
 using Quillmoor.Content.Templates.Zones;
-using Quillmoor.Content.Texts;
-using Quillmoor.Engine.Storage;
-using Quillmoor.Game.Core.Settings;
 using Quillmoor.Game.Core.Stats;
 using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Resources.Bubbles;
@@ -41,13 +36,7 @@ internal sealed class ProductionSheet : IGallerySheet
 
     private static void Build(Scene scene, Action<Stand> act)
     {
-        Preferences.Open(new MemoryFileSystem(), folder: "");
-        ShippedSettings.Register();
-        _ = GameSettings.Instance;
-        GameSaveData.Preload();
-        GameSaveData.Instance!.IntroWasPassed = true;
-        LocalizationService.Instance.SetConfig(GameTexts.CreateConfig(), configAction: null);
-        LocalizationService.Instance.Run();
+        GalleryGame.Start().IntroWasPassed = true;
         scene.Add("Stats").Add(new GameplayData()).Initialize();
         LevelScene.Build(scene, LevelScene.Location, LevelHarvest.Home);
         BubbleTemplates.AddTo(scene);

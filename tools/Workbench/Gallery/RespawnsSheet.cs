@@ -1,11 +1,7 @@
 using Quillmoor.Content.Art;
-using Quillmoor.Content.Settings;
 using Quillmoor.Content.Templates.Emitters;
-using Quillmoor.Content.Templates.Pickups;
 using Quillmoor.Content.Templates.Respawns;
 using Quillmoor.Engine.Graphics;
-using Quillmoor.Engine.Storage;
-using Quillmoor.Game.Core.Vfx;
 using Quillmoor.Game.Resources.Emitters;
 using Quillmoor.Game.Resources.Grass;
 using Quillmoor.Game.World.Zones;
@@ -45,7 +41,7 @@ internal sealed class RespawnsSheet : IGallerySheet
             holes.Add(spot.HoleEmitter);
         }
 
-        Cue(scene, () =>
+        HarvestStand.Cue(scene, () =>
         {
             holes[1].Health = 0;
             holes[3].Health = 0;
@@ -64,7 +60,7 @@ internal sealed class RespawnsSheet : IGallerySheet
             staged.Add((template.Spawn(at, Quaternion.FromYaw(30), scene.Add("Row").Transform), intact));
         }
 
-        Cue(scene, () =>
+        HarvestStand.Cue(scene, () =>
         {
             foreach (var (emitter, intact) in staged)
             {
@@ -80,7 +76,7 @@ internal sealed class RespawnsSheet : IGallerySheet
             .Select(i => RespawnTemplates.Trash(scene.Add("Piles"), new Vector3((i - 1) * 2.4f, 0, 0), yaw: i * 110))
             .ToList();
         var harvester = scene.Add(new SceneObject("Hand").Add(new GalleryHarvester()));
-        Cue(scene, () => piles[2].Collect(harvester));
+        HarvestStand.Cue(scene, () => piles[2].Collect(harvester));
     }
 
     private static void Grain(Scene scene)
@@ -92,7 +88,7 @@ internal sealed class RespawnsSheet : IGallerySheet
             .ToList();
         var walker = scene.Add(new SceneObject("Walker").Add(new GrassAgent()));
         walker.Transform.Position = patches[3].Transform.Position + new Vector3(-0.2f, 0, 0.1f);
-        Cue(scene, () =>
+        HarvestStand.Cue(scene, () =>
         {
             patches[1].Health = patches[1].InitialHealth * 0.5f;
             patches[2].Health = patches[2].InitialHealth * 0.25f;
@@ -100,26 +96,7 @@ internal sealed class RespawnsSheet : IGallerySheet
     }
 
     /// <summary>The settings, pickups and effects these need, a ground of a colour, the sun and the camera.</summary>
-    private static void Stand(Scene scene, Vector3 focus, float distance, Color ground)
-    {
-        Preferences.Open(new MemoryFileSystem(), folder: "");
-        ShippedSettings.Register();
-        GoldenMaterial.Register();
-        scene.Add(new CustomVfxFactory
-        {
-            Templates = [.. Enum.GetValues<CustomVfxType>().Where(type => type >= 0).Select(Placeholder)],
-        });
-        scene.Add(PickupTemplates.Factory());
-        var camera = Stages.AddCamera(scene, focus);
-        camera.Transform.Position = focus - camera.Transform.Forward * distance;
-        camera.Background = ground;
-        scene.Add(new Sun { ShadowSize = 40 }).Transform.Forward = SunLight.Default.Direction;
-        Stages.Put(scene, Stages.Slab(new Vector3(60, 1, 60), beach: ground != Palette.Grass), ArtMaterials.Ground,
-            new Vector3(0, -1, 4));
-    }
-
-    private static void Cue(Scene scene, Action act) => scene.Add(new SceneObject("Cue").Add(new GalleryCue(act)));
-
-    private static Template<CustomVfx> Placeholder(CustomVfxType type) =>
-        new(() => new SceneObject(type.ToString()).Add(new CustomVfx { Type = type }));
+    private static void Stand(Scene scene, Vector3 focus, float distance, Color ground) =>
+        HarvestStand.Add(scene, focus, distance, background: ground, new Vector3(60, 1, 60),
+            beach: ground != Palette.Grass);
 }
