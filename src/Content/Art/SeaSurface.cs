@@ -89,6 +89,7 @@ public static class SeaSurface
             Indices = [.. Enumerable.Range(0, positions.Count)],
         };
         mesh.Changed();
+        mesh.Weld();
         return mesh;
     }
 
