@@ -97,7 +97,7 @@ internal sealed class StaticMerger
             List<ModelRenderer> members = [.. group.OrderBy(Section)];
             var (material, layer, patch) = group.Key;
             var mesh = Merge($"{material.Name} (static)", members);
-            mesh.Sections = Sections(members);
+            mesh.Sections = members.Count == 1 ? Moved(members[0]) : Sections(members);
             _batches.Add(new MergedBatch(material, layer, patch, mesh, members));
             _merged.UnionWith(members);
         }
@@ -141,6 +141,13 @@ internal sealed class StaticMerger
 
         // A batch of more squares than a draw can name is drawn whole.
         return sections.Count is > 1 and <= Mesh.MaxSections ? [.. sections] : [];
+    }
+
+    /// <summary>The sections a lone member's mesh was cut into, where the member stands.</summary>
+    private static MeshSection[] Moved(ModelRenderer member)
+    {
+        var world = member.Transform.WorldMatrix;
+        return [.. member.Mesh.Sections.Select(section => section with { Bounds = section.Bounds.Transformed(world) })];
     }
 
     private static Bounds WorldBounds(ModelRenderer renderer) =>

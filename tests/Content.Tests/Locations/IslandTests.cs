@@ -79,6 +79,25 @@ public sealed class IslandTests
         Assert.All(edges, edge => Assert.InRange(edge.Value, 1, 2));
     }
 
+    [Fact]
+    public void The_sea_is_cut_into_blocks_that_hold_each_triangle_once_inside_its_box()
+    {
+        var cells = SampleIsland.Location.Land.Cells().Select(cell => (cell.Column, -cell.Row, cell.Coast)).ToList();
+        var sea = SeaSurface.Mesh(cells, margin: 3);
+
+        Assert.InRange(sea.Sections.Length, 2, Mesh.MaxSections);
+        var next = 0;
+        foreach (var section in sea.Sections)
+        {
+            Assert.Equal(next, section.FirstIndex);
+            next += section.IndexCount;
+            Assert.All(Enumerable.Range(section.FirstIndex, section.IndexCount), index =>
+                Assert.True(section.Bounds.Contains(Corner(sea, index)), $"{Corner(sea, index)} out of its block"));
+        }
+
+        Assert.Equal(sea.IndexCount, next);
+    }
+
     private static Vector2 Flat(Vector3 point) => new(MathF.Round(point.X, 3), MathF.Round(point.Z, 3));
 
     private static Vector3 Corner(Mesh mesh, int index) => mesh.Positions[mesh.Indices[index]];
