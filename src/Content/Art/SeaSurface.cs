@@ -65,7 +65,8 @@ public static class SeaSurface
         var (positions, colors) = (new List<Vector3>(), new List<Color32>());
         var sections = new List<MeshSection>();
         var (columns, rows) = (xs.Count - 1, zs.Count - 1);
-        var (blockWidth, blockDepth) = (Math.Max(1, (columns + Blocks - 1) / Blocks), Math.Max(1, (rows + Blocks - 1) / Blocks));
+        var blockWidth = Math.Max(1, (columns + Blocks - 1) / Blocks);
+        var blockDepth = Math.Max(1, (rows + Blocks - 1) / Blocks);
         for (var left = 0; left < columns; left += blockWidth)
         {
             for (var near = 0; near < rows; near += blockDepth)
