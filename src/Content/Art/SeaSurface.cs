@@ -25,6 +25,12 @@ public static class SeaSurface
     private const float CoastBand = 1.5f;
     private const int FineSteps = 2;
 
+    // The grid is drawn in blocks, this many along each side, so that the card is sent only the water in view.
+    private const int Blocks = 6;
+
+    // How far above and below its rest the water's waves may take it, for the blocks' boxes.
+    private const float WaveRoom = 0.5f;
+
     // Two triangles, counter-clockwise seen from above.
     private static readonly (int, int)[] QuadCorners = [(0, 0), (1, 1), (0, 1), (0, 0), (1, 0), (1, 1)];
 
@@ -57,27 +63,55 @@ public static class SeaSurface
             x >= 0 && z >= 0 && x < xs.Count - 1 && z < zs.Count - 1 && Nearest(x, z) <= CoastBand;
 
         var (positions, colors) = (new List<Vector3>(), new List<Color32>());
-        for (var x = 0; x + 1 < xs.Count; x++)
+        var sections = new List<MeshSection>();
+        var (columns, rows) = (xs.Count - 1, zs.Count - 1);
+        var blockWidth = Math.Max(1, (columns + Blocks - 1) / Blocks);
+        var blockDepth = Math.Max(1, (rows + Blocks - 1) / Blocks);
+        for (var left = 0; left < columns; left += blockWidth)
         {
-            for (var z = 0; z + 1 < zs.Count; z++)
+            for (var near = 0; near < rows; near += blockDepth)
             {
-                var corner = new Vector2(xs[x], zs[z]);
-                var size = new Vector2(xs[x + 1], zs[z + 1]) - corner;
-                if (IsFine(x, z))
+                var first = positions.Count;
+                for (var x = left; x < Math.Min(left + blockWidth, columns); x++)
                 {
-                    AddFine(positions, colors, corner, cells);
-                    continue;
+                    for (var z = near; z < Math.Min(near + blockDepth, rows); z++)
+                    {
+                        AddCell(x, z);
+                    }
                 }
 
-                bool[] fineSides = [IsFine(x + 1, z), IsFine(x, z + 1), IsFine(x - 1, z), IsFine(x, z - 1)];
-                if (fineSides.Any(isFine => isFine))
+                if (positions.Count > first)
                 {
-                    AddFan(positions, colors, corner, size, fineSides, cells);
+                    var box = new Bounds(positions[first], positions[first]);
+                    for (var i = first; i < positions.Count; i++)
+                    {
+                        box = box.Including(positions[i]);
+                    }
+
+                    // The waves lift the water a little above its rest.
+                    sections.Add(new MeshSection(first, positions.Count - first, box.Grown(WaveRoom)));
                 }
-                else
-                {
-                    AddSquare(positions, colors, corner, size, (dx, dz) => distances[x + dx, z + dz]);
-                }
+            }
+        }
+
+        void AddCell(int x, int z)
+        {
+            var corner = new Vector2(xs[x], zs[z]);
+            var size = new Vector2(xs[x + 1], zs[z + 1]) - corner;
+            if (IsFine(x, z))
+            {
+                AddFine(positions, colors, corner, cells);
+                return;
+            }
+
+            bool[] fineSides = [IsFine(x + 1, z), IsFine(x, z + 1), IsFine(x - 1, z), IsFine(x, z - 1)];
+            if (fineSides.Any(isFine => isFine))
+            {
+                AddFan(positions, colors, corner, size, fineSides, cells);
+            }
+            else
+            {
+                AddSquare(positions, colors, corner, size, (dx, dz) => distances[x + dx, z + dz]);
             }
         }
 
@@ -87,8 +121,10 @@ public static class SeaSurface
             Normals = [.. positions.Select(_ => Vector3.Up)],
             Colors = [.. colors],
             Indices = [.. Enumerable.Range(0, positions.Count)],
+            Sections = [.. sections],
         };
         mesh.Changed();
+        mesh.Weld();
         return mesh;
     }
 

@@ -133,7 +133,7 @@ public sealed partial class GlRenderer
             }
 
             Configure(program, material, pass, blended);
-            DrawRun(draws[start].Mesh, start, end - start);
+            DrawRun(draws[start].Mesh, start, end - start, draws[start].Sections);
             start = end;
         }
     }
@@ -168,7 +168,7 @@ public sealed partial class GlRenderer
     {
         var end = start + 1;
         while (end < limit && draws[end].Mesh == draws[start].Mesh
-            && draws[end].Material == draws[start].Material)
+            && draws[end].Material == draws[start].Material && draws[end].Sections == draws[start].Sections)
         {
             end++;
         }
@@ -176,20 +176,64 @@ public sealed partial class GlRenderer
         return end;
     }
 
-    private void DrawRun(Mesh mesh, int first, int count)
+    private void DrawRun(Mesh mesh, int first, int count, ulong sections = 0)
     {
         var gpu = MeshFor(mesh);
         _gl.BindVertexArray(gpu.Vao);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances.Buffer);
         InstanceStream.Point(_gl, first);
-        unsafe
+        if (sections != 0 && count == 1)
         {
-            _gl.DrawElementsInstanced(
-                PrimitiveType.Triangles, (uint)gpu.IndexCount, DrawElementsType.UnsignedInt, null, (uint)count);
+            DrawSections(mesh, gpu, sections);
+        }
+        else
+        {
+            unsafe
+            {
+                _gl.DrawElementsInstanced(
+                    PrimitiveType.Triangles, (uint)gpu.IndexCount, DrawElementsType.UnsignedInt, null, (uint)count);
+            }
+
+            Triangles += gpu.IndexCount / 3 * (long)count;
         }
 
         DrawCalls++;
-        Triangles += gpu.IndexCount / 3 * (long)count;
+    }
+
+    /// <summary>
+    /// Draws the sections of a mesh whose bits are set in one call, each run of neighbouring ones as one stretch.
+    /// </summary>
+    private unsafe void DrawSections(Mesh mesh, GpuMesh gpu, ulong sections)
+    {
+        var table = mesh.Sections;
+        var counts = stackalloc uint[Mesh.MaxSections];
+        var offsets = stackalloc void*[Mesh.MaxSections];
+        var runs = 0;
+        var runEnd = -1;
+        for (var i = 0; i < table.Length && i < Mesh.MaxSections; i++)
+        {
+            var start = table[i].FirstIndex;
+            var end = Math.Min(start + table[i].IndexCount, gpu.IndexCount);
+            if ((sections & (1UL << i)) == 0 || end <= start)
+            {
+                continue;
+            }
+
+            if (start != runEnd)
+            {
+                offsets[runs] = (void*)(start * (nint)sizeof(int));
+                counts[runs++] = 0;
+            }
+
+            counts[runs - 1] += (uint)(end - start);
+            Triangles += (end - start) / 3;
+            runEnd = end;
+        }
+
+        if (runs > 0)
+        {
+            _gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, offsets, (uint)runs);
+        }
     }
 
     private ShaderProgram ProgramFor(ShaderKind shader) => shader switch

@@ -55,9 +55,14 @@ internal static class ShaderSources
         uniform vec2 uFog;
         uniform vec3 uFogColor;
 
+        float fogAt(float depth)
+        {
+            return clamp((depth - uFog.x) * uFog.y, 0.0, 1.0);
+        }
+
         vec3 fogged(vec3 color, float depth)
         {
-            return mix(color, uFogColor, clamp((depth - uFog.x) * uFog.y, 0.0, 1.0));
+            return mix(color, uFogColor, fogAt(depth));
         }
 
         """;
@@ -76,7 +81,9 @@ internal static class ShaderSources
         }
         """;
 
-    public const string LitVertex = Inputs + Sway + """
+    // The fog is worked out at the corners and folded into the two parts of the colour, which it scales alike, so
+    // that each pixel needs only the shadow look-up.
+    public const string LitVertex = Inputs + Sway + Fogging + """
         uniform mat4 uShadowMatrix;
         uniform float uShadowOffset;
         uniform vec3 uToSun;
@@ -87,7 +94,6 @@ internal static class ShaderSources
         out vec3 vLit;
         out vec3 vSunlit;
         out vec3 vShadowPosition;
-        out float vDepth;
         out float vAlpha;
 
         void main()
@@ -103,26 +109,25 @@ internal static class ShaderSources
 
             // The flash blends linearly, so it folds into the two parts around the shadow look-up.
             float flash = aValues.x;
-            vLit = mix(shade, vec3(1.0), flash);
-            vSunlit = sunlit * (1.0 - flash);
-            vDepth = viewDepth(world.xyz);
+            float fog = fogAt(viewDepth(world.xyz));
+            vLit = mix(mix(shade, vec3(1.0), flash), uFogColor, fog);
+            vSunlit = sunlit * (1.0 - flash) * (1.0 - fog);
             vShadowPosition = (uShadowMatrix * vec4(world.xyz + n * uShadowOffset, 1.0)).xyz;
             vAlpha = c.a * aValues.y;
             gl_Position = uViewProjection * world;
         }
         """;
 
-    public const string LitFragment = "#version 330 core\n" + ShadowLookup + Fogging + """
+    public const string LitFragment = "#version 330 core\n" + ShadowLookup + """
         in vec3 vLit;
         in vec3 vSunlit;
         in vec3 vShadowPosition;
-        in float vDepth;
         in float vAlpha;
         out vec4 fragColor;
 
         void main()
         {
-            fragColor = vec4(fogged(vLit + vSunlit * sunVisible(vShadowPosition), vDepth), vAlpha);
+            fragColor = vec4(vLit + vSunlit * sunVisible(vShadowPosition), vAlpha);
         }
         """;
 

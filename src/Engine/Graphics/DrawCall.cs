@@ -1,4 +1,8 @@
 namespace Quillmoor.Engine.Graphics;
 
-/// <summary>One mesh, drawn once with one material at one place.</summary>
-public readonly record struct DrawCall(Mesh Mesh, Material Material, Matrix4x4 World, ShaderValues Values);
+/// <summary>
+/// One mesh, drawn once with one material at one place. A mesh cut into sections may be drawn in only some of them:
+/// bit <c>i</c> of <see cref="Sections"/> stands for <see cref="Mesh.Sections"/>[i], and no bits for the whole mesh.
+/// </summary>
+public readonly record struct DrawCall(Mesh Mesh, Material Material, Matrix4x4 World, ShaderValues Values,
+    ulong Sections = 0);

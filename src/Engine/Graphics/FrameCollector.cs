@@ -134,14 +134,16 @@ public sealed class FrameCollector
         {
             if (Layers.Contains(camera.LayerMask, batch.Layer))
             {
-                Offer(batch.Mesh, batch.Material, Matrix4x4.Identity, ShaderValues.None);
+                Offer(batch.Mesh, batch.Material, Matrix4x4.Identity, ShaderValues.None, sectioned: true);
             }
         }
 
         _sorter.Finish(view.Opaque, view.Transparent);
     }
 
-    private void Offer(Mesh mesh, Material material, in Matrix4x4 world, ShaderValues values)
+    /// <param name="sectioned">Whether a mesh cut into sections, which lie in world space, may be drawn in only
+    /// those in view.</param>
+    private void Offer(Mesh mesh, Material material, in Matrix4x4 world, ShaderValues values, bool sectioned = false)
     {
         if (mesh.IndexCount == 0)
         {
@@ -151,12 +153,43 @@ public sealed class FrameCollector
         var bounds = mesh.Bounds.Transformed(world);
         if (_frustum.Overlaps(bounds))
         {
-            _sorter.Add(new DrawCall(mesh, material, world, values), Vector3.Dot(bounds.Center - _eye, _forward));
+            var sections = 0UL;
+            if (sectioned && mesh.Sections.Length > 0)
+            {
+                sections = SectionsInView(mesh, out var all);
+                if (sections == 0)
+                {
+                    return;
+                }
+
+                // Every section is the whole mesh, drawn as one run.
+                sections = sections == all ? 0 : sections;
+            }
+
+            _sorter.Add(
+                new DrawCall(mesh, material, world, values, sections), Vector3.Dot(bounds.Center - _eye, _forward));
             if (_findingFloor && material.ReceivesShadows && material.Shader == ShaderKind.Lit)
             {
                 _floor = MathF.Min(_floor, bounds.Min.Y);
             }
         }
+    }
+
+    /// <summary>The sections of a mesh in view, bit by bit, and the bits of all of them.</summary>
+    private ulong SectionsInView(Mesh mesh, out ulong all)
+    {
+        var sections = mesh.Sections;
+        var seen = 0UL;
+        for (var i = 0; i < sections.Length; i++)
+        {
+            if (_frustum.Overlaps(sections[i].Bounds))
+            {
+                seen |= 1UL << i;
+            }
+        }
+
+        all = sections.Length == Mesh.MaxSections ? ulong.MaxValue : (1UL << sections.Length) - 1;
+        return seen;
     }
 
     /// <summary>Offers a shadow caster: it must lie in the sun's box, and its shadow must reach the main view.</summary>

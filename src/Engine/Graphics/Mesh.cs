@@ -6,6 +6,9 @@ namespace Quillmoor.Engine.Graphics;
 /// </summary>
 public sealed class Mesh(string name)
 {
+    /// <summary>The most sections a mesh is cut into: one bit of a draw's mask for each.</summary>
+    public const int MaxSections = 64;
+
     public string Name { get; } = name;
 
     public Vector3[] Positions { get; set; } = [];
@@ -24,6 +27,12 @@ public sealed class Mesh(string name)
     public int IndexCount { get; set; }
 
     public Bounds Bounds { get; private set; }
+
+    /// <summary>
+    /// Runs of <see cref="Indices"/> that lie together, in world space, for a big static mesh that is often only
+    /// partly in view; at most <see cref="MaxSections"/>, and empty for a mesh that is drawn whole.
+    /// </summary>
+    public MeshSection[] Sections { get; set; } = [];
 
     /// <summary>Goes up at every change, so that a renderer knows when to upload again.</summary>
     public int Version { get; private set; }

@@ -10,6 +10,12 @@ internal sealed class StaticMerger
     /// <summary>The edge of the square patches of ground that batches are cut into, so culling still helps.</summary>
     public const float PatchSize = 12;
 
+    /// <summary>
+    /// The edge of the squares a patch's batch is sectioned into, so that one only partly in view sends the card
+    /// only the triangles of the squares that are: four by four to a patch.
+    /// </summary>
+    public const float SectionSize = PatchSize / 4;
+
     private readonly List<MergedBatch> _batches = [];
     private readonly HashSet<ModelRenderer> _merged = new(ReferenceEqualityComparer.Instance);
     private readonly List<ModelRenderer> _pending = [];
@@ -87,18 +93,65 @@ internal sealed class StaticMerger
     {
         foreach (var group in _pending.GroupBy(KeyOf))
         {
-            List<ModelRenderer> members = [.. group];
+            // Neighbours side by side, so that each square of the patch is one run of the batch's indices.
+            List<ModelRenderer> members = [.. group.OrderBy(Section)];
             var (material, layer, patch) = group.Key;
-            _batches.Add(new MergedBatch(material, layer, patch, Merge($"{material.Name} (static)", members), members));
+            var mesh = Merge($"{material.Name} (static)", members);
+            mesh.Sections = members.Count == 1 ? Moved(members[0]) : Sections(members);
+            _batches.Add(new MergedBatch(material, layer, patch, mesh, members));
             _merged.UnionWith(members);
         }
     }
 
     private static (int X, int Z) Patch(ModelRenderer renderer)
     {
-        var center = renderer.Mesh.Bounds.Transformed(renderer.Transform.WorldMatrix).Center;
+        var center = WorldBounds(renderer).Center;
         return (Maths.Floor(center.X / PatchSize), Maths.Floor(center.Z / PatchSize));
     }
+
+    /// <summary>Which square of the ground a renderer stands in, as one number that orders the squares.</summary>
+    private static long Section(ModelRenderer renderer)
+    {
+        var center = WorldBounds(renderer).Center;
+        return ((long)Maths.Floor(center.Z / SectionSize) << 32) + Maths.Floor(center.X / SectionSize);
+    }
+
+    /// <summary>
+    /// The runs of a batch's indices that each square's members make, in the order <see cref="Merge"/> lays them,
+    /// with the box round each run.
+    /// </summary>
+    private static MeshSection[] Sections(List<ModelRenderer> members)
+    {
+        var sections = new List<MeshSection>();
+        var index = 0;
+        for (var start = 0; start < members.Count;)
+        {
+            var key = Section(members[start]);
+            var (first, bounds) = (index, WorldBounds(members[start]));
+            var end = start;
+            for (; end < members.Count && Section(members[end]) == key; end++)
+            {
+                bounds = bounds.Including(WorldBounds(members[end]));
+                index += members[end].Mesh.IndexCount;
+            }
+
+            sections.Add(new MeshSection(first, index - first, bounds));
+            start = end;
+        }
+
+        // A batch of more squares than a draw can name is drawn whole.
+        return sections.Count is > 1 and <= Mesh.MaxSections ? [.. sections] : [];
+    }
+
+    /// <summary>The sections a lone member's mesh was cut into, where the member stands.</summary>
+    private static MeshSection[] Moved(ModelRenderer member)
+    {
+        var world = member.Transform.WorldMatrix;
+        return [.. member.Mesh.Sections.Select(section => section with { Bounds = section.Bounds.Transformed(world) })];
+    }
+
+    private static Bounds WorldBounds(ModelRenderer renderer) =>
+        renderer.Mesh.Bounds.Transformed(renderer.Transform.WorldMatrix);
 
     /// <summary>One mesh in world space holding the triangles of all the renderers.</summary>
     public static Mesh Merge(string name, List<ModelRenderer> renderers)

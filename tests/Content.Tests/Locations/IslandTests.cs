@@ -50,7 +50,7 @@ public sealed class IslandTests
         Assert.Equal([0, 2 / SeaSurface.FarDistance, 6 / SeaSurface.FarDistance, 1], alphas);
 
         var sea = SeaSurface.Mesh(cells, margin: 6);
-        Assert.All(sea.Normals.Chunk(3).Select((_, face) => face * 3), vertex => Assert.True(ShapeFacesUp(sea, vertex)));
+        Assert.All(Enumerable.Range(0, sea.TriangleCount), face => Assert.True(ShapeFacesUp(sea, face * 3)));
     }
 
     [Fact]
@@ -65,7 +65,7 @@ public sealed class IslandTests
         {
             for (var corner = 0; corner < 3; corner++)
             {
-                var (from, to) = (Flat(sea.Positions[i + corner]), Flat(sea.Positions[i + (corner + 1) % 3]));
+                var (from, to) = (Flat(Corner(sea, i + corner)), Flat(Corner(sea, i + (corner + 1) % 3)));
                 var key = from.X < to.X || (from.X == to.X && from.Y < to.Y) ? (from, to) : (to, from);
                 edges[key] = edges.GetValueOrDefault(key) + 1;
             }
@@ -79,9 +79,30 @@ public sealed class IslandTests
         Assert.All(edges, edge => Assert.InRange(edge.Value, 1, 2));
     }
 
+    [Fact]
+    public void The_sea_is_cut_into_blocks_that_hold_each_triangle_once_inside_its_box()
+    {
+        var cells = SampleIsland.Location.Land.Cells().Select(cell => (cell.Column, -cell.Row, cell.Coast)).ToList();
+        var sea = SeaSurface.Mesh(cells, margin: 3);
+
+        Assert.InRange(sea.Sections.Length, 2, Mesh.MaxSections);
+        var next = 0;
+        foreach (var section in sea.Sections)
+        {
+            Assert.Equal(next, section.FirstIndex);
+            next += section.IndexCount;
+            Assert.All(Enumerable.Range(section.FirstIndex, section.IndexCount), index =>
+                Assert.True(section.Bounds.Contains(Corner(sea, index)), $"{Corner(sea, index)} out of its block"));
+        }
+
+        Assert.Equal(sea.IndexCount, next);
+    }
+
     private static Vector2 Flat(Vector3 point) => new(MathF.Round(point.X, 3), MathF.Round(point.Z, 3));
 
-    private static bool ShapeFacesUp(Mesh mesh, int vertex) =>
-        Engine.Graphics.Shapes.ShapeBuilder.FaceNormal(mesh.Positions[vertex], mesh.Positions[vertex + 1],
-            mesh.Positions[vertex + 2]).Y > 0.99f;
+    private static Vector3 Corner(Mesh mesh, int index) => mesh.Positions[mesh.Indices[index]];
+
+    private static bool ShapeFacesUp(Mesh mesh, int firstIndex) =>
+        Engine.Graphics.Shapes.ShapeBuilder.FaceNormal(Corner(mesh, firstIndex), Corner(mesh, firstIndex + 1),
+            Corner(mesh, firstIndex + 2)).Y > 0.99f;
 }

@@ -208,6 +208,26 @@ public sealed class GlRendererTests(OffscreenFixture offscreen) : IClassFixture<
     }
 
     [Fact]
+    public void A_batch_partly_in_view_sends_only_its_squares_in_view_and_draws_them_in_one_call()
+    {
+        Quality.Shadows = false;
+        var camera = AddCamera(new Vector3(0, 0, -10));
+        var unlit = new Material("unlit", ShaderKind.Unlit);
+        var (red, green) = (Color.Hex(0xFF0000), Color.Hex(0x00FF00));
+        Put(Quad(new Vector2(1, 1), red), unlit, new Vector3(0.5f, 0, 0)).IsStatic = true;
+        Put(Quad(new Vector2(1, 1), green), unlit, new Vector3(1.5f, 0, 0)).IsStatic = true;
+        Put(Quad(new Vector2(1, 1), red), unlit, new Vector3(7.5f, 0, 0)).IsStatic = true;
+        Put(Quad(new Vector2(1, 1), red), unlit, new Vector3(10.5f, 0, 0)).IsStatic = true;
+
+        var pixels = Draw();
+
+        Assert.Equal((1, 4L), (_renderer.DrawCalls, _renderer.Triangles));
+        var (left, right) = (Pixel(camera, new Vector3(0.5f, 0, 0)), Pixel(camera, new Vector3(1.5f, 0, 0)));
+        AssertColor(red, pixels, left.X, left.Y);
+        AssertColor(green, pixels, right.X, right.Y);
+    }
+
+    [Fact]
     public void The_sea_foams_at_the_coast_and_deepens_away_from_it_and_fog_hides_the_distance()
     {
         var camera = AddCamera(new Vector3(0, 5, 0));

@@ -114,6 +114,27 @@ public sealed class FrameCollectorTests : IDisposable
     }
 
     [Fact]
+    public void A_batch_only_partly_in_view_is_drawn_in_the_squares_that_are_and_one_wholly_in_view_whole()
+    {
+        // One patch of ground, whose squares run along x, the camera seeing a strip a few units wide round x = 0.
+        foreach (var x in new[] { 0.5f, 1.5f, 7.5f, 10.5f })
+        {
+            Put(new Vector3(x, 0, 5), isStatic: true);
+        }
+
+        var draw = Assert.Single(Collect().Opaque);
+        Assert.Equal(3, draw.Mesh.Sections.Length);
+        Assert.Equal(0b0001UL, draw.Sections);
+        Assert.Equal(2 * _cube.IndexCount, draw.Mesh.Sections[0].IndexCount);
+
+        Camera.Main!.Transform.Position = new Vector3(5.5f, 0, -40);
+        Assert.Equal(0UL, Assert.Single(Collect().Opaque).Sections);
+
+        Camera.Main!.Transform.Position = new Vector3(-40, 0, -10);
+        Assert.Empty(Collect().Opaque);
+    }
+
+    [Fact]
     public void The_shadow_box_follows_the_main_camera_ahead_of_its_focus_and_quality_can_switch_shadows_off()
     {
         var camera = Camera.Main!;

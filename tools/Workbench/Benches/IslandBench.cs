@@ -72,6 +72,7 @@ internal sealed class IslandBench : IBench
                 ("island.drawn_triangles", Text(harvest.DrawnTriangles, "0")),
                 ("island.idle_frame_ms", Text(idle.Frames.Average())),
                 ("island.frame_cpu_ms", Text(harvest.CpuMilliseconds)),
+                ("island.main_thread_cpu_ms", Text(harvest.MainCpuMilliseconds)),
                 ("island.collect_ms", Text(harvest.CollectMilliseconds, "0.000")),
                 ("island.interface_draws", Text(harvest.UiDraws, "0")),
                 ("island.wood_gathered", Text(harvest.Wood, "0")),
@@ -177,6 +178,7 @@ internal sealed class IslandBench : IBench
         var run = new Timings(new double[frames], new double[frames]);
         using var process = Process.GetCurrentProcess();
         var busy = process.TotalProcessorTime;
+        var drawing = ThreadClock.Milliseconds();
         var allocated = 0L;
         for (var i = 0; i < frames; i++)
         {
@@ -193,6 +195,7 @@ internal sealed class IslandBench : IBench
 
         process.Refresh();
         run.CpuMilliseconds = (process.TotalProcessorTime - busy).TotalMilliseconds / frames;
+        run.MainCpuMilliseconds = (ThreadClock.Milliseconds() - drawing) / frames;
         run.BytesPerFrame = allocated / (double)frames;
         run.CollectMilliseconds = collecting / frames;
         run.UiDraws = frame.Overlay.Count;
@@ -234,6 +237,12 @@ internal sealed class IslandBench : IBench
         /// still tells a cheaper frame from a dearer one when the clock on the wall cannot.
         /// </summary>
         public double CpuMilliseconds { get; set; }
+
+        /// <summary>
+        /// Processor time a frame took on the thread that updates and draws: the rules, and the software renderer's
+        /// vertices and triangle set-up, which no other thread shares.
+        /// </summary>
+        public double MainCpuMilliseconds { get; set; }
 
         public int UiDraws { get; set; }
     }

@@ -146,6 +146,7 @@ public sealed class ShapeBuilder
             Indices = indices,
         };
         mesh.Changed();
+        mesh.Weld();
         return mesh;
     }
 

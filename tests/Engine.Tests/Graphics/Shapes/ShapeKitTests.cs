@@ -39,8 +39,9 @@ public sealed class ShapeKitTests
         var volume = 0f;
         for (var i = 0; i < mesh.IndexCount; i += 3)
         {
-            var (a, b, c) = (mesh.Positions[i], mesh.Positions[i + 1], mesh.Positions[i + 2]);
-            var normal = mesh.Normals[i];
+            var (a, b, c) = (
+                mesh.Positions[mesh.Indices[i]], mesh.Positions[mesh.Indices[i + 1]], mesh.Positions[mesh.Indices[i + 2]]);
+            var normal = mesh.Normals[mesh.Indices[i]];
             Assert.True(normal == Vector3.Zero || Vector3.Dot(normal, (a + b + c) / 3) > 0, $"{shape} face {i / 3}");
             Assert.True(normal.IsNear(ShapeBuilder.FaceNormal(a, b, c)));
             volume += Vector3.Dot(normal, a) * Vector3.Cross(b - a, c - a).Length() / 6;
@@ -131,7 +132,7 @@ public sealed class ShapeKitTests
 
         Assert.All(mesh.Normals, normal => Assert.False(float.IsNaN(normal.X + normal.Y + normal.Z)));
         Assert.All(Enumerable.Range(mirrored.First, mirrored.Count), vertex =>
-            Assert.True(Vector3.Dot(mesh.Normals[vertex], mesh.Positions[vertex] - new Vector3(-3, 0, 0)) > 0));
+            Assert.True(Vector3.Dot(builder.NormalAt(vertex), builder.PositionAt(vertex) - new Vector3(-3, 0, 0)) > 0));
     }
 
     [Fact]
