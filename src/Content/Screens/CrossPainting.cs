@@ -18,26 +18,14 @@ public sealed record CrossPainting(Color32 Fill) : IPainting
 
     public void Paint(SKCanvas canvas, Vector2 size)
     {
-        var side = MathF.Min(size.X, size.Y);
-        var origin = (size - new Vector2(side)) / 2;
+        var (origin, side) = OutlinedShape.Square(size);
         using var builder = new SKPathBuilder();
         builder.MoveTo(Point(Inset, Inset));
         builder.LineTo(Point(1 - Inset, 1 - Inset));
         builder.MoveTo(Point(1 - Inset, Inset));
         builder.LineTo(Point(Inset, 1 - Inset));
         using var cross = builder.Detach();
-        using var paint = new SKPaint
-        {
-            IsAntialias = true,
-            Style = SKPaintStyle.Stroke,
-            StrokeCap = SKStrokeCap.Round,
-        };
-        paint.Color = SkiaColors.Skia(SlabPainting.OutlineColor);
-        paint.StrokeWidth = side * Weight + 2 * Outline;
-        canvas.DrawPath(cross, paint);
-        paint.Color = SkiaColors.Skia(Fill);
-        paint.StrokeWidth = side * Weight;
-        canvas.DrawPath(cross, paint);
+        OutlinedShape.Stroke(canvas, cross, side * Weight, Fill, Outline);
 
         SKPoint Point(float x, float y) => new(origin.X + x * side, origin.Y + y * side);
     }

@@ -86,6 +86,22 @@ public static partial class Kit
         }
     }
 
+    /// <summary>
+    /// A tab over a panel's page, hanging from the panel's top at a distance from its middle: a rounded back with a
+    /// lighter band along its top, which the screen colours by whether its page shows.
+    /// </summary>
+    public static (SceneObject Node, UiImage Back, UiImage Light, PlumoTools.Ui.Buttons.PlumoButton Button) PageTab(
+        SceneObject panel, string title, Vector2 size, float x)
+    {
+        var button = new PlumoTools.Ui.Buttons.PlumoButton();
+        var back = new UiImage { Painting = Palette.Check };
+        var top = new Vector2(0.5f, 1);
+        var node = Node(panel, $"{title} tab", At(top, size, new Vector2(x, -40)), back, button);
+        var light = new UiImage { Painting = Palette.Card, ReceivesPointer = false };
+        Node(node, "Light", At(top, new Vector2(size.X - 40, 30), new Vector2(0, -10)), light);
+        return (node, back, light, button);
+    }
+
     /// <summary>A dark trough with a green slab that grows with the value, and the percentage over it.</summary>
     public static ProgressBar ProgressBar(SceneObject parent, string name, UiRect rect, float value)
     {

@@ -1,3 +1,4 @@
+using PlumoTools.Localization;
 using PlumoTools.Ui.Buttons;
 using PlumoTools.Ui.Screens;
 using Quillmoor.Engine.Ui;
@@ -50,6 +51,32 @@ public static partial class Kit
         var inset = new Vector2(2 * PanelInset, RibbonHeight / 2 + 2 * PanelInset);
         var body = Node(panel, "Body", Fill(inset, offset: new Vector2(0, -RibbonHeight / 4)));
         return new PopupParts(canvas, shade, blocker, content, panel, close, body);
+    }
+
+    /// <summary>
+    /// The pieces of a screen that lays out its own panel: its canvas, a shade if one is given, a clear button
+    /// behind the panel for a tap beside it, the group that carries the animation, and the panel, made of the
+    /// given parts, under a title ribbon in the player's language with a close button.
+    /// </summary>
+    public static ScreenFrameParts ScreenFrame(Scene scene, string name, string title, string titleKey, UiRect panel,
+        Color? shade = null, params Component[] panelParts)
+    {
+        var canvas = scene.Add(UiCanvas.CreateScreen(name).With(new UiGroup()));
+        var shadeImage = shade is { } colour ? new UiImage { Color = colour, ReceivesPointer = false } : null;
+        if (shadeImage is not null)
+        {
+            Node(canvas, "Shade", Fill(), shadeImage);
+        }
+
+        var blocker = new PlumoButton { MuteSfx = true };
+        Node(canvas, "Touch blocker", Fill(), new UiImage { Color = Color.Clear }, blocker);
+        var content = new UiGroup();
+        var contentNode = Node(canvas, "Content", Fill(), content);
+        var back = Slab(contentNode, "Back", panel, Palette.Panel, panelParts);
+        var ribbon = Ribbon(back, title);
+        var caption = ribbon.FindNamed("Label")!.Add(new LocalizedTextModule { Key = titleKey });
+        var close = CloseButton(back);
+        return new ScreenFrameParts(canvas, shadeImage, blocker, content, back, ribbon, caption, close);
     }
 
     /// <summary>A cream panel with a title ribbon across its top edge.</summary>

@@ -4,8 +4,8 @@ using SkiaSharp;
 namespace Quillmoor.Content.Screens;
 
 /// <summary>
-/// A flat shape of straight sides in the interface's style: filled, with the dark outline of the slabs round it.
-/// Its corners are given over the unit square, which is fitted into the middle of the painted area.
+/// Flat shapes and strokes in the interface's style: filled, with the dark outline of the slabs round them. A
+/// shape's corners are given over the unit square, which is fitted into the middle of the painted area.
 /// </summary>
 public static class OutlinedShape
 {
@@ -47,5 +47,23 @@ public static class OutlinedShape
         paint.Style = SKPaintStyle.Fill;
         paint.Color = SkiaColors.Skia(fill);
         canvas.DrawPath(shape, paint);
+    }
+
+    /// <summary>Strokes a path with round ends and bends, of a width, over the dark outline of the same stroke.</summary>
+    public static void Stroke(SKCanvas canvas, SKPath path, float width, Color32 fill, float outline)
+    {
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
+            StrokeWidth = width + 2 * outline,
+            Color = SkiaColors.Skia(SlabPainting.OutlineColor),
+        };
+        canvas.DrawPath(path, paint);
+        paint.Color = SkiaColors.Skia(fill);
+        paint.StrokeWidth = width;
+        canvas.DrawPath(path, paint);
     }
 }

@@ -35,6 +35,12 @@ public static class Palette
     public static readonly Color SwitchOn = Color.Hex(0x6FDB4A);
     public static readonly Color SwitchOff = Color.Hex(0xC3C7D4);
 
+    // A screen's page tabs: sand at rest, blue while their page shows, each with a lighter band along its top.
+    public static readonly Color TabBack = Color.Hex(0xF1DDB6);
+    public static readonly Color TabActiveBack = Color.Hex(0x3D9DF2);
+    public static readonly Color TabLight = Color.Hex(0xFFF6E3);
+    public static readonly Color TabActiveLight = Color.Hex(0x6CC8FF);
+
     /// <summary>The dark trough of a progress bar and of the HUD's counters.</summary>
     public static readonly SlabPainting Trough = Slab(0x3F3B63, 0x34305A, 0x2B2540) with
     {

@@ -15,26 +15,13 @@ public sealed record TickPainting(Color32 Fill) : IPainting
 
     public void Paint(SKCanvas canvas, Vector2 size)
     {
-        var side = MathF.Min(size.X, size.Y);
-        var origin = (size - new Vector2(side)) / 2;
+        var (origin, side) = OutlinedShape.Square(size);
         using var builder = new SKPathBuilder();
         builder.MoveTo(Point(0.16f, 0.52f));
         builder.LineTo(Point(0.40f, 0.76f));
         builder.LineTo(Point(0.84f, 0.26f));
         using var tick = builder.Detach();
-        using var paint = new SKPaint
-        {
-            IsAntialias = true,
-            Style = SKPaintStyle.Stroke,
-            StrokeCap = SKStrokeCap.Round,
-            StrokeJoin = SKStrokeJoin.Round,
-        };
-        paint.Color = SkiaColors.Skia(SlabPainting.OutlineColor);
-        paint.StrokeWidth = side * Weight + 2 * Outline;
-        canvas.DrawPath(tick, paint);
-        paint.Color = SkiaColors.Skia(Fill);
-        paint.StrokeWidth = side * Weight;
-        canvas.DrawPath(tick, paint);
+        OutlinedShape.Stroke(canvas, tick, side * Weight, Fill, Outline);
 
         SKPoint Point(float x, float y) => new(origin.X + x * side, origin.Y + y * side);
     }

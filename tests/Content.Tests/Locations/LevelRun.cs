@@ -1,7 +1,5 @@
 using Quillmoor.Content.Locations;
 using Quillmoor.Content.Locations.Level;
-using Quillmoor.Engine.Input;
-using Quillmoor.Engine.Platform;
 using Quillmoor.Engine.Storage;
 using Quillmoor.Game.Characters.Player;
 using Quillmoor.Game.Core.Settings;
@@ -16,9 +14,12 @@ namespace Quillmoor.Content.Tests.Locations;
 /// </summary>
 public abstract class LevelRun : IDisposable
 {
+    private readonly PointerHand _hand;
+
     protected LevelRun()
     {
         Host = new HeadlessHost();
+        _hand = new PointerHand(Host);
         Preferences.Open(new MemoryFileSystem(), folder: "");
         GameContent.Register();
 
@@ -43,7 +44,7 @@ public abstract class LevelRun : IDisposable
     protected static GameplayCamera Camera => GameplayCamera.Instance!;
 
     /// <summary>Where the pointer is held, in canvas units, between a press and its release.</summary>
-    protected Vector2 Finger { get; private set; }
+    protected Vector2 Finger => _hand.Finger;
 
     public void Dispose()
     {
@@ -65,60 +66,25 @@ public abstract class LevelRun : IDisposable
     /// </summary>
     protected void WatchFirstStep()
     {
-        Press(new Vector2(540, 900));
+        Press(PointerHand.StickGrab);
         Drag(new Vector2(0, 30), frames: 2);
         Release();
         Host.RunUntil(() => Camera.IsFocusing, seconds: 5);
         Host.RunUntil(() => !Camera.IsFocusing);
     }
 
-    protected void Press(Vector2 canvas)
-    {
-        Finger = canvas;
-        InputQueue.Post(InputEvent.Down(Screen.ToPixel(canvas)));
-        Host.Step();
-    }
+    protected void Press(Vector2 canvas) => _hand.Press(canvas);
 
     /// <summary>Moves the held pointer by an offset, over a few frames as a hand would.</summary>
-    protected void Drag(Vector2 offset, int frames = 4)
-    {
-        var from = Finger;
-        for (var frame = 1; frame <= frames; frame++)
-        {
-            Finger = from + offset * frame / frames;
-            InputQueue.Post(InputEvent.Move(Screen.ToPixel(Finger)));
-            Host.Step();
-        }
-    }
+    protected void Drag(Vector2 offset, int frames = 4) => _hand.Drag(offset, frames);
 
-    protected void Release()
-    {
-        InputQueue.Post(InputEvent.Up(Screen.ToPixel(Finger)));
-        Host.Step();
-    }
+    protected void Release() => _hand.Release();
 
     /// <summary>Walks the hero towards a point with the stick, straight, until it is within reach.</summary>
     protected void WalkTo(Vector3 target, float within = 1.3f, int frames = 60 * 30, bool mustReach = true,
         Action? everyFrame = null)
     {
-        Press(new Vector2(540, 900));
-        var held = Vector2.Zero;
-        for (var frame = 0; frame < frames; frame++)
-        {
-            var away = (target - Player.Transform.Position).Flat;
-            if (away.Length() < within)
-            {
-                break;
-            }
-
-            var local = Camera.Transform.Rotation.Inverted * away;
-            var wanted = Vector2.Normalize(new Vector2(local.X, local.Z)) * 200;
-            Drag(wanted - held, frames: 1);
-            everyFrame?.Invoke();
-            held = wanted;
-        }
-
-        Release();
+        _hand.WalkTo(target, within, frames, everyFrame);
         Assert.True(!mustReach || (target - Player.Transform.Position).Flat.Length() < within + 0.2f,
             $"stopped at {Player.Transform.Position}, {target} wanted");
     }

@@ -25,21 +25,21 @@ internal sealed class HudBench : IBench
         var root = Stage.Lasting.Add(GameHud.Build());
         LevelHud.Build(Stage.Lasting, new LevelHud.Options()).CanvasGroups[0].Alpha = 1;
         var frame = new RenderFrame();
-        Steps(host, frame, WarmUpFrames);
+        InterfaceFrames.Run(host, frame, WarmUpFrames);
         var hud = root.Require<GameHudManager>();
-        var (steadyMilliseconds, steadyBytes) = Measure(host, frame);
+        var (steadyMilliseconds, steadyBytes) = InterfaceFrames.Measure(host, frame, TimedFrames);
 
         // A countdown writes its text once a second; the bytes are the text's layout, averaged over the frames.
         TimerIcon.Create(TimerIconType.PlayerBoost, null, time: 600, currentTime: 600);
         UIInventoryButton.Instance!.ShowExtendedCapacity(secondsLeft: 600);
-        Steps(host, frame, WarmUpFrames);
-        var (countingMilliseconds, countingBytes) = Measure(host, frame);
+        InterfaceFrames.Run(host, frame, WarmUpFrames);
+        var (countingMilliseconds, countingBytes) = InterfaceFrames.Measure(host, frame, TimedFrames);
 
         var burstFrames = (int)(BurstSeconds * Clock.StepsPerSecond);
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var watch = Stopwatch.StartNew();
         hud.SetCurrencyWithFx(Currency.Money, BurstAmount, () => BurstAmount, new Vector3(540, 900, 0));
-        Steps(host, frame, burstFrames);
+        InterfaceFrames.Run(host, frame, burstFrames);
         var burstMilliseconds = watch.Elapsed.TotalMilliseconds / burstFrames;
         var burstBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
         return
@@ -51,24 +51,5 @@ internal sealed class HudBench : IBench
             ("hud_coin_burst_frame_ms", burstMilliseconds.ToString("0.000")),
             ("hud_coin_burst_kilobytes", (burstBytes / 1024).ToString()),
         ];
-    }
-
-    private static (double Milliseconds, long Bytes) Measure(HeadlessHost host, RenderFrame frame)
-    {
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        var watch = Stopwatch.StartNew();
-        Steps(host, frame, TimedFrames);
-        return (watch.Elapsed.TotalMilliseconds / TimedFrames,
-            (GC.GetAllocatedBytesForCurrentThread() - allocated) / TimedFrames);
-    }
-
-    private static void Steps(HeadlessHost host, RenderFrame frame, int frames)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            host.Step();
-            frame.Overlay.Clear();
-            UiCollector.Collect(frame);
-        }
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Quillmoor.Content.Screens.Bubbles;
 using Quillmoor.Content.Settings;
 using Quillmoor.Content.Templates.Production;
@@ -31,17 +30,18 @@ internal sealed class ProductionBench : IBench
         BubbleTemplates.AddTo(Stage.Lasting);
         var speaker = Stage.Lasting.Add(new SceneObject("Speaker")).Transform;
         var asker = Stage.Lasting.Add(new SceneObject("Asker")).Transform;
+        Action wander = () => Wander(speaker, asker);
         Message.Create(speaker, "Chop the trees by the beach and bring the logs to the booth!");
         MessageInfo.Create(MessageInfoType.Base, asker, new MessageInfoData { DescriptionKey = "storehouse_full_key" });
         var frame = new RenderFrame();
-        Steps(host, frame, WarmUpFrames * 4, speaker, asker);
-        var (bubbleMilliseconds, bubbleBytes) = Measure(host, frame, speaker, asker);
+        InterfaceFrames.Run(host, frame, WarmUpFrames * 4, wander);
+        var (bubbleMilliseconds, bubbleBytes) = InterfaceFrames.Measure(host, frame, TimedFrames, wander);
 
         var workshop = WorkshopTemplate.AddTo(Stage.Lasting, "Bench sawmill", new Vector3(8, 0, 4), yaw: 180);
         workshop.OnStorageCapacityChanged(value: 100);
         GameSaveData.Instance!.AddResource(workshop.FromStorage.Id, ResourceType.Wood, count: 100, placement: null);
-        Steps(host, frame, WarmUpFrames * 3, speaker, asker);
-        var (workMilliseconds, workBytes) = Measure(host, frame, speaker, asker);
+        InterfaceFrames.Run(host, frame, WarmUpFrames * 3, wander);
+        var (workMilliseconds, workBytes) = InterfaceFrames.Measure(host, frame, TimedFrames, wander);
         return
         [
             ("production_bubbles_frame_ms", bubbleMilliseconds.ToString("0.000")),
@@ -51,27 +51,11 @@ internal sealed class ProductionBench : IBench
         ];
     }
 
-    private static (double Milliseconds, long Bytes) Measure(HeadlessHost host, RenderFrame frame, Transform speaker,
-        Transform asker)
+    /// <summary>Both anchors wander, so that both bubbles move and the overlay is laid out again.</summary>
+    private static void Wander(Transform speaker, Transform asker)
     {
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        var watch = Stopwatch.StartNew();
-        Steps(host, frame, TimedFrames, speaker, asker);
-        return (watch.Elapsed.TotalMilliseconds / TimedFrames,
-            (GC.GetAllocatedBytesForCurrentThread() - allocated) / TimedFrames);
-    }
-
-    /// <summary>Frames in which both anchors wander, so that both bubbles move and the overlay is laid out again.</summary>
-    private static void Steps(HeadlessHost host, RenderFrame frame, int frames, Transform speaker, Transform asker)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            var t = Clock.Frame * 0.05f;
-            speaker.Position = new Vector3(MathF.Sin(t) * 3, 2, MathF.Cos(t));
-            asker.Position = new Vector3(MathF.Cos(t) * 2, 3, 4);
-            host.Step();
-            frame.Overlay.Clear();
-            UiCollector.Collect(frame);
-        }
+        var t = Clock.Frame * 0.05f;
+        speaker.Position = new Vector3(MathF.Sin(t) * 3, 2, MathF.Cos(t));
+        asker.Position = new Vector3(MathF.Cos(t) * 2, 3, 4);
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Quillmoor.Content.Screens.Hud;
 using Quillmoor.Content.Screens.Quests;
 using Quillmoor.Engine.Graphics;
@@ -23,7 +22,7 @@ internal sealed class QuestsBench : IBench
         var session = LevelHud.Build(Stage.Lasting, new LevelHud.Options());
         HintArrowTemplate.AddTo(Stage.Lasting);
         var frame = new RenderFrame();
-        Steps(host, frame, frames: 2);
+        InterfaceFrames.Run(host, frame, frames: 2);
         session.CanvasGroups[0].Alpha = 1;
         var card = session.TaskCard!;
         card.Initialize(new TaskCardData { TargetValue = 10, DescriptionTargetValue = 10, LevelNumber = 1 });
@@ -34,11 +33,11 @@ internal sealed class QuestsBench : IBench
             HintArrow.Create(new Vector3(6 * i, 0, 0));
         }
 
-        Steps(host, frame, WarmUpFrames);
-        var (countingMilliseconds, countingBytes) = Measure(host, frame);
+        InterfaceFrames.Run(host, frame, WarmUpFrames);
+        var (countingMilliseconds, countingBytes) = InterfaceFrames.Measure(host, frame, TimedFrames);
         card.MakePerformed(delay: 0);
-        Steps(host, frame, WarmUpFrames);
-        var (rewardMilliseconds, rewardBytes) = Measure(host, frame);
+        InterfaceFrames.Run(host, frame, WarmUpFrames);
+        var (rewardMilliseconds, rewardBytes) = InterfaceFrames.Measure(host, frame, TimedFrames);
         return
         [
             ("quests_counting_frame_ms", countingMilliseconds.ToString("0.000")),
@@ -46,24 +45,5 @@ internal sealed class QuestsBench : IBench
             ("quests_reward_frame_ms", rewardMilliseconds.ToString("0.000")),
             ("quests_reward_frame_bytes", rewardBytes.ToString()),
         ];
-    }
-
-    private static (double Milliseconds, long Bytes) Measure(HeadlessHost host, RenderFrame frame)
-    {
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        var watch = Stopwatch.StartNew();
-        Steps(host, frame, TimedFrames);
-        return (watch.Elapsed.TotalMilliseconds / TimedFrames,
-            (GC.GetAllocatedBytesForCurrentThread() - allocated) / TimedFrames);
-    }
-
-    private static void Steps(HeadlessHost host, RenderFrame frame, int frames)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            host.Step();
-            frame.Overlay.Clear();
-            UiCollector.Collect(frame);
-        }
     }
 }

@@ -30,14 +30,13 @@ public static class Bakery
     private static readonly Color Sackcloth = Color.Hex(0xE6D3A3);
     private static readonly Vector3 HubAt = new(0, PlinthHeight + WallHeight + Rise * 0.42f, Front + 0.42f);
     private static readonly Vector3 FlueFoot = new(OvenX, 0.2f + OvenRadius * 1.55f, Back + 0.1f);
+    private static readonly BuildingHall Hall = new(Width, Depth, WallHeight, Rise, Back, PlinthHeight);
 
     public static BuildingModel Model { get; } = new(Name, Footprint: new Vector2(4.2f, 3.4f),
     [
-        BuildingPiece.Of(Name, "plinth", builder => BuildingKit.Plinth(builder, new Vector3(0, 0, Back),
-            new Vector2(Width + 0.3f, Depth + 0.3f), PlinthHeight)),
+        Hall.Plinth(Name),
         BuildingPiece.Of(Name, "walls", Walls),
-        BuildingPiece.Of(Name, "roof", builder => BuildingKit.ShingledRoof(builder, Eaves, Width, Depth, Rise,
-            overhang: 0.3f, Chocolate, rows: 4, perRow: 5)),
+        Hall.ShingledRoof(Name, overhang: 0.3f, Chocolate, rows: 4, perRow: 5),
         BuildingPiece.Of(Name, "door", builder => BuildingKit.Door(builder, new Vector3(0.35f, PlinthHeight, Front),
             new Vector2(0.7f, 1.25f), Palette.Banknote.Shaded(0.9f), step: 0)),
         BuildingPiece.Of(Name, "oven", Oven),
@@ -50,13 +49,9 @@ public static class Bakery
         Chimneys = [MachineKit.ChimneyTop(FlueFoot, FlueHeight)],
     };
 
-    private static Vector3 Eaves => new(0, PlinthHeight + WallHeight, Back);
-
     private static void Walls(ShapeBuilder builder)
     {
-        BuildingKit.FramedWalls(builder, new Vector3(0, PlinthHeight, Back), new Vector3(Width, WallHeight, Depth),
-            Rosy);
-        BuildingKit.Gables(builder, Eaves, Width, Depth, Rise, Rosy.Shaded(0.96f));
+        Hall.Walls(builder, Rosy, Rosy.Shaded(0.96f));
         BuildingKit.Window(builder, new Vector3(-0.55f, PlinthHeight + 1.05f, Front + 0.04f), Quaternion.Identity,
             size: 0.6f);
     }

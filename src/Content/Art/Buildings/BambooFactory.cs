@@ -24,14 +24,13 @@ public static class BambooFactory
     private static readonly Color Bamboo = Color.Hex(0x7DC44A);
     private static readonly Color Thatch = Color.Hex(0xE2BE6A);
     private static readonly Vector3 Pivot = new(1.5f, 0.75f, 0.15f);
+    private static readonly BuildingHall Hall = new(Width, Depth, WallHeight, Rise, Back, PlinthHeight);
 
     public static BuildingModel Model { get; } = new(Name, Footprint: new Vector2(4.0f, 3.4f),
     [
-        BuildingPiece.Of(Name, "plinth", builder => BuildingKit.Plinth(builder, new Vector3(0, 0, Back),
-            new Vector2(Width + 0.3f, Depth + 0.3f), PlinthHeight)),
+        Hall.Plinth(Name),
         BuildingPiece.Of(Name, "walls", Walls),
-        BuildingPiece.Of(Name, "thatch", builder => BuildingKit.TiledRoof(builder, Eaves, Width, Depth, Rise,
-            overhang: 0.45f, rows: 3, tilesPerRow: 2, Thatch)),
+        Hall.TiledRoof(Name, overhang: 0.45f, Thatch, name: "thatch"),
         BuildingPiece.Of(Name, "vat", Vat),
         BuildingPiece.Moving(Name, BeaterName, Pivot, Beater),
         BuildingPiece.Of(Name, "tissue rolls", builder =>
@@ -46,14 +45,12 @@ public static class BambooFactory
         Motions = [PieceMotion.Rock(BeaterName, Vector3.UnitX, degrees: 14, cycles: 3)],
     };
 
-    private static Vector3 Eaves => new(0, PlinthHeight + WallHeight, Back);
-
     /// <summary>Walls of upright poles, each with its knots, round a dark open doorway.</summary>
     private static void Walls(ShapeBuilder builder)
     {
         builder.BevelledBox(new Vector3(0, PlinthHeight + WallHeight / 2, Back), new Vector3(Width - 0.1f,
             WallHeight, Depth - 0.1f), bevel: 0, Bamboo.Shaded(0.8f));
-        BuildingKit.Gables(builder, Eaves, Width - 0.1f, Depth - 0.1f, Rise, Bamboo.Shaded(0.9f));
+        BuildingKit.Gables(builder, Hall.Eaves, Width - 0.1f, Depth - 0.1f, Rise, Bamboo.Shaded(0.9f));
         const int poles = 9;
         for (var pole = 0; pole < poles; pole++)
         {

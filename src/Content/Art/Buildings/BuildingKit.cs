@@ -8,6 +8,9 @@ namespace Quillmoor.Content.Art.Buildings;
 /// </summary>
 internal static class BuildingKit
 {
+    /// <summary>The thickness of the beams that frame walls, unless a building says otherwise.</summary>
+    public const float Beam = 0.24f;
+
     private const float TileThickness = 0.16f;
 
     /// <summary>A stone slab that a building stands on, its top at <paramref name="height"/>.</summary>
@@ -18,7 +21,7 @@ internal static class BuildingKit
     }
 
     /// <summary>Pale walls as one block on the floor, dark beams up their corners and round their top.</summary>
-    public static void FramedWalls(ShapeBuilder builder, Vector3 floor, Vector3 size, Color wall, float beam = 0.24f)
+    public static void FramedWalls(ShapeBuilder builder, Vector3 floor, Vector3 size, Color wall, float beam = Beam)
     {
         builder.BevelledBox(floor + new Vector3(0, size.Y / 2, 0), size, bevel: 0.06f, wall);
         var half = size / 2;

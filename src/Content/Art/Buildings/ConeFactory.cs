@@ -26,16 +26,15 @@ public static class ConeFactory
     private static readonly Color Logs = Color.Hex(0x8B5A3C);
     private static readonly Vector3 ChimneyFoot = new(0.7f, 1.6f, Back - 0.3f);
     private static readonly Vector3 DrumCentre = new(-1.25f, 0.75f, Front + 0.55f);
+    private static readonly BuildingHall Hall = new(Width, Depth, WallHeight, Rise, Back, PlinthHeight);
 
     public static BuildingModel Model { get; } = new(Name, Footprint: new Vector2(4.0f, 3.4f),
     [
-        BuildingPiece.Of(Name, "plinth", builder => BuildingKit.Plinth(builder, new Vector3(0, 0, Back),
-            new Vector2(Width + 0.3f, Depth + 0.3f), PlinthHeight)),
+        Hall.Plinth(Name),
         BuildingPiece.Of(Name, "walls", Walls),
         BuildingPiece.Of(Name, "chimney", builder => MachineKit.Chimney(builder, ChimneyFoot, ChimneyHeight,
             width: 0.45f, Palette.Stone.Shaded(0.85f))),
-        BuildingPiece.Of(Name, "roof", builder => BuildingKit.ShingledRoof(builder, Eaves, Width, Depth, Rise,
-            overhang: 0.25f, Snow, rows: 5, perRow: 4)),
+        Hall.ShingledRoof(Name, overhang: 0.25f, Snow, rows: 5, perRow: 4),
         BuildingPiece.Of(Name, "door", builder => BuildingKit.Door(builder, new Vector3(0, PlinthHeight, Front),
             new Vector2(0.7f, 1.2f), Palette.Roof.Shaded(0.85f), step: 0)),
         BuildingPiece.Of(Name, "drum frame", Frame),
@@ -54,23 +53,21 @@ public static class ConeFactory
         Chimneys = [MachineKit.ChimneyTop(ChimneyFoot, ChimneyHeight)],
     };
 
-    private static Vector3 Eaves => new(0, PlinthHeight + WallHeight, Back);
-
     /// <summary>Low log walls and a tall gable of logs, a round window high in it.</summary>
     private static void Walls(ShapeBuilder builder)
     {
         builder.BevelledBox(new Vector3(0, PlinthHeight + WallHeight / 2, Back), new Vector3(Width, WallHeight, Depth),
             bevel: 0.05f, Logs);
-        BuildingKit.Gables(builder, Eaves, Width - 0.1f, Depth, Rise - 0.05f, Logs.Shaded(1.08f));
+        BuildingKit.Gables(builder, Hall.Eaves, Width - 0.1f, Depth, Rise - 0.05f, Logs.Shaded(1.08f));
         for (var course = 1; course < 6; course++)
         {
-            var y = Eaves.Y + course * 0.38f;
+            var y = Hall.Eaves.Y + course * 0.38f;
             var half = (Width / 2 - 0.05f) * (1 - course * 0.38f / Rise);
             builder.BevelledBox(new Vector3(0, y, Front + 0.01f), new Vector3(half * 2 - 0.1f, 0.05f, 0.03f), bevel: 0,
                 Logs.Shaded(0.85f));
         }
 
-        builder.Push(new Vector3(0, Eaves.Y + Rise * 0.58f, Front + 0.02f), MachineKit.AxleAlongZ);
+        builder.Push(new Vector3(0, Hall.Eaves.Y + Rise * 0.58f, Front + 0.02f), MachineKit.AxleAlongZ);
         builder.Lathe([new(0, -0.03f), new(0.26f, -0.03f), new(0.26f, 0.05f), new(0, 0.05f)], segments: 8,
             Palette.White);
         builder.Lathe([new(0, 0.05f), new(0.19f, 0.05f), new(0.19f, 0.07f), new(0, 0.07f)], segments: 8,

@@ -28,16 +28,16 @@ public static class DeadFactory
     private static readonly Color Ghostly = Color.Hex(0x9CF07A);
     private static readonly Vector3 ChimneyFoot = new(-0.65f, PlinthHeight + WallHeight + 0.35f, Back - 0.3f);
     private static readonly Vector3 LanternHook = new(1.35f, 1.9f, Front + 0.55f);
+    private static readonly BuildingHall Hall = new(Width, Depth, WallHeight, Rise, Back, PlinthHeight);
 
     public static BuildingModel Model { get; } = new(Name, Footprint: new Vector2(4.0f, 3.4f),
     [
-        BuildingPiece.Of(Name, "plinth", builder => BuildingKit.Plinth(builder, new Vector3(0, 0, Back),
-            new Vector2(Width + 0.3f, Depth + 0.3f), PlinthHeight)),
+        Hall.Plinth(Name),
         BuildingPiece.Of(Name, "walls", builder => Leaning(builder, Walls)),
         BuildingPiece.Of(Name, "chimney", builder => MachineKit.Chimney(builder, ChimneyFoot, ChimneyHeight,
             width: 0.4f, Palette.Stone.Shaded(0.7f))),
-        BuildingPiece.Of(Name, "roof", builder => Leaning(builder, inner => BuildingKit.ShingledRoof(inner, Eaves,
-            Width, Depth, Rise, overhang: 0.3f, RoofDark, rows: 4, perRow: 4))),
+        BuildingPiece.Of(Name, "roof", builder => Leaning(builder, inner => BuildingKit.ShingledRoof(inner,
+            Hall.Eaves, Width, Depth, Rise, overhang: 0.3f, RoofDark, rows: 4, perRow: 4))),
         BuildingPiece.Of(Name, "gallows post", Gallows),
         BuildingPiece.Moving(Name, LanternName, LanternHook, builder => MachineKit.Lantern(builder,
             LanternHook - new Vector3(0, 0.3f, 0), Ghostly, size: 0.26f)),
@@ -47,8 +47,6 @@ public static class DeadFactory
         Motions = [PieceMotion.Rock(LanternName, Vector3.UnitX, degrees: 16)],
         Chimneys = [MachineKit.ChimneyTop(ChimneyFoot, ChimneyHeight)],
     };
-
-    private static Vector3 Eaves => new(0, PlinthHeight + WallHeight, Back);
 
     /// <summary>Draws a part of the shack tipped a little to one side, as a shack of dead wood stands.</summary>
     private static void Leaning(ShapeBuilder builder, Action<ShapeBuilder> part)
@@ -62,9 +60,7 @@ public static class DeadFactory
 
     private static void Walls(ShapeBuilder builder)
     {
-        BuildingKit.FramedWalls(builder, new Vector3(0, PlinthHeight, Back), new Vector3(Width, WallHeight, Depth),
-            Boards, beam: 0.2f);
-        BuildingKit.Gables(builder, Eaves, Width, Depth, Rise, Boards.Shaded(0.92f));
+        Hall.Walls(builder, Boards, Boards.Shaded(0.92f), beam: 0.2f);
         var front = Front + 0.03f;
         builder.BevelledBox(new Vector3(-0.35f, PlinthHeight + 0.62f, front), new Vector3(0.75f, 1.2f, 0.06f),
             bevel: 0.03f, Palette.Outline.Shaded(1.5f));

@@ -25,16 +25,15 @@ public static class GoldFactory
     private static readonly Color Molten = Color.Hex(0xFFC23A);
     private static readonly Vector3 ChimneyFoot = new(0.75f, PlinthHeight + WallHeight + 0.2f, Back - 0.35f);
     private static readonly Vector3 GearCentre = new(0, PlinthHeight + WallHeight + Rise * 0.4f, Front + 0.12f);
+    private static readonly BuildingHall Hall = new(Width, Depth, WallHeight, Rise, Back, PlinthHeight);
 
     public static BuildingModel Model { get; } = new(Name, Footprint: new Vector2(4.2f, 3.4f),
     [
-        BuildingPiece.Of(Name, "plinth", builder => BuildingKit.Plinth(builder, new Vector3(0, 0, Back),
-            new Vector2(Width + 0.3f, Depth + 0.3f), PlinthHeight)),
+        Hall.Plinth(Name),
         BuildingPiece.Of(Name, "walls", Walls),
         BuildingPiece.Of(Name, "chimney", builder => MachineKit.Chimney(builder, ChimneyFoot, ChimneyHeight,
             width: 0.45f, Palette.Stone.Shaded(0.9f))),
-        BuildingPiece.Of(Name, "roof", builder => BuildingKit.ShingledRoof(builder, Eaves, Width, Depth, Rise,
-            overhang: 0.3f, RoofBlue, rows: 4, perRow: 5)),
+        Hall.ShingledRoof(Name, overhang: 0.3f, RoofBlue, rows: 4, perRow: 5),
         BuildingPiece.Of(Name, "door", builder => BuildingKit.Door(builder, new Vector3(0, PlinthHeight, Front),
             new Vector2(0.8f, 1.3f), Palette.Bark.Shaded(1.2f), step: 0)),
         BuildingPiece.Moving(Name, GearName, GearCentre, builder => MachineKit.Gear(builder, GearCentre,
@@ -47,13 +46,9 @@ public static class GoldFactory
         Chimneys = [MachineKit.ChimneyTop(ChimneyFoot, ChimneyHeight)],
     };
 
-    private static Vector3 Eaves => new(0, PlinthHeight + WallHeight, Back);
-
     private static void Walls(ShapeBuilder builder)
     {
-        BuildingKit.FramedWalls(builder, new Vector3(0, PlinthHeight, Back), new Vector3(Width, WallHeight, Depth),
-            Palette.White.Shaded(0.97f));
-        BuildingKit.Gables(builder, Eaves, Width, Depth, Rise, Palette.White.Shaded(0.94f));
+        Hall.Walls(builder, Palette.White.Shaded(0.97f), Palette.White.Shaded(0.94f));
         foreach (var x in new[] { -0.85f, 0.85f })
         {
             BuildingKit.Window(builder, new Vector3(x, PlinthHeight + 1.1f, Front + 0.04f), Quaternion.Identity,
@@ -61,8 +56,8 @@ public static class GoldFactory
         }
 
         // A gold band under the eaves marks the house that casts the bars.
-        builder.BevelledBox(new Vector3(0, Eaves.Y - 0.32f, Front + 0.1f), new Vector3(Width - 0.2f, 0.1f, 0.06f),
-            bevel: 0, Palette.Gold);
+        builder.BevelledBox(new Vector3(0, Hall.Eaves.Y - 0.32f, Front + 0.1f),
+            new Vector3(Width - 0.2f, 0.1f, 0.06f), bevel: 0, Palette.Gold);
     }
 
     /// <summary>An iron brazier of glowing coals on three legs, an iron pot of molten gold on it.</summary>

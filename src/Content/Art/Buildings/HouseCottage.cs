@@ -13,26 +13,22 @@ internal static class HouseCottage
     private const float Rise = 1.25f;
     private const float Back = -0.3f;
 
+    private static readonly BuildingHall Hall = new(Width, Depth, WallHeight, Rise, Back, PlinthHeight);
+
     public static BuildingModel Model { get; } = new(Name, House.Footprint,
     [
-        BuildingPiece.Of(Name, "plinth", builder => BuildingKit.Plinth(builder, new Vector3(0, 0, Back),
-            new Vector2(Width + 0.4f, Depth + 0.4f), PlinthHeight)),
+        Hall.Plinth(Name, margin: 0.4f),
         BuildingPiece.Of(Name, "walls", Walls),
-        BuildingPiece.Of(Name, "roof", builder => BuildingKit.TiledRoof(builder, Eaves, Width, Depth, Rise,
-            overhang: 0.4f)),
+        Hall.TiledRoof(Name, overhang: 0.4f),
         BuildingPiece.Of(Name, "door", builder => BuildingKit.Door(builder, new Vector3(0, PlinthHeight,
             Back + Depth / 2), new Vector2(0.8f, 1.4f), Palette.Door)),
         BuildingPiece.Of(Name, "windows", Windows),
         BuildingPiece.Of(Name, "barrel", builder => Barrel.Add(builder, new Vector3(1.75f, 0, 1.2f), scale: 0.85f)),
     ]);
 
-    private static Vector3 Eaves => new(0, PlinthHeight + WallHeight, Back);
-
     private static void Walls(ShapeBuilder builder)
     {
-        BuildingKit.FramedWalls(builder, new Vector3(0, PlinthHeight, Back), new Vector3(Width, WallHeight, Depth),
-            Palette.Wall);
-        BuildingKit.Gables(builder, Eaves, Width, Depth, Rise, Palette.Wall);
+        Hall.Walls(builder, Palette.Wall, Palette.Wall);
     }
 
     private static void Windows(ShapeBuilder builder)
@@ -42,9 +38,9 @@ internal static class HouseCottage
             size: 0.7f);
         BuildingKit.Window(builder, new Vector3(0.95f, PlinthHeight + 1.1f, front), Quaternion.Identity, size: 0.7f);
         House.SideWindows(builder, Width / 2, PlinthHeight + 1.1f, Back);
-        builder.Ball(new Vector3(0, Eaves.Y + Rise * 0.42f, front + 0.02f), new Vector3(0.28f, 0.28f, 0.06f),
+        builder.Ball(new Vector3(0, Hall.Eaves.Y + Rise * 0.42f, front + 0.02f), new Vector3(0.28f, 0.28f, 0.06f),
             Palette.Bark, detail: 0);
-        builder.Ball(new Vector3(0, Eaves.Y + Rise * 0.42f, front + 0.06f), new Vector3(0.19f, 0.19f, 0.04f),
+        builder.Ball(new Vector3(0, Hall.Eaves.Y + Rise * 0.42f, front + 0.06f), new Vector3(0.19f, 0.19f, 0.04f),
             Palette.Glass, detail: 0);
     }
 }

@@ -15,14 +15,15 @@ internal static class HousePorched
     private const float Front = Back + Depth / 2;
     private const float PorchDepth = 0.85f;
 
+    private static readonly BuildingHall Hall = new(Width, Depth, WallHeight, Rise, Back, PlinthHeight);
+
     public static BuildingModel Model { get; } = new(Name, House.Footprint,
     [
-        BuildingPiece.Of(Name, "plinth", Plinth),
+        Hall.Plinth(Name),
         BuildingPiece.Of(Name, "walls", Walls),
-        BuildingPiece.Of(Name, "roof", builder => BuildingKit.TiledRoof(builder, Eaves, Width, Depth, Rise,
-            overhang: 0.35f)),
-        BuildingPiece.Of(Name, "chimney", builder => Chimney(builder, new Vector3(0.95f, Eaves.Y + 0.5f, Back - 0.5f),
-            height: Rise)),
+        Hall.TiledRoof(Name, overhang: 0.35f),
+        BuildingPiece.Of(Name, "chimney", builder => Chimney(builder,
+            new Vector3(0.95f, Hall.Eaves.Y + 0.5f, Back - 0.5f), height: Rise)),
         BuildingPiece.Of(Name, "porch", builder => Porch(builder, Width - 1.2f, PlinthHeight + WallHeight)),
         BuildingPiece.Of(Name, "door", builder => BuildingKit.Door(builder, new Vector3(0, PlinthHeight, Front),
             new Vector2(0.85f, 1.5f), Palette.Door, step: 0)),
@@ -30,18 +31,9 @@ internal static class HousePorched
         BuildingPiece.Of(Name, "barrel", builder => Barrel.Add(builder, new Vector3(1.8f, 0, 1.35f), scale: 0.8f)),
     ]);
 
-    private static Vector3 Eaves => new(0, PlinthHeight + WallHeight, Back);
-
-    private static void Plinth(ShapeBuilder builder)
-    {
-        BuildingKit.Plinth(builder, new Vector3(0, 0, Back), new Vector2(Width + 0.3f, Depth + 0.3f), PlinthHeight);
-    }
-
     private static void Walls(ShapeBuilder builder)
     {
-        BuildingKit.FramedWalls(builder, new Vector3(0, PlinthHeight, Back), new Vector3(Width, WallHeight, Depth),
-            Palette.Wall);
-        BuildingKit.Gables(builder, Eaves, Width, Depth, Rise, Palette.Wall);
+        Hall.Walls(builder, Palette.Wall, Palette.Wall);
     }
 
     /// <summary>A stone stack that stands on the roof's slope and rises past its ridge.</summary>
@@ -89,9 +81,9 @@ internal static class HousePorched
         }
 
         House.SideWindows(builder, Width / 2, PlinthHeight + 1.2f, Back);
-        builder.Ball(new Vector3(0, Eaves.Y + Rise * 0.42f, Front + 0.02f), new Vector3(0.3f, 0.3f, 0.06f),
+        builder.Ball(new Vector3(0, Hall.Eaves.Y + Rise * 0.42f, Front + 0.02f), new Vector3(0.3f, 0.3f, 0.06f),
             Palette.Bark, detail: 0);
-        builder.Ball(new Vector3(0, Eaves.Y + Rise * 0.42f, Front + 0.06f), new Vector3(0.2f, 0.2f, 0.04f),
+        builder.Ball(new Vector3(0, Hall.Eaves.Y + Rise * 0.42f, Front + 0.06f), new Vector3(0.2f, 0.2f, 0.04f),
             Palette.Glass, detail: 0);
     }
 }

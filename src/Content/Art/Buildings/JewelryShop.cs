@@ -24,14 +24,13 @@ public static class JewelryShop
     private static readonly Color Lilac = Color.Hex(0xDCCBF2);
     private static readonly Color Purple = Color.Hex(0x7A4FB5);
     private static readonly Vector3 GemAt = new(-1.45f, 1.05f, Front + 0.6f);
+    private static readonly BuildingHall Hall = new(Width, Depth, WallHeight, Rise, Back, PlinthHeight);
 
     public static BuildingModel Model { get; } = new(Name, Footprint: new Vector2(4.0f, 3.4f),
     [
-        BuildingPiece.Of(Name, "plinth", builder => BuildingKit.Plinth(builder, new Vector3(0, 0, Back),
-            new Vector2(Width + 0.3f, Depth + 0.3f), PlinthHeight)),
+        Hall.Plinth(Name),
         BuildingPiece.Of(Name, "walls", Walls),
-        BuildingPiece.Of(Name, "roof", builder => BuildingKit.ShingledRoof(builder, Eaves, Width, Depth, Rise,
-            overhang: 0.3f, Purple, rows: 4, perRow: 5)),
+        Hall.ShingledRoof(Name, overhang: 0.3f, Purple, rows: 4, perRow: 5),
         BuildingPiece.Of(Name, "door", builder => BuildingKit.Door(builder, new Vector3(-0.65f, PlinthHeight, Front),
             new Vector2(0.7f, 1.3f), Purple.Shaded(0.8f), step: 0)),
         BuildingPiece.Of(Name, "display", Display),
@@ -44,14 +43,10 @@ public static class JewelryShop
         Motions = [PieceMotion.Spin(GemName, Vector3.UnitY, turns: 1)],
     };
 
-    private static Vector3 Eaves => new(0, PlinthHeight + WallHeight, Back);
-
     private static void Walls(ShapeBuilder builder)
     {
-        BuildingKit.FramedWalls(builder, new Vector3(0, PlinthHeight, Back), new Vector3(Width, WallHeight, Depth),
-            Lilac);
-        BuildingKit.Gables(builder, Eaves, Width, Depth, Rise, Lilac.Shaded(0.95f));
-        builder.Ball(new Vector3(0, Eaves.Y + Rise * 0.4f, Front + 0.03f), new Vector3(0.2f, 0.2f, 0.05f),
+        Hall.Walls(builder, Lilac, Lilac.Shaded(0.95f));
+        builder.Ball(new Vector3(0, Hall.Eaves.Y + Rise * 0.4f, Front + 0.03f), new Vector3(0.2f, 0.2f, 0.05f),
             Palette.Gold, detail: 0);
     }
 

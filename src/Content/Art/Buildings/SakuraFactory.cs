@@ -25,14 +25,14 @@ public static class SakuraFactory
     private static readonly Color Lacquer = Color.Hex(0xC23B3B);
     private static readonly Vector3 WheelCentre = new(-1.25f, 0.85f, Front + 0.35f);
 
+    // The ground storey is the hall, under the lower roof; the upper storey stands on its ridge.
+    private static readonly BuildingHall Hall = new(Width, Depth, GroundHeight, Rise: 0.45f, Back, PlinthHeight);
+
     public static BuildingModel Model { get; } = new(Name, Footprint: new Vector2(4.2f, 3.4f),
     [
-        BuildingPiece.Of(Name, "plinth", builder => BuildingKit.Plinth(builder, new Vector3(0, 0, Back),
-            new Vector2(Width + 0.3f, Depth + 0.3f), PlinthHeight)),
+        Hall.Plinth(Name),
         BuildingPiece.Of(Name, "walls", Walls),
-        BuildingPiece.Of(Name, "lower roof", builder => BuildingKit.ShingledRoof(builder,
-            new Vector3(0, PlinthHeight + GroundHeight, Back), Width, Depth, rise: 0.45f, overhang: 0.4f, Blossom,
-            rows: 3, perRow: 5)),
+        Hall.ShingledRoof(Name, overhang: 0.4f, Blossom, rows: 3, perRow: 5, name: "lower roof"),
         BuildingPiece.Of(Name, "upper storey", Upper),
         BuildingPiece.Of(Name, "upper roof", builder => BuildingKit.ShingledRoof(builder, UpperEaves, UpperWidth,
             Depth - 0.5f, rise: 0.7f, overhang: 0.3f, Blossom.Shaded(1.05f), rows: 3, perRow: 4)),
@@ -49,8 +49,8 @@ public static class SakuraFactory
 
     private static void Walls(ShapeBuilder builder)
     {
-        BuildingKit.FramedWalls(builder, new Vector3(0, PlinthHeight, Back), new Vector3(Width, GroundHeight, Depth),
-            Palette.White, beam: 0.2f);
+        BuildingKit.FramedWalls(builder, Hall.Floor, new Vector3(Width, GroundHeight, Depth), Palette.White,
+            beam: 0.2f);
         var front = Front + 0.02f;
         // Red lacquered posts across the front, and a sliding door of paper panes.
         foreach (var x in new[] { -0.95f, 0.95f })

@@ -26,14 +26,13 @@ public static class StoneFactory
 
     private static readonly Color RoofMustard = Color.Hex(0xE3A93E);
     private static readonly Vector3 RamAt = new(PressX, 1.05f, PressZ);
+    private static readonly BuildingHall Hall = new(Width, Depth, WallHeight, Rise, Back, PlinthHeight);
 
     public static BuildingModel Model { get; } = new(Name, Footprint: new Vector2(4.4f, 3.8f),
     [
-        BuildingPiece.Of(Name, "plinth", builder => BuildingKit.Plinth(builder, new Vector3(0, 0, Back),
-            new Vector2(Width + 0.3f, Depth + 0.3f), PlinthHeight)),
+        Hall.Plinth(Name),
         BuildingPiece.Of(Name, "walls", Walls),
-        BuildingPiece.Of(Name, "roof", builder => BuildingKit.ShingledRoof(builder, Eaves, Width, Depth, Rise,
-            overhang: 0.3f, RoofMustard, rows: 4, perRow: 5)),
+        Hall.ShingledRoof(Name, overhang: 0.3f, RoofMustard, rows: 4, perRow: 5),
         BuildingPiece.Of(Name, "door", builder => BuildingKit.Door(builder, new Vector3(-0.75f, PlinthHeight, Front),
             new Vector2(0.75f, 1.3f), Palette.Door, step: 0)),
         BuildingPiece.Of(Name, "press", Press),
@@ -48,8 +47,6 @@ public static class StoneFactory
     {
         Motions = [PieceMotion.Bob(RamName, Vector3.UnitY, height: 0.45f, cycles: 3)],
     };
-
-    private static Vector3 Eaves => new(0, PlinthHeight + WallHeight, Back);
 
     /// <summary>Stone walls, their blocks shown as courses of a shade apart, with a window beside the door.</summary>
     private static void Walls(ShapeBuilder builder)
@@ -69,7 +66,7 @@ public static class StoneFactory
             }
         }
 
-        BuildingKit.Gables(builder, Eaves, Width, Depth, Rise, Palette.Stone.Shaded(1.04f));
+        BuildingKit.Gables(builder, Hall.Eaves, Width, Depth, Rise, Palette.Stone.Shaded(1.04f));
         BuildingKit.Window(builder, new Vector3(0.65f, PlinthHeight + 1.15f, Front + 0.06f), Quaternion.Identity,
             size: 0.6f);
     }

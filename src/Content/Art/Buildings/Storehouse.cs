@@ -29,13 +29,13 @@ public static class Storehouse
     private const float LogLength = 0.8f;
     private const float LogRadius = 0.14f;
 
+    private static readonly BuildingHall Hall = new(Width, Depth, WallHeight, Rise, Back, PlinthHeight);
+
     public static BuildingModel Model { get; } = new(Name, Footprint: new Vector2(5.4f, 4.0f),
     [
-        BuildingPiece.Of(Name, "plinth", builder => BuildingKit.Plinth(builder, new Vector3(0, 0, Back),
-            new Vector2(Width + 0.3f, Depth + 0.3f), PlinthHeight)),
+        Hall.Plinth(Name),
         BuildingPiece.Of(Name, "walls", Walls),
-        BuildingPiece.Of(Name, "roof", builder => BuildingKit.TiledRoof(builder, Eaves, Width, Depth, Rise,
-            overhang: 0.3f, colour: Palette.RockFoot.Shaded(1.1f))),
+        Hall.TiledRoof(Name, overhang: 0.3f, colour: Palette.RockFoot.Shaded(1.1f)),
         BuildingPiece.Of(Name, "doors", Doors),
         BuildingPiece.Of(Name, "log rack", LogRack),
         BuildingPiece.Of(Name, "stone bin", StoneBin),
@@ -67,8 +67,6 @@ public static class Storehouse
                 seed: 80 + load * 3))),
     ];
 
-    private static Vector3 Eaves => new(0, PlinthHeight + WallHeight, Back);
-
     /// <summary>
     /// Puts the loads of a fill into a built storehouse, all hidden, and hands them back in order, for a fill view
     /// to show as many as the storehouse holds.
@@ -90,9 +88,7 @@ public static class Storehouse
     private static void Walls(ShapeBuilder builder)
     {
         var red = Palette.Roof.Shaded(0.92f);
-        BuildingKit.FramedWalls(builder, new Vector3(0, PlinthHeight, Back), new Vector3(Width, WallHeight, Depth), red,
-            beam: 0.22f);
-        BuildingKit.Gables(builder, Eaves, Width, Depth, Rise, red);
+        Hall.Walls(builder, red, red, beam: 0.22f);
 
         // The dark inside, seen through the open doors, and the white trim round the doorway.
         builder.BevelledBox(new Vector3(0, PlinthHeight + DoorHeight / 2, Front + 0.01f), new Vector3(DoorWidth,
@@ -105,9 +101,9 @@ public static class Storehouse
                 Front + 0.03f), new Vector3(0.14f, DoorHeight, 0.08f), bevel: 0, Palette.Wall);
         }
 
-        builder.Ball(new Vector3(0, Eaves.Y + Rise * 0.4f, Front + 0.03f), new Vector3(0.3f, 0.3f, 0.06f),
+        builder.Ball(new Vector3(0, Hall.Eaves.Y + Rise * 0.4f, Front + 0.03f), new Vector3(0.3f, 0.3f, 0.06f),
             Palette.Wall, detail: 0);
-        builder.Ball(new Vector3(0, Eaves.Y + Rise * 0.4f, Front + 0.06f), new Vector3(0.2f, 0.2f, 0.05f),
+        builder.Ball(new Vector3(0, Hall.Eaves.Y + Rise * 0.4f, Front + 0.06f), new Vector3(0.2f, 0.2f, 0.05f),
             Palette.Outline.Shaded(1.6f), detail: 0);
     }
 

@@ -27,14 +27,13 @@ public static class WoodFactory
     private static readonly Color RoofGreen = Color.Hex(0x5DAA4F);
     private static readonly Vector3 FlywheelCentre = new(-1.5f, 1.05f, Front + 0.4f);
     private static readonly Vector3 RollerCentre = new(0, PlinthHeight + BenchTop + 0.14f, Front + 0.35f);
+    private static readonly BuildingHall Hall = new(Width, Depth, WallHeight, Rise, Back, PlinthHeight);
 
     public static BuildingModel Model { get; } = new(Name, Footprint: new Vector2(4.6f, 4.0f),
     [
-        BuildingPiece.Of(Name, "plinth", builder => BuildingKit.Plinth(builder, new Vector3(0, 0, Back),
-            new Vector2(Width + 0.4f, Depth + 0.4f), PlinthHeight)),
+        Hall.Plinth(Name, margin: 0.4f),
         BuildingPiece.Of(Name, "walls", Walls),
-        BuildingPiece.Of(Name, "roof", builder => BuildingKit.ShingledRoof(builder, Eaves, Width, Depth, Rise,
-            overhang: 0.35f, RoofGreen, rows: 4, perRow: 5)),
+        Hall.ShingledRoof(Name, overhang: 0.35f, RoofGreen, rows: 4, perRow: 5),
         BuildingPiece.Of(Name, "barn doors", Doors),
         BuildingPiece.Of(Name, "planing bench", Bench),
         BuildingPiece.Moving(Name, RollerName, RollerCentre, builder => Roller(builder, RollerCentre)),
@@ -53,17 +52,13 @@ public static class WoodFactory
         ],
     };
 
-    private static Vector3 Eaves => new(0, PlinthHeight + WallHeight, Back);
-
     private static void Walls(ShapeBuilder builder)
     {
-        BuildingKit.FramedWalls(builder, new Vector3(0, PlinthHeight, Back), new Vector3(Width, WallHeight, Depth),
-            Palette.Wall);
-        BuildingKit.Gables(builder, Eaves, Width, Depth, Rise, Palette.Wall.Shaded(0.96f));
+        Hall.Walls(builder, Palette.Wall, Palette.Wall.Shaded(0.96f));
         BuildingKit.Window(builder, new Vector3(Width / 2 + 0.02f, PlinthHeight + 1.2f, Back), Sculpt.Turn(y: 90),
             size: 0.65f);
         // A round vent high in the gable.
-        builder.Push(new Vector3(0, Eaves.Y + Rise * 0.4f, Front + 0.03f), MachineKit.AxleAlongZ);
+        builder.Push(new Vector3(0, Hall.Eaves.Y + Rise * 0.4f, Front + 0.03f), MachineKit.AxleAlongZ);
         builder.Lathe([new(0, -0.03f), new(0.24f, -0.03f), new(0.24f, 0.05f), new(0, 0.05f)], segments: 8,
             Palette.Bark.Shaded(1.1f));
         builder.Pop();

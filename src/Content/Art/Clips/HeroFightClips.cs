@@ -45,40 +45,18 @@ public static class HeroFightClips
     private static readonly Vector3 ArmRFallen = new(-20, 0, 75);
 
     /// <summary>A forehand slash from high over the right shoulder down across the front to the left hip.</summary>
-    public static Clip SwordSwing() => new ClipBuilder(HeroMotion.SwordSwing, SwordSwingLength, looping: false)
-        .Bone(HeroBones.ArmR)
-        .Angles(0, SwordReadyArm)
-        .Angles(0.16f, new Vector3(-155, -10, 40))
-        .Angles(SwordStrikeTime, new Vector3(-85, 30, -15))
-        .Angles(0.4f, new Vector3(-62, 40, -25))
-        .Angles(SwordSwingLength, SwordReadyArm)
-        .Bone(HeroBones.Tool)
-        .Rotation(0, HeroToolClips.Grip(SwordReadyGrip))
-        .Rotation(0.16f, HeroToolClips.Grip(10))
-        .Rotation(SwordStrikeTime, HeroToolClips.Grip(80))
-        .Rotation(0.4f, HeroToolClips.Grip(75))
-        .Rotation(SwordSwingLength, HeroToolClips.Grip(SwordReadyGrip))
-        .Bone(HeroBones.Body)
-        .Angles(0, Vector3.Zero)
-        .Angles(0.16f, new Vector3(-8, -32, 0))
-        .Angles(SwordStrikeTime, new Vector3(12, 26, 0))
-        .Angles(0.4f, new Vector3(12, 32, 0))
-        .Angles(SwordSwingLength, Vector3.Zero)
-        .Scale(0, Vector3.One)
-        .Scale(SwordStrikeTime, new Vector3(1.06f, 0.94f, 1.06f))
-        .Scale(0.4f, Vector3.One)
-        .Bone(HeroBones.ArmL)
-        .Angles(0, HeroBones.ArmLRest)
-        .Angles(0.16f, new Vector3(-35, 0, -35))
-        .Angles(SwordStrikeTime, new Vector3(15, 0, -25))
-        .Angles(SwordSwingLength, HeroBones.ArmLRest)
-        .Bone(HeroBones.Head)
-        .Angles(0, HeroBones.HeadRest)
-        .Angles(0.16f, HeroBones.HeadRest + new Vector3(-6, 18, 0))
-        .Angles(SwordStrikeTime, HeroBones.HeadRest + new Vector3(6, -12, 0))
-        .Angles(SwordSwingLength, HeroBones.HeadRest)
-        .Event(SwordStrikeTime, HeroMotion.HitEvent)
-        .Build();
+    public static Clip SwordSwing()
+    {
+        var times = new SwingTimes(WindUp: 0.16f, SwordStrikeTime, Through: 0.4f, SwordSwingLength);
+        return new ClipBuilder(HeroMotion.SwordSwing, SwordSwingLength, looping: false)
+            .Swing(HeroBones.ArmR, times, SwordReadyArm, new(-155, -10, 40), new(-85, 30, -15), new(-62, 40, -25))
+            .GripSwing(times, SwordReadyGrip, windUp: 10, strike: 80, through: 75)
+            .Swing(HeroBones.Body, times, Vector3.Zero, new(-8, -32, 0), new(12, 26, 0), new(12, 32, 0))
+            .Squash(times, new Vector3(1.06f, 0.94f, 1.06f))
+            .Swing(HeroBones.ArmL, times, HeroBones.ArmLRest, new(-35, 0, -35), new(15, 0, -25))
+            .Glance(times, new(-6, 18, 0), new(6, -12, 0))
+            .Strike(times);
+    }
 
     /// <summary>
     /// A whirl on the spot: crouching, turning a full circle on the hips with the blade held straight out to the
@@ -140,39 +118,28 @@ public static class HeroFightClips
     /// The bow held out at arm's length, upright; the other hand reaches to the string, draws it back to the
     /// cheek as the body leans into the pull, and lets go, the hand flying back and the bow kicking.
     /// </summary>
-    public static Clip BowShot() => new ClipBuilder(HeroMotion.BowShot, BowShotLength, looping: false)
-        .Bone(HeroBones.ArmR)
-        .Angles(0, SwordReadyArm)
-        .Angles(0.18f, new Vector3(-92, 0, 2))
-        .Angles(BowLooseTime, new Vector3(-92, 0, 0))
-        .Angles(0.58f, new Vector3(-100, 0, 4))
-        .Angles(BowShotLength, SwordReadyArm)
-        .Bone(HeroBones.Tool)
-        .Rotation(0, HeroToolClips.Grip(SwordReadyGrip))
-        .Rotation(0.18f, HeroToolClips.Grip(Level(-92)))
-        .Rotation(BowLooseTime, HeroToolClips.Grip(Level(-92)))
-        .Rotation(0.58f, HeroToolClips.Grip(Level(-100) - 8))
-        .Rotation(BowShotLength, HeroToolClips.Grip(SwordReadyGrip))
-        .Bone(HeroBones.ArmL)
-        .Angles(0, HeroBones.ArmLRest)
-        .Angles(0.18f, new Vector3(-95, 0, 40))
-        .Angles(0.3f, new Vector3(-88, 0, 30))
-        .Angles(BowLooseTime - 0.02f, new Vector3(-70, 0, -5))
-        .Angles(0.6f, new Vector3(-45, 0, -45))
-        .Angles(BowShotLength, HeroBones.ArmLRest)
-        .Bone(HeroBones.Body)
-        .Angles(0, Vector3.Zero)
-        .Angles(0.18f, new Vector3(0, 20, 0))
-        .Angles(BowLooseTime, new Vector3(-6, 28, 0))
-        .Angles(0.6f, new Vector3(-2, 22, 0))
-        .Angles(BowShotLength, Vector3.Zero)
-        .Bone(HeroBones.Head)
-        .Angles(0, HeroBones.HeadRest)
-        .Angles(0.18f, HeroBones.HeadRest + new Vector3(0, -18, 0))
-        .Angles(BowLooseTime, HeroBones.HeadRest + new Vector3(4, -24, 0))
-        .Angles(BowShotLength, HeroBones.HeadRest)
-        .Event(BowLooseTime, HeroMotion.HitEvent)
-        .Build();
+    public static Clip BowShot()
+    {
+        var times = new SwingTimes(WindUp: 0.18f, BowLooseTime, Through: 0.58f, BowShotLength);
+        return new ClipBuilder(HeroMotion.BowShot, BowShotLength, looping: false)
+            .Swing(HeroBones.ArmR, times, SwordReadyArm, new(-92, 0, 2), new(-92, 0, 0), new(-100, 0, 4))
+            .GripSwing(times, SwordReadyGrip, windUp: Level(-92), strike: Level(-92), through: Level(-100) - 8)
+            .Bone(HeroBones.ArmL)
+            .Angles(0, HeroBones.ArmLRest)
+            .Angles(times.WindUp, new Vector3(-95, 0, 40))
+            .Angles(0.3f, new Vector3(-88, 0, 30))
+            .Angles(BowLooseTime - 0.02f, new Vector3(-70, 0, -5))
+            .Angles(0.6f, new Vector3(-45, 0, -45))
+            .Angles(BowShotLength, HeroBones.ArmLRest)
+            .Bone(HeroBones.Body)
+            .Angles(0, Vector3.Zero)
+            .Angles(times.WindUp, new Vector3(0, 20, 0))
+            .Angles(BowLooseTime, new Vector3(-6, 28, 0))
+            .Angles(0.6f, new Vector3(-2, 22, 0))
+            .Angles(BowShotLength, Vector3.Zero)
+            .Glance(times, new(0, -18, 0), new(4, -24, 0))
+            .Strike(times);
+    }
 
     /// <summary>The crossbow brought up level to aim, shot with a kick that throws the arms up, and lowered.</summary>
     public static Clip CrossbowShot() => Shot(HeroMotion.CrossbowShot, CrossbowShotLength, CrossbowShotTime,
@@ -183,30 +150,19 @@ public static class HeroFightClips
         restGrip: Level(AimArmR.X), kick: 26);
 
     /// <summary>A jab with the right fist, the body twisting into it behind a guard of the left.</summary>
-    public static Clip Punch() => new ClipBuilder(HeroMotion.Punch, PunchLength, looping: false)
-        .Bone(HeroBones.ArmR)
-        .Angles(0, HeroBones.ArmRRest)
-        .Angles(0.1f, new Vector3(-40, 0, 22))
-        .Angles(PunchTime, new Vector3(-98, -12, -4))
-        .Angles(0.3f, new Vector3(-92, -8, 0))
-        .Angles(PunchLength, HeroBones.ArmRRest)
-        .Bone(HeroBones.ArmL)
-        .Angles(0, HeroBones.ArmLRest)
-        .Angles(0.1f, new Vector3(-75, 0, 20))
-        .Angles(PunchTime, new Vector3(-60, 0, 10))
-        .Angles(PunchLength, HeroBones.ArmLRest)
-        .Bone(HeroBones.Body)
-        .Angles(0, Vector3.Zero)
-        .Angles(0.1f, new Vector3(-4, -22, 0))
-        .Angles(PunchTime, new Vector3(10, 24, 0))
-        .Angles(0.3f, new Vector3(8, 18, 0))
-        .Angles(PunchLength, Vector3.Zero)
-        .Bone(HeroBones.Head)
-        .Angles(0, HeroBones.HeadRest)
-        .Angles(PunchTime, HeroBones.HeadRest + new Vector3(6, -14, 0))
-        .Angles(PunchLength, HeroBones.HeadRest)
-        .Event(PunchTime, HeroMotion.HitEvent)
-        .Build();
+    public static Clip Punch()
+    {
+        var times = new SwingTimes(WindUp: 0.1f, PunchTime, Through: 0.3f, PunchLength);
+        return new ClipBuilder(HeroMotion.Punch, PunchLength, looping: false)
+            .Swing(HeroBones.ArmR, times, HeroBones.ArmRRest, new(-40, 0, 22), new(-98, -12, -4), new(-92, -8, 0))
+            .Swing(HeroBones.ArmL, times, HeroBones.ArmLRest, new(-75, 0, 20), new(-60, 0, 10))
+            .Swing(HeroBones.Body, times, Vector3.Zero, new(-4, -22, 0), new(10, 24, 0), new(8, 18, 0))
+            .Bone(HeroBones.Head)
+            .Angles(0, HeroBones.HeadRest)
+            .Angles(PunchTime, HeroBones.HeadRest + new Vector3(6, -14, 0))
+            .Angles(PunchLength, HeroBones.HeadRest)
+            .Strike(times);
+    }
 
     /// <summary>Jolted by a hit: the chest rocks back and squashes, the head snaps back and the arms fly out.</summary>
     public static Clip Flinch() => new ClipBuilder(HeroMotion.Flinch, FlinchLength, looping: false)

@@ -1,7 +1,6 @@
 using Quillmoor.Content.Art;
 using Quillmoor.Content.Locations.Home;
 using Quillmoor.Content.Screens.Offers;
-using Quillmoor.Content.Screens.Quests;
 using Quillmoor.Content.Settings;
 using Quillmoor.Content.Templates.Offers;
 using Quillmoor.Game.Core.Types;
@@ -57,10 +56,10 @@ public static class LevelOffers
     {
         OfferButtonTemplates.AddTo(scene);
         const string bag = ResourceStorage.PlayerStorageName;
-        OfferSpotTemplate.AddTo(scene, ResourceType.Wood, WoodSpot, bag, HomeIslandQuests.PurchaseHouse);
-        OfferSpotTemplate.AddTo(scene, ResourceType.Stone, StoneSpot, bag, HomeIslandQuests.PurchaseHouse);
+        OfferSpotTemplate.AddTo(scene, ResourceType.Wood, WoodSpot, bag, LevelQuests.PurchaseHouse);
+        OfferSpotTemplate.AddTo(scene, ResourceType.Stone, StoneSpot, bag, LevelQuests.PurchaseHouse);
         var byStorehouse = OfferSpotTemplate.AddTo(scene, ResourceType.Stone, StorehouseSpot, bag,
-            HomeIslandQuests.PurchaseHouse);
+            LevelQuests.PurchaseHouse);
         ShowOnceBought(byStorehouse.SceneObject, storehouse);
 
         PackCartTemplate.AddTo(scene, "pack_wood", BeachCart, yaw: 180, PackLoads);

@@ -18,6 +18,9 @@ namespace Quillmoor.Content.Locations.Level;
 /// </summary>
 public static class LevelQuests
 {
+    /// <summary>The step that builds the house, which the resource spots' offers wait for.</summary>
+    public const string PurchaseHouse = "PurchaseHouse";
+
     // Hint arrows stand this high over a building's zone, clear of its roof.
     private const float OverBuilding = 2.5f;
 

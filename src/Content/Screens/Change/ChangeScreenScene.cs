@@ -1,7 +1,7 @@
 using PlumoTools.Localization;
 using PlumoTools.Ui.Buttons;
 using Quillmoor.Content.Screens.Inventory;
-using Quillmoor.Content.Settings;
+using Quillmoor.Content.Screens.Shop;
 using Quillmoor.Engine.Text;
 using Quillmoor.Engine.Ui;
 using Quillmoor.Game.Screens.Change;
@@ -21,10 +21,13 @@ public static class ChangeScreenScene
     /// <summary>Slots of the strip; an exchange that takes more shows the first ones.</summary>
     public const int PreviewSlots = 6;
 
-    private const float RowHeight = 230;
     private const float StripHeight = 170;
     private const float SellAllHeight = 140;
     private const float SlotWidth = 140;
+
+    // Narrower in the middle than the shop's rows, to leave room for the arrow.
+    private static readonly ShopRowLayout Layout = new(TextSize: 44, LineHeight: 64, NameWidth: 220, AmountLeft: 420,
+        AmountWidth: 100, SliderWidth: 330);
 
     public static void Register() => ChangeScreen.DeclareScene(Build);
 
@@ -74,24 +77,8 @@ public static class ChangeScreenScene
     /// <summary>A row: what is given and how much, the slider, the arrow or cross, and the button with the pay.</summary>
     private static ShopElement Row()
     {
-        var row = new SceneObject("Row").With(new UiRect(), new LayoutHint { PreferredSize = new Vector2(-1, RowHeight) });
-        var card = Kit.Slab(row, "Card", Kit.Fill(), Palette.Card);
-        var left = new Vector2(0, 0.5f);
-        var slot = Kit.Slab(card, "Icon", Kit.At(left, new Vector2(150), new Vector2(22, 4)), Palette.Icon);
-        var sellIcon = new UiImage { ReceivesPointer = false };
-        Kit.Node(slot, "Picture", Kit.Fill(margin: 8), sellIcon);
-        var topLeft = new Vector2(0, 1);
-        var name = Kit.Label(card, "", size: 44, Kit.At(topLeft, new Vector2(220, 64), new Vector2(194, -22)));
-        name.Wrap = false;
-        name.ShrinkToFit = true;
-        name.MinSize = Kit.SmallestText;
-        name.MaxSize = name.Size;
-        var amount = Kit.Label(card, "0", size: 44, Kit.At(topLeft, new Vector2(100, 64), new Vector2(420, -22)),
-            Palette.SoftText, HorizontalAlign.Right);
-        amount.Wrap = false;
-        var slider = Kit.Slider(card, "Amount", Kit.At(new Vector2(0, 0), new Vector2(330, 100), new Vector2(184, 18)),
-            value: 1);
-
+        var parts = ShopRowCard.Build(Layout);
+        var card = parts.Card;
         UiRect Mark() => Kit.At(new Vector2(1, 0.5f), new Vector2(64), new Vector2(-318, 4));
         var arrow = Kit.Node(card, "Arrow", Mark(), new UiImage { Painting = Arrow, ReceivesPointer = false });
         var cross = Kit.Slab(card, "Cross", Mark(), Palette.Close);
@@ -105,21 +92,7 @@ public static class ChangeScreenScene
         var buyIcon = new UiImage { ReceivesPointer = false };
         Kit.Node(sell, "Pay icon", Kit.At(new Vector2(0, 0.5f), new Vector2(84), new Vector2(14, 4)), buyIcon);
         var pay = Kit.LightLabel(sell, "0", 52, Kit.Fill(new Vector2(110, 16), new Vector2(44, 4)));
-
-        return row.Add(new ShopElement
-        {
-            SellIcon = sellIcon,
-            BuyIcon = buyIcon,
-            SellValue = amount,
-            NameText = name.SceneObject.Add(new LocalizedTextModule()),
-            NameKeys = TextKeys.Resource,
-            BuyValue = pay,
-            Arrow = arrow,
-            Cross = cross,
-            Button = button,
-            Slider = slider,
-            Icons = InventoryIcons.Of,
-        });
+        return parts.Finish(button, pay, InventoryIcons.Of, buyIcon, arrow, cross);
     }
 
     private static IPainting Arrow { get; } = new Templates.Production.ArrowPainting(Color.Hex(0x4FC437));

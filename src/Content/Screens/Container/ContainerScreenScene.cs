@@ -1,5 +1,4 @@
 using PlumoTools.Localization;
-using PlumoTools.Ui.Buttons;
 using Quillmoor.Content.Screens.Inventory;
 using Quillmoor.Engine.Text;
 using Quillmoor.Engine.Ui;
@@ -22,25 +21,13 @@ public static class ContainerScreenScene
     // Low enough that the ribbon and the close button clear the currency counters of the HUD.
     private const float PanelDrop = -150;
 
-    private static readonly Color TabBack = Color.Hex(0xF1DDB6);
-    private static readonly Color TabActiveBack = Color.Hex(0x3D9DF2);
-    private static readonly Color TabLight = Color.Hex(0xFFF6E3);
-    private static readonly Color TabActiveLight = Color.Hex(0x6CC8FF);
-
     public static void Register() => ContainerScreen.DeclareScene(Build);
 
     public static void Build(Scene scene)
     {
-        var canvas = scene.Add(UiCanvas.CreateScreen(nameof(ContainerScreen)));
-        var blocker = new PlumoButton { MuteSfx = true };
-        Kit.Node(canvas, "Touch blocker", Kit.Fill(), new UiImage { Color = Color.Clear }, blocker);
-
-        var content = new UiGroup();
-        var contentNode = Kit.Node(canvas, "Content", Kit.Fill(), content);
-        var panel = Kit.Slab(contentNode, "Back", Kit.At(new Vector2(0.5f), new Vector2(PanelWidth, PanelHeight),
-            new Vector2(0, PanelDrop)), Palette.Panel);
-        Kit.Ribbon(panel, "Chest").FindNamed("Label")!.Add(new LocalizedTextModule { Key = "container_title_key" });
-        var close = Kit.CloseButton(panel);
+        var frame = Kit.ScreenFrame(scene, nameof(ContainerScreen), "Chest", "container_title_key",
+            Kit.At(new Vector2(0.5f), new Vector2(PanelWidth, PanelHeight), new Vector2(0, PanelDrop)));
+        var panel = frame.Panel;
 
         var top = new Vector2(0.5f, 1);
         var tabs = new[]
@@ -73,12 +60,12 @@ public static class ContainerScreenScene
             });
         }).ToArray();
 
-        canvas.With(new UiGroup(), new ContainerScreen
+        frame.Canvas.Add(new ContainerScreen
         {
-            CanvasGroup = content,
+            CanvasGroup = frame.Content,
             ScaledElement = panel.Transform,
-            CloseButton = close,
-            TouchBlocker = blocker,
+            CloseButton = frame.Close,
+            TouchBlocker = frame.TouchBlocker,
             TabButtons = tabs,
             Pages = pages,
             MoveButtonTextModule = moveText,
@@ -88,12 +75,7 @@ public static class ContainerScreenScene
     /// <summary>A tab: a rounded back with a lighter top, the side's name and its fill.</summary>
     private static ContainerTab Tab(SceneObject panel, ContainerPageType type, string title, string key, float x)
     {
-        var button = new PlumoButton();
-        var back = new UiImage { Painting = Palette.Check };
-        var node = Kit.Node(panel, $"{title} tab", Kit.At(new Vector2(0.5f, 1), new Vector2(400, TabHeight),
-            new Vector2(x, -40)), back, button);
-        var light = new UiImage { Painting = Palette.Card, ReceivesPointer = false };
-        Kit.Node(node, "Light", Kit.At(new Vector2(0.5f, 1), new Vector2(360, 30), new Vector2(0, -10)), light);
+        var (node, back, light, button) = Kit.PageTab(panel, title, new Vector2(400, TabHeight), x);
         Kit.LightLabel(node, title, size: 54, Kit.At(new Vector2(0.5f, 1), new Vector2(360, 66), new Vector2(0, -16)))
             .SceneObject.Add(new LocalizedTextModule { Key = key });
         var counter = Kit.Label(node, "0 / 0", size: 40, Kit.At(new Vector2(0.5f, 0), new Vector2(360, 56),
@@ -105,10 +87,10 @@ public static class ContainerScreenScene
             Back = back,
             LightBack = light,
             Button = button,
-            BackColor = TabBack,
-            ActiveBackColor = TabActiveBack,
-            LightBackColor = TabLight,
-            ActiveLightBackColor = TabActiveLight,
+            BackColor = Palette.TabBack,
+            ActiveBackColor = Palette.TabActiveBack,
+            LightBackColor = Palette.TabLight,
+            ActiveLightBackColor = Palette.TabActiveLight,
             Counter = counter,
             CounterTextColor = Palette.PanelText,
             ActiveCounterTextColor = Color.White,

@@ -15,8 +15,7 @@ public sealed record PauseGlyphPainting(Color32 Fill) : IPainting
 
     public void Paint(SKCanvas canvas, Vector2 size)
     {
-        var side = MathF.Min(size.X, size.Y);
-        var origin = (size - new Vector2(side)) / 2;
+        var (origin, side) = OutlinedShape.Square(size);
         using var builder = new SKPathBuilder();
         foreach (var x in (ReadOnlySpan<float>)[0.34f, 0.66f])
         {
@@ -25,17 +24,6 @@ public sealed record PauseGlyphPainting(Color32 Fill) : IPainting
         }
 
         using var bars = builder.Detach();
-        using var paint = new SKPaint
-        {
-            IsAntialias = true,
-            Style = SKPaintStyle.Stroke,
-            StrokeCap = SKStrokeCap.Round,
-        };
-        paint.Color = SkiaColors.Skia(SlabPainting.OutlineColor);
-        paint.StrokeWidth = side * Weight + 2 * Outline;
-        canvas.DrawPath(bars, paint);
-        paint.Color = SkiaColors.Skia(Fill);
-        paint.StrokeWidth = side * Weight;
-        canvas.DrawPath(bars, paint);
+        OutlinedShape.Stroke(canvas, bars, side * Weight, Fill, Outline);
     }
 }

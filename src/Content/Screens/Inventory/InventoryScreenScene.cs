@@ -38,19 +38,9 @@ public static class InventoryScreenScene
 
     public static void Build(Scene scene)
     {
-        var canvas = scene.Add(UiCanvas.CreateScreen(nameof(InventoryScreen)));
-        var shade = new UiImage { Color = ShadeColor, ReceivesPointer = false };
-        Kit.Node(canvas, "Shade", Kit.Fill(), shade);
-        var blocker = new PlumoButton { MuteSfx = true };
-        Kit.Node(canvas, "Touch blocker", Kit.Fill(), new UiImage { Color = Color.Clear }, blocker);
-
-        var content = new UiGroup();
-        var contentNode = Kit.Node(canvas, "Content", Kit.Fill(), content);
-        var panel = Kit.Slab(contentNode, "Back", Kit.At(new Vector2(0.5f), new Vector2(PanelWidth, PanelHeight),
-            new Vector2(0, PanelDrop)), Palette.Panel);
-        var ribbon = Kit.Ribbon(panel, "Bag");
-        ribbon.FindNamed("Label")!.Add(new LocalizedTextModule { Key = "inventory_title_key" });
-        var close = Kit.CloseButton(panel);
+        var frame = Kit.ScreenFrame(scene, nameof(InventoryScreen), "Bag", "inventory_title_key",
+            Kit.At(new Vector2(0.5f), new Vector2(PanelWidth, PanelHeight), new Vector2(0, PanelDrop)), ShadeColor);
+        var panel = frame.Panel;
 
         var top = new Vector2(0.5f, 1);
         var gridWidth = Columns * CellSize + (Columns - 1) * Spacing;
@@ -68,17 +58,17 @@ public static class InventoryScreenScene
             Palette.SoftText, HorizontalAlign.Center)
             .SceneObject.Add(new LocalizedTextModule { Key = "inventory_hint_key" });
 
-        canvas.With(new UiGroup(), new InventoryScreen
+        frame.Canvas.Add(new InventoryScreen
         {
-            Shade = shade,
-            CanvasGroup = content,
-            CloseButton = close,
+            Shade = frame.Shade,
+            CanvasGroup = frame.Content,
+            CloseButton = frame.Close,
             ScaledElement = panel.Transform,
             DropButton = drop,
             Counters = counter,
             ElementContainer = list,
             ElementTemplate = Cell,
-            TouchBlocker = blocker,
+            TouchBlocker = frame.TouchBlocker,
         });
     }
 

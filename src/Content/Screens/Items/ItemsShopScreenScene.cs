@@ -26,25 +26,13 @@ public static class ItemsShopScreenScene
     // Low enough that the ribbon and the close button clear the currency counters of the HUD.
     private const float PanelDrop = -110;
 
-    private static readonly Color TabBack = Color.Hex(0xF1DDB6);
-    private static readonly Color TabActiveBack = Color.Hex(0x3D9DF2);
-    private static readonly Color TabLight = Color.Hex(0xFFF6E3);
-    private static readonly Color TabActiveLight = Color.Hex(0x6CC8FF);
-
     public static void Register() => ItemsShopScreen.DeclareScene(Build);
 
     public static void Build(Scene scene)
     {
-        var canvas = scene.Add(UiCanvas.CreateScreen(nameof(ItemsShopScreen)));
-        var blocker = new PlumoButton { MuteSfx = true };
-        Kit.Node(canvas, "Touch blocker", Kit.Fill(), new UiImage { Color = Color.Clear }, blocker);
-
-        var content = new UiGroup();
-        var contentNode = Kit.Node(canvas, "Content", Kit.Fill(), content);
-        var panel = Kit.Slab(contentNode, "Back", Kit.At(new Vector2(0.5f), new Vector2(PanelWidth, PanelHeight),
-            new Vector2(0, PanelDrop)), Palette.Panel);
-        Kit.Ribbon(panel, "Armoury").FindNamed("Label")!.Add(new LocalizedTextModule { Key = "items_shop_title_key" });
-        var close = Kit.CloseButton(panel);
+        var frame = Kit.ScreenFrame(scene, nameof(ItemsShopScreen), "Armoury", "items_shop_title_key",
+            Kit.At(new Vector2(0.5f), new Vector2(PanelWidth, PanelHeight), new Vector2(0, PanelDrop)));
+        var panel = frame.Panel;
 
         var tabs = new[]
         {
@@ -58,12 +46,12 @@ public static class ItemsShopScreenScene
 
         var sell = Page(panel, ItemsShopType.Sell, Palette.Close, "items_shop_tab_sell_key");
         var buy = Page(panel, ItemsShopType.Buy, Palette.Buy, "items_shop_tab_buy_key");
-        canvas.With(new UiGroup(), new ItemsShopScreen
+        frame.Canvas.Add(new ItemsShopScreen
         {
-            CanvasGroup = content,
+            CanvasGroup = frame.Content,
             ScaledElement = panel.Transform,
-            CloseButton = close,
-            TouchBlocker = blocker,
+            CloseButton = frame.Close,
+            TouchBlocker = frame.TouchBlocker,
             AlwaysCloseOnBack = true,
             TabButtons = tabs,
             Pages = [sell.Page, buy.Page],
@@ -111,12 +99,7 @@ public static class ItemsShopScreenScene
     /// <summary>A tab: a rounded back with a lighter top and the page's name.</summary>
     private static ItemsShopTab Tab(SceneObject panel, ItemsShopType type, string title, string key, float x)
     {
-        var button = new PlumoButton();
-        var back = new UiImage { Painting = Palette.Check };
-        var node = Kit.Node(panel, $"{title} tab", Kit.At(new Vector2(0.5f, 1), new Vector2(420, TabHeight),
-            new Vector2(x, -40)), back, button);
-        var light = new UiImage { Painting = Palette.Card, ReceivesPointer = false };
-        Kit.Node(node, "Light", Kit.At(new Vector2(0.5f, 1), new Vector2(380, 30), new Vector2(0, -10)), light);
+        var (node, back, light, button) = Kit.PageTab(panel, title, new Vector2(420, TabHeight), x);
         var text = Kit.LightLabel(node, title, size: 60, Kit.Fill(new Vector2(40, 30), new Vector2(0, -4)));
         text.SceneObject.Add(new LocalizedTextModule { Key = key });
         return node.Add(new ItemsShopTab
@@ -126,10 +109,10 @@ public static class ItemsShopScreenScene
             Back = back,
             LightBack = light,
             Text = text,
-            BackColor = TabBack,
-            ActiveBackColor = TabActiveBack,
-            LightBackColor = TabLight,
-            ActiveLightBackColor = TabActiveLight,
+            BackColor = Palette.TabBack,
+            ActiveBackColor = Palette.TabActiveBack,
+            LightBackColor = Palette.TabLight,
+            ActiveLightBackColor = Palette.TabActiveLight,
         });
     }
 }

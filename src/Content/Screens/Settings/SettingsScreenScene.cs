@@ -26,16 +26,9 @@ public static class SettingsScreenScene
 
     public static void Build(Scene scene)
     {
-        var canvas = scene.Add(UiCanvas.CreateScreen(nameof(SettingsScreen)));
-        var shade = new UiImage { Color = ShadeColor, ReceivesPointer = false };
-        Kit.Node(canvas, "Shade", Kit.Fill(), shade);
-        var blocker = new PlumoButton { MuteSfx = true };
-        Kit.Node(canvas, "Touch blocker", Kit.Fill(), new UiImage { Color = Color.Clear }, blocker);
-
-        var content = new UiGroup();
-        var contentNode = Kit.Node(canvas, "Content", Kit.Fill(), content);
         var panelRect = Kit.At(new Vector2(0.5f), new Vector2(PanelWidth, 0), new Vector2(0, -40));
-        var panel = Kit.Slab(contentNode, "Back", panelRect, Palette.Panel,
+        var frame = Kit.ScreenFrame(scene, nameof(SettingsScreen), "Settings", SettingsScreen.SettingsTitleKey,
+            panelRect, ShadeColor,
             new VerticalLayout
             {
                 Padding = new Padding(Left: 60, Right: 60, Top: 128, Bottom: 48),
@@ -44,11 +37,9 @@ public static class SettingsScreenScene
                 ChildAlignment = new Vector2(0.5f, 0),
             },
             new FitToContent { Vertical = FitTo.Preferred });
-        var ribbon = Kit.Ribbon(panel, "Settings");
-        ribbon.Add(new LayoutHint { IgnoreLayout = true });
-        var title = ribbon.FindNamed("Label")!.Add(new LocalizedTextModule { Key = SettingsScreen.SettingsTitleKey });
-        var close = Kit.CloseButton(panel);
-        close.SceneObject.Add(new LayoutHint { IgnoreLayout = true });
+        var panel = frame.Panel;
+        frame.Ribbon.Add(new LayoutHint { IgnoreLayout = true });
+        frame.Close.SceneObject.Add(new LayoutHint { IgnoreLayout = true });
 
         var music = Row(panel, "Music", "music_key");
         var sound = Row(panel, "Sound", "sound_key");
@@ -57,19 +48,19 @@ public static class SettingsScreenScene
         var version = Kit.Label(Line(panel, "Version", height: 56), "", size: 36, Kit.Fill(), Palette.SoftText,
             HorizontalAlign.Center);
 
-        canvas.With(new UiGroup(), new SettingsScreen
+        frame.Canvas.Add(new SettingsScreen
         {
-            Shade = shade,
-            CanvasGroup = content,
-            CloseButton = close,
+            Shade = frame.Shade,
+            CanvasGroup = frame.Content,
+            CloseButton = frame.Close,
             ScaledElement = panel.Transform,
-            Title = title,
+            Title = frame.Title,
             BgmToggle = music,
             SfxToggle = sound,
             HapticToggle = haptics,
             GdprButton = consent,
             Version = version,
-            TouchBlocker = blocker,
+            TouchBlocker = frame.TouchBlocker,
         });
     }
 

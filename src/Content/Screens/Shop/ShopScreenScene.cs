@@ -1,6 +1,5 @@
 using PlumoTools.Localization;
 using PlumoTools.Ui.Buttons;
-using Quillmoor.Content.Settings;
 using Quillmoor.Content.Templates.Counters;
 using Quillmoor.Engine.Text;
 using Quillmoor.Engine.Ui;
@@ -16,9 +15,11 @@ public static class ShopScreenScene
 {
     public static readonly Vector2 PanelSize = new(980, 1440);
 
-    private const float RowHeight = 230;
     private const float SellAllHeight = 140;
     private const int IconPixels = 160;
+
+    private static readonly ShopRowLayout Layout = new(TextSize: 48, LineHeight: 70, NameWidth: 250, AmountLeft: 444,
+        AmountWidth: 110, SliderWidth: 360);
 
     public static void Register() => ShopScreen.DeclareScene(Build);
 
@@ -58,37 +59,9 @@ public static class ShopScreenScene
     /// <summary>A row: the resource and how much of it, the slider under them, and the sell button with its pay.</summary>
     private static ShopElement Row()
     {
-        var row = new SceneObject("Row").With(new UiRect(), new LayoutHint { PreferredSize = new Vector2(-1, RowHeight) });
-        var card = Kit.Slab(row, "Card", Kit.Fill(), Palette.Card);
-        var left = new Vector2(0, 0.5f);
-        var slot = Kit.Slab(card, "Icon", Kit.At(left, new Vector2(150), new Vector2(22, 4)), Palette.Icon);
-        var sellIcon = new UiImage { ReceivesPointer = false };
-        Kit.Node(slot, "Picture", Kit.Fill(margin: 8), sellIcon);
-        var top = new Vector2(0, 1);
-        var name = Kit.Label(card, "", size: 48, Kit.At(top, new Vector2(250, 70), new Vector2(194, -22)));
-        name.Wrap = false;
-        name.ShrinkToFit = true;
-        name.MinSize = Kit.SmallestText;
-        name.MaxSize = name.Size;
-        var amount = Kit.Label(card, "0", size: 48, Kit.At(top, new Vector2(110, 70), new Vector2(444, -22)),
-            Palette.SoftText, HorizontalAlign.Right);
-        amount.Wrap = false;
-
-        var slider = Kit.Slider(card, "Amount", Kit.At(new Vector2(0, 0), new Vector2(360, 100), new Vector2(184, 18)),
-            value: 1);
-
-        var (sell, pay) = SellButton(card);
-        return row.Add(new ShopElement
-        {
-            SellIcon = sellIcon,
-            SellValue = amount,
-            NameText = name.SceneObject.Add(new LocalizedTextModule()),
-            NameKeys = TextKeys.Resource,
-            BuyValue = pay,
-            Button = sell,
-            Slider = slider,
-            Icons = CounterTemplates.Icon,
-        });
+        var parts = ShopRowCard.Build(Layout);
+        var (sell, pay) = SellButton(parts.Card);
+        return parts.Finish(sell, pay, CounterTemplates.Icon);
     }
 
     /// <summary>The button that sells, with the coin that it pays in, since the shop pays in coins.</summary>

@@ -1,7 +1,4 @@
 using Quillmoor.Content.Tests.Boot;
-using Quillmoor.Engine.Input;
-using Quillmoor.Engine.Platform;
-using Quillmoor.Engine.Ui;
 using Quillmoor.Game.Characters.Player;
 using Quillmoor.Game.Resources.Emitters;
 using Quillmoor.Game.World.Camera;
@@ -17,10 +14,11 @@ public abstract class OfferRun : IDisposable
 {
     private readonly BootRun _run = new();
     private readonly Dictionary<string, int> _gathered = [];
-    private Vector2 _finger;
+    private readonly PointerHand _hand;
 
     protected OfferRun()
     {
+        _hand = new PointerHand(_run.Host);
         _run.Boot();
         Host.RunUntil(() => Stage.Find<PlumoTools.PlumoAppSplash>() is null);
         _run.PassOpeningChat();
@@ -29,9 +27,9 @@ public abstract class OfferRun : IDisposable
         // The first move starts the run and the camera's flight to the first step, once the hero is up.
         for (var nudge = 0; nudge < 20 && !Camera.IsFocusing; nudge++)
         {
-            Press(new Vector2(540, 900));
-            Drag(new Vector2(0, 30), frames: 2);
-            Release();
+            _hand.Press(PointerHand.StickGrab);
+            _hand.Drag(new Vector2(0, 30), frames: 2);
+            _hand.Release();
             Host.Run(seconds: 0.5f);
         }
 
@@ -65,26 +63,8 @@ public abstract class OfferRun : IDisposable
         .MinBy(emitter => (emitter.Transform.Position - point).Flat.Length())!;
 
     /// <summary>Holds the stick towards a point until the hero stands within reach of it.</summary>
-    protected void WalkTo(Vector3 target, float within = 1.3f, int frames = 60 * 30)
-    {
-        Press(new Vector2(540, 900));
-        var held = Vector2.Zero;
-        for (var frame = 0; frame < frames; frame++)
-        {
-            var away = (target - Player.Transform.Position).Flat;
-            if (away.Length() < within)
-            {
-                break;
-            }
-
-            var local = Camera.Transform.Rotation.Inverted * away;
-            var wanted = Vector2.Normalize(new Vector2(local.X, local.Z)) * 200;
-            Drag(wanted - held, frames: 1);
-            held = wanted;
-        }
-
-        Release();
-    }
+    protected void WalkTo(Vector3 target, float within = 1.3f, int frames = 60 * 30) =>
+        _hand.WalkTo(target, within, frames);
 
     /// <summary>
     /// Lays a chest on the lawn a few steps inland of where the hero starts, which throws it a little way towards
@@ -133,25 +113,10 @@ public abstract class OfferRun : IDisposable
     }
 
     /// <summary>Taps a point of the canvas and runs that frame.</summary>
-    protected void Tap(Vector2 canvas)
-    {
-        var pixel = Screen.ToPixel(canvas);
-        InputQueue.Post(InputEvent.Down(pixel));
-        InputQueue.Post(InputEvent.Up(pixel));
-        Host.Step();
-    }
+    protected void Tap(Vector2 canvas) => _hand.Tap(canvas);
 
     /// <summary>Taps the middle of an object, as laid out now, and runs that frame.</summary>
-    protected void Click(SceneObject node)
-    {
-        UiLayout.RebuildIfDirty();
-        Span<Vector3> corners = stackalloc Vector3[4];
-        node.Require<UiRect>().WorldCorners(corners);
-        var pixel = Screen.ToPixel(new Vector2((corners[0].X + corners[2].X) / 2, (corners[0].Y + corners[2].Y) / 2));
-        InputQueue.Post(InputEvent.Down(pixel));
-        InputQueue.Post(InputEvent.Up(pixel));
-        Host.Step();
-    }
+    protected void Click(SceneObject node) => _run.Tap(node);
 
     /// <summary>Presses the video button once it can be pressed, and lets the video play to its end.</summary>
     protected void WatchVideo(PlumoTools.Ui.Buttons.Modules.RewardedVideoButtonModule button)
@@ -160,29 +125,5 @@ public abstract class OfferRun : IDisposable
         Click(button.SceneObject);
         Assert.NotNull(KelvoKit.KelvoKit.uiCanvas);
         Host.RunUntil(() => KelvoKit.KelvoKit.uiCanvas is null);
-    }
-
-    private void Press(Vector2 canvas)
-    {
-        _finger = canvas;
-        InputQueue.Post(InputEvent.Down(Screen.ToPixel(canvas)));
-        Host.Step();
-    }
-
-    private void Drag(Vector2 offset, int frames = 4)
-    {
-        var from = _finger;
-        for (var frame = 1; frame <= frames; frame++)
-        {
-            _finger = from + offset * frame / frames;
-            InputQueue.Post(InputEvent.Move(Screen.ToPixel(_finger)));
-            Host.Step();
-        }
-    }
-
-    private void Release()
-    {
-        InputQueue.Post(InputEvent.Up(Screen.ToPixel(_finger)));
-        Host.Step();
     }
 }
