@@ -57,15 +57,14 @@ public static class HomeIslandSpots
     /// <summary>
     /// The pets' stands along the path up from the beach: four on the wood's side and two on the shop's side, far
     /// enough off the stones that walking the path offers no ride, and far enough apart that the hero walks between
-    /// them to the trees to chop and to the shop. The four on the wood's side zigzag, since the camera looks up the
-    /// path: stood in one line, each pet would stand in front of the one behind it.
+    /// them to the trees to chop and to the shop.
     /// </summary>
     public static IReadOnlyList<FreeSpot> PetStands { get; } =
     [
-        Spot("Pig stand", HomeIsland.MeadowColumn, HomeIsland.NorthRow + 1, x: -1.2f, z: 2.5f, radius: 0.8f),
-        Spot("Unicorn stand", HomeIsland.MeadowColumn, HomeIsland.NorthRow + 1, x: -2.5f, z: -0.6f, radius: 0.8f),
-        Spot("Donkey stand", HomeIsland.MeadowColumn, HomeIsland.NorthRow + 2, x: -1.2f, z: 2.2f, radius: 0.8f),
-        Spot("Wolf stand", HomeIsland.MeadowColumn, HomeIsland.NorthRow + 2, x: -2.5f, z: -0.2f, radius: 0.8f),
+        Spot("Pig stand", HomeIsland.MeadowColumn, HomeIsland.NorthRow + 1, x: -1.3f, z: 2.5f, radius: 0.8f),
+        Spot("Unicorn stand", HomeIsland.MeadowColumn, HomeIsland.NorthRow + 1, x: -1.3f, z: -0.8f, radius: 0.8f),
+        Spot("Donkey stand", HomeIsland.MeadowColumn, HomeIsland.NorthRow + 2, x: -1.3f, z: 2.2f, radius: 0.8f),
+        Spot("Wolf stand", HomeIsland.MeadowColumn, HomeIsland.NorthRow + 2, x: -1.3f, z: -0.7f, radius: 0.8f),
         Spot("Seal stand", HomeIsland.MeadowColumn, HomeIsland.NorthRow + 2, x: 2.4f, z: 2.4f, radius: 0.8f),
         Spot("Snail stand", HomeIsland.MeadowColumn, HomeIsland.NorthRow + 2, x: 2.4f, z: -0.4f, radius: 0.8f),
     ];
