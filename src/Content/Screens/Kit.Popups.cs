@@ -1,6 +1,8 @@
 using PlumoTools.Localization;
 using PlumoTools.Ui.Buttons;
 using PlumoTools.Ui.Screens;
+using Quillmoor.Content.Screens.Hud;
+using Quillmoor.Engine.Platform;
 using Quillmoor.Engine.Ui;
 
 namespace Quillmoor.Content.Screens;
@@ -12,6 +14,7 @@ public static partial class Kit
     private const float RibbonOverhang = 52;
     private const float CloseSize = 120;
     private const float PanelInset = 44;
+    private const float CeilingGap = 16;
 
     private static readonly Color Dim = new(0.05f, 0.08f, 0.2f, 0.35f);
 
@@ -26,7 +29,7 @@ public static partial class Kit
     {
         var canvas = scene.Add(UiCanvas.CreateScreen(typeof(TScreen).Name).With(new UiGroup(), screen));
         Node(canvas, "Dim", Fill(), new UiImage { Color = Dim });
-        var panel = Panel(canvas, title, At(new Vector2(0.5f), size, new Vector2(0, -RibbonOverhang)));
+        var panel = Panel(canvas, title, UnderCounters(size));
         panel.Add(new PopIn());
         CloseButton(panel).Clicked += () => screen.Close();
         var inset = new Vector2(2 * PanelInset, RibbonHeight / 2 + 2 * PanelInset);
@@ -46,7 +49,7 @@ public static partial class Kit
         Node(canvas, "Shade", Fill(), shade, blocker);
         var content = new UiGroup();
         var root = Node(canvas, "Content", Fill(), content);
-        var panel = Panel(root, title, At(new Vector2(0.5f), size, new Vector2(0, -RibbonOverhang)));
+        var panel = Panel(root, title, UnderCounters(size));
         var close = CloseButton(panel);
         var inset = new Vector2(2 * PanelInset, RibbonHeight / 2 + 2 * PanelInset);
         var body = Node(panel, "Body", Fill(inset, offset: new Vector2(0, -RibbonHeight / 4)));
@@ -85,6 +88,23 @@ public static partial class Kit
         var panel = Slab(parent, "Panel", rect, Palette.Panel);
         Ribbon(panel, title);
         return panel;
+    }
+
+    /// <summary>
+    /// The highest a panel's top edge may stand on a screen canvas: its ribbon and its cross then sit clear under
+    /// the HUD's currency counters, which draw above every screen.
+    /// </summary>
+    public static float PanelCeiling =>
+        Screen.CanvasSize.Y - GameHud.CountersDepth - RibbonOverhang - (RibbonHeight / 2) - CeilingGap;
+
+    /// <summary>
+    /// A panel of a size in the middle of the screen, a little low to leave room for its ribbon, and lowered further
+    /// when that would lift its top into the counters.
+    /// </summary>
+    public static UiRect UnderCounters(Vector2 size, float drop = -RibbonOverhang)
+    {
+        var highest = PanelCeiling - (Screen.CanvasSize.Y / 2) - (size.Y / 2);
+        return At(new Vector2(0.5f), size, new Vector2(0, MathF.Min(drop, highest)));
     }
 
     /// <summary>A blue ribbon straddling its parent's top edge, with the title in light text.</summary>

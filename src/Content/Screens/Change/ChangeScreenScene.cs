@@ -16,7 +16,7 @@ namespace Quillmoor.Content.Screens.Change;
 /// </summary>
 public static class ChangeScreenScene
 {
-    public static readonly Vector2 PanelSize = new(980, 1500);
+    public static readonly Vector2 PanelSize = new(980, 1460);
 
     /// <summary>Slots of the strip; an exchange that takes more shows the first ones.</summary>
     public const int PreviewSlots = 6;

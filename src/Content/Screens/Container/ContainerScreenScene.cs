@@ -26,7 +26,7 @@ public static class ContainerScreenScene
     public static void Build(Scene scene)
     {
         var frame = Kit.ScreenFrame(scene, nameof(ContainerScreen), "Chest", "container_title_key",
-            Kit.At(new Vector2(0.5f), new Vector2(PanelWidth, PanelHeight), new Vector2(0, PanelDrop)));
+            Kit.UnderCounters(new Vector2(PanelWidth, PanelHeight), PanelDrop));
         var panel = frame.Panel;
 
         var top = new Vector2(0.5f, 1);

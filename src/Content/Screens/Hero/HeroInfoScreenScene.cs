@@ -15,7 +15,9 @@ public static class HeroInfoScreenScene
 
     private const float PanelWidth = 820;
     private const float IconSide = 300;
-    private const float LineHeight = 72;
+    // Three lines under the icon still leave a gap above the button.
+    private const float LineHeight = 66;
+    private const float LinesGap = 30;
     private const float CloseSeconds = 0.2f;
 
     public static void Register() => HeroInfoScreen.DeclareScene(Build);
@@ -38,7 +40,7 @@ public static class HeroInfoScreenScene
         for (var i = 0; i < Lines; i++)
         {
             lines.Add(Line(parts.Body, Kit.At(top, new Vector2(PanelWidth - 140, LineHeight),
-                new Vector2(0, -IconSide - 50 - i * LineHeight))));
+                new Vector2(0, -IconSide - LinesGap - i * LineHeight))));
         }
 
         var button = Kit.Button(parts.Body, "Get", Kit.At(new Vector2(0.5f, 0), new Vector2(420, 140),

@@ -22,13 +22,13 @@ public static class HeroScreenScene
     public const float SlotSize = 160;
 
     private const float PanelWidth = 1010;
-    private const float PanelHeight = 1780;
-    private const float ViewSide = 520;
+    private const float PanelHeight = 1470;
+    private const float ViewSide = 500;
     private const float SlotColumn = 375;
     private const float SlotsTop = -262;
-    private const float SlotStep = 190;
-    private const float StatsTop = -836;
-    private const float GridTop = 1010;
+    private const float SlotStep = 170;
+    private const float StatsTop = -780;
+    private const float GridTop = 950;
     private const int Columns = 4;
     private const float Spacing = 20;
     private const float NamePadding = 64;
@@ -56,8 +56,7 @@ public static class HeroScreenScene
     {
         var canvas = scene.Add(UiCanvas.CreateScreen(nameof(HeroScreen)));
         Kit.Node(canvas, "Dim", Kit.Fill(), new UiImage { Color = Dim });
-        var panel = Kit.Panel(canvas, "Hero", Kit.At(new Vector2(0.5f), new Vector2(PanelWidth, PanelHeight),
-            new Vector2(0, -60)));
+        var panel = Kit.Panel(canvas, "Hero", Kit.UnderCounters(new Vector2(PanelWidth, PanelHeight)));
         panel.FindNamed("Title")!.FindNamed("Label")!.Add(new LocalizedTextModule { Key = "hero_title_key" });
         var close = Kit.CloseButton(panel);
 

@@ -25,6 +25,10 @@ public static class GameHud
     public const string BucksModel = "Banknotes";
 
     private const float Edge = 30;
+    private const float CounterGap = 14;
+
+    /// <summary>How far down from the canvas's top the two currency counters reach, for screens to stay under.</summary>
+    public static float CountersDepth => Edge + 6 + (2 * HudCounters.Size.Y) + CounterGap;
 
     /// <summary>The HUD's root object, for the boot scene to add.</summary>
     public static SceneObject Build()
@@ -45,7 +49,7 @@ public static class GameHud
 
         var money = HudCounters.Build(root, "Money counter", MoneyModel, new Vector2(-Edge, -Edge - 6));
         var bucks = HudCounters.Build(root, "Bucks counter", BucksModel,
-            new Vector2(-Edge, -Edge - 6 - HudCounters.Size.Y - 14));
+            new Vector2(-Edge, -Edge - 6 - HudCounters.Size.Y - CounterGap));
 
         root.Add(new GameHudManager
         {

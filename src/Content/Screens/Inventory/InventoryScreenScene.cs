@@ -39,7 +39,7 @@ public static class InventoryScreenScene
     public static void Build(Scene scene)
     {
         var frame = Kit.ScreenFrame(scene, nameof(InventoryScreen), "Bag", "inventory_title_key",
-            Kit.At(new Vector2(0.5f), new Vector2(PanelWidth, PanelHeight), new Vector2(0, PanelDrop)), ShadeColor);
+            Kit.UnderCounters(new Vector2(PanelWidth, PanelHeight), PanelDrop), ShadeColor);
         var panel = frame.Panel;
 
         var top = new Vector2(0.5f, 1);

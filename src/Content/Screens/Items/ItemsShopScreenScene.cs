@@ -15,7 +15,7 @@ namespace Quillmoor.Content.Screens.Items;
 public static class ItemsShopScreenScene
 {
     private const float PanelWidth = 980;
-    private const float PanelHeight = 1560;
+    private const float PanelHeight = 1460;
     private const float TabHeight = 130;
     private const float GridTop = 200;
     private const int Columns = 3;
@@ -23,15 +23,12 @@ public static class ItemsShopScreenScene
     private const float Padding = 12;
     private const int RowsInView = 3;
 
-    // Low enough that the ribbon and the close button clear the currency counters of the HUD.
-    private const float PanelDrop = -110;
-
     public static void Register() => ItemsShopScreen.DeclareScene(Build);
 
     public static void Build(Scene scene)
     {
         var frame = Kit.ScreenFrame(scene, nameof(ItemsShopScreen), "Armoury", "items_shop_title_key",
-            Kit.At(new Vector2(0.5f), new Vector2(PanelWidth, PanelHeight), new Vector2(0, PanelDrop)));
+            Kit.UnderCounters(new Vector2(PanelWidth, PanelHeight)));
         var panel = frame.Panel;
 
         var tabs = new[]
@@ -40,7 +37,7 @@ public static class ItemsShopScreenScene
             Tab(panel, ItemsShopType.Buy, "Buy", "items_shop_tab_buy_key", 225),
         };
         var bottom = new Vector2(0.5f, 0);
-        Kit.Label(panel, "Tap the items you want", size: 40, Kit.At(bottom, new Vector2(800, 56), new Vector2(0, 232)),
+        Kit.Label(panel, "Tap the items you want", size: 40, Kit.At(bottom, new Vector2(800, 56), new Vector2(0, 200)),
             Palette.SoftText, HorizontalAlign.Center)
             .SceneObject.Add(new LocalizedTextModule { Key = "items_shop_hint_key" });
 
@@ -72,7 +69,7 @@ public static class ItemsShopScreenScene
         var overlay = Overlay(grid);
 
         var buttonBase = Kit.Node(panel, $"{type} button", Kit.At(new Vector2(0.5f, 0), new Vector2(560, 140),
-            new Vector2(0, 90)));
+            new Vector2(0, 56)));
         var button = new PlumoButton();
         var node = Kit.Slab(buttonBase, "Button", Kit.Fill(), buttonPainting, button);
         Kit.LightLabel(node, type.ToString(), size: 54, Kit.At(new Vector2(0, 0.5f), new Vector2(220, 80),

@@ -65,8 +65,11 @@ public static class TaskCardView
         var face = Kit.Slab(root, "Task", Kit.Fill(), HudPalette.ButtonCard);
         icon = Tile(face);
 
+        // A long goal, or a long language, takes a second line before it shrinks, so that it never runs under the
+        // button beside it.
         var text = Kit.Label(face, "", size: 46, TextRect(top: true));
-        text.Wrap = false;
+        text.Wrap = true;
+        text.LineSpacing = 0.9f;
         text.ShrinkToFit = true;
         text.MaxSize = text.Size;
         text.MinSize = Kit.SmallestText;
@@ -146,7 +149,7 @@ public static class TaskCardView
         new UiRect().Place(new Vector2(0, 0.5f), new Vector2(TileSize), new Vector2(Inset, 4), pivot: new Vector2(0, 0.5f));
 
     private static UiRect TextRect(bool top) => new UiRect().Place(new Vector2(0, 0.5f),
-        new Vector2(TextWidth, top ? 64 : 60), new Vector2(TextLeft, top ? 40 : -36), pivot: new Vector2(0, 0.5f));
+        new Vector2(TextWidth, top ? 84 : 60), new Vector2(TextLeft, top ? 44 : -36), pivot: new Vector2(0, 0.5f));
 
     /// <summary>A resource's or a tool's picture for a step's card, rendered from its model.</summary>
     public static UiSprite Icon(string model) => Art.Icons.ArtIcons.Sprite(model, IconPixels);

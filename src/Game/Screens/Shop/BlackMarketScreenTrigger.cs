@@ -19,6 +19,7 @@ public sealed class BlackMarketScreenTrigger : PlaceScreenTrigger<ShopScreen>
             ResourceTypes = Everything,
             IsBlackMarket = true,
             MoneyType = ResourceType.Money,
+            UseEmptyIllustration = true,
         }, shownCallback: arrived);
         return true;
     }

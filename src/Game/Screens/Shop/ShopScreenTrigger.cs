@@ -29,8 +29,13 @@ public sealed class ShopScreenTrigger : PlaceScreenTrigger<ShopScreen>
         var types = UseMainShopResourceTypesFromSettings
             ? GameSettings.Instance?.MainShopResourceTypes ?? []
             : ResourceTypes;
-        ShopScreen.Show(new ShopScreen.Parameters { ResourceTypes = types, MoneyType = MoneyType },
-            shownCallback: arrived);
+        // With nothing the counter buys in the bag, the shop says so instead of standing open and blank.
+        ShopScreen.Show(new ShopScreen.Parameters
+        {
+            ResourceTypes = types,
+            MoneyType = MoneyType,
+            UseEmptyIllustration = true,
+        }, shownCallback: arrived);
         return true;
     }
 

@@ -2,6 +2,7 @@ using PlumoTools.Ui.Screens;
 using Quillmoor.Content.Tests.Screens.Settings;
 using Quillmoor.Game.Core.Save.Records;
 using Quillmoor.Game.Core.Types;
+using Quillmoor.Game.Resources.Collecting;
 using Quillmoor.Game.Screens.Shop;
 
 namespace Quillmoor.Content.Tests.Screens.Shop;
@@ -31,6 +32,25 @@ public sealed class ShopScreenSceneTests
         run.Click(shop.SellAll.SceneObject);
         Assert.Equal((0, 70), (run.Save.GetResource(Bag, ResourceType.Stone), run.Save.GetMoney()));
         run.RunUntilClosed();
+    }
+
+    [Fact]
+    public void A_counter_walked_up_to_with_nothing_it_buys_says_so_and_offers_no_sell_all()
+    {
+        using var run = new ScreensRun();
+        run.Save.SetResourcesLimit(Bag, 200);
+        run.Save.AddResource(Bag, ResourceType.Fish, 5, placement: null);
+        var counter = Stage.ActiveScene.Add(new SceneObject("Counter"))
+            .Add(new ShopScreenTrigger { ForceMultyConverter = true, ResourceTypes = [ResourceType.Wood] });
+        run.Host.Step();
+        counter.OnBeginInteraction(new ResourceCollector { ResourceStorage = null! });
+        run.Host.RunUntil(() => UIScreenLayout.FindScreen<ShopScreen>() is not null);
+        run.Host.Run(seconds: 0.5f);
+        var shop = UIScreenLayout.FindScreen<ShopScreen>()!;
+
+        Assert.Empty(shop.ShopElements);
+        Assert.True(shop.EmptyIllustration!.IsActive);
+        Assert.False(shop.SellAll.SceneObject.IsActive);
     }
 
     [Fact]
