@@ -52,7 +52,7 @@ public static class LevelGates
     [
         (ProductTable.TeleportPrefix + 1, new Spot("Cell_Village_2", new Vector3(0, 0, 0.6f), StoneReach)),
         (ProductTable.TeleportPrefix + 2, new Spot("Cell_Mines_2", new Vector3(1.5f, 0, 1.5f), StoneReach)),
-        (ProductTable.TeleportPrefix + 3, new Spot("Cell_Wilds_2", new Vector3(1.9f, 0, 1.9f), StoneReach)),
+        (ProductTable.TeleportPrefix + 3, new Spot("Cell_Wilds_4", new Vector3(1.9f, 0, 1.9f), StoneReach)),
         (ProductTable.TeleportPrefix + 4, new Spot("Cell_Harbour_3", new Vector3(1.9f, 0, 1.9f), StoneReach)),
     ];
 

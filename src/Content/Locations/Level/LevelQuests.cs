@@ -64,8 +64,8 @@ public static class LevelQuests
         "PurchaseCell_Mines_3", "EnterCave_1", "PurchaseCell_Farm_3", "CollectGrain20", "UpgradeHouse_Lv3",
         "PurchaseFruitMonument", "PurchaseCell_Harbour_3", "UpgradeFishingRod_Lv2", "SellFish25", "PurchaseTavern",
         "PurchaseCell_Wilds_5", "UpgradeWoodFactory_Lv4", "PurchaseTeleport_1", "PurchaseTeleport_2",
-        "PurchaseTeleport_3", "PurchaseCell_Mines_4", "PurchaseGoldFactory", "PurchaseFishingMonument",
-        "PurchaseTeleport_4", "PurchaseCell_Wilds_4", "EnterCave_2", "PurchaseStoneMonument",
+        "PurchaseCell_Mines_4", "PurchaseGoldFactory", "PurchaseFishingMonument", "PurchaseTeleport_4",
+        "PurchaseCell_Wilds_4", "PurchaseTeleport_3", "EnterCave_2", "PurchaseStoneMonument",
     ];
 
     /// <summary>

@@ -21,18 +21,22 @@ internal sealed class CavePlanner(string mouthId, Func<int> cleared, int amount)
 
     private const float Look = 1;
     private int _changes;
-    private (int, string?, bool) _seen;
+    private (int, string?, bool, int) _seen;
 
     public string Name => $"clear the cave behind {mouthId}";
 
     public bool IsDone => cleared() >= amount;
 
-    /// <summary>Grows with every foe felled, every change of place and every chest opened.</summary>
+    /// <summary>
+    /// Grows with every foe felled, every change of place, every chest opened and every second of a mouth's
+    /// countdown.
+    /// </summary>
     public double Progress
     {
         get
         {
-            var now = (Foes(), GameSaveData.Instance?.CurrentLocation, WayOut is { Trigger.SceneObject.IsActive: true });
+            var now = (Foes(), GameSaveData.Instance?.CurrentLocation, WayOut is { Trigger.SceneObject.IsActive: true },
+                (int)(Mouth?.GetTimeToUpdate() ?? 0));
             if (now != _seen)
             {
                 _seen = now;
