@@ -25,8 +25,8 @@ internal static class CharacterTable
 
     public static readonly EnemyUpgradeDescriptor Increments = new()
     {
-        HealthIncrement = 12,
-        DamageIncrement = 2,
+        HealthIncrement = 6,
+        DamageIncrement = 1,
         HealthRestoreIncrement = 0.1f,
         AttackPeriodIncrement = -0.01f,
     };
@@ -63,7 +63,8 @@ internal static class CharacterTable
         Enemy(AIEnemyType.EvilMage, health: 110, damage: 18, period: 2, speed: 2.5f, reach: 7),
         Enemy(AIEnemyType.Tentacle, health: 260, damage: 20, period: 1.8f, speed: 0, reach: 3),
         Enemy(AIEnemyType.Octopulus, health: 900, damage: 28, period: 1.6f, speed: 2, reach: 3.5f),
-        Enemy(AIEnemyType.Dragon, health: 1500, damage: 40, period: 2, speed: 3, reach: 5),
+        // The dragon is the boss of the second cave cleared, met with the first sword and an item of the armoury.
+        Enemy(AIEnemyType.Dragon, health: 260, damage: 10, period: 2.4f, speed: 2.6f, reach: 4),
     ];
 
     public static readonly AnimalDescriptor[] Animals =

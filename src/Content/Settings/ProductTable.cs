@@ -163,13 +163,13 @@ internal static class ProductTable
     // The teleport stones, lit in the order the quest line asks for them, each dearer than the last.
     private static ProductEconomyDescriptor[] Teleports =>
     [
-        Product(TeleportPrefix + 1, xp: 40, level: 10, (ResourceType.StoneBrick, 20), (ResourceType.Money, 200)),
-        Product(TeleportPrefix + 2, xp: 45, level: 10, (ResourceType.StoneBrick, 25), (ResourceType.IronBrick, 10),
+        Product(TeleportPrefix + 1, xp: 40, level: 10, (ResourceType.StoneBrick, 15), (ResourceType.Money, 200)),
+        Product(TeleportPrefix + 2, xp: 45, level: 10, (ResourceType.StoneBrick, 10), (ResourceType.IronBrick, 5),
+            (ResourceType.Money, 200)),
+        Product(TeleportPrefix + 3, xp: 50, level: 11, (ResourceType.StoneBrick, 10), (ResourceType.IronBrick, 6),
             (ResourceType.Money, 250)),
-        Product(TeleportPrefix + 3, xp: 50, level: 11, (ResourceType.StoneBrick, 30), (ResourceType.IronBrick, 15),
-            (ResourceType.Money, 300)),
-        Product(TeleportPrefix + 4, xp: 55, level: 11, (ResourceType.StoneBrick, 30), (ResourceType.GoldBar, 5),
-            (ResourceType.Money, 400)),
+        Product(TeleportPrefix + 4, xp: 55, level: 11, (ResourceType.StoneBrick, 10), (ResourceType.GoldBar, 3),
+            (ResourceType.Money, 250)),
     ];
 
     // The monuments that the quest line raises, with their prices in the goods the island makes by then.

@@ -59,7 +59,7 @@ public sealed class HarvestLevelTests : LevelRun
     [InlineData(ResourceType.Wood, null)]
     [InlineData(ResourceType.Stone, null)]
     [InlineData(ResourceType.IronOre, "Cell_Mines_1")]
-    [InlineData(ResourceType.Gold, "Cell_Quarry_2")]
+    [InlineData(ResourceType.Gold, "Cell_Mines_2")]
     public void Walked_up_to_a_tree_or_rock_the_hero_swings_fells_it_in_stages_bags_the_drops_and_it_grows_back(
         ResourceType type, string? cell)
     {

@@ -25,6 +25,8 @@ internal sealed class Trader(GameRun run, Walker walker, Harvester harvester, Bu
 
     private const float OpenSeconds = 5;
 
+    private const int MostDropTries = 2;
+
     /// <summary>How far from the middle of a booth's pad the hero crosses it: inside the pad on either side.</summary>
     private const float PadCrossing = 0.7f;
 
@@ -145,7 +147,7 @@ internal sealed class Trader(GameRun run, Walker walker, Harvester harvester, Bu
 
     /// <summary>Opens the bag from its button, throws out everything but one kind, and closes the bag again.</summary>
     /// <exception cref="PlaythroughFailure">The bag holds nothing else, or its screen does not open.</exception>
-    public void DropAllBut(ResourceType keep)
+    public void DropAllBut(ResourceType keep, int tries = 0)
     {
         var before = Sight.BagTotal;
         if (before == Sight.InBag(keep))
@@ -177,6 +179,15 @@ internal sealed class Trader(GameRun run, Walker walker, Harvester harvester, Bu
         }
 
         buttons.Tap(screen.DropButton.SceneObject.Require<Engine.Ui.UiRect>(), "the bag's drop button");
+        // Whatever comes into the bag or leaves it while the screen is open shows the bag afresh, without the
+        // choices: a player who sees nothing thrown out chooses again.
+        if (!run.RunWhile(() => Sight.BagTotal >= before, OpenSeconds) && tries < MostDropTries)
+        {
+            buttons.CloseAll();
+            DropAllBut(keep, tries + 1);
+            return;
+        }
+
         run.RunUntil(() => Sight.BagTotal < before, OpenSeconds, $"the bag of {Sight.BagContents} to empty");
         buttons.CloseAll();
     }

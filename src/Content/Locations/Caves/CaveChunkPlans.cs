@@ -24,8 +24,14 @@ public static class CaveChunkPlans
     private static readonly AIEnemyType[] Crawlers = [AIEnemyType.Spider, AIEnemyType.Slime, AIEnemyType.Bat];
     private static readonly AIEnemyType[] Undead = [AIEnemyType.Zombie1, AIEnemyType.Zombie2, AIEnemyType.SkeletonArcher];
 
-    /// <summary>The boss of every cave's arena.</summary>
-    public static readonly AIEnemyType[] Boss = [AIEnemyType.EvilMage];
+    /// <summary>
+    /// The bosses of the arenas, in turn with the enemy level: the mage in the first cave cleared, the dragon in
+    /// the next, and so on.
+    /// </summary>
+    public static readonly AIEnemyType[] Bosses = [AIEnemyType.EvilMage, AIEnemyType.Dragon];
+
+    /// <summary>Where the boss comes up in the arena.</summary>
+    public static readonly Vector3 BossSpot = new(0, 0, 11);
 
     private static EmitterRecipe Stone => HarvestTemplates.Boulder;
 
@@ -44,7 +50,7 @@ public static class CaveChunkPlans
 
     public static CaveChunkPlan Arena { get; } = new("Boss arena", CaveChunkType.BossArena, Width: 20, Length: 22)
     {
-        Enemies = [(new(0, 0, 11), Boss), (new(-4, 0, 8), Skeletons), (new(4, 0, 8), Skeletons)],
+        Enemies = [(BossSpot, Bosses), (new(-4, 0, 8), Skeletons), (new(4, 0, 8), Skeletons)],
         Pillars = [new(-6, 0, 6), new(6, 0, 6), new(-6.5f, 0, 15), new(6.5f, 0, 15)],
         Torches = [new(-9, 0, 3), new(9, 0, 3), new(-9, 0, 11), new(9, 0, 11), new(-9, 0, 19), new(9, 0, 19),
             new(-2.6f, 0, 20.6f), new(2.6f, 0, 20.6f)],

@@ -90,6 +90,7 @@ public static class CaveChunkTemplates
             {
                 EntityId = point.Add(new EntityId { Id = $"{plan.Name} enemy {enemy}" }),
                 Types = kinds,
+                FollowsLevel = kinds == CaveChunkPlans.Bosses,
             });
         }
 

@@ -14,10 +14,21 @@ public sealed class AIEnemySpawnPoint : Component
     /// <summary>The kinds it may bring; none means a skeleton swordsman.</summary>
     public IReadOnlyList<AIEnemyType> Types { get; init; } = [];
 
-    /// <summary>Brings up an enemy of a kind drawn with the cave's own generator, named after this point.</summary>
+    /// <summary>
+    /// Whether the kinds come in turn with the enemy level rather than by draw: a boss's point, so that each cave
+    /// cleared brings the next boss of the list to the next.
+    /// </summary>
+    public bool FollowsLevel { get; init; }
+
+    /// <summary>
+    /// Brings up an enemy of a kind drawn with the cave's own generator, or the enemy level's turn of them, named
+    /// after this point.
+    /// </summary>
     public AIEnemy? Create(RandomSource random, int index)
     {
-        var type = Types.Count == 0 ? AIEnemyType.SkeletonSwordsman : Types[random.Range(0, Types.Count)];
+        var type = Types.Count == 0 ? AIEnemyType.SkeletonSwordsman
+            : FollowsLevel ? Types[(GameSaveData.Instance?.EnemyLevelIndex ?? 0) % Types.Count]
+            : Types[random.Range(0, Types.Count)];
         var enemy = AIEnemy.Create(type, Transform.Position, Transform.Rotation);
         enemy?.EntityId.ChangeId(EntityId.Id, index);
         return enemy;

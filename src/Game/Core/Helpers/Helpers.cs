@@ -14,6 +14,9 @@ public static class Helpers
 
     private const float SightOvershoot = 1;
 
+    // Nearer than this, two bodies overlap.
+    private const float PointBlank = 0.8f;
+
     private const int TransferStepsPerTenfold = 10;
 
     private const int TransferBase = 10;
@@ -61,12 +64,18 @@ public static class Helpers
 
     /// <summary>
     /// Whether a ray from above the transform towards the target first meets the target's own object. Only what a
-    /// projectile can hit blocks the view, and a target off those layers is never seen.
+    /// projectile can hit blocks the view, and a target off those layers is never seen. A target pressed up against
+    /// the transform is always seen: the ray would start inside its body, which a ray does not meet.
     /// </summary>
     public static bool IsVisible<T>(Transform transform, T target)
         where T : Component
     {
         var offset = target.Transform.Position - transform.Position;
+        if (offset.Flat.Length() < PointBlank)
+        {
+            return true;
+        }
+
         var ray = new Ray(transform.Position + EyeHeight, offset);
         return PhysicsWorld.CastRay(
                 ray,

@@ -15,7 +15,7 @@ internal sealed class QuestStepPlanner(string id, Func<IslandTutorialCondition, 
 
     private readonly RewardPlanner _reward = new(() => GameSaveData.Instance?.WasTutorialCompleted(id) == true);
     private IGoalPlanner? _goal;
-    private (int, int, int, bool) _seen;
+    private (int, int, int, bool, double) _seen;
     private int _changes;
 
     public string Id => id;
@@ -25,15 +25,16 @@ internal sealed class QuestStepPlanner(string id, Func<IslandTutorialCondition, 
     public bool IsDone => GameSaveData.Instance?.WasTutorialCompleted(id) == true;
 
     /// <summary>
-    /// Counts the changes of what the step is about: its count, the wallet, the bag and the reward face. A planner
-    /// that earns spends and sells on the way, so no single one of them only grows.
+    /// Counts the changes of what the step is about: its count, the wallet, the bag, the reward face and the
+    /// goal's own measure. A planner that earns spends and sells on the way, so no single one of them only grows.
     /// </summary>
     public double Progress
     {
         get
         {
             var condition = Condition;
-            var now = (condition?.CurrentValue ?? 0, Sight.Money, Sight.BagTotal, condition?.WasPerformed == true);
+            var now = (condition?.CurrentValue ?? 0, Sight.Money, Sight.BagTotal, condition?.WasPerformed == true,
+                _goal?.Progress ?? 0);
             if (now != _seen)
             {
                 _seen = now;
@@ -50,6 +51,13 @@ internal sealed class QuestStepPlanner(string id, Func<IslandTutorialCondition, 
     {
         if (Condition is not { IsInitialized: true } condition)
         {
+            // Away from the island, in a cave, the line is out of sight and the goal is played on as it stands.
+            if (_goal is not null && IslandTutorialSet.Instance is null)
+            {
+                _goal.Act(skills);
+                return;
+            }
+
             skills.Run.Run(StartSeconds);
             return;
         }
