@@ -82,6 +82,23 @@ public sealed class ShapeKitTests
         Assert.Equal(44, builder.BevelledBox(Vector3.Zero, Vector3.One, bevel: 0.1f, Grey).TriangleCount);
     }
 
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0f)]
+    public void A_box_open_below_keeps_every_face_that_looks_up_or_out_and_drops_the_rest(float bevel)
+    {
+        var builder = new ShapeBuilder();
+        var box = builder.BevelledBox(Vector3.Zero, new Vector3(2, 1, 3), bevel, Grey, openBelow: true);
+
+        var expected = BevelledBoxShape.TrianglesFor(bevel) - (bevel > 0 ? 14 : 2);
+        Assert.Equal(expected, box.TriangleCount);
+        Assert.Equal(expected, BevelledBoxShape.TrianglesFor(bevel, openBelow: true));
+        // Every side and edge strip still reaches down to the underside, so the box stands on its full foot.
+        var normals = Enumerable.Range(box.First, box.Count).Select(builder.NormalAt).ToList();
+        Assert.All(normals, normal => Assert.True(normal.Y > -0.01f));
+        Assert.Equal(-0.5f, Enumerable.Range(box.First, box.Count).Min(vertex => builder.PositionAt(vertex).Y));
+    }
+
     [Fact]
     public void Grading_darkens_the_foot_and_lightens_the_top_of_each_part_evenly()
     {
