@@ -56,10 +56,12 @@ internal static class PetKit
     public static void Leg(ShapeBuilder builder, float length, float thickness, Color coat, Color foot,
         float footHeight = 0.14f)
     {
+        // The leg ends inside its hoof, and the hoof's sole is on the ground even mid-stride, where the camera
+        // above never sees it.
         builder.BevelledBox(new Vector3(0, -(length - footHeight) / 2, 0), new Vector3(thickness, length - footHeight
-            + 0.04f, thickness), bevel: thickness * 0.25f, coat);
+            + 0.04f, thickness), bevel: thickness * 0.25f, coat, openBelow: true);
         builder.BevelledBox(new Vector3(0, -length + footHeight / 2, 0.02f), new Vector3(thickness * 1.1f, footHeight,
-            thickness * 1.15f), bevel: footHeight * 0.3f, foot);
+            thickness * 1.15f), bevel: footHeight * 0.3f, foot, openBelow: true);
     }
 
     /// <summary>Two big dark eyes with a white glint each and pink cheeks below, on a face at depth front.</summary>
