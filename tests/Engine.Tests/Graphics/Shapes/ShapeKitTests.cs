@@ -100,6 +100,29 @@ public sealed class ShapeKitTests
     }
 
     [Fact]
+    public void Dropping_hidden_faces_keeps_every_face_with_a_corner_in_view_and_only_from_the_latest_part()
+    {
+        var builder = new ShapeBuilder { Grading = Grading.None };
+        var under = builder.Ball(Vector3.Zero, radius: 1, Grey);
+        var ball = builder.Ball(new Vector3(0, 1, 0), radius: 1, Grey);
+        var faces = Enumerable.Range(0, ball.TriangleCount)
+            .Select(face => Enumerable.Range(0, 3).Select(corner => builder.PositionAt(ball.First + face * 3 + corner))
+                .ToArray())
+            .ToList();
+        static bool Low(Vector3 point) => point.Y < 0.5f;
+
+        var kept = builder.Drop(ball, Low);
+
+        var expected = faces.Where(face => !face.All(Low)).ToList();
+        Assert.InRange(expected.Count, 1, faces.Count - 1);
+        Assert.Equal(expected.Count, kept.TriangleCount);
+        Assert.Equal(kept.End, builder.VertexCount);
+        Assert.Equal(expected.SelectMany(face => face),
+            Enumerable.Range(kept.First, kept.Count).Select(builder.PositionAt));
+        Assert.Throws<InvalidOperationException>(() => builder.Drop(under, Low));
+    }
+
+    [Fact]
     public void Grading_darkens_the_foot_and_lightens_the_top_of_each_part_evenly()
     {
         var builder = new ShapeBuilder { Grading = new Grading(Foot: 0.5f, Top: 1.5f) };
