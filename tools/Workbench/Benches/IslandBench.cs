@@ -205,35 +205,6 @@ internal sealed class IslandBench : IBench
         run.DrawnTriangles = drawn / frames;
         run.CasterTriangles = frame.Casters.Sum(draw => (long)draw.Mesh.TriangleCount);
         run.Wood = save.GetResource(PlayerStorage, Game.Core.Types.ResourceType.Wood) - wood;
-        if (Camera.Main is { } eye && Environment.GetEnvironmentVariable("TALLY") is not null)
-        {
-            var frustum = new Frustum(eye.ViewMatrix * eye.ProjectionMatrix(Width / (float)Height));
-            var tally = new Dictionary<string, (long Tris, int Count, int Each, bool Static)>();
-            foreach (var r in ModelRenderer.All)
-            {
-                if (!frustum.Overlaps(r.Mesh.Bounds.Transformed(r.Transform.WorldMatrix)))
-                {
-                    continue;
-                }
-                var key = r.Mesh.Name + " / " + r.SceneObject.Name;
-                key = r.Mesh.Name;
-                tally.TryGetValue(key, out var t);
-                tally[key] = (t.Tris + r.Mesh.TriangleCount, t.Count + 1, r.Mesh.TriangleCount, r.IsStatic);
-            }
-            foreach (var (k, v) in tally.OrderByDescending(x => x.Value.Tris))
-            {
-                Console.Error.WriteLine($"TALLY {v.Tris,8} {v.Count,5} x{v.Each,6} static={v.Static} {k}");
-            }
-            Console.Error.WriteLine($"TALLYTOTAL {tally.Values.Sum(v => v.Tris)}");
-            foreach (var c in frame.Casters.GroupBy(d => d.Mesh.Name).OrderByDescending(g => g.Sum(d => (long)d.Mesh.TriangleCount)).Take(25))
-            {
-                Console.Error.WriteLine($"CASTER {c.Sum(d => (long)d.Mesh.TriangleCount),8} {c.Count(),5} {c.Key}");
-            }
-            foreach (var c in frame.Views[^1].Opaque.Concat(frame.Views[^1].Transparent).GroupBy(d => d.Mesh.Name).OrderByDescending(g => g.Sum(d => (long)d.Mesh.TriangleCount)).Take(25))
-            {
-                Console.Error.WriteLine($"VIEW {c.Sum(d => (long)d.Mesh.TriangleCount),8} {c.Count(),5} {c.Key}");
-            }
-        }
         return run;
     }
 
