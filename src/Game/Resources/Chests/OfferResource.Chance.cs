@@ -46,7 +46,15 @@ public sealed partial class OfferResource
             return false;
         }
 
-        if (OfferScreenConroller.Instance is { HasActiveOfferScreen: true })
+        // None while an offer's screen is up, and no tool or gold chest where no screen could show its offer.
+        if (OfferScreenConroller.Instance is not { } offers)
+        {
+            if (type is OfferResourceType.Tool or OfferResourceType.Gold)
+            {
+                return false;
+            }
+        }
+        else if (offers.HasActiveOfferScreen)
         {
             return false;
         }

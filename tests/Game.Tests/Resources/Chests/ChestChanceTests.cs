@@ -37,7 +37,7 @@ public sealed class ChestChanceTests : IDisposable
         var root = Stage.Lasting.Add(new SceneObject("Offers"));
         _boosts = root.Add(new PlayerBoostController { UseIcon = false });
         _offers = root.Add(new PlayerActiveBoostController());
-        root.Add(new OfferScreenConroller());
+        root.AddChild("Offer screens").Add(new OfferScreenConroller());
         root.Add(new OfferResourceFactory { Templates = [TestChests.Of(OfferResourceType.Tool), TestChests.Of(OfferResourceType.Gold)] });
         _player = root.AddChild("Player").Add(new TestHarvester { IsPlayer = true, CanReceiveOffer = true });
         _host.Step();
@@ -86,6 +86,17 @@ public sealed class ChestChanceTests : IDisposable
         Assert.False(OfferResource.CanCreate(_player, OfferResourceType.Tool, force: true));
         _host.Run(seconds: 20);
         Assert.True(OfferResource.CanCreate(_player, OfferResourceType.Tool, force: true));
+    }
+
+    [Fact]
+    public void Without_the_offer_screens_no_tool_or_gold_chest_drops_but_a_coin_chest_still_does()
+    {
+        Stage.Find<OfferScreenConroller>()!.SceneObject.Destroy();
+        _host.Step();
+
+        Assert.False(OfferResource.CanCreate(_player, OfferResourceType.Tool, force: true));
+        Assert.False(OfferResource.CanCreate(_player, OfferResourceType.Gold, force: true));
+        Assert.True(OfferResource.CanCreate(_player, OfferResourceType.Chest, force: true));
     }
 
     [Fact]
