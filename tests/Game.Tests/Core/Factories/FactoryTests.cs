@@ -85,6 +85,13 @@ public sealed class FactoryTests : IDisposable
     public void Giving_back_a_first_wave_of_products_allocates_nothing()
     {
         // A burst of smoke puffs fills a pool that has never held so many: the return must not grow its lists.
+        // Another factory's wave first, so that what the process sets up once for any return is not counted.
+        var warm = CrateFactory.Spawn();
+        var warmed = Enumerable.Range(0, 20).Select(_ => warm.Create()).ToList();
+        _host.Step();
+        warmed.ForEach(crate => crate.Destroy());
+        _host.Step();
+
         var factory = CrateFactory.Spawn();
         var crates = new Crate[20];
         for (var i = 0; i < crates.Length; i++)
