@@ -38,7 +38,7 @@ internal sealed record BuildingHall(float Width, float Depth, float WallHeight, 
     }
 
     /// <summary>A roof of wooden shingles over the walls.</summary>
-    public BuildingPiece ShingledRoof(string building, float overhang, Color colour, int rows, int perRow,
+    public BuildingPiece ShingledRoof(string building, float overhang, Color colour, int rows = 4, int perRow = 4,
         string name = "roof") =>
         BuildingPiece.Of(building, name, builder => BuildingKit.ShingledRoof(builder, Eaves, Width, Depth, Rise,
             overhang, colour, rows, perRow));

@@ -19,6 +19,8 @@ public static class HunterHut
     private const float WallHeight = 1.9f;
     private const float Rise = 1.2f;
 
+    private static readonly BuildingHall Hall = new(Width, Depth, WallHeight, Rise, Back, PlinthHeight);
+
     private static readonly Color Planks = Color.Hex(0xA8744A);
     private static readonly Color Roof = Color.Hex(0x8C5A3A);
     private static readonly Color Hide = Color.Hex(0xC58A5A);
@@ -27,25 +29,15 @@ public static class HunterHut
 
     public static BuildingModel Model { get; } = new(Name, Footprint,
     [
-        BuildingPiece.Of(Name, "plinth", builder => BuildingKit.Plinth(builder, new Vector3(0, 0, Back),
-            new Vector2(Width + 0.4f, Depth + 0.4f), PlinthHeight)),
-        BuildingPiece.Of(Name, "walls", Walls),
-        BuildingPiece.Of(Name, "roof", builder => BuildingKit.ShingledRoof(builder, Eaves, Width, Depth, Rise,
-            overhang: 0.35f, Roof)),
+        Hall.Plinth(Name, margin: 0.4f),
+        BuildingPiece.Of(Name, "walls", builder => Hall.Walls(builder, Planks, Planks.Shaded(1.08f), beam: 0.2f)),
+        Hall.ShingledRoof(Name, overhang: 0.35f, Roof),
         BuildingPiece.Of(Name, "door", builder => BuildingKit.Door(builder, new Vector3(-0.5f, PlinthHeight,
             Back + (Depth / 2)), new Vector2(0.8f, 1.35f), Palette.Door.Shaded(0.8f))),
         BuildingPiece.Of(Name, "target", Target),
         BuildingPiece.Of(Name, "hides", Hides),
     ]);
 
-    private static Vector3 Eaves => new(0, PlinthHeight + WallHeight, Back);
-
-    private static void Walls(ShapeBuilder builder)
-    {
-        BuildingKit.FramedWalls(builder, new Vector3(0, PlinthHeight, Back), new Vector3(Width, WallHeight, Depth),
-            Planks, beam: 0.2f);
-        BuildingKit.Gables(builder, Eaves, Width, Depth, Rise, Planks.Shaded(1.08f));
-    }
 
     // A round target of straw rings on the front wall beside the door.
     private static void Target(ShapeBuilder builder)

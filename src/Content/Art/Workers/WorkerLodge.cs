@@ -19,6 +19,8 @@ public static class WorkerLodge
     private const float WallHeight = 2.0f;
     private const float Rise = 1.3f;
 
+    private static readonly BuildingHall Hall = new(Width, Depth, WallHeight, Rise, Back, PlinthHeight);
+
     private static readonly Color Logs = Color.Hex(0xC98A52);
     private static readonly Color Roof = Color.Hex(0x4FA860);
 
@@ -26,11 +28,9 @@ public static class WorkerLodge
 
     public static BuildingModel Model { get; } = new(Name, Footprint,
     [
-        BuildingPiece.Of(Name, "plinth", builder => BuildingKit.Plinth(builder, new Vector3(0, 0, Back),
-            new Vector2(Width + 0.4f, Depth + 0.4f), PlinthHeight)),
+        Hall.Plinth(Name, margin: 0.4f),
         BuildingPiece.Of(Name, "walls", Walls),
-        BuildingPiece.Of(Name, "roof", builder => BuildingKit.ShingledRoof(builder, Eaves, Width, Depth, Rise,
-            overhang: 0.4f, Roof)),
+        Hall.ShingledRoof(Name, overhang: 0.4f, Roof),
         BuildingPiece.Of(Name, "door", builder => BuildingKit.Door(builder, new Vector3(0, PlinthHeight,
             Back + (Depth / 2)), new Vector2(0.9f, 1.4f), Palette.Door)),
         BuildingPiece.Of(Name, "windows", Windows),
@@ -38,8 +38,6 @@ public static class WorkerLodge
         BuildingPiece.Of(Name, "woodpile", builder => BuildingKit.LogPile(builder,
             new Vector3((Width / 2) + 0.45f, 0, Back), bottomRow: 3, rows: 2, length: 1.6f, radius: 0.16f, yaw: 90)),
     ]);
-
-    private static Vector3 Eaves => new(0, PlinthHeight + WallHeight, Back);
 
     private static void Walls(ShapeBuilder builder)
     {
@@ -62,7 +60,7 @@ public static class WorkerLodge
             }
         }
 
-        BuildingKit.Gables(builder, Eaves, Width, Depth, Rise, Logs.Shaded(1.06f));
+        BuildingKit.Gables(builder, Hall.Eaves, Width, Depth, Rise, Logs.Shaded(1.06f));
     }
 
     private static void Windows(ShapeBuilder builder)
