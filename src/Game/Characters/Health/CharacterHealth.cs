@@ -27,6 +27,9 @@ public sealed partial class CharacterHealth : MultiInstanceBehaviour<CharacterHe
     /// <summary>The share of a full shake that a plain blow on the hero gives the view.</summary>
     public const float HeroHitShake = 0.35f;
 
+    /// <summary>Units a number may start aside of the character's middle.</summary>
+    private const float NumberScatter = 0.45f;
+
     private static readonly Color PlainNumber = Color.White;
     private static readonly Color CriticalNumber = new(1, 0.28f, 0.22f, 1);
 
@@ -88,7 +91,7 @@ public sealed partial class CharacterHealth : MultiInstanceBehaviour<CharacterHe
         if (damage > SilentDamage)
         {
             var number = (int)-damage;
-            SimpleCounter.Create(number, Transform.Position + Vector3.Up, critical ? CriticalNumber : PlainNumber);
+            SimpleCounter.Create(number, NumberPoint(), critical ? CriticalNumber : PlainNumber);
         }
 
         var liveAttacker = attacker is { IsAlive: true } ? attacker : null;
@@ -201,4 +204,13 @@ public sealed partial class CharacterHealth : MultiInstanceBehaviour<CharacterHe
     }
 
     private void Kill() => SceneObject.Active = ActiveInDeath;
+
+    // Blows in quick succession would print over each other at one point: each number starts a little aside, on
+    // the side of the view, and a little above or below.
+    private Vector3 NumberPoint()
+    {
+        var right = GameplayCamera.Instance?.Camera.Transform.Right ?? Vector3.UnitX;
+        return Transform.Position + Vector3.Up * (1 + Rng.Range(-NumberScatter, NumberScatter) * 0.5f)
+            + right * Rng.Range(-NumberScatter, NumberScatter);
+    }
 }
