@@ -27,7 +27,8 @@ public static class CounterTemplates
 
     public static SimpleCounterFactory DamageFactory() => new() { Template = Damage };
 
-    public static CollectResourceCounterFactory CollectFactory() => new() { Template = Collect, Icons = Icon };
+    /// <summary>The counters of what is bagged, sixteen of them stocked for the bursts of a felled tree or a chest.</summary>
+    public static CollectResourceCounterFactory CollectFactory() => new() { Template = Collect, Icons = Icon, Stock = 16 };
 
     /// <summary>
     /// The icon of a resource drawn from its model: the interface's own for the few that have one, else the

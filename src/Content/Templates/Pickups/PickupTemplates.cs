@@ -26,7 +26,15 @@ public static class PickupTemplates
         [.. ResourceTypeNames.All.Select(Of)];
 
     /// <summary>A resource factory holding every pickup, to be put in a location's scene.</summary>
-    public static ResourceFactory Factory() => new() { Templates = Resources };
+    /// <summary>
+    /// Every pickup's factory, stocked with what comes in bursts: a coin chest spills some forty coins, and felled
+    /// trees and broken rocks throw a dozen pieces or more at a time.
+    /// </summary>
+    public static ResourceFactory Factory() => new()
+    {
+        Templates = Resources,
+        Stock = [(ResourceType.Money, 48), (ResourceType.Wood, 24), (ResourceType.Stone, 16)],
+    };
 
     public static Template<Resource> Of(ResourceType type) => new(() => Build(type));
 

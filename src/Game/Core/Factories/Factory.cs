@@ -17,6 +17,9 @@ public abstract class Factory<TFactory, TProduct> : FactoryBase<TFactory, TProdu
 
     public required Template<TProduct> Template { get; set; }
 
+    /// <summary>How many products are made and pooled as the factory starts.</summary>
+    public int Stock { get; init; }
+
     /// <summary>A pooled product or a new one, under the parent or, for none, under the factory's object.</summary>
     public TProduct Create(Transform? parent = null)
     {
@@ -30,6 +33,19 @@ public abstract class Factory<TFactory, TProduct> : FactoryBase<TFactory, TProdu
         Revive(product, under);
         _pool.Remove(product);
         return HandOut(product);
+    }
+
+    protected override void OnStart()
+    {
+        if (DontUsePool)
+        {
+            return;
+        }
+
+        for (var i = _pool.Count; i < Stock; i++)
+        {
+            Stockpile(CreateProduct(Template, Transform));
+        }
     }
 
     public override void UpdateFactoryProducts(IReadOnlyCollection<IBaseFactoryProduct> products)

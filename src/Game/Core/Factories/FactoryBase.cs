@@ -97,6 +97,12 @@ public abstract class FactoryBase<TFactory, TProduct> : Singleton<TFactory>, IBa
         return product;
     }
 
+    /// <summary>
+    /// Makes a product and pools it at once, as if handed out and given back: what comes in bursts (the coins a chest
+    /// spills, the logs of a felled tree) is made while the location loads, not in the middle of play.
+    /// </summary>
+    protected void Stockpile(TProduct product) => TakeBack(HandOut(product));
+
     /// <summary>What happens when a product raises its return event.</summary>
     protected void TakeBack(TProduct product)
     {

@@ -30,6 +30,9 @@ public abstract class TypedFactory<TFactory, TProduct, TType> : FactoryBase<TFac
         init => _templates = [.. value];
     }
 
+    /// <summary>How many products of a key are made and pooled as the factory starts.</summary>
+    public IReadOnlyList<(TType Type, int Count)> Stock { get; init; } = [];
+
     public int ProductCount => _templates.Count;
 
     /// <summary>A new list of the templates' keys, in template order.</summary>
@@ -58,6 +61,28 @@ public abstract class TypedFactory<TFactory, TProduct, TType> : FactoryBase<TFac
         }
 
         return HandOut(CreateProduct(template, under));
+    }
+
+    protected override void OnStart()
+    {
+        if (DontUsePool)
+        {
+            return;
+        }
+
+        foreach (var (type, count) in Stock)
+        {
+            if (FindTemplate(type) is not { } template)
+            {
+                Log.Error($"Factory {GetType().FullName} has no template to stock {type}");
+                continue;
+            }
+
+            for (var i = 0; i < count; i++)
+            {
+                Stockpile(CreateProduct(template, Transform));
+            }
+        }
     }
 
     public override void UpdateFactoryProducts(IReadOnlyCollection<IBaseFactoryProduct> products)

@@ -8,6 +8,6 @@ internal sealed class CrateFactory : Factory<CrateFactory, Crate>
     public static Template<Crate> CrateTemplate { get; } = new(() =>
         new SceneObject("crate", new Transform { LocalPosition = new Vector3(0, 0.5f, 0) }).Add(new Crate()));
 
-    public static CrateFactory Spawn(FactoryPoolType policy = FactoryPoolType.Default) =>
-        Stage.Lasting.Add(new CrateFactory { Template = CrateTemplate, PullType = policy });
+    public static CrateFactory Spawn(FactoryPoolType policy = FactoryPoolType.Default, int stock = 0) =>
+        Stage.Lasting.Add(new CrateFactory { Template = CrateTemplate, PullType = policy, Stock = stock });
 }

@@ -34,6 +34,23 @@ public sealed class FactoryTests : IDisposable
     }
 
     [Fact]
+    public void A_stocked_factory_hands_out_what_it_made_as_it_started_before_it_makes_more()
+    {
+        var factory = CrateFactory.Spawn(stock: 3);
+        var cart = Stage.Lasting.Add("cart").Transform;
+        _host.Step();
+        var stocked = factory.Transform.Children.Select(child => child.SceneObject.Get<Crate>()!).ToList();
+
+        Assert.Equal(3, stocked.Count);
+        Assert.Empty(factory.ActiveProducts);
+        Assert.All(stocked, crate => Assert.False(crate.SceneObject.Active));
+        var handed = Enumerable.Range(0, 3).Select(_ => factory.Create(cart)).ToList();
+        Assert.Equal(stocked.ToHashSet(), handed.ToHashSet());
+        Assert.All(handed, crate => Assert.True(crate.SceneObject.IsActive));
+        Assert.DoesNotContain(factory.Create(cart), stocked);
+    }
+
+    [Fact]
     public void A_reused_product_comes_back_clean_of_its_tweens_and_its_pending_return()
     {
         var factory = CrateFactory.Spawn();

@@ -25,6 +25,18 @@ public sealed class TypedFactoryTests : IDisposable
     }
 
     [Fact]
+    public void Each_key_is_stocked_with_its_own_count()
+    {
+        var factory = ShardFactory.Stocked(("wood", 2), ("stone", 1));
+        _host.Step();
+        var stocked = factory.Transform.Children.Select(child => child.SceneObject.Get<Shard>()!).ToList();
+
+        Assert.Equal(["wood", "wood", "stone"], stocked.Select(shard => shard.Type));
+        Assert.Same(stocked[2], factory.Create("stone"));
+        Assert.DoesNotContain(factory.Create("stone"), stocked);
+    }
+
+    [Fact]
     public void A_pooled_product_is_reused_even_when_its_key_has_lost_its_template()
     {
         var factory = ShardFactory.Spawn(FactoryPoolType.Default, "wood", "stone");
