@@ -32,6 +32,9 @@ internal sealed class MergedOverlay
         return _mesh;
     }
 
+    /// <summary>Lets go of the meshes it was made of; the next <see cref="Update"/> builds it again.</summary>
+    public void Forget() => _parts.Clear();
+
     private bool Matches(List<OverlayDraw> draws, List<int> next, int first)
     {
         var part = 0;

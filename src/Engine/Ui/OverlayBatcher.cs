@@ -54,6 +54,12 @@ internal sealed class OverlayBatcher
             into.Add(draw with { Mesh = mesh, World = space });
         }
 
+        // Merges not needed this frame let go of their graphics' meshes, which may belong to a location now gone.
+        for (var i = merged; i < _merged.Count; i++)
+        {
+            _merged[i].Forget();
+        }
+
         _draws.Clear();
         _bounds.Clear();
         _next.Clear();
