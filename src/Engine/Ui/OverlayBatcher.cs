@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Quillmoor.Engine.Graphics;
 
 namespace Quillmoor.Engine.Ui;
@@ -11,6 +12,9 @@ namespace Quillmoor.Engine.Ui;
 /// </summary>
 internal sealed class OverlayBatcher
 {
+    /// <summary>How many runs a draw looks back through for one to join, which bounds the work of a busy screen.</summary>
+    private const int LookBack = 32;
+
     private readonly List<OverlayDraw> _draws = [];
     private readonly List<Rect> _bounds = [];
     private readonly List<int> _next = [];
@@ -19,10 +23,16 @@ internal sealed class OverlayBatcher
 
     /// <summary>
     /// Takes a draw in, its matrix carrying the mesh into the space that <see cref="Flush"/> is given, with the box it
-    /// covers on the canvas.
+    /// covers on the canvas within its clip.
     /// </summary>
     public void Add(in OverlayDraw draw, Rect covers)
     {
+        // Wholly cut away by its clip, as the rows of a list scrolled out of sight are: it could show nothing.
+        if (covers.IsEmpty)
+        {
+            return;
+        }
+
         _draws.Add(draw);
         _bounds.Add(covers);
         _next.Add(-1);
@@ -72,21 +82,23 @@ internal sealed class OverlayBatcher
     /// </summary>
     private void Group()
     {
-        for (var i = 0; i < _draws.Count; i++)
+        var draws = CollectionsMarshal.AsSpan(_draws);
+        var bounds = CollectionsMarshal.AsSpan(_bounds);
+        for (var i = 0; i < draws.Length; i++)
         {
-            var draw = _draws[i];
+            ref readonly var draw = ref draws[i];
             var joined = -1;
-            for (var r = _runs.Count - 1; r >= 0; r--)
+            var runs = CollectionsMarshal.AsSpan(_runs);
+            for (var r = runs.Length - 1; r >= Math.Max(0, runs.Length - LookBack); r--)
             {
-                var run = _runs[r];
-                var first = _draws[run.First];
-                if (first.Texture == draw.Texture && first.Clip == draw.Clip && first.Opacity == draw.Opacity)
+                ref readonly var run = ref runs[r];
+                if (run.Texture == draw.Texture && run.Clip == draw.Clip && run.Opacity == draw.Opacity)
                 {
                     joined = r;
                     break;
                 }
 
-                if (Touch(run.Bounds, _bounds[i]))
+                if (Touch(run.Bounds, bounds[i]))
                 {
                     break;
                 }
@@ -94,13 +106,13 @@ internal sealed class OverlayBatcher
 
             if (joined < 0)
             {
-                _runs.Add(new Run(i, i, _bounds[i]));
+                _runs.Add(new Run(i, i, bounds[i], draw.Texture, draw.Clip, draw.Opacity));
                 continue;
             }
 
-            var joins = _runs[joined];
+            ref var joins = ref runs[joined];
             _next[joins.Last] = i;
-            _runs[joined] = new Run(joins.First, i, Union(joins.Bounds, _bounds[i]));
+            joins = joins with { Last = i, Bounds = Union(joins.Bounds, bounds[i]) };
         }
     }
 
@@ -111,6 +123,8 @@ internal sealed class OverlayBatcher
     private static Rect Union(Rect a, Rect b) =>
         Rect.FromCorners(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
-    /// <summary>Draws merged into one, from the first to the last, linked in order; with the box round them.</summary>
-    private readonly record struct Run(int First, int Last, Rect Bounds);
+    /// <summary>
+    /// Draws merged into one, from the first to the last, linked in order; with the box round them and what they share.
+    /// </summary>
+    private readonly record struct Run(int First, int Last, Rect Bounds, Texture? Texture, Rect Clip, float Opacity);
 }

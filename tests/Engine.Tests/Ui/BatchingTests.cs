@@ -66,9 +66,23 @@ public sealed class BatchingTests : IDisposable
         }
     }
 
-    private UiImage Image(string name, Vector2 center, Texture texture)
+    [Fact]
+    public void A_graphic_its_clip_cuts_away_whole_is_not_drawn_and_one_it_cuts_in_part_is()
     {
-        var image = _ui.Box(name, center, new Vector2(200)).Require<UiImage>();
+        var window = _ui.Box("window", new Vector2(540, 960), new Vector2(400, 200), extra: new RectClip());
+        window.Require<UiImage>().Sprite = UiSprite.Whole(Ink);
+        var inside = Image("row in sight", new Vector2(200, 100), Paper, window);
+        Image("row scrolled away", new Vector2(200, 700), Paper, window);
+
+        var overlay = _ui.Collect().Overlay;
+
+        Assert.Equal(["ink", "paper"], overlay.Select(draw => draw.Texture!.Name));
+        Assert.Same(inside.Mesh, overlay[1].Mesh);
+    }
+
+    private UiImage Image(string name, Vector2 center, Texture texture, SceneObject? parent = null)
+    {
+        var image = _ui.Box(name, center, new Vector2(200), parent).Require<UiImage>();
         image.Sprite = UiSprite.Whole(texture);
         return image;
     }
