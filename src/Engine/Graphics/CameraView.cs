@@ -31,6 +31,9 @@ public sealed class CameraView
     /// <summary>Interface drawn by this camera over its world, as a canvas placed in front of it would be.</summary>
     public List<OverlayDraw> Overlay { get; } = [];
 
+    /// <summary>Merges this view's interface draws, keeping what it merged from frame to frame.</summary>
+    internal Ui.OverlayBatcher Batcher { get; } = new();
+
     public void ClearDraws()
     {
         Opaque.Clear();

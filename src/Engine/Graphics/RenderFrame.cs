@@ -44,4 +44,7 @@ public sealed class RenderFrame
 
     /// <summary>The screen interface, drawn last, over every view, letterboxed into the window.</summary>
     public List<OverlayDraw> Overlay { get; } = [];
+
+    /// <summary>Merges the screen interface's draws, keeping what it merged from frame to frame.</summary>
+    internal Ui.OverlayBatcher Batcher { get; } = new();
 }

@@ -1,18 +1,20 @@
 namespace Quillmoor.Engine.Graphics;
 
 /// <summary>
-/// Pixels in memory, row by row from the top, four bytes each (red, green, blue, alpha, not premultiplied).
+/// Pixels in memory, row by row from the top, four bytes each (red, green, blue, alpha, not premultiplied), or one of
+/// coverage for a texture made <see cref="CoverageOnly"/>.
 /// A texture made as a render target has no pixels of its own: cameras draw into it and materials read it.
 /// </summary>
 public sealed class Texture
 {
-    public Texture(string name, int width, int height, bool isRenderTarget = false)
+    public Texture(string name, int width, int height, bool isRenderTarget = false, bool coverageOnly = false)
     {
         Name = name;
         Width = width;
         Height = height;
         IsRenderTarget = isRenderTarget;
-        Pixels = isRenderTarget ? [] : new byte[width * height * 4];
+        CoverageOnly = coverageOnly && !isRenderTarget;
+        Pixels = isRenderTarget ? [] : new byte[width * height * BytesPerPixel];
     }
 
     public string Name { get; }
@@ -22,6 +24,14 @@ public sealed class Texture
     public int Height { get; private set; }
 
     public bool IsRenderTarget { get; }
+
+    /// <summary>
+    /// Whether each pixel is one byte of coverage, white at that alpha, instead of four: a quarter of the memory, on
+    /// the card as here, for what is only ever tinted, such as glyphs.
+    /// </summary>
+    public bool CoverageOnly { get; }
+
+    public int BytesPerPixel => CoverageOnly ? 1 : 4;
 
     public byte[] Pixels { get; private set; }
 
@@ -38,7 +48,7 @@ public sealed class Texture
     {
         Width = width;
         Height = height;
-        Pixels = IsRenderTarget ? [] : new byte[width * height * 4];
+        Pixels = IsRenderTarget ? [] : new byte[width * height * BytesPerPixel];
         Version++;
     }
 }

@@ -4,8 +4,8 @@ using SkiaSharp;
 namespace Quillmoor.Engine.Text;
 
 /// <summary>
-/// One texture that holds every glyph drawn so far, white with the coverage in alpha, so that vertex colours tint
-/// it. Glyphs are rasterised at the pixel size they are shown at, which keeps text crisp at any window size. When
+/// One texture that holds every glyph drawn so far, its coverage alone, which the card reads as white at that
+/// alpha, so that vertex colours tint it. Glyphs are rasterised at the pixel size they are shown at, which keeps text crisp at any window size. When
 /// it fills up it starts over and says so through <see cref="Rebuilt"/>, and what used it builds again.
 /// </summary>
 public static class GlyphAtlas
@@ -27,7 +27,7 @@ public static class GlyphAtlas
     /// <summary>Raised after the atlas was emptied; every glyph must be asked for again.</summary>
     public static event Action? Rebuilt;
 
-    public static Texture Texture { get; } = new("Glyphs", Size, Size);
+    public static Texture Texture { get; } = new("Glyphs", Size, Size, coverageOnly: true);
 
     /// <summary>Goes up each time the atlas starts over, so that a text half built can tell.</summary>
     public static int Generation { get; private set; }
@@ -117,9 +117,7 @@ public static class GlyphAtlas
         {
             for (var column = 0; column < width; column++)
             {
-                var target = ((y + row) * Size + x + column) * 4;
-                pixels[target] = pixels[target + 1] = pixels[target + 2] = 255;
-                pixels[target + 3] = alpha[row * bitmap.RowBytes + column];
+                pixels[(y + row) * Size + x + column] = alpha[row * bitmap.RowBytes + column];
             }
         }
 

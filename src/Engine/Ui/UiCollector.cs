@@ -5,9 +5,10 @@ using Quillmoor.Engine.Text;
 namespace Quillmoor.Engine.Ui;
 
 /// <summary>
-/// Hands the interface to the renderer: lays out what changed, builds the meshes that changed and lists one
-/// <see cref="OverlayDraw"/> per graphic, in drawing order. Screen canvases go to the frame's overlay, world
-/// canvases to the view of each camera that sees their layer.
+/// Hands the interface to the renderer: lays out what changed, builds the meshes that changed and lists the
+/// graphics in drawing order, those that can be drawn together merged into one <see cref="OverlayDraw"/> by an
+/// <see cref="OverlayBatcher"/>. Screen canvases go to the frame's overlay, world canvases to the view of each
+/// camera that sees their layer.
 /// </summary>
 public static class UiCollector
 {
@@ -25,6 +26,7 @@ public static class UiCollector
     {
         Prepare();
         frame.CanvasSize = Screen.CanvasSize;
+        var first = frame.Overlay.Count;
         foreach (var canvas in UiCanvas.InDrawOrder())
         {
             if (!canvas.InWorld)
@@ -32,6 +34,15 @@ public static class UiCollector
                 Emit(canvas.SceneObject, canvas, alpha: 1, new Rect(Vector2.Zero, Screen.CanvasSize), frame.Overlay);
             }
         }
+
+        for (var i = first; i < frame.Overlay.Count; i++)
+        {
+            var draw = frame.Overlay[i];
+            frame.Batcher.Add(draw, OnScreen(draw.Mesh.Bounds, draw.World).Intersection(draw.Clip));
+        }
+
+        frame.Overlay.RemoveRange(first, frame.Overlay.Count - first);
+        frame.Batcher.Flush(frame.Overlay, Matrix4x4.Identity);
     }
 
     /// <summary>
@@ -54,26 +65,28 @@ public static class UiCollector
         }
 
         // What the camera cannot see is left out, as a sign behind it or far to one side would only be clipped away.
-        var kept = first;
+        // The rest is merged in world space, which the camera then carries onto the canvas as a whole.
         for (var i = first; i < view.Overlay.Count; i++)
         {
             var draw = view.Overlay[i];
-            var world = draw.World * toCanvas;
-            if (MayShow(draw.Mesh.Bounds, world))
+            if (MayShow(draw.Mesh.Bounds, draw.World * toCanvas, out var covers))
             {
-                view.Overlay[kept++] = draw with { World = world };
+                view.Batcher.Add(draw, covers.Intersection(draw.Clip));
             }
         }
 
-        view.Overlay.RemoveRange(kept, view.Overlay.Count - kept);
+        view.Overlay.RemoveRange(first, view.Overlay.Count - first);
+        view.Batcher.Flush(view.Overlay, toCanvas);
     }
 
     /// <summary>
-    /// Whether a box, taken to the canvas through the camera, may fall on the canvas. One wholly behind the camera
-    /// cannot; one that reaches behind it is kept, as its corners there cannot be divided out.
+    /// Whether a box, taken to the canvas through the camera, may fall on the canvas, and what of the canvas it may
+    /// cover. One wholly behind the camera cannot; one that reaches behind it is kept and may cover anything, as its
+    /// corners there cannot be divided out.
     /// </summary>
-    private static bool MayShow(in Bounds box, in Matrix4x4 toCanvas)
+    private static bool MayShow(in Bounds box, in Matrix4x4 toCanvas, out Rect covers)
     {
+        covers = NoClip;
         var min = new Vector2(float.MaxValue);
         var max = new Vector2(float.MinValue);
         var behind = 0;
@@ -99,8 +112,26 @@ public static class UiCollector
             return behind < 8;
         }
 
+        covers = Rect.FromCorners(min, max);
         var canvas = Screen.CanvasSize;
         return max.X >= 0 && max.Y >= 0 && min.X <= canvas.X && min.Y <= canvas.Y;
+    }
+
+    /// <summary>The box round a flat mesh's bounds as a screen canvas's matrix places them.</summary>
+    private static Rect OnScreen(in Bounds box, in Matrix4x4 world)
+    {
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var point = Vector3.Transform(
+                new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y, 0),
+                world);
+            min = Vector2.Min(min, new Vector2(point.X, point.Y));
+            max = Vector2.Max(max, new Vector2(point.X, point.Y));
+        }
+
+        return Rect.FromCorners(min, max);
     }
 
     /// <summary>

@@ -175,6 +175,24 @@ public sealed class GlRendererTests(OffscreenFixture offscreen) : IClassFixture<
     }
 
     [Fact]
+    public void A_texture_of_coverage_alone_is_white_at_that_alpha_under_its_vertex_colours()
+    {
+        AddCamera(new Vector3(0, 0, -10)).Background = Color.Black;
+        var coverage = new Texture("coverage", width: 2, height: 1, coverageOnly: true) { Smooth = false };
+        coverage.Pixels[0] = 255;
+        coverage.Pixels[1] = 128;
+        coverage.Changed();
+        var panel = Quad(new Vector2(1080, 1920), Color.Hex(0xFF8000), centred: false);
+
+        var pixels = Draw(frame => frame.Overlay.Add(
+            new OverlayDraw(panel, coverage, Matrix4x4.Identity, new Rect(0, 0, 1080, 1920))));
+
+        Assert.Equal(2, coverage.Pixels.Length);
+        AssertColor(Color.Hex(0xFF8000), pixels, x: 20, y: 80);
+        AssertColor(new Color(0.5f, 0.25f, 0), pixels, x: 70, y: 80);
+    }
+
+    [Fact]
     public void Repeats_are_drawn_in_one_call_and_changed_meshes_and_textures_are_sent_again()
     {
         Quality.Shadows = false;

@@ -18,6 +18,8 @@ public sealed class CollectorTests : IDisposable
         _ui.Box("over everything", new Vector2(100, 100), new Vector2(50), top);
         UiGroup half = new() { Alpha = 0.5f };
         var window = _ui.Box("window", new Vector2(540, 960), new Vector2(400, 200), extra: [new RectClip(), half]);
+        // A texture of its own keeps the window's draw apart from what it holds, which would otherwise be merged.
+        window.Require<UiImage>().Sprite = UiSprite.Whole(new Texture("paper", 4, 4));
         _ui.Box("inside", new Vector2(0, 0), new Vector2(1000, 50), window);
         var hidden = _ui.Box("hidden", new Vector2(0, 0), new Vector2(10), window);
         hidden.Add(new UiGroup { Alpha = 0 });
@@ -59,7 +61,11 @@ public sealed class CollectorTests : IDisposable
 
         UiCollector.CollectWorld(camera, view);
 
-        Assert.Equal([ahead, aside], view.Overlay.Select(draw => draw.Mesh));
+        // The two in view are merged into one draw, in world space: the boards a metre either side of x = 1 and 4.
+        var draw = Assert.Single(view.Overlay);
+        Assert.Equal(ahead.IndexCount + aside.IndexCount, draw.Mesh.IndexCount);
+        var xs = draw.Mesh.Indices.Take(draw.Mesh.IndexCount).Select(index => draw.Mesh.Positions[index].X).ToList();
+        Assert.Equal((0, 5), (MathF.Round(xs.Min(), 3), MathF.Round(xs.Max(), 3)));
 
         static Mesh Sign(Vector3 at)
         {

@@ -33,6 +33,16 @@ internal sealed class IslandBench : IBench
     private const int IdleFrames = 120;
     private const int HarvestFrames = 300;
 
+    // What a frame of the finished island may cost: calls drawn, shadows and interface included, the bytes a frame
+    // allocates standing and harvesting, and the peak memory of the process.
+    private const int MostDrawCalls = 150;
+    private const double MostHarvestBytes = 2000;
+    private const double MostMegabytes = 400;
+
+    private readonly List<string> _broken = [];
+
+    public IReadOnlyList<string> Broken => _broken;
+
     public IEnumerable<(string Name, string Value)> Run()
     {
         GlContext context;
@@ -57,6 +67,13 @@ internal sealed class IslandBench : IBench
             Array.Sort(harvest.Frames);
             Array.Sort(harvest.Updates);
             using var process = Process.GetCurrentProcess();
+            var megabytes = process.PeakWorkingSet64 / (1024.0 * 1024.0);
+            _broken.Clear();
+            Check(renderer.DrawCalls <= MostDrawCalls, $"{renderer.DrawCalls} draw calls, over {MostDrawCalls}");
+            Check(idle.BytesPerFrame == 0, $"standing allocates {Text(idle.BytesPerFrame, "0")} bytes a frame");
+            Check(harvest.BytesPerFrame < MostHarvestBytes,
+                $"harvesting allocates {Text(harvest.BytesPerFrame, "0")} bytes a frame, {MostHarvestBytes} or more");
+            Check(megabytes <= MostMegabytes, $"the process peaked at {Text(megabytes, "0")} MB, over {MostMegabytes}");
             return
             [
                 ("frame_ms", Text(harvest.Frames.Average())),
@@ -65,7 +82,7 @@ internal sealed class IslandBench : IBench
                 ("sim_ms", Text(harvest.Updates[harvest.Updates.Length / 2], "0.000")),
                 ("idle_alloc_bytes", Text(idle.BytesPerFrame, "0")),
                 ("harvest_alloc_bytes", Text(harvest.BytesPerFrame, "0")),
-                ("rss_mb", Text(process.PeakWorkingSet64 / (1024.0 * 1024.0), "0")),
+                ("rss_mb", Text(megabytes, "0")),
                 ("island.cells", Text(harvest.Cells, "0")),
                 ("island.triangles", Text(harvest.Triangles, "0")),
                 ("island.caster_triangles", Text(harvest.CasterTriangles, "0")),
@@ -206,6 +223,14 @@ internal sealed class IslandBench : IBench
         run.CasterTriangles = frame.Casters.Sum(draw => (long)draw.Mesh.TriangleCount);
         run.Wood = save.GetResource(PlayerStorage, Game.Core.Types.ResourceType.Wood) - wood;
         return run;
+    }
+
+    private void Check(bool kept, string broken)
+    {
+        if (!kept)
+        {
+            _broken.Add(broken);
+        }
     }
 
     private static string Text(double value, string format = "0.00") => value.ToString(format, CultureInfo.InvariantCulture);
