@@ -121,29 +121,12 @@ internal sealed class CaveBench : IBench
                 ("cave.frame_cpu_ms", Text(allCpu)),
                 ("cave.draw_calls", Text(renderer.DrawCalls, "0")),
                 ("cave.drawn_triangles", Text(renderer.Triangles, "0")),
-                ("cave.triangles", Text(draws.Sum(TrianglesOf), "0")),
+                ("cave.triangles", Text(draws.Sum(DrawnTriangles.Of), "0")),
                 ("cave.enemies", Text(enemies, "0")),
                 ("cave.figures_in_view", Text(draws.Count(draw => draw.Pose is not null), "0")),
                 ("cave.alloc_bytes", Text(allocated / (double)Frames, "0")),
             ];
         }
-    }
-
-    // A figure's merged mesh is drawn only in the parts it shows.
-    private static long TrianglesOf(DrawCall draw)
-    {
-        if (draw.Sections == 0)
-        {
-            return draw.Mesh.TriangleCount;
-        }
-
-        var triangles = 0L;
-        for (var i = 0; i < draw.Mesh.Sections.Length; i++)
-        {
-            triangles += (draw.Sections & (1UL << i)) != 0 ? draw.Mesh.Sections[i].IndexCount / 3 : 0;
-        }
-
-        return triangles;
     }
 
     private static string Text(double value, string format = "0.00") =>

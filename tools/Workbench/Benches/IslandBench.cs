@@ -26,12 +26,17 @@ namespace Quillmoor.Workbench.Benches;
 /// </summary>
 internal sealed class IslandBench : IBench
 {
+    private const int MostDrawCalls = 150;
     private const string PlayerStorage = Game.Resources.Storages.ResourceStorage.PlayerStorageName;
     private const int Width = 540;
     private const int Height = 960;
     private const int WarmFrames = 60;
     private const int IdleFrames = 120;
     private const int HarvestFrames = 300;
+
+    private readonly List<string> _broken = [];
+
+    public IReadOnlyList<string> Broken => _broken;
 
     public IEnumerable<(string Name, string Value)> Run()
     {
@@ -57,6 +62,12 @@ internal sealed class IslandBench : IBench
             Array.Sort(harvest.Frames);
             Array.Sort(harvest.Updates);
             using var process = Process.GetCurrentProcess();
+            _broken.Clear();
+            if (renderer.DrawCalls > MostDrawCalls)
+            {
+                _broken.Add($"a frame of the island took {renderer.DrawCalls} draw calls, over {MostDrawCalls}");
+            }
+
             return
             [
                 ("frame_ms", Text(harvest.Frames.Average())),
@@ -201,9 +212,9 @@ internal sealed class IslandBench : IBench
         run.UiDraws = frame.Overlay.Count;
         run.Cells = Stage.Find<LevelLand>()?.Map.Cells().Count() ?? 0;
         run.Triangles = frame.Views.Sum(view =>
-            view.Opaque.Concat(view.Transparent).Sum(draw => (long)draw.Mesh.TriangleCount));
+            view.Opaque.Concat(view.Transparent).Sum(DrawnTriangles.Of));
         run.DrawnTriangles = drawn / frames;
-        run.CasterTriangles = frame.Casters.Sum(draw => (long)draw.Mesh.TriangleCount);
+        run.CasterTriangles = frame.Casters.Sum(DrawnTriangles.Of);
         run.Wood = save.GetResource(PlayerStorage, Game.Core.Types.ResourceType.Wood) - wood;
         return run;
     }
