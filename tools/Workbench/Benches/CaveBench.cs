@@ -81,6 +81,7 @@ internal sealed class CaveBench : IBench
             }
 
             var times = new double[Frames];
+            var updates = new double[Frames];
             var allocated = 0L;
             using var process = Process.GetCurrentProcess();
             var busy = process.TotalProcessorTime;
@@ -90,6 +91,7 @@ internal sealed class CaveBench : IBench
                 var start = Stopwatch.GetTimestamp();
                 var before = GC.GetAllocatedBytesForCurrentThread();
                 host.Step();
+                updates[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
                 Draw();
                 allocated += GC.GetAllocatedBytesForCurrentThread() - before;
                 times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
@@ -99,6 +101,7 @@ internal sealed class CaveBench : IBench
             process.Refresh();
             var allCpu = (process.TotalProcessorTime - busy).TotalMilliseconds / Frames;
             Array.Sort(times);
+            Array.Sort(updates);
             var draws = frame.Views.SelectMany(view => view.Opaque.Concat(view.Transparent)).ToList();
             var enemies = CaveEnemySet.Instance?.Enemies.Count ?? 0;
             var average = times.Average();
@@ -117,6 +120,7 @@ internal sealed class CaveBench : IBench
             [
                 ("cave_frame_ms", Text(average)),
                 ("cave_frame_p99_ms", Text(times[(int)(times.Length * 0.99)])),
+                ("cave.sim_ms", Text(updates[updates.Length / 2], "0.000")),
                 ("cave.main_thread_cpu_ms", Text(mainCpu)),
                 ("cave.frame_cpu_ms", Text(allCpu)),
                 ("cave.draw_calls", Text(renderer.DrawCalls, "0")),
