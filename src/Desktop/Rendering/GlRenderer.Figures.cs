@@ -34,20 +34,21 @@ public sealed partial class GlRenderer
         var count = Math.Min(pose.Count, FigurePose.MaxParts);
         for (var part = 0; part < count; part++)
         {
-            // The engine's rows are the shader's columns; the last of each is 0, 0, 0, 1 for an affine matrix.
+            // The engine's rows are the shader's columns, so the shader's rows are the engine's columns; the last
+            // row is 0, 0, 0, 1 for an affine matrix.
             ref readonly var world = ref pose.Worlds[part];
             var at = part * AffineFloats;
             _partMatrices[at] = world.M11;
-            _partMatrices[at + 1] = world.M12;
-            _partMatrices[at + 2] = world.M13;
-            _partMatrices[at + 3] = world.M21;
-            _partMatrices[at + 4] = world.M22;
-            _partMatrices[at + 5] = world.M23;
-            _partMatrices[at + 6] = world.M31;
-            _partMatrices[at + 7] = world.M32;
-            _partMatrices[at + 8] = world.M33;
-            _partMatrices[at + 9] = world.M41;
-            _partMatrices[at + 10] = world.M42;
+            _partMatrices[at + 1] = world.M21;
+            _partMatrices[at + 2] = world.M31;
+            _partMatrices[at + 3] = world.M41;
+            _partMatrices[at + 4] = world.M12;
+            _partMatrices[at + 5] = world.M22;
+            _partMatrices[at + 6] = world.M32;
+            _partMatrices[at + 7] = world.M42;
+            _partMatrices[at + 8] = world.M13;
+            _partMatrices[at + 9] = world.M23;
+            _partMatrices[at + 10] = world.M33;
             _partMatrices[at + 11] = world.M43;
             var values = pose.Values[part];
             at = part * 4;

@@ -14,10 +14,11 @@ internal static class PartedShaders
     private const string Values = "layout(location = 9) in vec3 aValues;";
     private const string Main = "void main()\n{";
 
-    // Parts' matrices are affine, so only their first three rows are sent.
+    // Parts' matrices are affine, so only the first three rows of each are sent, one vector each: three uniform
+    // slots a part, which keeps the arrays inside the smallest vertex stage a desktop card offers.
     private static readonly string PartInputs = $$"""
         layout(location = 10) in float aPart;
-        uniform mat4x3 uParts[{{FigurePose.MaxParts}}];
+        uniform mat3x4 uParts[{{FigurePose.MaxParts}}];
         uniform vec4 uPartTints[{{FigurePose.MaxParts}}];
         uniform vec4 uPartValues[{{FigurePose.MaxParts}}];
         mat4 aWorld;
@@ -29,8 +30,8 @@ internal static class PartedShaders
         void takePart()
         {
             int part = int(aPart);
-            mat4x3 placed = uParts[part];
-            aWorld = mat4(vec4(placed[0], 0.0), vec4(placed[1], 0.0), vec4(placed[2], 0.0), vec4(placed[3], 1.0));
+            mat3x4 rows = uParts[part];
+            aWorld = transpose(mat4(rows[0], rows[1], rows[2], vec4(0.0, 0.0, 0.0, 1.0)));
             aTint = uPartTints[part];
             aValues = uPartValues[part].xyz;
         }

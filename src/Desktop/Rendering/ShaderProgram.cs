@@ -62,12 +62,12 @@ internal sealed class ShaderProgram : IDisposable
 
     public void Set(string uniform, int value) => _gl.Uniform1(Location(uniform), value);
 
-    /// <summary>An array of matrices of four columns and three rows, twelve floats each, column after column.</summary>
+    /// <summary>An array of matrices of three columns and four rows, twelve floats each, column after column.</summary>
     public unsafe void SetAffine(string uniform, ReadOnlySpan<float> values, int count)
     {
         fixed (float* first = values)
         {
-            _gl.UniformMatrix4x3(Location(uniform), (uint)count, transpose: false, first);
+            _gl.UniformMatrix3x4(Location(uniform), (uint)count, transpose: false, first);
         }
     }
 
