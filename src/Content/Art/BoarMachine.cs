@@ -1,5 +1,6 @@
 using Quillmoor.Content.Art.Pets;
 using Quillmoor.Engine.Animation;
+using Quillmoor.Engine.Graphics;
 
 namespace Quillmoor.Content.Art;
 
@@ -20,8 +21,15 @@ public static class BoarMachine
     /// <summary>The machine every boar shares.</summary>
     public static StateMachine Machine => _machine ??= Build();
 
-    /// <summary>Adds the animator to a boar made by <see cref="Boar.Build"/>, and returns it.</summary>
-    public static Animator Animate(SceneObject boar) => boar.Add(new Animator { Machine = Machine });
+    /// <summary>
+    /// Adds the animator to a boar made by <see cref="Boar.Build"/>, and the figure that draws its parts in one call,
+    /// and returns the animator.
+    /// </summary>
+    public static Animator Animate(SceneObject boar)
+    {
+        boar.Add(new FigureRenderer());
+        return boar.Add(new Animator { Machine = Machine });
+    }
 
     private static StateMachine Build()
     {

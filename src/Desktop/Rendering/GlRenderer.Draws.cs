@@ -32,8 +32,9 @@ public sealed partial class GlRenderer
         _gl.CullFace(TriangleFace.Back);
         _gl.Enable(EnableCap.PolygonOffsetFill);
         _gl.PolygonOffset(factor: 1.5f, units: 2);
-        _depth.Use();
-        _depth.Set("uViewProjection", shadowMatrix);
+        _casterMatrix = shadowMatrix;
+        _depthInUse = null;
+        UseDepth(_depth, frame.Time);
         var draws = frame.Casters;
         Fill(draws);
         var still = Math.Clamp(frame.StillCasters, 0, draws.Count);
@@ -59,7 +60,7 @@ public sealed partial class GlRenderer
                 if (!_swayingShadows.Holds(draws, still, shadowMatrix, resolution, time))
                 {
                     CopyShadows(_stillShadowMap, _swayingShadowMap);
-                    _depth.Set("uTime", time);
+                    UseDepth(_depth, time);
                     DrawCasters(draws, unmoving, still);
                     _swayingShadows.Keep(draws, still, shadowMatrix, resolution, time);
                 }
@@ -74,7 +75,7 @@ public sealed partial class GlRenderer
             BindShadowMap(_shadowMap);
         }
 
-        _depth.Set("uTime", frame.Time);
+        UseDepth(_depth, frame.Time);
         DrawCasters(draws, still, draws.Count);
         _gl.Disable(EnableCap.PolygonOffsetFill);
     }
@@ -103,8 +104,20 @@ public sealed partial class GlRenderer
         for (var start = first; start < end;)
         {
             var runEnd = RunEnd(draws, start, end);
-            Cull(!draws[start].Material.TwoSided);
-            DrawRun(draws[start].Mesh, start, runEnd - start);
+            var draw = draws[start];
+            Cull(!draw.Material.TwoSided);
+            if (draw.Pose is { } pose)
+            {
+                UseDepth(_depthParts, _casterTime);
+                SetPose(_depthParts, pose);
+                DrawRun(draw.Mesh, start, runEnd - start, draw.Sections);
+                UseDepth(_depth, _casterTime);
+            }
+            else
+            {
+                DrawRun(draw.Mesh, start, runEnd - start);
+            }
+
             start = runEnd;
         }
     }
@@ -125,7 +138,8 @@ public sealed partial class GlRenderer
         {
             var end = RunEnd(draws, start);
             var material = draws[start].Material;
-            var program = ProgramFor(material.Shader);
+            var pose = draws[start].Pose;
+            var program = ProgramFor(material.Shader, parted: pose is not null);
             if (program != current)
             {
                 current = program;
@@ -133,6 +147,11 @@ public sealed partial class GlRenderer
             }
 
             Configure(program, material, pass, blended);
+            if (pose is not null)
+            {
+                SetPose(program, pose);
+            }
+
             DrawRun(draws[start].Mesh, start, end - start, draws[start].Sections);
             start = end;
         }
@@ -168,7 +187,8 @@ public sealed partial class GlRenderer
     {
         var end = start + 1;
         while (end < limit && draws[end].Mesh == draws[start].Mesh
-            && draws[end].Material == draws[start].Material && draws[end].Sections == draws[start].Sections)
+            && draws[end].Material == draws[start].Material && draws[end].Sections == draws[start].Sections
+            && draws[end].Pose == draws[start].Pose)
         {
             end++;
         }
@@ -236,11 +256,11 @@ public sealed partial class GlRenderer
         }
     }
 
-    private ShaderProgram ProgramFor(ShaderKind shader) => shader switch
+    private ShaderProgram ProgramFor(ShaderKind shader, bool parted = false) => shader switch
     {
-        ShaderKind.Lit => _lit,
+        ShaderKind.Lit => parted ? _litParts : _lit,
         ShaderKind.Sea => _sea,
-        _ => _flat,
+        _ => parted ? _flatParts : _flat,
     };
 
     /// <summary>Sets what a program shares over the whole camera.</summary>
@@ -256,7 +276,7 @@ public sealed partial class GlRenderer
         var fogScale = fog.Start >= float.MaxValue / 2 || reach <= 0 ? 0 : 1 / reach;
         program.Set("uFog", new Vector2(fogScale == 0 ? 0 : fog.Start, fogScale));
         program.Set("uFogColor", fog.Color);
-        if (program == _flat)
+        if (program == _flat || program == _flatParts)
         {
             program.Set("uTexture", 0);
             return;
@@ -324,13 +344,13 @@ public sealed partial class GlRenderer
             _gl.Disable(EnableCap.Blend);
         }
 
-        if (program == _flat)
+        if (program == _flat || program == _flatParts)
         {
             var (texture, fromBelow) = TextureFor(material.Texture);
             _gl.BindTexture(TextureTarget.Texture2D, texture);
             program.Set("uFlipV", fromBelow ? new Vector2(1, -1) : new Vector2(0, 1));
         }
-        else if (program == _lit)
+        else if (program == _lit || program == _litParts)
         {
             program.Set("uShadowed", pass.ReceivesShadows && material.ReceivesShadows ? 1 : 0);
         }

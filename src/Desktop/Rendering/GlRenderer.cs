@@ -20,6 +20,9 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     private readonly ShaderProgram _sea;
     private readonly ShaderProgram _flat;
     private readonly ShaderProgram _depth;
+    private readonly ShaderProgram _litParts;
+    private readonly ShaderProgram _flatParts;
+    private readonly ShaderProgram _depthParts;
     private readonly InstanceStream _instances;
     private readonly Framebuffer _scene;
     private readonly Framebuffer? _output;
@@ -46,6 +49,12 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         _sea = new ShaderProgram(gl, "sea", ShaderSources.SeaVertex, ShaderSources.SeaFragment);
         _flat = new ShaderProgram(gl, "flat", ShaderSources.FlatVertex, ShaderSources.FlatFragment);
         _depth = new ShaderProgram(gl, "depth", ShaderSources.DepthVertex, ShaderSources.DepthFragment);
+        _litParts = new ShaderProgram(
+            gl, "lit figure", PartedShaders.Vertex(ShaderSources.LitVertex), ShaderSources.LitFragment);
+        _flatParts = new ShaderProgram(
+            gl, "flat figure", PartedShaders.Vertex(ShaderSources.FlatVertex), ShaderSources.FlatFragment);
+        _depthParts = new ShaderProgram(
+            gl, "depth figure", PartedShaders.Vertex(ShaderSources.DepthVertex), ShaderSources.DepthFragment);
         _instances = new InstanceStream(gl);
         _scene = new Framebuffer(gl, colorTexture: false);
         _output = offscreen ? new Framebuffer(gl, colorTexture: false) : null;
@@ -179,6 +188,9 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         _sea.Dispose();
         _flat.Dispose();
         _depth.Dispose();
+        _litParts.Dispose();
+        _flatParts.Dispose();
+        _depthParts.Dispose();
         _instances.Dispose();
         _scene.Dispose();
         _output?.Dispose();

@@ -7,8 +7,11 @@ namespace Quillmoor.Desktop.Rendering;
 /// <summary>A mesh's vertices and indices on the graphics card, uploaded again when the mesh's version moves.</summary>
 internal sealed class GpuMesh : IDisposable
 {
-    /// <summary>Position and normal as three floats, colour as four bytes, uv as two floats.</summary>
-    public const int Stride = 36;
+    /// <summary>
+    /// Position and normal as three floats, colour as four bytes, uv as two floats, and a figure's part as one
+    /// byte (with three spare to keep floats aligned).
+    /// </summary>
+    public const int Stride = 40;
 
     private readonly GL _gl;
     private readonly uint _vertices;
@@ -28,6 +31,7 @@ internal sealed class GpuMesh : IDisposable
         Attribute(location: 1, size: 3, VertexAttribPointerType.Float, normalized: false, offset: 12);
         Attribute(location: 2, size: 4, VertexAttribPointerType.UnsignedByte, normalized: true, offset: 24);
         Attribute(location: 3, size: 2, VertexAttribPointerType.Float, normalized: false, offset: 28);
+        Attribute(location: 10, size: 1, VertexAttribPointerType.UnsignedByte, normalized: false, offset: 36);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instances);
         InstanceStream.Point(gl, first: 0);
@@ -72,6 +76,7 @@ internal sealed class GpuMesh : IDisposable
             _staging[bytes + 3] = color.A;
             floats[at + 7] = uv.X;
             floats[at + 8] = uv.Y;
+            _staging[bytes + 12] = i < mesh.PartIndices.Length ? mesh.PartIndices[i] : (byte)0;
         }
 
         _gl.BindVertexArray(Vao);

@@ -62,6 +62,24 @@ internal sealed class ShaderProgram : IDisposable
 
     public void Set(string uniform, int value) => _gl.Uniform1(Location(uniform), value);
 
+    /// <summary>An array of matrices of three columns and four rows, twelve floats each, column after column.</summary>
+    public unsafe void SetAffine(string uniform, ReadOnlySpan<float> values, int count)
+    {
+        fixed (float* first = values)
+        {
+            _gl.UniformMatrix3x4(Location(uniform), (uint)count, transpose: false, first);
+        }
+    }
+
+    /// <summary>An array of four-float vectors.</summary>
+    public unsafe void SetVectors(string uniform, ReadOnlySpan<float> values, int count)
+    {
+        fixed (float* first = values)
+        {
+            _gl.Uniform4(Location(uniform), (uint)count, first);
+        }
+    }
+
     public void Dispose() => _gl.DeleteProgram(Handle);
 
     private uint Compile(ShaderType type, string name, string source)

@@ -5,7 +5,7 @@ namespace Quillmoor.Engine.Graphics;
 /// sorting, static batches and shadow casters. Cameras that draw into textures come first, so that the window's
 /// cameras can show what they drew. In a steady frame it allocates nothing.
 /// </summary>
-public sealed class FrameCollector
+public sealed partial class FrameCollector
 {
     /// <summary>How far ahead a camera that looks at no ground is taken to look, for the shadow box.</summary>
     private const float FocusDistance = 24;
@@ -49,6 +49,7 @@ public sealed class FrameCollector
     public void Collect(RenderFrame frame, int width, int height)
     {
         _merger.Update();
+        PrepareFigures();
         frame.Views.Clear();
         frame.Casters.Clear();
         frame.StillCasters = 0;
@@ -124,7 +125,8 @@ public sealed class FrameCollector
                 continue;
             }
 
-            if (Layers.Contains(camera.LayerMask, renderer.SceneObject.Layer) && !_merger.IsMerged(renderer))
+            if (Layers.Contains(camera.LayerMask, renderer.SceneObject.Layer) && !_merger.IsMerged(renderer)
+                && renderer.Figure?.Holds(renderer) != true)
             {
                 Offer(renderer.Mesh, material, renderer.Transform.WorldMatrix, renderer.Values);
             }
@@ -138,6 +140,7 @@ public sealed class FrameCollector
             }
         }
 
+        OfferFigures(camera.LayerMask, target);
         _sorter.Finish(view.Opaque, view.Transparent);
     }
 
@@ -287,7 +290,8 @@ public sealed class FrameCollector
         foreach (var renderer in ModelRenderer.All)
         {
             if (Casts(renderer.Material) && Layers.Contains(layerMask, renderer.SceneObject.Layer)
-                && !_merger.IsMerged(renderer) && renderer.Values.Opacity >= 1)
+                && !_merger.IsMerged(renderer) && renderer.Values.Opacity >= 1
+                && renderer.Figure?.Holds(renderer) != true)
             {
                 var sorter = !renderer.StaysStill() ? _sorter
                     : renderer.Values.Wave != 0 ? _swayingSorter
@@ -305,6 +309,8 @@ public sealed class FrameCollector
                 OfferCaster(_stillSorter, batch.Mesh, batch.Material, Matrix4x4.Identity, ShaderValues.None);
             }
         }
+
+        OfferFigureCasters(layerMask);
 
         _stillSorter.Finish(frame.Casters, frame.Casters);
         var unmoving = frame.Casters.Count;

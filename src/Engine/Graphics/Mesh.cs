@@ -20,6 +20,12 @@ public sealed class Mesh(string name)
     /// <summary>Empty, or one pair per vertex; (0, 0) is the top left of a texture, where its rows start.</summary>
     public Vector2[] Uvs { get; set; } = [];
 
+    /// <summary>
+    /// Empty, or for each vertex the part of a figure it belongs to, which the figure's pose places (see
+    /// <see cref="FigurePose"/>).
+    /// </summary>
+    public byte[] PartIndices { get; set; } = [];
+
     /// <summary>Three vertex indices per triangle, counter-clockwise seen from the front.</summary>
     public int[] Indices { get; set; } = [];
 
@@ -29,8 +35,9 @@ public sealed class Mesh(string name)
     public Bounds Bounds { get; private set; }
 
     /// <summary>
-    /// Runs of <see cref="Indices"/> that lie together, in world space, for a big static mesh that is often only
-    /// partly in view; at most <see cref="MaxSections"/>, and empty for a mesh that is drawn whole.
+    /// Runs of <see cref="Indices"/> that may be drawn alone: for a big static mesh that is often only partly in view,
+    /// runs that lie together in world space; for a figure's merged mesh, one run a part, so that hidden parts are
+    /// left out. At most <see cref="MaxSections"/>, and empty for a mesh that is drawn whole.
     /// </summary>
     public MeshSection[] Sections { get; set; } = [];
 

@@ -50,7 +50,14 @@ public class ModelRenderer : Component
         return still;
     }
 
-    protected override void OnEnable() => Running.Add(this);
+    /// <summary>The figure that draws this renderer as one of its parts, if any.</summary>
+    internal FigureRenderer? Figure { get; set; }
+
+    protected override void OnEnable()
+    {
+        Running.Add(this);
+        SceneObject.FindAbove<FigureRenderer>()?.Notice(this);
+    }
 
     protected override void OnDisable() => Running.Remove(this);
 }

@@ -291,6 +291,47 @@ public sealed class GlRendererTests(OffscreenFixture offscreen) : IClassFixture<
         AssertColor(Color.Hex(0x00FF00), pixels, x: Side / 2, y: Side / 2, width: Side);
     }
 
+    [Fact]
+    public void A_figure_in_one_call_a_pass_looks_as_its_parts_drawn_one_by_one_lit_shadowed_and_flashed()
+    {
+        var camera = AddCamera(new Vector3(0, 14, -14));
+        camera.Transform.Face(Vector3.Zero);
+        Stage.Lasting.Add(new Sun()).Transform.Forward = new Vector3(0.3f, -1, 0.2f).Normalized;
+        var lit = new Material("lit");
+        Put(Quad(new Vector2(40, 40), Color.Hex(0xCCCCCC)), lit, Vector3.Zero).Transform.Rotation =
+            Quaternion.FromAngles(90, 0, 0);
+        var figure = Stage.Lasting.Add("Figure");
+        figure.Transform.Position = new Vector3(-1, 3, 0);
+        figure.Transform.Rotation = Quaternion.FromAngles(60, 20, 0);
+        var drawer = figure.Add(new FigureRenderer());
+        var body = figure.AddChild("Body", Vector3.Zero);
+        body.Add(new ModelRenderer(Quad(new Vector2(3, 2), Color.Hex(0xD04020)), lit));
+        var arm = body.AddChild("Arm", new Vector3(2.5f, 0.5f, -0.5f));
+        (arm.Transform.LocalRotation, arm.Transform.LocalScale) = (Quaternion.FromAngles(0, 0, 35), new Vector3(1, 2, 1));
+        arm.Add(new ModelRenderer(Quad(new Vector2(1, 1), Color.Hex(0x2060D0)), lit)).Values =
+            ShaderValues.None with { Flash = 0.4f, Tint = Color.Hex(0xFFEE88) };
+        var hidden = figure.AddChild("Sheathed", new Vector3(-3, 0, 0));
+        hidden.Add(new ModelRenderer(Quad(new Vector2(2, 2), Color.Hex(0x20D040)), lit));
+        hidden.Active = false;
+
+        drawer.Enabled = false;
+        var apart = Draw();
+        var apartCalls = _renderer.DrawCalls;
+        drawer.Enabled = true;
+        var merged = Draw();
+
+        Assert.Equal(apartCalls - 2, _renderer.DrawCalls);
+        var worst = 0;
+        for (var i = 0; i < apart.Length; i++)
+        {
+            worst = Math.Max(worst, Math.Abs(apart[i] - merged[i]));
+        }
+
+        Assert.True(worst <= 2, $"the merged figure is off by {worst} in a channel");
+        figure.Active = false;
+        Assert.NotEqual(merged, Draw());
+    }
+
     private static Camera AddCamera(Vector3 position)
     {
         var camera = Stage.Lasting.Add(new Camera());

@@ -218,9 +218,9 @@ internal sealed class IslandBench : IBench
         run.UiDraws = frame.Overlay.Count;
         run.Cells = Stage.Find<LevelLand>()?.Map.Cells().Count() ?? 0;
         run.Triangles = frame.Views.Sum(view =>
-            view.Opaque.Concat(view.Transparent).Sum(draw => (long)draw.Mesh.TriangleCount));
+            view.Opaque.Concat(view.Transparent).Sum(DrawnTriangles.Of));
         run.DrawnTriangles = drawn / frames;
-        run.CasterTriangles = frame.Casters.Sum(draw => (long)draw.Mesh.TriangleCount);
+        run.CasterTriangles = frame.Casters.Sum(DrawnTriangles.Of);
         run.Wood = save.GetResource(PlayerStorage, Game.Core.Types.ResourceType.Wood) - wood;
         return run;
     }

@@ -48,13 +48,14 @@ internal sealed class CavesSheet : IGallerySheet
         scene.Add("Cave").Add(new CaveGenerator
         {
             CaveIndex = ShownCave,
-            Count = CaveScene.CountOf(ShownCave),
+            Count = CaveScene.CountOf(ShownCave, enemyLevel: 0),
             Chanks = CaveChunkTemplates.All,
         });
         CaveScene.AddLight(scene);
 
         // About as long as the lobby, the arena and a middling piece for each between them.
-        var length = CaveChunkPlans.Lobby.Length + CaveChunkPlans.Arena.Length + CaveScene.CountOf(ShownCave) * 15;
+        var length = CaveChunkPlans.Lobby.Length + CaveChunkPlans.Arena.Length
+            + CaveScene.CountOf(ShownCave, enemyLevel: 0) * 15;
         var rig = new CameraRig(Pitch: 80, FieldOfView: 34, Distance: length * 1.7f);
         scene.Find<Scenery>(includeInactive: true)!.Fog = CaveLook.Fog with
         {

@@ -1,6 +1,7 @@
 using Quillmoor.Content.Art.Effects;
 using Quillmoor.Engine.Animation;
 using Quillmoor.Engine.Audio;
+using Quillmoor.Engine.Graphics;
 using Quillmoor.Game.Characters.Animation;
 
 namespace Quillmoor.Content.Art.Clips;
@@ -24,6 +25,7 @@ public static class HeroRig
     /// </summary>
     public static Animator Attach(SceneObject hero)
     {
+        hero.Add(new FigureRenderer());
         var animator = hero.Add(new Animator { Machine = Machine });
         hero.Add(new Footsteps
         {

@@ -1,4 +1,5 @@
 using Quillmoor.Engine.Animation;
+using Quillmoor.Engine.Graphics;
 using Quillmoor.Game.Core.Types;
 
 namespace Quillmoor.Content.Art.Enemies;
@@ -88,9 +89,15 @@ public static class EnemyModels
     /// <summary>The clip of a state of the type's machine, by one of the names in <see cref="EnemyMotion.States"/>.</summary>
     public static Clip Clip(AIEnemyType type, string state) => EnemyMotion.ClipOf(Machine(type), state);
 
-    /// <summary>Adds the type's animator to an enemy made by <see cref="Build"/>, and returns it.</summary>
-    public static Animator Animate(SceneObject enemy, AIEnemyType type) =>
-        enemy.Add(new Animator { Machine = Machine(type) });
+    /// <summary>
+    /// Adds the type's animator to an enemy made by <see cref="Build"/>, and the figure that draws its parts in one
+    /// call, and returns the animator.
+    /// </summary>
+    public static Animator Animate(SceneObject enemy, AIEnemyType type)
+    {
+        enemy.Add(new FigureRenderer());
+        return enemy.Add(new Animator { Machine = Machine(type) });
+    }
 
     /// <summary>The transform of a built shooter that its bullets leave from, facing the way it shoots.</summary>
     public static Transform Muzzle(SceneObject enemy) =>

@@ -1,4 +1,5 @@
 using Quillmoor.Engine.Animation;
+using Quillmoor.Engine.Graphics;
 using Quillmoor.Game.Core.Types;
 
 namespace Quillmoor.Content.Art.Pets;
@@ -64,9 +65,15 @@ public static class PetModels
     public static Clip Clip(CharacterPetType type, string state) =>
         Machine(type).Base.Find(state)?.Clip ?? throw new KeyNotFoundException($"A {type} has no clip '{state}'.");
 
-    /// <summary>Adds the type's animator to a pet made by <see cref="Build"/>, and returns it.</summary>
-    public static Animator Animate(SceneObject pet, CharacterPetType type) =>
-        pet.Add(new Animator { Machine = Machine(type) });
+    /// <summary>
+    /// Adds the type's animator to a pet made by <see cref="Build"/>, and the figure that draws its parts in one
+    /// call, and returns the animator.
+    /// </summary>
+    public static Animator Animate(SceneObject pet, CharacterPetType type)
+    {
+        pet.Add(new FigureRenderer());
+        return pet.Add(new Animator { Machine = Machine(type) });
+    }
 
     /// <summary>The transform of a built pet that its rider sits on.</summary>
     public static Transform Seat(SceneObject pet) =>

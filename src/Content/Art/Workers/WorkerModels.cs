@@ -70,7 +70,13 @@ public static class WorkerModels
         return machine;
     }
 
-    /// <summary>Adds the animator to a figure made by <see cref="Build"/>, and returns it.</summary>
-    public static Animator Animate(SceneObject figure, bool farmer) =>
-        figure.Add(new Animator { Machine = Machine(farmer) });
+    /// <summary>
+    /// Adds the animator to a figure made by <see cref="Build"/>, and the renderer that draws its parts in one call,
+    /// and returns the animator.
+    /// </summary>
+    public static Animator Animate(SceneObject figure, bool farmer)
+    {
+        figure.Add(new FigureRenderer());
+        return figure.Add(new Animator { Machine = Machine(farmer) });
+    }
 }

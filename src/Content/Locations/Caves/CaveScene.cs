@@ -27,6 +27,11 @@ public static class CaveScene
     // The first cave has three pieces between its lobby and arena; every second cave after it, one more.
     private const int FirstCount = 3;
 
+    // Every second enemy level adds a piece to every cave, up to ten: a hero who keeps clearing caves goes ever
+    // deeper, through more enemies, up to some thirty in the deepest.
+    private const int LevelsPerPiece = 2;
+    private const int MostAddedPieces = 10;
+
     // The light falls steeply, so that the walls throw short shadows onto the floor.
     private static readonly Vector3 LightFrom = new Vector3(-0.3f, -1, 0.45f).Normalized;
 
@@ -46,8 +51,12 @@ public static class CaveScene
         }
     }
 
-    /// <summary>The number of corridors and halls in the cave of an index.</summary>
-    public static int CountOf(int caveIndex) => FirstCount + (caveIndex - 1) / 2;
+    /// <summary>The enemy level from which the caves are as deep as they get.</summary>
+    public static int DeepestLevel => LevelsPerPiece * MostAddedPieces;
+
+    /// <summary>The number of corridors and halls in the cave of an index at an enemy level.</summary>
+    public static int CountOf(int caveIndex, int enemyLevel) =>
+        FirstCount + (caveIndex - 1) / 2 + Math.Min(Math.Max(enemyLevel, 0) / LevelsPerPiece, MostAddedPieces);
 
     public static Island Build(Scene scene, int caveIndex)
     {
@@ -62,7 +71,7 @@ public static class CaveScene
         cave.Add(new CaveGenerator
         {
             CaveIndex = caveIndex,
-            Count = CountOf(caveIndex),
+            Count = CountOf(caveIndex, GameSaveData.Instance?.EnemyLevelIndex ?? 0),
             Chanks = CaveChunkTemplates.All,
         });
         var spawn = scene.Add("Spawn point").Add(new PlayerCharacterSpawnPoint { FixedPosition = true });

@@ -2,6 +2,7 @@ using Quillmoor.Content.Locations.Caves;
 using Quillmoor.Content.Settings;
 using Quillmoor.Engine.Navigation;
 using Quillmoor.Engine.Storage;
+using Quillmoor.Game.Characters.Enemies;
 using Quillmoor.Game.Core.Settings;
 using Quillmoor.Game.World.Caves;
 
@@ -52,7 +53,7 @@ public sealed class CaveLayoutTests : IDisposable
         var generator = Generate(cave: 2, level: 3);
 
         Assert.Equal(3 | (2 << 16), generator.Seed);
-        Assert.Equal(CaveScene.CountOf(2) + 2, generator.Chunks.Count);
+        Assert.Equal(CaveScene.CountOf(2, enemyLevel: 3) + 2, generator.Chunks.Count);
         Assert.Equal(CaveChunkType.Lobby, generator.Chunks[0].Type);
         Assert.Equal(Enumerable.Range(generator.Seed, generator.Chunks.Count),
             generator.Chunks.Select(chunk => chunk.Index));
@@ -61,6 +62,31 @@ public sealed class CaveLayoutTests : IDisposable
         {
             Assert.Equal(generator.Chunks[chunk - 1].Exit.Position, generator.Chunks[chunk].Transform.Position);
         }
+    }
+
+    [Fact]
+    public void Caves_deepen_with_the_enemy_level_until_the_deepest_holds_some_thirty_enemies()
+    {
+        var (first, deeper, deepest) = (Generate(cave: 6, level: 0), 0, 0);
+        var shallow = first.Chunks.Count;
+        Stage.Unload(first.SceneObject.Scene!);
+        _host.Step();
+        foreach (var level in new[] { 2, CaveScene.DeepestLevel, CaveScene.DeepestLevel + 7 })
+        {
+            var generator = Generate(cave: 6, level);
+            (deeper, deepest) = (deepest, generator.Chunks.Count);
+            var spawns = generator.SceneObject.FindAllBelow<AIEnemySpawnPoint>(includeInactive: true).Count;
+            if (level == CaveScene.DeepestLevel)
+            {
+                Assert.InRange(spawns, 30, 40);
+            }
+
+            Stage.Unload(generator.SceneObject.Scene!);
+            _host.Step();
+        }
+
+        Assert.Equal(shallow + 10, deeper);
+        Assert.Equal(deeper, deepest);
     }
 
     [Fact]
@@ -110,7 +136,7 @@ public sealed class CaveLayoutTests : IDisposable
             scene.Add("Cave").Add(new CaveGenerator
             {
                 CaveIndex = cave,
-                Count = CaveScene.CountOf(cave),
+                Count = CaveScene.CountOf(cave, level),
                 Chanks = CaveChunkTemplates.All,
             });
             scene.Add("Ground").Add(new NavGridBuilder());
