@@ -21,6 +21,7 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     private readonly ShaderProgram _flat;
     private readonly ShaderProgram _depth;
     private readonly InstanceStream _instances;
+    private readonly FacingIndices _facing;
     private readonly Framebuffer _scene;
     private readonly Framebuffer? _output;
     private readonly ShadowMap _shadowMap;
@@ -47,6 +48,7 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         _flat = new ShaderProgram(gl, "flat", ShaderSources.FlatVertex, ShaderSources.FlatFragment);
         _depth = new ShaderProgram(gl, "depth", ShaderSources.DepthVertex, ShaderSources.DepthFragment);
         _instances = new InstanceStream(gl);
+        _facing = new FacingIndices(gl);
         _scene = new Framebuffer(gl, colorTexture: false);
         _output = offscreen ? new Framebuffer(gl, colorTexture: false) : null;
         _shadowMap = new ShadowMap(gl);
@@ -180,6 +182,7 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         _flat.Dispose();
         _depth.Dispose();
         _instances.Dispose();
+        _facing.Dispose();
         _scene.Dispose();
         _output?.Dispose();
         _shadowMap.Dispose();
