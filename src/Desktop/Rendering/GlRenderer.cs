@@ -68,6 +68,9 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     /// <summary>Triangles drawn in the last frame, shadows included.</summary>
     public long Triangles { get; private set; }
 
+    /// <summary>Triangles of the last frame drawn into the shadow maps, kept or not.</summary>
+    public long ShadowTriangles { get; private set; }
+
     public void Render(RenderFrame frame, int width, int height)
     {
         width = Math.Max(1, width);
@@ -84,6 +87,8 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         {
             DrawShadows(frame, shadowMatrix);
         }
+
+        ShadowTriangles = Triangles;
 
         _scene.Ensure(width, height, Math.Min(Quality.Multisampling, MaxSamples));
         if (!WindowIsCleared(frame))
