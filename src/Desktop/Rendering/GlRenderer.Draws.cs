@@ -36,6 +36,7 @@ public sealed partial class GlRenderer
         _depthInUse = null;
         UseDepth(_depth, frame.Time);
         var draws = frame.Casters;
+        var fromSun = new Vector4(-frame.Sun.Direction.Normalized, 0);
         Fill(draws);
         var still = Math.Clamp(frame.StillCasters, 0, draws.Count);
         var unmoving = still - Math.Clamp(frame.SwayingCasters, 0, still);
@@ -48,7 +49,7 @@ public sealed partial class GlRenderer
             if (!_stillShadows.Holds(draws, unmoving, shadowMatrix, resolution, time: 0))
             {
                 BindShadowMap(_stillShadowMap);
-                DrawCasters(draws, 0, unmoving);
+                DrawCasters(draws, 0, unmoving, fromSun);
                 _stillShadows.Keep(draws, unmoving, shadowMatrix, resolution, time: 0);
             }
 
@@ -61,7 +62,7 @@ public sealed partial class GlRenderer
                 {
                     CopyShadows(_stillShadowMap, _swayingShadowMap);
                     UseDepth(_depth, time);
-                    DrawCasters(draws, unmoving, still);
+                    DrawCasters(draws, unmoving, still, fromSun);
                     _swayingShadows.Keep(draws, still, shadowMatrix, resolution, time);
                 }
 
@@ -76,7 +77,7 @@ public sealed partial class GlRenderer
         }
 
         UseDepth(_depth, frame.Time);
-        DrawCasters(draws, still, draws.Count);
+        DrawCasters(draws, still, draws.Count, fromSun);
         _gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
@@ -99,8 +100,9 @@ public sealed partial class GlRenderer
         _gl.Clear(ClearBufferMask.DepthBufferBit);
     }
 
-    private void DrawCasters(List<DrawCall> draws, int first, int end)
+    private void DrawCasters(List<DrawCall> draws, int first, int end, Vector4 fromSun)
     {
+        CutRuns(draws, first, end, fromSun);
         for (var start = first; start < end;)
         {
             var runEnd = RunEnd(draws, start, end);
@@ -115,7 +117,7 @@ public sealed partial class GlRenderer
             }
             else
             {
-                DrawRun(draw.Mesh, start, runEnd - start);
+                DrawRunOrCut(draws, start, runEnd - start, sections: 0);
             }
 
             start = runEnd;
@@ -130,6 +132,7 @@ public sealed partial class GlRenderer
         }
 
         Fill(draws);
+        CutRuns(draws, 0, draws.Count, pass.Viewer);
         _gl.Enable(EnableCap.DepthTest);
         _gl.DepthFunc(DepthFunction.Lequal);
         _gl.DepthMask(!blended);
@@ -152,7 +155,7 @@ public sealed partial class GlRenderer
                 SetPose(program, pose);
             }
 
-            DrawRun(draws[start].Mesh, start, end - start, draws[start].Sections);
+            DrawRunOrCut(draws, start, end - start, draws[start].Sections);
             start = end;
         }
     }

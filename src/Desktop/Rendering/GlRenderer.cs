@@ -24,6 +24,7 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     private readonly ShaderProgram _flatParts;
     private readonly ShaderProgram _depthParts;
     private readonly InstanceStream _instances;
+    private readonly FacingIndices _facing;
     private readonly Framebuffer _scene;
     private readonly Framebuffer? _output;
     private readonly ShadowMap _shadowMap;
@@ -56,6 +57,7 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         _depthParts = new ShaderProgram(
             gl, "depth figure", PartedShaders.Vertex(ShaderSources.DepthVertex), ShaderSources.DepthFragment);
         _instances = new InstanceStream(gl);
+        _facing = new FacingIndices(gl);
         _scene = new Framebuffer(gl, colorTexture: false);
         _output = offscreen ? new Framebuffer(gl, colorTexture: false) : null;
         _shadowMap = new ShadowMap(gl);
@@ -75,6 +77,9 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     /// <summary>Triangles drawn in the last frame, shadows included.</summary>
     public long Triangles { get; private set; }
 
+    /// <summary>Triangles of the last frame drawn into the shadow maps, kept or not.</summary>
+    public long ShadowTriangles { get; private set; }
+
     public void Render(RenderFrame frame, int width, int height)
     {
         width = Math.Max(1, width);
@@ -91,6 +96,8 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         {
             DrawShadows(frame, shadowMatrix);
         }
+
+        ShadowTriangles = Triangles;
 
         _scene.Ensure(width, height, Math.Min(Quality.Multisampling, MaxSamples));
         if (!WindowIsCleared(frame))
@@ -192,6 +199,7 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         _flatParts.Dispose();
         _depthParts.Dispose();
         _instances.Dispose();
+        _facing.Dispose();
         _scene.Dispose();
         _output?.Dispose();
         _shadowMap.Dispose();

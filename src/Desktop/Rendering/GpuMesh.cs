@@ -18,6 +18,8 @@ internal sealed class GpuMesh : IDisposable
     private readonly uint _indices;
     // Shared by every mesh: uploads happen one at a time on the drawing thread.
     private static byte[] _staging = [];
+    private Vector4[] _planes = [];
+    private int _planesVersion = -1;
 
     public GpuMesh(GL gl, uint instances)
     {
@@ -39,6 +41,9 @@ internal sealed class GpuMesh : IDisposable
     }
 
     public uint Vao { get; }
+
+    /// <summary>The mesh's own index buffer, which its vertex array draws from.</summary>
+    public uint Indices => _indices;
 
     public int Version { get; private set; } = -1;
 
@@ -96,6 +101,40 @@ internal sealed class GpuMesh : IDisposable
 
         _gl.BindVertexArray(0);
         Version = mesh.Version;
+    }
+
+    /// <summary>
+    /// The plane of each triangle as uploaded, its normal the way its front looks and scaled to length one, so that
+    /// a viewer in front of it gives a positive product with it. Worked out when first asked for at each version.
+    /// </summary>
+    public Vector4[] PlanesFor(Mesh mesh)
+    {
+        if (_planesVersion == Version)
+        {
+            return _planes;
+        }
+
+        var triangles = IndexCount / 3;
+        if (_planes.Length < triangles)
+        {
+            _planes = new Vector4[triangles];
+        }
+
+        var positions = mesh.Positions;
+        var indices = mesh.Indices;
+        for (var t = 0; t < triangles; t++)
+        {
+            var a = positions[indices[3 * t]];
+            var b = positions[indices[3 * t + 1]];
+            var c = positions[indices[3 * t + 2]];
+
+            // The world's axes are left-handed, so a face wound counter-clockwise looks along this.
+            var normal = Vector3.Cross(c - a, b - a).Normalized;
+            _planes[t] = new Vector4(normal, -Vector3.Dot(normal, a));
+        }
+
+        _planesVersion = Version;
+        return _planes;
     }
 
     public void Dispose()

@@ -9,6 +9,11 @@ internal readonly record struct Pass(RenderFrame Frame, CameraView View, bool Sh
 
     public bool ReceivesShadows => Shadowed && View.Shadows;
 
+    /// <summary>
+    /// Where faces are seen from: the camera's place, or for one without perspective the way back towards it.
+    /// </summary>
+    public Vector4 Viewer => View.Projection.M44 == 0 ? new Vector4(View.Position, 1) : new Vector4(-Forward, 0);
+
     /// <summary>The way the camera looks, in the world: the third column of its view matrix.</summary>
     public Vector3 Forward => Vector3.Normalize(new Vector3(View.View.M13, View.View.M23, View.View.M33));
 }

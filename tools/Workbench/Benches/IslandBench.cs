@@ -87,6 +87,7 @@ internal sealed class IslandBench : IBench
                 ("island.triangles", Text(harvest.Triangles, "0")),
                 ("island.caster_triangles", Text(harvest.CasterTriangles, "0")),
                 ("island.drawn_triangles", Text(harvest.DrawnTriangles, "0")),
+                ("island.shadow_triangles", Text(harvest.ShadowTriangles, "0")),
                 ("island.idle_frame_ms", Text(idle.Frames.Average())),
                 ("island.frame_cpu_ms", Text(harvest.CpuMilliseconds)),
                 ("island.main_thread_cpu_ms", Text(harvest.MainCpuMilliseconds)),
@@ -160,6 +161,7 @@ internal sealed class IslandBench : IBench
         var collector = new FrameCollector();
         var collecting = 0.0;
         var drawn = 0L;
+        var shadows = 0L;
         void Draw()
         {
             var start = Stopwatch.GetTimestamp();
@@ -168,6 +170,7 @@ internal sealed class IslandBench : IBench
             renderer.Render(frame, Width, Height);
             context.Gl.Finish();
             drawn += renderer.Triangles;
+            shadows += renderer.ShadowTriangles;
         }
 
         // A short nudge towards the west starts the run, as a player's first drag does, and turns the hero to
@@ -191,6 +194,7 @@ internal sealed class IslandBench : IBench
 
         collecting = 0;
         drawn = 0;
+        shadows = 0;
         var wood = save.GetResource(PlayerStorage, Game.Core.Types.ResourceType.Wood);
         var run = new Timings(new double[frames], new double[frames]);
         using var process = Process.GetCurrentProcess();
@@ -220,6 +224,7 @@ internal sealed class IslandBench : IBench
         run.Triangles = frame.Views.Sum(view =>
             view.Opaque.Concat(view.Transparent).Sum(DrawnTriangles.Of));
         run.DrawnTriangles = drawn / frames;
+        run.ShadowTriangles = shadows / frames;
         run.CasterTriangles = frame.Casters.Sum(DrawnTriangles.Of);
         run.Wood = save.GetResource(PlayerStorage, Game.Core.Types.ResourceType.Wood) - wood;
         return run;
@@ -251,6 +256,9 @@ internal sealed class IslandBench : IBench
 
         /// <summary>What the renderer drew a frame, on average, shadows included: kept shadows are drawn seldom.</summary>
         public long DrawnTriangles { get; set; }
+
+        /// <summary>What of <see cref="DrawnTriangles"/> went into the shadow maps.</summary>
+        public long ShadowTriangles { get; set; }
 
         /// <summary>What the shadow map is drawn from, which can cost as much as the view itself.</summary>
         public long CasterTriangles { get; set; }
