@@ -16,10 +16,10 @@ internal static class Valuables
         const float radius = 0.3f;
         const float thick = 0.1f;
         Vector3[] stack = [new(-0.12f, 0, 0), new(-0.09f, thick, 0.03f), new(-0.14f, 2 * thick, -0.02f)];
-        foreach (var foot in stack)
+        for (var i = 0; i < stack.Length; i++)
         {
-            builder.Push(foot);
-            Face(builder, radius, thick);
+            builder.Push(stack[i]);
+            Face(builder, radius, thick, covered: i < stack.Length - 1);
             builder.Pop();
         }
 
@@ -61,9 +61,11 @@ internal static class Valuables
         builder.Pop();
     }
 
-    private static void Face(ShapeBuilder builder, float radius, float thick) =>
-        builder.Lathe([
-            new(radius, 0), new(radius, thick - 0.015f), new(radius * 0.86f, thick), new(radius * 0.72f, thick - 0.02f),
-            new(0, thick - 0.02f),
-        ], segments: 10, Palette.Gold);
+    // Coins come by the dozen out of a chest, so each is as plain as reads at the game's distance: a rim, a bevel and
+    // a dished face. A coin under another shows only its rim and bevel, and keeps no face.
+    private static void Face(ShapeBuilder builder, float radius, float thick, bool covered = false) =>
+        builder.Lathe(covered
+            ? [new(radius, 0), new(radius, thick - 0.015f), new(radius * 0.8f, thick)]
+            : [new(radius, 0), new(radius, thick - 0.015f), new(radius * 0.8f, thick), new(0, thick - 0.02f)],
+            segments: 8, Palette.Gold);
 }
