@@ -173,17 +173,12 @@ public static class LevelQuests
             conditions.Add(id, condition);
         }
 
-        // The skeletons are on the island and fought in their own tests; their step waits in the line until the
-        // autoplayer wins the fight with the sword the line gives.
-        // Until then the bands stay down, as they come up with that step.
         if (places.Wilds is { } wilds)
         {
-            foreach (var (id, condition) in LevelWilds.Conditions(wilds).Where(step => step.Id != "KillSkeletons10"))
+            foreach (var (id, condition) in LevelWilds.Conditions(wilds))
             {
                 conditions.Add(id, condition);
             }
-
-            wilds.Bands.Active = false;
         }
 
         // The cave mouths and teleport stones stand on the island; their steps wait in the line until the mines'

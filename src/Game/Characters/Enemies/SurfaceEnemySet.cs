@@ -12,7 +12,11 @@ public sealed class SurfaceEnemySet : ZoneElement<SurfaceEnemySet>
     public const float SpawnPause = 0.25f;
 
     private bool _active;
-    private bool _isSpawnDue;
+
+    // Enemies of the group under way still to come: a spot hidden between two of them, as when the quest step that
+    // shows the bands starts over, brings the rest once it shows again instead of leaving its zone used up for good.
+    private int _left;
+    private Routine? _spawning;
 
     public IReadOnlyList<AIEnemyType> EnemyTypes { get; init; } = [];
 
@@ -32,7 +36,7 @@ public sealed class SurfaceEnemySet : ZoneElement<SurfaceEnemySet>
             }
 
             _active = value;
-            _isSpawnDue = value;
+            _left = value ? EnemyCount : 0;
             SpawnWhenShown();
         }
     }
@@ -49,10 +53,9 @@ public sealed class SurfaceEnemySet : ZoneElement<SurfaceEnemySet>
 
     private void SpawnWhenShown()
     {
-        if (_isSpawnDue && SceneObject.IsActive && EnemyTypes.Count > 0)
+        if (_left > 0 && SceneObject.IsActive && EnemyTypes.Count > 0 && _spawning is not { IsRunning: true })
         {
-            _isSpawnDue = false;
-            Run(Spawn());
+            _spawning = Run(Spawn());
         }
     }
 
@@ -60,14 +63,17 @@ public sealed class SurfaceEnemySet : ZoneElement<SurfaceEnemySet>
     {
         // The island hides what stands on land not yet risen only once everything has started.
         yield return Wait.NextFrame;
-        if (!SceneObject.IsActive)
+        if (!SceneObject.IsActive || _left == 0)
         {
-            _isSpawnDue = _active;
             yield break;
         }
 
-        Spawned.Clear();
-        for (var left = EnemyCount; left > 0; left--)
+        if (_left == EnemyCount)
+        {
+            Spawned.Clear();
+        }
+
+        while (_left > 0)
         {
             var type = EnemyTypes[Rng.Range(0, EnemyTypes.Count)];
             if (AIEnemy.Create(type, Transform.Position, Transform.Rotation) is { } enemy)
@@ -75,12 +81,18 @@ public sealed class SurfaceEnemySet : ZoneElement<SurfaceEnemySet>
                 Spawned.Add(enemy);
             }
 
-            yield return Wait.Seconds(SpawnPause);
-        }
+            // The zone is used up with its last enemy, before any pause in which the spot could be hidden again.
+            if (--_left == 0)
+            {
+                if (Zone is { } zone)
+                {
+                    GameSaveData.Instance?.SurfaceEnemyUpdate.ClearActiveElement(zone.Id, Id);
+                }
 
-        if (Zone is { } zone)
-        {
-            GameSaveData.Instance?.SurfaceEnemyUpdate.ClearActiveElement(zone.Id, Id);
+                yield break;
+            }
+
+            yield return Wait.Seconds(SpawnPause);
         }
     }
 }

@@ -66,8 +66,18 @@ public static class Helpers
     public static bool IsVisible<T>(Transform transform, T target)
         where T : Component
     {
+        var eye = transform.Position + EyeHeight;
+
+        // A ray passes out of the hitbox it starts in, so a foe pressed up against the hero, whose own hitbox holds
+        // the eye, would never be seen and could strike unanswered; nothing can stand between the two then.
+        if (target.SceneObject.Get<Hitbox>() is { Enabled: true } own
+            && (ObjectLayerMask.ProjectileTarget & Layers.Mask(own.Layer)) != 0 && own.Bounds.Contains(eye))
+        {
+            return true;
+        }
+
         var offset = target.Transform.Position - transform.Position;
-        var ray = new Ray(transform.Position + EyeHeight, offset);
+        var ray = new Ray(eye, offset);
         return PhysicsWorld.CastRay(
                 ray,
                 out var hit,
