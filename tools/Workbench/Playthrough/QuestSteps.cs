@@ -56,7 +56,8 @@ internal sealed class QuestSteps : IStepSource
                     upgrade.DefaultModeUsed ? level + 1 : upgrade.UpgradeToLevel);
             case KillEnemyTypesTutorialCondition kill:
                 return new FightPlanner(kill.EnemyTypes, kill.TargetValue,
-                    () => Of<KillEnemyTypesTutorialCondition>(id)?.CurrentValue ?? 0);
+                    () => Of<KillEnemyTypesTutorialCondition>(id)?.CurrentValue ?? 0,
+                    () => Of<KillEnemyTypesTutorialCondition>(id)?.Arena);
             default:
                 throw new PlaythroughFailure($"The step {id} asks for {condition.GetType().Name}, which the "
                     + "autoplayer cannot play.");

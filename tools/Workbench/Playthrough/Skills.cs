@@ -12,6 +12,7 @@ internal sealed class Skills
         Buttons = new Buttons(run, Hand);
         Producer = new Producer(run, Walker, Buttons);
         Trader = new Trader(run, Walker, Harvester, Buttons, Producer);
+        Revival = new Revival(run, Buttons);
     }
 
     public GameRun Run { get; }
@@ -27,4 +28,6 @@ internal sealed class Skills
     public Producer Producer { get; }
 
     public Trader Trader { get; }
+
+    public Revival Revival { get; }
 }

@@ -292,6 +292,9 @@ internal sealed class Walker(GameRun run, Hand hand)
             + $"way, with {string.Join(", ", PlumoTools.Ui.Screens.UIScreenLayout.Screens)} open.");
     }
 
+    /// <exception cref="HeroFell">The hero fell on the way.</exception>
     private static bool IsThere(Vector3 target, float within, Func<bool>? until) =>
-        until?.Invoke() == true || Vector2.Distance(Sight.HeroPosition.XZ, target.XZ) <= within;
+        until?.Invoke() == true || (Revival.Hero is { IsDead: false } hero
+            ? Vector2.Distance(hero.Transform.Position.XZ, target.XZ) <= within
+            : throw new HeroFell());
 }

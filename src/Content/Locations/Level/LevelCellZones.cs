@@ -73,6 +73,7 @@ public static class LevelCellZones
 
         Offer();
         land.CellRisen += _ => Offer();
+        land.Loaded += Offer;
         return (offered, every);
     }
 

@@ -42,6 +42,12 @@ public sealed class LevelLand : Component
     /// <summary>Raised when a cell has finished rising and can be walked on.</summary>
     public event Action<PlannedCell>? CellRisen;
 
+    /// <summary>
+    /// Raised once the cells bought before stand, as the island starts: the land the scene was built over was the
+    /// start alone, and what is placed by the land (the zones on the shore) is placed again over all of it.
+    /// </summary>
+    public event Action? Loaded;
+
     /// <summary>Whether a planned cell is land now.</summary>
     public bool HasRisen(PlannedCell cell) => _risen.Contains(cell.ProductId);
 
@@ -112,6 +118,7 @@ public sealed class LevelLand : Component
         }
 
         DrawSea();
+        Loaded?.Invoke();
     }
 
     private void Settle(PlannedCell cell)

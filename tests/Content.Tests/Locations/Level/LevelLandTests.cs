@@ -105,6 +105,20 @@ public sealed class LevelLandTests : LevelRun
         Assert.False(zone.SceneObject.Active);
     }
 
+    [Fact]
+    public void A_cells_zone_whose_land_was_bought_before_stands_on_the_shore_from_the_start()
+    {
+        Save.PurchaseProduct("Cell_Quarry_1");
+        Load();
+
+        var cliffs = HomeIslandPlan.Find("Cell_Quarry_2")!;
+        var zone = Stage.FindAll<LimitedResourceReceiver>(includeInactive: true)
+            .Single(zone => zone.ProductId == cliffs.ProductId);
+        var edge = cliffs.Centre + new Vector3(0, 0, -LandCell.Size / 2);
+        Assert.InRange(Vector2.Distance(zone.Transform.Position.XZ, edge.XZ), 0, LandCell.Size / 2);
+        Assert.InRange(zone.Transform.Position.Z, edge.Z, edge.Z + 1);
+    }
+
     private static int EmittersOn(PlannedCell cell) => Stage.ActiveScene.FindAll<ResourceEmitter>().Count(emitter =>
         LevelGround.CellOf(emitter.Transform.Position) == (cell.Column, cell.Row));
 }

@@ -13,6 +13,9 @@ internal sealed class QuestStepPlanner(string id, Func<IslandTutorialCondition, 
     /// <summary>How long a step that has just started, or just been loaded, may take to count.</summary>
     private const float StartSeconds = 0.2f;
 
+    // An enemy this near the hero is fought off before the step goes on, as a player would turn on it.
+    private const float Threat = 5;
+
     private readonly RewardPlanner _reward = new(() => GameSaveData.Instance?.WasTutorialCompleted(id) == true);
     private IGoalPlanner? _goal;
     private (int, int, int, bool) _seen;
@@ -47,6 +50,32 @@ internal sealed class QuestStepPlanner(string id, Func<IslandTutorialCondition, 
     private IslandTutorialCondition? Condition => IslandTutorialSet.Instance?.GetTutorial(id)?.Condition;
 
     public void Act(Skills skills)
+    {
+        try
+        {
+            if (!Revival.IsUp)
+            {
+                skills.Revival.StartAgain();
+                _changes++;
+            }
+            else if (FightPlanner.Nearest(types: null, Threat) is { } enemy)
+            {
+                FightPlanner.Engage(skills, enemy);
+            }
+            else
+            {
+                Play(skills);
+            }
+        }
+        catch (HeroFell)
+        {
+            skills.Hand.Release();
+            skills.Revival.StartAgain();
+            _changes++;
+        }
+    }
+
+    private void Play(Skills skills)
     {
         if (Condition is not { IsInitialized: true } condition)
         {
