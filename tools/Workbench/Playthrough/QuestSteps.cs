@@ -58,6 +58,8 @@ internal sealed class QuestSteps : IStepSource
                 return new FightPlanner(kill.EnemyTypes, kill.TargetValue,
                     () => Of<KillEnemyTypesTutorialCondition>(id)?.CurrentValue ?? 0,
                     () => Of<KillEnemyTypesTutorialCondition>(id)?.Arena);
+            case PurchaseAnyInventoryProductTutorialCondition:
+                return new ArmouryPlanner(() => Of<PurchaseAnyInventoryProductTutorialCondition>(id)?.ItemsShop);
             default:
                 throw new PlaythroughFailure($"The step {id} asks for {condition.GetType().Name}, which the "
                     + "autoplayer cannot play.");

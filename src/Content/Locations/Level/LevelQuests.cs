@@ -218,8 +218,18 @@ public static class LevelQuests
             // cells, whose zones only come up as the land reaches them; "quest_reap_grain_key" is its text.
         }
 
-        // Buying an item at the armoury is built and tried through the pointer in its own tests; the step waits in
-        // the line until the autoplayer can shop there ("quest_buy_item_key" is its text).
+        if (places.ItemsShop is { } armoury)
+        {
+            conditions["Purchase_InventoryProduct_AnyNew"] = new PurchaseAnyInventoryProductTutorialCondition
+            {
+                ItemsShop = armoury.Counter.Transform,
+                TargetValue = 1,
+                TargetIcon = TaskCardView.Icon("Sword"),
+                DescriptionKey = "quest_buy_item_key",
+                AdditionalXPValue = 20,
+            };
+        }
+
         return conditions;
     }
 
