@@ -21,8 +21,11 @@ var playthrough = new Command("playthrough", "Plays a fresh save through the poi
 var shots = new Option<DirectoryInfo>("--shots") { Description = "Where a screenshot of each step goes." };
 var saves = new Option<DirectoryInfo>("--saves") { Description = "Where a copy of the save after each step goes." };
 playthrough.Options.Add(shots);
+var start = new Option<FileInfo?>("--from") { Description = "A save (playthrough --saves) to play on from." };
 playthrough.Options.Add(saves);
-playthrough.SetAction(result => Tools.Playthrough(result.GetValue(shots), result.GetValue(saves)));
+playthrough.Options.Add(start);
+playthrough.SetAction(result =>
+    Tools.Playthrough(result.GetValue(shots), result.GetValue(saves), result.GetValue(start)));
 
 var soak = new Command("soak", "Lets a careless seeded player loose on saves of the playthrough, headless.");
 var minutes = new Option<double>("--minutes") { Description = "Game minutes to play in all.", DefaultValueFactory = _ => 5 };

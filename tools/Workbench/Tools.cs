@@ -27,10 +27,15 @@ internal static class Tools
         return 0;
     }
 
-    /// <summary>Plays the game's steps from a fresh save; fails when a step cannot be finished.</summary>
-    public static int Playthrough(DirectoryInfo? shots, DirectoryInfo? saves)
+    /// <summary>Plays the game's steps from a fresh save, or on from a given one; fails when a step cannot be finished.</summary>
+    public static int Playthrough(DirectoryInfo? shots, DirectoryInfo? saves, FileInfo? from = null)
     {
-        var options = new PlaythroughOptions { Shots = shots, Saves = saves };
+        var options = new PlaythroughOptions
+        {
+            Shots = shots,
+            Saves = saves,
+            From = from is null ? null : File.ReadAllText(from.FullName),
+        };
         GlShots? camera = null;
         if (shots is not null)
         {

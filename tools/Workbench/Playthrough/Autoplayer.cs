@@ -15,7 +15,7 @@ internal sealed class Autoplayer(PlaythroughOptions options, TextWriter output, 
         string? failure = null;
         options.Shots?.Create();
         options.Saves?.Create();
-        using var run = new GameRun();
+        using var run = new GameRun(save: options.From);
         try
         {
             run.Boot();

@@ -17,4 +17,7 @@ internal sealed record PlaythroughOptions
     /// for never.
     /// </summary>
     public int RelaunchAfter { get; init; }
+
+    /// <summary>A save document to play on from, in place of a fresh save: for working on the line's later steps.</summary>
+    public string? From { get; init; }
 }

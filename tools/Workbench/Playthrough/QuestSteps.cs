@@ -2,6 +2,7 @@ using Quillmoor.Game.Core.Settings;
 using Quillmoor.Game.Quests.Conditions;
 using Quillmoor.Game.Quests.Steps;
 using Quillmoor.Game.Resources.Zones;
+using Quillmoor.Game.World.Gates;
 using Quillmoor.Workbench.Playthrough.Planners;
 
 namespace Quillmoor.Workbench.Playthrough;
@@ -58,6 +59,11 @@ internal sealed class QuestSteps : IStepSource
                 return new FightPlanner(kill.EnemyTypes, kill.TargetValue,
                     () => Of<KillEnemyTypesTutorialCondition>(id)?.CurrentValue ?? 0,
                     () => Of<KillEnemyTypesTutorialCondition>(id)?.Arena);
+            case CompleteCaveTutorialCondition cave:
+                var mouth = cave.Cave?.SceneObject.Get<CaveGate>()
+                    ?? throw new PlaythroughFailure($"The step {id} points at no cave mouth.");
+                return new CavePlanner(mouth.Id, () => Of<CompleteCaveTutorialCondition>(id)?.CurrentValue ?? 0,
+                    cave.TargetValue);
             case PurchaseAnyInventoryProductTutorialCondition:
                 return new ArmouryPlanner(() => Of<PurchaseAnyInventoryProductTutorialCondition>(id)?.ItemsShop);
             default:

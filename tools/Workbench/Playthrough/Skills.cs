@@ -12,7 +12,7 @@ internal sealed class Skills
         Buttons = new Buttons(run, Hand);
         Producer = new Producer(run, Walker, Buttons);
         Trader = new Trader(run, Walker, Harvester, Buttons, Producer);
-        Revival = new Revival(run, Buttons);
+        Fighter = new Fighter(run, Walker, Buttons);
     }
 
     public GameRun Run { get; }
@@ -29,5 +29,5 @@ internal sealed class Skills
 
     public Trader Trader { get; }
 
-    public Revival Revival { get; }
+    public Fighter Fighter { get; }
 }

@@ -294,7 +294,7 @@ internal sealed class Walker(GameRun run, Hand hand)
 
     /// <exception cref="HeroFell">The hero fell on the way.</exception>
     private static bool IsThere(Vector3 target, float within, Func<bool>? until) =>
-        until?.Invoke() == true || (Revival.Hero is { IsDead: false } hero
+        until?.Invoke() == true || (Fighter.Hero is { IsDead: false } hero
             ? Vector2.Distance(hero.Transform.Position.XZ, target.XZ) <= within
             : throw new HeroFell());
 }

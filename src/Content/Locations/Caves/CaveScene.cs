@@ -4,7 +4,9 @@ using Quillmoor.Content.Locations.Level;
 using Quillmoor.Content.Screens.Hud;
 using Quillmoor.Content.Settings;
 using Quillmoor.Content.Templates.Chests;
+using Quillmoor.Content.Templates.Combat;
 using Quillmoor.Content.Templates.Counters;
+using Quillmoor.Content.Templates.Enemies;
 using Quillmoor.Content.Templates.Pickups;
 using Quillmoor.Engine.Graphics;
 using Quillmoor.Engine.Navigation;
@@ -50,7 +52,10 @@ public static class CaveScene
     public static Island Build(Scene scene, int caveIndex)
     {
         var root = scene.Add("Island");
-        // The enemy set stands before the generator, so that the pieces' enemies find it as they come up.
+        // The pools of enemies, their bodies, bullets and bars, and the enemy set, stand before the generator, so
+        // that the pieces' enemies are drawn from them as they come up.
+        EnemyTemplates.AddTo(scene);
+        CombatTemplates.AddTo(scene);
         var cave = scene.Add("Cave");
         cave.Add(new CaveEnemySet());
         cave.Add(new CaveRestartKeeper());

@@ -73,7 +73,6 @@ public static class LevelCellZones
 
         Offer();
         land.CellRisen += _ => Offer();
-        land.Loaded += Offer;
         return (offered, every);
     }
 
@@ -158,7 +157,7 @@ public static class LevelCellZones
 
         foreach (var risen in HomeIslandPlan.RisingCells.Where(land.HasRisen))
         {
-            foreach (var thing in HomeIslandDistricts.Things(risen).Where(thing => LevelObstacles.Blocks(thing.Model)))
+            foreach (var thing in LevelWorkshopPlots.Dressing(risen).Where(thing => LevelObstacles.Blocks(thing.Model)))
             {
                 yield return (thing.Position, LevelObstacles.Reach(thing));
             }

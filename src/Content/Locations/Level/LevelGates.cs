@@ -37,14 +37,22 @@ public static class LevelGates
     public const string WildsGate = "CaveGate_Wilds";
 
     public static readonly Spot MinesMouth = new("Cell_Mines_3", new Vector3(0, 0, 1.2f), Radius: 3.2f);
-    public static readonly Spot WildsMouth = new("Cell_Wilds_8", new Vector3(0, 0, 1.2f), Radius: 3.2f);
+    public static readonly Spot WildsMouth = new("Cell_Wilds_5", new Vector3(0, 0, 1.2f), Radius: 3.2f);
+
+    /// <summary>
+    /// The land the line raises on the way to the mouths: the mines' hills one after the other from the village's
+    /// north, the one with the mines' stone in the middle and the mouth's the last but one; the wilds' western
+    /// hill with its mouth.
+    /// </summary>
+    public static readonly IReadOnlyList<string> WayThere =
+        ["Cell_Mines_1", "Cell_Mines_2", MinesMouth.Cell, "Cell_Mines_4", WildsMouth.Cell];
 
     /// <summary>The stones by product, in the order the line lights them.</summary>
     public static readonly IReadOnlyList<(string Product, Spot Spot)> Teleports =
     [
         (ProductTable.TeleportPrefix + 1, new Spot("Cell_Village_2", new Vector3(0, 0, 0.6f), StoneReach)),
         (ProductTable.TeleportPrefix + 2, new Spot("Cell_Mines_2", new Vector3(1.5f, 0, 1.5f), StoneReach)),
-        (ProductTable.TeleportPrefix + 3, new Spot("Cell_Wilds_3", new Vector3(1.6f, 0, 1.6f), StoneReach)),
+        (ProductTable.TeleportPrefix + 3, new Spot("Cell_Wilds_2", new Vector3(1.9f, 0, 1.9f), StoneReach)),
         (ProductTable.TeleportPrefix + 4, new Spot("Cell_Harbour_3", new Vector3(1.9f, 0, 1.9f), StoneReach)),
     ];
 
@@ -71,14 +79,37 @@ public static class LevelGates
 
     private static readonly Vector2 CountdownSize = new(300, 110);
 
+    /// <summary>
+    /// The cells the hero crosses on the way to the mouths and the stones beyond the first ring: the village's
+    /// north below the mines, the hills, and the wilds' second cell before the western hill.
+    /// </summary>
+    private static readonly HashSet<string> Passages = ["Cell_Village_4", "Cell_Wilds_2", .. WayThere];
+
+    // How far round the middle of a side of such a cell nothing of the dressing stands.
+    private const float PassageRadius = 1.7f;
+
     private static IEnumerable<Spot> Spots => [MinesMouth, WildsMouth, .. Teleports.Select(stone => stone.Spot)];
 
     /// <summary>Whether the cell is a cave mouth's, where nothing else grows.</summary>
     public static bool TakesWholeCell(string cell) => cell == MinesMouth.Cell || cell == WildsMouth.Cell;
 
-    /// <summary>Whether a point of a cell lies where a mouth or a stone stands.</summary>
+    /// <summary>
+    /// Whether a point of a cell lies where a mouth or a stone stands, or in the way through a cell that the hero
+    /// crosses to a mouth: the middle of each of its sides, where it meets the next cell.
+    /// </summary>
     public static bool Covers(string cell, Vector3 point) =>
-        Spots.Any(spot => spot.Cell == cell && (spot.Position - point).Flat.Length() < spot.Radius);
+        Spots.Any(spot => spot.Cell == cell && (spot.Position - point).Flat.Length() < spot.Radius)
+        || (Passages.Contains(cell) && IsInWayThrough(HomeIslandPlan.Find(cell)!, point));
+
+    // The middles of a cell's four sides, from its centre.
+    private static readonly Vector3[] SideMiddles =
+    [
+        new(Art.LandCell.Size / 2, 0, 0), new(-Art.LandCell.Size / 2, 0, 0),
+        new(0, 0, Art.LandCell.Size / 2), new(0, 0, -Art.LandCell.Size / 2),
+    ];
+
+    private static bool IsInWayThrough(PlannedCell cell, Vector3 point) =>
+        SideMiddles.Any(side => (cell.Centre + side - point).Flat.Length() < PassageRadius);
 
     public static Places AddTo(Scene scene, LevelLand land)
     {
@@ -101,9 +132,18 @@ public static class LevelGates
         return new Places(mines, wilds, zones);
     }
 
-    /// <summary>The conditions of the steps that send the player down a cave or have a stone lit.</summary>
-    public static IEnumerable<(string Id, IslandTutorialCondition Condition)> Conditions(Places gates)
+    /// <summary>
+    /// The conditions of the steps that raise the land on the way to the mouths, send the player down a cave or
+    /// have a stone lit.
+    /// </summary>
+    public static IEnumerable<(string Id, IslandTutorialCondition Condition)> Conditions(Places gates,
+        LevelEconomy.Places economy)
     {
+        foreach (var cell in WayThere)
+        {
+            yield return ("Purchase" + cell, LevelQuests.Cell(economy, cell));
+        }
+
         yield return ("EnterCave_1", Cave(gates.MinesCave));
         yield return ("EnterCave_2", Cave(gates.WildsCave));
         for (var stone = 0; stone < Teleports.Count; stone++)

@@ -22,6 +22,8 @@ public sealed class LevelLand : Component
     private readonly HashSet<string> _risen = [];
     private readonly Dictionary<(int, int), PlannedCell> _rising = [];
     private SceneObject? _sea;
+    private LandMap? _map;
+    private bool _boughtTaken;
 
     /// <summary>Where the sea lies round the land.</summary>
     public required float SeaMargin { get; init; }
@@ -36,20 +38,22 @@ public sealed class LevelLand : Component
     /// <summary>Sets down what grows on a cell to be harvested once it has risen; nothing by default.</summary>
     public Action<PlannedCell>? Planting { get; init; }
 
-    /// <summary>The land now: the start and the cells that have risen.</summary>
-    public LandMap Map { get; private set; } = HomeIslandPlan.Map(_ => false);
+    /// <summary>
+    /// The land now: the start and the cells that have risen. Read while the scene is still being built, it already
+    /// holds the cells the save records as bought, so that what is placed by the land finds it as it will stand.
+    /// </summary>
+    public LandMap Map => _map ??= HomeIslandPlan.Map(HasRisen);
 
     /// <summary>Raised when a cell has finished rising and can be walked on.</summary>
     public event Action<PlannedCell>? CellRisen;
 
-    /// <summary>
-    /// Raised once the cells bought before stand, as the island starts: the land the scene was built over was the
-    /// start alone, and what is placed by the land (the zones on the shore) is placed again over all of it.
-    /// </summary>
-    public event Action? Loaded;
 
     /// <summary>Whether a planned cell is land now.</summary>
-    public bool HasRisen(PlannedCell cell) => _risen.Contains(cell.ProductId);
+    public bool HasRisen(PlannedCell cell)
+    {
+        TakeBoughtCells();
+        return _risen.Contains(cell.ProductId);
+    }
 
     /// <summary>
     /// Raises the cell of a land product: at once when not animated (as on loading), else out of the sea with a
@@ -62,7 +66,7 @@ public sealed class LevelLand : Component
             return false;
         }
 
-        Map = HomeIslandPlan.Map(HasRisen);
+        _map = HomeIslandPlan.Map(HasRisen);
         if (animated)
         {
             _rising[(cell.Column, cell.Row)] = cell;
@@ -98,15 +102,10 @@ public sealed class LevelLand : Component
 
     protected override void OnCreate()
     {
-        foreach (var cell in HomeIslandPlan.RisingCells)
-        {
-            if (IsBought(cell.ProductId))
-            {
-                _risen.Add(cell.ProductId);
-            }
-        }
-
-        Map = HomeIslandPlan.Map(HasRisen);
+        // Taken again here, in case the land was asked before the save it reads had loaded.
+        _boughtTaken = false;
+        TakeBoughtCells();
+        _map = HomeIslandPlan.Map(HasRisen);
         foreach (var (column, row, _) in Map.Cells())
         {
             Draw(column, row, isStatic: true);
@@ -118,7 +117,21 @@ public sealed class LevelLand : Component
         }
 
         DrawSea();
-        Loaded?.Invoke();
+    }
+
+    // The cells bought before the island loaded stand from the start.
+    private void TakeBoughtCells()
+    {
+        if (_boughtTaken)
+        {
+            return;
+        }
+
+        _boughtTaken = true;
+        foreach (var cell in HomeIslandPlan.RisingCells.Where(cell => IsBought(cell.ProductId)))
+        {
+            _risen.Add(cell.ProductId);
+        }
     }
 
     private void Settle(PlannedCell cell)

@@ -53,18 +53,19 @@ public static class LevelQuests
         "PurchaseCell_Forest_3", "CollectWood25", "PurchaseWoodFactory", "CollectPlanks10", "PurchaseCell_Harbour_1",
         "PurchaseFishingRod", "CollectFish10", "PurchaseShip", "ExploreIsland_2", "SellGoldBar4",
         "PurchaseCell_Quarry_2", "PurchaseStoneMine", "PurchaseSawmill", "UpgradeSawmill_Lv2", "UpgradeSawmill_Lv3",
-        "PurchaseCell_Mines_1", "PurchaseIronMine", "CollectIronOre20", "SellIronOre20", "PurchaseCell_Mines_2",
-        "UpgradeIronMine_Lv2", "PurchaseIronFactory", "PurchaseCell_Harbour_2", "PurchaseFishingHut",
-        "UpgradeFishingHut_Lv2", "PurchaseCell_Village_2", "PurchaseFurnitureStore", "Purchase_HomeStore_Place",
-        "PurchaseCell_Beach_1", "CollectShells10", "SellShells10", "PurchaseStoneFactory", "CollectStoneBrick15",
-        "PurchaseCell_Mines_3", "UpgradeIronFactory_Lv2", "PurchaseCell_Forest_4", "UpgradeAxe_Lv3",
-        "PurchaseTimberMonument", "PurchaseCell_Wilds_1", "PurchaseSword", "KillSkeletons10", "PurchaseCell_Wilds_2",
-        "EnterCave_1", "Purchase_InventoryProduct_AnyNew", "PurchaseCell_Village_4", "PurchaseBakery",
-        "PurchaseJewelryShop", "PurchaseCell_Farm_3", "CollectGrain20", "UpgradeHouse_Lv3", "PurchaseFruitMonument",
-        "PurchaseCell_Harbour_3", "UpgradeFishingRod_Lv2", "SellFish25", "PurchaseTavern", "PurchaseCell_Wilds_3",
-        "UpgradeWoodFactory_Lv4", "PurchaseTeleport_1", "PurchaseTeleport_2", "PurchaseTeleport_3",
-        "PurchaseCell_Mines_4", "PurchaseGoldFactory", "PurchaseFishingMonument", "PurchaseTeleport_4",
-        "PurchaseCell_Wilds_4", "EnterCave_2", "PurchaseStoneMonument",
+        "PurchaseIronMine", "CollectIronOre20", "SellIronOre20", "UpgradeIronMine_Lv2", "PurchaseIronFactory",
+        "PurchaseCell_Harbour_2", "PurchaseFishingHut", "UpgradeFishingHut_Lv2", "PurchaseCell_Village_2",
+        "PurchaseFurnitureStore", "Purchase_HomeStore_Place", "PurchaseCell_Beach_1", "CollectShells10",
+        "SellShells10", "PurchaseStoneFactory", "CollectStoneBrick15", "UpgradeIronFactory_Lv2",
+        "PurchaseCell_Forest_4", "UpgradeAxe_Lv3", "PurchaseTimberMonument", "PurchaseCell_Wilds_1", "PurchaseSword",
+        "KillSkeletons10", "PurchaseCell_Wilds_2", "Purchase_InventoryProduct_AnyNew", "PurchaseCell_Village_4",
+        // The mines' hills rise from the village's north, the last of them over the first cave's mouth.
+        "PurchaseCell_Mines_1", "PurchaseBakery", "PurchaseCell_Mines_2", "PurchaseJewelryShop",
+        "PurchaseCell_Mines_3", "EnterCave_1", "PurchaseCell_Farm_3", "CollectGrain20", "UpgradeHouse_Lv3",
+        "PurchaseFruitMonument", "PurchaseCell_Harbour_3", "UpgradeFishingRod_Lv2", "SellFish25", "PurchaseTavern",
+        "PurchaseCell_Wilds_5", "UpgradeWoodFactory_Lv4", "PurchaseTeleport_1", "PurchaseTeleport_2",
+        "PurchaseTeleport_3", "PurchaseCell_Mines_4", "PurchaseGoldFactory", "PurchaseFishingMonument",
+        "PurchaseTeleport_4", "PurchaseCell_Wilds_4", "EnterCave_2", "PurchaseStoneMonument",
     ];
 
     /// <summary>
@@ -181,8 +182,14 @@ public static class LevelQuests
             }
         }
 
-        // The cave mouths and teleport stones stand on the island; their steps wait in the line until the mines'
-        // hills are within reach when they come and the autoplayer goes down a cave and back.
+        // The way up to the mines' mouth and over to the wilds' one, the two caves and the teleport stones.
+        if (places.Gates is { } gates)
+        {
+            foreach (var (id, condition) in LevelGates.Conditions(gates, economy))
+            {
+                conditions.Add(id, condition);
+            }
+        }
 
         if (places.Respawns is { } respawns)
         {

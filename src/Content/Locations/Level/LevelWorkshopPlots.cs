@@ -53,7 +53,7 @@ public static class LevelWorkshopPlots
         Monument(MonumentType.VegetablesBonus, "Cell_Farm_4"),
         Monument(MonumentType.Tavern, "Cell_Harbour_4"),
         Monument(MonumentType.IronMining, "Cell_Mines_6"),
-        Monument(MonumentType.MilitaryTent, "Cell_Wilds_5"),
+        Monument(MonumentType.MilitaryTent, "Cell_Wilds_8"),
         Monument(MonumentType.StatueOfWar, "Cell_Village_6"),
         Monument(MonumentType.WizardTower, "Cell_Wilds_6"),
         Monument(MonumentType.DiamondMinig, "Cell_Mines_7"),

@@ -14,6 +14,9 @@ public static class Helpers
 
     private const float SightOvershoot = 1;
 
+    // Nearer than this, two bodies overlap.
+    private const float PointBlank = 0.8f;
+
     private const int TransferStepsPerTenfold = 10;
 
     private const int TransferBase = 10;
@@ -61,23 +64,19 @@ public static class Helpers
 
     /// <summary>
     /// Whether a ray from above the transform towards the target first meets the target's own object. Only what a
-    /// projectile can hit blocks the view, and a target off those layers is never seen.
+    /// projectile can hit blocks the view, and a target off those layers is never seen. A target pressed up against
+    /// the transform is always seen: the ray would start inside its body, which a ray does not meet.
     /// </summary>
     public static bool IsVisible<T>(Transform transform, T target)
         where T : Component
     {
-        var eye = transform.Position + EyeHeight;
-
-        // A ray passes out of the hitbox it starts in, so a foe pressed up against the hero, whose own hitbox holds
-        // the eye, would never be seen and could strike unanswered; nothing can stand between the two then.
-        if (target.SceneObject.Get<Hitbox>() is { Enabled: true } own
-            && (ObjectLayerMask.ProjectileTarget & Layers.Mask(own.Layer)) != 0 && own.Bounds.Contains(eye))
+        var offset = target.Transform.Position - transform.Position;
+        if (offset.Flat.Length() < PointBlank)
         {
             return true;
         }
 
-        var offset = target.Transform.Position - transform.Position;
-        var ray = new Ray(eye, offset);
+        var ray = new Ray(transform.Position + EyeHeight, offset);
         return PhysicsWorld.CastRay(
                 ray,
                 out var hit,

@@ -136,6 +136,18 @@ internal sealed class PayPlanner(string product, Func<LimitedResourceReceiver?> 
                 $"No way leads to the zone for {target.ProductId} at {target.Transform.Position}; the hero stopped at {Sight.HeroPosition}.");
         }
 
-        skills.Run.RunUntil(() => target.IsFull || !Payable(), PourSeconds, $"{target.ProductId} to take the price");
+        if (skills.Run.RunWhile(() => !target.IsFull && Payable(), PourSeconds))
+        {
+            return;
+        }
+
+        // An offer that came up by itself holds the hero off the pad: a player closes it and stands on.
+        if (Sight.OpenScreens > 0)
+        {
+            skills.Buttons.CloseAll();
+            return;
+        }
+
+        throw new PlaythroughFailure($"Waited {PourSeconds} s of game time for {target.ProductId} to take the price in vain.");
     }
 }

@@ -1,3 +1,4 @@
+using Quillmoor.Game.Characters.Enemies;
 using Quillmoor.Game.Quests.Conditions;
 using Quillmoor.Game.Quests.Steps;
 
@@ -18,7 +19,7 @@ internal sealed class QuestStepPlanner(string id, Func<IslandTutorialCondition, 
 
     private readonly RewardPlanner _reward = new(() => GameSaveData.Instance?.WasTutorialCompleted(id) == true);
     private IGoalPlanner? _goal;
-    private (int, int, int, bool) _seen;
+    private (int, int, int, bool, double) _seen;
     private int _changes;
 
     public string Id => id;
@@ -28,15 +29,16 @@ internal sealed class QuestStepPlanner(string id, Func<IslandTutorialCondition, 
     public bool IsDone => GameSaveData.Instance?.WasTutorialCompleted(id) == true;
 
     /// <summary>
-    /// Counts the changes of what the step is about: its count, the wallet, the bag and the reward face. A planner
-    /// that earns spends and sells on the way, so no single one of them only grows.
+    /// Counts the changes of what the step is about: its count, the wallet, the bag, the reward face and the
+    /// goal's own measure. A planner that earns spends and sells on the way, so no single one of them only grows.
     /// </summary>
     public double Progress
     {
         get
         {
             var condition = Condition;
-            var now = (condition?.CurrentValue ?? 0, Sight.Money, Sight.BagTotal, condition?.WasPerformed == true);
+            var now = (condition?.CurrentValue ?? 0, Sight.Money, Sight.BagTotal, condition?.WasPerformed == true,
+                _goal?.Progress ?? 0);
             if (now != _seen)
             {
                 _seen = now;
@@ -53,14 +55,14 @@ internal sealed class QuestStepPlanner(string id, Func<IslandTutorialCondition, 
     {
         try
         {
-            if (!Revival.IsUp)
+            if (Fighter.Hero is { IsDead: true })
             {
-                skills.Revival.StartAgain();
+                skills.Fighter.GetUp();
                 _changes++;
             }
-            else if (FightPlanner.Nearest(types: null, Threat) is { } enemy)
+            else if (Fighter.Foes(IsNear).FirstOrDefault() is { } enemy)
             {
-                FightPlanner.Engage(skills, enemy);
+                skills.Fighter.Fight(enemy);
             }
             else
             {
@@ -70,15 +72,25 @@ internal sealed class QuestStepPlanner(string id, Func<IslandTutorialCondition, 
         catch (HeroFell)
         {
             skills.Hand.Release();
-            skills.Revival.StartAgain();
+            skills.Fighter.GetUp();
             _changes++;
         }
     }
+
+    private static bool IsNear(AIEnemy enemy) =>
+        Vector2.Distance(enemy.Transform.Position.XZ, Sight.HeroPosition.XZ) <= Threat;
 
     private void Play(Skills skills)
     {
         if (Condition is not { IsInitialized: true } condition)
         {
+            // Away from the island, in a cave, the line is out of sight and the goal is played on as it stands.
+            if (_goal is not null && IslandTutorialSet.Instance is null)
+            {
+                _goal.Act(skills);
+                return;
+            }
+
             skills.Run.Run(StartSeconds);
             return;
         }
