@@ -53,11 +53,35 @@ public sealed class SurfaceEnemyTests : EnemyArena
             Vector3.Distance(enemy.InitialPosition, active.Transform.Position) < 0.5f));
 
         Host.Run(seconds: 2 * SurfaceEnemySet.SpawnPause);
-        Assert.True(Save.SurfaceEnemyUpdate.HasClearedElement("Skeletons"));
+        Assert.False(Save.SurfaceEnemyUpdate.HasClearedElement("Skeletons"));
     }
 
     [Fact]
-    public void A_spot_hidden_between_two_enemies_brings_the_rest_once_shown_and_only_then_is_used_up()
+    public void A_band_keeps_its_zone_while_it_stands_and_another_comes_only_after_it_is_beaten()
+    {
+        Load();
+        Save.UnlockUpgrade(UpgradeType.PlayerAttackPower);
+        Host.Run(seconds: 4 * SurfaceEnemySet.SpawnPause);
+        var band = AIEnemy.ActiveEnemies.ToList();
+        Assert.Equal(3, band.Count);
+
+        // Past the respawn period the band still standing is all there is.
+        Host.Run(seconds: GameSettings.Instance!.SurfaceEnemyRespawnTime + 1);
+        Assert.Equal(3, AIEnemy.ActiveEnemies.Count);
+
+        foreach (var enemy in band)
+        {
+            Assert.False(Save.SurfaceEnemyUpdate.HasClearedElement("Skeletons"));
+            enemy.Health!.TakeDamage(attacker: null, enemy.Health.Value + 1, critical: false);
+        }
+
+        Assert.True(Save.SurfaceEnemyUpdate.HasClearedElement("Skeletons"));
+        Host.Run(seconds: GameSettings.Instance.SurfaceEnemyRespawnTime + 1);
+        Assert.Equal(3, AIEnemy.ActiveEnemies.Count(enemy => enemy.Health is { IsDead: false }));
+    }
+
+    [Fact]
+    public void A_spot_hidden_between_two_enemies_brings_the_rest_once_shown()
     {
         Load();
         Save.UnlockUpgrade(UpgradeType.PlayerAttackPower);
@@ -73,7 +97,6 @@ public sealed class SurfaceEnemyTests : EnemyArena
         active.SceneObject.Active = true;
         Host.Run(seconds: 4 * SurfaceEnemySet.SpawnPause);
         Assert.Equal(3, AIEnemy.ActiveEnemies.Count);
-        Assert.True(Save.SurfaceEnemyUpdate.HasClearedElement("Skeletons"));
     }
 
     [Fact]
@@ -82,13 +105,16 @@ public sealed class SurfaceEnemyTests : EnemyArena
         Load();
         Save.UnlockUpgrade(UpgradeType.PlayerAttackPower);
         Host.Run(seconds: 4 * SurfaceEnemySet.SpawnPause);
-        Assert.Equal(3, AIEnemy.ActiveEnemies.Count);
+        foreach (var enemy in AIEnemy.ActiveEnemies.ToList())
+        {
+            enemy.Health!.TakeDamage(attacker: null, enemy.Health.Value + 1, critical: false);
+        }
 
         _manager.Active = false;
         Host.Run(seconds: 1);
         _manager.Active = true;
         Host.Run(seconds: GameSettings.Instance!.SurfaceEnemyRespawnTime + 1);
-        Assert.Equal(6, AIEnemy.ActiveEnemies.Count);
+        Assert.Equal(3, AIEnemy.ActiveEnemies.Count(enemy => enemy.Health is { IsDead: false }));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Quillmoor.Game.Core.Settings;
+using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Quests.Conditions;
 using Quillmoor.Game.Quests.Steps;
 using Quillmoor.Game.Resources.Zones;
@@ -32,6 +33,9 @@ internal sealed class QuestSteps : IStepSource
         var left = Math.Max(1, condition.TargetValue - condition.CurrentValue);
         switch (condition)
         {
+            case CollectResourceTutorialCondition { ResourceType: ResourceType.Meat } hunt:
+                return new HuntPlanner(hunt.TargetValue, () => Of<CollectResourceTutorialCondition>(id)?.CurrentValue ?? 0,
+                    () => Of<CollectResourceTutorialCondition>(id)?.CameraFocus);
             case CollectResourceTutorialCondition collect:
                 return new CollectPlanner(collect.ResourceType, collect.TargetValue,
                     () => Of<CollectResourceTutorialCondition>(id)?.CurrentValue ?? 0);

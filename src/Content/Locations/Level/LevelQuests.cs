@@ -1,3 +1,4 @@
+using Quillmoor.Content.Art.Workers;
 using Quillmoor.Content.Screens.Quests;
 using Quillmoor.Content.Templates.Zones;
 using Quillmoor.Engine.Ui;
@@ -66,6 +67,9 @@ public static class LevelQuests
         "PurchaseCell_Wilds_5", "UpgradeWoodFactory_Lv4", "PurchaseTeleport_1", "PurchaseTeleport_2",
         "PurchaseTeleport_3", "PurchaseCell_Mines_4", "PurchaseGoldFactory", "PurchaseFishingMonument",
         "PurchaseTeleport_4", "PurchaseCell_Wilds_4", "EnterCave_2", "PurchaseStoneMonument",
+        // The hunting ground in the deep wood, then the workers' lodge by the wood's edge.
+        "PurchaseCell_Forest_6", "PurchaseHunterHut", "PurchaseCell_Forest_7", "CollectMeat2",
+        "PurchaseCell_Village_1", "PurchaseWorkerLodge",
     ];
 
     /// <summary>
@@ -224,6 +228,15 @@ public static class LevelQuests
             // The far field's grain waits in the line until the line can ask for land beyond the first ring of
             // cells, whose zones only come up as the land reaches them; "quest_reap_grain_key" is its text.
         }
+
+        foreach (var (id, condition) in LevelHunting.Conditions(places))
+        {
+            conditions.Add(id, condition);
+        }
+
+        conditions["PurchaseCell_Village_1"] = Cell(economy, LevelWorkers.Cell);
+        conditions["PurchaseWorkerLodge"] = Building(places.Workshops[WorkerProducts.Lodge],
+            ZoneTemplates.ProductIcon(WorkerProducts.Lodge), "quest_build_worker_lodge_key");
 
         if (places.ItemsShop is { } armoury)
         {

@@ -1,3 +1,4 @@
+using Quillmoor.Game.Characters.Health;
 using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.World.Zones;
 
@@ -5,7 +6,8 @@ namespace Quillmoor.Game.Characters.Enemies;
 
 /// <summary>
 /// One candidate spot of an enemy zone: made active by its scheduler, it brings up its group of enemies a quarter
-/// second apart and counts itself used up, so that the zone fills again only after the respawn period.
+/// second apart, and once the whole group has been beaten it counts itself used up, so that the zone fills again
+/// only after the respawn period. A group still standing keeps its zone: bands never pile up on a spot.
 /// </summary>
 public sealed class SurfaceEnemySet : ZoneElement<SurfaceEnemySet>
 {
@@ -17,6 +19,9 @@ public sealed class SurfaceEnemySet : ZoneElement<SurfaceEnemySet>
     // shows the bands starts over, brings the rest once it shows again instead of leaving its zone used up for good.
     private int _left;
     private Routine? _spawning;
+
+    // Enemies of the last group still standing.
+    private int _standing;
 
     public IReadOnlyList<AIEnemyType> EnemyTypes { get; init; } = [];
 
@@ -79,20 +84,31 @@ public sealed class SurfaceEnemySet : ZoneElement<SurfaceEnemySet>
             if (AIEnemy.Create(type, Transform.Position, Transform.Rotation) is { } enemy)
             {
                 Spawned.Add(enemy);
+                Watch(enemy);
             }
 
-            // The zone is used up with its last enemy, before any pause in which the spot could be hidden again.
             if (--_left == 0)
             {
-                if (Zone is { } zone)
-                {
-                    GameSaveData.Instance?.SurfaceEnemyUpdate.ClearActiveElement(zone.Id, Id);
-                }
-
                 yield break;
             }
 
             yield return Wait.Seconds(SpawnPause);
         }
+    }
+
+    // Pooled enemies come back for other spots: each lets go of this one as it falls.
+    private void Watch(AIEnemy enemy)
+    {
+        _standing++;
+        void Down(CharacterHealth? _)
+        {
+            enemy.Killed -= Down;
+            if (--_standing == 0 && _left == 0 && Zone is { } zone)
+            {
+                GameSaveData.Instance?.SurfaceEnemyUpdate.ClearActiveElement(zone.Id, Id);
+            }
+        }
+
+        enemy.Killed += Down;
     }
 }
