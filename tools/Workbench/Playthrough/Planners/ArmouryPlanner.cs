@@ -42,6 +42,14 @@ internal sealed class ArmouryPlanner(Func<Transform?> counter) : IGoalPlanner
             return;
         }
 
+        // A hand still pointing at the hero button, for the sword the wilds gave, shades every other control: the
+        // player follows it through the hero screen before going shopping.
+        if (EquipTutorial.IsAt(EquipTutorial.ButtonStep) && Buttons.IsShown("Hero"))
+        {
+            Wear(skills, StandSword);
+            return;
+        }
+
         var spot = counter() ?? throw new PlaythroughFailure("The armoury has no counter.");
         var screen = Open(skills, spot.Position);
         skills.Buttons.Tap(screen.TabButtons.First(tab => tab.Type == ItemsShopType.Buy).Button.SceneObject
@@ -94,14 +102,18 @@ internal sealed class ArmouryPlanner(Func<Transform?> counter) : IGoalPlanner
         skills.Run.RunUntil(() => Sight.Screen<HeroScreen>() is not null, OpenSeconds, "the hero screen to open");
         var screen = Sight.Screen<HeroScreen>()!;
 
-        // The hand of the sword's own equip tutorial may point at its card, with a shade that lets nothing else be
-        // tapped: the player follows it first. The first item's points at the new item, which is the one wanted.
+        // An equip tutorial's hand may point at a card, with a shade that lets nothing else be tapped: the player
+        // follows it first. The first item's points at the first card that is not the wilds' sword, the sword's own
+        // at the sword.
         skills.Run.Run(HandSeconds);
-        if (Save.FirstSwordTutorialStep == EquipTutorial.GetButtonStep
-            && Save.FirstEquippedItemTutorialStep != EquipTutorial.GetButtonStep
-            && screen.Cards.FirstOrDefault(card => card.ID == StandSword) is { } sword)
+        var pointed = Save.FirstEquippedItemTutorialStep == EquipTutorial.GetButtonStep
+            ? screen.Cards.FirstOrDefault(card => card.ID != StandSword)
+            : Save.FirstSwordTutorialStep == EquipTutorial.GetButtonStep
+                ? screen.Cards.FirstOrDefault(card => card.ID == StandSword)
+                : null;
+        if (pointed is { ID: not null })
         {
-            Equip(skills, sword);
+            Equip(skills, pointed);
         }
 
         var card = screen.Cards.FirstOrDefault(card => card.ID == id)
