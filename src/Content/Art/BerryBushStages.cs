@@ -21,9 +21,12 @@ public static class BerryBushStages
 
     private static void Leaves(ShapeBuilder builder)
     {
-        RoundTree.Crown(builder, new Vector3(0, 0.55f, 0), new Vector3(0.7f, 0.55f, 0.7f), seed: 31);
-        RoundTree.Crown(builder, new Vector3(0.5f, 0.35f, 0.15f), new Vector3(0.42f, 0.34f, 0.42f), seed: 32);
-        RoundTree.Crown(builder, new Vector3(-0.45f, 0.35f, -0.1f), new Vector3(0.4f, 0.32f, 0.4f), seed: 33);
+        var main = (Centre: new Vector3(0, 0.55f, 0), Radii: new Vector3(0.7f, 0.55f, 0.7f));
+        RoundTree.Crown(builder, main.Centre, main.Radii, seed: 31);
+        RoundTree.Crown(builder, new Vector3(0.5f, 0.35f, 0.15f), new Vector3(0.42f, 0.34f, 0.42f), seed: 32,
+            sunkInto: main);
+        RoundTree.Crown(builder, new Vector3(-0.45f, 0.35f, -0.1f), new Vector3(0.4f, 0.32f, 0.4f), seed: 33,
+            sunkInto: main);
     }
 
     private static EmitterPartModel Cluster(Vector3 at, int index) =>

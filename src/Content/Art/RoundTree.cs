@@ -11,6 +11,9 @@ public static class RoundTree
     /// <summary>How far its crown sways in the wind.</summary>
     public const float Sway = 1f;
 
+    /// <summary>How deep inside another crown, as a share of its size, a face is surely hidden by it.</summary>
+    private const float HiddenDepth = 0.75f;
+
     public static SceneObject Build(int variant = 0) => Sculpt.Object("Round tree", Mesh(variant), sway: Sway);
 
     public static Mesh Mesh(int variant = 0) => Sculpt.Mesh($"Round tree {variant}", builder =>
@@ -18,10 +21,12 @@ public static class RoundTree
         var random = new RandomSource(seed: 11 + variant);
         Trunk(builder, top: 1.5f);
         var lean = random.InCircle.OnGround * 0.15f;
-        Crown(builder, new Vector3(0, 1.95f, 0) + lean, new Vector3(1.05f, 0.85f, 1.05f), seed: variant * 7 + 1);
-        Crown(builder, new Vector3(0.55f, 1.75f, -0.2f) + lean, new Vector3(0.6f, 0.5f, 0.6f), seed: variant * 7 + 2);
+        var main = (Centre: new Vector3(0, 1.95f, 0) + lean, Radii: new Vector3(1.05f, 0.85f, 1.05f));
+        Crown(builder, main.Centre, main.Radii, seed: variant * 7 + 1);
+        Crown(builder, new Vector3(0.55f, 1.75f, -0.2f) + lean, new Vector3(0.6f, 0.5f, 0.6f), seed: variant * 7 + 2,
+            sunkInto: main);
         Crown(builder, new Vector3(-0.1f, 2.7f, 0.1f) + lean * 2, new Vector3(0.65f, 0.5f, 0.65f),
-            seed: variant * 7 + 3);
+            seed: variant * 7 + 3, sunkInto: main);
         if (variant % 2 == 1)
         {
             Fruit(builder, random, centre: new Vector3(0, 1.95f, 0) + lean, radii: new Vector3(1.05f, 0.85f, 1.05f));
@@ -50,10 +55,18 @@ public static class RoundTree
         ], Palette.Bark);
     }
 
-    internal static void Crown(ShapeBuilder builder, Vector3 centre, Vector3 radii, long seed)
+    /// <param name="sunkInto">The crown this one grows out of, whose inside hides part of this one.</param>
+    internal static void Crown(ShapeBuilder builder, Vector3 centre, Vector3 radii, long seed,
+        (Vector3 Centre, Vector3 Radii)? sunkInto = null)
     {
         var crown = builder.Ball(centre, radii, Palette.CrownTop, detail: 1);
         Jitter.Apply(builder, crown, radii * 0.12f, seed);
+        if (sunkInto is var (within, reach))
+        {
+            // Well inside the other crown's flat, jittered faces, so that no hole can open in the outline.
+            crown = builder.Drop(crown, point => ((point - within) / (reach * HiddenDepth)).LengthSquared() < 1);
+        }
+
         Grading.Blend(builder, crown, Palette.CrownFoot, Palette.CrownTop);
     }
 }

@@ -81,14 +81,17 @@ public static class Armoury
             Palette.Metal);
         builder.BevelledBox(new Vector3(length * 0.17f, 0, 0), new Vector3(0.06f, 0.08f, 0.36f), bevel: 0.02f, Trim);
         builder.BevelledBox(new Vector3(0.03f, 0, 0), new Vector3(0.24f, 0.07f, 0.07f), bevel: 0.02f, Leather);
-        builder.Ball(new Vector3(-0.1f, 0, 0), 0.06f, Trim);
+        builder.Ball(new Vector3(-0.1f, 0, 0), 0.06f, Trim, detail: 0);
     }
 
     // A round shield facing +z, its rim and boss in a second colour.
     private static void Shield(ShapeBuilder builder, Vector3 centre, float radius, Color face, Color rim)
     {
-        builder.Ball(centre, new Vector3(radius + 0.04f, radius + 0.04f, 0.06f), rim);
-        builder.Ball(centre + new Vector3(0, 0, 0.03f), new Vector3(radius, radius, 0.06f), face);
+        // The rim's back lies against the board and the face's back inside the rim: neither is ever seen.
+        var back = builder.Ball(centre, new Vector3(radius + 0.04f, radius + 0.04f, 0.06f), rim);
+        builder.Drop(back, point => point.Z < centre.Z - 0.005f);
+        var front = builder.Ball(centre + new Vector3(0, 0, 0.03f), new Vector3(radius, radius, 0.06f), face);
+        builder.Drop(front, point => point.Z < centre.Z - 0.005f);
         builder.BevelledBox(centre + new Vector3(0, 0, 0.09f), new Vector3(radius * 0.5f, radius * 0.5f, 0.06f),
             bevel: 0.02f, rim);
     }

@@ -17,31 +17,32 @@ internal static class BuildingKit
     public static void Plinth(ShapeBuilder builder, Vector3 centre, Vector2 size, float height)
     {
         builder.BevelledBox(centre + new Vector3(0, height / 2, 0), new Vector3(size.X, height, size.Y), bevel: 0.1f,
-            Palette.Stone);
+            Palette.Stone, openBelow: true);
     }
 
     /// <summary>Pale walls as one block on the floor, dark beams up their corners and round their top.</summary>
     public static void FramedWalls(ShapeBuilder builder, Vector3 floor, Vector3 size, Color wall, float beam = Beam)
     {
-        builder.BevelledBox(floor + new Vector3(0, size.Y / 2, 0), size, bevel: 0.06f, wall);
+        // Everything here stands on the floor or on the walls, and the camera never looks up at it.
+        builder.BevelledBox(floor + new Vector3(0, size.Y / 2, 0), size, bevel: 0.06f, wall, openBelow: true);
         var half = size / 2;
         foreach (var (x, z) in new[] { (-1f, -1f), (1f, -1f), (1f, 1f), (-1f, 1f) })
         {
             builder.BevelledBox(floor + new Vector3(x * half.X, half.Y, z * half.Z), new Vector3(beam, size.Y, beam),
-                bevel: 0.05f, Palette.Bark);
+                bevel: 0.05f, Palette.Bark, openBelow: true);
         }
 
         var top = floor.Y + size.Y - beam * 0.4f;
         foreach (var z in new[] { -1f, 1f })
         {
             builder.BevelledBox(new Vector3(floor.X, top, floor.Z + z * half.Z), new Vector3(size.X + 0.1f, beam * 0.85f,
-                beam * 0.9f), bevel: 0.05f, Palette.Bark);
+                beam * 0.9f), bevel: 0.05f, Palette.Bark, openBelow: true);
         }
 
         foreach (var x in new[] { -1f, 1f })
         {
             builder.BevelledBox(new Vector3(floor.X + x * half.X, top, floor.Z), new Vector3(beam * 0.9f, beam * 0.85f,
-                size.Z + 0.1f), bevel: 0.05f, Palette.Bark);
+                size.Z + 0.1f), bevel: 0.05f, Palette.Bark, openBelow: true);
         }
     }
 
@@ -76,9 +77,11 @@ internal static class BuildingKit
                 for (var tile = 0; tile < tilesPerRow; tile++)
                 {
                     var z = -length / 2 + (tile + 0.5f) * length / tilesPerRow;
+                    // Nobody sees under the tiles: the walls and the rows below hide it.
                     var shade = roof.Shaded(1.02f - row * 0.035f + ((tile + row) % 2) * 0.04f);
                     builder.BevelledBox(new Vector3(side * down, -0.02f * row, z),
-                        new Vector3(rowDepth + 0.1f, TileThickness, length / tilesPerRow - 0.05f), bevel: 0.06f, shade);
+                        new Vector3(rowDepth + 0.1f, TileThickness, length / tilesPerRow - 0.05f), bevel: 0.06f, shade,
+                        openBelow: true);
                 }
             }
 
@@ -163,16 +166,16 @@ internal static class BuildingKit
     public static void Door(ShapeBuilder builder, Vector3 foot, Vector2 size, Color colour, float step = 0.24f)
     {
         builder.BevelledBox(foot + new Vector3(0, size.Y / 2 + 0.03f, 0), new Vector3(size.X + 0.18f, size.Y + 0.16f,
-            0.14f), bevel: 0.04f, Palette.Bark.Shaded(1.1f));
+            0.14f), bevel: 0.04f, Palette.Bark.Shaded(1.1f), openBelow: true);
         builder.BevelledBox(foot + new Vector3(0, size.Y / 2, 0.04f), new Vector3(size.X, size.Y, 0.12f),
-            bevel: 0.05f, colour);
+            bevel: 0.05f, colour, openBelow: true);
         builder.BevelledBox(foot + new Vector3(0, size.Y * 0.6f, 0.1f), new Vector3(size.X * 0.7f, 0.06f, 0.04f),
             bevel: 0, colour.Shaded(0.85f));
         builder.Ball(foot + new Vector3(size.X * 0.32f, size.Y * 0.47f, 0.13f), radius: 0.06f, Palette.Gold, detail: 0);
         if (step > 0)
         {
             builder.BevelledBox(new Vector3(foot.X, step / 2, foot.Z + 0.4f), new Vector3(size.X + 0.5f, step, 0.6f),
-                bevel: 0.06f, Palette.Stone.Shaded(1.05f));
+                bevel: 0.06f, Palette.Stone.Shaded(1.05f), openBelow: true);
         }
     }
 
@@ -231,7 +234,8 @@ internal static class BuildingKit
         {
             var skew = (layer % 3 - 1) * 4f;
             builder.Push(foot + new Vector3(0, plank.Y * (layer + 0.5f), 0), Sculpt.Turn(y: yaw + skew));
-            builder.BevelledBox(Vector3.Zero, plank, bevel: 0.03f, Palette.Plank.Shaded(layer % 2 == 0 ? 1 : 0.93f));
+            builder.BevelledBox(Vector3.Zero, plank, bevel: 0.03f, Palette.Plank.Shaded(layer % 2 == 0 ? 1 : 0.93f),
+                openBelow: true);
             builder.Pop();
         }
     }
@@ -252,7 +256,7 @@ internal static class BuildingKit
         foreach (var x in new[] { -0.35f, 0.35f })
         {
             builder.BevelledBox(new Vector3(x, height / 2, 0), new Vector3(0.12f, height, 0.12f), bevel: 0.03f,
-                Palette.Bark);
+                Palette.Bark, openBelow: true);
         }
 
         builder.BevelledBox(new Vector3(0, height - 0.3f, 0.07f), new Vector3(1.05f, 0.65f, 0.1f), bevel: 0.04f,

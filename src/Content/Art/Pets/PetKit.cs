@@ -56,10 +56,12 @@ internal static class PetKit
     public static void Leg(ShapeBuilder builder, float length, float thickness, Color coat, Color foot,
         float footHeight = 0.14f)
     {
+        // The leg ends inside its hoof, and the hoof's sole is on the ground even mid-stride, where the camera
+        // above never sees it.
         builder.BevelledBox(new Vector3(0, -(length - footHeight) / 2, 0), new Vector3(thickness, length - footHeight
-            + 0.04f, thickness), bevel: thickness * 0.25f, coat);
+            + 0.04f, thickness), bevel: thickness * 0.25f, coat, openBelow: true);
         builder.BevelledBox(new Vector3(0, -length + footHeight / 2, 0.02f), new Vector3(thickness * 1.1f, footHeight,
-            thickness * 1.15f), bevel: footHeight * 0.3f, foot);
+            thickness * 1.15f), bevel: footHeight * 0.3f, foot, openBelow: true);
     }
 
     /// <summary>Two big dark eyes with a white glint each and pink cheeks below, on a face at depth front.</summary>
@@ -83,24 +85,26 @@ internal static class PetKit
     public static void Saddle(ShapeBuilder builder, Vector3 seat, float halfWidth, Color cloth, float slope = 50,
         float flap = 0.3f)
     {
+        // Each layer lies on the one under it and the cloth on the back, so none needs an underside; the thin gold
+        // trim is too narrow at the camera's distance to show a bevel.
         builder.BevelledBox(seat + new Vector3(0, -0.09f, 0), new Vector3(halfWidth * 2, 0.06f, 0.56f),
-            bevel: 0.025f, cloth);
+            bevel: 0.025f, cloth, openBelow: true);
         foreach (var side in new[] { -1f, 1f })
         {
             builder.Push(seat + new Vector3(side * halfWidth * 0.96f, -0.09f, 0), Sculpt.Turn(z: side * -slope));
             builder.BevelledBox(new Vector3(side * flap / 2, 0, 0), new Vector3(flap, 0.06f, 0.56f), bevel: 0.025f,
-                cloth);
+                cloth, openBelow: true);
             builder.BevelledBox(new Vector3(side * (flap - 0.03f), 0.005f, 0), new Vector3(0.08f, 0.065f, 0.58f),
-                bevel: 0.02f, Palette.Gold);
+                bevel: 0, Palette.Gold, openBelow: true);
             builder.Pop();
         }
 
         builder.BevelledBox(seat + new Vector3(0, -0.03f, 0), new Vector3(0.44f, 0.08f, 0.44f), bevel: 0.035f,
-            SaddleLeather);
+            SaddleLeather, openBelow: true);
         builder.BevelledBox(seat + new Vector3(0, 0.03f, 0.2f), new Vector3(0.26f, 0.12f, 0.09f), bevel: 0.035f,
-            SaddleLeather.Shaded(0.8f));
+            SaddleLeather.Shaded(0.8f), openBelow: true);
         builder.BevelledBox(seat + new Vector3(0, 0.01f, -0.2f), new Vector3(0.38f, 0.08f, 0.09f), bevel: 0.03f,
-            SaddleLeather.Shaded(0.8f));
+            SaddleLeather.Shaded(0.8f), openBelow: true);
     }
 
     /// <summary>A pointed ear standing on <paramref name="foot"/>, tipped out by <paramref name="tilt"/> degrees.</summary>

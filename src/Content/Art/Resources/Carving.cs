@@ -16,8 +16,8 @@ internal static class Carving
         {
             builder.Push(new Vector3(0, end * length / 2, 0), Sculpt.Turn(z: end > 0 ? 0 : 180));
             builder.Lathe([new(radius, 0), new(radius * 0.85f, 0.03f), new(0, 0.03f)], sides, core, capEnds: false);
-            builder.Lathe([new(radius * 0.45f, 0.031f), new(radius * 0.45f, 0.04f), new(0, 0.04f)], sides,
-                core.Shaded(0.85f), capEnds: false);
+            // The heartwood is a darker disc laid just over the cut; a rim so low would never show.
+            builder.Lathe([new(radius * 0.45f, 0.034f), new(0, 0.034f)], sides, core.Shaded(0.85f), capEnds: false);
             builder.Pop();
         }
 

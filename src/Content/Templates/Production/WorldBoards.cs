@@ -17,7 +17,7 @@ public static class WorldBoards
     private const float PixelsPerUnit = 2;
     private const float RimWidth = 0.18f;
     private const float RimHeight = 0.05f;
-    private const int PadSegments = 40;
+    private const int PadSegments = 24;
 
     private static readonly Color Rim = Color.Hex(0xFFF6E3);
 

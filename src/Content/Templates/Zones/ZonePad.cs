@@ -23,17 +23,19 @@ public static class ZonePad
     {
         builder.Grading = new Grading(Foot: 0.85f, Top: 1);
         builder.Extrusion(Outline(Size, CornerRadius), bottom: -0.05f, height: Height + 0.05f, Palette.Path,
-            bevel: 0.04f);
+            bevel: 0.04f, capBottom: false);
         builder.Extrusion(Outline(Size - (2 * Rim), CornerRadius - Rim), bottom: Height - 0.04f, height: 0.05f,
-            Palette.Sand.Shaded(0.97f));
+            Palette.Sand.Shaded(0.97f), capBottom: false);
         builder.Grading = Grading.Standard;
+        // The pad lies on the ground and the posts' caps on the posts: nothing under them is ever seen. The caps are
+        // too thin for a bevel to show.
         var reach = (Size / 2) - 0.12f;
         foreach (var (x, z) in new[] { (-1f, -1f), (1f, -1f), (1f, 1f), (-1f, 1f) })
         {
             builder.BevelledBox(new Vector3(x * reach, 0.22f, z * reach), new Vector3(0.2f, 0.44f, 0.2f),
-                bevel: 0.05f, Palette.Plank);
+                bevel: 0.05f, Palette.Plank, openBelow: true);
             builder.BevelledBox(new Vector3(x * reach, 0.47f, z * reach), new Vector3(0.26f, 0.07f, 0.26f),
-                bevel: 0.02f, Palette.Bark);
+                bevel: 0, Palette.Bark, openBelow: true);
         }
     });
 

@@ -3,11 +3,18 @@ namespace Quillmoor.Engine.Graphics.Shapes;
 /// <summary>A box with its edges and corners cut off, so that light catches them: planks, crates, walls, slabs.</summary>
 public static class BevelledBoxShape
 {
-    /// <summary>Six faces, twelve edge strips and eight corners; a bevel of 0 leaves six faces.</summary>
-    public static int TrianglesFor(float bevel) => bevel > 0 ? 44 : 12;
+    /// <summary>
+    /// Six faces, twelve edge strips and eight corners; a bevel of 0 leaves six faces. Open below, the underside,
+    /// its four edges and four corners are left out.
+    /// </summary>
+    public static int TrianglesFor(float bevel, bool openBelow = false) =>
+        (bevel > 0 ? 44 : 12) - (openBelow ? (bevel > 0 ? 14 : 2) : 0);
 
     /// <param name="bevel">How far the cut reaches in from each edge; held to below half the smallest side.</param>
-    public static Part BevelledBox(this ShapeBuilder builder, Vector3 centre, Vector3 size, float bevel, Color color)
+    /// <param name="openBelow">Leaves out the underside with its edges and corners, for a box that sits on the
+    /// ground or on another piece so that nobody ever sees under it: a third of its triangles.</param>
+    public static Part BevelledBox(this ShapeBuilder builder, Vector3 centre, Vector3 size, float bevel, Color color,
+        bool openBelow = false)
     {
         var start = builder.VertexCount;
         var half = Vector3.Abs(size) / 2;
@@ -19,6 +26,12 @@ public static class BevelledBoxShape
         {
             var point = side * inner;
             point[axis] = side[axis] * half[axis];
+            if (openBelow && side.Y < 0)
+            {
+                // With no lower edges to carry them down, the sides and upright edges reach the foot themselves.
+                point.Y = -half.Y;
+            }
+
             return centre + point;
         }
 
@@ -26,6 +39,11 @@ public static class BevelledBoxShape
         {
             for (var sign = -1; sign <= 1; sign += 2)
             {
+                if (openBelow && axis == 1 && sign < 0)
+                {
+                    continue;
+                }
+
                 var (u, v) = ((axis + 1) % 3, (axis + 2) % 3);
                 var face = new Vector3[4];
                 for (var corner = 0; corner < 4; corner++)
@@ -45,13 +63,14 @@ public static class BevelledBoxShape
 
         if (bevel > 0)
         {
-            AddEdgesAndCorners(builder, Corner, color);
+            AddEdgesAndCorners(builder, Corner, color, openBelow);
         }
 
         return builder.Finish(start);
     }
 
-    private static void AddEdgesAndCorners(ShapeBuilder builder, Func<Vector3, int, Vector3> corner, Color color)
+    private static void AddEdgesAndCorners(ShapeBuilder builder, Func<Vector3, int, Vector3> corner, Color color,
+        bool openBelow)
     {
         for (var along = 0; along < 3; along++)
         {
@@ -63,6 +82,11 @@ public static class BevelledBoxShape
                     var (low, high) = (Vector3.Zero, Vector3.Zero);
                     (low[u], low[v], low[along]) = (su, sv, -1);
                     (high[u], high[v], high[along]) = (su, sv, 1);
+                    if (openBelow && low.Y < 0 && high.Y < 0)
+                    {
+                        continue;
+                    }
+
                     var outward = low with { };
                     outward[along] = 0;
                     builder.QuadFacing(corner(low, u), corner(high, u), corner(high, v), corner(low, v), outward,
@@ -74,6 +98,11 @@ public static class BevelledBoxShape
         for (var index = 0; index < 8; index++)
         {
             var side = new Vector3((index & 1) * 2 - 1, ((index >> 1) & 1) * 2 - 1, ((index >> 2) & 1) * 2 - 1);
+            if (openBelow && side.Y < 0)
+            {
+                continue;
+            }
+
             builder.TriangleFacing(corner(side, 0), corner(side, 1), corner(side, 2), side, color);
         }
     }

@@ -127,6 +127,40 @@ public sealed class ShapeBuilder
         }
     }
 
+    /// <summary>
+    /// Leaves out the triangles of the latest part whose three corners are all hidden, such as the inside of a
+    /// shape sunk into another, and hands back what is left of the part.
+    /// </summary>
+    public Part Drop(Part part, Func<Vector3, bool> hidden)
+    {
+        if (part.End != _positions.Count)
+        {
+            throw new InvalidOperationException("Only the latest part can lose triangles.");
+        }
+
+        var kept = part.First;
+        for (var vertex = part.First; vertex < part.End; vertex += 3)
+        {
+            if (hidden(_positions[vertex]) && hidden(_positions[vertex + 1]) && hidden(_positions[vertex + 2]))
+            {
+                continue;
+            }
+
+            for (var corner = 0; corner < 3; corner++)
+            {
+                (_positions[kept], _normals[kept], _colors[kept]) =
+                    (_positions[vertex + corner], _normals[vertex + corner], _colors[vertex + corner]);
+                kept++;
+            }
+        }
+
+        var dropped = part.End - kept;
+        _positions.RemoveRange(kept, dropped);
+        _normals.RemoveRange(kept, dropped);
+        _colors.RemoveRange(kept, dropped);
+        return Since(part.First);
+    }
+
     /// <summary>A new mesh of everything added so far.</summary>
     public Mesh ToMesh(string name)
     {

@@ -82,6 +82,46 @@ public sealed class ShapeKitTests
         Assert.Equal(44, builder.BevelledBox(Vector3.Zero, Vector3.One, bevel: 0.1f, Grey).TriangleCount);
     }
 
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0f)]
+    public void A_box_open_below_keeps_every_face_that_looks_up_or_out_and_drops_the_rest(float bevel)
+    {
+        var builder = new ShapeBuilder();
+        var box = builder.BevelledBox(Vector3.Zero, new Vector3(2, 1, 3), bevel, Grey, openBelow: true);
+
+        var expected = BevelledBoxShape.TrianglesFor(bevel) - (bevel > 0 ? 14 : 2);
+        Assert.Equal(expected, box.TriangleCount);
+        Assert.Equal(expected, BevelledBoxShape.TrianglesFor(bevel, openBelow: true));
+        // Every side and edge strip still reaches down to the underside, so the box stands on its full foot.
+        var normals = Enumerable.Range(box.First, box.Count).Select(builder.NormalAt).ToList();
+        Assert.All(normals, normal => Assert.True(normal.Y > -0.01f));
+        Assert.Equal(-0.5f, Enumerable.Range(box.First, box.Count).Min(vertex => builder.PositionAt(vertex).Y));
+    }
+
+    [Fact]
+    public void Dropping_hidden_faces_keeps_every_face_with_a_corner_in_view_and_only_from_the_latest_part()
+    {
+        var builder = new ShapeBuilder { Grading = Grading.None };
+        var under = builder.Ball(Vector3.Zero, radius: 1, Grey);
+        var ball = builder.Ball(new Vector3(0, 1, 0), radius: 1, Grey);
+        var faces = Enumerable.Range(0, ball.TriangleCount)
+            .Select(face => Enumerable.Range(0, 3).Select(corner => builder.PositionAt(ball.First + face * 3 + corner))
+                .ToArray())
+            .ToList();
+        static bool Low(Vector3 point) => point.Y < 0.5f;
+
+        var kept = builder.Drop(ball, Low);
+
+        var expected = faces.Where(face => !face.All(Low)).ToList();
+        Assert.InRange(expected.Count, 1, faces.Count - 1);
+        Assert.Equal(expected.Count, kept.TriangleCount);
+        Assert.Equal(kept.End, builder.VertexCount);
+        Assert.Equal(expected.SelectMany(face => face),
+            Enumerable.Range(kept.First, kept.Count).Select(builder.PositionAt));
+        Assert.Throws<InvalidOperationException>(() => builder.Drop(under, Low));
+    }
+
     [Fact]
     public void Grading_darkens_the_foot_and_lightens_the_top_of_each_part_evenly()
     {
