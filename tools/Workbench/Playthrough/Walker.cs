@@ -171,16 +171,6 @@ internal sealed class Walker(GameRun run, Hand hand)
                 checkFrom = Sight.HeroPosition.XZ;
             }
 
-            // A place's screen that opens as the hero crosses its spot on the way elsewhere, such as the house's
-            // upgrades, covers the stick: a player closes it and walks on.
-            if (Sight.OpenScreens > 0 && !Sight.IsStickArea(_holding))
-            {
-                CloseCrossedScreen();
-                checkAt = run.GameTime + GainSeconds;
-                checkFrom = Sight.HeroPosition.XZ;
-                continue;
-            }
-
             var hero = Sight.HeroPosition.XZ;
             var lost = Sight.Grid != grid || grid.Version != version;
             var stalled = run.GameTime >= checkAt && Vector2.Distance(hero, checkFrom) < MinGain
@@ -262,26 +252,6 @@ internal sealed class Walker(GameRun run, Hand hand)
             run.RunWhile(() => Sight.IsStandOfferOpen, CloseSeconds / 4);
         }
 
-        hand.Press(_holding);
-    }
-
-    private void CloseCrossedScreen()
-    {
-        hand.Release();
-        var open = Sight.OpenScreens;
-        for (var tries = 0; Sight.OpenScreens >= open && open > 0; tries++)
-        {
-            if (tries * CloseSeconds > MostCloses)
-            {
-                throw new PlaythroughFailure(
-                    $"{string.Join(", ", PlumoTools.Ui.Screens.UIScreenLayout.Screens)} would not close on the way.");
-            }
-
-            hand.Escape();
-            run.RunWhile(() => Sight.OpenScreens >= open, CloseSeconds);
-        }
-
-        _holding = FindHoldSpot();
         hand.Press(_holding);
     }
 
