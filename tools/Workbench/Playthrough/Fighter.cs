@@ -19,6 +19,9 @@ internal sealed class Fighter(GameRun run, Walker walker, Buttons buttons)
     private const float RestartSeconds = 20;
     private const string NoThanks = "No thanks";
 
+    // How long a foe that no way leads to is left alone before it is tried again: it may have come round by then.
+    private const float OutOfReachSeconds = 20;
+
     // A foe further than this from walkable ground is out of reach.
     private const float OnGround = 1;
 
@@ -34,8 +37,13 @@ internal sealed class Fighter(GameRun run, Walker walker, Buttons buttons)
     /// <summary>Whether a hero stands on a location that can be played.</summary>
     public static bool HeroIsUp => !HeroIsDown && GameRun.IsPlayable && GameManager.Instance is { IsReloading: false };
 
+    private readonly Dictionary<AIEnemy, double> _outOfReach = [];
+
     /// <summary>How many times the hero has been started again.</summary>
     public int Falls { get; private set; }
+
+    /// <summary>Whether the hero lately found no way to the foe, across water or behind a wall.</summary>
+    public bool IsOutOfReach(AIEnemy enemy) => _outOfReach.TryGetValue(enemy, out var until) && run.GameTime < until;
 
     /// <summary>The live foes that pass the filter and stand on ground the hero can walk, nearest first.</summary>
     public static IEnumerable<AIEnemy> Foes(Func<AIEnemy, bool> wanted)
@@ -51,9 +59,15 @@ internal sealed class Fighter(GameRun run, Walker walker, Buttons buttons)
     public void Fight(AIEnemy enemy)
     {
         bool Over() => enemy.Health is not { IsDead: false } || HeroIsDown;
-        walker.WalkTo(enemy.Transform.Position, StrikeReach, until: Over);
-        run.RunUntil(() => Over() || Vector2.Distance(enemy.Transform.Position.XZ, Sight.HeroPosition.XZ)
-            > StrikeReach * SlippedAway, FightSeconds, $"the {enemy.Type} at {enemy.Transform.Position} to fall");
+        bool Away() => Vector2.Distance(enemy.Transform.Position.XZ, Sight.HeroPosition.XZ) > StrikeReach * SlippedAway;
+        if (!walker.WalkTo(enemy.Transform.Position, StrikeReach, until: Over) && !Over() && Away())
+        {
+            // A player leaves a foe it cannot get at and goes on with what it was doing.
+            _outOfReach[enemy] = run.GameTime + OutOfReachSeconds;
+            return;
+        }
+
+        run.RunUntil(() => Over() || Away(), FightSeconds, $"the {enemy.Type} at {enemy.Transform.Position} to fall");
     }
 
     /// <summary>

@@ -29,7 +29,7 @@ internal sealed class FightPlanner(IReadOnlyList<AIEnemyType> types, int amount,
             return;
         }
 
-        if (Fighter.Foes(enemy => types.Contains(enemy.Type)).FirstOrDefault() is { } enemy)
+        if (Fighter.Foes(enemy => types.Contains(enemy.Type) && !skills.Fighter.IsOutOfReach(enemy)).FirstOrDefault() is { } enemy)
         {
             skills.Fighter.Fight(enemy);
             return;

@@ -60,7 +60,7 @@ internal sealed class QuestStepPlanner(string id, Func<IslandTutorialCondition, 
                 skills.Fighter.GetUp();
                 _changes++;
             }
-            else if (Fighter.Foes(IsNear).FirstOrDefault() is { } enemy)
+            else if (Fighter.Foes(enemy => IsNear(enemy) && !skills.Fighter.IsOutOfReach(enemy)).FirstOrDefault() is { } enemy)
             {
                 skills.Fighter.Fight(enemy);
             }
