@@ -71,6 +71,22 @@ internal sealed class Fighter(GameRun run, Walker walker, Buttons buttons)
     }
 
     /// <summary>
+    /// Fights the nearest foe that stands within a distance of a spot the hero is about to stand at, as a player
+    /// clears a band off a pad before waiting there; false when none does.
+    /// </summary>
+    public bool ClearAround(Vector3 spot, float distance)
+    {
+        if (Foes(enemy => !IsOutOfReach(enemy)
+                && Vector2.Distance(enemy.Transform.Position.XZ, spot.XZ) <= distance).FirstOrDefault() is not { } foe)
+        {
+            return false;
+        }
+
+        Fight(foe);
+        return true;
+    }
+
+    /// <summary>
     /// After the hero has fallen: says "No thanks" to the second chance and waits until a hero stands again, in the
     /// location the restart loads.
     /// </summary>

@@ -21,6 +21,7 @@ internal sealed class QuestStepPlanner(string id, Func<IslandTutorialCondition, 
     private IGoalPlanner? _goal;
     private (int, int, int, bool, double) _seen;
     private int _changes;
+    private int _bestMoney = int.MinValue;
 
     public string Id => id;
 
@@ -46,6 +47,21 @@ internal sealed class QuestStepPlanner(string id, Func<IslandTutorialCondition, 
             }
 
             return _changes;
+        }
+    }
+
+    /// <summary>
+    /// The step's count, its reward face, the goal's own headway and the most money the wallet held during the
+    /// step: bag moves alone leave it where it stands, so a loop that only fetches and drops stands out.
+    /// </summary>
+    public double Headway
+    {
+        get
+        {
+            var condition = Condition;
+            _bestMoney = Math.Max(_bestMoney, Sight.Money);
+            return (condition?.CurrentValue ?? 0) + (condition?.WasPerformed == true ? 1 : 0) + (_goal?.Headway ?? 0)
+                + _bestMoney;
         }
     }
 
