@@ -30,6 +30,11 @@ public static class LevelHunting
         ("Animals_Forest_2", [(SecondGround, 0.4f, -0.6f), ("Cell_Forest_8", 0.2f, 0.5f)]),
     ];
 
+    // The cells the hunter roams, whose dressing keeps the ways between them open: a wood grown shut round a
+    // boar's spot would leave it where no hunter can come.
+    private static readonly HashSet<string> GroundCells =
+        [.. Grounds.SelectMany(ground => ground.Spots.Select(spot => spot.Cell))];
+
     /// <summary>Boars the line asks to hunt: one from each zone of the ground, both out at once.</summary>
     public const int MeatToBring = 2;
 
@@ -47,6 +52,10 @@ public static class LevelHunting
         yield return ("CollectMeat2", LevelQuests.Collect(ResourceType.Meat, MeatToBring, hut.Transform,
             "quest_hunt_boars_key"));
     }
+
+    /// <summary>Whether a point of a cell lies in a way through the hunting ground, where no dressing stands.</summary>
+    public static bool KeepsWayThrough(string cell, Vector3 point) =>
+        GroundCells.Contains(cell) && LevelGates.IsInWayThrough(HomeIslandPlan.Find(cell)!, point);
 
     public static AnimalManager AddTo(Scene scene, LevelLand land)
     {
