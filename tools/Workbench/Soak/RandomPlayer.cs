@@ -234,7 +234,8 @@ internal sealed class RandomPlayer(GameRun run, Random random)
             if (run.GameTime > end)
             {
                 throw new PlaythroughFailure(
-                    $"Cannot leave: {Sight.OpenScreens} screens stay open and the stick is "
+                    $"Cannot leave: {Sight.OpenScreens} screens stay open "
+                    + $"({string.Join(", ", UIScreenLayout.Screens)}) and the stick is "
                     + $"{(Sight.IsStickOff ? "off" : "on")} after {ClearSeconds} s of the back key"
                     + $"{(Game.World.Camera.GameplayCamera.Instance is { IsFocusing: true } ? ", the camera away showing something" : "")}.");
             }
