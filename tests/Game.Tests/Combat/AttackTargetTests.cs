@@ -73,6 +73,20 @@ public sealed class AttackTargetTests : Arena
         Assert.Contains(dummy, Spheres.DefaultAttackTrigger.Targets);
     }
 
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(1)]
+    public void A_foe_in_reach_is_punched_however_close_it_presses(float distance)
+    {
+        Load();
+        Spheres.OnDamageChanged(0);
+        Punch.Damage = 5;
+        var dummy = Dummy(SpawnAt + new Vector3(distance, 0, 0));
+
+        Host.Run(seconds: 1.3f);
+        Assert.Equal(40, dummy.Value);
+    }
+
     [Fact]
     public void A_foe_behind_a_wall_is_in_reach_but_not_hit()
     {

@@ -42,6 +42,35 @@ public sealed class GameRunTests : IDisposable
     }
 
     [Fact]
+    public void Busy_play_whose_headway_stands_still_for_the_longer_limit_is_a_loop_named_by_what_was_watched()
+    {
+        var busy = 0.0;
+        var headway = 0.0;
+        var start = Run.GameTime;
+        Run.Watch("fetching", () => busy, stuckAfter: 2, () => headway, loopAfter: 6);
+
+        // Headway every four seconds keeps it going well past the limit.
+        for (var second = 0; second < 12; second++)
+        {
+            busy++;
+            headway += second % 4 == 0 ? 1 : 0;
+            Run.Run(seconds: 1);
+        }
+
+        // Busy alone from the eighth second on: six seconds later it is a loop.
+        var failure = Assert.Throws<PlaythroughFailure>(() =>
+        {
+            for (var second = 0; second < 4; second++)
+            {
+                busy++;
+                Run.Run(seconds: 1);
+            }
+        });
+        Assert.StartsWith("Stuck in a loop: fetching", failure.Message);
+        Assert.InRange(Run.GameTime - start, 14, 14.2);
+    }
+
+    [Fact]
     public void A_wait_whose_budget_runs_out_fails_after_that_much_game_time()
     {
         var started = Run.GameTime;

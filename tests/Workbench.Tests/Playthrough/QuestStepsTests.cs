@@ -3,6 +3,7 @@ using Quillmoor.Content.Screens.Quests;
 using Quillmoor.Content.Screens.Upgrades;
 using Quillmoor.Content.Templates.Production;
 using Quillmoor.Content.Templates.Zones;
+using Quillmoor.Game.Core.Save.Records;
 using Quillmoor.Game.Core.Settings;
 using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Quests.Conditions;
@@ -99,6 +100,32 @@ public sealed class QuestStepsTests : IDisposable
 
         Assert.Contains("KillSlimes", failure.Message);
         Assert.Contains(nameof(KillEnemiesTutorialCondition), failure.Message);
+    }
+
+    [Fact]
+    public void A_steps_headway_grows_with_its_count_and_the_wallets_best_and_not_with_the_bag_alone()
+    {
+        AddLine(QuestLine.Step("Break", new CollectResourceTutorialCondition
+        {
+            ResourceType = ResourceType.Stone,
+            TargetValue = 5
+        }));
+        var step = new QuestSteps().Next()!;
+        var save = GameSaveData.Instance!;
+        save.SetMoney(40, placement: null);
+        var start = step.Headway;
+        var busy = step.Progress;
+
+        save.AddResource(ResourceStorageContainer.Placement, ResourceType.Wood, 3, placement: null);
+        Assert.True(step.Progress > busy);
+        Assert.Equal(start, step.Headway);
+
+        // Spent and earned back short of the best, the wallet brings no headway; beyond it, it does.
+        save.SetMoney(10, placement: null);
+        save.SetMoney(35, placement: null);
+        Assert.Equal(start, step.Headway);
+        save.SetMoney(50, placement: null);
+        Assert.Equal(start + 10, step.Headway);
     }
 
     public void Dispose() => _game.Dispose();

@@ -115,6 +115,25 @@ public sealed class HeroScreenTests : IDisposable
     private static void PassTutorials() =>
         Save.FirstEquippedItemTutorialStep = Save.FirstSwordTutorialStep = EquipTutorial.EquipStep + 1;
 
+    [Fact]
+    public void A_double_tap_on_the_hero_button_opens_one_screen_that_the_back_key_closes()
+    {
+        // Past the first item's tutorial, which keeps the screen up until the item is worn.
+        Save.FirstEquippedItemTutorialStep = EquipTutorial.EquipStep + 1;
+        Save.CollectItem(Cap, placement: "drop_inventory");
+        _game.Run.RunUntil(() => Buttons.IsShown("Hero"), 3, "the hero button");
+        var button = Sight.CentreOf(Sight.Control("Hero")!);
+
+        _game.Skills.Hand.Tap(button);
+        _game.Skills.Hand.Tap(button);
+        _game.Run.RunUntil(() => UIScreenLayout.FindScreen<HeroScreen>() is not null, 3, "the hero screen");
+        _game.Run.Run(seconds: 1);
+        Assert.Single(UIScreenLayout.Screens.OfType<HeroScreen>());
+
+        _game.Skills.Buttons.CloseAll();
+        Assert.Empty(UIScreenLayout.Screens);
+    }
+
     private HeroScreen Open()
     {
         Buttons.Tap("Hero");

@@ -53,7 +53,8 @@ internal sealed class Autoplayer(PlaythroughOptions options, TextWriter output, 
     {
         var run = skills.Run;
         var start = run.GameTime;
-        run.Watch(planner.Name, () => planner.Progress, options.StuckSeconds);
+        run.Watch(planner.Name, () => planner.Progress, options.StuckSeconds, () => planner.Headway,
+            options.LoopSeconds);
         try
         {
             while (!planner.IsDone)

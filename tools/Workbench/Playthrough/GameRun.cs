@@ -31,6 +31,10 @@ internal sealed class GameRun : IDisposable
     private double _bestProgress;
     private double _lastGainAt;
     private float _stuckAfter;
+    private Func<double>? _headway;
+    private double _bestHeadway;
+    private double _lastHeadwayAt;
+    private float _loopAfter;
     private string _watched = "";
     private int _errorsSeen;
 
@@ -136,18 +140,28 @@ internal sealed class GameRun : IDisposable
 
     /// <summary>
     /// Watches a measure of progress from now on: when it has not grown for the given game seconds, the run is
-    /// stuck and the next frame fails.
+    /// stuck and the next frame fails. A second, stricter measure of headway may be watched over a longer stretch:
+    /// play that keeps busy without ever getting anywhere is stuck as well.
     /// </summary>
-    public void Watch(string what, Func<double> progress, float stuckAfter)
+    public void Watch(string what, Func<double> progress, float stuckAfter, Func<double>? headway = null,
+        float loopAfter = float.PositiveInfinity)
     {
         _watched = what;
         _progress = progress;
         _bestProgress = progress();
         _lastGainAt = GameTime;
         _stuckAfter = stuckAfter;
+        _headway = headway;
+        _bestHeadway = headway?.Invoke() ?? 0;
+        _lastHeadwayAt = GameTime;
+        _loopAfter = loopAfter;
     }
 
-    public void Unwatch() => _progress = null;
+    public void Unwatch()
+    {
+        _progress = null;
+        _headway = null;
+    }
 
     /// <summary>Ends the run as closing the window does, then starts the game again from what it left.</summary>
     public void Relaunch()
@@ -237,6 +251,25 @@ internal sealed class GameRun : IDisposable
             throw new PlaythroughFailure(
                 $"Stuck: {_watched} made no progress for {_stuckAfter:0.#} s of game time (at {progress:0.##}); "
                 + $"the hero stands at {Sight.HeroPosition}, the bag holds {Sight.BagContents}.");
+        }
+
+        if (_headway is null)
+        {
+            return;
+        }
+
+        var headway = _headway();
+        if (headway > _bestHeadway)
+        {
+            _bestHeadway = headway;
+            _lastHeadwayAt = GameTime;
+        }
+        else if (GameTime - _lastHeadwayAt > _loopAfter)
+        {
+            throw new PlaythroughFailure(
+                $"Stuck in a loop: {_watched} kept busy for {_loopAfter:0.#} s of game time without its count, "
+                + $"what it paid in or the wallet's best growing; the hero stands at {Sight.HeroPosition}, the bag "
+                + $"holds {Sight.BagContents}, the wallet {Sight.Money}.");
         }
     }
 }

@@ -13,6 +13,12 @@ internal sealed record PlaythroughOptions
     public float StuckSeconds { get; init; } = 45;
 
     /// <summary>
+    /// Game seconds of play without headway, however busy, after which the playthrough is stuck in a loop: long
+    /// enough for a workshop to make a bagful and for the bands it stands among to be fought off.
+    /// </summary>
+    public float LoopSeconds { get; init; } = 600;
+
+    /// <summary>
     /// After which step the game is quit and started again from its save; 0 for after the middle one, negative
     /// for never.
     /// </summary>

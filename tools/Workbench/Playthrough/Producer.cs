@@ -7,11 +7,15 @@ namespace Quillmoor.Workbench.Playthrough;
 /// <summary>
 /// Gets what the island's mines and workshops make, as a player does: stands at a mine's pad while it hands over
 /// what it has dug; carries a workshop's input to its feeding pad, then waits at its taking pad for what comes out.
-/// A piece of play at a time.
+/// A piece of play at a time. Foes in reach of a pad are fought off first, as a player does who would otherwise
+/// fall there time after time while the workshop's batch is cut short by each start again.
 /// </summary>
-internal sealed class Producer(GameRun run, Walker walker, Buttons buttons)
+internal sealed class Producer(GameRun run, Walker walker, Buttons buttons, Fighter fighter)
 {
     private const float PadReach = 0.45f;
+
+    /// <summary>How near a pad a foe harms a hero standing on it: an archer's shot.</summary>
+    private const float Menace = 8;
 
     /// <summary>Game seconds to stand at a pad for one piece: a few units of a mine, a batch or two of a workshop.</summary>
     private const float StandSeconds = 14;
@@ -65,18 +69,34 @@ internal sealed class Producer(GameRun run, Walker walker, Buttons buttons)
             return false;
         }
 
-        GoTo(Pad<ResourceReceiver>(workshop), "feeding pad");
-        run.RunWhile(() => Sight.InBag(workshop.From) > 0 && workshop.FromStorage.GetAvailablePlace(workshop.From) > 0,
-            StandSeconds);
+        var pad = Pad<ResourceReceiver>(workshop);
+        if (fighter.ClearAround(pad, Menace))
+        {
+            return true;
+        }
+
+        GoTo(pad, "feeding pad");
+        run.RunWhile(() => Sight.InBag(workshop.From) > 0 && workshop.FromStorage.GetAvailablePlace(workshop.From) > 0
+            && !IsBeset(pad), StandSeconds);
         return true;
     }
 
     private void Take(Vector3 pad, ResourceType type)
     {
+        if (fighter.ClearAround(pad, Menace))
+        {
+            return;
+        }
+
         GoTo(pad, "taking pad");
         var before = Sight.InBag(type);
-        run.RunWhile(() => !Sight.IsBagFull && Sight.InBag(type) < before + Sight.BagLimit, StandSeconds);
+        run.RunWhile(() => !Sight.IsBagFull && Sight.InBag(type) < before + Sight.BagLimit && !IsBeset(pad),
+            StandSeconds);
     }
+
+    // A band that comes up while the hero waits is met before it wears the hero down.
+    private bool IsBeset(Vector3 pad) => Fighter.Foes(enemy => !fighter.IsOutOfReach(enemy)
+        && Vector2.Distance(enemy.Transform.Position.XZ, pad.XZ) <= Menace).Any();
 
     private void GoTo(Vector3 pad, string what)
     {

@@ -1,4 +1,5 @@
 using Quillmoor.Game.Core.Settings;
+using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Quests.Conditions;
 using Quillmoor.Game.Quests.Steps;
 using Quillmoor.Game.Resources.Zones;
@@ -32,6 +33,9 @@ internal sealed class QuestSteps : IStepSource
         var left = Math.Max(1, condition.TargetValue - condition.CurrentValue);
         switch (condition)
         {
+            case CollectResourceTutorialCondition { ResourceType: ResourceType.Meat } hunt:
+                return new HuntPlanner(hunt.TargetValue, () => Of<CollectResourceTutorialCondition>(id)?.CurrentValue ?? 0,
+                    () => Of<CollectResourceTutorialCondition>(id)?.CameraFocus);
             case CollectResourceTutorialCondition collect:
                 return new CollectPlanner(collect.ResourceType, collect.TargetValue,
                     () => Of<CollectResourceTutorialCondition>(id)?.CurrentValue ?? 0);
@@ -57,12 +61,15 @@ internal sealed class QuestSteps : IStepSource
                     upgrade.DefaultModeUsed ? level + 1 : upgrade.UpgradeToLevel);
             case KillEnemyTypesTutorialCondition kill:
                 return new FightPlanner(kill.EnemyTypes, kill.TargetValue,
-                    () => Of<KillEnemyTypesTutorialCondition>(id)?.CurrentValue ?? 0);
+                    () => Of<KillEnemyTypesTutorialCondition>(id)?.CurrentValue ?? 0,
+                    () => Of<KillEnemyTypesTutorialCondition>(id)?.Arena);
             case CompleteCaveTutorialCondition cave:
                 var mouth = cave.Cave?.SceneObject.Get<CaveGate>()
                     ?? throw new PlaythroughFailure($"The step {id} points at no cave mouth.");
                 return new CavePlanner(mouth.Id, () => Of<CompleteCaveTutorialCondition>(id)?.CurrentValue ?? 0,
                     cave.TargetValue);
+            case PurchaseAnyInventoryProductTutorialCondition:
+                return new ArmouryPlanner(() => Of<PurchaseAnyInventoryProductTutorialCondition>(id)?.ItemsShop);
             default:
                 throw new PlaythroughFailure($"The step {id} asks for {condition.GetType().Name}, which the "
                     + "autoplayer cannot play.");

@@ -25,8 +25,8 @@ internal static class Sight
 {
     private const string Bag = ResourceStorageContainer.Placement;
 
-    public static PlayerCharacter Player =>
-        Island.Instance?.PlayerCharacter ?? throw new PlaythroughFailure("There is no hero on the island.");
+    /// <exception cref="HeroFell">There is no hero, as while the island starts a fallen one again.</exception>
+    public static PlayerCharacter Player => Island.Instance?.PlayerCharacter ?? throw new HeroFell();
 
     public static Vector3 HeroPosition => Player.Transform.Position;
 

@@ -10,9 +10,9 @@ internal sealed class Skills
         Walker = new Walker(run, Hand);
         Harvester = new Harvester(run, Walker);
         Buttons = new Buttons(run, Hand);
-        Producer = new Producer(run, Walker, Buttons);
-        Trader = new Trader(run, Walker, Harvester, Buttons, Producer);
         Fighter = new Fighter(run, Walker, Buttons);
+        Producer = new Producer(run, Walker, Buttons, Fighter);
+        Trader = new Trader(run, Walker, Harvester, Buttons, Producer);
     }
 
     public GameRun Run { get; }

@@ -250,7 +250,16 @@ internal sealed class Trader(GameRun run, Walker walker, Harvester harvester, Bu
     public void SellAtShop(ShopScreenTrigger shop)
     {
         var types = Sight.ShopTypes(shop);
-        if (!walker.WalkTo(shop.Transform.Position, CounterReach, until: () => Sight.Screen<ShopScreen>() is not null))
+        bool AtCounter() => Sight.Screen<ShopScreen>() is not null;
+
+        // A place passed on the way, such as the house's upgrades, opens its screen, which holds the stick: closed,
+        // it stays closed.
+        if (!walker.WalkTo(shop.Transform.Position, CounterReach, until: AtCounter) && Sight.OpenScreens > 0)
+        {
+            buttons.CloseAll();
+        }
+
+        if (!AtCounter() && !walker.WalkTo(shop.Transform.Position, CounterReach, until: AtCounter))
         {
             throw new PlaythroughFailure($"No way leads to the shop; the hero stopped at {Sight.HeroPosition}.");
         }

@@ -42,6 +42,9 @@ internal sealed class Walker(GameRun run, Hand hand)
     private readonly NavPath _path = new();
     private Vector2 _holding;
 
+    /// <summary>How far the stick is tilted, from 0 to 1: full tilt runs, less creeps up on what would flee.</summary>
+    public float Pace { get; set; } = 1;
+
     /// <summary>How many times the last walk planned its way.</summary>
     public int Plans { get; private set; }
 
@@ -233,7 +236,7 @@ internal sealed class Walker(GameRun run, Hand hand)
             (way.X * forward.Y - way.Y * forward.X) / determinant,
             (right.X * way.Y - right.Y * way.X) / determinant);
         var reach = JoystickControl.Instance?.MaxStickTilt ?? 0;
-        hand.MoveTo(_holding + Vector2.Normalize(tilt) * reach);
+        hand.MoveTo(_holding + Vector2.Normalize(tilt) * reach * Pace);
     }
 
     private void DeclineStandOffer()
@@ -292,6 +295,9 @@ internal sealed class Walker(GameRun run, Hand hand)
             + $"way, with {string.Join(", ", PlumoTools.Ui.Screens.UIScreenLayout.Screens)} open.");
     }
 
+    /// <exception cref="HeroFell">The hero fell on the way.</exception>
     private static bool IsThere(Vector3 target, float within, Func<bool>? until) =>
-        until?.Invoke() == true || Vector2.Distance(Sight.HeroPosition.XZ, target.XZ) <= within;
+        until?.Invoke() == true || (Fighter.Hero is { IsDead: false } hero
+            ? Vector2.Distance(hero.Transform.Position.XZ, target.XZ) <= within
+            : throw new HeroFell());
 }

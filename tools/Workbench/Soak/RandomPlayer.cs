@@ -1,5 +1,7 @@
 using PlumoTools.Ui.Screens;
 using Quillmoor.Engine.Ui;
+using Quillmoor.Game.Characters.Enemies;
+using Quillmoor.Game.World.Gates;
 using Quillmoor.Workbench.Playthrough;
 using JoystickControl = Quillmoor.Game.Characters.Joystick.Joystick;
 
@@ -40,6 +42,12 @@ internal sealed class RandomPlayer(GameRun run, Random random)
 
     public int Recoveries { get; private set; }
 
+    /// <summary>How many times it went after a band or a cave mouth.</summary>
+    public int Ventures { get; private set; }
+
+    /// <summary>How many times the hero fell and was started again.</summary>
+    public int Falls { get; private set; }
+
     /// <summary>The kinds of screen that were open at some point, as a measure of how far the hand wandered.</summary>
     public SortedSet<string> ScreensSeen { get; } = new(StringComparer.Ordinal);
 
@@ -57,10 +65,23 @@ internal sealed class RandomPlayer(GameRun run, Random random)
         var end = run.GameTime + seconds;
         while (run.GameTime < end)
         {
-            var from = Sight.HeroPosition;
-            Act();
+            var from = Fighter.Hero?.Transform.Position;
+            try
+            {
+                Act();
+            }
+            catch (HeroFell)
+            {
+                // Fallen on the way somewhere: the careless player answers the offer as it comes, in Recover.
+                Hand.Release();
+            }
+
             Actions++;
-            Walked += Vector3.Distance(from, Sight.HeroPosition);
+            if (from is { } start && Fighter.Hero is { } hero)
+            {
+                Walked += Vector3.Distance(start, hero.Transform.Position);
+            }
+
             foreach (var screen in UIScreenLayout.Screens)
             {
                 ScreensSeen.Add(screen.GetType().Name);
@@ -97,13 +118,33 @@ internal sealed class RandomPlayer(GameRun run, Random random)
             case < 0.90:
                 Wait(random.NextDouble() * 4);
                 break;
-            case < 0.97:
+            case < 0.95:
                 LeaveAndComeBack();
+                break;
+            case < 0.97:
+                Venture();
                 break;
             default:
                 Relaunch();
                 break;
         }
+    }
+
+    // Off towards trouble: the nearest band of enemies, or a cave mouth, walked to as far as the ground goes.
+    private void Venture()
+    {
+        var places = AIEnemy.ActiveEnemies.Where(enemy => enemy.SceneObject.IsActive)
+            .Select(enemy => enemy.Transform.Position)
+            .Concat(Stage.FindAll<CaveGate>().Select(gate => gate.Transform.Position))
+            .ToList();
+        if (places.Count == 0 || Fighter.HeroIsDown || Sight.OpenScreens > 0 || Sight.IsStickOff)
+        {
+            Drag();
+            return;
+        }
+
+        _skills.Walker.WalkTo(places[random.Next(places.Count)], within: 1);
+        Ventures++;
     }
 
     private void TapAButton()
@@ -173,6 +214,15 @@ internal sealed class RandomPlayer(GameRun run, Random random)
     private void Recover()
     {
         Hand.Release();
+
+        // A fallen hero: the offer of a second chance is declined, as a player in a hurry does, and the hero starts
+        // again; one that never does ends the run.
+        if (Fighter.HeroIsDown && !IsVideoShowing)
+        {
+            _skills.Fighter.GetUp();
+            Falls++;
+        }
+
         if (!run.RunWhile(() => IsVideoShowing, ClearSeconds))
         {
             throw new PlaythroughFailure("A rewarded video never ended.");
@@ -184,7 +234,8 @@ internal sealed class RandomPlayer(GameRun run, Random random)
             if (run.GameTime > end)
             {
                 throw new PlaythroughFailure(
-                    $"Cannot leave: {Sight.OpenScreens} screens stay open and the stick is "
+                    $"Cannot leave: {Sight.OpenScreens} screens stay open "
+                    + $"({string.Join(", ", UIScreenLayout.Screens)}) and the stick is "
                     + $"{(Sight.IsStickOff ? "off" : "on")} after {ClearSeconds} s of the back key"
                     + $"{(Game.World.Camera.GameplayCamera.Instance is { IsFocusing: true } ? ", the camera away showing something" : "")}.");
             }

@@ -26,7 +26,8 @@ internal sealed class SoakRun(TextWriter output)
                 run.Boot();
                 player.Play(share);
                 output.WriteLine($"{name}: {share:0} s played, {player.Actions} actions, {player.Pauses} pauses, "
-                    + $"{player.Relaunches} relaunches, {player.Recoveries} recoveries, {player.Walked:0} m walked; "
+                    + $"{player.Relaunches} relaunches, {player.Recoveries} recoveries, {player.Ventures} ventures, "
+                    + $"{player.Falls} falls, {player.Walked:0} m walked; "
                     + $"screens: {string.Join(' ', player.ScreensSeen)}");
             }
             catch (PlaythroughFailure failure)

@@ -108,7 +108,8 @@ public static class LevelGates
         new(0, 0, Art.LandCell.Size / 2), new(0, 0, -Art.LandCell.Size / 2),
     ];
 
-    private static bool IsInWayThrough(PlannedCell cell, Vector3 point) =>
+    /// <summary>Whether a point lies in the middle of a side of the cell, where the way to the next cell runs.</summary>
+    internal static bool IsInWayThrough(PlannedCell cell, Vector3 point) =>
         SideMiddles.Any(side => (cell.Centre + side - point).Flat.Length() < PassageRadius);
 
     public static Places AddTo(Scene scene, LevelLand land)

@@ -47,6 +47,7 @@ public sealed class LevelLand : Component
     /// <summary>Raised when a cell has finished rising and can be walked on.</summary>
     public event Action<PlannedCell>? CellRisen;
 
+
     /// <summary>Whether a planned cell is land now.</summary>
     public bool HasRisen(PlannedCell cell)
     {

@@ -1,3 +1,4 @@
+using Quillmoor.Content.Art.Workers;
 using Quillmoor.Content.Screens.Quests;
 using Quillmoor.Content.Templates.Zones;
 using Quillmoor.Engine.Ui;
@@ -69,6 +70,9 @@ public static class LevelQuests
         "PurchaseCell_Wilds_5", "UpgradeWoodFactory_Lv4", "PurchaseTeleport_1", "PurchaseTeleport_2",
         "PurchaseCell_Mines_4", "PurchaseGoldFactory", "PurchaseFishingMonument", "PurchaseTeleport_4",
         "PurchaseCell_Wilds_4", "PurchaseTeleport_3", "EnterCave_2", "PurchaseStoneMonument",
+        // The hunting ground in the deep wood, then the workers' lodge by the wood's edge.
+        "PurchaseCell_Forest_6", "PurchaseHunterHut", "PurchaseCell_Forest_7", "CollectMeat2",
+        "PurchaseCell_Village_1", "PurchaseWorkerLodge",
     ];
 
     /// <summary>
@@ -177,17 +181,12 @@ public static class LevelQuests
             conditions.Add(id, condition);
         }
 
-        // The skeletons are on the island and fought in their own tests; their step waits in the line until the
-        // autoplayer wins the fight with the sword the line gives.
-        // Until then the bands stay down, as they come up with that step.
         if (places.Wilds is { } wilds)
         {
-            foreach (var (id, condition) in LevelWilds.Conditions(wilds).Where(step => step.Id != "KillSkeletons10"))
+            foreach (var (id, condition) in LevelWilds.Conditions(wilds))
             {
                 conditions.Add(id, condition);
             }
-
-            wilds.Bands.Active = false;
         }
 
         // The way up to the mines' mouth and over to the wilds' one, the two caves and the teleport stones.
@@ -233,8 +232,27 @@ public static class LevelQuests
             // cells, whose zones only come up as the land reaches them; "quest_reap_grain_key" is its text.
         }
 
-        // Buying an item at the armoury is built and tried through the pointer in its own tests; the step waits in
-        // the line until the autoplayer can shop there ("quest_buy_item_key" is its text).
+        foreach (var (id, condition) in LevelHunting.Conditions(places))
+        {
+            conditions.Add(id, condition);
+        }
+
+        conditions["PurchaseCell_Village_1"] = Cell(economy, LevelWorkers.Cell);
+        conditions["PurchaseWorkerLodge"] = Building(places.Workshops[WorkerProducts.Lodge],
+            ZoneTemplates.ProductIcon(WorkerProducts.Lodge), "quest_build_worker_lodge_key");
+
+        if (places.ItemsShop is { } armoury)
+        {
+            conditions["Purchase_InventoryProduct_AnyNew"] = new PurchaseAnyInventoryProductTutorialCondition
+            {
+                ItemsShop = armoury.Counter.Transform,
+                TargetValue = 1,
+                TargetIcon = TaskCardView.Icon("Sword"),
+                DescriptionKey = "quest_buy_item_key",
+                AdditionalXPValue = 20,
+            };
+        }
+
         return conditions;
     }
 

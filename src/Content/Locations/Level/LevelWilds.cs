@@ -31,11 +31,14 @@ public static class LevelWilds
     public static readonly AIEnemyType[] Skeletons =
         [AIEnemyType.SkeletonSwordsman, AIEnemyType.SkeletonSwordsman, AIEnemyType.SkeletonArcher];
 
-    /// <summary>Where the bands come up: each zone's spots, by cell, as offsets from its centre.</summary>
+    /// <summary>
+    /// Where the bands come up: each zone's spots, by cell, as offsets from its centre. The second cell's bands
+    /// keep behind the gold smelter, clear of the pads in its front where the player waits for the bars.
+    /// </summary>
     private static readonly (string Zone, string Cell, (float X, float Z)[] Spots)[] Camps =
     [
         ("Skeletons_Wilds_1", "Cell_Wilds_1", [(-2.0f, -1.8f), (-1.8f, 2.0f)]),
-        ("Skeletons_Wilds_2", "Cell_Wilds_2", [(1.9f, -2.0f), (-2.0f, 1.6f)]),
+        ("Skeletons_Wilds_2", "Cell_Wilds_2", [(2.0f, 1.6f), (-2.0f, 1.6f)]),
     ];
 
     private static readonly Vector3 StandOffset = new(1.9f, 0, 1.6f);

@@ -70,7 +70,8 @@ public static class LevelWorkshopPlots
     /// </summary>
     public static IReadOnlyList<Placement> Dressing(PlannedCell cell) =>
         [.. HomeIslandDistricts.Things(cell).Where(thing => !GivesWay(cell.ProductId, thing)
-            && !LevelGates.Covers(cell.ProductId, thing.Position))];
+            && !LevelGates.Covers(cell.ProductId, thing.Position)
+            && !LevelHunting.KeepsWayThrough(cell.ProductId, thing.Position))];
 
     /// <summary>What grows on a risen cell: nothing where something is built.</summary>
     public static IReadOnlyList<FarmPlot> Plantings(PlannedCell cell) =>

@@ -27,6 +27,7 @@ public sealed class AnimalManager : IslandDropManager<AnimalSpawnPoint>
 
     protected override void OnEnable()
     {
+        base.OnEnable();
         _upgradeDescriptor = GameSettings.Instance?.GetUpgradeDescriptor(UpgradeType.HuntTool);
         if (Locked && _upgradeDescriptor is { } descriptor)
         {

@@ -25,6 +25,7 @@ public sealed class SurfaceEnemyManager : IslandDropManager<SurfaceEnemySet>
 
     protected override void OnEnable()
     {
+        base.OnEnable();
         _upgradeDescriptor = GameSettings.Instance?.GetUpgradeDescriptor(UpgradeType.PlayerAttackPower);
         if (Locked && _upgradeDescriptor is { } upgrade)
         {

@@ -1,3 +1,4 @@
+using Quillmoor.Game.Characters.Health;
 using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.World.Zones;
 
@@ -5,14 +6,22 @@ namespace Quillmoor.Game.Characters.Enemies;
 
 /// <summary>
 /// One candidate spot of an enemy zone: made active by its scheduler, it brings up its group of enemies a quarter
-/// second apart and counts itself used up, so that the zone fills again only after the respawn period.
+/// second apart, and once the whole group has been beaten it counts itself used up, so that the zone fills again
+/// only after the respawn period. A group still standing keeps its zone: bands never pile up on a spot.
 /// </summary>
 public sealed class SurfaceEnemySet : ZoneElement<SurfaceEnemySet>
 {
     public const float SpawnPause = 0.25f;
 
     private bool _active;
-    private bool _isSpawnDue;
+
+    // Enemies of the group under way still to come: a spot hidden between two of them, as when the quest step that
+    // shows the bands starts over, brings the rest once it shows again instead of leaving its zone used up for good.
+    private int _left;
+    private Routine? _spawning;
+
+    // Enemies of the last group still standing.
+    private int _standing;
 
     public IReadOnlyList<AIEnemyType> EnemyTypes { get; init; } = [];
 
@@ -32,7 +41,7 @@ public sealed class SurfaceEnemySet : ZoneElement<SurfaceEnemySet>
             }
 
             _active = value;
-            _isSpawnDue = value;
+            _left = value ? EnemyCount : 0;
             SpawnWhenShown();
         }
     }
@@ -49,10 +58,9 @@ public sealed class SurfaceEnemySet : ZoneElement<SurfaceEnemySet>
 
     private void SpawnWhenShown()
     {
-        if (_isSpawnDue && SceneObject.IsActive && EnemyTypes.Count > 0)
+        if (_left > 0 && SceneObject.IsActive && EnemyTypes.Count > 0 && _spawning is not { IsRunning: true })
         {
-            _isSpawnDue = false;
-            Run(Spawn());
+            _spawning = Run(Spawn());
         }
     }
 
@@ -60,27 +68,47 @@ public sealed class SurfaceEnemySet : ZoneElement<SurfaceEnemySet>
     {
         // The island hides what stands on land not yet risen only once everything has started.
         yield return Wait.NextFrame;
-        if (!SceneObject.IsActive)
+        if (!SceneObject.IsActive || _left == 0)
         {
-            _isSpawnDue = _active;
             yield break;
         }
 
-        Spawned.Clear();
-        for (var left = EnemyCount; left > 0; left--)
+        if (_left == EnemyCount)
+        {
+            Spawned.Clear();
+        }
+
+        while (_left > 0)
         {
             var type = EnemyTypes[Rng.Range(0, EnemyTypes.Count)];
             if (AIEnemy.Create(type, Transform.Position, Transform.Rotation) is { } enemy)
             {
                 Spawned.Add(enemy);
+                Watch(enemy);
+            }
+
+            if (--_left == 0)
+            {
+                yield break;
             }
 
             yield return Wait.Seconds(SpawnPause);
         }
+    }
 
-        if (Zone is { } zone)
+    // Pooled enemies come back for other spots: each lets go of this one as it falls.
+    private void Watch(AIEnemy enemy)
+    {
+        _standing++;
+        void Down(CharacterHealth? _)
         {
-            GameSaveData.Instance?.SurfaceEnemyUpdate.ClearActiveElement(zone.Id, Id);
+            enemy.Killed -= Down;
+            if (--_standing == 0 && _left == 0 && Zone is { } zone)
+            {
+                GameSaveData.Instance?.SurfaceEnemyUpdate.ClearActiveElement(zone.Id, Id);
+            }
         }
+
+        enemy.Killed += Down;
     }
 }

@@ -1,3 +1,4 @@
+using PlumoTools.Ui.Screens;
 using Quillmoor.Game.Screens.Hero;
 
 namespace Quillmoor.Game.Core.Flow;
@@ -5,8 +6,21 @@ namespace Quillmoor.Game.Core.Flow;
 // The hero button: it opens the hero screen, and points the first equip tutorials at itself.
 public sealed partial class GameSession
 {
-    /// <summary>Opens the hero screen under the transit shadow; the hero button calls it.</summary>
-    public void ShowHeroAction() => HeroScreen.Show(new HeroScreen.Parameters(), showTransitShadow: true);
+    // From the tap until the screen has come up: a second tap on the way opens no second screen over the first.
+    private bool _heroScreenComing;
+
+    /// <summary>Opens the hero screen under the transit shadow, unless it is open or on its way; the hero button calls it.</summary>
+    public void ShowHeroAction()
+    {
+        if (_heroScreenComing || UIScreenLayout.FindScreen<HeroScreen>() is not null)
+        {
+            return;
+        }
+
+        _heroScreenComing = true;
+        HeroScreen.Show(new HeroScreen.Parameters(), showTransitShadow: true,
+            shownCallback: _ => _heroScreenComing = false);
+    }
 
     /// <summary>
     /// The first step of each equip tutorial, once in the game's life each: the first item's, then the first

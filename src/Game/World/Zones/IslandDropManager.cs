@@ -17,6 +17,7 @@ public abstract class IslandDropManager<T> : Singleton<IslandDropManager<T>>
     private readonly List<T> _candidates = [];
     private Routine? _pending;
     private Routine? _unlock;
+    private bool _started;
 
     /// <summary>The zones of the current island.</summary>
     public static IReadOnlyList<Zone> Zones => Island.Instance?.Zones ?? [];
@@ -94,7 +95,21 @@ public abstract class IslandDropManager<T> : Singleton<IslandDropManager<T>>
 
     protected override void OnStart()
     {
+        _started = true;
         if (Zones.Count > 0)
+        {
+            UpdateElements(newZoneUnlock: false);
+        }
+    }
+
+    /// <summary>
+    /// Hiding the manager ends the wait it had pending, so showing it again takes the schedule up where it stands:
+    /// a manager under a holder that a quest step hides and shows would otherwise never fill a zone again.
+    /// Derived classes that override this call it.
+    /// </summary>
+    protected override void OnEnable()
+    {
+        if (_started && Zones.Count > 0)
         {
             UpdateElements(newZoneUnlock: false);
         }

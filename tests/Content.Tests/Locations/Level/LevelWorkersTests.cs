@@ -3,6 +3,7 @@ using PlumoTools;
 using Quillmoor.Content.Art.Workers;
 using Quillmoor.Content.Locations.Home;
 using Quillmoor.Content.Locations.Level;
+using Quillmoor.Engine.Navigation;
 using Quillmoor.Game.Characters.Animals;
 using Quillmoor.Game.Characters.Enemies;
 using Quillmoor.Game.Characters.Workers;
@@ -88,5 +89,44 @@ public sealed class LevelWorkersTests : LevelRun
         var boar = Assert.Single(Stage.FindAll<AIAnimal>());
         Assert.True(boar.Agent.IsOnGrid);
         Assert.True(Player.Collector!.GetDamage(UpgradeType.HuntTool) > 0);
+    }
+
+    [Fact]
+    public void The_second_grounds_cell_rising_once_the_tool_is_owned_lets_its_boar_out()
+    {
+        foreach (var product in (ReadOnlySpan<string>)["Cell_Forest_2", LevelHunting.Cell, WorkerProducts.HunterHut])
+        {
+            Save.PurchaseProduct(product);
+        }
+
+        Save.UnlockUpgrade(UpgradeType.HuntTool);
+        Load();
+        Host.Step(3);
+        Assert.Single(Stage.FindAll<AIAnimal>());
+
+        Save.PurchaseProduct(LevelHunting.SecondGround);
+        Assert.True(Stage.Find<LevelLand>()!.Raise(LevelHunting.SecondGround));
+        Host.Run(seconds: LevelLand.RiseSeconds + 0.5f);
+
+        Assert.Equal(2, Stage.FindAll<AIAnimal>().Count);
+    }
+
+    [Fact]
+    public void Every_spot_of_the_hunting_ground_can_be_walked_to_from_the_hunters_hut()
+    {
+        foreach (var product in (ReadOnlySpan<string>)["Cell_Forest_2", LevelHunting.Cell, LevelHunting.SecondGround,
+            "Cell_Forest_8", WorkerProducts.HunterHut])
+        {
+            Save.PurchaseProduct(product);
+        }
+
+        Load();
+        var hut = HomeIslandPlan.Find(LevelHunting.Cell)!.Centre;
+        var path = new NavPath();
+        var spots = Stage.FindAll<AnimalSpawnPoint>(includeInactive: true);
+        Assert.NotEmpty(spots);
+        Assert.All(spots, spot => Assert.True(
+            NavGround.Grid!.FindPath(hut, spot.Transform.Position, Player.Agent.AreaMask, path) == NavPathStatus.Complete,
+            $"{spot.Id} at {spot.Transform.Position}: the way from the hut ends at {path.End}"));
     }
 }

@@ -115,7 +115,7 @@ internal sealed class CavePlanner(string mouthId, Func<int> cleared, int amount)
             return;
         }
 
-        if (Fighter.Foes(_ => true).FirstOrDefault() is { } foe)
+        if (Fighter.Foes(enemy => !skills.Fighter.IsOutOfReach(enemy)).FirstOrDefault() is { } foe)
         {
             skills.Fighter.Fight(foe);
             return;

@@ -4,11 +4,16 @@ namespace Quillmoor.Workbench.Playthrough.Planners;
 
 /// <summary>
 /// Kills enemies of some kinds as a player with an automatic attack does: goes for the nearest one until it falls;
-/// waits while a beaten band comes back. A hero who falls takes no second chance and starts again.
+/// between bands it waits at their camp. A hero who falls is started again by the step and comes back: the kills
+/// it made are kept.
 /// </summary>
-internal sealed class FightPlanner(IReadOnlyList<AIEnemyType> types, int amount, Func<int> counted) : IGoalPlanner
+internal sealed class FightPlanner(IReadOnlyList<AIEnemyType> types, int amount, Func<int> counted,
+    Func<Transform?> arena) : IGoalPlanner
 {
     private const float WaitForBand = 3;
+
+    // Where the hero waits for a band: near enough its camp to meet it, clear of its spot.
+    private const float AtCamp = 3;
 
     public string Name => $"kill {amount} {string.Join('/', types)}";
 
@@ -24,13 +29,20 @@ internal sealed class FightPlanner(IReadOnlyList<AIEnemyType> types, int amount,
             return;
         }
 
-        if (Fighter.Foes(enemy => types.Contains(enemy.Type)).FirstOrDefault() is { } enemy)
+        if (Fighter.Foes(enemy => types.Contains(enemy.Type) && !skills.Fighter.IsOutOfReach(enemy)).FirstOrDefault() is { } enemy)
         {
             skills.Fighter.Fight(enemy);
+            return;
         }
-        else
+
+        // The run, and with it the step's guides and the bands it shows, gets going once the hero walks: a player
+        // who starts again heads for the camp rather than stand at the start.
+        if (arena() is { } camp && Vector2.Distance(camp.Position.XZ, Sight.HeroPosition.XZ) > AtCamp)
         {
-            skills.Run.Run(WaitForBand);
+            skills.Walker.WalkTo(camp.Position, AtCamp,
+                until: () => Fighter.Foes(enemy => types.Contains(enemy.Type)).Any());
         }
+
+        skills.Run.Run(WaitForBand);
     }
 }

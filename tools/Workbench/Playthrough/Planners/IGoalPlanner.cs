@@ -14,6 +14,12 @@ internal interface IGoalPlanner
     /// <summary>Grows as the goal nears; while it stands still for long the playthrough is stuck.</summary>
     double Progress { get; }
 
+    /// <summary>
+    /// Grows only with real headway: the goal's own count, what was paid in, money earned beyond the best so far.
+    /// Carrying things in and out of the bag is no headway; a long stretch with none is a loop.
+    /// </summary>
+    double Headway => Progress;
+
     /// <summary>Plays a bounded piece towards the goal: a tree felled, a walk to a place, a button tapped.</summary>
     void Act(Skills skills);
 }

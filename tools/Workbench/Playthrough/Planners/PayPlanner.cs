@@ -113,7 +113,10 @@ internal sealed class PayPlanner(string product, Func<LimitedResourceReceiver?> 
         // A zone at the shore has its middle over the water: standing on its pad is enough.
         bool Served() => target.IsFull || target.Served is { IsPlayer: true };
         // Where something stands on the pad the walk ends at its edge; at rest there the zone may still take.
+        // The pad's middle itself, which the ground's search brings to its nearest shore, is the way left when the
+        // open ground beside it leads nowhere.
         if (!skills.Walker.WalkTo(OnPad(target.Transform.Position), Reach, until: Served)
+            && !skills.Walker.WalkTo(target.Transform.Position, Reach, until: Served)
             && !skills.Run.RunWhile(() => !Served(), SettleSeconds))
         {
             // A place passed on the way opens its screen, which holds the stick: closed, it stays closed.

@@ -1,3 +1,4 @@
+using Quillmoor.Game.Characters.Enemies;
 using Quillmoor.Game.Quests.Conditions;
 using Quillmoor.Game.Quests.Steps;
 
@@ -13,10 +14,14 @@ internal sealed class QuestStepPlanner(string id, Func<IslandTutorialCondition, 
     /// <summary>How long a step that has just started, or just been loaded, may take to count.</summary>
     private const float StartSeconds = 0.2f;
 
+    // An enemy this near the hero is fought off before the step goes on, as a player would turn on it.
+    private const float Threat = 5;
+
     private readonly RewardPlanner _reward = new(() => GameSaveData.Instance?.WasTutorialCompleted(id) == true);
     private IGoalPlanner? _goal;
     private (int, int, int, bool, double) _seen;
     private int _changes;
+    private int _bestMoney = int.MinValue;
 
     public string Id => id;
 
@@ -45,9 +50,53 @@ internal sealed class QuestStepPlanner(string id, Func<IslandTutorialCondition, 
         }
     }
 
+    /// <summary>
+    /// The step's count, its reward face, the goal's own headway and the most money the wallet held during the
+    /// step: bag moves alone leave it where it stands, so a loop that only fetches and drops stands out.
+    /// </summary>
+    public double Headway
+    {
+        get
+        {
+            var condition = Condition;
+            _bestMoney = Math.Max(_bestMoney, Sight.Money);
+            return (condition?.CurrentValue ?? 0) + (condition?.WasPerformed == true ? 1 : 0) + (_goal?.Headway ?? 0)
+                + _bestMoney;
+        }
+    }
+
     private IslandTutorialCondition? Condition => IslandTutorialSet.Instance?.GetTutorial(id)?.Condition;
 
     public void Act(Skills skills)
+    {
+        try
+        {
+            if (Fighter.Hero is { IsDead: true })
+            {
+                skills.Fighter.GetUp();
+                _changes++;
+            }
+            else if (Fighter.Foes(enemy => IsNear(enemy) && !skills.Fighter.IsOutOfReach(enemy)).FirstOrDefault() is { } enemy)
+            {
+                skills.Fighter.Fight(enemy);
+            }
+            else
+            {
+                Play(skills);
+            }
+        }
+        catch (HeroFell)
+        {
+            skills.Hand.Release();
+            skills.Fighter.GetUp();
+            _changes++;
+        }
+    }
+
+    private static bool IsNear(AIEnemy enemy) =>
+        Vector2.Distance(enemy.Transform.Position.XZ, Sight.HeroPosition.XZ) <= Threat;
+
+    private void Play(Skills skills)
     {
         if (Condition is not { IsInitialized: true } condition)
         {
