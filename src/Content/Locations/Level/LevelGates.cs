@@ -47,10 +47,13 @@ public static class LevelGates
     public static readonly IReadOnlyList<string> WayThere =
         ["Cell_Mines_1", "Cell_Mines_2", MinesMouth.Cell, "Cell_Mines_4", WildsMouth.Cell];
 
-    /// <summary>The stones by product, in the order the line lights them.</summary>
+    /// <summary>
+    /// The stones by product, in the order the line lights them, each on a cell that the line raises before it: the
+    /// village's beside the storehouse.
+    /// </summary>
     public static readonly IReadOnlyList<(string Product, Spot Spot)> Teleports =
     [
-        (ProductTable.TeleportPrefix + 1, new Spot("Cell_Village_2", new Vector3(0, 0, 0.6f), StoneReach)),
+        (ProductTable.TeleportPrefix + 1, new Spot(LevelEconomy.StorehouseCell, new Vector3(-1.9f, 0, 1.9f), StoneReach)),
         (ProductTable.TeleportPrefix + 2, new Spot("Cell_Mines_2", new Vector3(1.5f, 0, 1.5f), StoneReach)),
         (ProductTable.TeleportPrefix + 3, new Spot("Cell_Wilds_4", new Vector3(1.9f, 0, 1.9f), StoneReach)),
         (ProductTable.TeleportPrefix + 4, new Spot("Cell_Harbour_3", new Vector3(1.9f, 0, 1.9f), StoneReach)),
