@@ -21,7 +21,10 @@ public sealed class SurfaceEnemySet : ZoneElement<SurfaceEnemySet>
     private Routine? _spawning;
 
     // Enemies of the last group still standing.
-    private int _standing;
+    private readonly List<AIEnemy> _watched = [];
+    private readonly Action<CharacterHealth?> _fallen;
+
+    public SurfaceEnemySet() => _fallen = OnFallen;
 
     public IReadOnlyList<AIEnemyType> EnemyTypes { get; init; } = [];
 
@@ -96,19 +99,29 @@ public sealed class SurfaceEnemySet : ZoneElement<SurfaceEnemySet>
         }
     }
 
-    // Pooled enemies come back for other spots: each lets go of this one as it falls.
+    // Pooled enemies come back for other spots: each lets go of this one as it falls. One handler serves the whole
+    // group, so that a band coming up makes no garbage.
     private void Watch(AIEnemy enemy)
     {
-        _standing++;
-        void Down(CharacterHealth? _)
+        _watched.Add(enemy);
+        enemy.Killed += _fallen;
+    }
+
+    private void OnFallen(CharacterHealth? killer)
+    {
+        for (var i = _watched.Count - 1; i >= 0; i--)
         {
-            enemy.Killed -= Down;
-            if (--_standing == 0 && _left == 0 && Zone is { } zone)
+            var enemy = _watched[i];
+            if (enemy.Health is not { IsDead: false })
             {
-                GameSaveData.Instance?.SurfaceEnemyUpdate.ClearActiveElement(zone.Id, Id);
+                enemy.Killed -= _fallen;
+                _watched.RemoveAt(i);
             }
         }
 
-        enemy.Killed += Down;
+        if (_watched.Count == 0 && _left == 0 && Zone is { } zone)
+        {
+            GameSaveData.Instance?.SurfaceEnemyUpdate.ClearActiveElement(zone.Id, Id);
+        }
     }
 }
