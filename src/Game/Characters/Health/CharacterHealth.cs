@@ -210,7 +210,7 @@ public sealed partial class CharacterHealth : MultiInstanceBehaviour<CharacterHe
     private Vector3 NumberPoint()
     {
         var right = GameplayCamera.Instance?.Camera.Transform.Right ?? Vector3.UnitX;
-        return Transform.Position + Vector3.Up * (1 + Rng.Range(-NumberScatter, NumberScatter) * 0.5f)
-            + right * Rng.Range(-NumberScatter, NumberScatter);
+        return Transform.Position + Vector3.Up * (1 + Rng.Cosmetic.Range(-NumberScatter, NumberScatter) * 0.5f)
+            + right * Rng.Cosmetic.Range(-NumberScatter, NumberScatter);
     }
 }
