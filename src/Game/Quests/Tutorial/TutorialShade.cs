@@ -18,6 +18,10 @@ public sealed partial class TutorialShade : UiGraphic, IBackButtonHandler
     private Params? _params;
     private bool _isInited;
     private bool _isHandlingBack;
+
+    // Whether the shade means to hold the back button: it does only while it is shown in the picture, so that an
+    // overlay hidden under a popup (the settings, say) lets the back button close what is on top.
+    private bool _holdsBack;
     private float _defaultAlpha;
     private float _defaultMargin;
     private float _defaultPadding;
@@ -46,8 +50,9 @@ public sealed partial class TutorialShade : UiGraphic, IBackButtonHandler
         }
 
         _params = parameters;
-        HandleBack(true);
+        _holdsBack = true;
         SceneObject.Active = true;
+        HandleBack(SceneObject.IsActive);
         Image.Padding = parameters.Padding >= 0 ? parameters.Padding : _defaultPadding;
         Image.Margin = parameters.Margin >= 0 ? parameters.Margin : _defaultMargin;
         UpdateHole();
@@ -77,6 +82,7 @@ public sealed partial class TutorialShade : UiGraphic, IBackButtonHandler
         }
 
         Tween.Kill(this);
+        _holdsBack = false;
         HandleBack(false);
         Fade(0).WithEase(Ease.OutExpo);
         Image.DoLerpRect(0, FadeTime).WithEase(Ease.OutQuad).Unscaled().WithId(this).OnComplete(HideImmediate);
@@ -84,6 +90,7 @@ public sealed partial class TutorialShade : UiGraphic, IBackButtonHandler
 
     public void HideImmediate()
     {
+        _holdsBack = false;
         HandleBack(false);
         Tween.Kill(this);
         SceneObject.Active = false;
@@ -111,6 +118,14 @@ public sealed partial class TutorialShade : UiGraphic, IBackButtonHandler
             UpdateHole();
         }
     }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        HandleBack(_holdsBack);
+    }
+
+    protected override void OnDisable() => HandleBack(false);
 
     protected override void OnDestroy()
     {

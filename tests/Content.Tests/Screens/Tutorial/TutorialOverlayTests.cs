@@ -60,6 +60,20 @@ public sealed class TutorialOverlayTests : IDisposable
     }
 
     [Fact]
+    public void A_shade_shown_while_the_settings_popup_hides_the_overlay_leaves_the_back_button_to_the_popup()
+    {
+        SettingsScreen.Show(SettingsScreen.Mode.Pause);
+        _run.Host.RunUntil(() => UIScreenLayout.FindScreen<SettingsScreen>() is { CanvasGroup.Interactable: true });
+        _overlay.Shade.ShowBindedToUiRect(_button, delay: 0);
+
+        _run.PressBack();
+        _run.RunUntilClosed();
+        Assert.True(_overlay.Visible);
+        _run.PressBack();
+        Assert.Equal(0, _backPresses);
+    }
+
+    [Fact]
     public void An_overlay_hidden_before_the_settings_popup_stays_hidden_after_it()
     {
         _overlay.Visible = false;
