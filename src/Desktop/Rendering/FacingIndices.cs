@@ -29,7 +29,7 @@ internal sealed class FacingIndices(GL gl) : IDisposable
 
     /// <summary>Whether a run of draws may be cut: one draw, culled from behind, whose corners the shader keeps.</summary>
     public static bool Cuttable(in DrawCall draw, int count) =>
-        count == 1 && draw.Pose is null && !draw.Material.TwoSided && draw.Values.Wave == 0
+        count == 1 && !draw.Material.TwoSided && (draw.Pose is not null || draw.Values.Wave == 0)
         && draw.Material.Shader is ShaderKind.Lit or ShaderKind.Unlit && draw.Mesh.IndexCount >= MinTriangles * 3;
 
     /// <summary>
@@ -39,6 +39,11 @@ internal sealed class FacingIndices(GL gl) : IDisposable
     /// </summary>
     public int Cut(GpuMesh gpu, Mesh mesh, in DrawCall draw, Vector4 viewer, out int count)
     {
+        if (draw.Pose is { } pose)
+        {
+            return CutFigure(gpu, mesh, pose, draw.Sections, viewer, out count);
+        }
+
         count = 0;
         if (!Matrix4x4.Invert(draw.World, out var toLocal))
         {
@@ -70,6 +75,41 @@ internal sealed class FacingIndices(GL gl) : IDisposable
                     Gather(mesh.Indices, planes, start, Math.Min(start + sections[i].IndexCount, gpu.IndexCount), local);
                 }
             }
+        }
+
+        count = Count - first;
+        return first;
+    }
+
+    /// <summary>
+    /// A figure's parts each move by their own matrix, so each shown part is looked through with the viewer brought
+    /// into that part's own frame. A part that sways in the shader is kept whole.
+    /// </summary>
+    /// <param name="shown">The parts drawn, or 0 for all.</param>
+    private int CutFigure(GpuMesh gpu, Mesh mesh, FigurePose pose, ulong shown, Vector4 viewer, out int count)
+    {
+        var planes = gpu.PlanesFor(mesh);
+        var sections = mesh.Sections;
+        var first = Count;
+        var parts = Math.Min(Math.Min(sections.Length, pose.Count), Mesh.MaxSections);
+        for (var i = 0; i < parts; i++)
+        {
+            if (shown != 0 && (shown & (1UL << i)) == 0)
+            {
+                continue;
+            }
+
+            var start = sections[i].FirstIndex;
+            var end = Math.Min(start + sections[i].IndexCount, gpu.IndexCount);
+            ref readonly var world = ref pose.Worlds[i];
+            if (pose.Values[i].Wave != 0 || !Matrix4x4.Invert(world, out var toLocal))
+            {
+                Gather(mesh.Indices, planes, start, end, Vector4.Zero);
+                continue;
+            }
+
+            var local = Vector4.Transform(viewer, toLocal);
+            Gather(mesh.Indices, planes, start, end, world.GetDeterminant() < 0 ? -local : local);
         }
 
         count = Count - first;

@@ -112,7 +112,7 @@ public sealed partial class GlRenderer
             {
                 UseDepth(_depthParts, _casterTime);
                 SetPose(_depthParts, pose);
-                DrawRun(draw.Mesh, start, runEnd - start, draw.Sections);
+                DrawRunOrCut(draws, start, runEnd - start, draw.Sections);
                 UseDepth(_depth, _casterTime);
             }
             else

@@ -50,6 +50,40 @@ public sealed class FacingIndicesTests(OffscreenFixture offscreen) : IClassFixtu
         Assert.Equal(redSeen ? Front : Back, new Color(pixels[i] / 255f, pixels[i + 1] / 255f, pixels[i + 2] / 255f));
     }
 
+    /// <summary>
+    /// A figure of three cards, one turned about, one mirrored and one hidden: each part's faces are judged in its
+    /// own frame, so the turned card shows its green side, and the hidden one sends nothing.
+    /// </summary>
+    [Fact]
+    public void A_figure_sends_each_shown_part_s_faces_turned_to_the_camera()
+    {
+        var camera = Stage.Lasting.Add(new Camera { Orthographic = true, OrthographicSize = 12 });
+        camera.Transform.Position = new Vector3(0, 0, -10);
+        camera.Transform.Face(Vector3.Zero);
+        var figure = Stage.Lasting.Add("Figure");
+        figure.Add(new FigureRenderer());
+        var material = new Material("card", ShaderKind.Unlit);
+        var left = figure.AddChild("Left", new Vector3(-5, 0, 0));
+        left.Add(new ModelRenderer(Card(), material));
+        var turned = figure.AddChild("Turned", new Vector3(5, 0, 0));
+        turned.Transform.LocalRotation = Quaternion.FromAngles(0, 180, 0);
+        turned.Add(new ModelRenderer(Card(), material));
+        var mirrored = figure.AddChild("Mirrored", new Vector3(0, 5, 0));
+        mirrored.Transform.LocalScale = new Vector3(-1, 1, 1);
+        mirrored.Add(new ModelRenderer(Card(), material));
+        var hidden = figure.AddChild("Hidden", new Vector3(0, -5, 0));
+        hidden.Add(new ModelRenderer(Card(), material));
+        hidden.Active = false;
+
+        var pixels = Draw();
+
+        Assert.Equal(3 * SideTriangles, _renderer.Triangles);
+        Assert.Equal(1, _renderer.DrawCalls);
+        Assert.Equal(Front, At(pixels, camera, left.Transform.Position));
+        Assert.Equal(Back, At(pixels, camera, turned.Transform.Position));
+        Assert.Equal(Back, At(pixels, camera, mirrored.Transform.Position));
+    }
+
     [Fact]
     public void Only_the_faces_turned_to_the_sun_go_into_its_shadow_map()
     {
@@ -73,6 +107,15 @@ public sealed class FacingIndicesTests(OffscreenFixture offscreen) : IClassFixtu
         _collector.Collect(_frame, Width, Height);
         _renderer.Render(_frame, Width, Height);
         return _renderer.ReadPixels(Width, Height);
+    }
+
+    private static Color At(byte[] pixels, Camera camera, Vector3 place)
+    {
+        var clip = Vector4.Transform(new Vector4(place, 1), camera.ViewMatrix * camera.ProjectionMatrix(Width / (float)Height));
+        var x = (int)((clip.X / clip.W * 0.5f + 0.5f) * Width);
+        var y = (int)((0.5f - clip.Y / clip.W * 0.5f) * Height);
+        var i = (y * Width + x) * 4;
+        return new Color(pixels[i] / 255f, pixels[i + 1] / 255f, pixels[i + 2] / 255f);
     }
 
     /// <summary>Two grids of squares, red wound to face -z and green a little behind it wound to face +z.</summary>
