@@ -46,8 +46,9 @@ public abstract class Hitbox : Component
 
     internal Volume Volume { get; set; }
 
-    // Room for a few contacts from the start: a hitbox first touched in a steady step must not allocate.
-    internal List<ContactPair> Pairs { get; } = new(capacity: 4);
+    // Room for several contacts from the start: a hitbox first touched in a steady step must not allocate, and a
+    // bed of crops already holds a few when the farmer walks in.
+    internal List<ContactPair> Pairs { get; } = new(capacity: 8);
 
     internal List<ContactPair> Parked { get; } = [];
 
