@@ -10,6 +10,14 @@ public sealed partial class GlRenderer
     /// <summary>How many shadow-map pixels a receiving point moves along its normal before its look-up.</summary>
     private const float ShadowNormalOffset = 1.5f;
 
+    /// <summary>
+    /// How many triangles are sent before the driver is told to get on with them. A software renderer sets up and
+    /// sorts triangles on the drawing thread and fills their pixels on threads of its own only once it is flushed, so
+    /// without this the pixel threads would wait for the whole pass to be set up and the drawing thread for them to
+    /// fill it. Flushed in batches, the two work side by side; too small a batch costs more in flushes than it saves.
+    /// </summary>
+    private const int FlushTriangles = 8000;
+
     /// <summary>How far before and behind the canvas an interface vertex may lie and still be drawn.</summary>
     private const float Depth = 1000;
 
@@ -121,6 +129,7 @@ public sealed partial class GlRenderer
             }
 
             start = runEnd;
+            FlushIfDue();
         }
     }
 
@@ -157,6 +166,16 @@ public sealed partial class GlRenderer
 
             DrawRunOrCut(draws, start, end - start, draws[start].Sections);
             start = end;
+            FlushIfDue();
+        }
+    }
+
+    private void FlushIfDue()
+    {
+        if (Triangles - _flushedAt >= FlushTriangles)
+        {
+            _gl.Flush();
+            _flushedAt = Triangles;
         }
     }
 

@@ -40,6 +40,9 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     private readonly List<Texture> _unusedTextures = [];
     private int _frame;
 
+    /// <summary>The triangles of this frame sent when the driver was last flushed.</summary>
+    private long _flushedAt;
+
     /// <param name="gl">The current context's functions.</param>
     /// <param name="offscreen">Whether to keep the finished picture in a framebuffer of its own instead of the
     /// window's, for drawing at any size with no window.</param>
@@ -87,6 +90,7 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         _frame++;
         DrawCalls = 0;
         Triangles = 0;
+        _flushedAt = 0;
         _gl.FrontFace(FrontFaceDirection.Ccw);
         _gl.Disable(EnableCap.ScissorTest);
 
