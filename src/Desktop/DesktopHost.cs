@@ -32,6 +32,7 @@ public sealed unsafe partial class DesktopHost : IDisposable
     private ulong _lastFrame;
     private bool _lastFrameSkipped = true;
     private bool? _verticalSync;
+    private bool _drawnUnshown;
 
     private DesktopHost(DesktopOptions options)
     {
@@ -129,6 +130,7 @@ public sealed unsafe partial class DesktopHost : IDisposable
             PumpEvents(wait: Lifecycle.IsPaused);
             if (IsEnding || Lifecycle.IsPaused)
             {
+                ShowDrawn();
                 _lastFrameSkipped = true;
                 continue;
             }
@@ -152,8 +154,21 @@ public sealed unsafe partial class DesktopHost : IDisposable
         }
 
         _collector.Collect(_frame, _window.PixelWidth, _window.PixelHeight);
+
+        // The frame drawn last time is shown only now: a software renderer fills its pixels on threads of its own,
+        // and they do so while this frame is stepped and collected instead of while the game waits.
+        ShowDrawn();
         _renderer.Render(_frame, _window.PixelWidth, _window.PixelHeight);
-        _window.Present();
+        _drawnUnshown = true;
+    }
+
+    private void ShowDrawn()
+    {
+        if (_drawnUnshown)
+        {
+            _window.Present();
+            _drawnUnshown = false;
+        }
     }
 
     private void Pace(ulong start)

@@ -139,6 +139,9 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
 
         DrawOverlay(frame.Overlay, frame.CanvasSize, picture);
         ForgetUnused();
+
+        // What is left goes to the driver now, to be filled while the caller gets on with the next frame.
+        _gl.Flush();
     }
 
     public byte[] ReadPixels(int width, int height) => Read(_output?.Handle ?? 0, width, height);

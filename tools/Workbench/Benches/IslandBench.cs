@@ -162,13 +162,15 @@ internal sealed class IslandBench : IBench
         var collecting = 0.0;
         var drawn = 0L;
         var shadows = 0L;
+        // As the window does: the frame before is waited for (shown) only once this one is stepped and collected,
+        // so that its pixels are filled meanwhile.
         void Draw()
         {
             var start = Stopwatch.GetTimestamp();
             collector.Collect(frame, Width, Height);
             collecting += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            renderer.Render(frame, Width, Height);
             context.Gl.Finish();
+            renderer.Render(frame, Width, Height);
             drawn += renderer.Triangles;
             shadows += renderer.ShadowTriangles;
         }
@@ -214,6 +216,7 @@ internal sealed class IslandBench : IBench
             run.Frames[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
 
+        context.Gl.Finish();
         process.Refresh();
         run.CpuMilliseconds = (process.TotalProcessorTime - busy).TotalMilliseconds / frames;
         run.MainCpuMilliseconds = (ThreadClock.Milliseconds() - drawing) / frames;
