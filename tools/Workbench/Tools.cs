@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Reflection;
 using Quillmoor.Desktop.Rendering;
 using Quillmoor.Workbench.Benches;
@@ -11,6 +12,11 @@ internal static class Tools
 {
     public static int Bench(string? only = null)
     {
+        if (only is null)
+        {
+            return BenchEachAlone();
+        }
+
         var broken = 0;
         foreach (var bench in Instances<IBench>())
         {
@@ -29,6 +35,27 @@ internal static class Tools
                 Console.Error.WriteLine($"{bench.GetType().Name}: {budget}");
                 broken++;
             }
+        }
+
+        return broken == 0 ? 0 : 1;
+    }
+
+    /// <summary>
+    /// Runs every bench in a process of its own, as a player's run of the game is: the peak memory of one, its warm
+    /// caches and its pools reach no other's figures.
+    /// </summary>
+    private static int BenchEachAlone()
+    {
+        var broken = 0;
+        foreach (var bench in Instances<IBench>())
+        {
+            var start = new ProcessStartInfo(Environment.ProcessPath!)
+            {
+                ArgumentList = { typeof(Tools).Assembly.Location, "bench", "--only", bench.GetType().Name },
+            };
+            using var child = Process.Start(start)!;
+            child.WaitForExit();
+            broken += child.ExitCode == 0 ? 0 : 1;
         }
 
         return broken == 0 ? 0 : 1;
