@@ -13,7 +13,7 @@ public sealed class PlumoAppSplashController(PlumoAppSplashConfig? config = null
 
     private const int FramesAfterShow = 3;
 
-    private float _shownAt;
+    private DateTime _shownAt;
 
     public PlumoAppSplashConfig Config { get; } = config ?? new PlumoAppSplashConfig();
 
@@ -21,7 +21,7 @@ public sealed class PlumoAppSplashController(PlumoAppSplashConfig? config = null
 
     public async Task ShowAsync(CancellationToken cancellationToken)
     {
-        _shownAt = Clock.RealTime;
+        _shownAt = Clock.UtcNow;
         Splash = FindOrCreate();
         Splash?.Show(Config);
         for (var i = 0; i < FramesAfterShow; i++)
@@ -33,11 +33,13 @@ public sealed class PlumoAppSplashController(PlumoAppSplashConfig? config = null
 
     public async Task HideAsync(CancellationToken cancellationToken)
     {
-        var elapsed = Clock.RealTime - _shownAt;
-        if (Config.MinDuration > elapsed)
+        // On the wall clock: the frames' own clock holds each frame to a short span, so the long frames of a load
+        // would count for little and keep the splash up for most of its minimum after the game is ready.
+        var end = _shownAt + TimeSpan.FromSeconds(Config.MinDuration);
+        while (Clock.UtcNow < end)
         {
-            var milliseconds = (int)((Config.MinDuration - elapsed) * 1000);
-            await MainThread.Delay(milliseconds / 1000f, cancellationToken);
+            await Task.Yield();
+            cancellationToken.ThrowIfCancellationRequested();
         }
 
         if (Splash is { IsAlive: true } splash)

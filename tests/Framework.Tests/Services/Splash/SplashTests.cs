@@ -36,6 +36,21 @@ public sealed class SplashTests : IDisposable
     }
 
     [Fact]
+    public void A_long_loading_frame_counts_in_full_towards_the_minimum()
+    {
+        var controller = new PlumoAppSplashController(new PlumoAppSplashConfig { MinDuration = 1.2f });
+        Run(controller.ShowAsync(CancellationToken.None));
+
+        // One frame that loads for a second and a half, of which the frames' clock counts only a short span.
+        _host.Time.Advance(TimeSpan.FromSeconds(1.5));
+        FrameLoop.Step(1.5f);
+        var hide = controller.HideAsync(CancellationToken.None);
+        _host.Step(2);
+
+        Assert.True(hide.IsCompletedSuccessfully);
+    }
+
+    [Fact]
     public void A_picture_shows_in_the_default_view_covering_the_screen_and_without_one_the_product_name_does()
     {
         var sprite = UiSprite.Whole(new Texture("Island", width: 400, height: 200));
