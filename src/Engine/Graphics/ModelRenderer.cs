@@ -7,8 +7,16 @@ public class ModelRenderer : Component
 
     static ModelRenderer() => Statics.OnReset(Running.Clear);
 
-    // How it was drawn when last asked whether it stays still.
+    /// <summary>
+    /// How many calls a renderer that moved or changed must be drawn alike before it counts as still again. A tree
+    /// shaken at every blow of the axe stays among the moving casters while it is worked, instead of sending the kept
+    /// shadows to be drawn again twice a blow.
+    /// </summary>
+    private const int SettleCalls = 90;
+
+    // How it was drawn when last asked whether it stays still, and for how many calls in a row it has been so.
     private (Mesh? Mesh, int Version, ShaderValues Values, Matrix4x4 World) _seen;
+    private int _unchangedCalls;
 
     public ModelRenderer()
     {
@@ -38,16 +46,19 @@ public class ModelRenderer : Component
     public bool IsStatic { get; set; }
 
     /// <summary>
-    /// Whether it is drawn as on the last call, at the same place with the same mesh, contents and values; each call
+    /// Whether it is drawn as on the last call, at the same place with the same mesh, contents and values, and, if
+    /// it ever moved or changed since it was first seen, has been for <see cref="SettleCalls"/> calls; each call
     /// takes note of how it is drawn now.
     /// </summary>
     internal bool StaysStill()
     {
         ref readonly var world = ref Transform.WorldMatrix;
-        var still = Mesh == _seen.Mesh && Mesh.Version == _seen.Version && Values == _seen.Values
+        var firstSeen = _seen.Mesh is null;
+        var alike = Mesh == _seen.Mesh && Mesh.Version == _seen.Version && Values == _seen.Values
             && world == _seen.World;
         _seen = (Mesh, Mesh.Version, Values, world);
-        return still;
+        _unchangedCalls = firstSeen ? SettleCalls : alike ? Math.Min(_unchangedCalls + 1, SettleCalls) : 0;
+        return alike && _unchangedCalls >= SettleCalls;
     }
 
     /// <summary>The figure that draws this renderer as one of its parts, if any.</summary>

@@ -196,12 +196,21 @@ public sealed class FrameCollectorTests : IDisposable
         Assert.Equal(1, _frame.SwayingCasters);
         Assert.Equal(1, _frame.Casters[_frame.StillCasters - 1].Values.Wave);
 
+        // One that moved or changed rejoins them only once it has stood unchanged for a while, so that a tree
+        // shaken at every blow does not have the kept shadows drawn again at each.
         resting.Mesh.Changed();
         Collect();
-        Assert.Equal(4, _frame.StillCasters);
+        Assert.Equal(2, _frame.StillCasters);
         Assert.DoesNotContain(_frame.Casters.Take(_frame.StillCasters), draw => draw.Mesh == resting.Mesh);
-        Collect();
+        var calls = 1;
+        while (_frame.StillCasters < 5 && calls < 200)
+        {
+            Collect();
+            calls++;
+        }
+
         Assert.Equal(5, _frame.StillCasters);
+        Assert.InRange(calls, 60, 120);
     }
 
     [Fact]
