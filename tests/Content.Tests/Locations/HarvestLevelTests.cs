@@ -1,5 +1,3 @@
-using Corvane;
-using PlumoTools;
 using Quillmoor.Content.Art.Clips;
 using Quillmoor.Content.Locations.Home;
 using Quillmoor.Content.Locations.Level;
@@ -23,12 +21,8 @@ public sealed class HarvestLevelTests : LevelRun
 
     public HarvestLevelTests()
     {
-        // Bagging plays its feedback with haptics, which the running host's services provide.
-        var run = AppHost.CreateDefault().AddPlumoTools().Build().RunAsync(CancellationToken.None);
-        Host.RunUntil(() => run.IsCompleted);
-        Assert.True(run.IsCompletedSuccessfully, run.Exception?.ToString());
+        StartServices();
         LevelScene.Register();
-        Stage.Lasting.Add("Stats").Add(new GameplayData()).Initialize();
     }
 
     private static Animator HeroAnimator => Player.Animator.GetAnimator();

@@ -1,8 +1,11 @@
+using Corvane;
+using PlumoTools;
 using Quillmoor.Content.Locations;
 using Quillmoor.Content.Locations.Level;
 using Quillmoor.Engine.Storage;
 using Quillmoor.Game.Characters.Player;
 using Quillmoor.Game.Core.Settings;
+using Quillmoor.Game.Core.Stats;
 using Quillmoor.Game.World.Camera;
 using Quillmoor.Game.World.Islands;
 
@@ -50,6 +53,18 @@ public abstract class LevelRun : IDisposable
     {
         Host.Dispose();
         GC.SuppressFinalize(this);
+    }
+
+    /// <summary>
+    /// Runs the application host's services, as the boot scene does (bagging plays its feedback with haptics, which
+    /// they provide), and keeps the player's figures, which the tools' damage comes from.
+    /// </summary>
+    protected void StartServices()
+    {
+        var run = AppHost.CreateDefault().AddPlumoTools().Build().RunAsync(CancellationToken.None);
+        Host.RunUntil(() => run.IsCompleted);
+        Assert.True(run.IsCompletedSuccessfully, run.Exception?.ToString());
+        Stage.Lasting.Add("Stats").Add(new GameplayData()).Initialize();
     }
 
     /// <summary>Loads the scene and runs until the island says it is ready.</summary>

@@ -27,14 +27,8 @@ internal sealed class GameRun : IDisposable
     private const float BootSeconds = 30;
 
     private readonly long _seed;
-    private Func<double>? _progress;
-    private double _bestProgress;
-    private double _lastGainAt;
-    private float _stuckAfter;
-    private Func<double>? _headway;
-    private double _bestHeadway;
-    private double _lastHeadwayAt;
-    private float _loopAfter;
+    private Measure? _progress;
+    private Measure? _headway;
     private string _watched = "";
     private int _errorsSeen;
 
@@ -147,14 +141,8 @@ internal sealed class GameRun : IDisposable
         float loopAfter = float.PositiveInfinity)
     {
         _watched = what;
-        _progress = progress;
-        _bestProgress = progress();
-        _lastGainAt = GameTime;
-        _stuckAfter = stuckAfter;
-        _headway = headway;
-        _bestHeadway = headway?.Invoke() ?? 0;
-        _lastHeadwayAt = GameTime;
-        _loopAfter = loopAfter;
+        _progress = new Measure(progress, stuckAfter, GameTime);
+        _headway = headway is null ? null : new Measure(headway, loopAfter, GameTime);
     }
 
     public void Unwatch()
@@ -235,41 +223,47 @@ internal sealed class GameRun : IDisposable
 
     private void CheckProgress()
     {
-        if (_progress is null)
-        {
-            return;
-        }
-
-        var progress = _progress();
-        if (progress > _bestProgress)
-        {
-            _bestProgress = progress;
-            _lastGainAt = GameTime;
-        }
-        else if (GameTime - _lastGainAt > _stuckAfter)
+        if (_progress is { } progress && progress.HasStalled(GameTime))
         {
             throw new PlaythroughFailure(
-                $"Stuck: {_watched} made no progress for {_stuckAfter:0.#} s of game time (at {progress:0.##}); "
-                + $"the hero stands at {Sight.HeroPosition}, the bag holds {Sight.BagContents}.");
+                $"Stuck: {_watched} made no progress for {progress.Within:0.#} s of game time (at "
+                + $"{progress.Last:0.##}); the hero stands at {Sight.HeroPosition}, the bag holds {Sight.BagContents}.");
         }
 
-        if (_headway is null)
-        {
-            return;
-        }
-
-        var headway = _headway();
-        if (headway > _bestHeadway)
-        {
-            _bestHeadway = headway;
-            _lastHeadwayAt = GameTime;
-        }
-        else if (GameTime - _lastHeadwayAt > _loopAfter)
+        if (_progress is not null && _headway is { } headway && headway.HasStalled(GameTime))
         {
             throw new PlaythroughFailure(
-                $"Stuck in a loop: {_watched} kept busy for {_loopAfter:0.#} s of game time without its count, "
+                $"Stuck in a loop: {_watched} kept busy for {headway.Within:0.#} s of game time without its count, "
                 + $"what it paid in or the wallet's best growing; the hero stands at {Sight.HeroPosition}, the bag "
                 + $"holds {Sight.BagContents}, the wallet {Sight.Money}.");
+        }
+    }
+
+    /// <summary>A watched measure, with its best value so far and when it last grew.</summary>
+    private sealed class Measure(Func<double> read, float within, double now)
+    {
+        private double _grewAt = now;
+
+        /// <summary>The game seconds it may go without growing.</summary>
+        public float Within { get; } = within;
+
+        private double _best = read();
+
+        /// <summary>The value read last.</summary>
+        public double Last { get; private set; }
+
+        /// <summary>Reads the measure; true when it has not grown for longer than it may.</summary>
+        public bool HasStalled(double now)
+        {
+            Last = read();
+            if (Last > _best)
+            {
+                _best = Last;
+                _grewAt = now;
+                return false;
+            }
+
+            return now - _grewAt > Within;
         }
     }
 }

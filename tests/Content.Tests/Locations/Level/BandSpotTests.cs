@@ -1,11 +1,8 @@
-using Corvane;
-using PlumoTools;
 using Quillmoor.Content.Locations.Home;
 using Quillmoor.Content.Locations.Level;
 using Quillmoor.Content.Templates.Production;
 using Quillmoor.Engine.Navigation;
 using Quillmoor.Game.Characters.Enemies;
-using Quillmoor.Game.Core.Stats;
 using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Resources.Zones;
 
@@ -20,10 +17,8 @@ public sealed class BandSpotTests : LevelRun
 
     public BandSpotTests()
     {
-        var run = AppHost.CreateDefault().AddPlumoTools().Build().RunAsync(CancellationToken.None);
-        Host.RunUntil(() => run.IsCompleted);
+        StartServices();
         LevelScene.Register();
-        Stage.Lasting.Add("Stats").Add(new GameplayData()).Initialize();
     }
 
     [Fact]

@@ -1,7 +1,4 @@
-using Corvane;
-using PlumoTools;
 using Quillmoor.Content.Locations.Level;
-using Quillmoor.Game.Core.Stats;
 using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Resources.Emitters;
 using Quillmoor.Game.Resources.Respawns;
@@ -13,10 +10,8 @@ public sealed class LevelRespawnsTests : LevelRun
 {
     public LevelRespawnsTests()
     {
-        var run = AppHost.CreateDefault().AddPlumoTools().Build().RunAsync(CancellationToken.None);
-        Host.RunUntil(() => run.IsCompleted);
+        StartServices();
         LevelScene.Register();
-        Stage.Lasting.Add("Stats").Add(new GameplayData()).Initialize();
     }
 
     [Fact]

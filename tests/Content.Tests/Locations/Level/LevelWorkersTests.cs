@@ -1,5 +1,3 @@
-using Corvane;
-using PlumoTools;
 using Quillmoor.Content.Art.Workers;
 using Quillmoor.Content.Locations.Home;
 using Quillmoor.Content.Locations.Level;
@@ -7,7 +5,6 @@ using Quillmoor.Engine.Navigation;
 using Quillmoor.Game.Characters.Animals;
 using Quillmoor.Game.Characters.Enemies;
 using Quillmoor.Game.Characters.Workers;
-using Quillmoor.Game.Core.Stats;
 using Quillmoor.Game.Core.Types;
 
 namespace Quillmoor.Content.Tests.Locations.Level;
@@ -17,10 +14,8 @@ public sealed class LevelWorkersTests : LevelRun
 {
     public LevelWorkersTests()
     {
-        var run = AppHost.CreateDefault().AddPlumoTools().Build().RunAsync(CancellationToken.None);
-        Host.RunUntil(() => run.IsCompleted);
+        StartServices();
         LevelScene.Register();
-        Stage.Lasting.Add("Stats").Add(new GameplayData()).Initialize();
     }
 
     [Fact]

@@ -1,8 +1,5 @@
-using Corvane;
-using PlumoTools;
 using Quillmoor.Content.Locations.Level;
 using Quillmoor.Content.Settings;
-using Quillmoor.Game.Core.Stats;
 using Quillmoor.Game.Quests.Conditions;
 using Quillmoor.Game.Quests.Steps;
 
@@ -13,10 +10,8 @@ public sealed class TeleportStoneTests : LevelRun
 {
     public TeleportStoneTests()
     {
-        var run = AppHost.CreateDefault().AddPlumoTools().Build().RunAsync(CancellationToken.None);
-        Host.RunUntil(() => run.IsCompleted);
+        StartServices();
         LevelScene.Register();
-        Stage.Lasting.Add("Stats").Add(new GameplayData()).Initialize();
     }
 
     [Fact]

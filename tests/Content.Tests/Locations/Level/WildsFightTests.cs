@@ -1,12 +1,9 @@
-using Corvane;
-using PlumoTools;
 using Quillmoor.Content.Locations.Level;
 using Quillmoor.Content.Screens.Quests;
 using Quillmoor.Content.Settings;
 using Quillmoor.Content.Templates.Enemies;
 using Quillmoor.Content.Templates.Zones;
 using Quillmoor.Game.Characters.Enemies;
-using Quillmoor.Game.Core.Stats;
 using Quillmoor.Game.Core.Types;
 using Quillmoor.Game.Quests.Conditions;
 using Quillmoor.Game.Quests.Steps;
@@ -20,9 +17,7 @@ public sealed class WildsFightTests : LevelRun
 
     public WildsFightTests()
     {
-        var run = AppHost.CreateDefault().AddPlumoTools().Build().RunAsync(CancellationToken.None);
-        Host.RunUntil(() => run.IsCompleted);
-        Stage.Lasting.Add("Stats").Add(new GameplayData()).Initialize();
+        StartServices();
         Stage.Register(LevelScene.Name, Build);
     }
 
