@@ -41,6 +41,9 @@ internal sealed class KeptShadows
     public void Keep(List<DrawCall> draws, int count, in Matrix4x4 matrix, int resolution, float time)
     {
         _draws.Clear();
+        // The kept draws are always the first of the frame's casters: room for all of them means the list grows
+        // only when the casters do, not each time a settled caster joins the still ones.
+        _draws.EnsureCapacity(draws.Capacity);
         _swaying = false;
         for (var i = 0; i < count; i++)
         {

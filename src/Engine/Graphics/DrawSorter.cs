@@ -29,6 +29,17 @@ internal sealed class DrawSorter
     public static bool IsBlended(in DrawCall draw) =>
         draw.Material.Transparent || draw.Material.Shader == ShaderKind.Sprite || draw.Values.Opacity < 1;
 
+    /// <summary>
+    /// Makes room for this many draws of either kind, so that a sorter sharing a pass with others does not grow
+    /// each time a draw moves over to it from one of them.
+    /// </summary>
+    public void Reserve(int draws)
+    {
+        _opaque.EnsureCapacity(draws);
+        _transparent.EnsureCapacity(draws);
+        _groups.EnsureCapacity(draws);
+    }
+
     /// <param name="depth">How far in front of the camera the draw lies.</param>
     public void Add(in DrawCall draw, float depth)
     {

@@ -287,6 +287,11 @@ public sealed partial class FrameCollector
         _eye = Vector3.Zero;
         _forward = frame.Sun.Direction.Normalized;
         _shadowReach = frame.Sun.ShadowBox.Size.Length();
+        // A caster goes over from the moving ones to the still ones when it settles, and back when it moves: room in
+        // each for as many as the frame has held means that neither grows as they do.
+        _stillSorter.Reserve(frame.Casters.Capacity);
+        _swayingSorter.Reserve(frame.Casters.Capacity);
+        _sorter.Reserve(frame.Casters.Capacity);
         foreach (var renderer in ModelRenderer.All)
         {
             if (Casts(renderer.Material) && Layers.Contains(layerMask, renderer.SceneObject.Layer)

@@ -234,6 +234,36 @@ public sealed class FrameCollectorTests : IDisposable
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void Casters_that_settle_among_the_still_ones_are_collected_without_allocating()
+    {
+        Stage.Lasting.Add(new Sun());
+        for (var i = 0; i < 20; i++)
+        {
+            Put(new Vector3(i % 5 - 2, 0, 5 + i / 5));
+        }
+
+        Collect();
+        Collect();
+        // As many again come and move for a while, then stand: they settle among the still ones long after.
+        var arriving = Enumerable.Range(0, 20).Select(i => Put(new Vector3(i % 5 - 2, 1, 5 + i / 5))).ToList();
+        for (var call = 0; call < 3; call++)
+        {
+            arriving.ForEach(renderer => renderer.Transform.Position += new Vector3(0, 0.1f, 0));
+            Collect();
+        }
+
+        Assert.Equal(20, _frame.StillCasters);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var call = 0; call < 120; call++)
+        {
+            Collect();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(40, _frame.StillCasters);
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 0)]
