@@ -21,6 +21,9 @@ public sealed class SimpleCounter : FactoryProduct
     // How many numbers showing at once a new one steps above, at most; more than this come only from a pile of foes.
     private const int MostStacked = 8;
 
+    // Lines a number may be lifted above its start: higher, it would float off from whoever was hit.
+    private const float MostLines = 3;
+
     // The share of a step up the world that still lifts a number on the screen, for a view seen from straight above.
     private const float FlattestView = 0.2f;
 
@@ -86,6 +89,7 @@ public sealed class SimpleCounter : FactoryProduct
         var up = view * Vector3.Up;
         var lift = MathF.Max(Vector3.Dot(up, Vector3.Up), FlattestView);
         var size = counter.Footprint;
+        var highest = start + (Vector3.Up * (MostLines * size.Y / lift));
         for (var pass = 0; pass < MostStacked; pass++)
         {
             var moved = false;
@@ -107,13 +111,13 @@ public sealed class SimpleCounter : FactoryProduct
                 }
             }
 
-            if (!moved)
+            if (!moved || start.Y >= highest.Y)
             {
                 break;
             }
         }
 
-        return start;
+        return start.Y > highest.Y ? highest : start;
     }
 
     private void Place()

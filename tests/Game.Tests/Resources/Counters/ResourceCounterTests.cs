@@ -62,7 +62,7 @@ public sealed class ResourceCounterTests : HarvestRun
     }
 
     [Fact]
-    public void A_number_started_over_one_still_showing_rises_a_line_above_it_and_one_elsewhere_stays_where_it_starts()
+    public void A_number_started_over_one_still_showing_rises_a_line_above_it_at_most_three_and_one_elsewhere_stays_put()
     {
         // A hero and a foe side by side trade blows: their numbers start a little apart, and print into each other.
         DamageNumbers();
@@ -70,6 +70,7 @@ public sealed class ResourceCounterTests : HarvestRun
         Host.Run(seconds: 0.2f);
         var hero = SimpleCounter.Create(-9, new Vector3(1.3f, 2.1f, 3), Color.White)!;
         var third = SimpleCounter.Create(-8, new Vector3(0.8f, 2, 3), Color.White)!;
+        var fourth = SimpleCounter.Create(-4, new Vector3(1, 2, 3), Color.White)!;
         var aside = SimpleCounter.Create(-8, new Vector3(9, 2, 3), Color.White)!;
 
         var line = foe.Footprint.Y;
@@ -77,6 +78,9 @@ public sealed class ResourceCounterTests : HarvestRun
         Assert.InRange(hero.Position.Y - foe.Position.Y, line - 0.001f, line + 0.001f);
         Assert.InRange(third.Position.Y - hero.Position.Y, line - 0.001f, line + 0.001f);
         Assert.Equal(new Vector3(9, 2, 3), aside.Position);
+
+        // A pile of blows stacks no higher than three lines over its start, rather than float off from whoever was hit.
+        Assert.InRange(fourth.Position.Y - 2, 3 * line - 0.001f, 3 * line + 0.001f);
 
         // They rise together, so the line between them holds until the first has gone.
         Host.Run(seconds: 0.5f);
