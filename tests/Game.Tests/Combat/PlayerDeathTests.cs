@@ -1,7 +1,10 @@
 using System.Globalization;
 using Newtonsoft.Json;
+using Quillmoor.Engine.Physics;
 using Quillmoor.Game.Characters.Combat;
+using Quillmoor.Game.Characters.Health;
 using Quillmoor.Game.Characters.Player;
+using Quillmoor.Game.Core.Layering;
 using Quillmoor.Game.Tests.Core.Analytics;
 
 namespace Quillmoor.Game.Tests.Combat;
@@ -65,14 +68,21 @@ public sealed class PlayerDeathTests : Arena
         Press();
         Drag(new Vector2(200, 0));
         var foe = Dummy(Player.Transform.Position + new Vector3(1, 0, 1));
+        var seen = Watch(foe);
+        Host.Step();
+        Assert.Contains(Hero, seen.Targets);
         Hero.TakeDamage(foe, damage: 500, critical: false);
         var fell = Player.Transform.Position;
         Release();
         Host.Run(seconds: 2);
         Assert.Equal(["died", "offered for 5"], _flow.Select(line => line[..line.IndexOf(" at", StringComparison.Ordinal)]));
+        Assert.Empty(seen.Targets);
 
         Player.Revive();
         Host.Run(seconds: 1.5f);
+
+        // The foe beside it sees it stand up, though its body never left the foe's sight.
+        Assert.Contains(Hero, seen.Targets);
 
         Assert.False(Player.IsDead);
         Assert.Equal(HeroHealth, Hero.Value);
@@ -105,6 +115,16 @@ public sealed class PlayerDeathTests : Arena
             ["died at 00.0", "offered for 5 at 01.5", "died at 03.0", "offered for 5 at 04.5", "restarting at 05.0"],
             _flow);
         Assert.True(Player.IsDead);
+    }
+
+    // What a foe sees of the hero: a sphere round it that lists the player's group.
+    private static CharacterHealthTriggerTarget Watch(CharacterHealth foe)
+    {
+        var sight = foe.SceneObject.AddChild(new SceneObject("Sight") { Layer = ObjectLayer.PlayerTrigger });
+        var seen = sight.Add(new CharacterHealthTriggerTarget { EnemyMask = CharacterHealth.PlayerId });
+        var hitbox = sight.Add(new SphereHitbox { Radius = 3, IsTrigger = true });
+        sight.Add(new CharacterHealthTrigger { Trigger = hitbox, Target = seen });
+        return seen;
     }
 
     private string Seconds =>

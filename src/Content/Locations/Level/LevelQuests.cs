@@ -62,8 +62,10 @@ public static class LevelQuests
         "PurchaseFurnitureStore", "Purchase_HomeStore_Place", "PurchaseCell_Beach_1", "CollectShells10",
         "SellShells10", "PurchaseStoneFactory", "CollectStoneBrick15", "UpgradeIronFactory_Lv2",
         "PurchaseCell_Forest_4", "UpgradeAxe_Lv3", "PurchaseTimberMonument", "PurchaseCell_Wilds_1", "PurchaseSword",
-        "KillSkeletons10", "PurchaseCell_Wilds_2", "Purchase_InventoryProduct_AnyNew", "PurchaseCell_Village_4",
-        // The mines' hills rise from the village's north, the last of them over the first cave's mouth.
+        "KillSkeletons10", "PurchaseCell_Wilds_2", "Purchase_InventoryProduct_AnyNew",
+        // The village's west column rises to the north, so that the way to the mines keeps clear of the wilds' bands;
+        // the mines' hills rise from its end, the last of them over the first cave's mouth.
+        "PurchaseCell_Village_1", "PurchaseCell_Village_4",
         "PurchaseCell_Mines_1", "PurchaseBakery", "PurchaseCell_Mines_2", "PurchaseJewelryShop",
         "PurchaseCell_Mines_3", "EnterCave_1", "PurchaseCell_Farm_3", "CollectGrain20", "UpgradeHouse_Lv3",
         "PurchaseFruitMonument", "PurchaseCell_Harbour_3", "UpgradeFishingRod_Lv2", "SellFish25", "PurchaseTavern",
@@ -71,8 +73,7 @@ public static class LevelQuests
         "PurchaseCell_Mines_4", "PurchaseGoldFactory", "PurchaseFishingMonument", "PurchaseTeleport_4",
         "PurchaseCell_Wilds_4", "PurchaseTeleport_3", "EnterCave_2", "PurchaseStoneMonument",
         // The hunting ground in the deep wood, then the workers' lodge by the wood's edge.
-        "PurchaseCell_Forest_6", "PurchaseHunterHut", "PurchaseCell_Forest_7", "CollectMeat2",
-        "PurchaseCell_Village_1", "PurchaseWorkerLodge",
+        "PurchaseCell_Forest_6", "PurchaseHunterHut", "PurchaseCell_Forest_7", "CollectMeat2", "PurchaseWorkerLodge",
     ];
 
     /// <summary>

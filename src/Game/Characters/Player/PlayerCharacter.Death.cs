@@ -1,3 +1,4 @@
+using Quillmoor.Engine.Physics;
 using Quillmoor.Game.Characters.Animation;
 using Quillmoor.Game.Characters.Health;
 using Quillmoor.Game.Core.Analytics;
@@ -69,6 +70,7 @@ public sealed partial class PlayerCharacter
         CharacterHealth?.FullHeal();
         Agent.Enabled = true;
         CharacterHealth?.Enabled = true;
+        ComeBackIntoReach();
         Animator.DoCharacterAction(CharacterAction.Walking);
         CharacterAttackTriggerSet?.SceneObject.Active = true;
 
@@ -82,6 +84,17 @@ public sealed partial class PlayerCharacter
         }
 
         IsDead = false;
+    }
+
+    // The foes about let go of the hero as it fell, but its body never left their spheres: standing up there must
+    // count as coming into them again, or they would stand by while it fights them.
+    private void ComeBackIntoReach()
+    {
+        if (CharacterHealth?.Get<Hitbox>() is { Enabled: true } body)
+        {
+            body.Enabled = false;
+            body.Enabled = true;
+        }
     }
 
     /// <summary>Gives up this life: the location starts again after a short while.</summary>

@@ -7,7 +7,8 @@ namespace Quillmoor.Game.Resources.Counters;
 
 /// <summary>
 /// A number that floats up from a point of the world for a second, then fades out: the damage a hit did, or what
-/// was healed.
+/// was healed. A number never starts over one still showing: blows traded between a hero and a foe side by side
+/// would otherwise print into each other and read as neither.
 /// </summary>
 public sealed class SimpleCounter : FactoryProduct
 {
@@ -16,6 +17,15 @@ public sealed class SimpleCounter : FactoryProduct
 
     /// <summary>Units it climbs while it rises.</summary>
     public const float Rise = 0.75f;
+
+    // How many numbers showing at once a new one steps above, at most; more than this come only from a pile of foes.
+    private const int MostStacked = 8;
+
+    // Lines a number may be lifted above its start: higher, it would float off from whoever was hit.
+    private const float MostLines = 3;
+
+    // The share of a step up the world that still lifts a number on the screen, for a view seen from straight above.
+    private const float FlattestView = 0.2f;
 
     private int _value;
     private Vector3 _position;
@@ -49,7 +59,7 @@ public sealed class SimpleCounter : FactoryProduct
 
         var counter = factory.Create();
         counter.Value = value;
-        counter._position = position;
+        counter._position = ClearOf(factory.ActiveProducts, counter, position);
         counter.Text.Color = color;
         counter.Age = 0;
         counter.Place();
@@ -57,10 +67,63 @@ public sealed class SimpleCounter : FactoryProduct
         return counter;
     }
 
+    /// <summary>Where the number is now, as it rises from its start.</summary>
+    public Vector3 Position => _position + (Vector3.Up * (Rise * MathF.Min(Age / RiseTime, 1)));
+
+    /// <summary>Its width and the height of its line, in world units, as the view shows them.</summary>
+    public Vector2 Footprint
+    {
+        get
+        {
+            var scale = Text.Transform.WorldScale.X;
+            return new Vector2(Text.Measure(axis: 0).Preferred, Text.Size) * scale;
+        }
+    }
+
+    // Lifts a new number's start above every number still showing that it would cover on the screen, so that the
+    // two rise together a line apart; the older fades first.
+    private static Vector3 ClearOf(IReadOnlyList<SimpleCounter> showing, SimpleCounter counter, Vector3 start)
+    {
+        var view = GameplayCamera.Instance?.Camera.Transform.Rotation ?? Quaternion.Identity;
+        var right = view * Vector3.Right;
+        var up = view * Vector3.Up;
+        var lift = MathF.Max(Vector3.Dot(up, Vector3.Up), FlattestView);
+        var size = counter.Footprint;
+        var highest = start + (Vector3.Up * (MostLines * size.Y / lift));
+        for (var pass = 0; pass < MostStacked; pass++)
+        {
+            var moved = false;
+            for (var i = 0; i < showing.Count; i++)
+            {
+                var other = showing[i];
+                if (other == counter || !other.IsRunning)
+                {
+                    continue;
+                }
+
+                var apart = start - other.Position;
+                var room = (size + other.Footprint) / 2;
+                var above = Vector3.Dot(apart, up);
+                if (MathF.Abs(Vector3.Dot(apart, right)) < room.X && MathF.Abs(above) < room.Y)
+                {
+                    start += Vector3.Up * ((room.Y - above) / lift);
+                    moved = true;
+                }
+            }
+
+            if (!moved || start.Y >= highest.Y)
+            {
+                break;
+            }
+        }
+
+        return start.Y > highest.Y ? highest : start;
+    }
+
     private void Place()
     {
         var rotation = GameplayCamera.Instance?.Camera.Transform.Rotation ?? Transform.Rotation;
-        Transform.Place(_position + Vector3.Up * (Rise * MathF.Min(Age / RiseTime, 1)), rotation);
+        Transform.Place(Position, rotation);
     }
 
     private IEnumerator<Wait> ShowRoutine()

@@ -50,18 +50,7 @@ public sealed class ResourceCounterTests : HarvestRun
     [InlineData(-5, "-5")]
     public void A_damage_number_rises_with_its_sign_fades_and_goes_back_to_its_pool(int value, string text)
     {
-        var factory = Stage.Lasting.Add(new SimpleCounterFactory
-        {
-            Template = new Template<SimpleCounter>(() =>
-            {
-                var canvas = UiCanvas.CreateWorld("Damage", new Vector2(200, 100));
-                return canvas.Add(new SimpleCounter
-                {
-                    Text = canvas.AddChild("Text").With(new UiRect()).Add(new UiText()),
-                    Group = canvas.Add(new UiGroup()),
-                });
-            }),
-        });
+        var factory = DamageNumbers();
         var number = SimpleCounter.Create(value, new Vector3(1, 2, 3), Color.White)!;
         Assert.Equal(text, number.Text.Text);
 
@@ -71,6 +60,46 @@ public sealed class ResourceCounterTests : HarvestRun
         Host.Run(seconds: SimpleCounter.FadeTime);
         Assert.Empty(factory.ActiveProducts);
     }
+
+    [Fact]
+    public void A_number_started_over_one_still_showing_rises_a_line_above_it_at_most_three_and_one_elsewhere_stays_put()
+    {
+        // A hero and a foe side by side trade blows: their numbers start a little apart, and print into each other.
+        DamageNumbers();
+        var foe = SimpleCounter.Create(-15, new Vector3(1, 2, 3), Color.White)!;
+        Host.Run(seconds: 0.2f);
+        var hero = SimpleCounter.Create(-9, new Vector3(1.3f, 2.1f, 3), Color.White)!;
+        var third = SimpleCounter.Create(-8, new Vector3(0.8f, 2, 3), Color.White)!;
+        var fourth = SimpleCounter.Create(-4, new Vector3(1, 2, 3), Color.White)!;
+        var aside = SimpleCounter.Create(-8, new Vector3(9, 2, 3), Color.White)!;
+
+        var line = foe.Footprint.Y;
+        Assert.InRange(line, 0.1f, 10);
+        Assert.InRange(hero.Position.Y - foe.Position.Y, line - 0.001f, line + 0.001f);
+        Assert.InRange(third.Position.Y - hero.Position.Y, line - 0.001f, line + 0.001f);
+        Assert.Equal(new Vector3(9, 2, 3), aside.Position);
+
+        // A pile of blows stacks no higher than three lines over its start, rather than float off from whoever was hit.
+        Assert.InRange(fourth.Position.Y - 2, 3 * line - 0.001f, 3 * line + 0.001f);
+
+        // They rise together, so the line between them holds until the first has gone.
+        Host.Run(seconds: 0.5f);
+        Assert.InRange(hero.Position.Y - foe.Position.Y, line - 0.001f, line + 0.001f);
+    }
+
+    private static SimpleCounterFactory DamageNumbers() => Stage.Lasting.Add(new SimpleCounterFactory
+    {
+        Template = new Template<SimpleCounter>(() =>
+        {
+            var canvas = UiCanvas.CreateWorld("Damage", new Vector2(200, 100));
+            canvas.Transform.LocalScale = new Vector3(0.01f);
+            return canvas.Add(new SimpleCounter
+            {
+                Text = canvas.AddChild("Text").With(new UiRect()).Add(new UiText { Size = 80 }),
+                Group = canvas.Add(new UiGroup()),
+            });
+        }),
+    });
 
     private static ResourceCounter Counter(string storage, ResourceType type, ResourceIndicatorType kind)
     {
