@@ -6,10 +6,12 @@ namespace Quillmoor.Desktop.Rendering;
 
 /// <summary>
 /// Somewhere to draw other than the window: colour and depth, multisampled or not, with the colour either in
-/// renderbuffers (to be resolved) or in a texture (to be read by materials). It remakes itself when asked for
-/// another size or sample count.
+/// renderbuffers (to be resolved) or in a texture (to be read by materials). The depth is its own, shared with the
+/// other targets of its size, or none for a picture that is only resolved into and drawn over flat. It remakes
+/// itself when asked for another size or sample count.
 /// </summary>
-internal sealed class Framebuffer(GL gl, bool colorTexture) : IDisposable
+internal sealed class Framebuffer(GL gl, bool colorTexture, SharedDepths? sharedDepth = null, bool depth = true)
+    : IDisposable
 {
     private uint _color;
     private uint _depth;
@@ -66,10 +68,16 @@ internal sealed class Framebuffer(GL gl, bool colorTexture) : IDisposable
                 _color);
         }
 
-        _depth = Storage(InternalFormat.DepthComponent24, samples);
-        gl.FramebufferRenderbuffer(
-            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer,
-            _depth);
+        if (depth)
+        {
+            _depth = sharedDepth is not null && samples <= 1
+                ? sharedDepth.For(width, height)
+                : Storage(InternalFormat.DepthComponent24, samples);
+            gl.FramebufferRenderbuffer(
+                FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer,
+                _depth);
+        }
+
         var status = gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer);
         if (status != GLEnum.FramebufferComplete)
         {
@@ -115,7 +123,12 @@ internal sealed class Framebuffer(GL gl, bool colorTexture) : IDisposable
             gl.DeleteRenderbuffer(_color);
         }
 
-        gl.DeleteRenderbuffer(_depth);
+        if (_depth != 0 && (sharedDepth is null || Samples > 1))
+        {
+            gl.DeleteRenderbuffer(_depth);
+        }
+
+        _depth = 0;
         Handle = 0;
     }
 }

@@ -26,13 +26,13 @@ public sealed partial class GlRenderer
         Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f);
 
     /// <summary>
-    /// Draws the casters into the shadow map. The shadows of the still casters are kept in maps of their own, drawn
+    /// Draws the casters into a shadow map. The shadows of the still casters are kept in maps of their own, drawn
     /// again only when they or the sun's box change (and those that sway, as often as their moment moves on), and
-    /// copied in before the rest are drawn over them.
+    /// copied in before the rest are drawn over them. Says whether the casters are those of the frame before: as many,
+    /// and the same still ones.
     /// </summary>
-    private void DrawShadows(RenderFrame frame, in Matrix4x4 shadowMatrix)
+    private bool DrawShadows(RenderFrame frame, ShadowMap target, in Matrix4x4 shadowMatrix)
     {
-        _shadowMap.Ensure(Quality.ShadowResolution);
         _gl.DepthMask(true);
         _gl.Enable(EnableCap.DepthTest);
         _gl.DepthFunc(DepthFunction.Lequal);
@@ -48,7 +48,11 @@ public sealed partial class GlRenderer
         Fill(draws);
         var still = Math.Clamp(frame.StillCasters, 0, draws.Count);
         var unmoving = still - Math.Clamp(frame.SwayingCasters, 0, still);
-        var resolution = _shadowMap.Resolution;
+        // A caster that came or went, or a still one that changed, makes it another world than the frame before's.
+        var same = unmoving == _unmovingBefore && draws.Count == _castersBefore
+            && (unmoving == 0 || _stillShadows.HoldsDraws(draws, unmoving));
+        (_unmovingBefore, _castersBefore) = (unmoving, draws.Count);
+        var resolution = target.Resolution;
         if (still > 0)
         {
             // The unmoving casters are drawn again only when they or the sun's box change; the swaying ones, a few
@@ -77,16 +81,17 @@ public sealed partial class GlRenderer
                 kept = _swayingShadowMap;
             }
 
-            CopyShadows(kept, _shadowMap);
+            CopyShadows(kept, target);
         }
         else
         {
-            BindShadowMap(_shadowMap);
+            BindShadowMap(target);
         }
 
         UseDepth(_depth, frame.Time);
         DrawCasters(draws, still, draws.Count, fromSun);
         _gl.Disable(EnableCap.PolygonOffsetFill);
+        return same;
     }
 
     /// <summary>Copies one map's depths into another, which is left bound for drawing over them.</summary>
@@ -313,10 +318,10 @@ public sealed partial class GlRenderer
         program.Set("uShadowMatrix", pass.ShadowMatrix * ClipToTexture);
         program.Set("uShadowMap", 1);
         _gl.ActiveTexture(TextureUnit.Texture1);
-        _gl.BindTexture(TextureTarget.Texture2D, pass.Shadowed ? _shadowMap.Texture : 0);
+        _gl.BindTexture(TextureTarget.Texture2D, pass.Shadows?.Texture ?? 0);
         _gl.ActiveTexture(TextureUnit.Texture0);
         var sun = frame.Sun;
-        program.Set("uShadowOffset", ShadowNormalOffset * sun.ShadowTexel(_shadowMap.Resolution));
+        program.Set("uShadowOffset", ShadowNormalOffset * sun.ShadowTexel(Quality.ShadowResolution));
         program.Set("uToSun", -sun.Direction.Normalized);
         program.Set("uSunColor", sun.Color);
         program.Set("uSky", sun.Ambient);

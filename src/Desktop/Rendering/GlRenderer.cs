@@ -27,11 +27,14 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     private readonly FacingIndices _facing;
     private readonly Framebuffer _scene;
     private readonly Framebuffer? _output;
-    private readonly ShadowMap _shadowMap;
+    private readonly SharedDepths _targetDepths;
+    private readonly ShadowTurns _shadowMaps;
     private readonly ShadowMap _stillShadowMap;
     private readonly KeptShadows _stillShadows = new();
     private readonly ShadowMap _swayingShadowMap;
     private readonly KeptShadows _swayingShadows = new();
+    private int _unmovingBefore;
+    private int _castersBefore;
     private readonly uint _white;
     private readonly Dictionary<Mesh, GpuMesh> _meshes = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Texture, GpuTexture> _textures = new(ReferenceEqualityComparer.Instance);
@@ -62,8 +65,9 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         _instances = new InstanceStream(gl);
         _facing = new FacingIndices(gl);
         _scene = new Framebuffer(gl, colorTexture: false);
-        _output = offscreen ? new Framebuffer(gl, colorTexture: false) : null;
-        _shadowMap = new ShadowMap(gl);
+        _output = offscreen ? new Framebuffer(gl, colorTexture: false, depth: false) : null;
+        _targetDepths = new SharedDepths(gl);
+        _shadowMaps = new ShadowTurns(gl);
         _stillShadowMap = new ShadowMap(gl);
         _swayingShadowMap = new ShadowMap(gl);
         _white = WhiteTexture();
@@ -94,11 +98,18 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         _gl.FrontFace(FrontFaceDirection.Ccw);
         _gl.Disable(EnableCap.ScissorTest);
 
-        var shadowed = Quality.Shadows && frame.Sun.ShadowBox.Size != Vector3.Zero;
         var shadowMatrix = frame.Sun.ShadowMatrix(Quality.ShadowResolution);
-        if (shadowed)
+        ShadowMap? shadows = null;
+        if (Quality.Shadows && frame.Sun.ShadowBox.Size != Vector3.Zero)
         {
-            DrawShadows(frame, shadowMatrix);
+            var resolution = Quality.ShadowResolution;
+            var sameCasters = DrawShadows(frame, _shadowMaps.Drawing(resolution), shadowMatrix);
+            (shadows, shadowMatrix) = _shadowMaps.Drawn(
+                new ShadowTurn(_frame, resolution, frame.Sun.ShadowBox.Center, shadowMatrix), sameCasters);
+        }
+        else
+        {
+            _shadowMaps.Forget();
         }
 
         ShadowTriangles = Triangles;
@@ -115,7 +126,7 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         var lastInWindow = LastInWindow(frame);
         foreach (var view in frame.Views)
         {
-            var pass = new Pass(frame, view, shadowed, shadowMatrix);
+            var pass = new Pass(frame, view, shadows, shadowMatrix);
             var size = view.Target is { } texture
                 ? new Vector2(texture.Width, texture.Height)
                 : new Vector2(width, height);
@@ -198,6 +209,8 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
             target.Dispose();
         }
 
+        _targetDepths.Dispose();
+
         _lit.Dispose();
         _sea.Dispose();
         _flat.Dispose();
@@ -209,7 +222,7 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         _facing.Dispose();
         _scene.Dispose();
         _output?.Dispose();
-        _shadowMap.Dispose();
+        _shadowMaps.Dispose();
         _stillShadowMap.Dispose();
         _swayingShadowMap.Dispose();
         _gl.DeleteTexture(_white);
@@ -301,7 +314,7 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     {
         if (!_targets.TryGetValue(texture, out var target))
         {
-            target = new Framebuffer(_gl, colorTexture: true) { Smooth = texture.Smooth };
+            target = new Framebuffer(_gl, colorTexture: true, _targetDepths) { Smooth = texture.Smooth };
             _targets.Add(texture, target);
         }
 

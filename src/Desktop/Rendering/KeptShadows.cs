@@ -20,8 +20,14 @@ internal sealed class KeptShadows
     /// </summary>
     public bool Holds(List<DrawCall> draws, int count, in Matrix4x4 matrix, int resolution, float time)
     {
-        if (count != _draws.Count || matrix != _matrix || resolution != _resolution
-            || (_swaying && time != _time))
+        return matrix == _matrix && resolution == _resolution && (!_swaying || time == _time)
+            && HoldsDraws(draws, count);
+    }
+
+    /// <summary>Whether the map was drawn from exactly the first draws of a list, through whatever matrix.</summary>
+    public bool HoldsDraws(List<DrawCall> draws, int count)
+    {
+        if (count != _draws.Count)
         {
             return false;
         }

@@ -2,9 +2,14 @@ using Quillmoor.Engine.Graphics;
 
 namespace Quillmoor.Desktop.Rendering;
 
-/// <summary>What every draw of one camera shares: its matrices, the light, the fog and the shadow matrix.</summary>
-internal readonly record struct Pass(RenderFrame Frame, CameraView View, bool Shadowed, Matrix4x4 ShadowMatrix)
+/// <summary>
+/// What every draw of one camera shares: its matrices, the light, the fog, and the shadow map it reads (none when the
+/// frame has no shadows) with that map's matrix.
+/// </summary>
+internal readonly record struct Pass(RenderFrame Frame, CameraView View, ShadowMap? Shadows, Matrix4x4 ShadowMatrix)
 {
+    public bool Shadowed => Shadows is not null;
+
     public Matrix4x4 ViewProjection => View.View * View.Projection;
 
     public bool ReceivesShadows => Shadowed && View.Shadows;

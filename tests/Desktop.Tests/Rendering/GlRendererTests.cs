@@ -112,6 +112,34 @@ public sealed class GlRendererTests(OffscreenFixture offscreen) : IClassFixture<
     }
 
     [Fact]
+    public void A_caster_put_in_place_of_another_shades_its_own_ground_on_the_first_frame()
+    {
+        var camera = AddCamera(new Vector3(0, 14, -14));
+        camera.Transform.Face(Vector3.Zero);
+        Stage.Lasting.Add(new Sun()).Transform.Forward = Vector3.Down;
+        var lit = new Material("ground");
+        Put(Quad(new Vector2(40, 40), Color.Hex(0xCCCCCC)), lit, Vector3.Zero).Transform.Rotation =
+            Quaternion.FromAngles(90, 0, 0);
+        var first = Put(Quad(new Vector2(4, 4), Color.Hex(0xCCCCCC)), lit, new Vector3(-3, 4, 0));
+        first.Transform.Rotation = Quaternion.FromAngles(90, 0, 0);
+        var (left, right) = (Pixel(camera, new Vector3(-3, 0, 0)), Pixel(camera, new Vector3(3, 0, 0)));
+        for (var i = 0; i < 3; i++)
+        {
+            Draw();
+        }
+
+        // The frames before were of the same world: from here on a frame may read its last map, but not this one.
+        first.SceneObject.Active = false;
+        Put(Quad(new Vector2(4, 4), Color.Hex(0xCCCCCC)), lit, new Vector3(3, 4, 0)).Transform.Rotation =
+            Quaternion.FromAngles(90, 0, 0);
+        for (var i = 0; i < 3; i++)
+        {
+            var swapped = Draw();
+            Assert.True(Brightness(swapped, right) < Brightness(swapped, left) - 30, $"frame {i} after the swap");
+        }
+    }
+
+    [Fact]
     public void Multisampling_blends_the_pixels_along_an_edge()
     {
         AddCamera(new Vector3(0, 0, -10));
