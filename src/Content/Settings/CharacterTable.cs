@@ -18,6 +18,8 @@ internal static class CharacterTable
     {
         CriticalValue = 2.5f,
         CriticalChance = 0.1f,
+        // About a minute from nearly dead to whole: a hero who steps back between fights comes to each one fresh.
+        HealthRestore = 2,
         ResourceCollectInterval = 0.5f,
         PlayerSpeed = 5.5f,
         PetSpeed = 9,

@@ -22,7 +22,7 @@ public sealed record CaveChunkPlan(string Name, CaveChunkType Type, float Width,
     public IReadOnlyList<(Vector3 At, EmitterRecipe Recipe)> Ores { get; init; } = [];
 
     /// <summary>Where enemies come up, each of a kind drawn from its list.</summary>
-    public IReadOnlyList<(Vector3 At, AIEnemyType[] Kinds)> Enemies { get; init; } = [];
+    public IReadOnlyList<CaveEnemySpot> Enemies { get; init; } = [];
 
     /// <summary>Whether the piece is entered from another; the lobby has a wall at its back instead.</summary>
     public bool HasEntry => Type != CaveChunkType.Lobby;

@@ -48,9 +48,18 @@ public static class CaveChunkPlans
         Ores = [(new(3.6f, 0, 6.5f), Stone)],
     };
 
+    /// <summary>
+    /// The enemy levels from which the boss has its first and its second skeleton beside it. The first cave's boss,
+    /// met with the first sword, stands alone: a hero who comes to it rested beats it, one who comes in hurt falls.
+    /// </summary>
+    public const int FirstGuardLevel = 1;
+
+    public const int SecondGuardLevel = 2;
+
     public static CaveChunkPlan Arena { get; } = new("Boss arena", CaveChunkType.BossArena, Width: 20, Length: 22)
     {
-        Enemies = [(BossSpot, Bosses), (new(-4, 0, 8), Skeletons), (new(4, 0, 8), Skeletons)],
+        Enemies = [(BossSpot, Bosses), new(new(-4, 0, 8), Skeletons, FirstGuardLevel),
+            new(new(4, 0, 8), Skeletons, SecondGuardLevel)],
         Pillars = [new(-6, 0, 6), new(6, 0, 6), new(-6.5f, 0, 15), new(6.5f, 0, 15)],
         Torches = [new(-9, 0, 3), new(9, 0, 3), new(-9, 0, 11), new(9, 0, 11), new(-9, 0, 19), new(9, 0, 19),
             new(-2.6f, 0, 20.6f), new(2.6f, 0, 20.6f)],

@@ -83,7 +83,7 @@ public static class CaveChunkTemplates
 
         for (var enemy = 0; enemy < plan.Enemies.Count; enemy++)
         {
-            var (at, kinds) = plan.Enemies[enemy];
+            var (at, kinds, fromLevel) = plan.Enemies[enemy];
             var point = root.AddChild($"Enemy {enemy}", at);
             point.Transform.LocalRotation = Quaternion.FromYaw(180);
             point.Add(new AIEnemySpawnPoint
@@ -91,6 +91,7 @@ public static class CaveChunkTemplates
                 EntityId = point.Add(new EntityId { Id = $"{plan.Name} enemy {enemy}" }),
                 Types = kinds,
                 FollowsLevel = kinds == CaveChunkPlans.Bosses,
+                FromLevel = fromLevel,
             });
         }
 

@@ -17,6 +17,12 @@ public sealed class Bullet : TypedFactoryProduct<BulletType>
     /// <summary>Seconds a bullet that meets nothing flies before it goes back to its pool.</summary>
     public const float LifeSeconds = 3;
 
+    /// <summary>
+    /// The highest a shot at characters flies. Every character stands taller than this, so a level shot meets
+    /// whoever is in its way; one loosed from a raised staff or a tall boss's hand would pass over the hero's head.
+    /// </summary>
+    public const float HighestFlight = 1;
+
     private CharacterHealth? _attacker;
     private string _targetMask = "";
     private bool _isFlying;
@@ -66,6 +72,9 @@ public sealed class Bullet : TypedFactoryProduct<BulletType>
         bullet?.Launch(attacker, targetMask, position, direction, damage, critical);
         return bullet;
     }
+
+    /// <summary>A point to loose a shot at characters from: the given one, brought down to the highest flight.</summary>
+    public static Vector3 ShotFrom(Vector3 anchor) => anchor with { Y = MathF.Min(anchor.Y, HighestFlight) };
 
     protected override void OnFrame()
     {

@@ -27,7 +27,7 @@ public sealed class CharacterRangedAttack : BaseCharacterAttack
     /// <summary>Looses one bullet at a foe, along the ground, for its group alone.</summary>
     public Bullet? AttackEnemy(CharacterHealth enemy)
     {
-        var from = BulletAnchor.Position;
+        var from = Bullet.ShotFrom(BulletAnchor.Position);
         var direction = enemy.Transform.Position - from;
         direction.Y = 0;
         var damage = GetDamage(out var critical);

@@ -20,14 +20,23 @@ public sealed class AIEnemySpawnPoint : Component
     /// </summary>
     public bool FollowsLevel { get; init; }
 
+    /// <summary>The enemy level from which the point brings its enemy; at a lower one it stays empty.</summary>
+    public int FromLevel { get; init; }
+
     /// <summary>
     /// Brings up an enemy of a kind drawn with the cave's own generator, or the enemy level's turn of them, named
-    /// after this point.
+    /// after this point; none below the point's level.
     /// </summary>
     public AIEnemy? Create(RandomSource random, int index)
     {
+        var level = GameSaveData.Instance?.EnemyLevelIndex ?? 0;
+        if (level < FromLevel)
+        {
+            return null;
+        }
+
         var type = Types.Count == 0 ? AIEnemyType.SkeletonSwordsman
-            : FollowsLevel ? Types[(GameSaveData.Instance?.EnemyLevelIndex ?? 0) % Types.Count]
+            : FollowsLevel ? Types[level % Types.Count]
             : Types[random.Range(0, Types.Count)];
         var enemy = AIEnemy.Create(type, Transform.Position, Transform.Rotation);
         enemy?.EntityId.ChangeId(EntityId.Id, index);

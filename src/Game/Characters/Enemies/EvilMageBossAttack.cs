@@ -24,8 +24,8 @@ public sealed class EvilMageBossAttack : AISuperAttack
     {
         var boss = AIEnemy;
         var direction = new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle));
-        Bullet.Create(BulletType, boss.Health, target.Id, Transform.Position, direction, boss.Attack.Damage,
-            critical: false);
+        Bullet.Create(BulletType, boss.Health, target.Id, Bullet.ShotFrom(Transform.Position), direction,
+            boss.Attack.Damage, critical: false);
     }
 
     protected override IEnumerator<Wait> Attack(CharacterHealth target)

@@ -4,7 +4,7 @@ namespace Quillmoor.Game.Core.Settings;
 
 public sealed partial class GameSettings
 {
-    /// <summary>The player character's numbers: critical hits, collecting and speeds.</summary>
+    /// <summary>The player character's numbers: critical hits, regeneration, collecting and speeds.</summary>
     [JsonObject(MemberSerialization.OptIn)]
     public sealed class PlayerCharacterDescriptor
     {
@@ -13,6 +13,9 @@ public sealed partial class GameSettings
 
         [JsonProperty]
         private float _criticalChance = 0.1f;
+
+        [JsonProperty]
+        private float _healthRestore;
 
         [JsonProperty]
         private float _resourceCollectInterval = 0.6f;
@@ -28,6 +31,12 @@ public sealed partial class GameSettings
 
         /// <summary>Stored only: the player's critical chance is a derived stat.</summary>
         public float CriticalChance { get => _criticalChance; init => _criticalChance = value; }
+
+        /// <summary>
+        /// Health per second that the hero regains before the equipment's bonuses multiply it: enough to recover
+        /// between fights, far too little to outlast a crowd.
+        /// </summary>
+        public float HealthRestore { get => _healthRestore; init => _healthRestore = value; }
 
         public float ResourceCollectInterval
         {

@@ -114,8 +114,11 @@ public abstract class CaveRun : IDisposable
         WaitForPlayer();
     }
 
-    /// <summary>Walks the hero along the way the cave's grid finds to a point, corner by corner, with the stick.</summary>
-    protected void WalkAlong(Vector3 to, float within = 1, bool mustReach = true)
+    /// <summary>
+    /// Walks the hero along the way the cave's grid finds to a point, corner by corner, with the stick, stopping
+    /// early when a condition holds.
+    /// </summary>
+    protected void WalkAlong(Vector3 to, float within = 1, bool mustReach = true, Func<bool>? until = null)
     {
         var path = new NavPath();
         Assert.Equal(NavPathStatus.Complete,
@@ -123,12 +126,18 @@ public abstract class CaveRun : IDisposable
         foreach (var corner in path.Corners.Skip(1).ToList())
         {
             var last = corner == path.Corners[^1];
-            WalkTo(corner, within: last ? within : 0.6f, mustReach: mustReach || !last);
+            WalkTo(corner, within: last ? within : 0.6f, mustReach: until is null && (mustReach || !last),
+                until: until);
+            if (until?.Invoke() == true)
+            {
+                return;
+            }
         }
     }
 
-    /// <summary>Holds the stick towards a point until the hero stands within reach of it.</summary>
-    protected void WalkTo(Vector3 target, float within = 1.3f, int frames = 60 * 20, bool mustReach = true)
+    /// <summary>Holds the stick towards a point until the hero stands within reach of it, or a condition holds.</summary>
+    protected void WalkTo(
+        Vector3 target, float within = 1.3f, int frames = 60 * 20, bool mustReach = true, Func<bool>? until = null)
     {
         // Low on the screen, clear of the buttons that float over the gates.
         Press(new Vector2(540, 600));
@@ -137,7 +146,7 @@ public abstract class CaveRun : IDisposable
             && GameplayCamera.Instance is { } camera; frame++)
         {
             var away = (target - player.Transform.Position).Flat;
-            if (away.Length() < within)
+            if (away.Length() < within || until?.Invoke() == true)
             {
                 break;
             }
