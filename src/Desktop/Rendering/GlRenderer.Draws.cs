@@ -121,15 +121,17 @@ public sealed partial class GlRenderer
             var runEnd = RunEnd(draws, start, end);
             var draw = draws[start];
             Cull(!draw.Material.TwoSided);
+            var sways = Sways(draws, start, runEnd);
             if (draw.Pose is { } pose)
             {
-                UseDepth(_depthParts, _casterTime);
-                SetPose(_depthParts, pose);
+                var program = sways ? _depthParts : _steadyDepthParts;
+                UseDepth(program, _casterTime);
+                SetPose(program, pose);
                 DrawRunOrCut(draws, start, runEnd - start, draw.Sections);
-                UseDepth(_depth, _casterTime);
             }
             else
             {
+                UseDepth(sways ? _depth : _steadyDepth, _casterTime);
                 DrawRunOrCut(draws, start, runEnd - start, sections: 0);
             }
 
@@ -156,7 +158,7 @@ public sealed partial class GlRenderer
             var end = RunEnd(draws, start);
             var material = draws[start].Material;
             var pose = draws[start].Pose;
-            var program = ProgramFor(material.Shader, parted: pose is not null);
+            var program = ProgramFor(material.Shader, parted: pose is not null, Sways(draws, start, end));
             if (program != current)
             {
                 current = program;
@@ -283,12 +285,44 @@ public sealed partial class GlRenderer
         }
     }
 
-    private ShaderProgram ProgramFor(ShaderKind shader, bool parted = false) => shader switch
+    private ShaderProgram ProgramFor(ShaderKind shader, bool parted, bool sways) => shader switch
     {
-        ShaderKind.Lit => parted ? _litParts : _lit,
+        ShaderKind.Lit when sways => parted ? _litParts : _lit,
+        ShaderKind.Lit => parted ? _steadyLitParts : _steadyLit,
         ShaderKind.Sea => _sea,
         _ => parted ? _flatParts : _flat,
     };
+
+    /// <summary>
+    /// Whether any draw of a run waves in the wind, or for a figure any of its parts: the others are drawn by the
+    /// programs that leave the sway out.
+    /// </summary>
+    private static bool Sways(List<DrawCall> draws, int start, int end)
+    {
+        for (var i = start; i < end; i++)
+        {
+            var draw = draws[i];
+            if (draw.Pose is { } pose)
+            {
+                for (var part = 0; part < pose.Count; part++)
+                {
+                    if (pose.Values[part].Wave != 0)
+                    {
+                        return true;
+                    }
+                }
+            }
+            else if (draw.Values.Wave != 0)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private bool IsLit(ShaderProgram program) =>
+        program == _lit || program == _litParts || program == _steadyLit || program == _steadyLitParts;
 
     /// <summary>Sets what a program shares over the whole camera.</summary>
     private void Prepare(ShaderProgram program, in Pass pass)
@@ -377,7 +411,7 @@ public sealed partial class GlRenderer
             _gl.BindTexture(TextureTarget.Texture2D, texture);
             program.Set("uFlipV", fromBelow ? new Vector2(1, -1) : new Vector2(0, 1));
         }
-        else if (program == _lit || program == _litParts)
+        else if (IsLit(program))
         {
             program.Set("uShadowed", pass.ReceivesShadows && material.ReceivesShadows ? 1 : 0);
         }

@@ -23,6 +23,10 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     private readonly ShaderProgram _litParts;
     private readonly ShaderProgram _flatParts;
     private readonly ShaderProgram _depthParts;
+    private readonly ShaderProgram _steadyLit;
+    private readonly ShaderProgram _steadyDepth;
+    private readonly ShaderProgram _steadyLitParts;
+    private readonly ShaderProgram _steadyDepthParts;
     private readonly InstanceStream _instances;
     private readonly FacingIndices _facing;
     private readonly Framebuffer _scene;
@@ -62,6 +66,14 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
             gl, "flat figure", PartedShaders.Vertex(ShaderSources.FlatVertex), ShaderSources.FlatFragment);
         _depthParts = new ShaderProgram(
             gl, "depth figure", PartedShaders.Vertex(ShaderSources.DepthVertex), ShaderSources.DepthFragment);
+        var steadyLit = ShaderSources.Steadied(ShaderSources.LitVertex);
+        var steadyDepth = ShaderSources.Steadied(ShaderSources.DepthVertex);
+        _steadyLit = new ShaderProgram(gl, "steady lit", steadyLit, ShaderSources.LitFragment);
+        _steadyDepth = new ShaderProgram(gl, "steady depth", steadyDepth, ShaderSources.DepthFragment);
+        _steadyLitParts = new ShaderProgram(
+            gl, "steady lit figure", PartedShaders.Vertex(steadyLit), ShaderSources.LitFragment);
+        _steadyDepthParts = new ShaderProgram(
+            gl, "steady depth figure", PartedShaders.Vertex(steadyDepth), ShaderSources.DepthFragment);
         _instances = new InstanceStream(gl);
         _facing = new FacingIndices(gl);
         _scene = new Framebuffer(gl, colorTexture: false);
@@ -218,6 +230,10 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         _litParts.Dispose();
         _flatParts.Dispose();
         _depthParts.Dispose();
+        _steadyLit.Dispose();
+        _steadyDepth.Dispose();
+        _steadyLitParts.Dispose();
+        _steadyDepthParts.Dispose();
         _instances.Dispose();
         _facing.Dispose();
         _scene.Dispose();

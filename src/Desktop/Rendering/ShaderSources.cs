@@ -51,6 +51,17 @@ internal static class ShaderSources
 
         """;
 
+    // For draws that do not wave: the same inputs, and no sine to work out at every corner.
+    private const string Steady = """
+        uniform float uTime;
+
+        vec2 sway(vec4 world)
+        {
+            return vec2(0.0);
+        }
+
+        """;
+
     private const string Fogging = """
         uniform vec2 uFog;
         uniform vec3 uFogColor;
@@ -117,6 +128,12 @@ internal static class ShaderSources
             gl_Position = uViewProjection * world;
         }
         """;
+
+    /// <summary>A vertex stage of this file's with the sway left out, for draws none of which wave.</summary>
+    public static string Steadied(string vertex) =>
+        vertex.Contains(Sway, StringComparison.Ordinal)
+            ? vertex.Replace(Sway, Steady, StringComparison.Ordinal)
+            : throw new ArgumentException("The vertex stage has no sway to leave out.", nameof(vertex));
 
     public const string LitFragment = "#version 330 core\n" + ShadowLookup + """
         in vec3 vLit;
