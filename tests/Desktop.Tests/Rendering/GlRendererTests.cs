@@ -140,6 +140,25 @@ public sealed class GlRendererTests(OffscreenFixture offscreen) : IClassFixture<
     }
 
     [Fact]
+    public void A_waving_renderer_sways_with_the_time_and_a_still_one_beside_it_stays_put()
+    {
+        AddCamera(new Vector3(0, 2, -10));
+        Stage.Lasting.Add(new Sun()).Transform.Forward = Vector3.Forward;
+        var lit = new Material("reed");
+        Put(Quad(new Vector2(1, 6), Color.White, centred: false), lit, new Vector3(-2, 0, 0)).Values =
+            ShaderValues.None with { Wave = 1 };
+        Put(Quad(new Vector2(1, 6), Color.White, centred: false), lit, new Vector3(2, 0, 0));
+
+        var before = Draw(frame => frame.Time = 0.3f);
+        var after = Draw(frame => frame.Time = 1.4f);
+
+        // The waving one stands on the picture's left, the still one on its right.
+        var (waving, still) = (Differing(before, after, right: false), Differing(before, after, right: true));
+        Assert.True(waving > 4, $"{waving} pixels of the waving one moved");
+        Assert.Equal(0, still);
+    }
+
+    [Fact]
     public void Multisampling_blends_the_pixels_along_an_edge()
     {
         AddCamera(new Vector3(0, 0, -10));
@@ -400,6 +419,22 @@ public sealed class GlRendererTests(OffscreenFixture offscreen) : IClassFixture<
         var pixels = _renderer.ReadPixels(width, Height);
         Assert.Equal(Silk.NET.OpenGL.GLEnum.NoError, offscreen.Context!.Gl.GetError());
         return pixels;
+    }
+
+    /// <summary>How many pixels of one half of the picture differ between two frames.</summary>
+    private static int Differing(byte[] first, byte[] second, bool right)
+    {
+        var count = 0;
+        for (var y = 0; y < Height; y++)
+        {
+            for (var x = right ? Width / 2 : 0; x < (right ? Width : Width / 2); x++)
+            {
+                var at = ((y * Width) + x) * 4;
+                count += first.AsSpan(at, 3).SequenceEqual(second.AsSpan(at, 3)) ? 0 : 1;
+            }
+        }
+
+        return count;
     }
 
     /// <summary>Where a world point lands in the picture, in pixels from the top left.</summary>
