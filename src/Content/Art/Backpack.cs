@@ -28,12 +28,13 @@ public static class Backpack
             Palette.Leather.Shaded(1.05f));
         builder.BevelledBox(new Vector3(0, 0.52f, Depth / 2 + 0.09f), new Vector3(0.6f, 0.1f, 0.14f), bevel: 0.04f,
             Palette.LeatherDark);
+        // The buckle and the straps are too thin for a bevel to show.
         builder.BevelledBox(new Vector3(0, BodyHeight - 0.24f, Depth / 2 + 0.08f), new Vector3(0.12f, 0.14f, 0.06f),
-            bevel: 0.02f, Palette.Gold);
+            bevel: 0, Palette.Gold);
         foreach (var side in new[] { -1f, 1f })
         {
             builder.BevelledBox(new Vector3(side * (Width / 2 + 0.02f), BodyHeight * 0.45f, 0),
-                new Vector3(0.08f, BodyHeight * 0.8f, 0.14f), bevel: 0.03f, Palette.LeatherDark);
+                new Vector3(0.08f, BodyHeight * 0.8f, 0.14f), bevel: 0, Palette.LeatherDark);
         }
 
         // The roll lies across the top, longer than the bag is wide, with darker ends.
@@ -53,7 +54,7 @@ public static class Backpack
         foreach (var x in new[] { -0.22f, 0.22f })
         {
             builder.BevelledBox(new Vector3(x, rollHeight, -0.02f), new Vector3(0.07f, 2 * RollRadius + 0.05f,
-                2 * RollRadius + 0.05f), bevel: 0.02f, Palette.LeatherDark);
+                2 * RollRadius + 0.05f), bevel: 0, Palette.LeatherDark);
         }
     });
 }

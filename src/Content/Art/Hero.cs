@@ -90,8 +90,8 @@ public static class Hero
     {
         foreach (var side in new[] { -1f, 1f })
         {
-            builder.BevelledBox(new Vector3(side * 0.21f, 0.4f, front), new Vector3(0.15f, 0.24f, 0.06f),
-                bevel: 0.04f, Palette.Outline);
+            Sculpt.Inset(builder, new Vector3(side * 0.21f, 0.4f, front), new Vector3(0.15f, 0.24f, 0.06f), cut: 0.04f,
+                Palette.Outline);
             builder.BevelledBox(new Vector3(side * 0.21f + 0.03f, 0.46f, front + 0.03f),
                 new Vector3(0.05f, 0.06f, 0.02f), bevel: 0, Palette.White);
             builder.Ball(new Vector3(side * 0.33f, 0.27f, front - 0.01f), new Vector3(0.09f, 0.05f, 0.03f),
@@ -110,6 +110,6 @@ public static class Hero
     {
         builder.BevelledBox(new Vector3(0, -0.16f, 0), new Vector3(0.28f, 0.38f, 0.3f), bevel: 0.06f, Palette.Shirt);
         builder.BevelledBox(new Vector3(0, -0.42f, 0), new Vector3(0.2f, 0.22f, 0.22f), bevel: 0.05f, Palette.Skin);
-        builder.Ball(new Vector3(0, -0.58f, 0), radius: 0.15f, Palette.Skin, detail: 1);
+        builder.Ball(new Vector3(0, -0.58f, 0), radius: 0.15f, Palette.Skin, detail: 0);
     });
 }

@@ -72,6 +72,19 @@ public static class Sculpt
         return bounds ?? new Bounds(root.Transform.Position, root.Transform.Position);
     }
 
+    /// <summary>
+    /// A flat-fronted tablet facing +z with its corners cut off, and no back: an eye or a patch set into a face. From
+    /// the front it has the outline of a bevelled box of that size and bevel, at half the faces turned to the camera.
+    /// </summary>
+    public static Part Inset(ShapeBuilder builder, Vector3 centre, Vector3 size, float cut, Color color)
+    {
+        builder.Push(centre, Turn(x: 90));
+        var outline = Outlines.RoundedRectangle(new Vector2(size.X, size.Y), new Vector4(cut), cornerSegments: 1);
+        var part = builder.Extrusion(outline, bottom: -size.Z / 2, height: size.Z, color, capBottom: false);
+        builder.Pop();
+        return part;
+    }
+
     /// <summary>A hexagonal or other regular section, for trunks, posts and stems.</summary>
     public static Vector2[] Round(int sides, float startAngle = 0) => Outlines.Regular(sides, radius: 1, startAngle);
 

@@ -78,7 +78,8 @@ internal static class Skeletons
         builder.BevelledBox(new Vector3(0, 0.02f, 0), new Vector3(0.56f, 0.2f, 0.32f), bevel: 0.07f, Bone);
         foreach (var (y, width) in new[] { (0.36f, 0.5f), (0.5f, 0.62f), (0.64f, 0.68f) })
         {
-            builder.BevelledBox(new Vector3(0, y, 0), new Vector3(width, 0.08f, 0.4f), bevel: 0.035f, Bone);
+            // Too thin for a bevel to show.
+            builder.BevelledBox(new Vector3(0, y, 0), new Vector3(width, 0.08f, 0.4f), bevel: 0, Bone);
         }
 
         builder.BevelledBox(new Vector3(0, 0.5f, 0.2f), new Vector3(0.08f, 0.36f, 0.06f), bevel: 0, Bone);

@@ -70,7 +70,7 @@ internal static class PetKit
         foreach (var side in new[] { -1f, 1f })
         {
             var eye = centre + new Vector3(side * spacing, 0, front);
-            builder.BevelledBox(eye, new Vector3(size * 0.62f, size, 0.06f), bevel: size * 0.18f, Palette.Outline);
+            Sculpt.Inset(builder, eye, new Vector3(size * 0.62f, size, 0.06f), cut: size * 0.18f, Palette.Outline);
             builder.BevelledBox(eye + new Vector3(side * size * 0.12f + size * 0.05f, size * 0.22f, 0.03f),
                 new Vector3(size * 0.22f, size * 0.24f, 0.03f), bevel: 0, Palette.White);
             builder.Ball(centre + new Vector3(side * (spacing + size * 0.45f), -size * 0.7f, front - 0.02f),

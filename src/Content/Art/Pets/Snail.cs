@@ -56,7 +56,7 @@ public static class Snail
         {
             builder.Push(new Vector3(side * 0.13f, 0.48f, 0), Sculpt.Turn(z: -side * 18, x: 12));
             builder.Lathe([new(0.045f, 0), new(0.035f, 0.32f)], segments: 6, Foot);
-            builder.Ball(new Vector3(0, 0.36f, 0), 0.08f, Foot.Shaded(1.05f), detail: 1);
+            builder.Ball(new Vector3(0, 0.36f, 0), 0.08f, Foot.Shaded(1.05f), detail: 0);
             builder.Ball(new Vector3(0, 0.37f, 0.06f), new Vector3(0.04f, 0.05f, 0.03f), Palette.Outline, detail: 0);
             builder.Pop();
         }

@@ -18,7 +18,7 @@ internal static class WorkerHats
                     color, startAngle: 18);
                 builder.Lathe([new(0.53f, 0.54f), new(0.53f, 0.66f), new(0, 0.66f)], segments: 10, color.Shaded(0.82f),
                     startAngle: 18);
-                builder.Ball(new Vector3(0, 0.98f, 0), 0.12f, Palette.White, detail: 1);
+                builder.Ball(new Vector3(0, 0.98f, 0), 0.12f, Palette.White, detail: 0);
                 break;
             case WorkerHat.HardHat:
             case WorkerHat.LampHelmet:

@@ -99,8 +99,8 @@ internal static class WorkerKit
     {
         foreach (var side in new[] { -1f, 1f })
         {
-            builder.BevelledBox(new Vector3(side * 0.19f, 0.4f, front), new Vector3(0.13f, 0.2f, 0.06f),
-                bevel: 0.04f, Palette.Outline);
+            Sculpt.Inset(builder, new Vector3(side * 0.19f, 0.4f, front), new Vector3(0.13f, 0.2f, 0.06f), cut: 0.04f,
+                Palette.Outline);
             builder.BevelledBox(new Vector3(side * 0.19f + 0.025f, 0.45f, front + 0.03f),
                 new Vector3(0.045f, 0.05f, 0.02f), bevel: 0, Palette.White);
             builder.Ball(new Vector3(side * 0.3f, 0.28f, front - 0.01f), new Vector3(0.08f, 0.045f, 0.03f),
@@ -122,6 +122,6 @@ internal static class WorkerKit
     {
         builder.BevelledBox(new Vector3(0, -0.14f, 0), new Vector3(0.26f, 0.34f, 0.28f), bevel: 0.06f, look.Shirt);
         builder.BevelledBox(new Vector3(0, -0.38f, 0), new Vector3(0.19f, 0.2f, 0.2f), bevel: 0.05f, Palette.Skin);
-        builder.Ball(new Vector3(0, -0.52f, 0), radius: 0.14f, Palette.Skin, detail: 1);
+        builder.Ball(new Vector3(0, -0.52f, 0), radius: 0.14f, Palette.Skin, detail: 0);
     });
 }

@@ -24,21 +24,34 @@ public static class ZonePad
         builder.Grading = new Grading(Foot: 0.85f, Top: 1);
         builder.Extrusion(Outline(Size, CornerRadius), bottom: -0.05f, height: Height + 0.05f, Palette.Path,
             bevel: 0.04f, capBottom: false);
-        builder.Extrusion(Outline(Size - (2 * Rim), CornerRadius - Rim), bottom: Height - 0.04f, height: 0.05f,
-            Palette.Sand.Shaded(0.97f), capBottom: false);
+        // The sand lies a centimetre over the rim: a flat lid, as an edge that thin never shows.
+        Lid(builder, Outline(Size - (2 * Rim), CornerRadius - Rim), Height + 0.01f, Palette.Sand.Shaded(0.97f));
         builder.Grading = Grading.Standard;
-        // The pad lies on the ground and the posts' caps on the posts: nothing under them is ever seen. The caps are
-        // too thin for a bevel to show.
+        // The pad lies on the ground and the posts' caps on the posts: nothing under them is ever seen, nor the tops
+        // of the posts under the caps. The caps are too thin for a bevel to show.
         var reach = (Size / 2) - 0.12f;
         foreach (var (x, z) in new[] { (-1f, -1f), (1f, -1f), (1f, 1f), (-1f, 1f) })
         {
-            builder.BevelledBox(new Vector3(x * reach, 0.22f, z * reach), new Vector3(0.2f, 0.44f, 0.2f),
+            // The post reaches up into its cap, so that its top, edges and corners can go.
+            var post = builder.BevelledBox(new Vector3(x * reach, 0.25f, z * reach), new Vector3(0.2f, 0.5f, 0.2f),
                 bevel: 0.05f, Palette.Plank, openBelow: true);
+            builder.Drop(post, point => point.Y > 0.445f);
             builder.BevelledBox(new Vector3(x * reach, 0.47f, z * reach), new Vector3(0.26f, 0.07f, 0.26f),
                 bevel: 0, Palette.Bark, openBelow: true);
         }
     });
 
+    private static void Lid(ShapeBuilder builder, Vector2[] outline, float height, Color color)
+    {
+        // Flat, it is left ungraded: it shows as the top of a slab would.
+        Vector3 Place(Vector2 corner) => new(corner.X, height, corner.Y);
+        for (var corner = 1; corner + 1 < outline.Length; corner++)
+        {
+            builder.TriangleFacing(Place(outline[0]), Place(outline[corner]), Place(outline[corner + 1]), Vector3.Up,
+                color);
+        }
+    }
+
     private static Vector2[] Outline(float size, float radius) =>
-        Outlines.RoundedRectangle(new Vector2(size), new Vector4(radius), cornerSegments: 4);
+        Outlines.RoundedRectangle(new Vector2(size), new Vector4(radius), cornerSegments: 3);
 }

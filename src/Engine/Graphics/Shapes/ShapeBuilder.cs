@@ -12,6 +12,9 @@ public sealed class ShapeBuilder
     private readonly List<Color> _colors = [];
     private readonly Stack<Matrix4x4> _saved = new();
 
+    // Every finished shape, for those that turn out closed and convex to hide what lies wholly inside them.
+    private readonly List<Part> _finished = [];
+
     /// <summary>Where the next shapes go, in the model's space.</summary>
     public Matrix4x4 Transform { get; set; } = Matrix4x4.Identity;
 
@@ -104,6 +107,7 @@ public sealed class ShapeBuilder
     {
         var part = Since(vertexCount);
         Grading.Apply(this, part);
+        _finished.Add(part);
         return part;
     }
 
@@ -154,6 +158,8 @@ public sealed class ShapeBuilder
             }
         }
 
+        // A shape that lost faces is no longer closed, and those it held have moved.
+        _finished.RemoveAll(finished => finished.End > part.First);
         var dropped = part.End - kept;
         _positions.RemoveRange(kept, dropped);
         _normals.RemoveRange(kept, dropped);
@@ -161,21 +167,28 @@ public sealed class ShapeBuilder
         return Since(part.First);
     }
 
-    /// <summary>A new mesh of everything added so far.</summary>
+    /// <summary>
+    /// A new mesh of everything added so far, less the triangles that lie wholly inside another closed, convex shape
+    /// of it (a neck inside a head, the back of an eye set into a face): nobody can see them, yet each would cost
+    /// its triangle in every pass.
+    /// </summary>
     public Mesh ToMesh(string name)
     {
-        var colors = new Color32[_colors.Count];
-        var indices = new int[_positions.Count];
+        var kept = HiddenFaces.Visible(_positions, _finished);
+        var (positions, normals) = (new Vector3[kept.Count * 3], new Vector3[kept.Count * 3]);
+        var colors = new Color32[kept.Count * 3];
+        var indices = new int[kept.Count * 3];
         for (var i = 0; i < indices.Length; i++)
         {
-            colors[i] = _colors[i];
+            var vertex = kept[i / 3] + (i % 3);
+            (positions[i], normals[i], colors[i]) = (_positions[vertex], _normals[vertex], _colors[vertex]);
             indices[i] = i;
         }
 
         var mesh = new Mesh(name)
         {
-            Positions = [.. _positions],
-            Normals = [.. _normals],
+            Positions = positions,
+            Normals = normals,
             Colors = colors,
             Indices = indices,
         };
@@ -190,6 +203,7 @@ public sealed class ShapeBuilder
         _normals.Clear();
         _colors.Clear();
         _saved.Clear();
+        _finished.Clear();
         Transform = Matrix4x4.Identity;
     }
 }

@@ -99,6 +99,77 @@ public sealed class ShapeKitTests
         Assert.Equal(-0.5f, Enumerable.Range(box.First, box.Count).Min(vertex => builder.PositionAt(vertex).Y));
     }
 
+    [Theory]
+    [MemberData(nameof(ClosedShapeNames))]
+    public void A_closed_convex_shape_hides_only_what_lies_wholly_inside_it(string shape)
+    {
+        var builder = new ShapeBuilder { Grading = Grading.None };
+        ClosedShapes[shape](builder);
+        var outer = builder.TriangleCount;
+        builder.BevelledBox(Vector3.Zero, new Vector3(0.2f), bevel: 0.05f, Grey);
+        // A rod through the shape and out of both sides keeps every face, though most of it is inside.
+        builder.BevelledBox(Vector3.Zero, new Vector3(0.2f, 0.2f, 8), bevel: 0, Grey);
+
+        Assert.Equal(outer + 12, builder.ToMesh(shape).TriangleCount);
+    }
+
+    // Each leaves a shape about the origin, a unit or so across, that is not a closed and convex shape of its own,
+    // and so hides nothing.
+    private static readonly Dictionary<string, Action<ShapeBuilder>> Uneven = new()
+    {
+        ["jittered"] = builder => Jitter.Apply(builder, builder.Ball(Vector3.Zero, 1, Grey), amount: 0.3f, seed: 5),
+        ["open at the top"] = builder => builder.Lathe([new(1, -1), new(1, 1)], segments: 8, Grey, capEnds: false),
+        ["cut by a drop"] = builder => builder.Drop(builder.Ball(Vector3.Zero, 1, Grey), point => point.Y < -0.9f),
+        ["laid face by face"] = builder =>
+        {
+            // A cube of loose quads, never finished as one shape.
+            foreach (var axis in new[] { Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ })
+            {
+                var (u, v) = (new Vector3(axis.Z, axis.X, axis.Y), new Vector3(axis.Y, axis.Z, axis.X));
+                foreach (var side in new[] { -1f, 1f })
+                {
+                    var middle = axis * side;
+                    builder.QuadFacing(middle - u - v, middle + u - v, middle + u + v, middle - u + v, middle, Grey);
+                }
+            }
+        },
+    };
+
+    public static TheoryData<string> UnevenNames => [.. Uneven.Keys];
+
+    [Theory]
+    [MemberData(nameof(UnevenNames))]
+    public void A_shape_that_is_open_uneven_or_grouped_hides_nothing(string shape)
+    {
+        var builder = new ShapeBuilder { Grading = Grading.None };
+        Uneven[shape](builder);
+        var inside = builder.TriangleCount;
+        builder.BevelledBox(new Vector3(0, 0.1f, 0), new Vector3(0.2f), bevel: 0, Grey);
+
+        Assert.Equal(inside + 12, builder.ToMesh(shape).TriangleCount);
+    }
+
+    [Fact]
+    public void A_box_open_below_hides_what_is_inside_it()
+    {
+        var builder = new ShapeBuilder { Grading = Grading.None };
+        var box = builder.BevelledBox(Vector3.Zero, new Vector3(2), bevel: 0.2f, Grey, openBelow: true);
+        builder.BevelledBox(new Vector3(0, 0.1f, 0), new Vector3(0.2f), bevel: 0, Grey);
+
+        Assert.Equal(box.TriangleCount, builder.ToMesh("box").TriangleCount);
+    }
+
+    [Fact]
+    public void A_face_resting_on_a_shape_stays()
+    {
+        var builder = new ShapeBuilder { Grading = Grading.None };
+        builder.BevelledBox(Vector3.Zero, new Vector3(2, 1, 2), bevel: 0, Grey);
+        // The small box stands on the big one's top, its underside lying in the top's plane.
+        builder.BevelledBox(new Vector3(0, 0.75f, 0), new Vector3(0.5f), bevel: 0, Grey);
+
+        Assert.Equal(24, builder.ToMesh("stack").TriangleCount);
+    }
+
     [Fact]
     public void Dropping_hidden_faces_keeps_every_face_with_a_corner_in_view_and_only_from_the_latest_part()
     {
