@@ -16,6 +16,9 @@ internal sealed class Harvester(GameRun run, Walker walker)
 
     private const float SettleSeconds = 2;
 
+    /// <summary>How long the hero may stand by a tree or rock without a blow landing before it is left.</summary>
+    private const float StallSeconds = 8;
+
     /// <summary>How far from the hero a fallen piece is still worth fetching.</summary>
     private const float FetchRadius = 8;
 
@@ -80,8 +83,30 @@ internal sealed class Harvester(GameRun run, Walker walker)
             return true;
         }
 
-        run.RunUntil(() => emitter.IsDepleted || Sight.IsBagFull || !Working(), FellSeconds,
+        // A hero in reach whose blows stop landing (pressed against a corner of the coast, say) would stand there
+        // for ever: after a while without a blow the tree is left for another, as a player would walk off.
+        var (health, since) = (emitter.Health, run.GameTime);
+        bool Stalled()
+        {
+            if (emitter.Health < health)
+            {
+                (health, since) = (emitter.Health, run.GameTime);
+            }
+
+            return run.GameTime - since > StallSeconds;
+        }
+
+        run.RunUntil(() => emitter.IsDepleted || Sight.IsBagFull || !Working() || Stalled(), FellSeconds,
             $"the {type} to fall (at {emitter.Transform.Position}, the hero at {Sight.HeroPosition})");
+        if (Stalled() && !emitter.IsDepleted)
+        {
+            _unreachable.Add(emitter);
+            var back = (Sight.HeroPosition - emitter.Transform.Position).Flat;
+            back = back == Vector3.Zero ? Vector3.Forward : Vector3.Normalize(back);
+            walker.WalkTo(Sight.HeroPosition + (back * StepBack), within: 0.4f);
+            return true;
+        }
+
         run.Run(SettleSeconds);
         FetchPickups(type);
         return true;
