@@ -21,27 +21,46 @@ internal static class HiddenFaces
     /// <summary>The first vertex of every triangle to keep, in order.</summary>
     public static List<int> Visible(IReadOnlyList<Vector3> positions, IReadOnlyList<Part> shapes)
     {
-        var solids = new List<Solid>();
-        foreach (var shape in shapes)
+        // Most shapes hold no corner of another inside their box, and whether such a shape is closed and convex
+        // need never be asked: that is most of the work, and a model is built at every load of the island.
+        var boxes = new Bounds[shapes.Count];
+        for (var i = 0; i < shapes.Count; i++)
         {
-            if (Solid.Of(positions, shape) is { } solid)
+            var shape = shapes[i];
+            if (shape.Count > 0)
             {
-                solids.Add(solid);
+                var box = new Bounds(positions[shape.First], positions[shape.First]);
+                for (var vertex = shape.First + 1; vertex < shape.End; vertex++)
+                {
+                    box = box.Including(positions[vertex]);
+                }
+
+                boxes[i] = box;
             }
         }
 
+        var solids = new Solid?[shapes.Count];
+        var asked = new bool[shapes.Count];
         var kept = new List<int>(positions.Count / 3);
         for (var vertex = 0; vertex + 2 < positions.Count; vertex += 3)
         {
             var (a, b, c) = (positions[vertex], positions[vertex + 1], positions[vertex + 2]);
             var hidden = false;
-            foreach (var solid in solids)
+            for (var i = 0; i < shapes.Count && !hidden; i++)
             {
-                if (solid.Holds(a) && solid.Holds(b) && solid.Holds(c))
+                var shape = shapes[i];
+                if (shape.Count == 0 || (vertex >= shape.First && vertex < shape.End)
+                    || !Inside(boxes[i], a) || !Inside(boxes[i], b) || !Inside(boxes[i], c))
                 {
-                    hidden = true;
-                    break;
+                    continue;
                 }
+
+                if (!asked[i])
+                {
+                    (solids[i], asked[i]) = (Solid.Of(positions, shape), true);
+                }
+
+                hidden = solids[i] is { } solid && solid.Holds(a) && solid.Holds(b) && solid.Holds(c);
             }
 
             if (!hidden)
@@ -52,6 +71,10 @@ internal static class HiddenFaces
 
         return kept;
     }
+
+    private static bool Inside(in Bounds box, Vector3 point) =>
+        point.X > box.Min.X && point.Y > box.Min.Y && point.Z > box.Min.Z && point.X < box.Max.X
+        && point.Y < box.Max.Y && point.Z < box.Max.Z;
 
     private sealed class Solid(Vector4[] planes, Bounds box)
     {
