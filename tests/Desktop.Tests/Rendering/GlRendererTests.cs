@@ -84,15 +84,7 @@ public sealed class GlRendererTests(OffscreenFixture offscreen) : IClassFixture<
     [Fact]
     public void A_kept_shadow_follows_its_caster_when_it_moves_and_goes_with_it()
     {
-        var camera = AddCamera(new Vector3(0, 14, -14));
-        camera.Transform.Face(Vector3.Zero);
-        Stage.Lasting.Add(new Sun()).Transform.Forward = Vector3.Down;
-        var lit = new Material("ground");
-        Put(Quad(new Vector2(40, 40), Color.Hex(0xCCCCCC)), lit, Vector3.Zero).Transform.Rotation =
-            Quaternion.FromAngles(90, 0, 0);
-        var box = Put(Quad(new Vector2(4, 4), Color.Hex(0xCCCCCC)), lit, new Vector3(-3, 4, 0));
-        box.Transform.Rotation = Quaternion.FromAngles(90, 0, 0);
-        var (left, right) = (Pixel(camera, new Vector3(-3, 0, 0)), Pixel(camera, new Vector3(3, 0, 0)));
+        var (box, left, right) = BoardOverGround(new Vector3(-3, 4, 0));
         for (var i = 0; i < 3; i++)
         {
             var still = Draw();
@@ -114,15 +106,7 @@ public sealed class GlRendererTests(OffscreenFixture offscreen) : IClassFixture<
     [Fact]
     public void A_caster_put_in_place_of_another_shades_its_own_ground_on_the_first_frame()
     {
-        var camera = AddCamera(new Vector3(0, 14, -14));
-        camera.Transform.Face(Vector3.Zero);
-        Stage.Lasting.Add(new Sun()).Transform.Forward = Vector3.Down;
-        var lit = new Material("ground");
-        Put(Quad(new Vector2(40, 40), Color.Hex(0xCCCCCC)), lit, Vector3.Zero).Transform.Rotation =
-            Quaternion.FromAngles(90, 0, 0);
-        var first = Put(Quad(new Vector2(4, 4), Color.Hex(0xCCCCCC)), lit, new Vector3(-3, 4, 0));
-        first.Transform.Rotation = Quaternion.FromAngles(90, 0, 0);
-        var (left, right) = (Pixel(camera, new Vector3(-3, 0, 0)), Pixel(camera, new Vector3(3, 0, 0)));
+        var (first, left, right) = BoardOverGround(new Vector3(-3, 4, 0));
         for (var i = 0; i < 3; i++)
         {
             Draw();
@@ -130,7 +114,7 @@ public sealed class GlRendererTests(OffscreenFixture offscreen) : IClassFixture<
 
         // The frames before were of the same world: from here on a frame may read its last map, but not this one.
         first.SceneObject.Active = false;
-        Put(Quad(new Vector2(4, 4), Color.Hex(0xCCCCCC)), lit, new Vector3(3, 4, 0)).Transform.Rotation =
+        Put(Quad(new Vector2(4, 4), Color.Hex(0xCCCCCC)), first.Material, new Vector3(3, 4, 0)).Transform.Rotation =
             Quaternion.FromAngles(90, 0, 0);
         for (var i = 0; i < 3; i++)
         {
@@ -419,6 +403,23 @@ public sealed class GlRendererTests(OffscreenFixture offscreen) : IClassFixture<
         var pixels = _renderer.ReadPixels(width, Height);
         Assert.Equal(Silk.NET.OpenGL.GLEnum.NoError, offscreen.Context!.Gl.GetError());
         return pixels;
+    }
+
+    /// <summary>
+    /// A lit ground under a sun straight above, seen from above and behind, and a board held over it; with the
+    /// pixels of the ground below the board's place and of the ground as far the other side.
+    /// </summary>
+    private static (ModelRenderer Board, (int X, int Y) Below, (int X, int Y) Across) BoardOverGround(Vector3 at)
+    {
+        var camera = AddCamera(new Vector3(0, 14, -14));
+        camera.Transform.Face(Vector3.Zero);
+        Stage.Lasting.Add(new Sun()).Transform.Forward = Vector3.Down;
+        var lit = new Material("ground");
+        Put(Quad(new Vector2(40, 40), Color.Hex(0xCCCCCC)), lit, Vector3.Zero).Transform.Rotation =
+            Quaternion.FromAngles(90, 0, 0);
+        var board = Put(Quad(new Vector2(4, 4), Color.Hex(0xCCCCCC)), lit, at);
+        board.Transform.Rotation = Quaternion.FromAngles(90, 0, 0);
+        return (board, Pixel(camera, at with { Y = 0 }), Pixel(camera, new Vector3(-at.X, 0, at.Z)));
     }
 
     /// <summary>How many pixels of one half of the picture differ between two frames.</summary>
