@@ -85,6 +85,19 @@ public static class Sculpt
         return part;
     }
 
+    /// <summary>
+    /// A flat rectangle facing +z, for what is painted on a face rather than stands out of it: the glint in an eye,
+    /// the strokes of a smile. A box there would show its sides only as a sliver, at six times the faces.
+    /// </summary>
+    public static Part Patch(ShapeBuilder builder, Vector3 centre, Vector2 size, Color color)
+    {
+        var start = builder.VertexCount;
+        var (x, y) = (size.X / 2, size.Y / 2);
+        builder.QuadFacing(centre + new Vector3(-x, -y, 0), centre + new Vector3(x, -y, 0),
+            centre + new Vector3(x, y, 0), centre + new Vector3(-x, y, 0), Vector3.UnitZ, color);
+        return builder.Finish(start);
+    }
+
     /// <summary>A hexagonal or other regular section, for trunks, posts and stems.</summary>
     public static Vector2[] Round(int sides, float startAngle = 0) => Outlines.Regular(sides, radius: 1, startAngle);
 

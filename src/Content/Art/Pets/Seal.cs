@@ -68,8 +68,8 @@ public static class Seal
         {
             for (var whisker = 0; whisker < 3; whisker++)
             {
-                builder.Ball(new Vector3(side * (0.08f + whisker * 0.035f), -0.06f + whisker * 0.02f, 0.41f),
-                    0.012f, Palette.Outline, detail: 0);
+                Sculpt.Patch(builder, new Vector3(side * (0.08f + whisker * 0.035f), -0.06f + whisker * 0.02f,
+                    0.41f), new Vector2(0.024f), Palette.Outline);
             }
         }
 
