@@ -112,7 +112,7 @@ public static class Hero
     private static Mesh ArmMesh() => Sculpt.Mesh("Hero arm", builder =>
     {
         builder.BevelledBox(new Vector3(0, -0.16f, 0), new Vector3(0.28f, 0.38f, 0.3f), bevel: 0.06f, Palette.Shirt);
-        builder.BevelledBox(new Vector3(0, -0.42f, 0), new Vector3(0.2f, 0.22f, 0.22f), bevel: 0.05f, Palette.Skin);
+        Sculpt.Forearm(builder, top: -0.31f, bottom: -0.53f, width: 0.2f, Palette.Skin);
         builder.Ball(new Vector3(0, -0.58f, 0), radius: 0.15f, Palette.Skin, detail: 0);
     });
 }

@@ -49,14 +49,18 @@ public static class Seal
         ], segments: 10, Coat, startAngle: 18);
         builder.Pop();
         Grading.Blend(builder, body, Pale, Coat.Shaded(1.05f));
-        builder.BevelledBox(new Vector3(0, 0.38f, -0.08f), new Vector3(0.84f, 0.1f, 0.56f), bevel: 0.04f, Cloth);
+        // The cloth lies on the back and the saddle on the cloth, so neither needs an underside; the stripes are too
+        // thin to show a bevel.
+        builder.BevelledBox(new Vector3(0, 0.38f, -0.08f), new Vector3(0.84f, 0.1f, 0.56f), bevel: 0.04f, Cloth,
+            openBelow: true);
         foreach (var z in new[] { -0.22f, 0.06f })
         {
-            builder.BevelledBox(new Vector3(0, 0.4f, z), new Vector3(0.86f, 0.1f, 0.1f), bevel: 0.02f, Palette.Cap);
+            builder.BevelledBox(new Vector3(0, 0.4f, z), new Vector3(0.86f, 0.1f, 0.1f), bevel: 0, Palette.Cap,
+                openBelow: true);
         }
 
         builder.BevelledBox(new Vector3(0, 0.47f, -0.08f), new Vector3(0.42f, 0.1f, 0.4f), bevel: 0.04f,
-            PetKit.SaddleLeather);
+            PetKit.SaddleLeather, openBelow: true);
     });
 
     private static Mesh Head() => PetKit.Mesh("Seal head", Frame.Size, builder =>

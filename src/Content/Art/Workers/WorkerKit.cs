@@ -90,7 +90,7 @@ internal static class WorkerKit
         if (look.Beard)
         {
             builder.BevelledBox(new Vector3(0, 0.14f, 0.3f), new Vector3(0.7f, 0.3f, 0.3f), bevel: 0.12f, look.Hair);
-            builder.BevelledBox(new Vector3(0, 0.26f, 0.42f), new Vector3(0.34f, 0.07f, 0.06f), bevel: 0.02f,
+            builder.BevelledBox(new Vector3(0, 0.26f, 0.42f), new Vector3(0.34f, 0.07f, 0.06f), bevel: 0,
                 look.Hair.Shaded(0.85f));
         }
 
@@ -125,7 +125,7 @@ internal static class WorkerKit
     private static Mesh ArmMesh(WorkerLook look) => Sculpt.Mesh($"{look.Name} arm", builder =>
     {
         builder.BevelledBox(new Vector3(0, -0.14f, 0), new Vector3(0.26f, 0.34f, 0.28f), bevel: 0.06f, look.Shirt);
-        builder.BevelledBox(new Vector3(0, -0.38f, 0), new Vector3(0.19f, 0.2f, 0.2f), bevel: 0.05f, Palette.Skin);
+        Sculpt.Forearm(builder, top: -0.28f, bottom: -0.48f, width: 0.19f, Palette.Skin);
         builder.Ball(new Vector3(0, -0.52f, 0), radius: 0.14f, Palette.Skin, detail: 0);
     });
 }
