@@ -51,16 +51,19 @@ public static class Hero
 
     private static Mesh HipsMesh() => Sculpt.Mesh("Hero hips", builder =>
     {
-        builder.BevelledBox(new Vector3(0, 0, 0), new Vector3(0.76f, 0.3f, 0.5f), bevel: 0.07f, Palette.Trousers);
-        builder.BevelledBox(new Vector3(0, 0.14f, 0), new Vector3(0.82f, 0.1f, 0.56f), bevel: 0.03f, Palette.Hair);
+        // The legs hide the underside; the belt is too thin to show a bevel.
+        builder.BevelledBox(new Vector3(0, 0, 0), new Vector3(0.76f, 0.3f, 0.5f), bevel: 0.07f, Palette.Trousers,
+            openBelow: true);
+        builder.BevelledBox(new Vector3(0, 0.14f, 0), new Vector3(0.82f, 0.1f, 0.56f), bevel: 0, Palette.Hair);
     });
 
     private static Mesh LegMesh() => Sculpt.Mesh("Hero leg", builder =>
     {
+        // The trouser leg ends in the boot, and the sole is never turned up to the camera.
         builder.BevelledBox(new Vector3(0, -0.24f, 0), new Vector3(0.3f, 0.4f, 0.34f), bevel: 0.06f,
-            Palette.Trousers);
+            Palette.Trousers, openBelow: true);
         builder.BevelledBox(new Vector3(0, -0.5f, 0.05f), new Vector3(0.36f, 0.2f, 0.48f), bevel: 0.06f,
-            Palette.Boot);
+            Palette.Boot, openBelow: true);
     });
 
     private static Mesh BodyMesh() => Sculpt.Mesh("Hero body", builder =>
@@ -80,7 +83,7 @@ public static class Hero
         builder.BevelledBox(new Vector3(0, 0.5f, -0.1f), new Vector3(1.04f, 0.64f, 0.74f), bevel: 0.16f, Palette.Hair);
         builder.Lathe([new(0.55f, 0.62f), new(0.55f, 0.74f), new(0.38f, 0.92f), new(0, 0.97f)], segments: 10,
             Palette.Cap, startAngle: 18);
-        builder.BevelledBox(new Vector3(0, 0.66f, 0.5f), new Vector3(0.84f, 0.08f, 0.36f), bevel: 0.03f,
+        builder.BevelledBox(new Vector3(0, 0.66f, 0.5f), new Vector3(0.84f, 0.08f, 0.36f), bevel: 0,
             Palette.Cap.Shaded(0.85f));
         Face(builder, front: 0.44f);
         builder.Pop();
@@ -92,8 +95,8 @@ public static class Hero
         {
             Sculpt.Inset(builder, new Vector3(side * 0.21f, 0.4f, front), new Vector3(0.15f, 0.24f, 0.06f), cut: 0.04f,
                 Palette.Outline);
-            builder.BevelledBox(new Vector3(side * 0.21f + 0.03f, 0.46f, front + 0.03f),
-                new Vector3(0.05f, 0.06f, 0.02f), bevel: 0, Palette.White);
+            Sculpt.Patch(builder, new Vector3(side * 0.21f + 0.03f, 0.46f, front + 0.04f), new Vector2(0.05f, 0.06f),
+                Palette.White);
             builder.Ball(new Vector3(side * 0.33f, 0.27f, front - 0.01f), new Vector3(0.09f, 0.05f, 0.03f),
                 Palette.Blush, detail: 0);
         }
@@ -101,7 +104,7 @@ public static class Hero
         foreach (var (x, y, tilt) in new[] { (-0.08f, 0.25f, -25f), (0f, 0.23f, 0f), (0.08f, 0.25f, 25f) })
         {
             builder.Push(new Vector3(x, y, front), Sculpt.Turn(z: tilt));
-            builder.BevelledBox(Vector3.Zero, new Vector3(0.09f, 0.035f, 0.04f), bevel: 0, Palette.Outline);
+            Sculpt.Patch(builder, new Vector3(0, 0, 0.02f), new Vector2(0.09f, 0.035f), Palette.Outline);
             builder.Pop();
         }
     }
@@ -109,7 +112,7 @@ public static class Hero
     private static Mesh ArmMesh() => Sculpt.Mesh("Hero arm", builder =>
     {
         builder.BevelledBox(new Vector3(0, -0.16f, 0), new Vector3(0.28f, 0.38f, 0.3f), bevel: 0.06f, Palette.Shirt);
-        builder.BevelledBox(new Vector3(0, -0.42f, 0), new Vector3(0.2f, 0.22f, 0.22f), bevel: 0.05f, Palette.Skin);
+        Sculpt.Forearm(builder, top: -0.31f, bottom: -0.53f, width: 0.2f, Palette.Skin);
         builder.Ball(new Vector3(0, -0.58f, 0), radius: 0.15f, Palette.Skin, detail: 0);
     });
 }

@@ -85,6 +85,31 @@ public static class Sculpt
         return part;
     }
 
+    /// <summary>
+    /// A flat rectangle facing +z, for what is painted on a face rather than stands out of it: the glint in an eye,
+    /// the strokes of a smile. A box there would show its sides only as a sliver, at six times the faces.
+    /// </summary>
+    public static Part Patch(ShapeBuilder builder, Vector3 centre, Vector2 size, Color color)
+    {
+        var start = builder.VertexCount;
+        var (x, y) = (size.X / 2, size.Y / 2);
+        builder.QuadFacing(centre + new Vector3(-x, -y, 0), centre + new Vector3(x, -y, 0),
+            centre + new Vector3(x, y, 0), centre + new Vector3(-x, y, 0), Vector3.UnitZ, color);
+        return builder.Finish(start);
+    }
+
+    /// <summary>
+    /// The bare forearm between a sleeve and a fist, hanging down the y axis: six-sided and open at both ends, which
+    /// the sleeve and the fist cover, so that it reads as round at a third of a bevelled box's faces.
+    /// </summary>
+    public static Part Forearm(ShapeBuilder builder, float top, float bottom, float width, Color color)
+    {
+        var half = new Vector2(width * 0.56f, width * 0.58f);
+        return builder.Loft(Round(sides: 6), [
+            new LoftRing(new Vector3(0, bottom, 0), half), new LoftRing(new Vector3(0, top, 0), half),
+        ], color, capEnds: false);
+    }
+
     /// <summary>A hexagonal or other regular section, for trunks, posts and stems.</summary>
     public static Vector2[] Round(int sides, float startAngle = 0) => Outlines.Regular(sides, radius: 1, startAngle);
 

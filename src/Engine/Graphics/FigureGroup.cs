@@ -72,7 +72,13 @@ internal sealed class FigureGroup
                 continue;
             }
 
+            // A part shrunk to nothing (a load before it is picked up) would cost its triangles for no pixel.
             ref readonly var world = ref part.Transform.WorldMatrix;
+            if (IsShrunkAway(world))
+            {
+                continue;
+            }
+
             Pose.Worlds[i] = world;
             Pose.Values[i] = part.Values;
             shown |= 1UL << i;
@@ -84,6 +90,11 @@ internal sealed class FigureGroup
         Shown = shown;
         Bounds = bounds;
     }
+
+    private static bool IsShrunkAway(in Matrix4x4 world) =>
+        world.M11 == 0 && world.M12 == 0 && world.M13 == 0
+        && world.M21 == 0 && world.M22 == 0 && world.M23 == 0
+        && world.M31 == 0 && world.M32 == 0 && world.M33 == 0;
 
     private void Merge()
     {

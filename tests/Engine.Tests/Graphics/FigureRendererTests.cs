@@ -55,6 +55,17 @@ public sealed class FigureRendererTests : IDisposable
     }
 
     [Fact]
+    public void A_part_shrunk_to_nothing_is_left_out_with_what_it_carries_until_it_grows_again()
+    {
+        _arm.Transform.LocalScale = Vector3.Zero;
+        Assert.Equal(0b001UL, Collect().Opaque[0].Sections);
+
+        // Flattened along one axis it still shows, edge on or not.
+        _arm.Transform.LocalScale = new Vector3(1, 0, 1);
+        Assert.Equal(0UL, Collect().Opaque[0].Sections);
+    }
+
+    [Fact]
     public void A_fading_part_is_drawn_on_its_own_blended_and_comes_back_into_the_figure_when_whole()
     {
         _arm.Values = ShaderValues.None with { Opacity = 0.5f };

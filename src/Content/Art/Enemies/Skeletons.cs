@@ -68,7 +68,8 @@ internal static class Skeletons
         builder.Ball(new Vector3(0, -0.02f, 0), 0.1f, BoneShade, detail: 0);
         builder.BevelledBox(new Vector3(0, -Hip / 2, 0), new Vector3(0.14f, Hip - 0.1f, 0.14f), bevel: 0.04f, Bone);
         builder.Ball(new Vector3(0, -Hip * 0.5f, 0.02f), 0.1f, BoneShade, detail: 0);
-        builder.BevelledBox(new Vector3(0, -Hip + 0.06f, 0.08f), new Vector3(0.22f, 0.12f, 0.34f), bevel: 0.05f, Bone);
+        builder.BevelledBox(new Vector3(0, -Hip + 0.06f, 0.08f), new Vector3(0.22f, 0.12f, 0.34f), bevel: 0.05f, Bone,
+            openBelow: true);
     });
 
     private static Mesh Body(string name, Color cloth, bool quiver) => EnemyKit.Mesh(name, 1, builder =>
@@ -109,18 +110,17 @@ internal static class Skeletons
         builder.BevelledBox(new Vector3(0, 0.18f, 0.14f), new Vector3(0.46f, 0.2f, 0.32f), bevel: 0.08f, Bone);
         foreach (var x in new[] { -0.12f, -0.04f, 0.04f, 0.12f })
         {
-            builder.BevelledBox(new Vector3(x, 0.2f, 0.3f), new Vector3(0.06f, 0.08f, 0.03f), bevel: 0,
-                Palette.White);
+            Sculpt.Patch(builder, new Vector3(x, 0.2f, 0.305f), new Vector2(0.06f, 0.08f), Palette.White);
         }
 
-        builder.BevelledBox(new Vector3(0, 0.2f, 0.29f), new Vector3(0.34f, 0.02f, 0.02f), bevel: 0, Palette.Outline);
+        Sculpt.Patch(builder, new Vector3(0, 0.2f, 0.31f), new Vector2(0.34f, 0.02f), Palette.Outline);
         builder.Ball(new Vector3(0, 0.33f, 0.38f), new Vector3(0.04f, 0.05f, 0.02f), Palette.Outline, detail: 0);
         EnemyKit.Sockets(builder, new Vector3(0, 0.44f, 0), spacing: 0.15f, size: 0.11f, front: 0.33f,
             helmet ? EyeLight : ArcherLight);
         if (helmet)
         {
             builder.Lathe([new(0.45f, 0.52f), new(0.44f, 0.66f), new(0.34f, 0.8f), new(0.16f, 0.86f), new(0, 0.87f)],
-                segments: 10, Palette.Iron);
+                segments: 8, Palette.Iron, startAngle: 22.5f);
             builder.BevelledBox(new Vector3(0, 0.52f, 0.42f), new Vector3(0.08f, 0.22f, 0.05f), bevel: 0,
                 Palette.Iron);
             builder.BevelledBox(new Vector3(0, 0.9f, 0), new Vector3(0.08f, 0.1f, 0.5f), bevel: 0.03f, Rag);

@@ -37,8 +37,8 @@ internal static class EquineKit
             muzzle);
         foreach (var side in new[] { -1f, 1f })
         {
-            builder.Ball(Skull + new Vector3(side * 0.08f, -0.06f, 0.47f), new Vector3(0.03f, 0.04f, 0.02f),
-                Palette.Outline, detail: 0);
+            Sculpt.Patch(builder, Skull + new Vector3(side * 0.08f, -0.06f, 0.475f), new Vector2(0.05f, 0.07f),
+                Palette.Outline);
         }
 
         PetKit.Face(builder, Skull + new Vector3(0, 0.06f, 0), spacing: 0.14f, size: 0.13f, front: 0.25f);

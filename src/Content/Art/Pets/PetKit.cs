@@ -56,12 +56,22 @@ internal static class PetKit
     public static void Leg(ShapeBuilder builder, float length, float thickness, Color coat, Color foot,
         float footHeight = 0.14f)
     {
-        // The leg ends inside its hoof, and the hoof's sole is on the ground even mid-stride, where the camera
-        // above never sees it.
-        builder.BevelledBox(new Vector3(0, -(length - footHeight) / 2, 0), new Vector3(thickness, length - footHeight
-            + 0.04f, thickness), bevel: thickness * 0.25f, coat, openBelow: true);
-        builder.BevelledBox(new Vector3(0, -length + footHeight / 2, 0.02f), new Vector3(thickness * 1.1f, footHeight,
-            thickness * 1.15f), bevel: footHeight * 0.3f, foot, openBelow: true);
+        // Six-sided, flat to the front: as round as a bevelled box at a few pixels across, at half its faces. The
+        // leg's top is inside the body and its foot inside the hoof, so it needs no caps; the hoof's sole is on the
+        // ground even mid-stride, where the camera above never sees it.
+        var round = Sculpt.Round(sides: 6);
+        var half = new Vector2(thickness * 0.56f, thickness * 0.58f);
+        builder.Loft(round, [
+            new LoftRing(new Vector3(0, -length + footHeight - 0.02f, 0), half),
+            new LoftRing(new Vector3(0, 0.02f, 0), half),
+        ], coat, capEnds: false);
+        var hoof = half * new Vector2(1.12f, 1.16f);
+        var part = builder.Loft(round, [
+            new LoftRing(new Vector3(0, -length, 0.02f), hoof),
+            new LoftRing(new Vector3(0, -length + footHeight, 0.02f), hoof * 0.94f),
+        ], foot);
+        var sole = Vector3.Transform(new Vector3(0, -length, 0), builder.Transform).Y + 0.001f;
+        builder.Drop(part, corner => corner.Y < sole);
     }
 
     /// <summary>Two big dark eyes with a white glint each and pink cheeks below, on a face at depth front.</summary>
@@ -71,8 +81,8 @@ internal static class PetKit
         {
             var eye = centre + new Vector3(side * spacing, 0, front);
             Sculpt.Inset(builder, eye, new Vector3(size * 0.62f, size, 0.06f), cut: size * 0.18f, Palette.Outline);
-            builder.BevelledBox(eye + new Vector3(side * size * 0.12f + size * 0.05f, size * 0.22f, 0.03f),
-                new Vector3(size * 0.22f, size * 0.24f, 0.03f), bevel: 0, Palette.White);
+            Sculpt.Patch(builder, eye + new Vector3(side * size * 0.12f + size * 0.05f, size * 0.22f, 0.045f),
+                new Vector2(size * 0.22f, size * 0.24f), Palette.White);
             builder.Ball(centre + new Vector3(side * (spacing + size * 0.45f), -size * 0.7f, front - 0.02f),
                 new Vector3(size * 0.38f, size * 0.2f, 0.04f), Palette.Blush, detail: 0);
         }
@@ -85,14 +95,14 @@ internal static class PetKit
     public static void Saddle(ShapeBuilder builder, Vector3 seat, float halfWidth, Color cloth, float slope = 50,
         float flap = 0.3f)
     {
-        // Each layer lies on the one under it and the cloth on the back, so none needs an underside; the thin gold
-        // trim is too narrow at the camera's distance to show a bevel.
+        // Each layer lies on the one under it and the cloth on the back, so none needs an underside; the thin cloth,
+        // its gold trim and the saddle's low rims are too thin at the camera's distance to show a bevel.
         builder.BevelledBox(seat + new Vector3(0, -0.09f, 0), new Vector3(halfWidth * 2, 0.06f, 0.56f),
-            bevel: 0.025f, cloth, openBelow: true);
+            bevel: 0, cloth, openBelow: true);
         foreach (var side in new[] { -1f, 1f })
         {
             builder.Push(seat + new Vector3(side * halfWidth * 0.96f, -0.09f, 0), Sculpt.Turn(z: side * -slope));
-            builder.BevelledBox(new Vector3(side * flap / 2, 0, 0), new Vector3(flap, 0.06f, 0.56f), bevel: 0.025f,
+            builder.BevelledBox(new Vector3(side * flap / 2, 0, 0), new Vector3(flap, 0.06f, 0.56f), bevel: 0,
                 cloth, openBelow: true);
             builder.BevelledBox(new Vector3(side * (flap - 0.03f), 0.005f, 0), new Vector3(0.08f, 0.065f, 0.58f),
                 bevel: 0, Palette.Gold, openBelow: true);
@@ -101,9 +111,9 @@ internal static class PetKit
 
         builder.BevelledBox(seat + new Vector3(0, -0.03f, 0), new Vector3(0.44f, 0.08f, 0.44f), bevel: 0.035f,
             SaddleLeather, openBelow: true);
-        builder.BevelledBox(seat + new Vector3(0, 0.03f, 0.2f), new Vector3(0.26f, 0.12f, 0.09f), bevel: 0.035f,
+        builder.BevelledBox(seat + new Vector3(0, 0.03f, 0.2f), new Vector3(0.26f, 0.12f, 0.09f), bevel: 0,
             SaddleLeather.Shaded(0.8f), openBelow: true);
-        builder.BevelledBox(seat + new Vector3(0, 0.01f, -0.2f), new Vector3(0.38f, 0.08f, 0.09f), bevel: 0.03f,
+        builder.BevelledBox(seat + new Vector3(0, 0.01f, -0.2f), new Vector3(0.38f, 0.08f, 0.09f), bevel: 0,
             SaddleLeather.Shaded(0.8f), openBelow: true);
     }
 

@@ -59,11 +59,11 @@ public static class Pig
     private static Mesh Tail() => PetKit.Mesh("Pig tail", Frame.Size, builder =>
     {
         // A corkscrew of small beads, coiling up and out behind.
-        for (var bead = 0; bead < 6; bead++)
+        for (var bead = 0; bead < 4; bead++)
         {
-            var (sin, cos) = MathF.SinCos(bead * 1.2f);
-            builder.Ball(new Vector3(sin * 0.07f, 0.02f + cos * 0.07f + bead * 0.015f, -bead * 0.035f),
-                0.05f - bead * 0.003f, Coat.Shaded(0.95f), detail: 0);
+            var (sin, cos) = MathF.SinCos(bead * 1.8f);
+            builder.Ball(new Vector3(sin * 0.07f, 0.02f + cos * 0.07f + bead * 0.022f, -bead * 0.052f),
+                0.055f - bead * 0.004f, Coat.Shaded(0.95f), detail: 0);
         }
     });
 }

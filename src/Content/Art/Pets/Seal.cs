@@ -49,14 +49,18 @@ public static class Seal
         ], segments: 10, Coat, startAngle: 18);
         builder.Pop();
         Grading.Blend(builder, body, Pale, Coat.Shaded(1.05f));
-        builder.BevelledBox(new Vector3(0, 0.38f, -0.08f), new Vector3(0.84f, 0.1f, 0.56f), bevel: 0.04f, Cloth);
+        // The cloth lies on the back and the saddle on the cloth, so neither needs an underside; the stripes are too
+        // thin to show a bevel.
+        builder.BevelledBox(new Vector3(0, 0.38f, -0.08f), new Vector3(0.84f, 0.1f, 0.56f), bevel: 0.04f, Cloth,
+            openBelow: true);
         foreach (var z in new[] { -0.22f, 0.06f })
         {
-            builder.BevelledBox(new Vector3(0, 0.4f, z), new Vector3(0.86f, 0.1f, 0.1f), bevel: 0.02f, Palette.Cap);
+            builder.BevelledBox(new Vector3(0, 0.4f, z), new Vector3(0.86f, 0.1f, 0.1f), bevel: 0, Palette.Cap,
+                openBelow: true);
         }
 
         builder.BevelledBox(new Vector3(0, 0.47f, -0.08f), new Vector3(0.42f, 0.1f, 0.4f), bevel: 0.04f,
-            PetKit.SaddleLeather);
+            PetKit.SaddleLeather, openBelow: true);
     });
 
     private static Mesh Head() => PetKit.Mesh("Seal head", Frame.Size, builder =>
@@ -68,8 +72,8 @@ public static class Seal
         {
             for (var whisker = 0; whisker < 3; whisker++)
             {
-                builder.Ball(new Vector3(side * (0.08f + whisker * 0.035f), -0.06f + whisker * 0.02f, 0.41f),
-                    0.012f, Palette.Outline, detail: 0);
+                Sculpt.Patch(builder, new Vector3(side * (0.08f + whisker * 0.035f), -0.06f + whisker * 0.02f,
+                    0.41f), new Vector2(0.024f), Palette.Outline);
             }
         }
 

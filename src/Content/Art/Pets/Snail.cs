@@ -49,7 +49,7 @@ public static class Snail
         PetKit.Face(builder, new Vector3(0, 0.3f, 0), spacing: 0.12f, size: 0.12f, front: 0.21f);
         foreach (var (x, y, z) in new[] { (-0.06f, 0.15f, 0.22f), (0f, 0.13f, 0.22f), (0.06f, 0.15f, 0.22f) })
         {
-            builder.BevelledBox(new Vector3(x, y, z), new Vector3(0.07f, 0.03f, 0.03f), bevel: 0, Palette.Outline);
+            Sculpt.Patch(builder, new Vector3(x, y, z + 0.015f), new Vector2(0.07f, 0.03f), Palette.Outline);
         }
 
         foreach (var side in new[] { -1f, 1f })
@@ -76,7 +76,7 @@ public static class Snail
             var offset = new Vector3(0, whorl * 0.05f, -whorl * 0.05f);
             builder.Push(offset, Sculpt.Turn(z: 90));
             builder.Lathe([new(radius * 0.8f, -half), new(radius, -half * 0.6f), new(radius, half * 0.6f),
-                new(radius * 0.8f, half)], segments: 12, colour, startAngle: whorl * 15);
+                new(radius * 0.8f, half)], segments: 10, colour, startAngle: whorl * 18);
             builder.Pop();
         }
 

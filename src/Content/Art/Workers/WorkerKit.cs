@@ -39,17 +39,20 @@ internal static class WorkerKit
 
     private static Mesh HipsMesh(WorkerLook look) => Sculpt.Mesh($"{look.Name} hips", builder =>
     {
-        builder.BevelledBox(Vector3.Zero, new Vector3(0.66f, 0.26f, 0.44f), bevel: 0.07f, look.Trousers);
-        builder.BevelledBox(new Vector3(0, 0.12f, 0), new Vector3(0.7f, 0.08f, 0.48f), bevel: 0.03f,
-            Palette.LeatherDark);
-        builder.BevelledBox(new Vector3(0, 0.12f, 0.24f), new Vector3(0.12f, 0.1f, 0.03f), bevel: 0.01f, Palette.Gold);
+        // The legs hide the underside; the belt and its buckle are too thin to show a bevel.
+        builder.BevelledBox(Vector3.Zero, new Vector3(0.66f, 0.26f, 0.44f), bevel: 0.07f, look.Trousers,
+            openBelow: true);
+        builder.BevelledBox(new Vector3(0, 0.12f, 0), new Vector3(0.7f, 0.08f, 0.48f), bevel: 0, Palette.LeatherDark);
+        builder.BevelledBox(new Vector3(0, 0.12f, 0.24f), new Vector3(0.12f, 0.1f, 0.03f), bevel: 0, Palette.Gold);
     });
 
     private static Mesh LegMesh(WorkerLook look) => Sculpt.Mesh($"{look.Name} leg", builder =>
     {
-        builder.BevelledBox(new Vector3(0, -0.2f, 0), new Vector3(0.27f, 0.36f, 0.3f), bevel: 0.06f, look.Trousers);
+        // The trouser leg ends in the boot, and the sole is never turned up to the camera.
+        builder.BevelledBox(new Vector3(0, -0.2f, 0), new Vector3(0.27f, 0.36f, 0.3f), bevel: 0.06f, look.Trousers,
+            openBelow: true);
         builder.BevelledBox(new Vector3(0, -0.46f, 0.05f), new Vector3(0.32f, 0.16f, 0.42f), bevel: 0.06f,
-            Palette.Boot);
+            Palette.Boot, openBelow: true);
     });
 
     private static Mesh BodyMesh(WorkerLook look) => Sculpt.Mesh($"{look.Name} body", builder =>
@@ -62,16 +65,17 @@ internal static class WorkerKit
         builder.BevelledBox(new Vector3(0, 0.52f, 0), new Vector3(0.44f, 0.1f, 0.36f), bevel: 0.03f, Palette.Skin);
         if (look.Apron is { } apron)
         {
-            // A bib over the front, held by two straps over the shoulders.
-            builder.BevelledBox(new Vector3(0, 0.2f, 0.26f), new Vector3(0.5f, 0.42f, 0.06f), bevel: 0.03f, apron);
-            builder.BevelledBox(new Vector3(0, 0.3f, 0.3f), new Vector3(0.18f, 0.12f, 0.02f), bevel: 0.01f,
+            // A bib over the front, held by two straps over the shoulders; cloth this thin shows no bevel, and the
+            // bib's cut corners are its outline alone.
+            Sculpt.Inset(builder, new Vector3(0, 0.2f, 0.26f), new Vector3(0.5f, 0.42f, 0.06f), cut: 0.06f, apron);
+            builder.BevelledBox(new Vector3(0, 0.3f, 0.3f), new Vector3(0.18f, 0.12f, 0.02f), bevel: 0,
                 apron.Shaded(0.8f));
             foreach (var side in new[] { -1f, 1f })
             {
-                builder.BevelledBox(new Vector3(side * 0.2f, 0.44f, 0), new Vector3(0.08f, 0.06f, 0.56f),
-                    bevel: 0.02f, apron);
+                builder.BevelledBox(new Vector3(side * 0.2f, 0.44f, 0), new Vector3(0.08f, 0.06f, 0.56f), bevel: 0,
+                    apron);
                 builder.BevelledBox(new Vector3(side * 0.2f, 0.38f, 0.29f), new Vector3(0.07f, 0.07f, 0.03f),
-                    bevel: 0.01f, Palette.Gold);
+                    bevel: 0, Palette.Gold);
             }
         }
     });
@@ -86,7 +90,7 @@ internal static class WorkerKit
         if (look.Beard)
         {
             builder.BevelledBox(new Vector3(0, 0.14f, 0.3f), new Vector3(0.7f, 0.3f, 0.3f), bevel: 0.12f, look.Hair);
-            builder.BevelledBox(new Vector3(0, 0.26f, 0.42f), new Vector3(0.34f, 0.07f, 0.06f), bevel: 0.02f,
+            builder.BevelledBox(new Vector3(0, 0.26f, 0.42f), new Vector3(0.34f, 0.07f, 0.06f), bevel: 0,
                 look.Hair.Shaded(0.85f));
         }
 
@@ -101,8 +105,8 @@ internal static class WorkerKit
         {
             Sculpt.Inset(builder, new Vector3(side * 0.19f, 0.4f, front), new Vector3(0.13f, 0.2f, 0.06f), cut: 0.04f,
                 Palette.Outline);
-            builder.BevelledBox(new Vector3(side * 0.19f + 0.025f, 0.45f, front + 0.03f),
-                new Vector3(0.045f, 0.05f, 0.02f), bevel: 0, Palette.White);
+            Sculpt.Patch(builder, new Vector3(side * 0.19f + 0.025f, 0.45f, front + 0.04f),
+                new Vector2(0.045f, 0.05f), Palette.White);
             builder.Ball(new Vector3(side * 0.3f, 0.28f, front - 0.01f), new Vector3(0.08f, 0.045f, 0.03f),
                 Palette.Blush, detail: 0);
         }
@@ -112,7 +116,7 @@ internal static class WorkerKit
             foreach (var (x, y, tilt) in new[] { (-0.07f, 0.25f, -25f), (0f, 0.23f, 0f), (0.07f, 0.25f, 25f) })
             {
                 builder.Push(new Vector3(x, y, front), Sculpt.Turn(z: tilt));
-                builder.BevelledBox(Vector3.Zero, new Vector3(0.08f, 0.03f, 0.04f), bevel: 0, Palette.Outline);
+                Sculpt.Patch(builder, new Vector3(0, 0, 0.02f), new Vector2(0.08f, 0.03f), Palette.Outline);
                 builder.Pop();
             }
         }
@@ -121,7 +125,7 @@ internal static class WorkerKit
     private static Mesh ArmMesh(WorkerLook look) => Sculpt.Mesh($"{look.Name} arm", builder =>
     {
         builder.BevelledBox(new Vector3(0, -0.14f, 0), new Vector3(0.26f, 0.34f, 0.28f), bevel: 0.06f, look.Shirt);
-        builder.BevelledBox(new Vector3(0, -0.38f, 0), new Vector3(0.19f, 0.2f, 0.2f), bevel: 0.05f, Palette.Skin);
+        Sculpt.Forearm(builder, top: -0.28f, bottom: -0.48f, width: 0.19f, Palette.Skin);
         builder.Ball(new Vector3(0, -0.52f, 0), radius: 0.14f, Palette.Skin, detail: 0);
     });
 }
