@@ -30,7 +30,11 @@ public abstract class Arena : TinyLocation
         {
             scene.Add("Bullets").Add(new BulletFactory
             {
-                Templates = [new(() => MakeBullet(BulletType.Arrow)), new(() => MakeBullet(BulletType.Bolt))],
+                Templates =
+                [
+                    new(() => MakeBullet(BulletType.Arrow)), new(() => MakeBullet(BulletType.Bolt)),
+                    new(() => MakeBullet(BulletType.Magic)),
+                ],
             });
             scene.Add("Numbers").Add(new SimpleCounterFactory { Template = new(MakeNumber) });
             scene.Add("Bars").Add(new HealthBarFactory { Templates = [new(() => MakeBar(HealthBarType.Player))] });

@@ -17,6 +17,14 @@ public static class HealthBarTemplates
     private const float NumberSize = 40;
     private const float BadgeSide = 64;
 
+    /// <summary>
+    /// Where the bars come among the signs in the world: the hero's over every foe's, so that its own health stays
+    /// readable in a crowd however late a foe's bar came up.
+    /// </summary>
+    public const int FoeBarOrder = 0;
+
+    public const int HeroBarOrder = FoeBarOrder + 1;
+
     private static readonly SlabPainting EnemyFill = Palette.BarFill with
     {
         Top = Color.Hex(0xFF8A70),
@@ -52,6 +60,7 @@ public static class HealthBarTemplates
     {
         var canvas = UiCanvas.CreateWorld($"{type} health bar", CanvasSize);
         canvas.Transform.LocalScale = new Vector3(CanvasScale);
+        canvas.Require<UiCanvas>().SortingOrder = type == HealthBarType.Player ? HeroBarOrder : FoeBarOrder;
         canvas.Add(new UiGroup { BlocksPointer = false, Interactable = false });
         var trough = Kit.Slab(canvas, "Trough", Kit.Fill(), Palette.Trough);
         var trailing = Filled(trough, "Trailing", TrailingFill);

@@ -98,6 +98,10 @@ public static class HeroAttacks
             Triggers = [hands, blade, bow, crossbow],
             DefaultAttackTrigger = hands,
             ControlTriggerBound = true,
+
+            // The blade and the bows show their reach on the ground; bare fists do not.
+            BattleTools = [.. tools.Tools.Where(tool => tool.CharacterAction is CharacterAction.UseSword
+                or CharacterAction.UseBow or CharacterAction.UseCrossbow)],
         });
         tools.TriggerSet = set;
         var rig = new Rig(melee, ranged, set, hands, blade, bow, crossbow);

@@ -1,6 +1,7 @@
 using Quillmoor.Content.Art.Icons;
 using Quillmoor.Content.Art.Resources;
 using Quillmoor.Content.Screens;
+using Quillmoor.Content.Templates.Combat;
 using Quillmoor.Engine.Graphics.Icons;
 using Quillmoor.Engine.Text;
 using Quillmoor.Engine.Ui;
@@ -20,6 +21,9 @@ public static class CounterTemplates
     private const float CanvasScale = 0.012f;
     private const float TextSize = 84;
     private const int IconPixels = 128;
+
+    /// <summary>Damage numbers come over every bar, the hero's too, so that no bar hides the blow that struck it.</summary>
+    public const int DamageNumberOrder = HealthBarTemplates.HeroBarOrder + 1;
 
     public static Template<CollectResourceCounter> Collect { get; } = new(BuildCollect);
 
@@ -75,6 +79,7 @@ public static class CounterTemplates
     {
         var canvas = UiCanvas.CreateWorld("Damage number", new Vector2(CanvasSize.X, CanvasSize.Y));
         canvas.Transform.LocalScale = new Vector3(CanvasScale);
+        canvas.Require<UiCanvas>().SortingOrder = DamageNumberOrder;
         var group = canvas.Add(new UiGroup { Alpha = 0, BlocksPointer = false, Interactable = false });
         var text = Kit.LightLabel(canvas, "+0", TextSize, Kit.Fill());
         return canvas.Add(new SimpleCounter { Text = text, Group = group });

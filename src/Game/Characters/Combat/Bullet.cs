@@ -106,6 +106,14 @@ public sealed class Bullet : TypedFactoryProduct<BulletType>
             && CharacterHealthTriggerTarget.MaskHolds(_targetMask, health.Id))
         {
             health.TakeDamage(_attacker, Damage, Critical);
+
+            // Arrows and their like land with their thud; a bolt of magic or a gob of acid lands as a blow does.
+            if (!LandsWithThud)
+            {
+                var library = FeedbacksLibrary.Instance;
+                (Critical ? library?.CriticalHitAttack : library?.HitAttack)?.Play();
+            }
+
             HitAndDestroy();
         }
     }
@@ -143,11 +151,13 @@ public sealed class Bullet : TypedFactoryProduct<BulletType>
         };
     }
 
+    private bool LandsWithThud => Type is BulletType.Default or BulletType.Arrow or BulletType.Bolt or BulletType.Bone
+        or BulletType.Shuriken;
+
     private void HitAndDestroy()
     {
         _isFlying = false;
-        if (Type is BulletType.Default or BulletType.Arrow or BulletType.Bolt or BulletType.Bone
-            or BulletType.Shuriken)
+        if (LandsWithThud)
         {
             FeedbacksLibrary.Instance?.ArrowHit?.Play();
         }

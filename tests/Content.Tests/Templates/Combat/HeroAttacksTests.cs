@@ -23,4 +23,28 @@ public sealed class HeroAttacksTests : LevelRun
         Assert.Equal(windUp, Player.Attacks[attack].StartAttackTime);
         Assert.IsType(attack == 0 ? typeof(CharacterMeleeAttack) : typeof(CharacterRangedAttack), Player.Attacks[attack]);
     }
+
+    [Fact]
+    public void A_weapon_in_hand_shows_its_reach_on_the_ground_while_foes_are_about_and_bare_fists_show_none()
+    {
+        Load();
+        var tools = Player.SceneObject.FindBelow<CharacterToolController>()!;
+        var set = Player.CharacterAttackTriggerSet!;
+        List<string> Rings() =>
+        [
+            .. set.Triggers.Where(sphere => sphere.TriggerBound!.SceneObject.IsActive)
+                .Select(sphere => sphere.SceneObject.Name),
+        ];
+
+        tools.SelectTool(CharacterAction.UseSword);
+        Player.OnEnemyCountChanged(1);
+        Assert.Single(Rings());
+
+        tools.SelectTool(CharacterAction.UseEmptyHands);
+        Assert.Empty(Rings());
+
+        tools.SelectTool(CharacterAction.UseSword);
+        Player.OnEnemyCountChanged(0);
+        Assert.Empty(Rings());
+    }
 }
