@@ -1,3 +1,4 @@
+using Quillmoor.Game.Characters.Enemies;
 using Quillmoor.Game.Characters.Tools;
 
 namespace Quillmoor.Game.Characters.Combat;
@@ -13,6 +14,9 @@ public sealed class CharacterAttackTriggerSet : Component
     private float _damage;
     private bool _useTriggerBound;
     private bool _enemiesAbout;
+    private readonly Action _countChanged;
+
+    public CharacterAttackTriggerSet() => _countChanged = () => OnEnemyCountChanged(AIEnemy.ActiveEnemies.Count);
 
     /// <summary>The spheres, walked by index: the rings are looked at on every swing of a tool.</summary>
     public required IReadOnlyList<CharacterAttackTrigger> Triggers { get; init; }
@@ -27,6 +31,23 @@ public sealed class CharacterAttackTriggerSet : Component
     public bool ControlTriggerBound { get; init; }
 
     public CharacterWeapon? Weapon => _weapon;
+
+    protected override void OnEnable()
+    {
+        if (ControlTriggerBound)
+        {
+            AIEnemy.EnemyCountChanged += _countChanged;
+            _countChanged();
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        if (ControlTriggerBound)
+        {
+            AIEnemy.EnemyCountChanged -= _countChanged;
+        }
+    }
 
     public float Damage => _damage;
 

@@ -1,4 +1,5 @@
 using Quillmoor.Game.Characters.Combat;
+using Quillmoor.Game.Characters.Enemies;
 using Quillmoor.Game.Characters.Health;
 using Quillmoor.Game.Core.Settings;
 using Quillmoor.Game.Core.Stats;
@@ -22,6 +23,7 @@ public sealed partial class PlayerCharacter
     private Action<float>? _healthRestoreStat;
     private Action<float>? _attackPowerStat;
     private Action<float>? _criticalChanceStat;
+    private Action? _enemyCountChanged;
     private float _healthValue;
     private float _healthRestoreValue;
 
@@ -119,13 +121,33 @@ public sealed partial class PlayerCharacter
         }
     }
 
+    /// <summary>Outside battle grounds the hero listens to the count of foes about.</summary>
+    private void FollowEnemies()
+    {
+        if (Island.Instance is { BattleZone: true } || _enemyCountChanged is not null)
+        {
+            return;
+        }
+
+        _enemyCountChanged = () => OnEnemyCountChanged(AIEnemy.ActiveEnemies.Count);
+        AIEnemy.EnemyCountChanged += _enemyCountChanged;
+    }
+
+    private void UnfollowEnemies()
+    {
+        if (_enemyCountChanged is not null)
+        {
+            AIEnemy.EnemyCountChanged -= _enemyCountChanged;
+            _enemyCountChanged = null;
+        }
+    }
+
     /// <summary>
     /// Follows the count of foes about: while there are any, outside the intro, the hero's bar shows; once the last
     /// has gone the hero is healed fully and the bar hides. Battle grounds keep their bar, and do not listen.
     /// </summary>
     public void OnEnemyCountChanged(int count)
     {
-        CharacterAttackTriggerSet?.OnEnemyCountChanged(count);
         if (Island.Instance is { BattleZone: true })
         {
             return;

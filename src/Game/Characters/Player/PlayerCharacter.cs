@@ -171,6 +171,7 @@ public sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, ITr
         FollowCombatStats();
         FollowBackpackOffers();
         FollowUnlocks();
+        FollowEnemies();
     }
 
     protected override void OnPhysicsStep()
@@ -205,6 +206,7 @@ public sealed partial class PlayerCharacter : FactoryProduct, ICameraTarget, ITr
         UnfollowCollectorStats();
         UnfollowCombatStats();
         UnfollowUnlocks();
+        UnfollowEnemies();
         Log.Guard(Disabled, this);
         UnfollowBackpackOffers();
     }

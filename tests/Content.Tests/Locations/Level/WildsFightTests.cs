@@ -22,7 +22,7 @@ public sealed class WildsFightTests : LevelRun
     }
 
     [Fact]
-    public void The_hero_with_the_wooden_sword_cuts_down_a_skeleton_by_its_automatic_attack()
+    public void The_hero_with_the_wooden_sword_cuts_down_a_skeleton_by_its_automatic_attack_and_heals_once_it_falls()
     {
         // What the sword's stand gives: the sword, and the attack that it unlocks.
         Save.AddLevel(UpgradeType.PlayerAttackPower);
@@ -32,13 +32,25 @@ public sealed class WildsFightTests : LevelRun
         var near = Player.Transform.Position + new Vector3(4, 0, 0);
         var skeleton = AIEnemy.Create(AIEnemyType.SkeletonSwordsman, near, Quaternion.Identity)!;
         Host.Step();
+        var hero = Player.CharacterHealth!;
+        var full = hero.Value;
 
+        // While a foe is about the hero's bar is up; once the last falls the hero is whole again and it goes.
+        Assert.NotNull(hero.HealthController.Bar);
         WalkTo(skeleton.Transform.Position, within: 1.4f, mustReach: false);
-        Host.RunUntil(() => !skeleton.SceneObject.IsActive, seconds: 30);
+        var lowest = full;
+        Host.RunUntil(() =>
+        {
+            lowest = MathF.Min(lowest, hero.Value);
+            return !skeleton.SceneObject.IsActive;
+        }, seconds: 30);
 
         Assert.False(skeleton.SceneObject.IsActive);
         Assert.Equal(1, Save.GetEnemyKilledCount([AIEnemyType.SkeletonSwordsman]));
         Assert.False(Player.IsDead);
+        Assert.True(lowest < full, "the skeleton never landed a blow");
+        Assert.Equal(full, hero.Value);
+        Assert.Null(hero.HealthController.Bar);
     }
 
     [Fact]

@@ -37,14 +37,14 @@ public sealed class HeroAttacksTests : LevelRun
         ];
 
         tools.SelectTool(CharacterAction.UseSword);
-        Player.OnEnemyCountChanged(1);
+        set.OnEnemyCountChanged(1);
         Assert.Single(Rings());
 
         tools.SelectTool(CharacterAction.UseEmptyHands);
         Assert.Empty(Rings());
 
         tools.SelectTool(CharacterAction.UseSword);
-        Player.OnEnemyCountChanged(0);
+        set.OnEnemyCountChanged(0);
         Assert.Empty(Rings());
     }
 }
