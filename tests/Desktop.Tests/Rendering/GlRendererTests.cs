@@ -63,19 +63,12 @@ public sealed class GlRendererTests(OffscreenFixture offscreen) : IClassFixture<
     [Fact]
     public void A_box_shades_the_ground_it_stands_over_from_the_sun()
     {
-        var camera = AddCamera(new Vector3(0, 14, -14));
-        camera.Transform.Face(Vector3.Zero);
-        Stage.Lasting.Add(new Sun()).Transform.Forward = Vector3.Down;
-        var lit = new Material("ground");
-        Put(Quad(new Vector2(40, 40), Color.Hex(0xCCCCCC)), lit, Vector3.Zero).Transform.Rotation =
-            Quaternion.FromAngles(90, 0, 0);
-        Put(Quad(new Vector2(4, 4), Color.Hex(0xCCCCCC)), lit, new Vector3(-3, 4, 0)).Transform.Rotation =
-            Quaternion.FromAngles(90, 0, 0);
+        var (_, below, across) = BoardOverGround(new Vector3(-3, 4, 0));
 
-        var shadowed = Brightness(Draw(), Pixel(camera, new Vector3(-3, 0, 0)));
-        var open = Brightness(Draw(), Pixel(camera, new Vector3(3, 0, 0)));
+        var shadowed = Brightness(Draw(), below);
+        var open = Brightness(Draw(), across);
         Quality.Shadows = false;
-        var unshadowed = Brightness(Draw(), Pixel(camera, new Vector3(-3, 0, 0)));
+        var unshadowed = Brightness(Draw(), below);
 
         Assert.True(shadowed < open - 30, $"in shadow {shadowed}, in the open {open}");
         Assert.Equal(open, unshadowed, tolerance: 3);
