@@ -100,11 +100,12 @@ public static class Sculpt
 
     /// <summary>
     /// A blushing cheek painted on a face, turned out a little to its side (-1 or 1) so that it follows the face's
-    /// curve round: at a face's size on screen a raised blush reads no rounder than a flat one.
+    /// curve round, and up a little to the camera above: at a face's size on screen a raised blush reads no rounder
+    /// than a flat one.
     /// </summary>
     public static void Cheek(ShapeBuilder builder, Vector3 centre, float side, Vector2 size, float turn = 22)
     {
-        builder.Push(centre, Turn(y: side * turn));
+        builder.Push(centre, Turn(x: -15, y: side * turn));
         Patch(builder, Vector3.Zero, size, Palette.Blush);
         builder.Pop();
     }

@@ -144,7 +144,8 @@ internal static class Skeletons
     private static void Shield(ShapeBuilder builder)
     {
         builder.Push(new Vector3(-0.14f, -Arm * 0.6f, 0.05f), Sculpt.Turn(z: 90));
-        builder.Lathe([new(0.42f, 0), new(0.42f, 0.06f), new(0.36f, 0.1f), new(0, 0.1f)], segments: 8, Palette.Plank, startAngle: 22.5f);
+        builder.Lathe([new(0.42f, 0), new(0.42f, 0.06f), new(0.36f, 0.1f), new(0, 0.1f)], segments: 8,
+            Palette.Plank, startAngle: 22.5f);
         builder.Lathe([new(0.44f, -0.01f), new(0.44f, 0.07f), new(0.4f, 0.07f)], segments: 8, Palette.Iron,
             capEnds: false, startAngle: 22.5f);
         builder.Ball(new Vector3(0, 0.11f, 0), new Vector3(0.12f, 0.08f, 0.12f), Palette.Iron, detail: 0);
