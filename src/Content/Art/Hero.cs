@@ -97,8 +97,8 @@ public static class Hero
                 Palette.Outline);
             Sculpt.Patch(builder, new Vector3(side * 0.21f + 0.03f, 0.46f, front + 0.04f), new Vector2(0.05f, 0.06f),
                 Palette.White);
-            builder.Ball(new Vector3(side * 0.33f, 0.27f, front - 0.01f), new Vector3(0.09f, 0.05f, 0.03f),
-                Palette.Blush, detail: 0);
+            Sculpt.Cheek(builder, new Vector3(side * 0.32f, 0.27f, front + 0.005f), side, new Vector2(0.17f, 0.09f),
+                turn: 30);
         }
 
         foreach (var (x, y, tilt) in new[] { (-0.08f, 0.25f, -25f), (0f, 0.23f, 0f), (0.08f, 0.25f, 25f) })

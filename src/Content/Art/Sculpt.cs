@@ -99,6 +99,18 @@ public static class Sculpt
     }
 
     /// <summary>
+    /// A blushing cheek painted on a face, turned out a little to its side (-1 or 1) so that it follows the face's
+    /// curve round, and up a little to the camera above: at a face's size on screen a raised blush reads no rounder
+    /// than a flat one.
+    /// </summary>
+    public static void Cheek(ShapeBuilder builder, Vector3 centre, float side, Vector2 size, float turn = 22)
+    {
+        builder.Push(centre, Turn(x: -15, y: side * turn));
+        Patch(builder, Vector3.Zero, size, Palette.Blush);
+        builder.Pop();
+    }
+
+    /// <summary>
     /// The bare forearm between a sleeve and a fist, hanging down the y axis: six-sided and open at both ends, which
     /// the sleeve and the fist cover, so that it reads as round at a third of a bevelled box's faces.
     /// </summary>

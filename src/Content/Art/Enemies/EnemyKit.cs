@@ -89,8 +89,7 @@ internal static class EnemyKit
         {
             var eye = centre + new Vector3(side * spacing, 0, front);
             builder.Ball(eye, new Vector3(size, size * 0.9f, size * 0.4f), Palette.Outline, detail: 0);
-            builder.Ball(eye + new Vector3(0, 0, size * 0.3f), new Vector3(size * 0.4f, size * 0.4f, size * 0.2f),
-                light, detail: 0);
+            Sculpt.Patch(builder, eye + new Vector3(0, 0, size * 0.42f), new Vector2(size * 0.7f, size * 0.7f), light);
         }
     }
 

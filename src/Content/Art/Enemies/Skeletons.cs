@@ -114,7 +114,7 @@ internal static class Skeletons
         }
 
         Sculpt.Patch(builder, new Vector3(0, 0.2f, 0.31f), new Vector2(0.34f, 0.02f), Palette.Outline);
-        builder.Ball(new Vector3(0, 0.33f, 0.38f), new Vector3(0.04f, 0.05f, 0.02f), Palette.Outline, detail: 0);
+        Sculpt.Patch(builder, new Vector3(0, 0.33f, 0.395f), new Vector2(0.07f, 0.09f), Palette.Outline);
         EnemyKit.Sockets(builder, new Vector3(0, 0.44f, 0), spacing: 0.15f, size: 0.11f, front: 0.33f,
             helmet ? EyeLight : ArcherLight);
         if (helmet)
@@ -144,9 +144,10 @@ internal static class Skeletons
     private static void Shield(ShapeBuilder builder)
     {
         builder.Push(new Vector3(-0.14f, -Arm * 0.6f, 0.05f), Sculpt.Turn(z: 90));
-        builder.Lathe([new(0.42f, 0), new(0.42f, 0.06f), new(0.36f, 0.1f), new(0, 0.1f)], segments: 10, Palette.Plank);
-        builder.Lathe([new(0.44f, -0.01f), new(0.44f, 0.07f), new(0.4f, 0.07f)], segments: 10, Palette.Iron,
-            capEnds: false);
+        builder.Lathe([new(0.42f, 0), new(0.42f, 0.06f), new(0.36f, 0.1f), new(0, 0.1f)], segments: 8,
+            Palette.Plank, startAngle: 22.5f);
+        builder.Lathe([new(0.44f, -0.01f), new(0.44f, 0.07f), new(0.4f, 0.07f)], segments: 8, Palette.Iron,
+            capEnds: false, startAngle: 22.5f);
         builder.Ball(new Vector3(0, 0.11f, 0), new Vector3(0.12f, 0.08f, 0.12f), Palette.Iron, detail: 0);
         builder.Pop();
     }

@@ -46,9 +46,20 @@ internal static class EquineKit
         {
             var along = tuft / 5f;
             var at = new Vector3(0, 0.78f - along * 0.82f, 0.2f - along * 0.42f);
-            builder.Ball(at, new Vector3(maneSize * 0.8f, maneSize, maneSize), mane[tuft % mane.Count], detail: 0);
+            Tuft(builder, at, new Vector3(maneSize * 0.8f, maneSize, maneSize), mane[tuft % mane.Count]);
         }
     }
+
+    /// <summary>
+    /// A tuft of the mane: a six-sided double point, as round from above as a ball of the coarsest kind at fewer than
+    /// two thirds of its faces.
+    /// </summary>
+    private static void Tuft(ShapeBuilder builder, Vector3 at, Vector3 radii, Color color) =>
+        builder.Loft(Sculpt.Round(sides: 6, startAngle: 30), [
+            new LoftRing(at - new Vector3(0, radii.Y, 0), Vector2.Zero),
+            new LoftRing(at, new Vector2(radii.X, radii.Z)),
+            new LoftRing(at + new Vector3(0, radii.Y, 0), Vector2.Zero),
+        ], color);
 
     /// <summary>A tail of strands hanging back and down from the rump, each a colour of the list in turn.</summary>
     public static void Tail(ShapeBuilder builder, IReadOnlyList<Color> strands, float length)
@@ -57,9 +68,10 @@ internal static class EquineKit
         {
             var spread = strand - (strands.Count - 1) / 2f;
             builder.Push(new Vector3(spread * 0.07f, 0, 0), Sculpt.Turn(x: -150 + spread * 8, z: spread * 6));
+            // The root is in the rump and the tip too fine to show an end, so neither is capped.
             builder.Loft(Sculpt.Round(sides: 5), [
                 new LoftRing(0, 0.07f), new LoftRing(length * 0.5f, 0.1f), new LoftRing(length, 0.02f),
-            ], strands[strand]);
+            ], strands[strand], capEnds: false);
             builder.Pop();
         }
     }

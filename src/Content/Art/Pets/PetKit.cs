@@ -83,8 +83,8 @@ internal static class PetKit
             Sculpt.Inset(builder, eye, new Vector3(size * 0.62f, size, 0.06f), cut: size * 0.18f, Palette.Outline);
             Sculpt.Patch(builder, eye + new Vector3(side * size * 0.12f + size * 0.05f, size * 0.22f, 0.045f),
                 new Vector2(size * 0.22f, size * 0.24f), Palette.White);
-            builder.Ball(centre + new Vector3(side * (spacing + size * 0.45f), -size * 0.7f, front - 0.02f),
-                new Vector3(size * 0.38f, size * 0.2f, 0.04f), Palette.Blush, detail: 0);
+            var cheek = centre + new Vector3(side * (spacing + size * 0.45f), -size * 0.7f, front + 0.005f);
+            Sculpt.Cheek(builder, cheek, side, new Vector2(size * 0.8f, size * 0.44f));
         }
     }
 

@@ -43,8 +43,7 @@ public static class Pig
         builder.Pop();
         foreach (var side in new[] { -1f, 1f })
         {
-            builder.Ball(new Vector3(side * 0.07f, -0.04f, 0.59f), new Vector3(0.035f, 0.055f, 0.02f),
-                Trotter, detail: 0);
+            Sculpt.Patch(builder, new Vector3(side * 0.07f, -0.04f, 0.595f), new Vector2(0.07f, 0.1f), Trotter);
 
             // The ears flop forward over the brow.
             builder.Push(new Vector3(side * 0.26f, 0.34f, 0.08f), Sculpt.Turn(x: 55, z: -side * 30));

@@ -65,18 +65,19 @@ public static class Snail
     private static Mesh Shell() => PetKit.Mesh("Snail shell", Frame.Size, builder =>
     {
         // The coil is a stack of discs turned about x, each band smaller and standing out further to the sides.
-        (float Radius, float Half, Color Colour)[] whorls =
+        // The smaller a whorl, the fewer sides it needs to look as round as the biggest.
+        (float Radius, float Half, Color Colour, int Sides)[] whorls =
         [
-            (ShellRadius, 0.3f, Band), (ShellRadius * 0.72f, 0.36f, Cream), (ShellRadius * 0.46f, 0.42f, Band),
-            (ShellRadius * 0.22f, 0.46f, Cream),
+            (ShellRadius, 0.3f, Band, 10), (ShellRadius * 0.72f, 0.36f, Cream, 8),
+            (ShellRadius * 0.46f, 0.42f, Band, 7), (ShellRadius * 0.22f, 0.46f, Cream, 6),
         ];
         for (var whorl = 0; whorl < whorls.Length; whorl++)
         {
-            var (radius, half, colour) = whorls[whorl];
+            var (radius, half, colour, sides) = whorls[whorl];
             var offset = new Vector3(0, whorl * 0.05f, -whorl * 0.05f);
             builder.Push(offset, Sculpt.Turn(z: 90));
             builder.Lathe([new(radius * 0.8f, -half), new(radius, -half * 0.6f), new(radius, half * 0.6f),
-                new(radius * 0.8f, half)], segments: 10, colour, startAngle: whorl * 18);
+                new(radius * 0.8f, half)], segments: sides, colour, startAngle: whorl * 18);
             builder.Pop();
         }
 

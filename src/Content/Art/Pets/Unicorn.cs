@@ -46,19 +46,25 @@ public static class Unicorn
         }
     });
 
+    /// <summary>How thick the horn is at a height up it, down to a point at its tip.</summary>
+    private static float HornRadius(float height) => 0.09f * (1 - height / 0.5f);
+
     private static Mesh Head() => PetKit.Mesh("Unicorn head", Frame.Size, builder =>
     {
         EquineKit.Head(builder, Coat, Muzzle, Rainbow);
-        // The horn rises from the brow in gold rings that narrow to a point.
+        // The horn rises from the brow in gold bands that narrow to a point, each twisted on from the one below. The
+        // bands meet edge to edge, so none needs a cap, and the root is in the brow.
         builder.Push(EquineKit.Skull + new Vector3(0, 0.18f, 0.14f), Sculpt.Turn(x: 28));
-        for (var ring = 0; ring < 3; ring++)
+        var horn = Sculpt.Round(sides: 6);
+        for (var band = 0; band < 4; band++)
         {
-            var low = ring * 0.13f;
-            builder.Lathe([new(0.09f - ring * 0.025f, low), new(0.075f - ring * 0.025f, low + 0.13f)], segments: 6,
-                Palette.Gold.Shaded(ring % 2 == 0 ? 1 : 0.9f), startAngle: ring * 20);
+            var (low, high) = (band * 0.125f, (band + 1) * 0.125f);
+            builder.Loft(horn, [
+                new LoftRing(new Vector3(0, low, 0), new Vector2(HornRadius(low)), Twist: band * 20),
+                new LoftRing(new Vector3(0, high, 0), new Vector2(HornRadius(high)), Twist: (band + 1) * 20),
+            ], Palette.Gold.Shaded(band % 2 == 0 ? 1 : 0.88f), capEnds: false);
         }
 
-        builder.Lathe([new(0.03f, 0.39f), new(0, 0.5f)], segments: 6, Palette.Gold);
         builder.Pop();
         foreach (var side in new[] { -1f, 1f })
         {

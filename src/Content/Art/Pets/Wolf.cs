@@ -34,7 +34,7 @@ public static class Wolf
         Grading.Blend(builder, body, Coat.Shaded(0.85f), Coat.Shaded(1.08f));
         builder.BevelledBox(new Vector3(0, -0.22f, 0.1f), new Vector3(0.5f, 0.2f, 0.9f), bevel: 0.08f, Pale);
         // A ruff of pale fur down the chest.
-        builder.Ball(new Vector3(0, 0.05f, 0.6f), new Vector3(0.3f, 0.3f, 0.16f), Pale, detail: 1);
+        builder.Ball(new Vector3(0, 0.05f, 0.6f), new Vector3(0.3f, 0.3f, 0.16f), Pale, detail: 0);
         PetKit.Saddle(builder, new Vector3(0, 0.4f, -0.06f), halfWidth: 0.24f, Cloth);
     });
 

@@ -34,7 +34,7 @@ internal static class WorkerHats
                     builder.BevelledBox(new Vector3(0, 0.76f, 0.5f), new Vector3(0.24f, 0.2f, 0.12f), bevel: 0.04f,
                         Palette.Iron);
                     builder.Push(new Vector3(0, 0.76f, 0.56f), Sculpt.Turn(x: 90));
-                    builder.Lathe([new(0.08f, 0), new(0.07f, 0.03f), new(0, 0.04f)], segments: 8, Lamp);
+                    builder.Lathe([new(0.08f, 0), new(0.07f, 0.03f), new(0, 0.04f)], segments: 6, Lamp, capEnds: false);
                     builder.Pop();
                 }
 

@@ -107,8 +107,8 @@ internal static class WorkerKit
                 Palette.Outline);
             Sculpt.Patch(builder, new Vector3(side * 0.19f + 0.025f, 0.45f, front + 0.04f),
                 new Vector2(0.045f, 0.05f), Palette.White);
-            builder.Ball(new Vector3(side * 0.3f, 0.28f, front - 0.01f), new Vector3(0.08f, 0.045f, 0.03f),
-                Palette.Blush, detail: 0);
+            Sculpt.Cheek(builder, new Vector3(side * 0.29f, 0.28f, front + 0.005f), side, new Vector2(0.15f, 0.08f),
+                turn: 30);
         }
 
         if (smile)
