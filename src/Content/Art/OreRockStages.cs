@@ -49,6 +49,7 @@ public static class OreRockStages
                 var rock = Carving.Lump(builder, centre, radii, SlateFoot, SlateTop, seed, detail: 1,
                     roughness: 0.22f);
                 Carving.Flatten(builder, rock);
+                Carving.Bury(builder, rock);
             }
         }, HarvestChips.Shard),
         Rock("Diamond crag", "shoulder", new Vector3(0.75f, 0.32f, 0.1f), new Vector3(0.42f, 0.36f, 0.4f),
@@ -69,6 +70,7 @@ public static class OreRockStages
         {
             var rock = Carving.Lump(builder, centre, radii, foot, top, seed, detail: 1, roughness);
             Carving.Flatten(builder, rock);
+            Carving.Bury(builder, rock);
         }, HarvestChips.Shard);
 
     /// <summary>Rusty nodules pressed into the rock's face, the iron that the vein is mined for.</summary>
@@ -134,6 +136,7 @@ public static class OreRockStages
                 var stone = Carving.Lump(builder, at, new Vector3(size, size * 0.7f, size), foot, top,
                     seed: 60 + pebble);
                 Carving.Flatten(builder, stone);
+                Carving.Bury(builder, stone);
                 if (pebble % 3 == 0)
                 {
                     builder.Ball(at + new Vector3(0, size * 0.6f, 0), size * 0.4f, fleck, detail: 0);
