@@ -37,7 +37,8 @@ public static class TeleportStone
 
     public static Mesh Plinth => Sculpt.Mesh("Teleport plinth", builder =>
     {
-        var disc = builder.Extrusion(Sculpt.Round(sides: 12), bottom: 0, height: 0.25f, Palette.Stone, bevel: 0.06f);
+        var disc = builder.Extrusion(Sculpt.Round(sides: 12), bottom: 0, height: 0.25f, Palette.Stone, bevel: 0.06f,
+            capBottom: false);
         Scale(builder, disc, Radius);
         for (var stone = 0; stone < 4; stone++)
         {
