@@ -110,8 +110,9 @@ public static class OreRockStages
             foreach (var (at, turn, length) in placed)
             {
                 builder.Push(at, turn);
+                // Its foot is sunk in the rock, so it needs no floor.
                 var crystal = builder.Lathe([new(width * 0.75f, -0.15f), new(width, length * 0.6f),
-                    new(0, length)], segments: 6, top, startAngle: length * 90);
+                    new(0, length)], segments: 6, top, startAngle: length * 90, capEnds: false);
                 builder.Pop();
                 Grading.Blend(builder, crystal, foot, top);
             }

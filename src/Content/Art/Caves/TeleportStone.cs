@@ -59,7 +59,8 @@ public static class TeleportStone
         {
             var heading = segment * 360f / segments;
             builder.Push(Quaternion.FromYaw(heading) * new Vector3(0, 0.27f, Radius * 0.72f), Sculpt.Turn(y: heading));
-            builder.BevelledBox(Vector3.Zero, new Vector3(0.34f, 0.04f, 0.14f), bevel: 0, segment % 4 == 0 ? Rune : RuneDeep);
+            builder.BevelledBox(Vector3.Zero, new Vector3(0.34f, 0.04f, 0.14f), bevel: 0, segment % 4 == 0 ? Rune : RuneDeep,
+                openBelow: true);
             builder.Pop();
         }
     });
