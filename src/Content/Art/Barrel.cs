@@ -8,6 +8,8 @@ public static class Barrel
 {
     public const float Height = 1.0f;
 
+    private const int Sides = 9;
+
     public static SceneObject Build() => Sculpt.Object("Barrel", Mesh());
 
     public static Mesh Mesh() => Sculpt.Mesh("Barrel", builder => Add(builder, Vector3.Zero, scale: 1));
@@ -18,12 +20,12 @@ public static class Barrel
         const float radius = 0.38f;
         builder.Lathe([new(radius * 0.82f, 0), new(radius, Height / 2), new(radius * 0.82f, Height),
             new(radius * 0.7f, Height), new(radius * 0.7f, Height * 0.96f), new(0, Height * 0.96f)],
-            segments: 9, Palette.Bark.Shaded(1.2f));
+            Sides, Palette.Bark.Shaded(1.2f), capEnds: false); // it stands on its foot, which is left open
         foreach (var height in new[] { 0.2f, 0.8f })
         {
             var hoop = radius * 0.93f + 0.025f;
-            builder.Lathe([new(hoop, height * Height - 0.05f), new(hoop, height * Height + 0.05f)], segments: 9,
-                Palette.Iron, capEnds: false);
+            builder.Lathe([new(hoop, height * Height - 0.05f), new(hoop, height * Height + 0.05f)], Sides, Palette.Iron,
+                capEnds: false);
         }
 
         builder.Pop();

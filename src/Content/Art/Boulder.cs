@@ -1,3 +1,4 @@
+using Quillmoor.Content.Art.Resources;
 using Quillmoor.Engine.Graphics;
 using Quillmoor.Engine.Graphics.Shapes;
 
@@ -10,15 +11,24 @@ public static class Boulder
 
     public static Mesh Mesh(int variant = 0) => Sculpt.Mesh($"Boulder {variant}", builder =>
     {
-        Stone(builder, new Vector3(0, 0.55f, 0), new Vector3(1.0f, 0.8f, 0.9f), seed: variant * 3 + 1);
-        Stone(builder, new Vector3(0.85f, 0.3f, -0.35f), new Vector3(0.5f, 0.42f, 0.5f), seed: variant * 3 + 2);
-        Stone(builder, new Vector3(-0.75f, 0.25f, -0.45f), new Vector3(0.42f, 0.36f, 0.42f), seed: variant * 3 + 3);
+        Stone(builder, new Vector3(0, 0.55f, 0), new Vector3(1.0f, 0.8f, 0.9f), seed: variant * 3 + 1, ground: 0);
+        Stone(builder, new Vector3(0.85f, 0.3f, -0.35f), new Vector3(0.5f, 0.42f, 0.5f), seed: variant * 3 + 2,
+            ground: 0);
+        Stone(builder, new Vector3(-0.75f, 0.25f, -0.45f), new Vector3(0.42f, 0.36f, 0.42f), seed: variant * 3 + 3,
+            ground: 0);
     });
 
-    internal static void Stone(ShapeBuilder builder, Vector3 centre, Vector3 radii, long seed, int detail = 1)
+    /// <param name="ground">Where the ground lies in the builder's space, for a stone that rests on it: the faces
+    /// wholly under it are left out. A stone that may be seen from below (a chip, a pickup) has none.</param>
+    internal static void Stone(ShapeBuilder builder, Vector3 centre, Vector3 radii, long seed, int detail = 1,
+        float? ground = null)
     {
         var stone = builder.Ball(centre, radii, Palette.RockTop, detail);
         Jitter.Apply(builder, stone, radii * 0.16f, seed);
         Grading.Blend(builder, stone, Palette.RockFoot, Palette.RockTop);
+        if (ground is { } level)
+        {
+            Carving.Bury(builder, stone, level);
+        }
     }
 }

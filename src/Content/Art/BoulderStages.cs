@@ -19,7 +19,8 @@ public static class BoulderStages
     ]);
 
     private static EmitterPartModel Stone(string name, Vector3 centre, Vector3 radii, long seed) =>
-        HarvestModel.Part(Name, name, centre, builder => Boulder.Stone(builder, centre, radii, seed),
+        HarvestModel.Part(Name, name, centre,
+            builder => Boulder.Stone(builder, centre, radii, seed, ground: -centre.Y),
             HarvestChips.Shard);
 
     private static void Rubble(ShapeBuilder builder)
@@ -31,7 +32,7 @@ public static class BoulderStages
             var heading = pebble * 360f / Pebbles + random.Range(-20f, 20f);
             var at = Quaternion.FromYaw(heading) * new Vector3(0, 0.08f, random.Range(0.35f, 0.8f));
             var size = random.Range(0.12f, 0.22f);
-            Boulder.Stone(builder, at, new Vector3(size, size * 0.7f, size), seed: 40 + pebble, detail: 0);
+            Boulder.Stone(builder, at, new Vector3(size, size * 0.7f, size), seed: 40 + pebble, detail: 0, ground: 0);
         }
     }
 }

@@ -17,16 +17,18 @@ public static class Crate
         var half = size / 2;
         var board = size * 0.14f;
         var centre = foot + new Vector3(0, half, 0);
-        builder.BevelledBox(centre, new Vector3(size * 0.94f), bevel: size * 0.05f, Palette.Plank);
+        // Its edges are all under the frame's boards, so the box itself needs no bevel; it stands on the ground or
+        // on another crate, and nobody sees under it.
+        builder.BevelledBox(centre, new Vector3(size * 0.94f), bevel: 0, Palette.Plank, openBelow: true);
         var frame = Palette.Bark.Shaded(1.15f);
         foreach (var y in new[] { -1f, 1f })
         {
             foreach (var side in new[] { -1f, 1f })
             {
                 builder.BevelledBox(centre + new Vector3(side * (half - board / 2), y * (half - board / 2), 0),
-                    new Vector3(board, board, size), bevel: 0, frame);
+                    new Vector3(board, board, size), bevel: 0, frame, openBelow: y < 0);
                 builder.BevelledBox(centre + new Vector3(0, y * (half - board / 2), side * (half - board / 2)),
-                    new Vector3(size - 2 * board, board, board), bevel: 0, frame);
+                    new Vector3(size - 2 * board, board, board), bevel: 0, frame, openBelow: y < 0);
             }
         }
 

@@ -18,8 +18,8 @@ public static class OreRockStages
     public static HarvestModel IronOre { get; } = new("Iron vein", Rubble("Iron vein", Minerals.OreFoot,
         Minerals.OreTop, Minerals.Rust),
     [
-        Rock("Iron vein", "body", new Vector3(0, 0.45f, 0), new Vector3(0.95f, 0.66f, 0.82f), Minerals.OreFoot,
-            Minerals.OreTop, seed: 31, roughness: 0.24f),
+        Rock("Iron vein", "body", IronBody.Centre, IronBody.Radii, Minerals.OreFoot, Minerals.OreTop, seed: 31,
+            roughness: 0.24f),
         Rock("Iron vein", "slab", new Vector3(-0.5f, 1.05f, 0.1f), new Vector3(0.55f, 0.45f, 0.5f),
             Minerals.OreFoot, Minerals.OreTop, seed: 32, roughness: 0.3f),
         Crust("crust", new Vector3(0.35f, 0.85f, -0.5f), seed: 0),
@@ -49,6 +49,7 @@ public static class OreRockStages
                 var rock = Carving.Lump(builder, centre, radii, SlateFoot, SlateTop, seed, detail: 1,
                     roughness: 0.22f);
                 Carving.Flatten(builder, rock);
+                Carving.Bury(builder, rock);
             }
         }, HarvestChips.Shard),
         Rock("Diamond crag", "shoulder", new Vector3(0.75f, 0.32f, 0.1f), new Vector3(0.42f, 0.36f, 0.4f),
@@ -58,6 +59,22 @@ public static class OreRockStages
         Spikes("Diamond crag", "crystals", CragBody, Minerals.GemFoot, Minerals.GemTop, width: 0.22f,
             [(330, 72, 1.05f), (60, 50, 0.75f), (280, 45, 0.8f), (20, 40, 0.7f)]),
     ]);
+
+    private static (Vector3 Centre, Vector3 Radii) IronBody => (new(0, 0.45f, 0), new(0.95f, 0.66f, 0.82f));
+
+    /// <summary>
+    /// Leaves out the faces of a small lump set on a rock's face that lie wholly on its inner side, where the rock
+    /// hides them. The lump's middle and the rock are given as the lump was drawn.
+    /// </summary>
+    private static void SinkInto(ShapeBuilder builder, Part lump, Vector3 middle, Vector3 rock, Vector3 radii)
+    {
+        var local = builder.Transform;
+        var (inwards, centre) = (Vector3.Normalize((rock - middle) / (radii * radii)),
+            Vector3.Transform(middle, local));
+        var turned = Vector3.Normalize(Vector3.TransformNormal(inwards, local));
+        // Its inner half lies behind a plane through its middle, which sits just under the rock's face.
+        builder.Drop(lump, position => Vector3.Dot(position - centre, turned) > 0.02f);
+    }
 
     private static (Vector3 Centre, Vector3 Radii) GoldBody => (new(0, 0.5f, 0), new(0.9f, 0.68f, 0.82f));
 
@@ -69,9 +86,13 @@ public static class OreRockStages
         {
             var rock = Carving.Lump(builder, centre, radii, foot, top, seed, detail: 1, roughness);
             Carving.Flatten(builder, rock);
+            Carving.Bury(builder, rock);
         }, HarvestChips.Shard);
 
-    /// <summary>Rusty nodules pressed into the rock's face, the iron that the vein is mined for.</summary>
+    /// <summary>
+    /// Rusty nodules pressed into the rock's face, the iron that the vein is mined for. The rock stays until the
+    /// crust is gone, so the faces of each nodule that turn in towards the rock's middle, sunk in it, are left out.
+    /// </summary>
     private static EmitterPartModel Crust(string name, Vector3 at, long seed) =>
         HarvestModel.Part("Iron vein", name, at, builder =>
         {
@@ -80,9 +101,11 @@ public static class OreRockStages
             {
                 var offset = Quaternion.FromYaw(nodule * 72 + random.Range(-20f, 20f)) * new Vector3(0.26f, 0, 0);
                 var size = random.Range(0.15f, 0.21f);
-                Carving.Lump(builder, at + offset with { Y = random.Range(-0.15f, 0.15f) },
-                    new Vector3(size, size * 0.8f, size), Minerals.Rust.Shaded(0.8f), Minerals.Rust.Shaded(1.2f),
-                    seed: 34 + nodule + seed * 4, roughness: 0.25f);
+                var middle = at + offset with { Y = random.Range(-0.15f, 0.15f) };
+                var lump = Carving.Lump(builder, middle, new Vector3(size, size * 0.8f, size),
+                    Minerals.Rust.Shaded(0.8f), Minerals.Rust.Shaded(1.2f), seed: 34 + nodule + seed * 4,
+                    roughness: 0.25f);
+                SinkInto(builder, lump, middle, IronBody.Centre, IronBody.Radii);
             }
         }, Sculpt.Mesh("Chip rust", builder => Carving.Lump(builder, Vector3.Zero, new Vector3(0.1f),
             Minerals.Rust.Shaded(0.75f), Minerals.Rust, seed: 39)));
@@ -108,8 +131,9 @@ public static class OreRockStages
             foreach (var (at, turn, length) in placed)
             {
                 builder.Push(at, turn);
+                // Its foot is sunk in the rock, so it needs no floor.
                 var crystal = builder.Lathe([new(width * 0.75f, -0.15f), new(width, length * 0.6f),
-                    new(0, length)], segments: 6, top, startAngle: length * 90);
+                    new(0, length)], segments: 6, top, startAngle: length * 90, capEnds: false);
                 builder.Pop();
                 Grading.Blend(builder, crystal, foot, top);
             }
@@ -134,9 +158,12 @@ public static class OreRockStages
                 var stone = Carving.Lump(builder, at, new Vector3(size, size * 0.7f, size), foot, top,
                     seed: 60 + pebble);
                 Carving.Flatten(builder, stone);
+                Carving.Bury(builder, stone);
                 if (pebble % 3 == 0)
                 {
-                    builder.Ball(at + new Vector3(0, size * 0.6f, 0), size * 0.4f, fleck, detail: 0);
+                    var middle = at + new Vector3(0, size * 0.6f, 0);
+                    SinkInto(builder, builder.Ball(middle, size * 0.4f, fleck, detail: 0), middle, at,
+                        new Vector3(size, size * 0.7f, size));
                 }
             }
         });

@@ -15,7 +15,7 @@ public static class PetStand
     /// <summary>How high over the ground the sign on the post hangs.</summary>
     public const float SignHeight = 2.3f;
 
-    private const int Sides = 11;
+    private const int Sides = 9;
     private const float PostHeight = 1.6f;
 
     private static readonly Color Straw = Color.Hex(0xF2D27A);
@@ -31,15 +31,16 @@ public static class PetStand
             Sides, Palette.Bark, capEnds: false);
         builder.Lathe([new(Radius - 0.06f, DeckHeight), new(Radius - 0.14f, DeckHeight + 0.03f),
             new(0, DeckHeight + 0.03f)], Sides, Palette.Plank, capEnds: false);
-        builder.Ball(new Vector3(0, DeckHeight + 0.05f, 0), new Vector3(Radius * 0.72f, 0.09f, Radius * 0.62f),
-            Straw);
+        // The cushion's underside sinks into the planks, and the tuft's into the cushion, so neither is drawn.
+        var (cushion, soft) = (new Vector3(0, DeckHeight + 0.05f, 0), new Vector3(Radius * 0.72f, 0.09f, Radius * 0.62f));
+        builder.Drop(builder.Ball(cushion, soft, Straw), position => position.Y < DeckHeight + 0.03f);
         // A small, flat tuft on the cushion, where a finer ball would look no different.
-        builder.Ball(new Vector3(0.25f, DeckHeight + 0.08f, -0.2f), new Vector3(0.3f, 0.07f, 0.24f), StrawShade,
-            detail: 0);
+        builder.Drop(builder.Ball(new Vector3(0.25f, DeckHeight + 0.08f, -0.2f), new Vector3(0.3f, 0.07f, 0.24f),
+            StrawShade, detail: 0), position => ((position - cushion) / soft).Length() < 0.9f);
 
         // The post stands behind the pet, off to one side, so that it never hides the pet from the camera.
         var post = new Vector3(Radius * 0.7f, DeckHeight, Radius * 0.55f);
-        builder.BevelledBox(post + Vector3.Up * (PostHeight / 2), new Vector3(0.16f, PostHeight, 0.16f), bevel: 0.05f,
+        builder.BevelledBox(post + Vector3.Up * (PostHeight / 2), new Vector3(0.16f, PostHeight, 0.16f), bevel: 0,
             Palette.Bark, openBelow: true);
         builder.Ball(post + Vector3.Up * PostHeight, 0.12f, Palette.Plank, detail: 0);
     });

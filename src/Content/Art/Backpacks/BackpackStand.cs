@@ -35,18 +35,19 @@ public static class BackpackStand
     public static Mesh Mesh() => Sculpt.Mesh(Name, builder =>
     {
         builder.Lathe([new(BaseRadius, 0), new(BaseRadius, BaseHeight * 0.7f), new(BaseRadius - 0.06f, BaseHeight),
-            new(0, BaseHeight)], segments: 12, Palette.Stone);
+            new(0, BaseHeight)], segments: 12, Palette.Stone, capEnds: false);
+        // The boards lie on the base, and the base on the ground: neither needs an underside.
         builder.Lathe([new(BaseRadius - 0.12f, BaseHeight), new(BaseRadius - 0.12f, BaseHeight + 0.02f),
-            new(0, BaseHeight + 0.02f)], segments: 12, Palette.Plank);
+            new(0, BaseHeight + 0.02f)], segments: 12, Palette.Plank, capEnds: false);
         foreach (var side in new[] { -1f, 1f })
         {
             builder.BevelledBox(new Vector3(side * PostApart, BaseHeight + PostHeight / 2, -0.25f),
-                new Vector3(0.14f, PostHeight, 0.14f), bevel: 0.04f, Palette.Bark);
+                new Vector3(0.14f, PostHeight, 0.14f), bevel: 0.04f, Palette.Bark, openBelow: true);
         }
 
         builder.BevelledBox(new Vector3(0, BaseHeight + 1.45f, -0.25f), new Vector3(PostApart * 2 + 0.2f, 0.14f,
             0.14f), bevel: 0.04f, Palette.Bark);
-        builder.BevelledBox(new Vector3(0, BaseHeight + 1.4f, -0.1f), new Vector3(0.08f, 0.08f, 0.22f), bevel: 0.02f,
+        builder.BevelledBox(new Vector3(0, BaseHeight + 1.4f, -0.1f), new Vector3(0.08f, 0.08f, 0.22f), bevel: 0,
             Palette.Gold);
         Awning(builder, new Vector3(0, BaseHeight + PostHeight, -0.25f));
     });
@@ -60,7 +61,8 @@ public static class BackpackStand
         for (var stripe = 0; stripe < Stripes; stripe++)
         {
             var x = (stripe - (Stripes - 1) / 2f) * width;
-            builder.BevelledBox(new Vector3(x, 0, 0.3f), new Vector3(width, 0.08f, 0.8f), bevel: 0.02f,
+            // Canvas this thin shows no bevel at the camera's distance.
+            builder.BevelledBox(new Vector3(x, 0, 0.3f), new Vector3(width, 0.08f, 0.8f), bevel: 0,
                 stripe % 2 == 0 ? Palette.Awning : Palette.White);
         }
 

@@ -44,7 +44,7 @@ public static class Armoury
     {
         var back = -MarketStall.Depth / 2 + 0.1f;
         builder.BevelledBox(new Vector3(0, 1.85f, back), new Vector3(MarketStall.Width - 0.3f, 1.0f, 0.08f),
-            bevel: 0.03f, Palette.Plank.Shaded(0.8f));
+            bevel: 0, Palette.Plank.Shaded(0.8f));
         Shield(builder, new Vector3(-0.75f, 1.85f, back + 0.1f), radius: 0.32f, Palette.Plank, Palette.Iron);
         Shield(builder, new Vector3(0, 1.9f, back + 0.1f), radius: 0.36f, Palette.Metal, Palette.Iron);
         Shield(builder, new Vector3(0.75f, 1.85f, back + 0.1f), radius: 0.32f, Trim, Cloth);
@@ -55,8 +55,8 @@ public static class Armoury
     {
         var top = MarketStall.Top;
         builder.Ball(new Vector3(-0.6f, top + 0.12f, 0.1f), new Vector3(0.3f, 0.26f, 0.3f), Palette.Metal);
-        builder.BevelledBox(new Vector3(-0.6f, top + 0.03f, 0.1f), new Vector3(0.66f, 0.06f, 0.66f), bevel: 0.02f,
-            Palette.Iron);
+        builder.BevelledBox(new Vector3(-0.6f, top + 0.03f, 0.1f), new Vector3(0.66f, 0.06f, 0.66f), bevel: 0,
+            Palette.Iron, openBelow: true);
         builder.Push(new Vector3(0.5f, top + 0.05f, 0.15f), Sculpt.Turn(y: -20));
         Sword(builder, length: 1.1f);
         builder.Pop();
@@ -74,13 +74,14 @@ public static class Armoury
         }
     }
 
-    // A sword lying along x: the hilt at the origin, the blade towards +x.
+    // A sword lying along x: the hilt at the origin, the blade towards +x. Its parts are too thin for a bevel to
+    // show.
     private static void Sword(ShapeBuilder builder, float length)
     {
-        builder.BevelledBox(new Vector3(length * 0.55f, 0, 0), new Vector3(length * 0.72f, 0.05f, 0.14f), bevel: 0.02f,
+        builder.BevelledBox(new Vector3(length * 0.55f, 0, 0), new Vector3(length * 0.72f, 0.05f, 0.14f), bevel: 0,
             Palette.Metal);
-        builder.BevelledBox(new Vector3(length * 0.17f, 0, 0), new Vector3(0.06f, 0.08f, 0.36f), bevel: 0.02f, Trim);
-        builder.BevelledBox(new Vector3(0.03f, 0, 0), new Vector3(0.24f, 0.07f, 0.07f), bevel: 0.02f, Leather);
+        builder.BevelledBox(new Vector3(length * 0.17f, 0, 0), new Vector3(0.06f, 0.08f, 0.36f), bevel: 0, Trim);
+        builder.BevelledBox(new Vector3(0.03f, 0, 0), new Vector3(0.24f, 0.07f, 0.07f), bevel: 0, Leather);
         builder.Ball(new Vector3(-0.1f, 0, 0), 0.06f, Trim, detail: 0);
     }
 
@@ -93,6 +94,6 @@ public static class Armoury
         var front = builder.Ball(centre + new Vector3(0, 0, 0.03f), new Vector3(radius, radius, 0.06f), face);
         builder.Drop(front, point => point.Z < centre.Z - 0.005f);
         builder.BevelledBox(centre + new Vector3(0, 0, 0.09f), new Vector3(radius * 0.5f, radius * 0.5f, 0.06f),
-            bevel: 0.02f, rim);
+            bevel: 0, rim);
     }
 }

@@ -61,10 +61,11 @@ public static class Bakery
     {
         var foot = new Vector3(OvenX, 0, Back + 0.1f);
         builder.BevelledBox(foot + new Vector3(0, 0.2f, 0), new Vector3(OvenRadius * 2 + 0.1f, 0.4f,
-            OvenRadius * 2 + 0.1f), bevel: 0.05f, Palette.Stone.Shaded(0.95f));
+            OvenRadius * 2 + 0.1f), bevel: 0.05f, Palette.Stone.Shaded(0.95f), openBelow: true);
         var dome = builder.Ball(foot + new Vector3(0, 0.4f, 0), new Vector3(OvenRadius, OvenRadius * 1.1f,
             OvenRadius), Brick, detail: 1);
         Carving.Flatten(builder, dome, floor: 0.4f);
+        dome = Carving.Bury(builder, dome, ground: 0.4f);
         Grading.Blend(builder, dome, Brick.Shaded(0.85f), Brick.Shaded(1.12f));
         builder.BevelledBox(foot + new Vector3(0, 0.62f, OvenRadius - 0.05f), new Vector3(0.42f, 0.32f, 0.12f),
             bevel: 0.04f, Palette.Outline.Shaded(1.4f));
@@ -95,7 +96,7 @@ public static class Bakery
         var corner = new Vector3(Width / 2 + 0.1f, PlinthHeight + 1.55f, Front - 0.1f);
         MachineKit.Beam(builder, corner, corner + new Vector3(0.6f, 0, 0), thickness: 0.08f, Palette.Iron);
         var board = corner + new Vector3(0.4f, -0.35f, 0);
-        builder.BevelledBox(board, new Vector3(0.55f, 0.45f, 0.07f), bevel: 0.03f, Palette.Plank);
+        builder.BevelledBox(board, new Vector3(0.55f, 0.45f, 0.07f), bevel: 0, Palette.Plank);
         MachineKit.Goods(builder, Provisions.Bread, board + new Vector3(0, -0.1f, 0.05f), scale: 0.5f);
     }
 
@@ -106,6 +107,7 @@ public static class Bakery
             var sack = builder.Ball(new Vector3(x, size, z), new Vector3(size, size * 1.15f, size), Sackcloth,
                 detail: 1);
             Carving.Flatten(builder, sack, floor: 0.02f);
+            Carving.Bury(builder, sack, ground: 0.02f);
             builder.BevelledBox(new Vector3(x, size * 2.15f, z), new Vector3(size * 0.5f, 0.08f, size * 0.5f),
                 bevel: 0, Sackcloth.Shaded(0.85f));
         }

@@ -13,6 +13,9 @@ internal static class BuildingKit
 
     private const float TileThickness = 0.16f;
 
+    // Under a roof steeper than this, the far edge of the picture may glimpse the eaves' undersides.
+    private const float SteepestOpenRoof = 40;
+
     /// <summary>A stone slab that a building stands on, its top at <paramref name="height"/>.</summary>
     public static void Plinth(ShapeBuilder builder, Vector3 centre, Vector2 size, float height)
     {
@@ -98,7 +101,10 @@ internal static class BuildingKit
     /// it and y out of it. Each shingle's lower edge lifts over the row below, so that the slope reads as laid by
     /// hand, each a shade off its neighbours.
     /// </summary>
-    public static void Shingles(ShapeBuilder builder, float width, float length, int rows, int perRow, Color colour)
+    /// <param name="openBelow">Leaves out the shingles' undersides, which nobody sees from above a roof that slopes
+    /// less steeply than the camera looks down.</param>
+    public static void Shingles(ShapeBuilder builder, float width, float length, int rows, int perRow, Color colour,
+        bool openBelow = true)
     {
         const float thickness = 0.07f;
         const float lift = -9f;
@@ -115,7 +121,7 @@ internal static class BuildingKit
                 var shade = 0.92f + (shingle * 7 + row * 3) % 5 * 0.04f - row * 0.015f;
                 builder.Push(new Vector3((left + right) / 2, 0, (row + 0.5f) * down), Sculpt.Turn(x: lift));
                 builder.BevelledBox(Vector3.Zero, new Vector3(right - left - 0.03f, thickness, down * 1.3f), bevel: 0,
-                    colour.Shaded(shade));
+                    colour.Shaded(shade), openBelow);
                 builder.Pop();
             }
         }
@@ -136,7 +142,7 @@ internal static class BuildingKit
             // The slope's own z runs down it, away from the ridge to this side.
             builder.Push(eaves + new Vector3(0, rise + 0.08f, 0), Sculpt.Turn(z: side * -pitch) * Sculpt.Turn(y: side *
                 90));
-            Shingles(builder, length, slope, rows, perRow, colour);
+            Shingles(builder, length, slope, rows, perRow, colour, openBelow: pitch < SteepestOpenRoof);
             builder.Pop();
         }
 

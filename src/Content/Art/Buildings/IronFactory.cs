@@ -74,8 +74,9 @@ public static class IronFactory
     private static void Bellows(ShapeBuilder builder)
     {
         builder.Push(BellowsAt);
-        builder.BevelledBox(new Vector3(0, -0.22f, 0), new Vector3(0.75f, 0.08f, 0.55f), bevel: 0.02f, Palette.Bark);
-        builder.BevelledBox(new Vector3(0, 0.22f, 0), new Vector3(0.75f, 0.08f, 0.55f), bevel: 0.02f, Palette.Bark);
+        // Boards this thin show no bevel at the camera's distance.
+        builder.BevelledBox(new Vector3(0, -0.22f, 0), new Vector3(0.75f, 0.08f, 0.55f), bevel: 0, Palette.Bark);
+        builder.BevelledBox(new Vector3(0, 0.22f, 0), new Vector3(0.75f, 0.08f, 0.55f), bevel: 0, Palette.Bark);
         builder.Ball(Vector3.Zero, new Vector3(0.36f, 0.2f, 0.27f), Palette.LeatherDark, detail: 0);
         MachineKit.Beam(builder, new Vector3(0.35f, 0, 0), new Vector3(0.62f, 0.06f, -0.05f), thickness: 0.08f,
             Palette.Iron);

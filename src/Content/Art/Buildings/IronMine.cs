@@ -59,6 +59,7 @@ public static class IronMine
         }
 
         builder.Renormal(hill);
+        hill = Carving.Bury(builder, hill);
         for (var vertex = hill.First; vertex < hill.End; vertex++)
         {
             var (at, normal) = (builder.PositionAt(vertex), builder.NormalAt(vertex));

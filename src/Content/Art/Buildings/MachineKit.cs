@@ -81,17 +81,19 @@ internal static class MachineKit
     /// <summary>A brick chimney standing on <paramref name="foot"/>, banded and capped; returns its top.</summary>
     public static Vector3 Chimney(ShapeBuilder builder, Vector3 foot, float height, float width, Color colour)
     {
+        // Each course rests on the one below and the cap on the last, all seen only from above.
         const int courses = 5;
         for (var course = 0; course < courses; course++)
         {
             var step = height / courses;
             builder.BevelledBox(foot + new Vector3(0, (course + 0.5f) * step, 0), new Vector3(width - course * 0.02f,
-                step + 0.01f, width - course * 0.02f), bevel: 0.03f, colour.Shaded(1 - course % 2 * 0.07f));
+                step + 0.01f, width - course * 0.02f), bevel: 0.03f, colour.Shaded(1 - course % 2 * 0.07f),
+                openBelow: true);
         }
 
         var top = foot + new Vector3(0, height, 0);
         builder.BevelledBox(top, new Vector3(width + 0.14f, 0.16f, width + 0.14f), bevel: 0.04f,
-            Palette.Stone.Shaded(0.9f));
+            Palette.Stone.Shaded(0.9f), openBelow: true);
         builder.BevelledBox(top + new Vector3(0, 0.09f, 0), new Vector3(width * 0.6f, 0.03f, width * 0.6f),
             bevel: 0, Palette.Outline);
         return ChimneyTop(foot, height);

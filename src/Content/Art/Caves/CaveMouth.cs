@@ -43,7 +43,7 @@ public static class CaveMouth
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             builder.BevelledBox(new Vector3(side * (OpeningWidth / 2 + 0.05f), OpeningHeight / 2, -0.15f),
-                new Vector3(0.26f, OpeningHeight, 0.26f), bevel: 0.04f, Palette.Bark);
+                new Vector3(0.26f, OpeningHeight, 0.26f), bevel: 0.04f, Palette.Bark, openBelow: true);
         }
 
         builder.BevelledBox(new Vector3(0, OpeningHeight + 0.1f, -0.15f), new Vector3(OpeningWidth + 0.6f, 0.3f, 0.3f),

@@ -20,6 +20,8 @@ public static class CaveRock
             new LoftRing(height, width * 0.2f, twist: 30),
         ], CaveLook.RockTop);
         builder.Pop();
+        // It stands on the ground or on another rock, so its foot is never seen.
+        lump = builder.Drop(lump, position => MathF.Abs(position.Y - foot.Y) < 1e-4f);
         Jitter.Apply(builder, lump, width * 0.12f, seed);
         Grading.Blend(builder, lump, CaveLook.RockFoot, CaveLook.RockTop);
     }

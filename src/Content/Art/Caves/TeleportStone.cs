@@ -37,7 +37,8 @@ public static class TeleportStone
 
     public static Mesh Plinth => Sculpt.Mesh("Teleport plinth", builder =>
     {
-        var disc = builder.Extrusion(Sculpt.Round(sides: 12), bottom: 0, height: 0.25f, Palette.Stone, bevel: 0.06f);
+        var disc = builder.Extrusion(Sculpt.Round(sides: 12), bottom: 0, height: 0.25f, Palette.Stone, bevel: 0.06f,
+            capBottom: false);
         Scale(builder, disc, Radius);
         for (var stone = 0; stone < 4; stone++)
         {
@@ -58,7 +59,8 @@ public static class TeleportStone
         {
             var heading = segment * 360f / segments;
             builder.Push(Quaternion.FromYaw(heading) * new Vector3(0, 0.27f, Radius * 0.72f), Sculpt.Turn(y: heading));
-            builder.BevelledBox(Vector3.Zero, new Vector3(0.34f, 0.04f, 0.14f), bevel: 0, segment % 4 == 0 ? Rune : RuneDeep);
+            builder.BevelledBox(Vector3.Zero, new Vector3(0.34f, 0.04f, 0.14f), bevel: 0, segment % 4 == 0 ? Rune : RuneDeep,
+                openBelow: true);
             builder.Pop();
         }
     });

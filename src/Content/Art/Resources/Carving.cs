@@ -93,6 +93,13 @@ internal static class Carving
         builder.Renormal(part);
     }
 
+    /// <summary>
+    /// Leaves out the faces of the latest part that lie wholly at or under the ground, as the flat foot of a rock
+    /// pressed onto it or the buried half of a stone: nobody sees them, yet each costs its triangle in every pass.
+    /// </summary>
+    public static Part Bury(ShapeBuilder builder, Part part, float ground = 0) =>
+        builder.Drop(part, position => position.Y <= ground + 1e-4f);
+
     /// <summary>A small eye on the side of a head: a white ball with a dark pupil, looking out along z.</summary>
     public static void Eye(ShapeBuilder builder, Vector3 at, float radius, float side)
     {

@@ -30,26 +30,27 @@ public static class ChestStand
     private static void Deck(ShapeBuilder builder)
     {
         builder.BevelledBox(new Vector3(0, 0.1f, 0), new Vector3(3.0f, 0.2f, 2.4f), bevel: 0.06f,
-            Palette.Plank.Shaded(0.92f));
+            Palette.Plank.Shaded(0.92f), openBelow: true);
         for (var board = -2; board <= 2; board++)
         {
             builder.BevelledBox(new Vector3(board * 0.55f, 0.205f, 0), new Vector3(0.04f, 0.02f, 2.3f), bevel: 0,
-                Palette.Bark.Shaded(1.1f));
+                Palette.Bark.Shaded(1.1f), openBelow: true);
         }
     }
 
     private static void Chest(ShapeBuilder builder)
     {
         var body = new Vector3(0, 0.2f + 0.95f / 2, 0);
-        builder.BevelledBox(body, new Vector3(ChestWidth, 0.95f, ChestDepth), bevel: 0.08f, TradeColours.ChestWood);
+        builder.BevelledBox(body, new Vector3(ChestWidth, 0.95f, ChestDepth), bevel: 0.08f, TradeColours.ChestWood,
+            openBelow: true);
         foreach (var x in new[] { -0.62f, 0.62f })
         {
             builder.BevelledBox(body + new Vector3(x, 0, 0), new Vector3(0.14f, 0.99f, ChestDepth + 0.04f),
-                bevel: 0.03f, Palette.Iron);
+                bevel: 0.03f, Palette.Iron, openBelow: true);
         }
 
         builder.BevelledBox(new Vector3(0, ChestTop - 0.2f, ChestDepth / 2 + 0.04f), new Vector3(0.3f, 0.34f, 0.08f),
-            bevel: 0.04f, Palette.Gold);
+            bevel: 0, Palette.Gold);
     }
 
     private static void Lid(ShapeBuilder builder)
@@ -71,7 +72,7 @@ public static class ChestStand
     private static void Post(ShapeBuilder builder)
     {
         builder.BevelledBox(new Vector3(-1.3f, 1.2f, -0.9f), new Vector3(0.14f, 2.2f, 0.14f), bevel: 0.03f,
-            Palette.Bark);
+            Palette.Bark, openBelow: true);
         builder.BevelledBox(new Vector3(-1.1f, 2.25f, -0.9f), new Vector3(0.5f, 0.08f, 0.08f), bevel: 0, Palette.Bark);
         builder.BevelledBox(new Vector3(-0.95f, 1.98f, -0.9f), new Vector3(0.24f, 0.3f, 0.24f), bevel: 0.05f,
             TradeColours.Lantern);

@@ -25,9 +25,9 @@ public static class ConverterStand
     private static void Counter(ShapeBuilder builder)
     {
         builder.BevelledBox(new Vector3(0, CounterHeight / 2, 0), new Vector3(2.8f, CounterHeight, 1.2f),
-            bevel: 0.08f, Palette.Plank.Shaded(0.95f));
+            bevel: 0.08f, Palette.Plank.Shaded(0.95f), openBelow: true);
         builder.BevelledBox(new Vector3(0, CounterHeight + 0.06f, 0.04f), new Vector3(3.0f, 0.14f, 1.4f),
-            bevel: 0.05f, TradeColours.Copper);
+            bevel: 0.05f, TradeColours.Copper, openBelow: true);
     }
 
     private static void Hopper(ShapeBuilder builder)
@@ -56,8 +56,9 @@ public static class ConverterStand
         const int teeth = 10;
         var centre = new Vector3(0, CounterHeight * 0.55f, 0.64f);
         builder.Push(centre, Sculpt.Turn(x: 90));
-        builder.Lathe([new(0, -0.06f), new(0.42f, -0.06f), new(0.42f, 0.06f), new(0, 0.06f)], segments: teeth,
-            Palette.Iron.Shaded(1.2f));
+        // The wheel's back is sunk in the counter's front, so only its rim and face are drawn.
+        builder.Lathe([new(0.42f, -0.06f), new(0.42f, 0.06f), new(0, 0.06f)], segments: teeth,
+            Palette.Iron.Shaded(1.2f), capEnds: false);
         builder.Lathe([new(0, -0.09f), new(0.12f, -0.09f), new(0.12f, 0.09f), new(0, 0.09f)], segments: 6,
             Palette.Gold);
         builder.Pop();
@@ -66,7 +67,7 @@ public static class ConverterStand
             var angle = tooth * MathF.Tau / teeth;
             var at = centre + new Vector3(MathF.Cos(angle), MathF.Sin(angle), 0) * 0.47f;
             builder.Push(at, Sculpt.Turn(z: angle * Maths.ToDegrees));
-            builder.BevelledBox(Vector3.Zero, new Vector3(0.14f, 0.12f, 0.12f), bevel: 0.02f, Palette.Iron.Shaded(1.2f));
+            builder.BevelledBox(Vector3.Zero, new Vector3(0.14f, 0.12f, 0.12f), bevel: 0, Palette.Iron.Shaded(1.2f));
             builder.Pop();
         }
     }
@@ -76,7 +77,7 @@ public static class ConverterStand
         foreach (var x in new[] { -1.3f, 1.3f })
         {
             builder.BevelledBox(new Vector3(x, 1.5f, -0.5f), new Vector3(0.16f, 3.0f, 0.16f), bevel: 0.03f,
-                Palette.Bark);
+                Palette.Bark, openBelow: true);
         }
 
         builder.Push(new Vector3(0, 2.85f, -0.1f), Sculpt.Turn(x: 12));
@@ -84,14 +85,14 @@ public static class ConverterStand
         {
             var colour = stripe % 2 == 0 ? TradeColours.Teal : Palette.White;
             var x = -1.55f + 0.52f * (stripe + 0.5f);
-            builder.BevelledBox(new Vector3(x, 0, 0), new Vector3(0.52f, 0.12f, 1.5f), bevel: 0.04f, colour);
+            builder.BevelledBox(new Vector3(x, 0, 0), new Vector3(0.52f, 0.12f, 1.5f), bevel: 0, colour);
             builder.BevelledBox(new Vector3(x, -0.18f, 0.75f), new Vector3(0.52f, 0.4f, 0.1f), bevel: 0, colour);
         }
 
         builder.Pop();
 
         // A board of two arrows chasing each other round: what goes in comes out as something else.
-        builder.BevelledBox(new Vector3(0, 3.35f, -0.45f), new Vector3(1.2f, 0.55f, 0.1f), bevel: 0.04f, Palette.Plank);
+        builder.BevelledBox(new Vector3(0, 3.35f, -0.45f), new Vector3(1.2f, 0.55f, 0.1f), bevel: 0, Palette.Plank);
         foreach (var (y, turn) in new[] { (3.47f, 0f), (3.23f, 180f) })
         {
             builder.Push(new Vector3(0, y, -0.38f), Sculpt.Turn(z: turn));

@@ -41,7 +41,8 @@ public static class WorkerLodge
 
     private static void Walls(ShapeBuilder builder)
     {
-        // Walls of logs laid one over another, their ends crossing at the corners.
+        // Walls of logs laid one over another, their ends crossing at the corners; each rests on the one below, so
+        // only its upper edges are rounded off.
         var front = Back + (Depth / 2);
         for (var course = 0; course < 6; course++)
         {
@@ -50,13 +51,13 @@ public static class WorkerLodge
             foreach (var z in new[] { front - 0.12f, Back - (Depth / 2) + 0.12f })
             {
                 builder.BevelledBox(new Vector3(0, height, z), new Vector3(Width + 0.3f, WallHeight / 6, 0.26f),
-                    bevel: 0.1f, Logs.Shaded(shade));
+                    bevel: 0.1f, Logs.Shaded(shade), openBelow: true);
             }
 
             foreach (var x in new[] { -(Width / 2) + 0.12f, (Width / 2) - 0.12f })
             {
                 builder.BevelledBox(new Vector3(x, height, Back), new Vector3(0.26f, WallHeight / 6, Depth + 0.3f),
-                    bevel: 0.1f, Logs.Shaded(shade * 0.96f));
+                    bevel: 0.1f, Logs.Shaded(shade * 0.96f), openBelow: true);
             }
         }
 
@@ -76,12 +77,13 @@ public static class WorkerLodge
     private static void ToolRack(ShapeBuilder builder)
     {
         var foot = new Vector3(-0.85f, 0, Back + (Depth / 2) + 0.35f);
-        builder.BevelledBox(foot + new Vector3(0, 0.55f, 0), new Vector3(0.7f, 0.08f, 0.12f), bevel: 0.02f,
+        // Laths this thin show no bevel at the camera's distance.
+        builder.BevelledBox(foot + new Vector3(0, 0.55f, 0), new Vector3(0.7f, 0.08f, 0.12f), bevel: 0,
             Palette.Bark);
         foreach (var x in new[] { -0.32f, 0.32f })
         {
-            builder.BevelledBox(foot + new Vector3(x, 0.3f, 0), new Vector3(0.08f, 0.6f, 0.1f), bevel: 0.02f,
-                Palette.Bark);
+            builder.BevelledBox(foot + new Vector3(x, 0.3f, 0), new Vector3(0.08f, 0.6f, 0.1f), bevel: 0,
+                Palette.Bark, openBelow: true);
         }
 
         foreach (var (x, mesh) in new[] { (-0.15f, WorkerGear.Axe()), (0.15f, WorkerGear.Pickaxe()) })

@@ -41,8 +41,9 @@ public static class WorldBoards
     {
         var mesh = Sculpt.Mesh($"Trading pad {radius:0.00}", builder =>
         {
-            builder.Lathe([new(radius - RimWidth, 0), new(radius, 0), new(radius, RimHeight),
-                new(radius - RimWidth, RimHeight)], segments: PadSegments, Rim, capEnds: false);
+            // The rim's outer side and its top; its underside lies on the ground.
+            builder.Lathe([new(radius, 0), new(radius, RimHeight), new(radius - RimWidth, RimHeight)],
+                segments: PadSegments, Rim, capEnds: false);
         });
         var pad = Sculpt.Object("Pad", mesh);
         parent.AddChild(pad);

@@ -53,5 +53,5 @@ public static class ZonePad
     }
 
     private static Vector2[] Outline(float size, float radius) =>
-        Outlines.RoundedRectangle(new Vector2(size), new Vector4(radius), cornerSegments: 3);
+        Outlines.RoundedRectangle(new Vector2(size), new Vector4(radius), cornerSegments: 2);
 }
