@@ -107,8 +107,22 @@ public sealed class WindowTests : IDisposable
         PassOpeningChat(display, geometry, game);
         WaitFor(display, ToPixel(geometry, IslandSpot), IsIsland, "the island", game);
 
+        // On a slow machine the chat can still be fading out after the wait, and it takes no keys until it has
+        // gone: as a player would, press again until the settings show (a popup growing in ignores the extra one).
+        var panel = ToPixel(geometry, PanelSpot);
+        var pressed = Stopwatch.StartNew();
         Xdotool(display, "key", "--window", window, "Escape");
-        WaitFor(display, ToPixel(geometry, PanelSpot), IsPanel, "the settings", game);
+        Tool.Eventually(() =>
+        {
+            if (!IsPanel(display.PixelAt(panel.X, panel.Y)) && pressed.Elapsed > TimeSpan.FromSeconds(4))
+            {
+                Xdotool(display, "key", "--window", window, "Escape");
+                pressed.Restart();
+            }
+
+            return IsPanel(display.PixelAt(panel.X, panel.Y)) || game.HasExited;
+        }, "the settings");
+        Assert.False(game.HasExited, $"The game ended early:\n{game.Errors}");
 
         // A popup ignores Escape while it grows in; a player sees it stand first.
         var shownSince = Stopwatch.StartNew();
