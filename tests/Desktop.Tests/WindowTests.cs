@@ -107,15 +107,19 @@ public sealed class WindowTests : IDisposable
         PassOpeningChat(display, geometry, game);
         WaitFor(display, ToPixel(geometry, IslandSpot), IsIsland, "the island", game);
 
-        // On a slow machine the chat can still be fading out after the wait, and it takes no keys until it has
-        // gone: as a player would, press again until the settings show (a popup growing in ignores the extra one).
+        // On a slow machine the opening chat can still wait on a line, or fade out, after the island shows clear,
+        // and it takes no keys: as a player would, tap it on and press again until the settings show (a popup
+        // growing in ignores an extra press).
         var panel = ToPixel(geometry, PanelSpot);
+        var middle = ToPixel(geometry, Screen.CanvasSize / 2);
         var pressed = Stopwatch.StartNew();
         Xdotool(display, "key", "--window", window, "Escape");
         Tool.Eventually(() =>
         {
             if (!IsPanel(display.PixelAt(panel.X, panel.Y)) && pressed.Elapsed > TimeSpan.FromSeconds(4))
             {
+                Xdotool(display, "mousemove", $"{middle.X}", $"{middle.Y}", "click", "1");
+                Thread.Sleep(TimeSpan.FromSeconds(2));
                 Xdotool(display, "key", "--window", window, "Escape");
                 pressed.Restart();
             }
