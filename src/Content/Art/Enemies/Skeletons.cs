@@ -166,11 +166,12 @@ internal static class Skeletons
     {
         builder.Push(new Vector3(-0.14f, -Arm * 0.6f, 0.05f), Sculpt.Turn(z: 90));
         // The board's edge lies inside the iron rim, so one slope from its back up to its face draws the bevel that
-        // shows over the rim; its back is still under the boss.
+        // shows over the rim, its back still below the boss.
         builder.Lathe([new(0.42f, 0.02f), new(0.36f, 0.1f), new(0, 0.1f)], segments: 8, Palette.Plank,
             startAngle: 22.5f);
-        builder.Lathe([new(0.44f, -0.01f), new(0.44f, 0.07f), new(0.4f, 0.07f)], segments: 8, Palette.Iron,
-            capEnds: false, startAngle: 22.5f);
+        // The rim is a pixel or two wide on screen: one sloping band reads as its edge and its lip.
+        builder.Lathe([new(0.44f, -0.01f), new(0.4f, 0.07f)], segments: 8, Palette.Iron, capEnds: false,
+            startAngle: 22.5f);
         builder.Ball(new Vector3(0, 0.11f, 0), new Vector3(0.12f, 0.08f, 0.12f), Palette.Iron, detail: 0);
         builder.Pop();
     }
