@@ -78,12 +78,13 @@ internal static class Skeletons
     }
 
     // The hip sits inside the loincloth, and the shin's ends inside it and the foot, so the shin is open at both
-    // and six-sided: a few pixels across, as round there as a bevelled bar.
+    // and six-sided: a few pixels across, as round there as a bevelled bar. The foot is as small on screen, too
+    // small for its bevel to show.
     private static Mesh Leg() => EnemyKit.Mesh("Skeleton leg", 1, builder =>
     {
         Sculpt.Forearm(builder, top: -0.05f, bottom: -Hip + 0.05f, width: 0.14f, Bone);
         builder.Ball(new Vector3(0, -Hip * 0.5f, 0.02f), 0.1f, BoneShade, detail: 0);
-        builder.BevelledBox(new Vector3(0, -Hip + 0.06f, 0.08f), new Vector3(0.22f, 0.12f, 0.34f), bevel: 0.05f, Bone,
+        builder.BevelledBox(new Vector3(0, -Hip + 0.06f, 0.08f), new Vector3(0.22f, 0.12f, 0.34f), bevel: 0, Bone,
             openBelow: true);
     });
 
