@@ -35,7 +35,7 @@ public static class OreRockStages
         Spikes("Gold rock", "spikes", GoldBody, Minerals.GoldFoot, Minerals.GoldTop, width: 0.13f,
             [(300, 60, 0.8f), (60, 55, 0.7f), (0, 72, 0.75f), (245, 35, 0.6f)]),
         Spikes("Gold rock", "low spikes", GoldBody, Minerals.GoldFoot, Minerals.GoldTop, width: 0.11f,
-            [(100, 20, 0.55f), (270, 12, 0.5f), (160, 35, 0.45f)]),
+            [(100, 20, 0.55f), (270, 12, 0.5f), (160, 35, 0.45f)], sides: 5),
     ]);
 
     public static HarvestModel Diamond { get; } = new("Diamond crag", Rubble("Diamond crag", SlateFoot, SlateTop,
@@ -55,7 +55,7 @@ public static class OreRockStages
         Rock("Diamond crag", "shoulder", new Vector3(0.75f, 0.32f, 0.1f), new Vector3(0.42f, 0.36f, 0.4f),
             SlateFoot, SlateTop, seed: 53, roughness: 0.2f),
         Spikes("Diamond crag", "side crystals", CragBody, Minerals.GemFoot, Minerals.GemTop, width: 0.17f,
-            [(250, 10, 0.6f), (110, 15, 0.55f), (290, 30, 0.5f)]),
+            [(250, 10, 0.6f), (110, 15, 0.55f), (290, 30, 0.5f)], sides: 5),
         Spikes("Diamond crag", "crystals", CragBody, Minerals.GemFoot, Minerals.GemTop, width: 0.22f,
             [(330, 72, 1.05f), (60, 50, 0.75f), (280, 45, 0.8f), (20, 40, 0.7f)]),
     ]);
@@ -111,11 +111,12 @@ public static class OreRockStages
             Minerals.Rust.Shaded(0.75f), Minerals.Rust, seed: 39)));
 
     /// <summary>
-    /// A cluster of six-sided crystals growing out of a rock's face, each given by the heading and the height above
-    /// the rock's middle at which it breaks through, and by its length; each leans out from the rock and upwards.
+    /// A cluster of crystals growing out of a rock's face, each given by the heading and the height above the rock's
+    /// middle at which it breaks through, and by its length; each leans out from the rock and upwards. Six-sided,
+    /// or five for the smaller ones, which read as round at their few pixels.
     /// </summary>
     private static EmitterPartModel Spikes(string model, string name, (Vector3 Centre, Vector3 Radii) rock,
-        Color foot, Color top, float width, (float Heading, float Elevation, float Length)[] crystals)
+        Color foot, Color top, float width, (float Heading, float Elevation, float Length)[] crystals, int sides = 6)
     {
         var placed = crystals.Select(crystal =>
         {
@@ -133,7 +134,7 @@ public static class OreRockStages
                 builder.Push(at, turn);
                 // Its foot is sunk in the rock, so it needs no floor.
                 var crystal = builder.Lathe([new(width * 0.75f, -0.15f), new(width, length * 0.6f),
-                    new(0, length)], segments: 6, top, startAngle: length * 90, capEnds: false);
+                    new(0, length)], sides, top, startAngle: length * 90, capEnds: false);
                 builder.Pop();
                 Grading.Blend(builder, crystal, foot, top);
             }
@@ -144,7 +145,10 @@ public static class OreRockStages
         }));
     }
 
-    /// <summary>Pebbles of the rock in a ring, a few of them showing a fleck of what it held.</summary>
+    /// <summary>
+    /// Pebbles of the rock in a ring, a few of them showing a fleck of what it held. Each is a lump half sunk in the
+    /// ground, which hides its lower half, where one lying on it would hide only its foot.
+    /// </summary>
     private static Mesh Rubble(string model, Color foot, Color top, Color fleck) =>
         Sculpt.Mesh($"{model} rubble", builder =>
         {
@@ -153,17 +157,20 @@ public static class OreRockStages
             for (var pebble = 0; pebble < Pebbles; pebble++)
             {
                 var heading = pebble * 360f / Pebbles + random.Range(-20f, 20f);
-                var at = Quaternion.FromYaw(heading) * new Vector3(0, 0.08f, random.Range(0.35f, 0.8f));
+                var at = Quaternion.FromYaw(heading) * new Vector3(0, 0, random.Range(0.35f, 0.8f));
                 var size = random.Range(0.12f, 0.22f);
-                var stone = Carving.Lump(builder, at, new Vector3(size, size * 0.7f, size), foot, top,
-                    seed: 60 + pebble);
+                // Its middle a quarter of its height under the ground, so that its whole lower half is buried, and
+                // its top about as high as a pebble lying on the ground would be.
+                var height = (size * 0.9f) + 0.13f;
+                var middle = at - new Vector3(0, height * 0.25f, 0);
+                var radii = new Vector3(size * 1.1f, height, size * 1.1f);
+                var stone = Carving.Lump(builder, middle, radii, foot, top, seed: 60 + pebble);
                 Carving.Flatten(builder, stone);
                 Carving.Bury(builder, stone);
                 if (pebble % 3 == 0)
                 {
-                    var middle = at + new Vector3(0, size * 0.6f, 0);
-                    SinkInto(builder, builder.Ball(middle, size * 0.4f, fleck, detail: 0), middle, at,
-                        new Vector3(size, size * 0.7f, size));
+                    var glint = at + new Vector3(0, 0.08f + (size * 0.6f), 0);
+                    SinkInto(builder, builder.Ball(glint, size * 0.4f, fleck, detail: 0), glint, middle, radii);
                 }
             }
         });

@@ -16,8 +16,9 @@ internal static class EnemyWeapons
     public static void Blade(ShapeBuilder builder, float arm, Color steel, float length = 1.05f)
     {
         builder.Push(new Vector3(0, -arm, 0), Sculpt.Turn(x: 12));
-        builder.BevelledBox(new Vector3(0, 0, 0.02f), new Vector3(0.1f, 0.1f, 0.24f), bevel: 0.03f, Palette.LeatherDark);
-        builder.BevelledBox(new Vector3(0, 0, 0.16f), new Vector3(0.34f, 0.08f, 0.08f), bevel: 0.02f, Rust);
+        // The grip is mostly in the fist and the guard a thin bar: neither shows a bevel.
+        builder.BevelledBox(new Vector3(0, 0, 0.02f), new Vector3(0.1f, 0.1f, 0.24f), bevel: 0, Palette.LeatherDark);
+        builder.BevelledBox(new Vector3(0, 0, 0.16f), new Vector3(0.34f, 0.08f, 0.08f), bevel: 0, Rust);
         EnemyKit.Forward(builder, sides: 4, steel, (new Vector3(0, 0, 0.2f), 0.05f, 0.14f),
             (new Vector3(0, 0, length - 0.2f), 0.05f, 0.14f), (new Vector3(0, 0, length), 0.01f, 0.01f));
         builder.Pop();
@@ -56,7 +57,8 @@ internal static class EnemyWeapons
     /// </summary>
     public static void Bow(ShapeBuilder builder, float arm, Color wood)
     {
-        const int Pieces = 6;
+        // Four straight pieces draw the curve as well as more would at a bow's size on screen.
+        const int Pieces = 4;
         const float Half = 0.62f;
         const float Bend = 0.2f;
         var hand = new Vector3(0, -arm, 0);
@@ -67,7 +69,7 @@ internal static class EnemyWeapons
 
         builder.BevelledBox(hand + new Vector3(0, 0.02f, 0), new Vector3(Half * 2, 0.012f, 0.012f), bevel: 0,
             Palette.White);
-        builder.BevelledBox(hand + new Vector3(0, -Bend * 0.9f, 0), new Vector3(0.2f, 0.12f, 0.12f), bevel: 0.03f,
+        builder.BevelledBox(hand + new Vector3(0, -Bend * 0.9f, 0), new Vector3(0.2f, 0.12f, 0.12f), bevel: 0,
             Palette.LeatherDark);
 
         // The bow's curve, from one tip through the grip to the other.

@@ -61,22 +61,39 @@ internal static class Skeletons
         return archer;
     }
 
-    private static void Limb(ShapeBuilder builder) => EnemyKit.Limb(builder, Arm, thickness: 0.13f, Bone, Bone, 1.6f);
+    /// <summary>
+    /// An arm bone hanging from the shoulder with a knob of a fist at its end. A few pixels across, it is six-sided:
+    /// as round there as a bevelled bar, at a third of the faces. Its foot is in the fist, so it needs no floor.
+    /// </summary>
+    private static void Limb(ShapeBuilder builder)
+    {
+        const float Thickness = 0.13f;
+        var wrist = -Arm + (Thickness * 0.3f);
+        var half = new Vector2(Thickness * 0.56f, Thickness * 0.58f);
+        var bone = builder.Loft(Sculpt.Round(sides: 6), [
+            new LoftRing(new Vector3(0, wrist, 0), half), new LoftRing(new Vector3(0, 0.01f, 0), half),
+        ], Bone);
+        builder.Drop(bone, point => point.Y < wrist + 1e-3f);
+        builder.Ball(new Vector3(0, wrist, 0), Thickness * 0.8f, Bone, detail: 0);
+    }
 
+    // The hip sits inside the loincloth, and the shin's ends inside it and the foot, so the shin is open at both
+    // and six-sided: a few pixels across, as round there as a bevelled bar. The foot is as small on screen, too
+    // small for its bevel to show.
     private static Mesh Leg() => EnemyKit.Mesh("Skeleton leg", 1, builder =>
     {
-        builder.Ball(new Vector3(0, -0.02f, 0), 0.1f, BoneShade, detail: 0);
-        builder.BevelledBox(new Vector3(0, -Hip / 2, 0), new Vector3(0.14f, Hip - 0.1f, 0.14f), bevel: 0.04f, Bone);
+        Sculpt.Forearm(builder, top: -0.05f, bottom: -Hip + 0.05f, width: 0.14f, Bone);
         builder.Ball(new Vector3(0, -Hip * 0.5f, 0.02f), 0.1f, BoneShade, detail: 0);
-        builder.BevelledBox(new Vector3(0, -Hip + 0.06f, 0.08f), new Vector3(0.22f, 0.12f, 0.34f), bevel: 0.05f, Bone,
+        builder.BevelledBox(new Vector3(0, -Hip + 0.06f, 0.08f), new Vector3(0.22f, 0.12f, 0.34f), bevel: 0, Bone,
             openBelow: true);
     });
 
     private static Mesh Body(string name, Color cloth, bool quiver) => EnemyKit.Mesh(name, 1, builder =>
     {
-        // A spine up from the pelvis, three ribs round it and the collarbone across the shoulders.
-        builder.BevelledBox(new Vector3(0, 0.42f, -0.08f), new Vector3(0.14f, 0.84f, 0.14f), bevel: 0.04f, BoneShade);
-        builder.BevelledBox(new Vector3(0, 0.02f, 0), new Vector3(0.56f, 0.2f, 0.32f), bevel: 0.07f, Bone);
+        // A spine up from the pelvis, three ribs round it and the collarbone across the shoulders. The spine shows
+        // only between the ribs and the pelvis only over the loincloth, so neither needs a bevel.
+        builder.BevelledBox(new Vector3(0, 0.42f, -0.08f), new Vector3(0.14f, 0.84f, 0.14f), bevel: 0, BoneShade);
+        builder.BevelledBox(new Vector3(0, 0.02f, 0), new Vector3(0.56f, 0.2f, 0.32f), bevel: 0, Bone);
         foreach (var (y, width) in new[] { (0.36f, 0.5f), (0.5f, 0.62f), (0.64f, 0.68f) })
         {
             // Too thin for a bevel to show.
@@ -90,8 +107,12 @@ internal static class Skeletons
             cloth.Shaded(0.85f));
         if (quiver)
         {
+            // A round quiver, six-sided: at its size on the back that reads as round as a bevelled box.
             builder.Push(new Vector3(0.12f, 0.5f, -0.3f), Sculpt.Turn(z: -25));
-            builder.BevelledBox(Vector3.Zero, new Vector3(0.2f, 0.6f, 0.2f), bevel: 0.06f, Palette.LeatherDark);
+            builder.Loft(Sculpt.Round(sides: 6, startAngle: 30), [
+                new LoftRing(new Vector3(0, -0.3f, 0), new Vector2(0.11f)),
+                new LoftRing(new Vector3(0, 0.3f, 0), new Vector2(0.11f)),
+            ], Palette.LeatherDark);
             foreach (var x in new[] { -0.05f, 0.05f })
             {
                 builder.BevelledBox(new Vector3(x, 0.38f, 0), new Vector3(0.03f, 0.2f, 0.03f), bevel: 0, Palette.Bark);
@@ -104,7 +125,8 @@ internal static class Skeletons
 
     private static Mesh Head(string name, bool helmet) => EnemyKit.Mesh(name, 1, builder =>
     {
-        builder.BevelledBox(new Vector3(0, 0.02f, -0.02f), new Vector3(0.14f, 0.16f, 0.14f), bevel: 0.04f, BoneShade);
+        // The neck is under the jaw and the skull, and the crest a thin ridge: neither shows a bevel.
+        builder.BevelledBox(new Vector3(0, 0.02f, -0.02f), new Vector3(0.14f, 0.16f, 0.14f), bevel: 0, BoneShade);
         var skull = builder.Ball(new Vector3(0, 0.42f, 0), new Vector3(0.42f, 0.38f, 0.4f), Bone, detail: 1);
         Grading.Blend(builder, skull, BoneShade, Bone);
         builder.BevelledBox(new Vector3(0, 0.18f, 0.14f), new Vector3(0.46f, 0.2f, 0.32f), bevel: 0.08f, Bone);
@@ -123,7 +145,7 @@ internal static class Skeletons
                 segments: 8, Palette.Iron, startAngle: 22.5f);
             builder.BevelledBox(new Vector3(0, 0.52f, 0.42f), new Vector3(0.08f, 0.22f, 0.05f), bevel: 0,
                 Palette.Iron);
-            builder.BevelledBox(new Vector3(0, 0.9f, 0), new Vector3(0.08f, 0.1f, 0.5f), bevel: 0.03f, Rag);
+            builder.BevelledBox(new Vector3(0, 0.9f, 0), new Vector3(0.08f, 0.1f, 0.5f), bevel: 0, Rag);
         }
         else
         {
@@ -144,10 +166,13 @@ internal static class Skeletons
     private static void Shield(ShapeBuilder builder)
     {
         builder.Push(new Vector3(-0.14f, -Arm * 0.6f, 0.05f), Sculpt.Turn(z: 90));
-        builder.Lathe([new(0.42f, 0), new(0.42f, 0.06f), new(0.36f, 0.1f), new(0, 0.1f)], segments: 8,
-            Palette.Plank, startAngle: 22.5f);
-        builder.Lathe([new(0.44f, -0.01f), new(0.44f, 0.07f), new(0.4f, 0.07f)], segments: 8, Palette.Iron,
-            capEnds: false, startAngle: 22.5f);
+        // The board's edge lies inside the iron rim, so one slope from its back up to its face draws the bevel that
+        // shows over the rim, its back still below the boss.
+        builder.Lathe([new(0.42f, 0.02f), new(0.36f, 0.1f), new(0, 0.1f)], segments: 8, Palette.Plank,
+            startAngle: 22.5f);
+        // The rim is a pixel or two wide on screen: one sloping band reads as its edge and its lip.
+        builder.Lathe([new(0.44f, -0.01f), new(0.4f, 0.07f)], segments: 8, Palette.Iron, capEnds: false,
+            startAngle: 22.5f);
         builder.Ball(new Vector3(0, 0.11f, 0), new Vector3(0.12f, 0.08f, 0.12f), Palette.Iron, detail: 0);
         builder.Pop();
     }

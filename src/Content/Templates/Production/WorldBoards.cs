@@ -17,7 +17,7 @@ public static class WorldBoards
     private const float PixelsPerUnit = 2;
     private const float RimWidth = 0.18f;
     private const float RimHeight = 0.05f;
-    private const int PadSegments = 24;
+    private const int PadSegments = 16;
 
     private static readonly Color Rim = Color.Hex(0xFFF6E3);
 
@@ -41,9 +41,11 @@ public static class WorldBoards
     {
         var mesh = Sculpt.Mesh($"Trading pad {radius:0.00}", builder =>
         {
-            // The rim's outer side and its top; its underside lies on the ground.
-            builder.Lathe([new(radius, 0), new(radius, RimHeight), new(radius - RimWidth, RimHeight)],
-                segments: PadSegments, Rim, capEnds: false);
+            // Only the rim's top: its side, a few centimetres high, would show as a sliver a pixel tall at the
+            // game's distance, and its underside lies on the ground. Flat, it takes the shade of a part's top.
+            builder.Grading = Grading.None;
+            builder.Lathe([new(radius, RimHeight), new(radius - RimWidth, RimHeight)], segments: PadSegments,
+                Rim.Shaded(Grading.Standard.Top), capEnds: false);
         });
         var pad = Sculpt.Object("Pad", mesh);
         parent.AddChild(pad);

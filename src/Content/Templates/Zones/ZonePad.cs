@@ -22,24 +22,51 @@ public static class ZonePad
     public static Mesh Mesh() => Sculpt.Mesh("Zone pad", builder =>
     {
         builder.Grading = new Grading(Foot: 0.85f, Top: 1);
-        builder.Extrusion(Outline(Size, CornerRadius), bottom: -0.05f, height: Height + 0.05f, Palette.Path,
-            bevel: 0.04f, capBottom: false);
+        Slab(builder, Outline(Size, CornerRadius), Palette.Path);
         // The sand lies a centimetre over the rim: a flat lid, as an edge that thin never shows.
         Lid(builder, Outline(Size - (2 * Rim), CornerRadius - Rim), Height + 0.01f, Palette.Sand.Shaded(0.97f));
         builder.Grading = Grading.Standard;
         // The pad lies on the ground and the posts' caps on the posts: nothing under them is ever seen, nor the tops
-        // of the posts under the caps. The caps are too thin for a bevel to show.
+        // of the posts under the caps. Posts and caps are a few pixels across, too small for a bevel to show.
         var reach = (Size / 2) - 0.12f;
         foreach (var (x, z) in new[] { (-1f, -1f), (1f, -1f), (1f, 1f), (-1f, 1f) })
         {
-            // The post reaches up into its cap, so that its top, edges and corners can go.
+            // The post reaches up into its cap, so that its top can go.
             var post = builder.BevelledBox(new Vector3(x * reach, 0.25f, z * reach), new Vector3(0.2f, 0.5f, 0.2f),
-                bevel: 0.05f, Palette.Plank, openBelow: true);
+                bevel: 0, Palette.Plank, openBelow: true);
             builder.Drop(post, point => point.Y > 0.445f);
             builder.BevelledBox(new Vector3(x * reach, 0.47f, z * reach), new Vector3(0.26f, 0.07f, 0.26f),
                 bevel: 0, Palette.Bark, openBelow: true);
         }
     });
+
+    /// <summary>
+    /// The pad's low slab: one sloping band from the outline a little under the ground up to the outline drawn in at
+    /// the top, and the top. A rim this low shows its side and its bevel as one sliver, so one band draws both.
+    /// </summary>
+    private static void Slab(ShapeBuilder builder, Vector2[] outline, Color color)
+    {
+        const float Foot = -0.02f;
+        const float Slope = 0.05f;
+        var start = builder.VertexCount;
+        var inner = Outlines.Offset(outline, -Slope);
+        Vector3 At(Vector2 corner, float height) => new(corner.X, height, corner.Y);
+        for (var corner = 0; corner < outline.Length; corner++)
+        {
+            var next = (corner + 1) % outline.Length;
+            var outward = At((outline[corner] + outline[next]) / 2, 0);
+            builder.QuadFacing(At(outline[corner], Foot), At(outline[next], Foot), At(inner[next], Height),
+                At(inner[corner], Height), outward, color);
+        }
+
+        for (var corner = 1; corner + 1 < inner.Length; corner++)
+        {
+            builder.TriangleFacing(At(inner[0], Height), At(inner[corner], Height), At(inner[corner + 1], Height),
+                Vector3.Up, color);
+        }
+
+        builder.Finish(start);
+    }
 
     private static void Lid(ShapeBuilder builder, Vector2[] outline, float height, Color color)
     {
