@@ -93,15 +93,6 @@ internal static class EnemyKit
         }
     }
 
-    /// <summary>A limb hanging from its pivot: a rounded bar of a length, with a ball of another colour at its end.</summary>
-    public static void Limb(ShapeBuilder builder, float length, float thickness, Color color, Color end,
-        float endSize = 1.2f)
-    {
-        builder.BevelledBox(new Vector3(0, -length / 2 + thickness * 0.2f, 0),
-            new Vector3(thickness, length - thickness * 0.2f, thickness), bevel: thickness * 0.3f, color);
-        builder.Ball(new Vector3(0, -length + thickness * 0.3f, 0), thickness * 0.5f * endSize, end, detail: 0);
-    }
-
     /// <summary>A boot whose sole meets the ground at the foot of a leg of the length.</summary>
     public static void Boot(ShapeBuilder builder, float length, float width, Color color)
     {
