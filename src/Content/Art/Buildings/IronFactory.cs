@@ -22,9 +22,13 @@ public static class IronFactory
     private const float ShedDepth = 2.2f;
     private const float ShedHeight = 1.9f;
     private const string BellowsName = "bellows";
+    private const float BrickScale = 0.55f;
 
     private static readonly Color Brick = Color.Hex(0xB9573E);
     private static readonly Color Glow = Color.Hex(0xFFB13B);
+
+    // The bright band cast along an iron brick's top, as on the pickup.
+    private static readonly Color BrickBand = Color.Hex(0x9AA1B5);
     private static readonly Vector3 ChimneyFoot = new(FurnaceX, FurnaceHeight + 0.35f, FurnaceZ - 0.1f);
     private static readonly Vector3 BellowsAt = new(FurnaceX - 1.1f, 0.55f, FurnaceZ + 0.6f);
 
@@ -97,7 +101,8 @@ public static class IronFactory
 
         builder.Push(new Vector3(ShedX, ShedHeight + 0.4f, FurnaceZ), Sculpt.Turn(x: 8));
         builder.Push(new Vector3(0, 0, -ShedDepth / 2 - 0.2f));
-        BuildingKit.Shingles(builder, ShedWidth + 0.3f, ShedDepth + 0.4f, rows: 4, perRow: 4, Palette.Iron.Shaded(1.1f));
+        BuildingKit.Shingles(builder, ShedWidth + 0.3f, ShedDepth + 0.4f, rows: 4, perRow: 4, Palette.Iron.Shaded(1.1f),
+            laying: ShingleLaying.SeamedStrips);
         builder.Pop();
         builder.Pop();
     }
@@ -121,7 +126,25 @@ public static class IronFactory
         var at = new Vector3(ShedX + 0.3f, 0.2f, FurnaceZ - 0.45f);
         foreach (var (x, z, y, yaw) in new[] { (-0.18f, 0f, 0f, 0f), (0.2f, 0.05f, 0f, 0f), (0f, 0f, 0.3f, 90f) })
         {
-            MachineKit.Goods(builder, Minerals.IronBrick, at + new Vector3(x, y, z), scale: 0.55f, yaw);
+            builder.Push(at + new Vector3(x, y, z), Sculpt.Turn(y: yaw), new Vector3(BrickScale));
+            CastBrick(builder);
+            builder.Pop();
         }
+    }
+
+    /// <summary>
+    /// An iron brick as it lies in the stack, a few pixels across: the pickup's ingot tapering straight up to its
+    /// top, and the bright band along that top painted on it.
+    /// </summary>
+    private static void CastBrick(ShapeBuilder builder)
+    {
+        var grading = builder.Grading;
+        builder.Grading = new Grading(Foot: 0.8f, Top: 1.2f);
+        var section = Outlines.RoundedRectangle(new Vector2(0.95f, 0.45f), new Vector4(0.06f), cornerSegments: 1);
+        builder.Loft(section, [new LoftRing(0, 1), new LoftRing(0.28f, 0.84f)], Palette.Iron);
+        builder.Grading = grading;
+        builder.Push(new Vector3(0, 0.285f, 0), Sculpt.Turn(x: -90));
+        Sculpt.Patch(builder, Vector3.Zero, new Vector2(0.5f, 0.18f), BrickBand);
+        builder.Pop();
     }
 }
