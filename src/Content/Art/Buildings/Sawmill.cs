@@ -47,10 +47,12 @@ public static class Sawmill
     {
         builder.BevelledBox(new Vector3(0, DeckHeight / 2, Back), new Vector3(Width + 0.2f, DeckHeight, Depth + 0.2f),
             bevel: 0.07f, Palette.Plank.Shaded(0.9f));
+        // The seams between the boards are painted on the deck.
         for (var board = 1; board < 6; board++)
         {
-            builder.BevelledBox(new Vector3(-Width / 2 + board * Width / 6, DeckHeight + 0.005f, Back),
-                new Vector3(0.05f, 0.02f, Depth + 0.1f), bevel: 0, Palette.Bark.Shaded(1.2f));
+            builder.Push(new Vector3(-Width / 2 + board * Width / 6, DeckHeight + 0.01f, Back), Sculpt.Turn(x: -90));
+            Sculpt.Patch(builder, Vector3.Zero, new Vector2(0.05f, Depth + 0.1f), Palette.Bark.Shaded(1.2f));
+            builder.Pop();
         }
     }
 
@@ -61,11 +63,12 @@ public static class Sawmill
             foreach (var x in new[] { -1f, 1f })
             {
                 builder.BevelledBox(new Vector3(x * (Width / 2 - 0.1f), DeckHeight + height / 2, z),
-                    new Vector3(0.22f, height, 0.22f), bevel: 0.05f, Palette.Bark);
+                    new Vector3(0.22f, height, 0.22f), bevel: 0.05f, Palette.Bark, openBelow: true);
             }
 
+            // The beam rests on the posts' tops, and nobody looks up under it.
             builder.BevelledBox(new Vector3(0, DeckHeight + height - 0.1f, z), new Vector3(Width, 0.2f, 0.2f),
-                bevel: 0.05f, Palette.Bark);
+                bevel: 0.05f, Palette.Bark, openBelow: true);
         }
     }
 
@@ -84,7 +87,8 @@ public static class Sawmill
         builder.BevelledBox(new Vector3(0, -0.04f, 0), new Vector3(reach - 0.1f, 0.08f, length - 0.1f), bevel: 0,
             Palette.Bark.Shaded(0.8f));
         builder.Push(new Vector3(0, 0.04f, -length / 2));
-        BuildingKit.Shingles(builder, reach, length, rows: 5, perRow: 7, ShingleColour);
+        BuildingKit.Shingles(builder, reach, length, rows: 5, perRow: 7, ShingleColour,
+            laying: ShingleLaying.SeamedStrips);
         builder.Pop();
         builder.BevelledBox(new Vector3(0, 0.1f, -length / 2 + 0.1f), new Vector3(reach + 0.08f, 0.14f, 0.26f),
             bevel: 0.04f, Palette.Bark);
