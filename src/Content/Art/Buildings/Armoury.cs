@@ -85,15 +85,19 @@ public static class Armoury
         builder.Ball(new Vector3(-0.1f, 0, 0), 0.06f, Trim, detail: 0);
     }
 
-    // A round shield facing +z, its rim and boss in a second colour.
+    // A round shield facing +z, its rim and boss in a second colour: a ring turned on twelve sides round a low cone
+    // of a face, as round as a ball's outline at half the faces. Its back lies against the board or the cloth, so it
+    // has none.
     private static void Shield(ShapeBuilder builder, Vector3 centre, float radius, Color face, Color rim)
     {
-        // The rim's back lies against the board and the face's back inside the rim: neither is ever seen.
-        var back = builder.Ball(centre, new Vector3(radius + 0.04f, radius + 0.04f, 0.06f), rim);
-        builder.Drop(back, point => point.Z < centre.Z - 0.005f);
-        var front = builder.Ball(centre + new Vector3(0, 0, 0.03f), new Vector3(radius, radius, 0.06f), face);
-        builder.Drop(front, point => point.Z < centre.Z - 0.005f);
-        builder.BevelledBox(centre + new Vector3(0, 0, 0.09f), new Vector3(radius * 0.5f, radius * 0.5f, 0.06f),
-            bevel: 0, rim);
+        const int sides = 12;
+        var outer = radius + 0.04f;
+        builder.Push(centre, Sculpt.Turn(x: 90));
+        builder.Lathe([new(outer, 0), new(outer, 0.04f), new(radius, 0.07f)], sides, rim, startAngle: 15,
+            capEnds: false);
+        builder.Lathe([new(radius, 0.07f), new(0, 0.1f)], sides, face, startAngle: 15, capEnds: false);
+        builder.Pop();
+        builder.BevelledBox(centre + new Vector3(0, 0, 0.1f), new Vector3(radius * 0.5f, radius * 0.5f, 0.06f),
+            bevel: 0, rim, openBelow: true);
     }
 }
