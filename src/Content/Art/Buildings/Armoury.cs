@@ -1,3 +1,4 @@
+using Quillmoor.Content.Art.Resources;
 using Quillmoor.Engine.Graphics.Shapes;
 
 namespace Quillmoor.Content.Art.Buildings;
@@ -32,8 +33,9 @@ public static class Armoury
         const float height = MarketStall.CounterHeight;
         const float front = MarketStall.Depth / 2;
         const float cloth = MarketStall.Width * 0.8f;
+        // Cloth this thin shows no bevel at the camera's distance.
         builder.BevelledBox(new Vector3(0, height * 0.62f, front + 0.03f), new Vector3(cloth, height * 0.62f, 0.05f),
-            bevel: 0.02f, Cloth);
+            bevel: 0, Cloth);
         builder.BevelledBox(new Vector3(0, height * 0.33f, front + 0.06f), new Vector3(cloth, 0.08f, 0.04f), bevel: 0,
             Trim);
         Shield(builder, new Vector3(0, height * 0.66f, front + 0.1f), radius: 0.26f, Palette.Door, Trim);
@@ -54,7 +56,9 @@ public static class Armoury
     private static void Goods(ShapeBuilder builder)
     {
         var top = MarketStall.Top;
-        builder.Ball(new Vector3(-0.6f, top + 0.12f, 0.1f), new Vector3(0.3f, 0.26f, 0.3f), Palette.Metal);
+        // The helmet's rim stands in its plate, which hides what lies below it.
+        var helmet = builder.Ball(new Vector3(-0.6f, top + 0.12f, 0.1f), new Vector3(0.3f, 0.26f, 0.3f), Palette.Metal);
+        Carving.Bury(builder, helmet, ground: top + 0.06f);
         builder.BevelledBox(new Vector3(-0.6f, top + 0.03f, 0.1f), new Vector3(0.66f, 0.06f, 0.66f), bevel: 0,
             Palette.Iron, openBelow: true);
         builder.Push(new Vector3(0.5f, top + 0.05f, 0.15f), Sculpt.Turn(y: -20));
