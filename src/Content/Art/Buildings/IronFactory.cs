@@ -68,8 +68,9 @@ public static class IronFactory
 
         // The fire door: a glowing arch in an iron frame, facing forward.
         var mouth = new Vector3(0, 0.55f, FurnaceRadius - 0.02f);
-        builder.BevelledBox(mouth, new Vector3(0.7f, 0.62f, 0.12f), bevel: 0.04f, Palette.Iron);
-        builder.BevelledBox(mouth + new Vector3(0, -0.02f, 0.05f), new Vector3(0.5f, 0.44f, 0.06f), bevel: 0, Glow);
+        // The frame is set into the drum and the glow painted on it.
+        Sculpt.Inset(builder, mouth, new Vector3(0.7f, 0.62f, 0.12f), cut: 0.04f, Palette.Iron);
+        Sculpt.Patch(builder, mouth + new Vector3(0, -0.02f, 0.08f), new Vector2(0.5f, 0.44f), Glow);
         builder.Ball(mouth + new Vector3(0, 0.2f, 0.05f), new Vector3(0.25f, 0.14f, 0.04f), Glow, detail: 0);
         builder.Pop();
     }
@@ -109,12 +110,15 @@ public static class IronFactory
 
     private static void Anvil(ShapeBuilder builder)
     {
+        // Each block sits on the one below, and nobody looks up under the anvil's horn; the waist is too small for
+        // a bevel to show.
         var at = new Vector3(ShedX - 0.15f, 0.2f, FurnaceZ + 0.55f);
         builder.BevelledBox(at + new Vector3(0, 0.22f, 0), new Vector3(0.4f, 0.44f, 0.4f), bevel: 0.04f,
-            Palette.Bark.Shaded(1.1f));
-        builder.BevelledBox(at + new Vector3(0, 0.55f, 0), new Vector3(0.28f, 0.22f, 0.2f), bevel: 0.02f, Palette.Iron);
+            Palette.Bark.Shaded(1.1f), openBelow: true);
+        builder.BevelledBox(at + new Vector3(0, 0.55f, 0), new Vector3(0.28f, 0.22f, 0.2f), bevel: 0, Palette.Iron,
+            openBelow: true);
         builder.BevelledBox(at + new Vector3(0, 0.7f, 0), new Vector3(0.62f, 0.1f, 0.26f), bevel: 0.03f,
-            Palette.Iron.Shaded(1.15f));
+            Palette.Iron.Shaded(1.15f), openBelow: true);
         builder.Push(at + new Vector3(0.48f, 0.1f, 0.1f), Sculpt.Turn(y: 30));
         builder.Lathe([new(0.22f, 0), new(0.24f, 0.28f)], segments: 8, Palette.Bark, capEnds: true);
         builder.Lathe([new(0.2f, 0.26f), new(0, 0.26f)], segments: 8, Palette.SeaDeep);
