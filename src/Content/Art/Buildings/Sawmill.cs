@@ -99,12 +99,14 @@ public static class Sawmill
     private static void Bench(ShapeBuilder builder)
     {
         var top = DeckHeight + BenchHeight;
+        // The top rests on the legs and the legs on the deck; nobody looks up under the table.
         builder.BevelledBox(new Vector3(0, top - 0.08f, BenchZ), new Vector3(2.6f, 0.16f, 0.8f), bevel: 0.04f,
-            Palette.Plank);
+            Palette.Plank, openBelow: true);
         foreach (var x in new[] { -1.15f, 1.15f })
         {
             builder.BevelledBox(new Vector3(x, DeckHeight + (BenchHeight - 0.16f) / 2, BenchZ),
-                new Vector3(0.18f, BenchHeight - 0.16f, 0.65f), bevel: 0.03f, Palette.Bark.Shaded(1.1f));
+                new Vector3(0.18f, BenchHeight - 0.16f, 0.65f), bevel: 0.03f, Palette.Bark.Shaded(1.1f),
+                openBelow: true);
         }
 
         BuildingKit.Log(builder, new Vector3(-0.75f, top + 0.2f, BenchZ), length: 1.1f, radius: 0.2f);
@@ -143,8 +145,9 @@ public static class Sawmill
         foreach (var z in new[] { -0.7f, 0.7f })
         {
             builder.Push(new Vector3(middle.X, middle.Y, Back + z), Sculpt.Turn(z: slope));
+            // Seen from above, a rail shows nothing of its underside.
             builder.BevelledBox(Vector3.Zero, new Vector3(Vector2.Distance(top, foot) + 0.2f, rail, 0.16f),
-                bevel: 0.03f, Palette.Bark);
+                bevel: 0.03f, Palette.Bark, openBelow: true);
             builder.Pop();
         }
 
