@@ -1,3 +1,4 @@
+using Quillmoor.Content.Art.Resources;
 using Quillmoor.Engine.Graphics.Shapes;
 
 namespace Quillmoor.Content.Art.Buildings;
@@ -32,8 +33,9 @@ public static class Armoury
         const float height = MarketStall.CounterHeight;
         const float front = MarketStall.Depth / 2;
         const float cloth = MarketStall.Width * 0.8f;
+        // Cloth this thin shows no bevel at the camera's distance.
         builder.BevelledBox(new Vector3(0, height * 0.62f, front + 0.03f), new Vector3(cloth, height * 0.62f, 0.05f),
-            bevel: 0.02f, Cloth);
+            bevel: 0, Cloth);
         builder.BevelledBox(new Vector3(0, height * 0.33f, front + 0.06f), new Vector3(cloth, 0.08f, 0.04f), bevel: 0,
             Trim);
         Shield(builder, new Vector3(0, height * 0.66f, front + 0.1f), radius: 0.26f, Palette.Door, Trim);
@@ -54,7 +56,9 @@ public static class Armoury
     private static void Goods(ShapeBuilder builder)
     {
         var top = MarketStall.Top;
-        builder.Ball(new Vector3(-0.6f, top + 0.12f, 0.1f), new Vector3(0.3f, 0.26f, 0.3f), Palette.Metal);
+        // The helmet's rim stands in its plate, which hides what lies below it.
+        var helmet = builder.Ball(new Vector3(-0.6f, top + 0.12f, 0.1f), new Vector3(0.3f, 0.26f, 0.3f), Palette.Metal);
+        Carving.Bury(builder, helmet, ground: top + 0.06f);
         builder.BevelledBox(new Vector3(-0.6f, top + 0.03f, 0.1f), new Vector3(0.66f, 0.06f, 0.66f), bevel: 0,
             Palette.Iron, openBelow: true);
         builder.Push(new Vector3(0.5f, top + 0.05f, 0.15f), Sculpt.Turn(y: -20));
@@ -85,15 +89,19 @@ public static class Armoury
         builder.Ball(new Vector3(-0.1f, 0, 0), 0.06f, Trim, detail: 0);
     }
 
-    // A round shield facing +z, its rim and boss in a second colour.
+    // A round shield facing +z, its rim and boss in a second colour: a ring turned on twelve sides round a low cone
+    // of a face, as round as a ball's outline at half the faces. Its back lies against the board or the cloth, so it
+    // has none.
     private static void Shield(ShapeBuilder builder, Vector3 centre, float radius, Color face, Color rim)
     {
-        // The rim's back lies against the board and the face's back inside the rim: neither is ever seen.
-        var back = builder.Ball(centre, new Vector3(radius + 0.04f, radius + 0.04f, 0.06f), rim);
-        builder.Drop(back, point => point.Z < centre.Z - 0.005f);
-        var front = builder.Ball(centre + new Vector3(0, 0, 0.03f), new Vector3(radius, radius, 0.06f), face);
-        builder.Drop(front, point => point.Z < centre.Z - 0.005f);
-        builder.BevelledBox(centre + new Vector3(0, 0, 0.09f), new Vector3(radius * 0.5f, radius * 0.5f, 0.06f),
-            bevel: 0, rim);
+        const int sides = 12;
+        var outer = radius + 0.04f;
+        builder.Push(centre, Sculpt.Turn(x: 90));
+        builder.Lathe([new(outer, 0), new(outer, 0.04f), new(radius, 0.07f)], sides, rim, startAngle: 15,
+            capEnds: false);
+        builder.Lathe([new(radius, 0.07f), new(0, 0.1f)], sides, face, startAngle: 15, capEnds: false);
+        builder.Pop();
+        builder.BevelledBox(centre + new Vector3(0, 0, 0.1f), new Vector3(radius * 0.5f, radius * 0.5f, 0.06f),
+            bevel: 0, rim, openBelow: true);
     }
 }

@@ -28,6 +28,9 @@ public static class Bakery
     private static readonly Color Chocolate = Color.Hex(0x8A5236);
     private static readonly Color Brick = Color.Hex(0xC4683F);
     private static readonly Color Sackcloth = Color.Hex(0xE6D3A3);
+    private static readonly Color CrustFoot = Color.Hex(0xB86A2C);
+    private static readonly Color CrustTop = Color.Hex(0xF2B45C);
+    private static readonly Color Crumb = Color.Hex(0xFFE3A8);
     private static readonly Vector3 HubAt = new(0, PlinthHeight + WallHeight + Rise * 0.42f, Front + 0.42f);
     private static readonly Vector3 FlueFoot = new(OvenX, 0.2f + OvenRadius * 1.55f, Back + 0.1f);
     private static readonly BuildingHall Hall = new(Width, Depth, WallHeight, Rise, Back, PlinthHeight);
@@ -36,7 +39,7 @@ public static class Bakery
     [
         Hall.Plinth(Name),
         BuildingPiece.Of(Name, "walls", Walls),
-        Hall.ShingledRoof(Name, overhang: 0.3f, Chocolate, rows: 4, perRow: 5),
+        Hall.ShingledRoof(Name, overhang: 0.3f, Chocolate, rows: 4, perRow: 5, laying: ShingleLaying.Strips),
         BuildingPiece.Of(Name, "door", builder => BuildingKit.Door(builder, new Vector3(0.35f, PlinthHeight, Front),
             new Vector2(0.7f, 1.25f), Palette.Banknote.Shaded(0.9f), step: 0)),
         BuildingPiece.Of(Name, "oven", Oven),
@@ -53,23 +56,27 @@ public static class Bakery
     {
         Hall.Walls(builder, Rosy, Rosy.Shaded(0.96f));
         BuildingKit.Window(builder, new Vector3(-0.55f, PlinthHeight + 1.05f, Front + 0.04f), Quaternion.Identity,
-            size: 0.6f);
+            size: 0.6f, painted: true);
     }
 
     /// <summary>A brick dome on a low base against the left wall, its mouth glowing, a short flue on top.</summary>
     private static void Oven(ShapeBuilder builder)
     {
+        // The oven stands half into the wall, which hides whatever of it lies within.
+        static bool InWall(Vector3 point) => point.X > -Width / 2 + 0.01f;
         var foot = new Vector3(OvenX, 0, Back + 0.1f);
-        builder.BevelledBox(foot + new Vector3(0, 0.2f, 0), new Vector3(OvenRadius * 2 + 0.1f, 0.4f,
+        var slab = builder.BevelledBox(foot + new Vector3(0, 0.2f, 0), new Vector3(OvenRadius * 2 + 0.1f, 0.4f,
             OvenRadius * 2 + 0.1f), bevel: 0.05f, Palette.Stone.Shaded(0.95f), openBelow: true);
+        builder.Drop(slab, InWall);
         var dome = builder.Ball(foot + new Vector3(0, 0.4f, 0), new Vector3(OvenRadius, OvenRadius * 1.1f,
             OvenRadius), Brick, detail: 1);
         Carving.Flatten(builder, dome, floor: 0.4f);
         dome = Carving.Bury(builder, dome, ground: 0.4f);
+        dome = builder.Drop(dome, InWall);
         Grading.Blend(builder, dome, Brick.Shaded(0.85f), Brick.Shaded(1.12f));
-        builder.BevelledBox(foot + new Vector3(0, 0.62f, OvenRadius - 0.05f), new Vector3(0.42f, 0.32f, 0.12f),
-            bevel: 0.04f, Palette.Outline.Shaded(1.4f));
-        builder.BevelledBox(foot + new Vector3(0, 0.56f, OvenRadius), new Vector3(0.3f, 0.14f, 0.06f), bevel: 0,
+        Sculpt.Inset(builder, foot + new Vector3(0, 0.62f, OvenRadius - 0.05f), new Vector3(0.42f, 0.32f, 0.12f),
+            cut: 0.04f, Palette.Outline.Shaded(1.4f));
+        Sculpt.Patch(builder, foot + new Vector3(0, 0.56f, OvenRadius + 0.03f), new Vector2(0.3f, 0.14f),
             Palette.PetalYellow);
         MachineKit.Chimney(builder, FlueFoot, FlueHeight, width: 0.3f, Brick.Shaded(0.9f));
     }
@@ -90,14 +97,32 @@ public static class Bakery
         MachineKit.Beam(builder, HubAt, HubAt with { Z = Front }, thickness: 0.08f, Palette.Bark);
     }
 
-    /// <summary>A board on a bracket out from the right corner, a loaf painted on it by way of a real one.</summary>
+    /// <summary>A board on a bracket out from the right corner, a loaf on it.</summary>
     private static void Sign(ShapeBuilder builder)
     {
         var corner = new Vector3(Width / 2 + 0.1f, PlinthHeight + 1.55f, Front - 0.1f);
         MachineKit.Beam(builder, corner, corner + new Vector3(0.6f, 0, 0), thickness: 0.08f, Palette.Iron);
         var board = corner + new Vector3(0.4f, -0.35f, 0);
         builder.BevelledBox(board, new Vector3(0.55f, 0.45f, 0.07f), bevel: 0, Palette.Plank);
-        MachineKit.Goods(builder, Provisions.Bread, board + new Vector3(0, -0.1f, 0.05f), scale: 0.5f);
+        SignLoaf(builder, board + new Vector3(0, -0.05f, 0.035f), new Vector2(0.5f, 0.26f));
+    }
+
+    /// <summary>
+    /// A loaf on a board facing +z, half sunk into it: a crust that browns to its foot, slashed three times; at a
+    /// sign's few pixels its slashes need not stand out of it.
+    /// </summary>
+    private static void SignLoaf(ShapeBuilder builder, Vector3 centre, Vector2 size)
+    {
+        var loaf = builder.Ball(centre, new Vector3(size.X / 2, size.Y / 2, 0.13f), CrustTop, detail: 1);
+        loaf = builder.Drop(loaf, point => point.Z < centre.Z + 0.005f);
+        Grading.Blend(builder, loaf, Color.Mix(CrustFoot, CrustTop, 0.5f), CrustTop);
+        foreach (var x in new[] { -0.26f, 0, 0.26f })
+        {
+            builder.Push(centre + new Vector3(x * size.X, size.Y * (0.15f - MathF.Abs(x) * 0.3f), 0.125f),
+                Sculpt.Turn(z: -55));
+            Sculpt.Patch(builder, Vector3.Zero, new Vector2(size.Y * 0.7f, size.X * 0.14f), Crumb);
+            builder.Pop();
+        }
     }
 
     private static void Sacks(ShapeBuilder builder)
@@ -109,7 +134,7 @@ public static class Bakery
             Carving.Flatten(builder, sack, floor: 0.02f);
             Carving.Bury(builder, sack, ground: 0.02f);
             builder.BevelledBox(new Vector3(x, size * 2.15f, z), new Vector3(size * 0.5f, 0.08f, size * 0.5f),
-                bevel: 0, Sackcloth.Shaded(0.85f));
+                bevel: 0, Sackcloth.Shaded(0.85f), openBelow: true);
         }
     }
 }

@@ -37,11 +37,11 @@ internal sealed record BuildingHall(float Width, float Depth, float WallHeight, 
         BuildingKit.Gables(builder, Eaves, Width, Depth, Rise, gable);
     }
 
-    /// <summary>A roof of wooden shingles over the walls.</summary>
+    /// <summary>A roof of wooden shingles over the walls, laid as asked.</summary>
     public BuildingPiece ShingledRoof(string building, float overhang, Color colour, int rows = 4, int perRow = 4,
-        string name = "roof") =>
+        string name = "roof", ShingleLaying laying = ShingleLaying.Boxes) =>
         BuildingPiece.Of(building, name, builder => BuildingKit.ShingledRoof(builder, Eaves, Width, Depth, Rise,
-            overhang, colour, rows, perRow));
+            overhang, colour, rows, perRow, laying));
 
     /// <summary>A roof of tile rows over the walls, in the roof colour unless one is given.</summary>
     public BuildingPiece TiledRoof(string building, float overhang, Color? colour = null, int rows = 3,

@@ -13,6 +13,9 @@ internal static class BuildingKit
 
     private const float TileThickness = 0.16f;
 
+    // How dark the seams between shingles laid in a strip are, as the gaps between their boxes look.
+    private const float SeamShade = 0.78f;
+
     // Under a roof steeper than this, the far edge of the picture may glimpse the eaves' undersides.
     private const float SteepestOpenRoof = 40;
 
@@ -103,36 +106,117 @@ internal static class BuildingKit
     /// </summary>
     /// <param name="openBelow">Leaves out the shingles' undersides, which nobody sees from above a roof that slopes
     /// less steeply than the camera looks down.</param>
+    /// <param name="laying">Each shingle a box, or each row a strip: the same slope at under half the triangles,
+    /// for a roof whose shingles are a few pixels each on screen.</param>
     public static void Shingles(ShapeBuilder builder, float width, float length, int rows, int perRow, Color colour,
-        bool openBelow = true)
+        bool openBelow = true, ShingleLaying laying = ShingleLaying.Boxes)
     {
         const float thickness = 0.07f;
         const float lift = -9f;
+        const float gap = 0.03f;
         var (across, down) = (width / perRow, length / rows);
+        var spans = new List<(float Left, float Right, Color Colour)>(perRow + 1);
         for (var row = 0; row < rows; row++)
         {
             // Every other row starts half a shingle over, its two end shingles cut to half.
             var shift = row % 2 * across / 2;
             var count = perRow + row % 2;
+            spans.Clear();
             for (var shingle = 0; shingle < count; shingle++)
             {
                 var left = MathF.Max(-width / 2, -width / 2 - shift + shingle * across);
                 var right = MathF.Min(width / 2, -width / 2 - shift + (shingle + 1) * across);
                 var shade = 0.92f + (shingle * 7 + row * 3) % 5 * 0.04f - row * 0.015f;
-                builder.Push(new Vector3((left + right) / 2, 0, (row + 0.5f) * down), Sculpt.Turn(x: lift));
-                builder.BevelledBox(Vector3.Zero, new Vector3(right - left - 0.03f, thickness, down * 1.3f), bevel: 0,
-                    colour.Shaded(shade), openBelow);
+                spans.Add((left + gap / 2, right - gap / 2, colour.Shaded(shade)));
+            }
+
+            builder.Push(new Vector3(0, 0, (row + 0.5f) * down));
+            if (laying != ShingleLaying.Boxes)
+            {
+                builder.Push(Vector3.Zero, Sculpt.Turn(x: lift));
+                ShingleStrip(builder, spans, new Vector2(thickness, down * 1.3f), openBelow,
+                    seamed: laying == ShingleLaying.SeamedStrips);
                 builder.Pop();
             }
+            else
+            {
+                foreach (var (left, right, shaded) in spans)
+                {
+                    builder.Push(new Vector3((left + right) / 2, 0, 0), Sculpt.Turn(x: lift));
+                    builder.BevelledBox(Vector3.Zero, new Vector3(right - left, thickness, down * 1.3f), bevel: 0,
+                        shaded, openBelow);
+                    builder.Pop();
+                }
+            }
+
+            builder.Pop();
         }
+    }
+
+    /// <summary>
+    /// A row of shingles side by side as one slab across x, of a thickness along y and a length along z: a face of
+    /// its own shade on top of each, and one edge along each side and each end, where the box of every shingle had
+    /// four. The gaps between the shingles are closed, by a dark seam if asked or else by the shingles meeting.
+    /// </summary>
+    private static void ShingleStrip(ShapeBuilder builder, List<(float Left, float Right, Color Colour)> spans,
+        Vector2 size, bool openBelow, bool seamed)
+    {
+        var start = builder.VertexCount;
+        var (y, z) = (size.X / 2, size.Y / 2);
+        void Face(float from, float to, Color colour)
+        {
+            builder.QuadFacing(new Vector3(from, y, -z), new Vector3(to, y, -z), new Vector3(to, y, z),
+                new Vector3(from, y, z), Vector3.UnitY, colour);
+            if (!openBelow)
+            {
+                builder.QuadFacing(new Vector3(from, -y, -z), new Vector3(to, -y, -z), new Vector3(to, -y, z),
+                    new Vector3(from, -y, z), -Vector3.UnitY, colour);
+            }
+        }
+
+        for (var index = 0; index < spans.Count; index++)
+        {
+            var (left, right, shade) = spans[index];
+            var next = index + 1 < spans.Count ? spans[index + 1].Left : right;
+            if (seamed)
+            {
+                Face(left, right, shade);
+                if (next > right)
+                {
+                    Face(right, next, shade.Shaded(SeamShade));
+                }
+            }
+            else
+            {
+                // Each shingle reaches over its gap to the next one's edge.
+                Face(left, next, shade);
+            }
+        }
+
+        var (first, last) = (spans[0], spans[^1]);
+        foreach (var edge in new[] { -z, z })
+        {
+            builder.QuadFacing(new Vector3(first.Left, -y, edge), new Vector3(last.Right, -y, edge),
+                new Vector3(last.Right, y, edge), new Vector3(first.Left, y, edge), new Vector3(0, 0, edge),
+                Color.Mix(first.Colour, last.Colour, 0.5f));
+        }
+
+        foreach (var (x, colour) in new[] { (first.Left, first.Colour), (last.Right, last.Colour) })
+        {
+            builder.QuadFacing(new Vector3(x, -y, -z), new Vector3(x, y, -z), new Vector3(x, y, z),
+                new Vector3(x, -y, z), new Vector3(x - (first.Left + last.Right) / 2, 0, 0), colour);
+        }
+
+        builder.Finish(start);
     }
 
     /// <summary>
     /// A roof of shingles on two slopes that meet at a ridge along z, as <see cref="TiledRoof"/> lays its tiles, with
     /// a rounded ridge cap.
     /// </summary>
+    /// <param name="laying">Each shingle a box, or each row a strip, as <see cref="Shingles"/> lays them.</param>
     public static void ShingledRoof(ShapeBuilder builder, Vector3 eaves, float width, float depth, float rise,
-        float overhang, Color colour, int rows = 4, int perRow = 4)
+        float overhang, Color colour, int rows = 4, int perRow = 4, ShingleLaying laying = ShingleLaying.Boxes)
     {
         var slope = MathF.Sqrt(width * width / 4 + rise * rise) + overhang;
         var pitch = MathF.Atan2(rise, width / 2) * Maths.ToDegrees;
@@ -142,7 +226,7 @@ internal static class BuildingKit
             // The slope's own z runs down it, away from the ridge to this side.
             builder.Push(eaves + new Vector3(0, rise + 0.08f, 0), Sculpt.Turn(z: side * -pitch) * Sculpt.Turn(y: side *
                 90));
-            Shingles(builder, length, slope, rows, perRow, colour, openBelow: pitch < SteepestOpenRoof);
+            Shingles(builder, length, slope, rows, perRow, colour, openBelow: pitch < SteepestOpenRoof, laying);
             builder.Pop();
         }
 
@@ -155,16 +239,33 @@ internal static class BuildingKit
     public static float RoofReach(float width, float overhang) => width / 2 + overhang * 0.9f;
 
     /// <summary>A framed window of four panes with a sill, its middle at <paramref name="at"/>.</summary>
-    public static void Window(ShapeBuilder builder, Vector3 at, Quaternion facing, float size = 0.8f)
+    /// <param name="painted">Sets the frame into the wall with no back and paints the glass and its bars on it: the
+    /// same window from the front at under half the faces, for a wall whose windows are a few pixels across. The
+    /// wall must reach out to the window's middle, hiding its back half.</param>
+    public static void Window(ShapeBuilder builder, Vector3 at, Quaternion facing, float size = 0.8f,
+        bool painted = false)
     {
         builder.Push(at, facing);
         var pane = size * 0.78f;
-        builder.BevelledBox(Vector3.Zero, new Vector3(size, size, 0.12f), bevel: 0.04f, Palette.Bark.Shaded(1.1f));
-        builder.BevelledBox(new Vector3(0, 0, 0.04f), new Vector3(pane, pane, 0.1f), bevel: 0, Palette.Glass);
-        builder.BevelledBox(new Vector3(0, 0, 0.1f), new Vector3(0.06f, pane, 0.04f), bevel: 0, Palette.White);
-        builder.BevelledBox(new Vector3(0, 0, 0.1f), new Vector3(pane, 0.06f, 0.04f), bevel: 0, Palette.White);
+        var frame = new Vector3(size, size, 0.12f);
+        if (painted)
+        {
+            Sculpt.Inset(builder, Vector3.Zero, frame, cut: 0.04f, Palette.Bark.Shaded(1.1f));
+            Sculpt.Patch(builder, new Vector3(0, 0, 0.09f), new Vector2(pane), Palette.Glass);
+            Sculpt.Patch(builder, new Vector3(0, 0, 0.12f), new Vector2(0.06f, pane), Palette.White);
+            Sculpt.Patch(builder, new Vector3(0, 0, 0.12f), new Vector2(pane, 0.06f), Palette.White);
+        }
+        else
+        {
+            builder.BevelledBox(Vector3.Zero, frame, bevel: 0.04f, Palette.Bark.Shaded(1.1f));
+            builder.BevelledBox(new Vector3(0, 0, 0.04f), new Vector3(pane, pane, 0.1f), bevel: 0, Palette.Glass);
+            builder.BevelledBox(new Vector3(0, 0, 0.1f), new Vector3(0.06f, pane, 0.04f), bevel: 0, Palette.White);
+            builder.BevelledBox(new Vector3(0, 0, 0.1f), new Vector3(pane, 0.06f, 0.04f), bevel: 0, Palette.White);
+        }
+
+        // Nobody looks up under a sill.
         builder.BevelledBox(new Vector3(0, -size * 0.48f, 0.1f), new Vector3(size * 1.12f, 0.08f, 0.16f), bevel: 0,
-            Palette.White);
+            Palette.White, openBelow: painted);
         builder.Pop();
     }
 

@@ -22,9 +22,13 @@ public static class IronFactory
     private const float ShedDepth = 2.2f;
     private const float ShedHeight = 1.9f;
     private const string BellowsName = "bellows";
+    private const float BrickScale = 0.55f;
 
     private static readonly Color Brick = Color.Hex(0xB9573E);
     private static readonly Color Glow = Color.Hex(0xFFB13B);
+
+    // The bright band cast along an iron brick's top, as on the pickup.
+    private static readonly Color BrickBand = Color.Hex(0x9AA1B5);
     private static readonly Vector3 ChimneyFoot = new(FurnaceX, FurnaceHeight + 0.35f, FurnaceZ - 0.1f);
     private static readonly Vector3 BellowsAt = new(FurnaceX - 1.1f, 0.55f, FurnaceZ + 0.6f);
 
@@ -64,8 +68,9 @@ public static class IronFactory
 
         // The fire door: a glowing arch in an iron frame, facing forward.
         var mouth = new Vector3(0, 0.55f, FurnaceRadius - 0.02f);
-        builder.BevelledBox(mouth, new Vector3(0.7f, 0.62f, 0.12f), bevel: 0.04f, Palette.Iron);
-        builder.BevelledBox(mouth + new Vector3(0, -0.02f, 0.05f), new Vector3(0.5f, 0.44f, 0.06f), bevel: 0, Glow);
+        // The frame is set into the drum and the glow painted on it.
+        Sculpt.Inset(builder, mouth, new Vector3(0.7f, 0.62f, 0.12f), cut: 0.04f, Palette.Iron);
+        Sculpt.Patch(builder, mouth + new Vector3(0, -0.02f, 0.08f), new Vector2(0.5f, 0.44f), Glow);
         builder.Ball(mouth + new Vector3(0, 0.2f, 0.05f), new Vector3(0.25f, 0.14f, 0.04f), Glow, detail: 0);
         builder.Pop();
     }
@@ -97,19 +102,23 @@ public static class IronFactory
 
         builder.Push(new Vector3(ShedX, ShedHeight + 0.4f, FurnaceZ), Sculpt.Turn(x: 8));
         builder.Push(new Vector3(0, 0, -ShedDepth / 2 - 0.2f));
-        BuildingKit.Shingles(builder, ShedWidth + 0.3f, ShedDepth + 0.4f, rows: 4, perRow: 4, Palette.Iron.Shaded(1.1f));
+        BuildingKit.Shingles(builder, ShedWidth + 0.3f, ShedDepth + 0.4f, rows: 4, perRow: 4, Palette.Iron.Shaded(1.1f),
+            laying: ShingleLaying.SeamedStrips);
         builder.Pop();
         builder.Pop();
     }
 
     private static void Anvil(ShapeBuilder builder)
     {
+        // Each block sits on the one below, and nobody looks up under the anvil's horn; the waist is too small for
+        // a bevel to show.
         var at = new Vector3(ShedX - 0.15f, 0.2f, FurnaceZ + 0.55f);
         builder.BevelledBox(at + new Vector3(0, 0.22f, 0), new Vector3(0.4f, 0.44f, 0.4f), bevel: 0.04f,
-            Palette.Bark.Shaded(1.1f));
-        builder.BevelledBox(at + new Vector3(0, 0.55f, 0), new Vector3(0.28f, 0.22f, 0.2f), bevel: 0.02f, Palette.Iron);
+            Palette.Bark.Shaded(1.1f), openBelow: true);
+        builder.BevelledBox(at + new Vector3(0, 0.55f, 0), new Vector3(0.28f, 0.22f, 0.2f), bevel: 0, Palette.Iron,
+            openBelow: true);
         builder.BevelledBox(at + new Vector3(0, 0.7f, 0), new Vector3(0.62f, 0.1f, 0.26f), bevel: 0.03f,
-            Palette.Iron.Shaded(1.15f));
+            Palette.Iron.Shaded(1.15f), openBelow: true);
         builder.Push(at + new Vector3(0.48f, 0.1f, 0.1f), Sculpt.Turn(y: 30));
         builder.Lathe([new(0.22f, 0), new(0.24f, 0.28f)], segments: 8, Palette.Bark, capEnds: true);
         builder.Lathe([new(0.2f, 0.26f), new(0, 0.26f)], segments: 8, Palette.SeaDeep);
@@ -121,7 +130,25 @@ public static class IronFactory
         var at = new Vector3(ShedX + 0.3f, 0.2f, FurnaceZ - 0.45f);
         foreach (var (x, z, y, yaw) in new[] { (-0.18f, 0f, 0f, 0f), (0.2f, 0.05f, 0f, 0f), (0f, 0f, 0.3f, 90f) })
         {
-            MachineKit.Goods(builder, Minerals.IronBrick, at + new Vector3(x, y, z), scale: 0.55f, yaw);
+            builder.Push(at + new Vector3(x, y, z), Sculpt.Turn(y: yaw), new Vector3(BrickScale));
+            CastBrick(builder);
+            builder.Pop();
         }
+    }
+
+    /// <summary>
+    /// An iron brick as it lies in the stack, a few pixels across: the pickup's ingot tapering straight up to its
+    /// top, and the bright band along that top painted on it.
+    /// </summary>
+    private static void CastBrick(ShapeBuilder builder)
+    {
+        var grading = builder.Grading;
+        builder.Grading = new Grading(Foot: 0.8f, Top: 1.2f);
+        var section = Outlines.RoundedRectangle(new Vector2(0.95f, 0.45f), new Vector4(0.06f), cornerSegments: 1);
+        builder.Loft(section, [new LoftRing(0, 1), new LoftRing(0.28f, 0.84f)], Palette.Iron);
+        builder.Grading = grading;
+        builder.Push(new Vector3(0, 0.285f, 0), Sculpt.Turn(x: -90));
+        Sculpt.Patch(builder, Vector3.Zero, new Vector2(0.5f, 0.18f), BrickBand);
+        builder.Pop();
     }
 }

@@ -30,7 +30,7 @@ public static class JewelryShop
     [
         Hall.Plinth(Name),
         BuildingPiece.Of(Name, "walls", Walls),
-        Hall.ShingledRoof(Name, overhang: 0.3f, Purple, rows: 4, perRow: 5),
+        Hall.ShingledRoof(Name, overhang: 0.3f, Purple, rows: 4, perRow: 5, laying: ShingleLaying.Strips),
         BuildingPiece.Of(Name, "door", builder => BuildingKit.Door(builder, new Vector3(-0.65f, PlinthHeight, Front),
             new Vector2(0.7f, 1.3f), Purple.Shaded(0.8f), step: 0)),
         BuildingPiece.Of(Name, "display", Display),
@@ -54,18 +54,19 @@ public static class JewelryShop
     private static void Display(ShapeBuilder builder)
     {
         var middle = new Vector3(WindowX, PlinthHeight + 1.05f, Front + 0.04f);
-        builder.BevelledBox(middle, new Vector3(1.15f, 0.8f, 0.1f), bevel: 0.03f, Palette.Gold.Shaded(0.85f));
-        builder.BevelledBox(middle + new Vector3(0, 0, 0.03f), new Vector3(1.0f, 0.66f, 0.08f), bevel: 0,
+        // The frame is set into the wall and the glass painted on it; nobody looks up under the shelves.
+        Sculpt.Inset(builder, middle, new Vector3(1.15f, 0.8f, 0.1f), cut: 0.03f, Palette.Gold.Shaded(0.85f));
+        Sculpt.Patch(builder, middle + new Vector3(0, 0, 0.07f), new Vector2(1.0f, 0.66f),
             Palette.Outline.Shaded(1.7f));
-        builder.BevelledBox(middle + new Vector3(0, -0.25f, 0.1f), new Vector3(1.0f, 0.12f, 0.16f), bevel: 0.02f,
-            Purple.Shaded(0.75f));
+        builder.BevelledBox(middle + new Vector3(0, -0.25f, 0.1f), new Vector3(1.0f, 0.12f, 0.16f), bevel: 0,
+            Purple.Shaded(0.75f), openBelow: true);
         foreach (var (x, colour) in new[] { (-0.3f, Palette.Gem), (0f, Palette.Petal), (0.3f, Palette.Fruit) })
         {
             builder.Ball(middle + new Vector3(x, -0.1f, 0.12f), radius: 0.08f, colour, detail: 0);
         }
 
         builder.BevelledBox(middle + new Vector3(0, -0.46f, 0.1f), new Vector3(1.25f, 0.08f, 0.16f), bevel: 0,
-            Palette.White);
+            Palette.White, openBelow: true);
     }
 
     /// <summary>Purple and white stripes over the window, scalloped along their front.</summary>
@@ -80,11 +81,42 @@ public static class JewelryShop
         {
             var colour = index % 2 == 0 ? Purple : Palette.White;
             var x = -width / 2 + stripe * (index + 0.5f);
-            builder.BevelledBox(new Vector3(x, 0, 0), new Vector3(stripe, 0.08f, depth), bevel: 0, colour);
-            builder.Ball(new Vector3(x, -0.04f, depth / 2), new Vector3(stripe / 2, 0.14f, 0.05f), colour, detail: 0);
+            Stripe(builder, new Vector2(x - stripe / 2, x + stripe / 2), new Vector2(0.08f, depth), colour,
+                outerSide: index == 0 ? -1 : index == stripes - 1 ? 1 : 0);
+
+            // The scallop's back half turns to the wall under the stripe, where nobody sees it.
+            var scallop = builder.Ball(new Vector3(x, -0.04f, depth / 2), new Vector3(stripe / 2, 0.14f, 0.05f),
+                colour, detail: 0);
+            if (Matrix4x4.Invert(builder.Transform, out var toAwning))
+            {
+                builder.Drop(scallop, point => Vector3.Transform(point, toAwning).Z < depth / 2 - 0.001f);
+            }
         }
 
         builder.Pop();
+    }
+
+    /// <summary>
+    /// One stripe of the awning from one side to the other along x, a thickness and a depth along z: its top, its
+    /// front and, at an end of the awning, its outer side (-1 or 1). The stripes beside it hide its other sides, the
+    /// wall its back, and nobody looks up under it.
+    /// </summary>
+    private static void Stripe(ShapeBuilder builder, Vector2 sides, Vector2 size, Color colour, int outerSide)
+    {
+        var start = builder.VertexCount;
+        var (left, right, y, z) = (sides.X, sides.Y, size.X / 2, size.Y / 2);
+        builder.QuadFacing(new Vector3(left, y, -z), new Vector3(right, y, -z), new Vector3(right, y, z),
+            new Vector3(left, y, z), Vector3.UnitY, colour);
+        builder.QuadFacing(new Vector3(left, -y, z), new Vector3(right, -y, z), new Vector3(right, y, z),
+            new Vector3(left, y, z), Vector3.UnitZ, colour);
+        if (outerSide != 0)
+        {
+            var x = outerSide < 0 ? left : right;
+            builder.QuadFacing(new Vector3(x, -y, -z), new Vector3(x, y, -z), new Vector3(x, y, z),
+                new Vector3(x, -y, z), new Vector3(outerSide, 0, 0), colour);
+        }
+
+        builder.Finish(start);
     }
 
     /// <summary>A fluted stone column with a gold cushion on top.</summary>

@@ -47,10 +47,12 @@ public static class Sawmill
     {
         builder.BevelledBox(new Vector3(0, DeckHeight / 2, Back), new Vector3(Width + 0.2f, DeckHeight, Depth + 0.2f),
             bevel: 0.07f, Palette.Plank.Shaded(0.9f));
+        // The seams between the boards are painted on the deck.
         for (var board = 1; board < 6; board++)
         {
-            builder.BevelledBox(new Vector3(-Width / 2 + board * Width / 6, DeckHeight + 0.005f, Back),
-                new Vector3(0.05f, 0.02f, Depth + 0.1f), bevel: 0, Palette.Bark.Shaded(1.2f));
+            builder.Push(new Vector3(-Width / 2 + board * Width / 6, DeckHeight + 0.01f, Back), Sculpt.Turn(x: -90));
+            Sculpt.Patch(builder, Vector3.Zero, new Vector2(0.05f, Depth + 0.1f), Palette.Bark.Shaded(1.2f));
+            builder.Pop();
         }
     }
 
@@ -61,11 +63,12 @@ public static class Sawmill
             foreach (var x in new[] { -1f, 1f })
             {
                 builder.BevelledBox(new Vector3(x * (Width / 2 - 0.1f), DeckHeight + height / 2, z),
-                    new Vector3(0.22f, height, 0.22f), bevel: 0.05f, Palette.Bark);
+                    new Vector3(0.22f, height, 0.22f), bevel: 0.05f, Palette.Bark, openBelow: true);
             }
 
+            // The beam rests on the posts' tops, and nobody looks up under it.
             builder.BevelledBox(new Vector3(0, DeckHeight + height - 0.1f, z), new Vector3(Width, 0.2f, 0.2f),
-                bevel: 0.05f, Palette.Bark);
+                bevel: 0.05f, Palette.Bark, openBelow: true);
         }
     }
 
@@ -84,7 +87,8 @@ public static class Sawmill
         builder.BevelledBox(new Vector3(0, -0.04f, 0), new Vector3(reach - 0.1f, 0.08f, length - 0.1f), bevel: 0,
             Palette.Bark.Shaded(0.8f));
         builder.Push(new Vector3(0, 0.04f, -length / 2));
-        BuildingKit.Shingles(builder, reach, length, rows: 5, perRow: 7, ShingleColour);
+        BuildingKit.Shingles(builder, reach, length, rows: 5, perRow: 7, ShingleColour,
+            laying: ShingleLaying.SeamedStrips);
         builder.Pop();
         builder.BevelledBox(new Vector3(0, 0.1f, -length / 2 + 0.1f), new Vector3(reach + 0.08f, 0.14f, 0.26f),
             bevel: 0.04f, Palette.Bark);
@@ -95,12 +99,14 @@ public static class Sawmill
     private static void Bench(ShapeBuilder builder)
     {
         var top = DeckHeight + BenchHeight;
+        // The top rests on the legs and the legs on the deck; nobody looks up under the table.
         builder.BevelledBox(new Vector3(0, top - 0.08f, BenchZ), new Vector3(2.6f, 0.16f, 0.8f), bevel: 0.04f,
-            Palette.Plank);
+            Palette.Plank, openBelow: true);
         foreach (var x in new[] { -1.15f, 1.15f })
         {
             builder.BevelledBox(new Vector3(x, DeckHeight + (BenchHeight - 0.16f) / 2, BenchZ),
-                new Vector3(0.18f, BenchHeight - 0.16f, 0.65f), bevel: 0.03f, Palette.Bark.Shaded(1.1f));
+                new Vector3(0.18f, BenchHeight - 0.16f, 0.65f), bevel: 0.03f, Palette.Bark.Shaded(1.1f),
+                openBelow: true);
         }
 
         BuildingKit.Log(builder, new Vector3(-0.75f, top + 0.2f, BenchZ), length: 1.1f, radius: 0.2f);
@@ -139,8 +145,9 @@ public static class Sawmill
         foreach (var z in new[] { -0.7f, 0.7f })
         {
             builder.Push(new Vector3(middle.X, middle.Y, Back + z), Sculpt.Turn(z: slope));
+            // Seen from above, a rail shows nothing of its underside.
             builder.BevelledBox(Vector3.Zero, new Vector3(Vector2.Distance(top, foot) + 0.2f, rail, 0.16f),
-                bevel: 0.03f, Palette.Bark);
+                bevel: 0.03f, Palette.Bark, openBelow: true);
             builder.Pop();
         }
 

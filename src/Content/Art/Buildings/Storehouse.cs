@@ -135,14 +135,15 @@ public static class Storehouse
     /// <summary>A low plank bed between two pairs of posts that hold the logs in at its sides.</summary>
     private static void LogRack(ShapeBuilder builder)
     {
+        // The bed lies on the ground; posts this thin show no bevel at the camera's distance.
         builder.BevelledBox(new Vector3(RackX, 0.06f, StoreZ), new Vector3(StoreWidth, 0.12f, StoreDepth), bevel: 0.03f,
-            Palette.Bark.Shaded(1.1f));
+            Palette.Bark.Shaded(1.1f), openBelow: true);
         foreach (var x in new[] { -1f, 1f })
         {
             foreach (var z in new[] { -1f, 1f })
             {
                 builder.BevelledBox(new Vector3(RackX + x * (StoreWidth / 2 + 0.02f), 0.65f, StoreZ + z * 0.3f),
-                    new Vector3(0.12f, 1.3f, 0.12f), bevel: 0.03f, Palette.Bark);
+                    new Vector3(0.12f, 1.3f, 0.12f), bevel: 0, Palette.Bark, openBelow: true);
             }
         }
     }

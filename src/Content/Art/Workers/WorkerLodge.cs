@@ -18,6 +18,14 @@ public static class WorkerLodge
     private const float PlinthHeight = 0.25f;
     private const float WallHeight = 2.0f;
     private const float Rise = 1.3f;
+    private const float LogThickness = 0.26f;
+    private const float LogBevel = 0.1f;
+
+    // How far the logs' crossing ends stand out past the walls, both ends together.
+    private const float LogOverhang = 0.3f;
+
+    // The size of the tools in the rack, as the workers carry them.
+    private const float ToolScale = 0.6f;
 
     private static readonly BuildingHall Hall = new(Width, Depth, WallHeight, Rise, Back, PlinthHeight);
 
@@ -30,7 +38,7 @@ public static class WorkerLodge
     [
         Hall.Plinth(Name, margin: 0.4f),
         BuildingPiece.Of(Name, "walls", Walls),
-        Hall.ShingledRoof(Name, overhang: 0.4f, Roof),
+        Hall.ShingledRoof(Name, overhang: 0.4f, Roof, laying: ShingleLaying.Strips),
         BuildingPiece.Of(Name, "door", builder => BuildingKit.Door(builder, new Vector3(0, PlinthHeight,
             Back + (Depth / 2)), new Vector2(0.9f, 1.4f), Palette.Door)),
         BuildingPiece.Of(Name, "windows", Windows),
@@ -42,22 +50,28 @@ public static class WorkerLodge
     private static void Walls(ShapeBuilder builder)
     {
         // Walls of logs laid one over another, their ends crossing at the corners; each rests on the one below, so
-        // only its upper edges are rounded off.
+        // only its upper edges are rounded off. A log's inner face and its top lie inside the lodge, under the log
+        // above, the gable or the eaves, and are left out; its outer side and its crossing ends are what shows.
         var front = Back + (Depth / 2);
+        var (along, across) = ((Width + LogOverhang) / 2, (Depth + LogOverhang) / 2);
         for (var course = 0; course < 6; course++)
         {
             var height = PlinthHeight + 0.17f + (course * (WallHeight / 6));
             var shade = course % 2 == 0 ? 1f : 0.92f;
-            foreach (var z in new[] { front - 0.12f, Back - (Depth / 2) + 0.12f })
+            foreach (var (z, outward) in new[] { (front - 0.12f, 1f), (Back - (Depth / 2) + 0.12f, -1f) })
             {
-                builder.BevelledBox(new Vector3(0, height, z), new Vector3(Width + 0.3f, WallHeight / 6, 0.26f),
-                    bevel: 0.1f, Logs.Shaded(shade), openBelow: true);
+                var log = builder.BevelledBox(new Vector3(0, height, z), new Vector3(Width + LogOverhang,
+                    WallHeight / 6, LogThickness), LogBevel, Logs.Shaded(shade), openBelow: true);
+                builder.Drop(log, point => outward * (point.Z - z) < LogBevel * 0.4f
+                    && MathF.Abs(point.X) < along - (LogBevel / 2));
             }
 
-            foreach (var x in new[] { -(Width / 2) + 0.12f, (Width / 2) - 0.12f })
+            foreach (var (x, outward) in new[] { (-(Width / 2) + 0.12f, -1f), ((Width / 2) - 0.12f, 1f) })
             {
-                builder.BevelledBox(new Vector3(x, height, Back), new Vector3(0.26f, WallHeight / 6, Depth + 0.3f),
-                    bevel: 0.1f, Logs.Shaded(shade * 0.96f), openBelow: true);
+                var log = builder.BevelledBox(new Vector3(x, height, Back), new Vector3(LogThickness, WallHeight / 6,
+                    Depth + LogOverhang), LogBevel, Logs.Shaded(shade * 0.96f), openBelow: true);
+                builder.Drop(log, point => outward * (point.X - x) < LogBevel * 0.4f
+                    && MathF.Abs(point.Z - Back) < across - (LogBevel / 2));
             }
         }
 
@@ -69,7 +83,8 @@ public static class WorkerLodge
         var front = Back + (Depth / 2);
         foreach (var x in new[] { -1.3f, 1.3f })
         {
-            BuildingKit.Window(builder, new Vector3(x, PlinthHeight + 1.1f, front), Quaternion.Identity, size: 0.7f);
+            BuildingKit.Window(builder, new Vector3(x, PlinthHeight + 1.1f, front), Quaternion.Identity, size: 0.7f,
+                painted: true);
         }
     }
 
@@ -86,11 +101,48 @@ public static class WorkerLodge
                 Palette.Bark, openBelow: true);
         }
 
-        foreach (var (x, mesh) in new[] { (-0.15f, WorkerGear.Axe()), (0.15f, WorkerGear.Pickaxe()) })
+        foreach (var (x, tool) in new (float, Action<ShapeBuilder>)[] { (-0.15f, RackedAxe), (0.15f, RackedPickaxe) })
         {
-            builder.Push(foot + new Vector3(x, 0, -0.05f), Sculpt.Turn(x: -12, z: x * 30));
-            Sculpt.Stamp(builder, mesh);
+            builder.Push(foot + new Vector3(x, 0, -0.05f), Sculpt.Turn(x: -12, z: x * 30), new Vector3(ToolScale));
+            tool(builder);
             builder.Pop();
         }
     }
+
+    // The workers' axe and pickaxe as they stand in the rack, a few pixels across: their outlines in square
+    // handles and unbevelled heads, at a third of the faces of the tools in a worker's hands.
+    private static void RackedAxe(ShapeBuilder builder)
+    {
+        const float head = Axe.Length - 0.3f;
+        Handle(builder, Axe.Length, width: 0.16f);
+        builder.BevelledBox(new Vector3(0, head, 0), new Vector3(0.3f, 0.36f, 0.24f), bevel: 0, Palette.Iron);
+        builder.BevelledBox(new Vector3(-0.2f, head, 0), new Vector3(0.16f, 0.26f, 0.2f), bevel: 0,
+            Palette.Iron.Shaded(1.1f));
+        ToolParts.Plate(builder, [
+            new(0.12f, head - 0.15f), new(0.46f, head - 0.42f), new(0.8f, head - 0.52f), new(0.9f, head - 0.05f),
+            new(0.82f, head + 0.42f), new(0.46f, head + 0.36f), new(0.12f, head + 0.15f),
+        ], thickness: 0.13f, bevel: 0, Palette.Metal);
+    }
+
+    private static void RackedPickaxe(ShapeBuilder builder)
+    {
+        const float head = Pickaxe.Length - 0.18f;
+        Handle(builder, Pickaxe.Length, width: 0.15f);
+        builder.BevelledBox(new Vector3(0, head, 0), new Vector3(0.28f, 0.3f, 0.24f), bevel: 0, Palette.Iron);
+        foreach (var side in new[] { -1f, 1f })
+        {
+            builder.Push(new Vector3(side * 0.1f, head, 0), Sculpt.Turn(z: side * -90));
+            var arm = builder.Loft(Sculpt.Round(sides: 4, startAngle: 45), [
+                new LoftRing(new Vector3(0, 0, 0), new Vector2(0.13f, 0.11f)),
+                new LoftRing(new Vector3(side * 0.12f, 0.45f, 0), new Vector2(0.09f, 0.085f)),
+                new LoftRing(new Vector3(side * 0.32f, 0.76f, 0), Vector2.Zero),
+            ], Palette.Metal, capEnds: false);
+            builder.Pop();
+            Grading.Blend(builder, arm, Palette.Metal.Shaded(0.8f), Palette.Metal.Shaded(1.08f));
+        }
+    }
+
+    private static void Handle(ShapeBuilder builder, float length, float width) =>
+        builder.BevelledBox(new Vector3(0, length / 2, 0), new Vector3(width, length, width), bevel: 0, Palette.Plank,
+            openBelow: true);
 }
