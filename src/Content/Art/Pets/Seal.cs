@@ -93,7 +93,11 @@ public static class Seal
         foreach (var side in new[] { -1f, 1f })
         {
             builder.Push(Vector3.Zero, Sculpt.Turn(y: side * 28));
-            builder.BevelledBox(new Vector3(0, 0.05f, -0.16f), new Vector3(0.2f, 0.08f, 0.34f), bevel: 0.03f, Flipper);
+            // A plate this thin shows its rounded corners from above, and its bevel only as a sliver.
+            builder.Push(new Vector3(0, 0.01f, -0.16f));
+            builder.Extrusion(Outlines.RoundedRectangle(new Vector2(0.2f, 0.34f), new Vector4(0.05f), cornerSegments: 1),
+                bottom: 0, height: 0.08f, Flipper);
+            builder.Pop();
             builder.Pop();
         }
     });
