@@ -39,8 +39,9 @@ internal static class WorkerKit
 
     private static Mesh HipsMesh(WorkerLook look) => Sculpt.Mesh($"{look.Name} hips", builder =>
     {
-        // The legs hide the underside; the belt is too thin to show a bevel, and its buckle is painted on.
-        builder.BevelledBox(Vector3.Zero, new Vector3(0.66f, 0.26f, 0.44f), bevel: 0.07f, look.Trousers,
+        // The legs hide the underside, and the belt and the shirt the top, so that the little showing between the
+        // legs is too small to show a bevel; the belt is too thin to show one, and its buckle is painted on.
+        builder.BevelledBox(Vector3.Zero, new Vector3(0.66f, 0.26f, 0.44f), bevel: 0, look.Trousers,
             openBelow: true);
         builder.BevelledBox(new Vector3(0, 0.12f, 0), new Vector3(0.7f, 0.08f, 0.48f), bevel: 0, Palette.LeatherDark);
         Sculpt.Patch(builder, new Vector3(0, 0.12f, 0.245f), new Vector2(0.12f, 0.1f), Palette.Gold);
