@@ -28,7 +28,13 @@ public static class Donkey
         PetKit.Mesh("Donkey tail", Frame.Size, builder =>
         {
             EquineKit.Tail(builder, [Coat], length: 0.5f);
-            builder.Ball(new Vector3(0, -0.44f, -0.22f), new Vector3(0.09f, 0.14f, 0.09f), Dark, detail: 0);
+            // The dark tuft at the tip is a six-sided double point, as round as the coarsest ball at its few pixels.
+            var tuft = new Vector3(0, -0.44f, -0.22f);
+            builder.Loft(Sculpt.Round(sides: 6, startAngle: 30), [
+                new LoftRing(tuft - new Vector3(0, 0.14f, 0), Vector2.Zero),
+                new LoftRing(tuft, new Vector2(0.09f)),
+                new LoftRing(tuft + new Vector3(0, 0.14f, 0), Vector2.Zero),
+            ], Dark);
         }),
         LegSpread: new Vector2(0.25f, 0.44f), TailAt: new Vector3(0, 0.2f, -0.68f),
         SeatAt: new Vector3(0, 0.42f, -0.1f)));

@@ -95,8 +95,9 @@ internal static class PetKit
     public static void Saddle(ShapeBuilder builder, Vector3 seat, float halfWidth, Color cloth, float slope = 50,
         float flap = 0.3f)
     {
-        // Each layer lies on the one under it and the cloth on the back, so none needs an underside; the thin cloth,
-        // its gold trim and the saddle's low rims are too thin at the camera's distance to show a bevel.
+        // Each layer lies on the one under it and the cloth on the back, so none needs an underside; the thin cloth
+        // and the saddle's low rims are too thin at the camera's distance to show a bevel, and the gold trim along
+        // the flaps' hems is painted on.
         builder.BevelledBox(seat + new Vector3(0, -0.09f, 0), new Vector3(halfWidth * 2, 0.06f, 0.56f),
             bevel: 0, cloth, openBelow: true);
         foreach (var side in new[] { -1f, 1f })
@@ -104,8 +105,9 @@ internal static class PetKit
             builder.Push(seat + new Vector3(side * halfWidth * 0.96f, -0.09f, 0), Sculpt.Turn(z: side * -slope));
             builder.BevelledBox(new Vector3(side * flap / 2, 0, 0), new Vector3(flap, 0.06f, 0.56f), bevel: 0,
                 cloth, openBelow: true);
-            builder.BevelledBox(new Vector3(side * (flap - 0.03f), 0.005f, 0), new Vector3(0.08f, 0.065f, 0.58f),
-                bevel: 0, Palette.Gold, openBelow: true);
+            builder.Push(new Vector3(side * (flap - 0.03f), 0.032f, 0), Sculpt.Turn(x: -90));
+            Sculpt.Patch(builder, Vector3.Zero, new Vector2(0.08f, 0.56f), Palette.Gold);
+            builder.Pop();
             builder.Pop();
         }
 
@@ -121,12 +123,13 @@ internal static class PetKit
     public static void Ear(ShapeBuilder builder, Vector3 foot, float side, float length, float width, float tilt,
         Color outer, Color inner)
     {
+        // The root is in the head and the tip too fine to show an end, so the ear needs no caps.
         builder.Push(foot, Sculpt.Turn(z: -side * tilt, x: -10));
         builder.Loft(Sculpt.Round(sides: 4, startAngle: 45), [
             new LoftRing(Vector3.Zero, new Vector2(width, width * 0.5f)),
             new LoftRing(new Vector3(0, length * 0.55f, 0), new Vector2(width * 0.9f, width * 0.45f)),
             new LoftRing(new Vector3(0, length, 0), new Vector2(0.02f, 0.02f)),
-        ], outer);
+        ], outer, capEnds: false);
         builder.Loft(Sculpt.Round(sides: 4, startAngle: 45), [
             new LoftRing(new Vector3(0, 0.04f, width * 0.28f), new Vector2(width * 0.55f, 0.05f)),
             new LoftRing(new Vector3(0, length * 0.75f, width * 0.2f), new Vector2(0.02f, 0.02f)),

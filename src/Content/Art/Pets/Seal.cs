@@ -83,8 +83,12 @@ public static class Seal
     private static Mesh FrontFlipper(float side) => PetKit.Mesh(side < 0 ? "Seal flipper L" : "Seal flipper R", Frame.Size,
         builder =>
         {
+            // Like the tail's, a thin plate with its corners cut round its outline and no bevel.
             builder.Push(Vector3.Zero, Sculpt.Turn(z: side * 50, y: side * 20));
-            builder.BevelledBox(new Vector3(0, -0.2f, 0.02f), new Vector3(0.1f, 0.36f, 0.24f), bevel: 0.04f, Flipper);
+            builder.Push(new Vector3(0, -0.2f, 0.02f), Sculpt.Turn(z: 90));
+            builder.Extrusion(Outlines.RoundedRectangle(new Vector2(0.36f, 0.24f), new Vector4(0.06f), cornerSegments: 1),
+                bottom: -0.05f, height: 0.1f, Flipper);
+            builder.Pop();
             builder.Pop();
         });
 
@@ -93,7 +97,11 @@ public static class Seal
         foreach (var side in new[] { -1f, 1f })
         {
             builder.Push(Vector3.Zero, Sculpt.Turn(y: side * 28));
-            builder.BevelledBox(new Vector3(0, 0.05f, -0.16f), new Vector3(0.2f, 0.08f, 0.34f), bevel: 0.03f, Flipper);
+            // A plate this thin shows its rounded corners from above, and its bevel only as a sliver.
+            builder.Push(new Vector3(0, 0.01f, -0.16f));
+            builder.Extrusion(Outlines.RoundedRectangle(new Vector2(0.2f, 0.34f), new Vector4(0.05f), cornerSegments: 1),
+                bottom: 0, height: 0.08f, Flipper);
+            builder.Pop();
             builder.Pop();
         }
     });

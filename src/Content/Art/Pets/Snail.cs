@@ -57,7 +57,7 @@ public static class Snail
             builder.Push(new Vector3(side * 0.13f, 0.48f, 0), Sculpt.Turn(z: -side * 18, x: 12));
             builder.Lathe([new(0.045f, 0), new(0.035f, 0.32f)], segments: 6, Foot);
             builder.Ball(new Vector3(0, 0.36f, 0), 0.08f, Foot.Shaded(1.05f), detail: 0);
-            builder.Ball(new Vector3(0, 0.37f, 0.06f), new Vector3(0.04f, 0.05f, 0.03f), Palette.Outline, detail: 0);
+            Sculpt.Patch(builder, new Vector3(0, 0.37f, 0.082f), new Vector2(0.07f, 0.09f), Palette.Outline);
             builder.Pop();
         }
     });
@@ -81,9 +81,11 @@ public static class Snail
             builder.Pop();
         }
 
+        // The saddle sits on the shell and its rim on the saddle, so neither needs an underside; the rim is too low
+        // to show a bevel.
         builder.BevelledBox(new Vector3(0, ShellRadius + 0.02f, 0), new Vector3(0.46f, 0.12f, 0.5f), bevel: 0.05f,
-            PetKit.SaddleLeather);
+            PetKit.SaddleLeather, openBelow: true);
         builder.BevelledBox(new Vector3(0, ShellRadius + 0.08f, -0.2f), new Vector3(0.4f, 0.12f, 0.1f),
-            bevel: 0.03f, PetKit.SaddleLeather.Shaded(0.8f));
+            bevel: 0, PetKit.SaddleLeather.Shaded(0.8f), openBelow: true);
     });
 }

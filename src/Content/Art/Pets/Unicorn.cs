@@ -39,9 +39,15 @@ public static class Unicorn
         PetKit.Saddle(builder, new Vector3(0, 0.46f, -0.12f), halfWidth: 0.26f, Cloth);
         foreach (var side in new[] { -1f, 1f })
         {
+            // A star this flat shows its edge only as a sliver, so it is painted on the flank.
             builder.Push(new Vector3(side * 0.4f, 0.14f, -0.12f), Sculpt.Turn(z: 90 * side, y: 90));
-            builder.Extrusion(Outlines.Regular(sides: 5, radius: 0.08f, startAngle: 90), bottom: 0, height: 0.02f,
-                Palette.Gold);
+            var star = Outlines.Regular(sides: 5, radius: 0.08f, startAngle: 90)
+                .Select(corner => new Vector3(corner.X, 0.02f, corner.Y)).ToArray();
+            for (var corner = 1; corner < star.Length - 1; corner++)
+            {
+                builder.TriangleFacing(star[0], star[corner], star[corner + 1], Vector3.UnitY, Palette.Gold);
+            }
+
             builder.Pop();
         }
     });

@@ -47,7 +47,8 @@ public static class Wolf
             new LoftRing(new Vector3(0, -0.04f, 0.3f), new Vector2(0.26f, 0.22f)),
             new LoftRing(new Vector3(0, -0.06f, 0.52f), new Vector2(0.18f, 0.15f)),
         ], Pale);
-        builder.BevelledBox(new Vector3(0, -0.02f, 0.56f), new Vector3(0.14f, 0.1f, 0.08f), bevel: 0.03f,
+        // The nose stands out of the muzzle's tip, which hides its back.
+        Sculpt.Inset(builder, new Vector3(0, -0.02f, 0.56f), new Vector3(0.14f, 0.1f, 0.08f), cut: 0.03f,
             Palette.Outline);
         foreach (var side in new[] { -1f, 1f })
         {

@@ -27,11 +27,11 @@ internal static class WorkerHats
                 Grading.Blend(builder, dome, color.Shaded(0.85f), color.Shaded(1.1f));
                 builder.BevelledBox(new Vector3(0, 0.62f, 0.42f), new Vector3(0.8f, 0.06f, 0.26f), bevel: 0,
                     color.Shaded(0.9f));
-                builder.BevelledBox(new Vector3(0, 0.9f, 0), new Vector3(0.12f, 0.08f, 0.74f), bevel: 0.03f,
+                builder.BevelledBox(new Vector3(0, 0.9f, 0), new Vector3(0.12f, 0.08f, 0.74f), bevel: 0,
                     color.Shaded(0.8f), openBelow: true);
                 if (hat == WorkerHat.LampHelmet)
                 {
-                    builder.BevelledBox(new Vector3(0, 0.76f, 0.5f), new Vector3(0.24f, 0.2f, 0.12f), bevel: 0.04f,
+                    Sculpt.Inset(builder, new Vector3(0, 0.76f, 0.5f), new Vector3(0.24f, 0.2f, 0.12f), cut: 0.04f,
                         Palette.Iron);
                     builder.Push(new Vector3(0, 0.76f, 0.56f), Sculpt.Turn(x: 90));
                     builder.Lathe([new(0.08f, 0), new(0.07f, 0.03f), new(0, 0.04f)], segments: 6, Lamp, capEnds: false);

@@ -39,19 +39,21 @@ internal static class WorkerKit
 
     private static Mesh HipsMesh(WorkerLook look) => Sculpt.Mesh($"{look.Name} hips", builder =>
     {
-        // The legs hide the underside; the belt and its buckle are too thin to show a bevel.
-        builder.BevelledBox(Vector3.Zero, new Vector3(0.66f, 0.26f, 0.44f), bevel: 0.07f, look.Trousers,
+        // The legs hide the underside, and the belt and the shirt the top, so that the little showing between the
+        // legs is too small to show a bevel; the belt is too thin to show one, and its buckle is painted on.
+        builder.BevelledBox(Vector3.Zero, new Vector3(0.66f, 0.26f, 0.44f), bevel: 0, look.Trousers,
             openBelow: true);
         builder.BevelledBox(new Vector3(0, 0.12f, 0), new Vector3(0.7f, 0.08f, 0.48f), bevel: 0, Palette.LeatherDark);
-        builder.BevelledBox(new Vector3(0, 0.12f, 0.24f), new Vector3(0.12f, 0.1f, 0.03f), bevel: 0, Palette.Gold);
+        Sculpt.Patch(builder, new Vector3(0, 0.12f, 0.245f), new Vector2(0.12f, 0.1f), Palette.Gold);
     });
 
     private static Mesh LegMesh(WorkerLook look) => Sculpt.Mesh($"{look.Name} leg", builder =>
     {
-        // The trouser leg ends in the boot, and the sole is never turned up to the camera.
+        // The trouser leg ends in the boot, and the sole is never turned up to the camera; a boot is as small on
+        // screen as a bevel of a pixel or two, so it is a plain box.
         builder.BevelledBox(new Vector3(0, -0.2f, 0), new Vector3(0.27f, 0.36f, 0.3f), bevel: 0.06f, look.Trousers,
             openBelow: true);
-        builder.BevelledBox(new Vector3(0, -0.46f, 0.05f), new Vector3(0.32f, 0.16f, 0.42f), bevel: 0.06f,
+        builder.BevelledBox(new Vector3(0, -0.46f, 0.05f), new Vector3(0.32f, 0.16f, 0.42f), bevel: 0,
             Palette.Boot, openBelow: true);
     });
 
@@ -66,16 +68,15 @@ internal static class WorkerKit
         if (look.Apron is { } apron)
         {
             // A bib over the front, held by two straps over the shoulders; cloth this thin shows no bevel, and the
-            // bib's cut corners are its outline alone.
+            // bib's cut corners are its outline alone. Its pocket and the straps' buttons are painted on.
             Sculpt.Inset(builder, new Vector3(0, 0.2f, 0.26f), new Vector3(0.5f, 0.42f, 0.06f), cut: 0.06f, apron);
-            builder.BevelledBox(new Vector3(0, 0.3f, 0.3f), new Vector3(0.18f, 0.12f, 0.02f), bevel: 0,
-                apron.Shaded(0.8f));
+            Sculpt.Patch(builder, new Vector3(0, 0.3f, 0.295f), new Vector2(0.18f, 0.12f), apron.Shaded(0.8f));
             foreach (var side in new[] { -1f, 1f })
             {
                 builder.BevelledBox(new Vector3(side * 0.2f, 0.44f, 0), new Vector3(0.08f, 0.06f, 0.56f), bevel: 0,
                     apron);
-                builder.BevelledBox(new Vector3(side * 0.2f, 0.38f, 0.29f), new Vector3(0.07f, 0.07f, 0.03f),
-                    bevel: 0, Palette.Gold);
+                Sculpt.Patch(builder, new Vector3(side * 0.2f, 0.38f, 0.295f), new Vector2(0.07f, 0.07f),
+                    Palette.Gold);
             }
         }
     });
