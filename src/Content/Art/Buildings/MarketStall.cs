@@ -16,11 +16,13 @@ internal static class MarketStall
     /// <summary>The height of the counter's top, where goods are laid.</summary>
     public const float Top = CounterHeight + 0.13f;
 
-    /// <summary>The counter, its body in a shade of plank, under a paler top that overhangs it.</summary>
+    /// <summary>
+    /// The counter, its body in a shade of plank and standing on the ground, under a paler top that overhangs it.
+    /// </summary>
     public static void Counter(ShapeBuilder builder, float shade)
     {
         builder.BevelledBox(new Vector3(0, CounterHeight / 2, 0), new Vector3(Width, CounterHeight, Depth),
-            bevel: 0.08f, Palette.Plank.Shaded(shade));
+            bevel: 0.08f, Palette.Plank.Shaded(shade), openBelow: true);
         builder.BevelledBox(new Vector3(0, CounterHeight + 0.06f, 0.05f),
             new Vector3(Width + 0.2f, 0.14f, Depth + 0.2f), bevel: 0.05f, Palette.Plank.Shaded(1.08f));
     }
