@@ -18,9 +18,10 @@ public static class Barrel
     {
         builder.Push(foot, scale: new Vector3(scale));
         const float radius = 0.38f;
-        builder.Lathe([new(radius * 0.82f, 0), new(radius, Height / 2), new(radius * 0.82f, Height),
-            new(radius * 0.7f, Height), new(radius * 0.7f, Height * 0.96f), new(0, Height * 0.96f)],
-            Sides, Palette.Bark.Shaded(1.2f), capEnds: false); // it stands on its foot, which is left open
+        // It stands on its foot, which is left open; the lid's shallow rim would be a sliver of a pixel at the
+        // camera's distance, so the top is one flat lid.
+        builder.Lathe([new(radius * 0.82f, 0), new(radius, Height / 2), new(radius * 0.82f, Height), new(0, Height)],
+            Sides, Palette.Bark.Shaded(1.2f), capEnds: false);
         foreach (var height in new[] { 0.2f, 0.8f })
         {
             var hoop = radius * 0.93f + 0.025f;

@@ -81,21 +81,29 @@ internal static class MachineKit
     /// <summary>A brick chimney standing on <paramref name="foot"/>, banded and capped; returns its top.</summary>
     public static Vector3 Chimney(ShapeBuilder builder, Vector3 foot, float height, float width, Color colour)
     {
-        // Each course rests on the one below and the cap on the last, all seen only from above.
+        // The courses are stacked rings, each a little narrower than the one below and graded on its own so that
+        // the bands still show, their upright edges cut as a bevel would; the cap covers the last one's top.
         const int courses = 5;
+        const float narrowing = 0.02f;
+        var step = height / courses;
+        var section = Outlines.RoundedRectangle(new Vector2(width), new Vector4(0.03f), cornerSegments: 1);
         for (var course = 0; course < courses; course++)
         {
-            var step = height / courses;
-            builder.BevelledBox(foot + new Vector3(0, (course + 0.5f) * step, 0), new Vector3(width - course * 0.02f,
-                step + 0.01f, width - course * 0.02f), bevel: 0.03f, colour.Shaded(1 - course % 2 * 0.07f),
-                openBelow: true);
+            builder.Loft(section, [
+                new LoftRing(foot + new Vector3(0, course * step, 0), new Vector2(1 - course * narrowing / width)),
+                new LoftRing(foot + new Vector3(0, (course + 1) * step, 0),
+                    new Vector2(1 - (course + 1) * narrowing / width)),
+            ], colour.Shaded(1 - course % 2 * 0.07f), capEnds: false);
         }
 
         var top = foot + new Vector3(0, height, 0);
         builder.BevelledBox(top, new Vector3(width + 0.14f, 0.16f, width + 0.14f), bevel: 0.04f,
             Palette.Stone.Shaded(0.9f), openBelow: true);
-        builder.BevelledBox(top + new Vector3(0, 0.09f, 0), new Vector3(width * 0.6f, 0.03f, width * 0.6f),
-            bevel: 0, Palette.Outline);
+
+        // The soot in its mouth is painted on the cap.
+        builder.Push(top + new Vector3(0, 0.081f, 0), Sculpt.Turn(x: -90));
+        Sculpt.Patch(builder, Vector3.Zero, new Vector2(width * 0.6f), Palette.Outline);
+        builder.Pop();
         return ChimneyTop(foot, height);
     }
 

@@ -15,6 +15,9 @@ public sealed class RoofTests
     public static TheoryData<string, string> StripRoofs =>
     [
         (JewelryShop.Name, "roof"), (Bakery.Name, "roof"), (WorkerLodge.Name, "roof"), (IronFactory.Name, "shed"),
+
+        // A stall's awning is laid a stripe at a time, with nothing between the stripes.
+        (Booth.Name, "awning"), (Armoury.Name, "awning"),
     ];
 
     private static BuildingModel Named(string name) =>
@@ -41,6 +44,25 @@ public sealed class RoofTests
 
         var some = string.Join(", ", holes.Take(3));
         Assert.True(holes.Count == 0, $"{name}'s {piece} is open from above at {holes.Count} points, as at {some}.");
+    }
+
+    [Theory]
+    [InlineData(Booth.Name)]
+    [InlineData(Armoury.Name)]
+    public void An_awning_built_face_by_face_turns_every_face_outwards(string name)
+    {
+        // Summed over a closed skin, each face's upward share of its area times its height is the volume inside:
+        // a face wound the wrong way round counts against it, and is never drawn from outside.
+        var awning = Named(name).Piece("awning").Mesh;
+        var volume = 0f;
+        for (var corner = 0; corner + 2 < awning.IndexCount; corner += 3)
+        {
+            var (a, b, c) = (awning.Positions[awning.Indices[corner]], awning.Positions[awning.Indices[corner + 1]],
+                awning.Positions[awning.Indices[corner + 2]]);
+            volume += Vector3.Cross(c - a, b - a).Y / 2 * (a.Y + b.Y + c.Y) / 3;
+        }
+
+        Assert.True(volume > 0, $"{name}'s awning encloses {volume}, so its faces are turned inwards.");
     }
 
     private static IEnumerable<(Vector2 A, Vector2 B, Vector2 C)> Triangles(Mesh mesh)
