@@ -42,10 +42,12 @@ internal static class HouseCottage
                 size: 0.8f);
         }
 
-        builder.Ball(new Vector3(0, Hall.Eaves.Y + Rise * 0.42f, front + 0.02f), new Vector3(0.28f, 0.28f, 0.06f),
-            Palette.Bark, detail: 0);
-        builder.Ball(new Vector3(0, Hall.Eaves.Y + Rise * 0.42f, front + 0.06f), new Vector3(0.19f, 0.19f, 0.04f),
-            Palette.Glass, detail: 0);
+        // The round window in the gable: a low six-sided boss of wood on the wall with the glass standing out of
+        // it, drawn only where they face forward.
+        builder.Push(new Vector3(0, Hall.Eaves.Y + Rise * 0.42f, front), Sculpt.Turn(x: 90));
+        builder.Lathe([new(0.28f, 0), new(0, 0.04f)], segments: 6, Palette.Bark, capEnds: false);
+        builder.Lathe([new(0.19f, 0.035f), new(0, 0.085f)], segments: 6, Palette.Glass, capEnds: false);
+        builder.Pop();
     }
 
     /// <summary>
