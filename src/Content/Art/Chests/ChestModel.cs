@@ -18,6 +18,10 @@ public static class ChestModel
     private const float BandProud = 0.03f;
     private const int VaultSegments = 8;
 
+    // How far a band's floor reaches below the lid's, so that under an open lid the band shows whole rather than
+    // fighting the lid for the same pixels.
+    private const float BandSink = 0.004f;
+
     /// <summary>Where the lid's hinge stands, at the back of the body's top.</summary>
     public static Vector3 Hinge => new(0, BodyHeight, -Depth / 2);
 
@@ -81,13 +85,13 @@ public static class ChestModel
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             builder.Push(new Vector3(side * (Width / 2 - BandWidth), 0, 0));
-            Vault(builder, radius + BandProud, BandWidth, style.Band, bevel: 0);
+            Vault(builder, radius + BandProud, BandWidth, style.Band, sink: BandSink);
             builder.Pop();
         }
 
         if (style.Ribbon is { } ribbon)
         {
-            Vault(builder, radius + BandProud, 0.16f, ribbon, bevel: 0);
+            Vault(builder, radius + BandProud, 0.16f, ribbon, sink: BandSink);
             Bow(builder, new Vector3(0, radius + 0.06f, 0), ribbon);
         }
 
@@ -102,9 +106,9 @@ public static class ChestModel
         builder.Pop();
     });
 
-    // Half a barrel lying along x: its floor at the lid's foot, its crown a radius above. A band over the lid is too
-    // narrow for a bevel along its ends to show.
-    private static void Vault(ShapeBuilder builder, float radius, float width, Color color, float bevel = 0.02f)
+    // Half a barrel lying along x: its floor at the lid's foot or sunk a little below it, its crown a radius above.
+    // Its ends are cut square: a bevel of a couple of centimetres round them would be a sliver.
+    private static void Vault(ShapeBuilder builder, float radius, float width, Color color, float sink = 0)
     {
         var outline = new Vector2[VaultSegments + 1];
         for (var i = 0; i <= VaultSegments; i++)
@@ -113,9 +117,11 @@ public static class ChestModel
             outline[i] = new Vector2(-radius * MathF.Sin(angle), radius * MathF.Cos(angle));
         }
 
+        (outline[0].X, outline[^1].X) = (sink, sink);
+
         // Standing the outline up: its x becomes height, and the extrusion runs across the chest.
         builder.Push(new Vector3(-width / 2, 0, 0), Sculpt.Turn(z: -90));
-        builder.Extrusion(outline, bottom: 0, height: width, color, bevel);
+        builder.Extrusion(outline, bottom: 0, height: width, color);
         builder.Pop();
     }
 
