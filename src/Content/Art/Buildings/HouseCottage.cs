@@ -33,13 +33,19 @@ internal static class HouseCottage
 
     private static void Windows(ShapeBuilder builder)
     {
+        // The cottage's windows are a few pixels across, so their glass and bars are painted on frames set into the
+        // walls.
         var front = Back + Depth / 2;
-        Window(builder, new Vector3(-0.95f, PlinthHeight + 1.1f, front), Quaternion.Identity, size: 0.7f);
-        Window(builder, new Vector3(0.95f, PlinthHeight + 1.1f, front), Quaternion.Identity, size: 0.7f);
+        foreach (var x in new[] { -0.95f, 0.95f })
+        {
+            BuildingKit.Window(builder, new Vector3(x, PlinthHeight + 1.1f, front), Quaternion.Identity, size: 0.7f,
+                painted: true);
+        }
+
         foreach (var side in new[] { -1f, 1f })
         {
-            Window(builder, new Vector3(side * Width / 2, PlinthHeight + 1.1f, Back), Quaternion.FromYaw(side * 90),
-                size: 0.8f);
+            BuildingKit.Window(builder, new Vector3(side * Width / 2, PlinthHeight + 1.1f, Back),
+                Quaternion.FromYaw(side * 90), painted: true);
         }
 
         // The round window in the gable: a low six-sided boss of wood on the wall with the glass standing out of
@@ -47,24 +53,6 @@ internal static class HouseCottage
         builder.Push(new Vector3(0, Hall.Eaves.Y + Rise * 0.42f, front), Sculpt.Turn(x: 90));
         builder.Lathe([new(0.28f, 0), new(0, 0.04f)], segments: 6, Palette.Bark, capEnds: false);
         builder.Lathe([new(0.19f, 0.035f), new(0, 0.085f)], segments: 6, Palette.Glass, capEnds: false);
-        builder.Pop();
-    }
-
-    /// <summary>
-    /// A framed window of four panes with a sill, its middle in the wall's face: the frame is set into the wall with
-    /// no back, and the glass and its bars are painted on it, as a cottage's windows are a few pixels across.
-    /// </summary>
-    private static void Window(ShapeBuilder builder, Vector3 at, Quaternion facing, float size)
-    {
-        builder.Push(at, facing);
-        var pane = size * 0.78f;
-        Sculpt.Inset(builder, Vector3.Zero, new Vector3(size, size, 0.12f), cut: 0.04f, Palette.Bark.Shaded(1.1f));
-        Sculpt.Patch(builder, new Vector3(0, 0, 0.09f), new Vector2(pane), Palette.Glass);
-        Sculpt.Patch(builder, new Vector3(0, 0, 0.12f), new Vector2(0.06f, pane), Palette.White);
-        Sculpt.Patch(builder, new Vector3(0, 0, 0.12f), new Vector2(pane, 0.06f), Palette.White);
-        // Nobody looks up under the sill.
-        builder.BevelledBox(new Vector3(0, -size * 0.48f, 0.1f), new Vector3(size * 1.12f, 0.08f, 0.16f), bevel: 0,
-            Palette.White, openBelow: true);
         builder.Pop();
     }
 }
