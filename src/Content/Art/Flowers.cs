@@ -9,6 +9,9 @@ public static class Flowers
     /// <summary>How far the flowers nod in the wind.</summary>
     public const float Sway = 2f;
 
+    // As wide as the four-sided heart was, for the same yellow at its few pixels.
+    private const float HeartRadius = 0.085f;
+
     public static SceneObject Build(int variant = 0) =>
         Sculpt.Object("Flowers", Mesh(variant), material: ArtMaterials.Ground, sway: Sway);
 
@@ -20,12 +23,16 @@ public static class Flowers
         {
             var at = random.InCircle.OnGround * 0.4f;
             var height = random.Range(0.15f, 0.3f);
+            // The stem is a pixel wide on screen: a thin three-sided spike, its tip under the flower.
             builder.Loft(Sculpt.Round(sides: 3), [new LoftRing(at, new Vector2(0.025f)),
-                new LoftRing(at + new Vector3(0, height, 0), new Vector2(0.02f))], Palette.GrassLip, capEnds: false);
+                new LoftRing(at + new Vector3(0, height, 0), Vector2.Zero)], Palette.GrassLip, capEnds: false);
             builder.Push(at + new Vector3(0, height, 0), Sculpt.Turn(x: random.Range(-25f, 25f)));
+            var turn = random.Range(0f, 72f);
             builder.Lathe([new(0.2f, 0), new(0, 0.06f)], segments: 5, petals[(flower + variant) % petals.Length],
-                startAngle: random.Range(0f, 72f), capEnds: false);
-            builder.Lathe([new(0.07f, 0.04f), new(0, 0.09f)], segments: 4, Palette.PetalYellow, capEnds: false);
+                startAngle: turn, capEnds: false);
+            // The heart, a few pixels across, is three-sided.
+            builder.Lathe([new(HeartRadius, 0.04f), new(0, 0.09f)], segments: 3, Palette.PetalYellow,
+                startAngle: turn, capEnds: false);
             builder.Pop();
         }
     });

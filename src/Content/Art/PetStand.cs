@@ -23,17 +23,26 @@ public static class PetStand
 
     public static SceneObject Build() => Sculpt.Object("Pet stand", Mesh());
 
+    // The height of the plank top at a point over it, which rises to its middle.
+    private static float TopAt(Vector3 position) =>
+        DeckHeight + 0.03f * MathF.Max(0, 1 - new Vector2(position.X, position.Z).Length() / (Radius - 0.06f));
+
     public static Mesh Mesh() => Sculpt.Mesh("Pet stand", builder =>
     {
         // The deck's rim and the plank top meet edge to edge, so that neither needs a lid the other would hide,
         // nor does the deck need a floor on the ground.
         builder.Lathe([new(Radius, 0), new(Radius, DeckHeight * 0.6f), new(Radius - 0.06f, DeckHeight)],
             Sides, Palette.Bark, capEnds: false);
-        builder.Lathe([new(Radius - 0.06f, DeckHeight), new(Radius - 0.14f, DeckHeight + 0.03f),
-            new(0, DeckHeight + 0.03f)], Sides, Palette.Plank, capEnds: false);
+        // The plank top rises the three centimetres to its middle in one gentle slope, where a bevel round its edge
+        // would be a sliver a pixel or two wide; it is shaded all over as the top it was.
+        var grading = builder.Grading;
+        builder.Grading = new Grading(grading.Top, grading.Top);
+        builder.Lathe([new(Radius - 0.06f, DeckHeight), new(0, DeckHeight + 0.03f)], Sides, Palette.Plank,
+            capEnds: false);
+        builder.Grading = grading;
         // The cushion's underside sinks into the planks, and the tuft's into the cushion, so neither is drawn.
         var (cushion, soft) = (new Vector3(0, DeckHeight + 0.05f, 0), new Vector3(Radius * 0.72f, 0.09f, Radius * 0.62f));
-        builder.Drop(builder.Ball(cushion, soft, Straw), position => position.Y < DeckHeight + 0.03f);
+        builder.Drop(builder.Ball(cushion, soft, Straw), position => position.Y < TopAt(position));
         // A small, flat tuft on the cushion, where a finer ball would look no different.
         builder.Drop(builder.Ball(new Vector3(0.25f, DeckHeight + 0.08f, -0.2f), new Vector3(0.3f, 0.07f, 0.24f),
             StrawShade, detail: 0), position => ((position - cushion) / soft).Length() < 0.9f);

@@ -33,14 +33,26 @@ internal static class HouseCottage
 
     private static void Windows(ShapeBuilder builder)
     {
+        // The cottage's windows are a few pixels across, so their glass and bars are painted on frames set into the
+        // walls.
         var front = Back + Depth / 2;
-        BuildingKit.Window(builder, new Vector3(-0.95f, PlinthHeight + 1.1f, front), Quaternion.Identity,
-            size: 0.7f);
-        BuildingKit.Window(builder, new Vector3(0.95f, PlinthHeight + 1.1f, front), Quaternion.Identity, size: 0.7f);
-        House.SideWindows(builder, Width / 2, PlinthHeight + 1.1f, Back);
-        builder.Ball(new Vector3(0, Hall.Eaves.Y + Rise * 0.42f, front + 0.02f), new Vector3(0.28f, 0.28f, 0.06f),
-            Palette.Bark, detail: 0);
-        builder.Ball(new Vector3(0, Hall.Eaves.Y + Rise * 0.42f, front + 0.06f), new Vector3(0.19f, 0.19f, 0.04f),
-            Palette.Glass, detail: 0);
+        foreach (var x in new[] { -0.95f, 0.95f })
+        {
+            BuildingKit.Window(builder, new Vector3(x, PlinthHeight + 1.1f, front), Quaternion.Identity, size: 0.7f,
+                painted: true);
+        }
+
+        foreach (var side in new[] { -1f, 1f })
+        {
+            BuildingKit.Window(builder, new Vector3(side * Width / 2, PlinthHeight + 1.1f, Back),
+                Quaternion.FromYaw(side * 90), painted: true);
+        }
+
+        // The round window in the gable: a low six-sided boss of wood on the wall with the glass standing out of
+        // it, drawn only where they face forward.
+        builder.Push(new Vector3(0, Hall.Eaves.Y + Rise * 0.42f, front), Sculpt.Turn(x: 90));
+        builder.Lathe([new(0.28f, 0), new(0, 0.04f)], segments: 6, Palette.Bark, capEnds: false);
+        builder.Lathe([new(0.19f, 0.035f), new(0, 0.085f)], segments: 6, Palette.Glass, capEnds: false);
+        builder.Pop();
     }
 }

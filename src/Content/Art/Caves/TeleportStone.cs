@@ -54,13 +54,17 @@ public static class TeleportStone
 
     public static Mesh Ring => Sculpt.Mesh("Teleport ring", builder =>
     {
+        // The runes are glowing dashes a few centimetres thick, whose sides would show as no more than a pixel from
+        // above, so only their tops are drawn, as bright as the top of a shape.
         const int segments = 16;
+        var (halfLength, halfWidth) = (0.17f, 0.07f);
         for (var segment = 0; segment < segments; segment += 2)
         {
             var heading = segment * 360f / segments;
-            builder.Push(Quaternion.FromYaw(heading) * new Vector3(0, 0.27f, Radius * 0.72f), Sculpt.Turn(y: heading));
-            builder.BevelledBox(Vector3.Zero, new Vector3(0.34f, 0.04f, 0.14f), bevel: 0, segment % 4 == 0 ? Rune : RuneDeep,
-                openBelow: true);
+            builder.Push(Quaternion.FromYaw(heading) * new Vector3(0, 0.29f, Radius * 0.72f), Sculpt.Turn(y: heading));
+            builder.QuadFacing(new Vector3(-halfLength, 0, -halfWidth), new Vector3(halfLength, 0, -halfWidth),
+                new Vector3(halfLength, 0, halfWidth), new Vector3(-halfLength, 0, halfWidth), Vector3.UnitY,
+                (segment % 4 == 0 ? Rune : RuneDeep).Shaded(builder.Grading.Top));
             builder.Pop();
         }
     });

@@ -18,6 +18,10 @@ public static class ChestModel
     private const float BandProud = 0.03f;
     private const int VaultSegments = 8;
 
+    // How far a band's floor reaches below the lid's, so that under an open lid the band shows whole rather than
+    // fighting the lid for the same pixels.
+    private const float BandSink = 0.004f;
+
     /// <summary>Where the lid's hinge stands, at the back of the body's top.</summary>
     public static Vector3 Hinge => new(0, BodyHeight, -Depth / 2);
 
@@ -44,17 +48,19 @@ public static class ChestModel
         builder.Grading = Grading.Standard;
         var centre = new Vector3(0, BodyHeight / 2, 0);
         builder.BevelledBox(centre, new Vector3(Width, BodyHeight, Depth), Bevel, style.Wood);
+        // The bands, the hasp and the plinth stand out of the box by a few centimetres, too little for a bevel on
+        // them to catch the light.
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             var x = side * (Width / 2 - BandWidth);
             builder.BevelledBox(new Vector3(x, BodyHeight / 2, 0),
-                new Vector3(BandWidth, BodyHeight + BandProud, Depth + 2 * BandProud), Bevel / 2, style.Band);
+                new Vector3(BandWidth, BodyHeight + BandProud, Depth + 2 * BandProud), bevel: 0, style.Band);
         }
 
         // The hasp's plate under the lid's lock, and a plinth of darker boards.
         builder.BevelledBox(new Vector3(0, BodyHeight - 0.1f, Depth / 2 + BandProud / 2),
-            new Vector3(0.2f, 0.2f, BandProud * 2), Bevel / 3, style.Band);
-        builder.BevelledBox(new Vector3(0, 0.04f, 0), new Vector3(Width + 0.04f, 0.08f, Depth + 0.04f), 0.02f,
+            new Vector3(0.2f, 0.2f, BandProud * 2), bevel: 0, style.Band);
+        builder.BevelledBox(new Vector3(0, 0.04f, 0), new Vector3(Width + 0.04f, 0.08f, Depth + 0.04f), bevel: 0,
             style.Wood.Shaded(0.8f));
         if (style.Hoard)
         {
@@ -79,18 +85,18 @@ public static class ChestModel
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             builder.Push(new Vector3(side * (Width / 2 - BandWidth), 0, 0));
-            Vault(builder, radius + BandProud, BandWidth, style.Band);
+            Vault(builder, radius + BandProud, BandWidth, style.Band, sink: BandSink);
             builder.Pop();
         }
 
         if (style.Ribbon is { } ribbon)
         {
-            Vault(builder, radius + BandProud, 0.16f, ribbon);
+            Vault(builder, radius + BandProud, 0.16f, ribbon, sink: BandSink);
             Bow(builder, new Vector3(0, radius + 0.06f, 0), ribbon);
         }
 
         // The lock hangs from the lid's front edge.
-        builder.BevelledBox(new Vector3(0, 0.02f, radius + BandProud), new Vector3(0.16f, 0.18f, 0.07f), 0.025f,
+        builder.BevelledBox(new Vector3(0, 0.02f, radius + BandProud), new Vector3(0.16f, 0.18f, 0.07f), bevel: 0,
             style.Band.Shaded(1.1f));
         if (style.Medallion is { } medallion)
         {
@@ -100,8 +106,9 @@ public static class ChestModel
         builder.Pop();
     });
 
-    // Half a barrel lying along x: its floor at the lid's foot, its crown a radius above.
-    private static void Vault(ShapeBuilder builder, float radius, float width, Color color)
+    // Half a barrel lying along x: its floor at the lid's foot or sunk a little below it, its crown a radius above.
+    // Its ends are cut square: a bevel of a couple of centimetres round them would be a sliver.
+    private static void Vault(ShapeBuilder builder, float radius, float width, Color color, float sink = 0)
     {
         var outline = new Vector2[VaultSegments + 1];
         for (var i = 0; i <= VaultSegments; i++)
@@ -110,9 +117,11 @@ public static class ChestModel
             outline[i] = new Vector2(-radius * MathF.Sin(angle), radius * MathF.Cos(angle));
         }
 
+        (outline[0].X, outline[^1].X) = (sink, sink);
+
         // Standing the outline up: its x becomes height, and the extrusion runs across the chest.
         builder.Push(new Vector3(-width / 2, 0, 0), Sculpt.Turn(z: -90));
-        builder.Extrusion(outline, bottom: 0, height: width, color, bevel: 0.02f);
+        builder.Extrusion(outline, bottom: 0, height: width, color);
         builder.Pop();
     }
 
@@ -123,7 +132,8 @@ public static class ChestModel
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-0.22f, 0.06f), (0.18f, -0.08f), (0.05f, 0.12f)])
         {
             builder.Push(new Vector3(x, BodyHeight + 0.1f, z), Sculpt.Turn(x: 70, y: x * 200));
-            builder.Lathe([new(0, -0.025f), new(0.1f, -0.025f), new(0.1f, 0.025f), new(0, 0.025f)], segments: 10,
+            // A coin is a few pixels across: six sides read as round.
+            builder.Lathe([new(0, -0.025f), new(0.1f, -0.025f), new(0.1f, 0.025f), new(0, 0.025f)], segments: 6,
                 gold.Shaded(1.1f));
             builder.Pop();
         }

@@ -32,16 +32,19 @@ internal static class MonumentKit
         ]);
     }
 
-    /// <summary>Two stone steps, a gold band round the upper one, and a round plaque facing forward.</summary>
+    /// <summary>
+    /// Two stone steps, a gold band round the upper one, and a round plaque facing forward. Each step stands on what
+    /// is below it, so none has an underside.
+    /// </summary>
     private static void Plinth(ShapeBuilder builder, Color emblem)
     {
         builder.BevelledBox(new Vector3(0, BaseHeight / 2, 0), new Vector3(Size, BaseHeight, Size), bevel: 0.1f,
-            Palette.Stone.Shaded(0.82f));
+            Palette.Stone.Shaded(0.82f), openBelow: true);
         var upper = Top - BaseHeight;
         builder.BevelledBox(new Vector3(0, BaseHeight + upper / 2, 0), new Vector3(UpperSize, upper, UpperSize),
-            bevel: 0.07f, Palette.Stone.Shaded(0.95f));
+            bevel: 0.07f, Palette.Stone.Shaded(0.95f), openBelow: true);
         builder.BevelledBox(new Vector3(0, BaseHeight + 0.03f, 0), new Vector3(UpperSize + 0.04f, 0.05f,
-            UpperSize + 0.04f), bevel: 0, Palette.Gold);
+            UpperSize + 0.04f), bevel: 0, Palette.Gold, openBelow: true);
         builder.Push(new Vector3(0, BaseHeight + upper / 2, UpperSize / 2), Sculpt.Turn(x: 90));
         builder.Lathe([new(0.1f, -0.02f), new(0.1f, 0.04f)], segments: 10, Palette.Gold);
         builder.Lathe([new(0.07f, 0.03f), new(0.07f, 0.06f)], segments: 10, emblem);
