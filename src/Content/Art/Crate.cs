@@ -27,15 +27,35 @@ public static class Crate
             {
                 builder.BevelledBox(centre + new Vector3(side * (half - board / 2), y * (half - board / 2), 0),
                     new Vector3(board, board, size), bevel: 0, frame, openBelow: y < 0);
-                builder.BevelledBox(centre + new Vector3(0, y * (half - board / 2), side * (half - board / 2)),
-                    new Vector3(size - 2 * board, board, board), bevel: 0, frame, openBelow: y < 0);
+                var across = builder.BevelledBox(centre + new Vector3(0, y * (half - board / 2),
+                    side * (half - board / 2)), new Vector3(size - 2 * board, board, board), bevel: 0, frame,
+                    openBelow: y < 0);
+                DropEnds(builder, across, point => point.X - centre.X, half - board);
             }
         }
 
         foreach (var (x, z) in new[] { (-1f, -1f), (1f, -1f), (1f, 1f), (-1f, 1f) })
         {
-            builder.BevelledBox(centre + new Vector3(x * (half - board / 2), 0, z * (half - board / 2)),
+            var upright = builder.BevelledBox(centre + new Vector3(x * (half - board / 2), 0, z * (half - board / 2)),
                 new Vector3(board, size - 2 * board, board), bevel: 0, frame);
+            DropEnds(builder, upright, point => point.Y - centre.Y, half - board);
         }
+    }
+
+    /// <summary>
+    /// Leaves out the two end faces of a board that only meet the boards across its ends, where nothing shows of
+    /// them: those whose corners all lie at <paramref name="reach"/> either way along the board, measured in the
+    /// crate's own frame by <paramref name="along"/>.
+    /// </summary>
+    private static void DropEnds(ShapeBuilder builder, Part board, Func<Vector3, float> along, float reach)
+    {
+        if (!Matrix4x4.Invert(builder.Transform, out var toCrate))
+        {
+            return;
+        }
+
+        const float margin = 0.001f;
+        board = builder.Drop(board, point => along(Vector3.Transform(point, toCrate)) > reach - margin);
+        builder.Drop(board, point => along(Vector3.Transform(point, toCrate)) < margin - reach);
     }
 }

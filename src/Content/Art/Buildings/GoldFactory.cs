@@ -33,7 +33,7 @@ public static class GoldFactory
         BuildingPiece.Of(Name, "walls", Walls),
         BuildingPiece.Of(Name, "chimney", builder => MachineKit.Chimney(builder, ChimneyFoot, ChimneyHeight,
             width: 0.45f, Palette.Stone.Shaded(0.9f))),
-        Hall.ShingledRoof(Name, overhang: 0.3f, RoofBlue, rows: 4, perRow: 5),
+        Hall.ShingledRoof(Name, overhang: 0.3f, RoofBlue, rows: 4, perRow: 5, laying: ShingleLaying.Strips),
         BuildingPiece.Of(Name, "door", builder => BuildingKit.Door(builder, new Vector3(0, PlinthHeight, Front),
             new Vector2(0.8f, 1.3f), Palette.Bark.Shaded(1.2f), step: 0)),
         BuildingPiece.Moving(Name, GearName, GearCentre, builder => MachineKit.Gear(builder, GearCentre,

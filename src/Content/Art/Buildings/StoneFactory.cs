@@ -32,7 +32,7 @@ public static class StoneFactory
     [
         Hall.Plinth(Name),
         BuildingPiece.Of(Name, "walls", Walls),
-        Hall.ShingledRoof(Name, overhang: 0.3f, RoofMustard, rows: 4, perRow: 5),
+        Hall.ShingledRoof(Name, overhang: 0.3f, RoofMustard, rows: 4, perRow: 5, laying: ShingleLaying.Strips),
         BuildingPiece.Of(Name, "door", builder => BuildingKit.Door(builder, new Vector3(-0.75f, PlinthHeight, Front),
             new Vector2(0.75f, 1.3f), Palette.Door, step: 0)),
         BuildingPiece.Of(Name, "press", Press),

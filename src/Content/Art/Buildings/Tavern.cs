@@ -33,7 +33,7 @@ public static class Tavern
         BuildingPiece.Of(Name, "chimney", builder => MachineKit.Chimney(builder, ChimneyFoot, ChimneyHeight,
             width: 0.55f, Palette.Stone.Shaded(0.85f))),
         BuildingPiece.Of(Name, "roof", builder => BuildingKit.ShingledRoof(builder, Eaves, Width, Depth, Rise,
-            overhang: 0.3f, RoofRed, rows: 4, perRow: 5)),
+            overhang: 0.3f, RoofRed, rows: 4, perRow: 5, laying: ShingleLaying.Strips)),
         BuildingPiece.Of(Name, "door", builder => BuildingKit.Door(builder, new Vector3(0.3f, 0.06f, Front),
             new Vector2(0.8f, 1.1f), Palette.Bark.Shaded(1.25f), step: 0)),
         BuildingPiece.Of(Name, "bracket", builder => MachineKit.Beam(builder, SignHinge with { Z = Front },

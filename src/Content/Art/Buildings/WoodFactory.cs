@@ -33,7 +33,7 @@ public static class WoodFactory
     [
         Hall.Plinth(Name, margin: 0.4f),
         BuildingPiece.Of(Name, "walls", Walls),
-        Hall.ShingledRoof(Name, overhang: 0.35f, RoofGreen, rows: 4, perRow: 5),
+        Hall.ShingledRoof(Name, overhang: 0.35f, RoofGreen, rows: 4, perRow: 5, laying: ShingleLaying.Strips),
         BuildingPiece.Of(Name, "barn doors", Doors),
         BuildingPiece.Of(Name, "planing bench", Bench),
         BuildingPiece.Moving(Name, RollerName, RollerCentre, builder => Roller(builder, RollerCentre)),

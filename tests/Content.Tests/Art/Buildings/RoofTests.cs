@@ -15,6 +15,8 @@ public sealed class RoofTests
     public static TheoryData<string, string> StripRoofs =>
     [
         (JewelryShop.Name, "roof"), (Bakery.Name, "roof"), (WorkerLodge.Name, "roof"), (IronFactory.Name, "shed"),
+        (Tavern.Name, "roof"), (GoldFactory.Name, "roof"), (StoneFactory.Name, "roof"), (WoodFactory.Name, "roof"),
+        (SakuraFactory.Name, "lower roof"), (SakuraFactory.Name, "upper roof"), (DeadFactory.Name, "roof"),
 
         // A stall's awning is laid a stripe at a time, with nothing between the stripes.
         (Booth.Name, "awning"), (Armoury.Name, "awning"),
