@@ -113,33 +113,14 @@ public static class WorkerLodge
     // handles and unbevelled heads, at a third of the faces of the tools in a worker's hands.
     private static void RackedAxe(ShapeBuilder builder)
     {
-        const float head = Axe.Length - 0.3f;
         Handle(builder, Axe.Length, width: 0.16f);
-        builder.BevelledBox(new Vector3(0, head, 0), new Vector3(0.3f, 0.36f, 0.24f), bevel: 0, Palette.Iron);
-        builder.BevelledBox(new Vector3(-0.2f, head, 0), new Vector3(0.16f, 0.26f, 0.2f), bevel: 0,
-            Palette.Iron.Shaded(1.1f));
-        ToolParts.Plate(builder, [
-            new(0.12f, head - 0.15f), new(0.46f, head - 0.42f), new(0.8f, head - 0.52f), new(0.9f, head - 0.05f),
-            new(0.82f, head + 0.42f), new(0.46f, head + 0.36f), new(0.12f, head + 0.15f),
-        ], thickness: 0.13f, bevel: 0, Palette.Metal);
+        Axe.Head(builder, plain: true);
     }
 
     private static void RackedPickaxe(ShapeBuilder builder)
     {
-        const float head = Pickaxe.Length - 0.18f;
         Handle(builder, Pickaxe.Length, width: 0.15f);
-        builder.BevelledBox(new Vector3(0, head, 0), new Vector3(0.28f, 0.3f, 0.24f), bevel: 0, Palette.Iron);
-        foreach (var side in new[] { -1f, 1f })
-        {
-            builder.Push(new Vector3(side * 0.1f, head, 0), Sculpt.Turn(z: side * -90));
-            var arm = builder.Loft(Sculpt.Round(sides: 4, startAngle: 45), [
-                new LoftRing(new Vector3(0, 0, 0), new Vector2(0.13f, 0.11f)),
-                new LoftRing(new Vector3(side * 0.12f, 0.45f, 0), new Vector2(0.09f, 0.085f)),
-                new LoftRing(new Vector3(side * 0.32f, 0.76f, 0), Vector2.Zero),
-            ], Palette.Metal, capEnds: false);
-            builder.Pop();
-            Grading.Blend(builder, arm, Palette.Metal.Shaded(0.8f), Palette.Metal.Shaded(1.08f));
-        }
+        Pickaxe.Head(builder, plain: true);
     }
 
     private static void Handle(ShapeBuilder builder, float length, float width) =>
