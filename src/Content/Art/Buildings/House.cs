@@ -18,13 +18,14 @@ public static class House
     /// <summary>The model of a level, counted from 1; one past the last stays at the last.</summary>
     public static BuildingModel Level(int level) => Levels[Math.Clamp(level, 1, Levels.Count) - 1];
 
-    /// <summary>The side windows of a storey: one in each end wall, facing out.</summary>
+    /// <summary>The side windows of a storey: one in each end wall, facing out, painted on as the kit's can be.</summary>
     internal static void SideWindows(Engine.Graphics.Shapes.ShapeBuilder builder, float halfWidth, float height,
-        float z)
+        float z, bool painted = false)
     {
         foreach (var side in new[] { -1f, 1f })
         {
-            BuildingKit.Window(builder, new Vector3(side * halfWidth, height, z), Quaternion.FromYaw(side * 90));
+            BuildingKit.Window(builder, new Vector3(side * halfWidth, height, z), Quaternion.FromYaw(side * 90),
+                painted: painted);
         }
     }
 }

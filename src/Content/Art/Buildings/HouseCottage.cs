@@ -42,11 +42,7 @@ internal static class HouseCottage
                 painted: true);
         }
 
-        foreach (var side in new[] { -1f, 1f })
-        {
-            BuildingKit.Window(builder, new Vector3(side * Width / 2, PlinthHeight + 1.1f, Back),
-                Quaternion.FromYaw(side * 90), painted: true);
-        }
+        House.SideWindows(builder, Width / 2, PlinthHeight + 1.1f, Back, painted: true);
 
         // The round window in the gable: a low six-sided boss of wood on the wall with the glass standing out of
         // it, drawn only where they face forward.
