@@ -122,6 +122,23 @@ public static class Sculpt
         ], color, capEnds: false);
     }
 
+    /// <summary>
+    /// A bevelled box's sides standing up the y axis, its upright edges cut and its ends flat or left open: a
+    /// figure's sleeve, trouser leg or boot, whose top and bottom meet other parts or never turn to the camera.
+    /// From the side it reads as the bevelled box, at two thirds of the faces or fewer and without the corners, each
+    /// a triangle too small to see.
+    /// </summary>
+    public static Part Limb(ShapeBuilder builder, Vector3 centre, Vector3 size, float cut, Color color,
+        bool capBottom = true, bool capTop = true)
+    {
+        builder.Push(centre);
+        var outline = Outlines.RoundedRectangle(new Vector2(size.X, size.Z), new Vector4(cut), cornerSegments: 1);
+        var part = builder.Extrusion(outline, bottom: -size.Y / 2, height: size.Y, color, capBottom: capBottom,
+            capTop: capTop);
+        builder.Pop();
+        return part;
+    }
+
     /// <summary>A hexagonal or other regular section, for trunks, posts and stems.</summary>
     public static Vector2[] Round(int sides, float startAngle = 0) => Outlines.Regular(sides, radius: 1, startAngle);
 
