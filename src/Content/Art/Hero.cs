@@ -95,9 +95,10 @@ public static class Hero
     {
         foreach (var side in new[] { -1f, 1f })
         {
-            Sculpt.Inset(builder, new Vector3(side * 0.21f, 0.4f, front), new Vector3(0.15f, 0.24f, 0.06f), cut: 0.04f,
-                Palette.Outline);
-            Sculpt.Patch(builder, new Vector3(side * 0.21f + 0.03f, 0.46f, front + 0.04f), new Vector2(0.05f, 0.06f),
+            // The eyes are painted on: a rim standing out of the face would be a sliver of their own dark colour.
+            Sculpt.Patch(builder, new Vector3(side * 0.21f, 0.4f, front + 0.005f), new Vector2(0.15f, 0.24f),
+                Palette.Outline, cut: 0.04f);
+            Sculpt.Patch(builder, new Vector3(side * 0.21f + 0.03f, 0.46f, front + 0.01f), new Vector2(0.05f, 0.06f),
                 Palette.White);
             Sculpt.Cheek(builder, new Vector3(side * 0.32f, 0.27f, front + 0.005f), side, new Vector2(0.17f, 0.09f),
                 turn: 30);

@@ -112,9 +112,10 @@ internal static class WorkerKit
     {
         foreach (var side in new[] { -1f, 1f })
         {
-            Sculpt.Inset(builder, new Vector3(side * 0.19f, 0.4f, front), new Vector3(0.13f, 0.2f, 0.06f), cut: 0.04f,
-                Palette.Outline);
-            Sculpt.Patch(builder, new Vector3(side * 0.19f + 0.025f, 0.45f, front + 0.04f),
+            // The eyes are painted on: a rim standing out of the face would be a sliver of their own dark colour.
+            Sculpt.Patch(builder, new Vector3(side * 0.19f, 0.4f, front + 0.005f), new Vector2(0.13f, 0.2f),
+                Palette.Outline, cut: 0.04f);
+            Sculpt.Patch(builder, new Vector3(side * 0.19f + 0.025f, 0.45f, front + 0.01f),
                 new Vector2(0.045f, 0.05f), Palette.White);
             Sculpt.Cheek(builder, new Vector3(side * 0.29f, 0.28f, front + 0.005f), side, new Vector2(0.15f, 0.08f),
                 turn: 30);
