@@ -51,9 +51,10 @@ public static class Hero
 
     private static Mesh HipsMesh() => Sculpt.Mesh("Hero hips", builder =>
     {
-        // The legs hide the underside; the belt is too thin to show a bevel.
-        builder.BevelledBox(new Vector3(0, 0, 0), new Vector3(0.76f, 0.3f, 0.5f), bevel: 0.07f, Palette.Trousers,
-            openBelow: true);
+        // The legs hide the underside and the belt the top, so only the sides are drawn; the belt is too thin to
+        // show a bevel.
+        Sculpt.Limb(builder, Vector3.Zero, new Vector3(0.76f, 0.3f, 0.5f), cut: 0.07f, Palette.Trousers,
+            capBottom: false, capTop: false);
         builder.BevelledBox(new Vector3(0, 0.14f, 0), new Vector3(0.82f, 0.1f, 0.56f), bevel: 0, Palette.Hair);
     });
 
