@@ -88,7 +88,7 @@ public static class Sculpt
     /// <summary>
     /// A flat rectangle facing +z, for what is painted on a face rather than stands out of it: the glint in an eye,
     /// the strokes of a smile. A box there would show its sides only as a sliver, at six times the faces. With its
-    /// corners cut, it is an inset's outline at a third of the faces: a figure's eye, whose rim would be a sliver
+    /// corners cut, it is an inset's outline at a quarter of the faces: a figure's eye, whose rim would be a sliver
     /// of its own dark colour.
     /// </summary>
     public static Part Patch(ShapeBuilder builder, Vector3 centre, Vector2 size, Color color, float cut = 0)
