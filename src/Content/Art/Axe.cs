@@ -8,11 +8,13 @@ public static class Axe
 {
     public const float Length = 1.6f;
 
+    internal const float HandleRadius = 0.085f;
+
     public static SceneObject Build() => Sculpt.Object("Axe", Mesh(), isStatic: false);
 
     public static Mesh Mesh() => Sculpt.Mesh("Axe", builder =>
     {
-        ToolParts.Handle(builder, from: 0, to: Length, radius: 0.085f, Palette.Plank);
+        ToolParts.Handle(builder, from: 0, to: Length, HandleRadius, Palette.Plank);
         ToolParts.Collar(builder, height: 0.12f, radius: 0.1f, length: 0.16f, Palette.Bark);
         Head(builder, plain: false);
     });

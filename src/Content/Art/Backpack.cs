@@ -26,9 +26,9 @@ public static class Backpack
             bevel: 0.08f, Palette.LeatherDark);
         builder.BevelledBox(new Vector3(0, 0.3f, Depth / 2 + 0.05f), new Vector3(0.56f, 0.38f, 0.16f), bevel: 0.07f,
             Palette.Leather.Shaded(1.05f));
-        builder.BevelledBox(new Vector3(0, 0.52f, Depth / 2 + 0.09f), new Vector3(0.6f, 0.1f, 0.14f), bevel: 0.04f,
+        // The pocket's flap, the buckle and the straps are too thin for a bevel to show.
+        builder.BevelledBox(new Vector3(0, 0.52f, Depth / 2 + 0.09f), new Vector3(0.6f, 0.1f, 0.14f), bevel: 0,
             Palette.LeatherDark);
-        // The buckle and the straps are too thin for a bevel to show.
         builder.BevelledBox(new Vector3(0, BodyHeight - 0.24f, Depth / 2 + 0.08f), new Vector3(0.12f, 0.14f, 0.06f),
             bevel: 0, Palette.Gold);
         foreach (var side in new[] { -1f, 1f })

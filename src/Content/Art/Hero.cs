@@ -51,19 +51,21 @@ public static class Hero
 
     private static Mesh HipsMesh() => Sculpt.Mesh("Hero hips", builder =>
     {
-        // The legs hide the underside; the belt is too thin to show a bevel.
-        builder.BevelledBox(new Vector3(0, 0, 0), new Vector3(0.76f, 0.3f, 0.5f), bevel: 0.07f, Palette.Trousers,
-            openBelow: true);
+        // The legs hide the underside and the belt the top, so only the sides are drawn; the belt is too thin to
+        // show a bevel.
+        Sculpt.Limb(builder, Vector3.Zero, new Vector3(0.76f, 0.3f, 0.5f), cut: 0.07f, Palette.Trousers,
+            capBottom: false, capTop: false);
         builder.BevelledBox(new Vector3(0, 0.14f, 0), new Vector3(0.82f, 0.1f, 0.56f), bevel: 0, Palette.Hair);
     });
 
     private static Mesh LegMesh() => Sculpt.Mesh("Hero leg", builder =>
     {
-        // The trouser leg ends in the boot, and the sole is never turned up to the camera.
-        builder.BevelledBox(new Vector3(0, -0.24f, 0), new Vector3(0.3f, 0.4f, 0.34f), bevel: 0.06f,
-            Palette.Trousers, openBelow: true);
-        builder.BevelledBox(new Vector3(0, -0.5f, 0.05f), new Vector3(0.36f, 0.2f, 0.48f), bevel: 0.06f,
-            Palette.Boot, openBelow: true);
+        // The trouser leg runs up under the hips and ends in the boot, so it is open at both ends; the sole is
+        // never turned up to the camera.
+        Sculpt.Limb(builder, new Vector3(0, -0.24f, 0), new Vector3(0.3f, 0.4f, 0.34f), cut: 0.06f, Palette.Trousers,
+            capBottom: false, capTop: false);
+        Sculpt.Limb(builder, new Vector3(0, -0.5f, 0.05f), new Vector3(0.36f, 0.2f, 0.48f), cut: 0.06f, Palette.Boot,
+            capBottom: false);
     });
 
     private static Mesh BodyMesh() => Sculpt.Mesh("Hero body", builder =>
@@ -73,7 +75,8 @@ public static class Hero
             new LoftRing(new Vector3(0, 0.45f, 0), new Vector2(0.84f, 0.56f)),
             new LoftRing(new Vector3(0, 0.58f, 0), new Vector2(0.66f, 0.46f)),
         ], Palette.Shirt);
-        builder.BevelledBox(new Vector3(0, 0.58f, 0), new Vector3(0.5f, 0.1f, 0.4f), bevel: 0.03f, Palette.Skin);
+        // The neck shows only as a strip between the shirt and the chin, too narrow for a bevel.
+        builder.BevelledBox(new Vector3(0, 0.58f, 0), new Vector3(0.5f, 0.1f, 0.4f), bevel: 0, Palette.Skin);
     });
 
     private static Mesh HeadMesh() => Sculpt.Mesh("Hero head", builder =>
@@ -93,9 +96,10 @@ public static class Hero
     {
         foreach (var side in new[] { -1f, 1f })
         {
-            Sculpt.Inset(builder, new Vector3(side * 0.21f, 0.4f, front), new Vector3(0.15f, 0.24f, 0.06f), cut: 0.04f,
-                Palette.Outline);
-            Sculpt.Patch(builder, new Vector3(side * 0.21f + 0.03f, 0.46f, front + 0.04f), new Vector2(0.05f, 0.06f),
+            // The eyes are painted on: a rim standing out of the face would be a sliver of their own dark colour.
+            Sculpt.Patch(builder, new Vector3(side * 0.21f, 0.4f, front + 0.005f), new Vector2(0.15f, 0.24f),
+                Palette.Outline, cut: 0.04f);
+            Sculpt.Patch(builder, new Vector3(side * 0.21f + 0.03f, 0.46f, front + 0.01f), new Vector2(0.05f, 0.06f),
                 Palette.White);
             Sculpt.Cheek(builder, new Vector3(side * 0.32f, 0.27f, front + 0.005f), side, new Vector2(0.17f, 0.09f),
                 turn: 30);
@@ -111,7 +115,7 @@ public static class Hero
 
     private static Mesh ArmMesh() => Sculpt.Mesh("Hero arm", builder =>
     {
-        builder.BevelledBox(new Vector3(0, -0.16f, 0), new Vector3(0.28f, 0.38f, 0.3f), bevel: 0.06f, Palette.Shirt);
+        Sculpt.Limb(builder, new Vector3(0, -0.16f, 0), new Vector3(0.28f, 0.38f, 0.3f), cut: 0.06f, Palette.Shirt);
         Sculpt.Forearm(builder, top: -0.31f, bottom: -0.53f, width: 0.2f, Palette.Skin);
         builder.Ball(new Vector3(0, -0.58f, 0), radius: 0.15f, Palette.Skin, detail: 0);
     });

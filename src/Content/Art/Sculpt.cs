@@ -87,15 +87,23 @@ public static class Sculpt
 
     /// <summary>
     /// A flat rectangle facing +z, for what is painted on a face rather than stands out of it: the glint in an eye,
-    /// the strokes of a smile. A box there would show its sides only as a sliver, at six times the faces.
+    /// the strokes of a smile. A box there would show its sides only as a sliver, at six times the faces. With its
+    /// corners cut, it is an inset's outline at a quarter of the faces: a figure's eye, whose rim would be a sliver
+    /// of its own dark colour.
     /// </summary>
-    public static Part Patch(ShapeBuilder builder, Vector3 centre, Vector2 size, Color color)
+    public static Part Patch(ShapeBuilder builder, Vector3 centre, Vector2 size, Color color, float cut = 0)
     {
         var start = builder.VertexCount;
-        var (x, y) = (size.X / 2, size.Y / 2);
-        builder.QuadFacing(centre + new Vector3(-x, -y, 0), centre + new Vector3(x, -y, 0),
-            centre + new Vector3(x, y, 0), centre + new Vector3(-x, y, 0), Vector3.UnitZ, color);
+        var outline = Outlines.RoundedRectangle(size, new Vector4(cut), cornerSegments: 1);
+        for (var i = 1; i + 1 < outline.Length; i++)
+        {
+            builder.TriangleFacing(centre + On(outline[0]), centre + On(outline[i]), centre + On(outline[i + 1]),
+                Vector3.UnitZ, color);
+        }
+
         return builder.Finish(start);
+
+        static Vector3 On(Vector2 corner) => new(corner.X, corner.Y, 0);
     }
 
     /// <summary>
@@ -120,6 +128,23 @@ public static class Sculpt
         return builder.Loft(Round(sides: 6), [
             new LoftRing(new Vector3(0, bottom, 0), half), new LoftRing(new Vector3(0, top, 0), half),
         ], color, capEnds: false);
+    }
+
+    /// <summary>
+    /// A bevelled box's sides standing up the y axis, its upright edges cut and its ends flat or left open: a
+    /// figure's sleeve, trouser leg or boot, whose top and bottom meet other parts or never turn to the camera.
+    /// From the side it reads as the bevelled box, at two thirds of the faces or fewer and without the corners, each
+    /// a triangle too small to see.
+    /// </summary>
+    public static Part Limb(ShapeBuilder builder, Vector3 centre, Vector3 size, float cut, Color color,
+        bool capBottom = true, bool capTop = true)
+    {
+        builder.Push(centre);
+        var outline = Outlines.RoundedRectangle(new Vector2(size.X, size.Z), new Vector4(cut), cornerSegments: 1);
+        var part = builder.Extrusion(outline, bottom: -size.Y / 2, height: size.Y, color, capBottom: capBottom,
+            capTop: capTop);
+        builder.Pop();
+        return part;
     }
 
     /// <summary>A hexagonal or other regular section, for trunks, posts and stems.</summary>

@@ -5,19 +5,24 @@ namespace Quillmoor.Content.Art.Resources;
 /// <summary>The few made-up shapes that several pickups share: logs, flat fins, ground-hugging fans and lumps.</summary>
 internal static class Carving
 {
-    /// <summary>A log lying along x on the ground, its bark graded and both ends showing a ringed pale core.</summary>
+    /// <summary>
+    /// A log lying along x on the ground, its bark graded and both ends showing a pale core round a darker heart. A
+    /// log is a few pixels long in the world, so each end is one flat face with the heart laid just over it: a
+    /// bevelled rim there would never show, and a bark that does not bulge is one band.
+    /// </summary>
     public static void Log(ShapeBuilder builder, Vector3 foot, float radius, float length, int sides, Color bark,
         Color core, float bulge = 1.05f)
     {
         builder.Push(foot + new Vector3(0, radius, 0), Sculpt.Turn(z: 90));
-        builder.Lathe([new(radius, -length / 2), new(radius * bulge, 0), new(radius, length / 2)], sides, bark,
-            capEnds: false);
+        List<Vector2> profile = bulge == 1
+            ? [new(radius, -length / 2), new(radius, length / 2)]
+            : [new(radius, -length / 2), new(radius * bulge, 0), new(radius, length / 2)];
+        builder.Lathe(profile, sides, bark, capEnds: false);
         foreach (var end in new[] { -1f, 1f })
         {
             builder.Push(new Vector3(0, end * length / 2, 0), Sculpt.Turn(z: end > 0 ? 0 : 180));
-            builder.Lathe([new(radius, 0), new(radius * 0.85f, 0.03f), new(0, 0.03f)], sides, core, capEnds: false);
-            // The heartwood is a darker disc laid just over the cut; a rim so low would never show.
-            builder.Lathe([new(radius * 0.45f, 0.034f), new(0, 0.034f)], sides, core.Shaded(0.85f), capEnds: false);
+            Disc(builder, radius, height: 0, sides, core);
+            Disc(builder, radius * 0.45f, height: 0.004f, sides, core.Shaded(0.85f));
             builder.Pop();
         }
 
@@ -110,6 +115,18 @@ internal static class Carving
 
     public static Vector2[] Points(params float[] coordinates) =>
         [.. Enumerable.Range(0, coordinates.Length / 2).Select(i => new Vector2(coordinates[2 * i], coordinates[2 * i + 1]))];
+
+    // A flat face of a regular outline facing up, as a lathe's cap: a fan of two faces fewer than it has sides.
+    private static void Disc(ShapeBuilder builder, float radius, float height, int sides, Color color)
+    {
+        var corners = Outlines.Regular(sides, radius);
+        for (var i = 1; i + 1 < corners.Length; i++)
+        {
+            builder.TriangleFacing(Above(corners[0]), Above(corners[i]), Above(corners[i + 1]), Vector3.UnitY, color);
+        }
+
+        Vector3 Above(Vector2 corner) => new(corner.X, height, corner.Y);
+    }
 
     private static Vector3 At(Vector2 corner, float z) => new(corner.X, corner.Y, z);
 }

@@ -22,9 +22,13 @@ internal static class Timber
     private static readonly Color ConeFoot = Color.Hex(0x6B3E22);
     private static readonly Color ConeTop = Color.Hex(0xB9773E);
 
-    /// <summary>A thick round log of brown bark with pale ringed ends.</summary>
+    /// <summary>
+    /// A thick round log of brown bark with pale ringed ends. Logs fly from every chopped tree by the dozen and cast
+    /// their shadows as they go, so this one is straight, and its ends flat.
+    /// </summary>
     public static void Wood(ShapeBuilder builder) =>
-        Carving.Log(builder, Vector3.Zero, radius: 0.24f, length: 0.95f, sides: 7, Palette.Bark, Palette.Plank);
+        Carving.Log(builder, Vector3.Zero, radius: 0.24f, length: 0.95f, sides: 7, Palette.Bark, Palette.Plank,
+            bulge: 1);
 
     /// <summary>A thin, crooked grey log with a snapped-off branch and a jagged end.</summary>
     public static void Deadtree(ShapeBuilder builder)

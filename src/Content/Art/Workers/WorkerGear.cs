@@ -15,7 +15,17 @@ internal static class WorkerGear
 
     private static readonly Color Wicker = Color.Hex(0xC98A4B);
 
-    public static Mesh Axe() => Scaled("Worker axe", Art.Axe.Mesh());
+    /// <summary>
+    /// The hero's axe at a worker's size, a few pixels across in a worker's fist: its head plain, as the racked one
+    /// at the lodge, and no collar, which would be a band under a pixel wide.
+    /// </summary>
+    public static Mesh Axe() => Sculpt.Mesh("Worker axe", builder =>
+    {
+        builder.Push(Vector3.Zero, scale: new Vector3(ToolScale));
+        ToolParts.Handle(builder, from: 0, to: Art.Axe.Length, Art.Axe.HandleRadius, Palette.Plank);
+        Art.Axe.Head(builder, plain: true);
+        builder.Pop();
+    });
 
     public static Mesh Pickaxe() => Scaled("Worker pickaxe", Art.Pickaxe.Mesh());
 

@@ -49,10 +49,11 @@ internal static class WorkerKit
 
     private static Mesh LegMesh(WorkerLook look) => Sculpt.Mesh($"{look.Name} leg", builder =>
     {
-        // The trouser leg ends in the boot, and the sole is never turned up to the camera; a boot is as small on
-        // screen as a bevel of a pixel or two, so it is a plain box.
-        builder.BevelledBox(new Vector3(0, -0.2f, 0), new Vector3(0.27f, 0.36f, 0.3f), bevel: 0.06f, look.Trousers,
-            openBelow: true);
+        // The trouser leg runs up under the hips and ends in the boot, so it is open at both ends, and the sole is
+        // never turned up to the camera; a boot is as small on screen as a bevel of a pixel or two, so it is a plain
+        // box.
+        Sculpt.Limb(builder, new Vector3(0, -0.2f, 0), new Vector3(0.27f, 0.36f, 0.3f), cut: 0.06f, look.Trousers,
+            capBottom: false, capTop: false);
         builder.BevelledBox(new Vector3(0, -0.46f, 0.05f), new Vector3(0.32f, 0.16f, 0.42f), bevel: 0,
             Palette.Boot, openBelow: true);
     });
@@ -64,7 +65,8 @@ internal static class WorkerKit
             new LoftRing(new Vector3(0, 0.4f, 0), new Vector2(0.76f, 0.5f)),
             new LoftRing(new Vector3(0, 0.52f, 0), new Vector2(0.58f, 0.4f)),
         ], look.Shirt);
-        builder.BevelledBox(new Vector3(0, 0.52f, 0), new Vector3(0.44f, 0.1f, 0.36f), bevel: 0.03f, Palette.Skin);
+        // The neck shows only as a strip between the shirt and the chin, too narrow for a bevel.
+        builder.BevelledBox(new Vector3(0, 0.52f, 0), new Vector3(0.44f, 0.1f, 0.36f), bevel: 0, Palette.Skin);
         if (look.Apron is { } apron)
         {
             // A bib over the front, held by two straps over the shoulders; cloth this thin shows no bevel, and the
@@ -86,11 +88,17 @@ internal static class WorkerKit
         builder.Push(Vector3.Zero, scale: new Vector3(HeadScale));
         builder.BevelledBox(new Vector3(0, 0.38f, 0), new Vector3(0.86f, 0.74f, 0.78f), bevel: 0.18f, Palette.Skin);
         builder.BevelledBox(new Vector3(0, 0.44f, -0.1f), new Vector3(0.92f, 0.56f, 0.64f), bevel: 0.15f, look.Hair);
-        builder.Ball(new Vector3(0, 0.3f, 0.42f), new Vector3(0.08f, 0.07f, 0.06f), Palette.Blush.Shaded(0.95f),
-            detail: 0);
+        // The button nose is a low six-sided cone set into the face: a few pixels across, it reads as round as a
+        // ball, at a third of the faces that show.
+        builder.Push(new Vector3(0, 0.3f, 0.39f), Sculpt.Turn(x: 90), new Vector3(1, 1, 0.875f));
+        builder.Lathe([new(0.08f, 0), new(0, 0.09f)], segments: 6, Palette.Blush.Shaded(0.95f), capEnds: false);
+        builder.Pop();
         if (look.Beard)
         {
-            builder.BevelledBox(new Vector3(0, 0.14f, 0.3f), new Vector3(0.7f, 0.3f, 0.3f), bevel: 0.12f, look.Hair);
+            // The beard's back is sunk into the head and tucked under the chin, where nobody sees it.
+            var beard = builder.BevelledBox(new Vector3(0, 0.14f, 0.3f), new Vector3(0.7f, 0.3f, 0.3f), bevel: 0.12f,
+                look.Hair);
+            builder.Drop(beard, point => point.Z < 0.3f * HeadScale);
             builder.BevelledBox(new Vector3(0, 0.26f, 0.42f), new Vector3(0.34f, 0.07f, 0.06f), bevel: 0,
                 look.Hair.Shaded(0.85f));
         }
@@ -104,9 +112,10 @@ internal static class WorkerKit
     {
         foreach (var side in new[] { -1f, 1f })
         {
-            Sculpt.Inset(builder, new Vector3(side * 0.19f, 0.4f, front), new Vector3(0.13f, 0.2f, 0.06f), cut: 0.04f,
-                Palette.Outline);
-            Sculpt.Patch(builder, new Vector3(side * 0.19f + 0.025f, 0.45f, front + 0.04f),
+            // The eyes are painted on: a rim standing out of the face would be a sliver of their own dark colour.
+            Sculpt.Patch(builder, new Vector3(side * 0.19f, 0.4f, front + 0.005f), new Vector2(0.13f, 0.2f),
+                Palette.Outline, cut: 0.04f);
+            Sculpt.Patch(builder, new Vector3(side * 0.19f + 0.025f, 0.45f, front + 0.01f),
                 new Vector2(0.045f, 0.05f), Palette.White);
             Sculpt.Cheek(builder, new Vector3(side * 0.29f, 0.28f, front + 0.005f), side, new Vector2(0.15f, 0.08f),
                 turn: 30);
@@ -125,7 +134,7 @@ internal static class WorkerKit
 
     private static Mesh ArmMesh(WorkerLook look) => Sculpt.Mesh($"{look.Name} arm", builder =>
     {
-        builder.BevelledBox(new Vector3(0, -0.14f, 0), new Vector3(0.26f, 0.34f, 0.28f), bevel: 0.06f, look.Shirt);
+        Sculpt.Limb(builder, new Vector3(0, -0.14f, 0), new Vector3(0.26f, 0.34f, 0.28f), cut: 0.06f, look.Shirt);
         Sculpt.Forearm(builder, top: -0.28f, bottom: -0.48f, width: 0.19f, Palette.Skin);
         builder.Ball(new Vector3(0, -0.52f, 0), radius: 0.14f, Palette.Skin, detail: 0);
     });

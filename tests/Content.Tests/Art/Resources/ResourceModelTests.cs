@@ -37,7 +37,7 @@ public sealed class ResourceModelTests
         var bounds = mesh.Bounds;
 
         Assert.Equal(name, pickup.Name);
-        Assert.InRange(mesh.TriangleCount, 60, 400);
+        Assert.InRange(mesh.TriangleCount, 30, 400);
         Assert.InRange(bounds.Min.Y, -0.005f, 0.03f);
         Assert.InRange(MathF.Max(bounds.Size.X, bounds.Size.Z), 0.6f, 1.3f);
         Assert.InRange(bounds.Size.Y, 0.15f, 1.1f);
