@@ -29,26 +29,33 @@ internal static class BuildingKit
     /// <summary>Pale walls as one block on the floor, dark beams up their corners and round their top.</summary>
     public static void FramedWalls(ShapeBuilder builder, Vector3 floor, Vector3 size, Color wall, float beam = Beam)
     {
-        // Everything here stands on the floor or on the walls, and the camera never looks up at it.
-        builder.BevelledBox(floor + new Vector3(0, size.Y / 2, 0), size, bevel: 0.06f, wall, openBelow: true);
+        // Everything here stands on the floor or on the walls, and the camera never looks up at it. The block's edges
+        // lie under the posts and beams, and a bevel on a beam is a pixel at the camera's distance: all are square.
+        builder.BevelledBox(floor + new Vector3(0, size.Y / 2, 0), size, bevel: 0, wall, openBelow: true);
         var half = size / 2;
+
+        // The beams' tops sit a hair below the walls' top and their ends inside the posts, which reach a hair above
+        // it: so the walls hide the beams' inner sides and the posts their ends.
+        const float hair = 0.002f;
+        var top = floor.Y + size.Y - hair;
+        var post = new Vector3(beam, size.Y + hair, beam);
         foreach (var (x, z) in new[] { (-1f, -1f), (1f, -1f), (1f, 1f), (-1f, 1f) })
         {
-            builder.BevelledBox(floor + new Vector3(x * half.X, half.Y, z * half.Z), new Vector3(beam, size.Y, beam),
-                bevel: 0.05f, Palette.Bark, openBelow: true);
+            builder.BevelledBox(floor + new Vector3(x * half.X, post.Y / 2, z * half.Z), post, bevel: 0, Palette.Bark,
+                openBelow: true);
         }
 
-        var top = floor.Y + size.Y - beam * 0.4f;
+        var middle = top - beam * 0.425f;
         foreach (var z in new[] { -1f, 1f })
         {
-            builder.BevelledBox(new Vector3(floor.X, top, floor.Z + z * half.Z), new Vector3(size.X + 0.1f, beam * 0.85f,
-                beam * 0.9f), bevel: 0.05f, Palette.Bark, openBelow: true);
+            builder.BevelledBox(new Vector3(floor.X, middle, floor.Z + z * half.Z), new Vector3(size.X + 0.1f,
+                beam * 0.85f, beam * 0.9f), bevel: 0, Palette.Bark, openBelow: true);
         }
 
         foreach (var x in new[] { -1f, 1f })
         {
-            builder.BevelledBox(new Vector3(floor.X + x * half.X, top, floor.Z), new Vector3(beam * 0.9f, beam * 0.85f,
-                size.Z + 0.1f), bevel: 0.05f, Palette.Bark, openBelow: true);
+            builder.BevelledBox(new Vector3(floor.X + x * half.X, middle, floor.Z), new Vector3(beam * 0.9f,
+                beam * 0.85f, size.Z + 0.1f), bevel: 0, Palette.Bark, openBelow: true);
         }
     }
 
