@@ -72,14 +72,24 @@ internal static class BuildingKit
     /// A roof of tile rows on two slopes that meet at a ridge along z, over walls of a width and depth whose top is
     /// at <paramref name="eaves"/>, overhanging them all round.
     /// </summary>
+    /// <param name="laying">Each tile a box, or each row a strip of tiles as <see cref="Shingles"/> lays its rows:
+    /// the same slope at a fraction of the triangles, for a roof whose tiles' bevels are a pixel on screen.</param>
     public static void TiledRoof(ShapeBuilder builder, Vector3 eaves, float width, float depth, float rise,
-        float overhang, int rows = 3, int tilesPerRow = 2, Color? colour = null)
+        float overhang, int rows = 3, int tilesPerRow = 2, Color? colour = null,
+        ShingleLaying laying = ShingleLaying.Boxes)
     {
+        const float gap = 0.05f;
+        const float bevel = 0.06f;
+
+        // A painted seam as wide as the groove that two bevelled tiles leave between them.
+        const float seam = 0.1f;
         var roof = colour ?? Palette.Roof;
         var slope = MathF.Sqrt(width * width / 4 + rise * rise) + overhang;
         var pitch = MathF.Atan2(rise, width / 2) * Maths.ToDegrees;
         var length = depth + 2 * overhang;
         var rowDepth = slope / rows;
+        var tileLength = length / tilesPerRow;
+        var tiles = new List<(float Left, float Right, Color Colour)>(tilesPerRow);
         foreach (var side in new[] { -1f, 1f })
         {
             // Down the slope from the ridge, each row overlapping the one below it.
@@ -87,14 +97,36 @@ internal static class BuildingKit
             for (var row = 0; row < rows; row++)
             {
                 var down = (row + 0.5f) * rowDepth;
+                tiles.Clear();
                 for (var tile = 0; tile < tilesPerRow; tile++)
                 {
-                    var z = -length / 2 + (tile + 0.5f) * length / tilesPerRow;
-                    // Nobody sees under the tiles: the walls and the rows below hide it.
+                    var z = -length / 2 + (tile + 0.5f) * tileLength;
                     var shade = roof.Shaded(1.02f - row * 0.035f + ((tile + row) % 2) * 0.04f);
-                    builder.BevelledBox(new Vector3(side * down, -0.02f * row, z),
-                        new Vector3(rowDepth + 0.1f, TileThickness, length / tilesPerRow - 0.05f), bevel: 0.06f, shade,
-                        openBelow: true);
+                    if (laying == ShingleLaying.Boxes)
+                    {
+                        // Nobody sees under the tiles: the walls and the rows below hide it.
+                        builder.BevelledBox(new Vector3(side * down, -0.02f * row, z),
+                            new Vector3(rowDepth + 0.1f, TileThickness, tileLength - gap), bevel, shade,
+                            openBelow: true);
+                    }
+                    else
+                    {
+                        // A strip runs along its own x, which the turn below lays from the roof's front to its back,
+                        // and ends at the gables where the boxes' tops would.
+                        var reach = length / 2 - gap / 2 - bevel;
+                        tiles.Insert(0, (MathF.Max(-reach, -z - (tileLength - seam) / 2),
+                            MathF.Min(reach, -z + (tileLength - seam) / 2), shade));
+                    }
+                }
+
+                if (laying != ShingleLaying.Boxes)
+                {
+                    // The eaves end where the lowest boxes' tops would, so that the roof spreads no wider.
+                    var eavesCut = row == rows - 1 ? bevel : 0;
+                    builder.Push(new Vector3(side * (down - eavesCut / 2), -0.02f * row, 0), Sculpt.Turn(y: 90));
+                    ShingleStrip(builder, tiles, new Vector2(TileThickness, rowDepth + 0.1f - eavesCut),
+                        openBelow: true, seamed: laying == ShingleLaying.SeamedStrips);
+                    builder.Pop();
                 }
             }
 

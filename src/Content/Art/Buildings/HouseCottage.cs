@@ -19,7 +19,7 @@ internal static class HouseCottage
     [
         Hall.Plinth(Name, margin: 0.4f),
         BuildingPiece.Of(Name, "walls", Walls),
-        Hall.TiledRoof(Name, overhang: 0.4f),
+        Hall.TiledRoof(Name, overhang: 0.4f, laying: ShingleLaying.SeamedStrips),
         BuildingPiece.Of(Name, "door", builder => BuildingKit.Door(builder, new Vector3(0, PlinthHeight,
             Back + Depth / 2), new Vector2(0.8f, 1.4f), Palette.Door)),
         BuildingPiece.Of(Name, "windows", Windows),

@@ -21,7 +21,7 @@ internal static class HousePorched
     [
         Hall.Plinth(Name),
         BuildingPiece.Of(Name, "walls", Walls),
-        Hall.TiledRoof(Name, overhang: 0.35f),
+        Hall.TiledRoof(Name, overhang: 0.35f, laying: ShingleLaying.SeamedStrips),
         BuildingPiece.Of(Name, "chimney", builder => Chimney(builder,
             new Vector3(0.95f, Hall.Eaves.Y + 0.5f, Back - 0.5f), height: Rise)),
         BuildingPiece.Of(Name, "porch", builder => Porch(builder, Width - 1.2f, PlinthHeight + WallHeight)),

@@ -31,7 +31,7 @@ internal static class HouseTwoStorey
             new Vector3(0, PlinthHeight, Back), new Vector3(Width, GroundHeight, Depth), Palette.Wall)),
         BuildingPiece.Of(Name, "upper floor", UpperFloor),
         BuildingPiece.Of(Name, "roof", builder => BuildingKit.TiledRoof(builder, Eaves, Width, Depth + 0.1f,
-            Rise, overhang: 0.35f)),
+            Rise, overhang: 0.35f, laying: ShingleLaying.SeamedStrips)),
         BuildingPiece.Of(Name, "chimney", builder => HousePorched.Chimney(builder,
             new Vector3(-1.0f, Eaves.Y + 0.3f, Back - 0.45f), height: Rise + 0.1f)),
         BuildingPiece.Of(Name, "balcony", Balcony),

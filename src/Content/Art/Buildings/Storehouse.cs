@@ -35,7 +35,8 @@ public static class Storehouse
     [
         Hall.Plinth(Name),
         BuildingPiece.Of(Name, "walls", Walls),
-        Hall.TiledRoof(Name, overhang: 0.3f, colour: Palette.RockFoot.Shaded(1.1f)),
+        Hall.TiledRoof(Name, overhang: 0.3f, colour: Palette.RockFoot.Shaded(1.1f),
+            laying: ShingleLaying.SeamedStrips),
         BuildingPiece.Of(Name, "doors", Doors),
         BuildingPiece.Of(Name, "log rack", LogRack),
         BuildingPiece.Of(Name, "stone bin", StoneBin),

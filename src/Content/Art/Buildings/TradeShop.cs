@@ -57,7 +57,7 @@ public static class TradeShop
     {
         builder.Push(new Vector3(0, 0, Back), Sculpt.Turn(y: 90));
         BuildingKit.TiledRoof(builder, new Vector3(0, FloorHeight + WallHeight, 0), Depth, Width, Rise,
-            overhang: 0.25f, rows: 2, tilesPerRow: 3);
+            overhang: 0.25f, rows: 2, tilesPerRow: 3, laying: ShingleLaying.SeamedStrips);
         builder.Pop();
     }
 
