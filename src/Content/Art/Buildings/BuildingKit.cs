@@ -289,7 +289,11 @@ internal static class BuildingKit
         var frame = new Vector3(size, size, 0.12f);
         if (painted)
         {
-            Sculpt.Inset(builder, Vector3.Zero, frame, cut: 0.04f, Palette.Bark.Shaded(1.1f));
+            // Square, as its bevel would be a pixel, and turned so that the side a box leaves open is the back.
+            builder.Push(Vector3.Zero, Sculpt.Turn(x: 90));
+            builder.BevelledBox(Vector3.Zero, new Vector3(frame.X, frame.Z, frame.Y), bevel: 0,
+                Palette.Bark.Shaded(1.1f), openBelow: true);
+            builder.Pop();
             Sculpt.Patch(builder, new Vector3(0, 0, 0.09f), new Vector2(pane), Palette.Glass);
             Sculpt.Patch(builder, new Vector3(0, 0, 0.12f), new Vector2(0.06f, pane), Palette.White);
             Sculpt.Patch(builder, new Vector3(0, 0, 0.12f), new Vector2(pane, 0.06f), Palette.White);
