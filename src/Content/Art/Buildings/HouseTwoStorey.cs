@@ -51,16 +51,19 @@ internal static class HouseTwoStorey
     /// <summary>The upper storey juts out a little over the lower one at the front and back, as timber houses do.</summary>
     private static void UpperFloor(ShapeBuilder builder)
     {
+        // As the framed walls below it: square, the block's edges under the posts, the band and the roof, and all of
+        // it standing on the floor below.
         var size = new Vector3(Width, UpperHeight, Depth + 0.1f);
-        builder.BevelledBox(new Vector3(0, Upper + UpperHeight / 2, Back), size, bevel: 0.06f, Palette.Wall);
+        builder.BevelledBox(new Vector3(0, Upper + UpperHeight / 2, Back), size, bevel: 0, Palette.Wall,
+            openBelow: true);
         foreach (var (x, z) in new[] { (-1f, -1f), (1f, -1f), (1f, 1f), (-1f, 1f) })
         {
             builder.BevelledBox(new Vector3(x * size.X / 2, Upper + UpperHeight / 2, Back + z * size.Z / 2),
-                new Vector3(0.22f, UpperHeight, 0.22f), bevel: 0.05f, Palette.Bark);
+                new Vector3(0.22f, UpperHeight, 0.22f), bevel: 0, Palette.Bark, openBelow: true);
         }
 
         builder.BevelledBox(new Vector3(0, Upper + 0.06f, Back), size + new Vector3(0.16f, -UpperHeight + 0.16f, 0.16f),
-            bevel: 0.05f, Palette.Bark);
+            bevel: 0, Palette.Bark, openBelow: true);
         BuildingKit.Gables(builder, Eaves, size.X, size.Z, Rise, Palette.Wall);
     }
 
