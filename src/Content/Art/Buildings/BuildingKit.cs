@@ -315,15 +315,17 @@ internal static class BuildingKit
     /// <summary>A framed door with a gold knob and a stone step, standing on <paramref name="foot"/>.</summary>
     public static void Door(ShapeBuilder builder, Vector3 foot, Vector2 size, Color colour, float step = 0.24f)
     {
-        // A door is a few pixels across at the camera's distance: its frame and leaf show no bevel there, and the
-        // bar across it is painted on the leaf.
+        // A door is a few pixels across at the camera's distance: its frame and leaf show no bevel there, the bar
+        // across it is painted on the leaf and the knob is a low six-sided boss on it, drawn only where it faces out.
         builder.BevelledBox(foot + new Vector3(0, size.Y / 2 + 0.03f, 0), new Vector3(size.X + 0.18f, size.Y + 0.16f,
             0.14f), bevel: 0, Palette.Bark.Shaded(1.1f), openBelow: true);
         builder.BevelledBox(foot + new Vector3(0, size.Y / 2, 0.04f), new Vector3(size.X, size.Y, 0.12f),
             bevel: 0, colour, openBelow: true);
         Sculpt.Patch(builder, foot + new Vector3(0, size.Y * 0.6f, 0.105f), new Vector2(size.X * 0.7f, 0.06f),
             colour.Shaded(0.85f));
-        builder.Ball(foot + new Vector3(size.X * 0.32f, size.Y * 0.47f, 0.13f), radius: 0.06f, Palette.Gold, detail: 0);
+        builder.Push(foot + new Vector3(size.X * 0.32f, size.Y * 0.47f, 0.1f), Sculpt.Turn(x: 90));
+        builder.Lathe([new(0.08f, 0), new(0, 0.07f)], segments: 6, Palette.Gold, capEnds: false);
+        builder.Pop();
         if (step > 0)
         {
             builder.BevelledBox(new Vector3(foot.X, step / 2, foot.Z + 0.4f), new Vector3(size.X + 0.5f, step, 0.6f),
