@@ -43,9 +43,9 @@ internal sealed record BuildingHall(float Width, float Depth, float WallHeight, 
         BuildingPiece.Of(building, name, builder => BuildingKit.ShingledRoof(builder, Eaves, Width, Depth, Rise,
             overhang, colour, rows, perRow, laying));
 
-    /// <summary>A roof of tile rows over the walls, in the roof colour unless one is given.</summary>
+    /// <summary>A roof of tile rows over the walls, in the roof colour unless one is given, laid as asked.</summary>
     public BuildingPiece TiledRoof(string building, float overhang, Color? colour = null, int rows = 3,
-        int tilesPerRow = 2, string name = "roof") =>
+        int tilesPerRow = 2, string name = "roof", ShingleLaying laying = ShingleLaying.Boxes) =>
         BuildingPiece.Of(building, name, builder => BuildingKit.TiledRoof(builder, Eaves, Width, Depth, Rise,
-            overhang, rows, tilesPerRow, colour));
+            overhang, rows, tilesPerRow, colour, laying));
 }

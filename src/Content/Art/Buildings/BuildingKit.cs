@@ -29,26 +29,33 @@ internal static class BuildingKit
     /// <summary>Pale walls as one block on the floor, dark beams up their corners and round their top.</summary>
     public static void FramedWalls(ShapeBuilder builder, Vector3 floor, Vector3 size, Color wall, float beam = Beam)
     {
-        // Everything here stands on the floor or on the walls, and the camera never looks up at it.
-        builder.BevelledBox(floor + new Vector3(0, size.Y / 2, 0), size, bevel: 0.06f, wall, openBelow: true);
+        // Everything here stands on the floor or on the walls, and the camera never looks up at it. The block's edges
+        // lie under the posts and beams, and a bevel on a beam is a pixel at the camera's distance: all are square.
+        builder.BevelledBox(floor + new Vector3(0, size.Y / 2, 0), size, bevel: 0, wall, openBelow: true);
         var half = size / 2;
+
+        // The beams' tops sit a hair below the walls' top and their ends inside the posts, which reach a hair above
+        // it: so the walls hide the beams' inner sides and the posts their ends.
+        const float hair = 0.002f;
+        var top = floor.Y + size.Y - hair;
+        var post = new Vector3(beam, size.Y + hair, beam);
         foreach (var (x, z) in new[] { (-1f, -1f), (1f, -1f), (1f, 1f), (-1f, 1f) })
         {
-            builder.BevelledBox(floor + new Vector3(x * half.X, half.Y, z * half.Z), new Vector3(beam, size.Y, beam),
-                bevel: 0.05f, Palette.Bark, openBelow: true);
+            builder.BevelledBox(floor + new Vector3(x * half.X, post.Y / 2, z * half.Z), post, bevel: 0, Palette.Bark,
+                openBelow: true);
         }
 
-        var top = floor.Y + size.Y - beam * 0.4f;
+        var middle = top - beam * 0.425f;
         foreach (var z in new[] { -1f, 1f })
         {
-            builder.BevelledBox(new Vector3(floor.X, top, floor.Z + z * half.Z), new Vector3(size.X + 0.1f, beam * 0.85f,
-                beam * 0.9f), bevel: 0.05f, Palette.Bark, openBelow: true);
+            builder.BevelledBox(new Vector3(floor.X, middle, floor.Z + z * half.Z), new Vector3(size.X + 0.1f,
+                beam * 0.85f, beam * 0.9f), bevel: 0, Palette.Bark, openBelow: true);
         }
 
         foreach (var x in new[] { -1f, 1f })
         {
-            builder.BevelledBox(new Vector3(floor.X + x * half.X, top, floor.Z), new Vector3(beam * 0.9f, beam * 0.85f,
-                size.Z + 0.1f), bevel: 0.05f, Palette.Bark, openBelow: true);
+            builder.BevelledBox(new Vector3(floor.X + x * half.X, middle, floor.Z), new Vector3(beam * 0.9f,
+                beam * 0.85f, size.Z + 0.1f), bevel: 0, Palette.Bark, openBelow: true);
         }
     }
 
@@ -65,14 +72,24 @@ internal static class BuildingKit
     /// A roof of tile rows on two slopes that meet at a ridge along z, over walls of a width and depth whose top is
     /// at <paramref name="eaves"/>, overhanging them all round.
     /// </summary>
+    /// <param name="laying">Each tile a box, or each row a strip of tiles as <see cref="Shingles"/> lays its rows:
+    /// the same slope at a fraction of the triangles, for a roof whose tiles' bevels are a pixel on screen.</param>
     public static void TiledRoof(ShapeBuilder builder, Vector3 eaves, float width, float depth, float rise,
-        float overhang, int rows = 3, int tilesPerRow = 2, Color? colour = null)
+        float overhang, int rows = 3, int tilesPerRow = 2, Color? colour = null,
+        ShingleLaying laying = ShingleLaying.Boxes)
     {
+        const float gap = 0.05f;
+        const float bevel = 0.06f;
+
+        // A painted seam as wide as the groove that two bevelled tiles leave between them.
+        const float seam = 0.1f;
         var roof = colour ?? Palette.Roof;
         var slope = MathF.Sqrt(width * width / 4 + rise * rise) + overhang;
         var pitch = MathF.Atan2(rise, width / 2) * Maths.ToDegrees;
         var length = depth + 2 * overhang;
         var rowDepth = slope / rows;
+        var tileLength = length / tilesPerRow;
+        var tiles = new List<(float Left, float Right, Color Colour)>(tilesPerRow);
         foreach (var side in new[] { -1f, 1f })
         {
             // Down the slope from the ridge, each row overlapping the one below it.
@@ -80,14 +97,36 @@ internal static class BuildingKit
             for (var row = 0; row < rows; row++)
             {
                 var down = (row + 0.5f) * rowDepth;
+                tiles.Clear();
                 for (var tile = 0; tile < tilesPerRow; tile++)
                 {
-                    var z = -length / 2 + (tile + 0.5f) * length / tilesPerRow;
-                    // Nobody sees under the tiles: the walls and the rows below hide it.
+                    var z = -length / 2 + (tile + 0.5f) * tileLength;
                     var shade = roof.Shaded(1.02f - row * 0.035f + ((tile + row) % 2) * 0.04f);
-                    builder.BevelledBox(new Vector3(side * down, -0.02f * row, z),
-                        new Vector3(rowDepth + 0.1f, TileThickness, length / tilesPerRow - 0.05f), bevel: 0.06f, shade,
-                        openBelow: true);
+                    if (laying == ShingleLaying.Boxes)
+                    {
+                        // Nobody sees under the tiles: the walls and the rows below hide it.
+                        builder.BevelledBox(new Vector3(side * down, -0.02f * row, z),
+                            new Vector3(rowDepth + 0.1f, TileThickness, tileLength - gap), bevel, shade,
+                            openBelow: true);
+                    }
+                    else
+                    {
+                        // A strip runs along its own x, which the turn below lays from the roof's front to its back,
+                        // and ends at the gables where the boxes' tops would.
+                        var reach = length / 2 - gap / 2 - bevel;
+                        tiles.Insert(0, (MathF.Max(-reach, -z - (tileLength - seam) / 2),
+                            MathF.Min(reach, -z + (tileLength - seam) / 2), shade));
+                    }
+                }
+
+                if (laying != ShingleLaying.Boxes)
+                {
+                    // The eaves end where the lowest boxes' tops would, so that the roof spreads no wider.
+                    var eavesCut = row == rows - 1 ? bevel : 0;
+                    builder.Push(new Vector3(side * (down - eavesCut / 2), -0.02f * row, 0), Sculpt.Turn(y: 90));
+                    ShingleStrip(builder, tiles, new Vector2(TileThickness, rowDepth + 0.1f - eavesCut),
+                        openBelow: true, seamed: laying == ShingleLaying.SeamedStrips);
+                    builder.Pop();
                 }
             }
 
@@ -250,7 +289,11 @@ internal static class BuildingKit
         var frame = new Vector3(size, size, 0.12f);
         if (painted)
         {
-            Sculpt.Inset(builder, Vector3.Zero, frame, cut: 0.04f, Palette.Bark.Shaded(1.1f));
+            // Square, as its bevel would be a pixel, and turned so that the side a box leaves open is the back.
+            builder.Push(Vector3.Zero, Sculpt.Turn(x: 90));
+            builder.BevelledBox(Vector3.Zero, new Vector3(frame.X, frame.Z, frame.Y), bevel: 0,
+                Palette.Bark.Shaded(1.1f), openBelow: true);
+            builder.Pop();
             Sculpt.Patch(builder, new Vector3(0, 0, 0.09f), new Vector2(pane), Palette.Glass);
             Sculpt.Patch(builder, new Vector3(0, 0, 0.12f), new Vector2(0.06f, pane), Palette.White);
             Sculpt.Patch(builder, new Vector3(0, 0, 0.12f), new Vector2(pane, 0.06f), Palette.White);
@@ -272,13 +315,17 @@ internal static class BuildingKit
     /// <summary>A framed door with a gold knob and a stone step, standing on <paramref name="foot"/>.</summary>
     public static void Door(ShapeBuilder builder, Vector3 foot, Vector2 size, Color colour, float step = 0.24f)
     {
+        // A door is a few pixels across at the camera's distance: its frame and leaf show no bevel there, the bar
+        // across it is painted on the leaf and the knob is a low six-sided boss on it, drawn only where it faces out.
         builder.BevelledBox(foot + new Vector3(0, size.Y / 2 + 0.03f, 0), new Vector3(size.X + 0.18f, size.Y + 0.16f,
-            0.14f), bevel: 0.04f, Palette.Bark.Shaded(1.1f), openBelow: true);
+            0.14f), bevel: 0, Palette.Bark.Shaded(1.1f), openBelow: true);
         builder.BevelledBox(foot + new Vector3(0, size.Y / 2, 0.04f), new Vector3(size.X, size.Y, 0.12f),
-            bevel: 0.05f, colour, openBelow: true);
-        builder.BevelledBox(foot + new Vector3(0, size.Y * 0.6f, 0.1f), new Vector3(size.X * 0.7f, 0.06f, 0.04f),
-            bevel: 0, colour.Shaded(0.85f));
-        builder.Ball(foot + new Vector3(size.X * 0.32f, size.Y * 0.47f, 0.13f), radius: 0.06f, Palette.Gold, detail: 0);
+            bevel: 0, colour, openBelow: true);
+        Sculpt.Patch(builder, foot + new Vector3(0, size.Y * 0.6f, 0.105f), new Vector2(size.X * 0.7f, 0.06f),
+            colour.Shaded(0.85f));
+        builder.Push(foot + new Vector3(size.X * 0.32f, size.Y * 0.47f, 0.1f), Sculpt.Turn(x: 90));
+        builder.Lathe([new(0.08f, 0), new(0, 0.07f)], segments: 6, Palette.Gold, capEnds: false);
+        builder.Pop();
         if (step > 0)
         {
             builder.BevelledBox(new Vector3(foot.X, step / 2, foot.Z + 0.4f), new Vector3(size.X + 0.5f, step, 0.6f),

@@ -38,7 +38,8 @@ public static class FishingHut
         BuildingPiece.Of(Name, "deck", Deck),
         BuildingPiece.Of(Name, "walls", Walls),
         BuildingPiece.Of(Name, "roof", builder => BuildingKit.TiledRoof(builder, Eaves, HutWidth, HutDepth, Rise,
-            overhang: 0.3f, rows: 2, tilesPerRow: 2, Slate)),
+            overhang: 0.3f, rows: 2, tilesPerRow: 2, Slate,
+            laying: ShingleLaying.SeamedStrips)),
         BuildingPiece.Of(Name, "door", builder => BuildingKit.Door(builder, new Vector3(0, DeckHeight,
             HutZ + HutDepth / 2), new Vector2(0.7f, 1.2f), Palette.Door.Shaded(1.1f), step: 0)),
         BuildingPiece.Of(Name, "net", Nets),
@@ -78,12 +79,15 @@ public static class FishingHut
     /// <summary>The plank deck, a rail round its back half, and a ladder down from its front edge.</summary>
     private static void Deck(ShapeBuilder builder)
     {
+        // Nobody looks up under the deck, and the seams between its boards are painted on it.
         builder.BevelledBox(new Vector3(0, DeckHeight - 0.08f, DeckZ), new Vector3(DeckWidth, 0.16f, DeckDepth),
-            bevel: 0.05f, Palette.Plank.Shaded(0.95f));
+            bevel: 0.05f, Palette.Plank.Shaded(0.95f), openBelow: true);
         for (var board = 1; board < 7; board++)
         {
-            builder.BevelledBox(new Vector3(-DeckWidth / 2 + board * DeckWidth / 7, DeckHeight + 0.004f, DeckZ),
-                new Vector3(0.04f, 0.02f, DeckDepth - 0.05f), bevel: 0, Palette.Bark.Shaded(1.2f));
+            builder.Push(new Vector3(-DeckWidth / 2 + board * DeckWidth / 7, DeckHeight + 0.004f, DeckZ),
+                Sculpt.Turn(x: -90));
+            Sculpt.Patch(builder, Vector3.Zero, new Vector2(0.04f, DeckDepth - 0.05f), Palette.Bark.Shaded(1.2f));
+            builder.Pop();
         }
 
         var front = DeckZ + DeckDepth / 2;
@@ -106,12 +110,12 @@ public static class FishingHut
         BuildingKit.FramedWalls(builder, new Vector3(0, DeckHeight, HutZ), new Vector3(HutWidth, WallHeight, HutDepth),
             Boards, beam: 0.18f);
         BuildingKit.Gables(builder, Eaves, HutWidth, HutDepth, Rise, Boards.Shaded(1.08f));
-        // A porthole by the door, and board lines across the front.
+        // A porthole by the door, and board lines painted across the front.
         var front = HutZ + HutDepth / 2;
         for (var line = 1; line < 5; line++)
         {
-            builder.BevelledBox(new Vector3(0, DeckHeight + line * WallHeight / 5, front + 0.005f),
-                new Vector3(HutWidth - 0.2f, 0.03f, 0.02f), bevel: 0, Boards.Shaded(0.85f));
+            Sculpt.Patch(builder, new Vector3(0, DeckHeight + line * WallHeight / 5, front + 0.005f),
+                new Vector2(HutWidth - 0.2f, 0.03f), Boards.Shaded(0.85f));
         }
 
         builder.Push(new Vector3(0.68f, DeckHeight + 1.0f, front + 0.02f), MachineKit.AxleAlongZ);

@@ -19,7 +19,7 @@ internal static class HouseCottage
     [
         Hall.Plinth(Name, margin: 0.4f),
         BuildingPiece.Of(Name, "walls", Walls),
-        Hall.TiledRoof(Name, overhang: 0.4f),
+        Hall.TiledRoof(Name, overhang: 0.4f, laying: ShingleLaying.SeamedStrips),
         BuildingPiece.Of(Name, "door", builder => BuildingKit.Door(builder, new Vector3(0, PlinthHeight,
             Back + Depth / 2), new Vector2(0.8f, 1.4f), Palette.Door)),
         BuildingPiece.Of(Name, "windows", Windows),
@@ -44,11 +44,6 @@ internal static class HouseCottage
 
         House.SideWindows(builder, Width / 2, PlinthHeight + 1.1f, Back, painted: true);
 
-        // The round window in the gable: a low six-sided boss of wood on the wall with the glass standing out of
-        // it, drawn only where they face forward.
-        builder.Push(new Vector3(0, Hall.Eaves.Y + Rise * 0.42f, front), Sculpt.Turn(x: 90));
-        builder.Lathe([new(0.28f, 0), new(0, 0.04f)], segments: 6, Palette.Bark, capEnds: false);
-        builder.Lathe([new(0.19f, 0.035f), new(0, 0.085f)], segments: 6, Palette.Glass, capEnds: false);
-        builder.Pop();
+        House.GableWindow(builder, new Vector3(0, Hall.Eaves.Y + Rise * 0.42f, front), radius: 0.28f);
     }
 }

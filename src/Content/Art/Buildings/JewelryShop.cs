@@ -46,8 +46,10 @@ public static class JewelryShop
     private static void Walls(ShapeBuilder builder)
     {
         Hall.Walls(builder, Lilac, Lilac.Shaded(0.95f));
-        builder.Ball(new Vector3(0, Hall.Eaves.Y + Rise * 0.4f, Front + 0.03f), new Vector3(0.2f, 0.2f, 0.05f),
-            Palette.Gold, detail: 0);
+        // A gold boss on the gable, six-sided and drawn only where it faces forward.
+        builder.Push(new Vector3(0, Hall.Eaves.Y + Rise * 0.4f, Front), Sculpt.Turn(x: 90));
+        builder.Lathe([new(0.2f, 0), new(0, 0.08f)], segments: 6, Palette.Gold, capEnds: false);
+        builder.Pop();
     }
 
     /// <summary>A wide window with a velvet shelf of small gems and gold behind it.</summary>

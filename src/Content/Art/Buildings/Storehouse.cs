@@ -35,7 +35,8 @@ public static class Storehouse
     [
         Hall.Plinth(Name),
         BuildingPiece.Of(Name, "walls", Walls),
-        Hall.TiledRoof(Name, overhang: 0.3f, colour: Palette.RockFoot.Shaded(1.1f)),
+        Hall.TiledRoof(Name, overhang: 0.3f, colour: Palette.RockFoot.Shaded(1.1f),
+            laying: ShingleLaying.SeamedStrips),
         BuildingPiece.Of(Name, "doors", Doors),
         BuildingPiece.Of(Name, "log rack", LogRack),
         BuildingPiece.Of(Name, "stone bin", StoneBin),
@@ -90,9 +91,9 @@ public static class Storehouse
         var red = Palette.Roof.Shaded(0.92f);
         Hall.Walls(builder, red, red, beam: 0.22f);
 
-        // The dark inside, seen through the open doors, and the white trim round the doorway.
-        builder.BevelledBox(new Vector3(0, PlinthHeight + DoorHeight / 2, Front + 0.01f), new Vector3(DoorWidth,
-            DoorHeight, 0.04f), bevel: 0, Palette.Outline.Shaded(1.6f));
+        // The dark inside, seen through the open doors, painted on the wall, and the white trim round the doorway.
+        Sculpt.Patch(builder, new Vector3(0, PlinthHeight + DoorHeight / 2, Front + 0.01f), new Vector2(DoorWidth,
+            DoorHeight), Palette.Outline.Shaded(1.6f));
         builder.BevelledBox(new Vector3(0, PlinthHeight + DoorHeight + 0.08f, Front + 0.03f),
             new Vector3(DoorWidth + 0.3f, 0.16f, 0.08f), bevel: 0, Palette.Wall);
         foreach (var side in new[] { -1f, 1f })
@@ -101,10 +102,12 @@ public static class Storehouse
                 Front + 0.03f), new Vector3(0.14f, DoorHeight, 0.08f), bevel: 0, Palette.Wall);
         }
 
-        builder.Ball(new Vector3(0, Hall.Eaves.Y + Rise * 0.4f, Front + 0.03f), new Vector3(0.3f, 0.3f, 0.06f),
-            Palette.Wall, detail: 0);
-        builder.Ball(new Vector3(0, Hall.Eaves.Y + Rise * 0.4f, Front + 0.06f), new Vector3(0.2f, 0.2f, 0.05f),
-            Palette.Outline.Shaded(1.6f), detail: 0);
+        // The round vent in the gable: a low six-sided ring on the wall with the dark hole standing out of it, drawn
+        // only where they face forward, as the cottage's gable window is.
+        builder.Push(new Vector3(0, Hall.Eaves.Y + Rise * 0.4f, Front), Sculpt.Turn(x: 90));
+        builder.Lathe([new(0.3f, 0), new(0, 0.06f)], segments: 6, Palette.Wall, capEnds: false);
+        builder.Lathe([new(0.2f, 0.04f), new(0, 0.1f)], segments: 6, Palette.Outline.Shaded(1.6f), capEnds: false);
+        builder.Pop();
     }
 
     /// <summary>Two leaves hung at the doorway's sides, swung out square and braced with a white cross.</summary>
@@ -113,17 +116,19 @@ public static class Storehouse
         const float leaf = DoorWidth / 2;
         foreach (var side in new[] { -1f, 1f })
         {
+            // The leaves stand on the plinth; their braces, a few pixels wide, are painted on both faces.
             builder.Push(new Vector3(side * DoorWidth / 2, PlinthHeight, Front + 0.05f), Sculpt.Turn(y: side * 95));
             var middle = new Vector3(-side * leaf / 2, DoorHeight / 2, 0.05f);
-            builder.BevelledBox(middle, new Vector3(leaf, DoorHeight, 0.1f), bevel: 0.04f, Palette.Roof.Shaded(0.85f));
+            builder.BevelledBox(middle, new Vector3(leaf, DoorHeight, 0.1f), bevel: 0.04f, Palette.Roof.Shaded(0.85f),
+                openBelow: true);
             var brace = MathF.Atan2(DoorHeight, leaf) * Maths.ToDegrees;
             foreach (var face in new[] { -1f, 1f })
             {
                 foreach (var turn in new[] { brace, -brace })
                 {
-                    builder.Push(middle + new Vector3(0, 0, face * 0.06f), Sculpt.Turn(z: turn));
-                    builder.BevelledBox(Vector3.Zero, new Vector3(MathF.Sqrt(leaf * leaf + DoorHeight * DoorHeight)
-                        - 0.15f, 0.1f, 0.04f), bevel: 0, Palette.Wall);
+                    builder.Push(middle + new Vector3(0, 0, face * 0.051f), Sculpt.Turn(y: face < 0 ? 180 : 0, z: turn));
+                    Sculpt.Patch(builder, Vector3.Zero, new Vector2(MathF.Sqrt(leaf * leaf + DoorHeight * DoorHeight)
+                        - 0.15f, 0.12f), Palette.Wall);
                     builder.Pop();
                 }
             }

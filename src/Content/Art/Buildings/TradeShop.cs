@@ -41,14 +41,15 @@ public static class TradeShop
         BuildingKit.FramedWalls(builder, new Vector3(0, FloorHeight, Back), new Vector3(Width, WallHeight, Depth),
             Palette.Plank.Shaded(0.95f), beam: 0.22f);
 
-        // The dark shop inside, seen through the serving window.
-        builder.BevelledBox(new Vector3(0, FloorHeight + (WindowBottom + WindowTop) / 2, Front + 0.01f),
-            new Vector3(WindowWidth, WindowTop - WindowBottom, 0.04f), bevel: 0, Palette.Outline.Shaded(1.7f));
+        // The dark shop inside, seen through the serving window, painted on the wall; the posts at its sides are too
+        // thin for a bevel to show.
+        Sculpt.Patch(builder, new Vector3(0, FloorHeight + (WindowBottom + WindowTop) / 2, Front + 0.01f),
+            new Vector2(WindowWidth, WindowTop - WindowBottom), Palette.Outline.Shaded(1.7f));
         foreach (var side in new[] { -1f, 1f })
         {
             builder.BevelledBox(new Vector3(side * (WindowWidth / 2 + 0.06f), FloorHeight + (WindowBottom +
                 WindowTop) / 2, Front + 0.04f), new Vector3(0.12f, WindowTop - WindowBottom + 0.1f, 0.08f),
-                bevel: 0.02f, Palette.Bark.Shaded(1.1f));
+                bevel: 0, Palette.Bark.Shaded(1.1f));
         }
     }
 
@@ -57,7 +58,7 @@ public static class TradeShop
     {
         builder.Push(new Vector3(0, 0, Back), Sculpt.Turn(y: 90));
         BuildingKit.TiledRoof(builder, new Vector3(0, FloorHeight + WallHeight, 0), Depth, Width, Rise,
-            overhang: 0.25f, rows: 2, tilesPerRow: 3);
+            overhang: 0.25f, rows: 2, tilesPerRow: 3, laying: ShingleLaying.SeamedStrips);
         builder.Pop();
     }
 

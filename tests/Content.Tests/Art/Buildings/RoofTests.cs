@@ -18,6 +18,10 @@ public sealed class RoofTests
         (Tavern.Name, "roof"), (GoldFactory.Name, "roof"), (StoneFactory.Name, "roof"), (WoodFactory.Name, "roof"),
         (SakuraFactory.Name, "lower roof"), (SakuraFactory.Name, "upper roof"), (DeadFactory.Name, "roof"),
 
+        // Tiles are laid a row to a strip as shingles are.
+        (House.Level(1).Name, "roof"), (House.Level(2).Name, "roof"), (House.Level(3).Name, "roof"),
+        (Storehouse.Name, "roof"), (TradeShop.Name, "roof"), (FishingHut.Name, "roof"),
+
         // A stall's awning is laid a stripe at a time, with nothing between the stripes.
         (Booth.Name, "awning"), (Armoury.Name, "awning"),
     ];
