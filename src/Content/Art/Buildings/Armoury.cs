@@ -90,18 +90,19 @@ public static class Armoury
     }
 
     // A round shield facing +z, its rim and boss in a second colour: a ring turned on twelve sides round a low cone
-    // of a face, as round as a ball's outline at half the faces. Its back lies against the board or the cloth, so it
-    // has none.
+    // of a face, as round as a ball's outline at half the faces. The rim stands a few centimetres off the board, so
+    // one sloping band draws its edge and its top. Its back lies against the board or the cloth, so it has none, and
+    // the boss's back lies in the face.
     private static void Shield(ShapeBuilder builder, Vector3 centre, float radius, Color face, Color rim)
     {
         const int sides = 12;
-        var outer = radius + 0.04f;
+        const float depth = 0.06f;
         builder.Push(centre, Sculpt.Turn(x: 90));
-        builder.Lathe([new(outer, 0), new(outer, 0.04f), new(radius, 0.07f)], sides, rim, startAngle: 15,
-            capEnds: false);
+        builder.Lathe([new(radius + 0.04f, 0), new(radius, 0.07f)], sides, rim, startAngle: 15, capEnds: false);
         builder.Lathe([new(radius, 0.07f), new(0, 0.1f)], sides, face, startAngle: 15, capEnds: false);
         builder.Pop();
-        builder.BevelledBox(centre + new Vector3(0, 0, 0.1f), new Vector3(radius * 0.5f, radius * 0.5f, 0.06f),
-            bevel: 0, rim, openBelow: true);
+        var boss = builder.BevelledBox(centre + new Vector3(0, 0, 0.1f), new Vector3(radius * 0.5f, radius * 0.5f,
+            depth), bevel: 0, rim, openBelow: true);
+        builder.Drop(boss, point => point.Z < centre.Z + 0.1f - (depth / 4));
     }
 }

@@ -93,11 +93,14 @@ public static class WorkerLodge
             outward + Vector3.UnitY, color);
         foreach (var end in new[] { half, -half })
         {
+            // The ends at the back lie behind the walls and under the eaves, and are left flat.
             var point = centre + (end * (length / 2) / ((length / 2) - LogBevel));
-            for (var corner = 1; corner < section.Length; corner++)
+            var rounded = point.Z > Back;
+            var tip = rounded ? point : section[0] + end;
+            for (var corner = 1; corner < section.Length - (rounded ? 0 : 1); corner++)
             {
                 var next = (corner + 1) % section.Length;
-                builder.TriangleFacing(section[corner] + end, section[next] + end, point, point - centre, color);
+                builder.TriangleFacing(section[corner] + end, section[next] + end, tip, point - centre, color);
             }
         }
 
