@@ -125,14 +125,16 @@ public static class Bakery
         }
     }
 
+    // Two sacks, each a few pixels across: a belly turned on eight sides, as full as a ball at a third of its faces,
+    // sitting on the ground and gathered under a tie that covers its neck.
     private static void Sacks(ShapeBuilder builder)
     {
         foreach (var (x, z, size) in new[] { (1.15f, 1.15f, 0.3f), (1.55f, 1.0f, 0.26f) })
         {
-            var sack = builder.Ball(new Vector3(x, size, z), new Vector3(size, size * 1.15f, size), Sackcloth,
-                detail: 1);
-            Carving.Flatten(builder, sack, floor: 0.02f);
-            Carving.Bury(builder, sack, ground: 0.02f);
+            builder.Push(new Vector3(x, 0, z), Sculpt.Turn(y: x * 40), new Vector3(size));
+            builder.Lathe([new(0.68f, 0.07f), new(1, 1), new(0.78f, 1.7f), new(0.22f, 2.12f)], segments: 8,
+                Sackcloth, capEnds: false);
+            builder.Pop();
             builder.BevelledBox(new Vector3(x, size * 2.15f, z), new Vector3(size * 0.5f, 0.08f, size * 0.5f),
                 bevel: 0, Sackcloth.Shaded(0.85f), openBelow: true);
         }
