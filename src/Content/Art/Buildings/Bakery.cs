@@ -81,14 +81,17 @@ public static class Bakery
         MachineKit.Chimney(builder, FlueFoot, FlueHeight, width: 0.3f, Brick.Shaded(0.9f));
     }
 
-    /// <summary>Four cloth sails on a cross of spars, round a hub on the gable.</summary>
+    /// <summary>
+    /// Four cloth sails on a cross of spars, round a hub on the gable. The cloth is stretched so thin over the spars
+    /// that its edges would never show, and it is only seen, and lit, from the front: it is one flat sheet.
+    /// </summary>
     private static void Sails(ShapeBuilder builder)
     {
         for (var sail = 0; sail < 4; sail++)
         {
             builder.Push(HubAt, Sculpt.Turn(z: sail * 90 + 45));
             builder.BevelledBox(new Vector3(0, 0.55f, 0), new Vector3(0.08f, 1.1f, 0.06f), bevel: 0, Palette.Bark);
-            builder.BevelledBox(new Vector3(0.15f, 0.68f, 0.02f), new Vector3(0.28f, 0.8f, 0.03f), bevel: 0,
+            Sculpt.Patch(builder, new Vector3(0.15f, 0.68f, 0.035f), new Vector2(0.28f, 0.8f),
                 Palette.White.Shaded(0.97f - sail % 2 * 0.04f));
             builder.Pop();
         }
@@ -109,11 +112,11 @@ public static class Bakery
 
     /// <summary>
     /// A loaf on a board facing +z, half sunk into it: a crust that browns to its foot, slashed three times; at a
-    /// sign's few pixels its slashes need not stand out of it.
+    /// sign's few pixels its slashes need not stand out of it, and the coarsest ball is as round.
     /// </summary>
     private static void SignLoaf(ShapeBuilder builder, Vector3 centre, Vector2 size)
     {
-        var loaf = builder.Ball(centre, new Vector3(size.X / 2, size.Y / 2, 0.13f), CrustTop, detail: 1);
+        var loaf = builder.Ball(centre, new Vector3(size.X / 2, size.Y / 2, 0.13f), CrustTop, detail: 0);
         loaf = builder.Drop(loaf, point => point.Z < centre.Z + 0.005f);
         Grading.Blend(builder, loaf, Color.Mix(CrustFoot, CrustTop, 0.5f), CrustTop);
         foreach (var x in new[] { -0.26f, 0, 0.26f })
