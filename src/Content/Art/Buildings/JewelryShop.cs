@@ -84,12 +84,14 @@ public static class JewelryShop
             Stripe(builder, new Vector2(x - stripe / 2, x + stripe / 2), new Vector2(0.08f, depth), colour,
                 outerSide: index == 0 ? -1 : index == stripes - 1 ? 1 : 0);
 
-            // The scallop's back half turns to the wall under the stripe, where nobody sees it.
-            var scallop = builder.Ball(new Vector3(x, -0.04f, depth / 2), new Vector3(stripe / 2, 0.14f, 0.05f),
-                colour, detail: 0);
-            if (Matrix4x4.Invert(builder.Transform, out var toAwning))
+            // The scallop is a pixel or two deep on the screen: a flat half round in the stripe's colour, hung from
+            // its top edge over its front and standing a little out from it, reads as the rounded lobe it was.
+            var hem = new Vector3(x, 0.04f, (depth / 2) + 0.005f);
+            Vector3 Rim(int step) => hem + new Vector3(MathF.Cos(step * MathF.PI / 4) * stripe / 2, 0, 0)
+                + (MathF.Sin(step * MathF.PI / 4) * new Vector3(0, -0.1f, 0.05f));
+            for (var step = 1; step < 4; step++)
             {
-                builder.Drop(scallop, point => Vector3.Transform(point, toAwning).Z < depth / 2 - 0.001f);
+                builder.TriangleFacing(Rim(0), Rim(step), Rim(step + 1), new Vector3(0, 0.3f, 1), colour);
             }
         }
 
@@ -123,9 +125,12 @@ public static class JewelryShop
     private static void Pedestal(ShapeBuilder builder)
     {
         builder.Push(GemAt with { Y = 0 });
-        builder.Lathe([new(0.34f, 0), new(0.34f, 0.15f), new(0.22f, 0.22f), new(0.2f, 0.78f), new(0.3f, 0.86f),
-            new(0.3f, 0.95f)], segments: 8, Palette.Stone);
-        builder.Lathe([new(0.26f, 0.95f), new(0.22f, 1.05f), new(0, 1.06f)], segments: 8, Purple);
+        // It stands on the ground and the cushion on the column, so neither needs the floor it would have.
+        var column = builder.Lathe([new(0.34f, 0), new(0.34f, 0.15f), new(0.22f, 0.22f), new(0.2f, 0.78f),
+            new(0.3f, 0.86f), new(0.3f, 0.95f)], segments: 8, Palette.Stone);
+        builder.Drop(column, point => point.Y < 0.001f);
+        var cushion = builder.Lathe([new(0.26f, 0.95f), new(0.22f, 1.05f), new(0, 1.06f)], segments: 8, Purple);
+        builder.Drop(cushion, point => point.Y < 0.951f);
         builder.Pop();
     }
 }
