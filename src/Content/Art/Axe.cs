@@ -13,7 +13,7 @@ public static class Axe
     public static Mesh Mesh() => Mesh(plain: false);
 
     /// <param name="plain">With a plain head, for an axe seen only from afar.</param>
-    public static Mesh Mesh(bool plain) => Sculpt.Mesh("Axe", builder =>
+    public static Mesh Mesh(bool plain) => Sculpt.Mesh(plain ? "Plain axe" : "Axe", builder =>
     {
         ToolParts.Handle(builder, from: 0, to: Length, radius: 0.085f, Palette.Plank);
         ToolParts.Collar(builder, height: 0.12f, radius: 0.1f, length: 0.16f, Palette.Bark);
