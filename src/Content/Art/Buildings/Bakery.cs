@@ -68,10 +68,11 @@ public static class Bakery
         var slab = builder.BevelledBox(foot + new Vector3(0, 0.2f, 0), new Vector3(OvenRadius * 2 + 0.1f, 0.4f,
             OvenRadius * 2 + 0.1f), bevel: 0.05f, Palette.Stone.Shaded(0.95f), openBelow: true);
         builder.Drop(slab, InWall);
-        var dome = builder.Ball(foot + new Vector3(0, 0.4f, 0), new Vector3(OvenRadius, OvenRadius * 1.1f,
-            OvenRadius), Brick, detail: 1);
-        Carving.Flatten(builder, dome, floor: 0.4f);
-        dome = Carving.Bury(builder, dome, ground: 0.4f);
+        // The dome is turned on ten sides in two tiers, as round as the top half of a ball at half its faces.
+        builder.Push(foot + new Vector3(0, 0.4f, 0));
+        var dome = builder.Lathe([new(OvenRadius, 0), new(OvenRadius * 0.8f, OvenRadius * 0.7f),
+            new(0, OvenRadius * 1.1f)], segments: 10, Brick, capEnds: false);
+        builder.Pop();
         dome = builder.Drop(dome, InWall);
         Grading.Blend(builder, dome, Brick.Shaded(0.85f), Brick.Shaded(1.12f));
         Sculpt.Inset(builder, foot + new Vector3(0, 0.62f, OvenRadius - 0.05f), new Vector3(0.42f, 0.32f, 0.12f),
