@@ -56,9 +56,12 @@ public static class Armoury
     private static void Goods(ShapeBuilder builder)
     {
         var top = MarketStall.Top;
-        // The helmet's rim stands in its plate, which hides what lies below it.
-        var helmet = builder.Ball(new Vector3(-0.6f, top + 0.12f, 0.1f), new Vector3(0.3f, 0.26f, 0.3f), Palette.Metal);
-        Carving.Bury(builder, helmet, ground: top + 0.06f);
+        // The helmet's rim stands in its plate, which hides what lies below it; the dome is turned on ten sides in
+        // two tiers, as round as a ball's top at half its faces.
+        builder.Push(new Vector3(-0.6f, top + 0.06f, 0.1f));
+        builder.Lathe([new(0.3f, 0), new(0.26f, 0.19f), new(0, 0.32f)], segments: 10, Palette.Metal,
+            capEnds: false);
+        builder.Pop();
         builder.BevelledBox(new Vector3(-0.6f, top + 0.03f, 0.1f), new Vector3(0.66f, 0.06f, 0.66f), bevel: 0,
             Palette.Iron, openBelow: true);
         builder.Push(new Vector3(0.5f, top + 0.05f, 0.15f), Sculpt.Turn(y: -20));
