@@ -79,7 +79,8 @@ public static class Bakery
             cut: 0.04f, Palette.Outline.Shaded(1.4f));
         Sculpt.Patch(builder, foot + new Vector3(0, 0.56f, OvenRadius + 0.03f), new Vector2(0.3f, 0.14f),
             Palette.PetalYellow);
-        MachineKit.Chimney(builder, FlueFoot, FlueHeight, width: 0.3f, Brick.Shaded(0.9f));
+        // The flue is short, and a few pixels across: three courses show it banded.
+        MachineKit.Chimney(builder, FlueFoot, FlueHeight, width: 0.3f, Brick.Shaded(0.9f), courses: 3);
     }
 
     /// <summary>
