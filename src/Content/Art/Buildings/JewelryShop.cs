@@ -36,8 +36,8 @@ public static class JewelryShop
         BuildingPiece.Of(Name, "display", Display),
         BuildingPiece.Of(Name, "awning", Awning),
         BuildingPiece.Of(Name, "pedestal", Pedestal),
-        BuildingPiece.Moving(Name, GemName, GemAt, builder => MachineKit.Goods(builder, Minerals.Diamond, GemAt,
-            scale: 0.85f)),
+        BuildingPiece.Moving(Name, GemName, GemAt, builder => MachineKit.Goods(builder,
+            gem => Minerals.Diamond(gem, plain: true), GemAt, scale: 0.85f)),
     ])
     {
         Motions = [PieceMotion.Spin(GemName, Vector3.UnitY, turns: 1)],
