@@ -82,27 +82,27 @@ public static class Armoury
     }
 
     // A sword lying along x: the hilt at the origin, the blade towards +x. Its parts are too thin for a bevel to
-    // show.
+    // show, and its pommel is a pixel or two, as square as it is round.
     private static void Sword(ShapeBuilder builder, float length)
     {
         builder.BevelledBox(new Vector3(length * 0.55f, 0, 0), new Vector3(length * 0.72f, 0.05f, 0.14f), bevel: 0,
             Palette.Metal);
         builder.BevelledBox(new Vector3(length * 0.17f, 0, 0), new Vector3(0.06f, 0.08f, 0.36f), bevel: 0, Trim);
         builder.BevelledBox(new Vector3(0.03f, 0, 0), new Vector3(0.24f, 0.07f, 0.07f), bevel: 0, Leather);
-        builder.Ball(new Vector3(-0.1f, 0, 0), 0.06f, Trim, detail: 0);
+        builder.BevelledBox(new Vector3(-0.1f, 0, 0), new Vector3(0.08f), bevel: 0, Trim);
     }
 
-    // A round shield facing +z, its rim and boss in a second colour: a ring turned on twelve sides round a low cone
-    // of a face, as round as a ball's outline at half the faces. The rim stands a few centimetres off the board, so
+    // A round shield facing +z, its rim and boss in a second colour: a ring turned on ten sides round a low cone of
+    // a face, as round as a ball's outline at half the faces. The rim stands a few centimetres off the board, so
     // one sloping band draws its edge and its top. Its back lies against the board or the cloth, so it has none, and
     // the boss's back lies in the face.
     private static void Shield(ShapeBuilder builder, Vector3 centre, float radius, Color face, Color rim)
     {
-        const int sides = 12;
+        const int sides = 10;
         const float depth = 0.06f;
         builder.Push(centre, Sculpt.Turn(x: 90));
-        builder.Lathe([new(radius + 0.04f, 0), new(radius, 0.07f)], sides, rim, startAngle: 15, capEnds: false);
-        builder.Lathe([new(radius, 0.07f), new(0, 0.1f)], sides, face, startAngle: 15, capEnds: false);
+        builder.Lathe([new(radius + 0.04f, 0), new(radius, 0.07f)], sides, rim, capEnds: false);
+        builder.Lathe([new(radius, 0.07f), new(0, 0.1f)], sides, face, capEnds: false);
         builder.Pop();
         var boss = builder.BevelledBox(centre + new Vector3(0, 0, 0.1f), new Vector3(radius * 0.5f, radius * 0.5f,
             depth), bevel: 0, rim, openBelow: true);
