@@ -60,9 +60,13 @@ public static class JewelryShop
             Palette.Outline.Shaded(1.7f));
         builder.BevelledBox(middle + new Vector3(0, -0.25f, 0.1f), new Vector3(1.0f, 0.12f, 0.16f), bevel: 0,
             Purple.Shaded(0.75f), openBelow: true);
+        // The gems on the shelf are a pixel or two under the awning: each is a spot of colour, turned up to the
+        // camera.
         foreach (var (x, colour) in new[] { (-0.3f, Palette.Gem), (0f, Palette.Petal), (0.3f, Palette.Fruit) })
         {
-            builder.Ball(middle + new Vector3(x, -0.1f, 0.12f), radius: 0.08f, colour, detail: 0);
+            builder.Push(middle + new Vector3(x, -0.1f, 0.12f), Sculpt.Turn(x: -40));
+            Sculpt.Patch(builder, Vector3.Zero, new Vector2(0.15f), colour);
+            builder.Pop();
         }
 
         builder.BevelledBox(middle + new Vector3(0, -0.46f, 0.1f), new Vector3(1.25f, 0.08f, 0.16f), bevel: 0,
