@@ -1,4 +1,3 @@
-using Quillmoor.Content.Art.Resources;
 using Quillmoor.Engine.Graphics.Shapes;
 
 namespace Quillmoor.Content.Art.Buildings;
