@@ -12,16 +12,19 @@ public static class Axe
 
     public static SceneObject Build() => Sculpt.Object("Axe", Mesh(), isStatic: false);
 
-    public static Mesh Mesh() => Sculpt.Mesh("Axe", builder =>
+    public static Mesh Mesh() => Mesh(plain: false);
+
+    /// <param name="plain">With a plain head, for an axe seen only from afar.</param>
+    public static Mesh Mesh(bool plain) => Sculpt.Mesh(plain ? "Plain axe" : "Axe", builder =>
     {
         ToolParts.Handle(builder, from: 0, to: Length, HandleRadius, Palette.Plank);
         ToolParts.Collar(builder, height: 0.12f, radius: 0.1f, length: 0.16f, Palette.Bark);
-        Head(builder, plain: false);
+        Head(builder, plain);
     });
 
     /// <summary>
-    /// The head at the top of the handle. Plain, for an axe a few pixels across (one racked at the workers' lodge), it
-    /// keeps the outline and leaves out the bevels.
+    /// The head at the top of the handle. Plain, for an axe a few pixels across (one racked at the workers' lodge, the
+    /// giant one of the timber monument), it keeps the outline and leaves out the bevels.
     /// </summary>
     public static void Head(ShapeBuilder builder, bool plain)
     {

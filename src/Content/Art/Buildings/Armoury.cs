@@ -1,4 +1,3 @@
-using Quillmoor.Content.Art.Resources;
 using Quillmoor.Engine.Graphics.Shapes;
 
 namespace Quillmoor.Content.Art.Buildings;
@@ -56,9 +55,12 @@ public static class Armoury
     private static void Goods(ShapeBuilder builder)
     {
         var top = MarketStall.Top;
-        // The helmet's rim stands in its plate, which hides what lies below it.
-        var helmet = builder.Ball(new Vector3(-0.6f, top + 0.12f, 0.1f), new Vector3(0.3f, 0.26f, 0.3f), Palette.Metal);
-        Carving.Bury(builder, helmet, ground: top + 0.06f);
+        // The helmet's rim stands in its plate, which hides what lies below it; the dome is turned on ten sides in
+        // two tiers, as round as a ball's top at half its faces.
+        builder.Push(new Vector3(-0.6f, top + 0.06f, 0.1f));
+        builder.Lathe([new(0.3f, 0), new(0.26f, 0.19f), new(0, 0.32f)], segments: 10, Palette.Metal,
+            capEnds: false);
+        builder.Pop();
         builder.BevelledBox(new Vector3(-0.6f, top + 0.03f, 0.1f), new Vector3(0.66f, 0.06f, 0.66f), bevel: 0,
             Palette.Iron, openBelow: true);
         builder.Push(new Vector3(0.5f, top + 0.05f, 0.15f), Sculpt.Turn(y: -20));
@@ -79,29 +81,30 @@ public static class Armoury
     }
 
     // A sword lying along x: the hilt at the origin, the blade towards +x. Its parts are too thin for a bevel to
-    // show.
+    // show, and its pommel is a pixel or two, as square as it is round.
     private static void Sword(ShapeBuilder builder, float length)
     {
         builder.BevelledBox(new Vector3(length * 0.55f, 0, 0), new Vector3(length * 0.72f, 0.05f, 0.14f), bevel: 0,
             Palette.Metal);
         builder.BevelledBox(new Vector3(length * 0.17f, 0, 0), new Vector3(0.06f, 0.08f, 0.36f), bevel: 0, Trim);
         builder.BevelledBox(new Vector3(0.03f, 0, 0), new Vector3(0.24f, 0.07f, 0.07f), bevel: 0, Leather);
-        builder.Ball(new Vector3(-0.1f, 0, 0), 0.06f, Trim, detail: 0);
+        builder.BevelledBox(new Vector3(-0.1f, 0, 0), new Vector3(0.08f), bevel: 0, Trim);
     }
 
-    // A round shield facing +z, its rim and boss in a second colour: a ring turned on twelve sides round a low cone
-    // of a face, as round as a ball's outline at half the faces. Its back lies against the board or the cloth, so it
-    // has none.
+    // A round shield facing +z, its rim and boss in a second colour: a ring turned on ten sides round a low cone of
+    // a face, as round as a ball's outline at half the faces. The rim stands a few centimetres off the board, so
+    // one sloping band draws its edge and its top. Its back lies against the board or the cloth, so it has none, and
+    // the boss's back lies in the face.
     private static void Shield(ShapeBuilder builder, Vector3 centre, float radius, Color face, Color rim)
     {
-        const int sides = 12;
-        var outer = radius + 0.04f;
+        const int sides = 10;
+        const float depth = 0.06f;
         builder.Push(centre, Sculpt.Turn(x: 90));
-        builder.Lathe([new(outer, 0), new(outer, 0.04f), new(radius, 0.07f)], sides, rim, startAngle: 15,
-            capEnds: false);
-        builder.Lathe([new(radius, 0.07f), new(0, 0.1f)], sides, face, startAngle: 15, capEnds: false);
+        builder.Lathe([new(radius + 0.04f, 0), new(radius, 0.07f)], sides, rim, capEnds: false);
+        builder.Lathe([new(radius, 0.07f), new(0, 0.1f)], sides, face, capEnds: false);
         builder.Pop();
-        builder.BevelledBox(centre + new Vector3(0, 0, 0.1f), new Vector3(radius * 0.5f, radius * 0.5f, 0.06f),
-            bevel: 0, rim, openBelow: true);
+        var boss = builder.BevelledBox(centre + new Vector3(0, 0, 0.1f), new Vector3(radius * 0.5f, radius * 0.5f,
+            depth), bevel: 0, rim, openBelow: true);
+        builder.Drop(boss, point => point.Z < centre.Z + 0.1f - (depth / 4));
     }
 }

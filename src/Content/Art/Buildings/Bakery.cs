@@ -1,4 +1,3 @@
-using Quillmoor.Content.Art.Resources;
 using Quillmoor.Engine.Graphics.Shapes;
 
 namespace Quillmoor.Content.Art.Buildings;
@@ -68,27 +67,32 @@ public static class Bakery
         var slab = builder.BevelledBox(foot + new Vector3(0, 0.2f, 0), new Vector3(OvenRadius * 2 + 0.1f, 0.4f,
             OvenRadius * 2 + 0.1f), bevel: 0.05f, Palette.Stone.Shaded(0.95f), openBelow: true);
         builder.Drop(slab, InWall);
-        var dome = builder.Ball(foot + new Vector3(0, 0.4f, 0), new Vector3(OvenRadius, OvenRadius * 1.1f,
-            OvenRadius), Brick, detail: 1);
-        Carving.Flatten(builder, dome, floor: 0.4f);
-        dome = Carving.Bury(builder, dome, ground: 0.4f);
+        // The dome is turned on ten sides in two tiers, as round as the top half of a ball at half its faces.
+        builder.Push(foot + new Vector3(0, 0.4f, 0));
+        var dome = builder.Lathe([new(OvenRadius, 0), new(OvenRadius * 0.8f, OvenRadius * 0.7f),
+            new(0, OvenRadius * 1.1f)], segments: 10, Brick, capEnds: false);
+        builder.Pop();
         dome = builder.Drop(dome, InWall);
         Grading.Blend(builder, dome, Brick.Shaded(0.85f), Brick.Shaded(1.12f));
         Sculpt.Inset(builder, foot + new Vector3(0, 0.62f, OvenRadius - 0.05f), new Vector3(0.42f, 0.32f, 0.12f),
             cut: 0.04f, Palette.Outline.Shaded(1.4f));
         Sculpt.Patch(builder, foot + new Vector3(0, 0.56f, OvenRadius + 0.03f), new Vector2(0.3f, 0.14f),
             Palette.PetalYellow);
-        MachineKit.Chimney(builder, FlueFoot, FlueHeight, width: 0.3f, Brick.Shaded(0.9f));
+        // The flue is short, and a few pixels across: three courses show it banded.
+        MachineKit.Chimney(builder, FlueFoot, FlueHeight, width: 0.3f, Brick.Shaded(0.9f), courses: 3);
     }
 
-    /// <summary>Four cloth sails on a cross of spars, round a hub on the gable.</summary>
+    /// <summary>
+    /// Four cloth sails on a cross of spars, round a hub on the gable. The cloth is stretched so thin over the spars
+    /// that its edges would never show, and it is only seen, and lit, from the front: it is one flat sheet.
+    /// </summary>
     private static void Sails(ShapeBuilder builder)
     {
         for (var sail = 0; sail < 4; sail++)
         {
             builder.Push(HubAt, Sculpt.Turn(z: sail * 90 + 45));
             builder.BevelledBox(new Vector3(0, 0.55f, 0), new Vector3(0.08f, 1.1f, 0.06f), bevel: 0, Palette.Bark);
-            builder.BevelledBox(new Vector3(0.15f, 0.68f, 0.02f), new Vector3(0.28f, 0.8f, 0.03f), bevel: 0,
+            Sculpt.Patch(builder, new Vector3(0.15f, 0.68f, 0.035f), new Vector2(0.28f, 0.8f),
                 Palette.White.Shaded(0.97f - sail % 2 * 0.04f));
             builder.Pop();
         }
@@ -109,11 +113,11 @@ public static class Bakery
 
     /// <summary>
     /// A loaf on a board facing +z, half sunk into it: a crust that browns to its foot, slashed three times; at a
-    /// sign's few pixels its slashes need not stand out of it.
+    /// sign's few pixels its slashes need not stand out of it, and the coarsest ball is as round.
     /// </summary>
     private static void SignLoaf(ShapeBuilder builder, Vector3 centre, Vector2 size)
     {
-        var loaf = builder.Ball(centre, new Vector3(size.X / 2, size.Y / 2, 0.13f), CrustTop, detail: 1);
+        var loaf = builder.Ball(centre, new Vector3(size.X / 2, size.Y / 2, 0.13f), CrustTop, detail: 0);
         loaf = builder.Drop(loaf, point => point.Z < centre.Z + 0.005f);
         Grading.Blend(builder, loaf, Color.Mix(CrustFoot, CrustTop, 0.5f), CrustTop);
         foreach (var x in new[] { -0.26f, 0, 0.26f })
@@ -125,14 +129,16 @@ public static class Bakery
         }
     }
 
+    // Two sacks, each a few pixels across: a belly turned on eight sides, as full as a ball at a third of its faces,
+    // sitting on the ground and gathered under a tie that covers its neck.
     private static void Sacks(ShapeBuilder builder)
     {
         foreach (var (x, z, size) in new[] { (1.15f, 1.15f, 0.3f), (1.55f, 1.0f, 0.26f) })
         {
-            var sack = builder.Ball(new Vector3(x, size, z), new Vector3(size, size * 1.15f, size), Sackcloth,
-                detail: 1);
-            Carving.Flatten(builder, sack, floor: 0.02f);
-            Carving.Bury(builder, sack, ground: 0.02f);
+            builder.Push(new Vector3(x, 0, z), Sculpt.Turn(y: x * 40), new Vector3(size));
+            builder.Lathe([new(0.68f, 0.07f), new(1, 1), new(0.78f, 1.7f), new(0.22f, 2.12f)], segments: 8,
+                Sackcloth, capEnds: false);
+            builder.Pop();
             builder.BevelledBox(new Vector3(x, size * 2.15f, z), new Vector3(size * 0.5f, 0.08f, size * 0.5f),
                 bevel: 0, Sackcloth.Shaded(0.85f), openBelow: true);
         }

@@ -36,8 +36,8 @@ public static class JewelryShop
         BuildingPiece.Of(Name, "display", Display),
         BuildingPiece.Of(Name, "awning", Awning),
         BuildingPiece.Of(Name, "pedestal", Pedestal),
-        BuildingPiece.Moving(Name, GemName, GemAt, builder => MachineKit.Goods(builder, Minerals.Diamond, GemAt,
-            scale: 0.85f)),
+        BuildingPiece.Moving(Name, GemName, GemAt, builder => MachineKit.Goods(builder,
+            gem => Minerals.Diamond(gem, plain: true), GemAt, scale: 0.85f)),
     ])
     {
         Motions = [PieceMotion.Spin(GemName, Vector3.UnitY, turns: 1)],
@@ -62,9 +62,13 @@ public static class JewelryShop
             Palette.Outline.Shaded(1.7f));
         builder.BevelledBox(middle + new Vector3(0, -0.25f, 0.1f), new Vector3(1.0f, 0.12f, 0.16f), bevel: 0,
             Purple.Shaded(0.75f), openBelow: true);
+        // The gems on the shelf are a pixel or two under the awning: each is a spot of colour, turned up to the
+        // camera.
         foreach (var (x, colour) in new[] { (-0.3f, Palette.Gem), (0f, Palette.Petal), (0.3f, Palette.Fruit) })
         {
-            builder.Ball(middle + new Vector3(x, -0.1f, 0.12f), radius: 0.08f, colour, detail: 0);
+            builder.Push(middle + new Vector3(x, -0.1f, 0.12f), Sculpt.Turn(x: -40));
+            Sculpt.Patch(builder, Vector3.Zero, new Vector2(0.15f), colour);
+            builder.Pop();
         }
 
         builder.BevelledBox(middle + new Vector3(0, -0.46f, 0.1f), new Vector3(1.25f, 0.08f, 0.16f), bevel: 0,
@@ -86,12 +90,14 @@ public static class JewelryShop
             Stripe(builder, new Vector2(x - stripe / 2, x + stripe / 2), new Vector2(0.08f, depth), colour,
                 outerSide: index == 0 ? -1 : index == stripes - 1 ? 1 : 0);
 
-            // The scallop's back half turns to the wall under the stripe, where nobody sees it.
-            var scallop = builder.Ball(new Vector3(x, -0.04f, depth / 2), new Vector3(stripe / 2, 0.14f, 0.05f),
-                colour, detail: 0);
-            if (Matrix4x4.Invert(builder.Transform, out var toAwning))
+            // The scallop is a pixel or two deep on the screen: a flat half round in the stripe's colour, hung from
+            // its top edge over its front and standing a little out from it, reads as the rounded lobe it was.
+            var hem = new Vector3(x, 0.04f, (depth / 2) + 0.005f);
+            Vector3 Rim(int step) => hem + new Vector3(MathF.Cos(step * MathF.PI / 4) * stripe / 2, 0, 0)
+                + (MathF.Sin(step * MathF.PI / 4) * new Vector3(0, -0.1f, 0.05f));
+            for (var step = 1; step < 4; step++)
             {
-                builder.Drop(scallop, point => Vector3.Transform(point, toAwning).Z < depth / 2 - 0.001f);
+                builder.TriangleFacing(Rim(0), Rim(step), Rim(step + 1), new Vector3(0, 0.3f, 1), colour);
             }
         }
 
@@ -125,9 +131,12 @@ public static class JewelryShop
     private static void Pedestal(ShapeBuilder builder)
     {
         builder.Push(GemAt with { Y = 0 });
-        builder.Lathe([new(0.34f, 0), new(0.34f, 0.15f), new(0.22f, 0.22f), new(0.2f, 0.78f), new(0.3f, 0.86f),
-            new(0.3f, 0.95f)], segments: 8, Palette.Stone);
-        builder.Lathe([new(0.26f, 0.95f), new(0.22f, 1.05f), new(0, 1.06f)], segments: 8, Purple);
+        // It stands on the ground and the cushion on the column, so neither needs the floor it would have.
+        var column = builder.Lathe([new(0.34f, 0), new(0.34f, 0.15f), new(0.22f, 0.22f), new(0.2f, 0.78f),
+            new(0.3f, 0.86f), new(0.3f, 0.95f)], segments: 8, Palette.Stone);
+        builder.Drop(column, point => point.Y < 0.001f);
+        var cushion = builder.Lathe([new(0.26f, 0.95f), new(0.22f, 1.05f), new(0, 1.06f)], segments: 8, Purple);
+        builder.Drop(cushion, point => point.Y < 0.951f);
         builder.Pop();
     }
 }

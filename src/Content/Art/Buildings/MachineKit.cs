@@ -79,11 +79,12 @@ internal static class MachineKit
     }
 
     /// <summary>A brick chimney standing on <paramref name="foot"/>, banded and capped; returns its top.</summary>
-    public static Vector3 Chimney(ShapeBuilder builder, Vector3 foot, float height, float width, Color colour)
+    /// <param name="courses">How many bands it is laid in; a short flue takes fewer.</param>
+    public static Vector3 Chimney(ShapeBuilder builder, Vector3 foot, float height, float width, Color colour,
+        int courses = 5)
     {
         // The courses are stacked rings, each a little narrower than the one below and graded on its own so that
         // the bands still show, their upright edges cut as a bevel would; the cap covers the last one's top.
-        const int courses = 5;
         const float narrowing = 0.02f;
         var step = height / courses;
         var section = Outlines.RoundedRectangle(new Vector2(width), new Vector4(0.03f), cornerSegments: 1);

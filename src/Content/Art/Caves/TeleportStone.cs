@@ -44,11 +44,14 @@ public static class TeleportStone
         {
             var at = Quaternion.FromYaw(45 + stone * 90) * new Vector3(0, 0, Radius + 0.15f);
             builder.Push(at, Sculpt.Turn(y: stone * 90 + 45));
+            // Each stone comes to a blunt point, too small to show a flat top, and stands on the ground, which hides
+            // its foot.
             var standing = builder.Loft(Sculpt.Round(sides: 5, startAngle: stone * 9), [new LoftRing(0, 0.26f),
-                new LoftRing(1.1f + stone % 2 * 0.25f, 0.18f), new LoftRing(1.35f + stone % 2 * 0.25f, 0.06f)],
+                new LoftRing(1.1f + stone % 2 * 0.25f, 0.18f), new LoftRing(1.33f + stone % 2 * 0.25f, 0)],
                 Palette.RockTop);
             builder.Pop();
-            Grading.Blend(builder, standing, Palette.RockFoot, Palette.RockTop);
+            Grading.Blend(builder, builder.Drop(standing, point => point.Y < 0.001f), Palette.RockFoot,
+                Palette.RockTop);
         }
     });
 

@@ -59,12 +59,13 @@ public static class TimberStump
 
     private static void GiantAxe(ShapeBuilder builder)
     {
-        // The head bites into the stump's top, the haft leaning back over it.
+        // The head bites into the stump's top, the haft leaning back over it. At the camera's distance the head is a
+        // few pixels across, where the tool's bevels would not show.
         var start = builder.VertexCount;
         builder.Push(new Vector3(-0.05f, StumpTop - 0.15f, -0.15f), Sculpt.Turn(y: 20) * Sculpt.Turn(z: -150),
             new Vector3(AxeScale));
         builder.Push(new Vector3(0, -Axe.Length, 0));
-        Sculpt.Stamp(builder, Axe.Mesh());
+        Sculpt.Stamp(builder, Axe.Mesh(plain: true));
         builder.Pop();
         builder.Pop();
         // What of the blade is in the wood is never seen.

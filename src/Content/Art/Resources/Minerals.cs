@@ -52,10 +52,15 @@ internal static class Minerals
     }
 
     /// <summary>A cut gem standing on its point: a deep pavilion, a girdle, a bevelled crown and a flat table.</summary>
-    public static void Diamond(ShapeBuilder builder)
+    public static void Diamond(ShapeBuilder builder) => Diamond(builder, plain: false);
+
+    /// <param name="plain">For a gem a few pixels across, where the girdle would be a sliver: the pavilion meets the
+    /// crown at a sharp edge, at half the faces.</param>
+    public static void Diamond(ShapeBuilder builder, bool plain)
     {
-        var gem = builder.Lathe([new(0, 0), new(0.42f, 0.4f), new(0.44f, 0.43f), new(0.42f, 0.46f), new(0.28f, 0.64f),
-            new(0, 0.64f)], segments: 10, GemTop, startAngle: 18);
+        Vector2[] girdle = plain ? [new(0.44f, 0.43f)] : [new(0.42f, 0.4f), new(0.44f, 0.43f), new(0.42f, 0.46f)];
+        var gem = builder.Lathe([new(0, 0), .. girdle, new(0.28f, 0.64f), new(0, 0.64f)], segments: 10, GemTop,
+            startAngle: 18);
         Grading.Blend(builder, gem, GemFoot, GemTop);
     }
 

@@ -50,32 +50,61 @@ public static class WorkerLodge
     private static void Walls(ShapeBuilder builder)
     {
         // Walls of logs laid one over another, their ends crossing at the corners; each rests on the one below, so
-        // only its upper edges are rounded off. A log's inner face and its top lie inside the lodge, under the log
-        // above, the gable or the eaves, and are left out; its outer side and its crossing ends are what shows.
+        // only its upper edges are rounded off. A log's inner side and its top lie inside the lodge, under the log
+        // above, the gable or the eaves, and are never drawn; its outer side, the bevel over it and its ends are
+        // what shows.
         var front = Back + (Depth / 2);
-        var (along, across) = ((Width + LogOverhang) / 2, (Depth + LogOverhang) / 2);
         for (var course = 0; course < 6; course++)
         {
             var height = PlinthHeight + 0.17f + (course * (WallHeight / 6));
             var shade = course % 2 == 0 ? 1f : 0.92f;
             foreach (var (z, outward) in new[] { (front - 0.12f, 1f), (Back - (Depth / 2) + 0.12f, -1f) })
             {
-                var log = builder.BevelledBox(new Vector3(0, height, z), new Vector3(Width + LogOverhang,
-                    WallHeight / 6, LogThickness), LogBevel, Logs.Shaded(shade), openBelow: true);
-                builder.Drop(log, point => outward * (point.Z - z) < LogBevel * 0.4f
-                    && MathF.Abs(point.X) < along - (LogBevel / 2));
+                Log(builder, new Vector3(0, height, z), Vector3.UnitX, new Vector3(0, 0, outward),
+                    Width + LogOverhang, Logs.Shaded(shade));
             }
 
             foreach (var (x, outward) in new[] { (-(Width / 2) + 0.12f, -1f), ((Width / 2) - 0.12f, 1f) })
             {
-                var log = builder.BevelledBox(new Vector3(x, height, Back), new Vector3(LogThickness, WallHeight / 6,
-                    Depth + LogOverhang), LogBevel, Logs.Shaded(shade * 0.96f), openBelow: true);
-                builder.Drop(log, point => outward * (point.X - x) < LogBevel * 0.4f
-                    && MathF.Abs(point.Z - Back) < across - (LogBevel / 2));
+                Log(builder, new Vector3(x, height, Back), Vector3.UnitZ, new Vector3(outward, 0, 0),
+                    Depth + LogOverhang, Logs.Shaded(shade * 0.96f));
             }
         }
 
         BuildingKit.Gables(builder, Hall.Eaves, Width, Depth, Rise, Logs.Shaded(1.06f));
+    }
+
+    // One log, its length along one axis and its outer side towards the outside: that side and the bevel over it
+    // run its length, and each end is rounded off as a low point over its section, cut off at both upper corners,
+    // whose faces take the light as the bevels of a box would. The face under an end rests on the log below.
+    private static void Log(ShapeBuilder builder, Vector3 centre, Vector3 along, Vector3 outward, float length,
+        Color color)
+    {
+        var start = builder.VertexCount;
+        var (half, rise, side) = (along * ((length / 2) - LogBevel), WallHeight / 12, LogThickness / 2);
+        Vector3 At(float outwards, float up) => centre + (outward * outwards) + new Vector3(0, up, 0);
+        Vector3[] section =
+        [
+            At(-side, -rise), At(side, -rise), At(side, rise - LogBevel), At(side - LogBevel, rise),
+            At(LogBevel - side, rise), At(-side, rise - LogBevel),
+        ];
+        builder.QuadFacing(section[1] - half, section[1] + half, section[2] + half, section[2] - half, outward, color);
+        builder.QuadFacing(section[2] - half, section[2] + half, section[3] + half, section[3] - half,
+            outward + Vector3.UnitY, color);
+        foreach (var end in new[] { half, -half })
+        {
+            // The ends at the back lie behind the walls and under the eaves, and are left flat.
+            var point = centre + (end * (length / 2) / ((length / 2) - LogBevel));
+            var rounded = point.Z > Back;
+            var tip = rounded ? point : section[0] + end;
+            for (var corner = 1; corner < section.Length - (rounded ? 0 : 1); corner++)
+            {
+                var next = (corner + 1) % section.Length;
+                builder.TriangleFacing(section[corner] + end, section[next] + end, tip, point - centre, color);
+            }
+        }
+
+        builder.Finish(start);
     }
 
     private static void Windows(ShapeBuilder builder)
