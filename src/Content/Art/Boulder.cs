@@ -31,4 +31,23 @@ public static class Boulder
             Carving.Bury(builder, stone, level);
         }
     }
+
+    /// <summary>
+    /// A small stone sunk in the ground but for its crown, a low four-sided point open below, for rubble and scatters
+    /// whose stones are a few pixels across, where a ball would show no rounder. It covers as much ground as a ball of
+    /// that radius.
+    /// </summary>
+    internal static Part Pebble(ShapeBuilder builder, Vector3 at, float radius, float height, Color foot, Color top,
+        long seed)
+    {
+        const float Corner = 1.15f;
+        builder.Push(at);
+        var pebble = builder.Lathe([new(radius * Corner, 0), new(0, height)], segments: 4, top,
+            startAngle: seed * 29, capEnds: false);
+        builder.Pop();
+        // Knocked about only across, so that its rim stays on the ground.
+        Jitter.Apply(builder, pebble, new Vector3(radius * 0.2f, 0, radius * 0.2f), seed);
+        Grading.Blend(builder, pebble, foot, top);
+        return pebble;
+    }
 }
