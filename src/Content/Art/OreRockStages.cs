@@ -33,9 +33,9 @@ public static class OreRockStages
         Rock("Gold rock", "side stone", new Vector3(0.85f, 0.3f, -0.3f), new Vector3(0.48f, 0.4f, 0.48f),
             Palette.RockFoot, Palette.RockTop, seed: 42),
         Spikes("Gold rock", "spikes", GoldBody, Minerals.GoldFoot, Minerals.GoldTop, width: 0.13f,
-            [(300, 60, 0.8f), (60, 55, 0.7f), (0, 72, 0.75f), (245, 35, 0.6f)]),
+            [(300, 60, 0.8f), (60, 55, 0.7f), (0, 72, 0.75f), (245, 35, 0.6f)], sides: 5),
         Spikes("Gold rock", "low spikes", GoldBody, Minerals.GoldFoot, Minerals.GoldTop, width: 0.11f,
-            [(100, 20, 0.55f), (270, 12, 0.5f), (160, 35, 0.45f)], sides: 5),
+            [(100, 20, 0.55f), (270, 12, 0.5f), (160, 35, 0.45f)], sides: 4),
     ]);
 
     public static HarvestModel Diamond { get; } = new("Diamond crag", Rubble("Diamond crag", SlateFoot, SlateTop,
@@ -55,7 +55,7 @@ public static class OreRockStages
         Rock("Diamond crag", "shoulder", new Vector3(0.75f, 0.32f, 0.1f), new Vector3(0.42f, 0.36f, 0.4f),
             SlateFoot, SlateTop, seed: 53, roughness: 0.2f),
         Spikes("Diamond crag", "side crystals", CragBody, Minerals.GemFoot, Minerals.GemTop, width: 0.17f,
-            [(250, 10, 0.6f), (110, 15, 0.55f), (290, 30, 0.5f)], sides: 5),
+            [(250, 10, 0.6f), (110, 15, 0.55f), (290, 30, 0.5f)], sides: 4),
         Spikes("Diamond crag", "crystals", CragBody, Minerals.GemFoot, Minerals.GemTop, width: 0.22f,
             [(330, 72, 1.05f), (60, 50, 0.75f), (280, 45, 0.8f), (20, 40, 0.7f)]),
     ]);
@@ -107,7 +107,7 @@ public static class OreRockStages
     /// <summary>
     /// A cluster of crystals growing out of a rock's face, each given by the heading and the height above the rock's
     /// middle at which it breaks through, and by its length; each leans out from the rock and upwards. Six-sided,
-    /// or five for the smaller ones, which read as round at their few pixels.
+    /// or five or four for the thinner and smaller ones, which read as round at their few pixels.
     /// </summary>
     private static EmitterPartModel Spikes(string model, string name, (Vector3 Centre, Vector3 Radii) rock,
         Color foot, Color top, float width, (float Heading, float Elevation, float Length)[] crystals, int sides = 6)
