@@ -33,21 +33,22 @@ public static class Boulder
     }
 
     /// <summary>
-    /// A small stone sunk in the ground but for its crown, a low four-sided point open below, for rubble and scatters
-    /// whose stones are a few pixels across, where a ball would show no rounder. It covers as much ground as a ball of
-    /// that radius.
+    /// A small stone sunk in the ground at a point but for its crown, a low ridge of eight faces: a ball's whole upper
+    /// half would show no rounder at the few pixels of a pebble.
     /// </summary>
-    internal static Part Pebble(ShapeBuilder builder, Vector3 at, float radius, float height, Color foot, Color top,
+    internal static Part Pebble(ShapeBuilder builder, Vector3 at, Vector2 across, float height, Color foot, Color top,
         long seed)
     {
-        const float Corner = 1.15f;
-        builder.Push(at);
-        var pebble = builder.Lathe([new(radius * Corner, 0), new(0, height)], segments: 4, top,
-            startAngle: seed * 29, capEnds: false);
-        builder.Pop();
-        // Knocked about only across, so that its rim stays on the ground.
-        Jitter.Apply(builder, pebble, new Vector3(radius * 0.2f, 0, radius * 0.2f), seed);
-        Grading.Blend(builder, pebble, foot, top);
-        return pebble;
+        // The ground cuts the ball just above all its corners but the two at its top.
+        const float Cut = 0.6f;
+        const float Crown = 0.85f;
+        var tall = height / (Crown - Cut);
+        var stone = builder.Ball(at - new Vector3(0, tall * Cut, 0), new Vector3(across.X, tall, across.Y), top,
+            detail: 0);
+        // Knocked about across as a stone is, but little up and down, so that its crown stays whole.
+        Jitter.Apply(builder, stone, new Vector3(across.X * 0.16f, height * 0.15f, across.Y * 0.16f), seed);
+        Carving.Flatten(builder, stone, at.Y);
+        Grading.Blend(builder, stone, foot, top);
+        return Carving.Bury(builder, stone, at.Y);
     }
 }

@@ -141,7 +141,8 @@ public static class OreRockStages
 
     /// <summary>
     /// Pebbles of the rock in a ring, a few of them showing a fleck of what it held. Each is sunk in the ground but
-    /// for its crown, which stands as high as a pebble lying on it would.
+    /// for a low four-sided point, as high as a pebble lying on it would stand: at their few pixels it reads as
+    /// round as a ball.
     /// </summary>
     private static Mesh Rubble(string model, Color foot, Color top, Color fleck) =>
         Sculpt.Mesh($"{model} rubble", builder =>
@@ -154,12 +155,18 @@ public static class OreRockStages
                 var at = Quaternion.FromYaw(heading) * new Vector3(0, 0, random.Range(0.35f, 0.8f));
                 var size = random.Range(0.12f, 0.22f);
                 var height = (size * 0.55f) + 0.08f;
-                Boulder.Pebble(builder, at, size * 1.1f, height, Color.Mix(foot, top, 0.5f), top, seed: 60 + pebble);
+                builder.Push(at);
+                var stone = builder.Lathe([new(size * 1.25f, 0), new(0, height)], segments: 4, top,
+                    startAngle: (60 + pebble) * 29, capEnds: false);
+                builder.Pop();
+                // Knocked about only across, so that its rim stays on the ground.
+                Jitter.Apply(builder, stone, new Vector3(size * 0.22f, 0, size * 0.22f), seed: 60 + pebble);
+                Grading.Blend(builder, stone, Color.Mix(foot, top, 0.5f), top);
                 if (pebble % 3 == 0)
                 {
                     // A low knob, its foot in the pebble's crown.
-                    builder.Push(at + new Vector3(0, height - (size * 0.15f), 0));
-                    builder.Lathe([new(size * 0.5f, 0), new(0, size * 0.45f)], segments: 4, fleck,
+                    builder.Push(at + new Vector3(0, height - (size * 0.1f), 0));
+                    builder.Lathe([new(size * 0.6f, 0), new(0, size * 0.45f)], segments: 3, fleck,
                         startAngle: heading, capEnds: false);
                     builder.Pop();
                 }
