@@ -31,4 +31,24 @@ public static class Boulder
             Carving.Bury(builder, stone, level);
         }
     }
+
+    /// <summary>
+    /// A small stone sunk in the ground at a point but for its crown, a low ridge of eight faces: a ball's whole upper
+    /// half would show no rounder at the few pixels of a pebble.
+    /// </summary>
+    internal static Part Pebble(ShapeBuilder builder, Vector3 at, Vector2 across, float height, Color foot, Color top,
+        long seed)
+    {
+        // The ground cuts the ball just above all its corners but the two at its top.
+        const float Cut = 0.6f;
+        const float Crown = 0.85f;
+        var tall = height / (Crown - Cut);
+        var stone = builder.Ball(at - new Vector3(0, tall * Cut, 0), new Vector3(across.X, tall, across.Y), top,
+            detail: 0);
+        // Knocked about across as a stone is, but little up and down, so that its crown stays whole.
+        Jitter.Apply(builder, stone, new Vector3(across.X * 0.16f, height * 0.15f, across.Y * 0.16f), seed);
+        Carving.Flatten(builder, stone, at.Y);
+        Grading.Blend(builder, stone, foot, top);
+        return Carving.Bury(builder, stone, at.Y);
+    }
 }

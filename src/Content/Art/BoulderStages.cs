@@ -30,9 +30,10 @@ public static class BoulderStages
         for (var pebble = 0; pebble < Pebbles; pebble++)
         {
             var heading = pebble * 360f / Pebbles + random.Range(-20f, 20f);
-            var at = Quaternion.FromYaw(heading) * new Vector3(0, 0.08f, random.Range(0.35f, 0.8f));
+            var at = Quaternion.FromYaw(heading) * new Vector3(0, 0, random.Range(0.35f, 0.8f));
             var size = random.Range(0.12f, 0.22f);
-            Boulder.Stone(builder, at, new Vector3(size, size * 0.7f, size), seed: 40 + pebble, detail: 0, ground: 0);
+            Boulder.Pebble(builder, at, new Vector2(size), 0.06f + (size * 0.5f),
+                Color.Mix(Palette.RockFoot, Palette.RockTop, 0.4f), Palette.RockTop, seed: 40 + pebble);
         }
     }
 }

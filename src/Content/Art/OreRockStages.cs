@@ -33,9 +33,9 @@ public static class OreRockStages
         Rock("Gold rock", "side stone", new Vector3(0.85f, 0.3f, -0.3f), new Vector3(0.48f, 0.4f, 0.48f),
             Palette.RockFoot, Palette.RockTop, seed: 42),
         Spikes("Gold rock", "spikes", GoldBody, Minerals.GoldFoot, Minerals.GoldTop, width: 0.13f,
-            [(300, 60, 0.8f), (60, 55, 0.7f), (0, 72, 0.75f), (245, 35, 0.6f)]),
+            [(300, 60, 0.8f), (60, 55, 0.7f), (0, 72, 0.75f), (245, 35, 0.6f)], sides: 5),
         Spikes("Gold rock", "low spikes", GoldBody, Minerals.GoldFoot, Minerals.GoldTop, width: 0.11f,
-            [(100, 20, 0.55f), (270, 12, 0.5f), (160, 35, 0.45f)], sides: 5),
+            [(100, 20, 0.55f), (270, 12, 0.5f), (160, 35, 0.45f)], sides: 4),
     ]);
 
     public static HarvestModel Diamond { get; } = new("Diamond crag", Rubble("Diamond crag", SlateFoot, SlateTop,
@@ -55,26 +55,12 @@ public static class OreRockStages
         Rock("Diamond crag", "shoulder", new Vector3(0.75f, 0.32f, 0.1f), new Vector3(0.42f, 0.36f, 0.4f),
             SlateFoot, SlateTop, seed: 53, roughness: 0.2f),
         Spikes("Diamond crag", "side crystals", CragBody, Minerals.GemFoot, Minerals.GemTop, width: 0.17f,
-            [(250, 10, 0.6f), (110, 15, 0.55f), (290, 30, 0.5f)], sides: 5),
+            [(250, 10, 0.6f), (110, 15, 0.55f), (290, 30, 0.5f)], sides: 4),
         Spikes("Diamond crag", "crystals", CragBody, Minerals.GemFoot, Minerals.GemTop, width: 0.22f,
             [(330, 72, 1.05f), (60, 50, 0.75f), (280, 45, 0.8f), (20, 40, 0.7f)]),
     ]);
 
     private static (Vector3 Centre, Vector3 Radii) IronBody => (new(0, 0.45f, 0), new(0.95f, 0.66f, 0.82f));
-
-    /// <summary>
-    /// Leaves out the faces of a small lump set on a rock's face that lie wholly on its inner side, where the rock
-    /// hides them. The lump's middle and the rock are given as the lump was drawn.
-    /// </summary>
-    private static void SinkInto(ShapeBuilder builder, Part lump, Vector3 middle, Vector3 rock, Vector3 radii)
-    {
-        var local = builder.Transform;
-        var (inwards, centre) = (Vector3.Normalize((rock - middle) / (radii * radii)),
-            Vector3.Transform(middle, local));
-        var turned = Vector3.Normalize(Vector3.TransformNormal(inwards, local));
-        // Its inner half lies behind a plane through its middle, which sits just under the rock's face.
-        builder.Drop(lump, position => Vector3.Dot(position - centre, turned) > 0.02f);
-    }
 
     private static (Vector3 Centre, Vector3 Radii) GoldBody => (new(0, 0.5f, 0), new(0.9f, 0.68f, 0.82f));
 
@@ -91,7 +77,8 @@ public static class OreRockStages
 
     /// <summary>
     /// Rusty nodules pressed into the rock's face, the iron that the vein is mined for. The rock stays until the
-    /// crust is gone, so the faces of each nodule that turn in towards the rock's middle, sunk in it, are left out.
+    /// crust is gone, so each nodule is only the knob that stands out of it: a low four-sided block set along the
+    /// rock's face, as chunky as a ball at their few pixels.
     /// </summary>
     private static EmitterPartModel Crust(string name, Vector3 at, long seed) =>
         HarvestModel.Part("Iron vein", name, at, builder =>
@@ -102,10 +89,17 @@ public static class OreRockStages
                 var offset = Quaternion.FromYaw(nodule * 72 + random.Range(-20f, 20f)) * new Vector3(0.26f, 0, 0);
                 var size = random.Range(0.15f, 0.21f);
                 var middle = at + offset with { Y = random.Range(-0.15f, 0.15f) };
-                var lump = Carving.Lump(builder, middle, new Vector3(size, size * 0.8f, size),
-                    Minerals.Rust.Shaded(0.8f), Minerals.Rust.Shaded(1.2f), seed: 34 + nodule + seed * 4,
-                    roughness: 0.25f);
-                SinkInto(builder, lump, middle, IronBody.Centre, IronBody.Radii);
+                var outwards = Vector3.Normalize((middle - IronBody.Centre) / (IronBody.Radii * IronBody.Radii));
+                builder.Push(middle, Quaternion.Between(Vector3.Up, outwards));
+                var knob = builder.Lathe([new(size * 1.15f, -size * 0.2f), new(size * 0.75f, size * 0.6f)],
+                    segments: 4, Minerals.Rust, startAngle: nodule * 40);
+                // Its floor lies in the rock.
+                var (floor, up) = (Vector3.Transform(new Vector3(0, -size * 0.2f, 0), builder.Transform),
+                    Vector3.Normalize(Vector3.TransformNormal(Vector3.Up, builder.Transform)));
+                knob = builder.Drop(knob, position => Vector3.Dot(position - floor, up) < 1e-4f);
+                builder.Pop();
+                Jitter.Apply(builder, knob, size * 0.25f, seed: 34 + nodule + seed * 4);
+                Grading.Blend(builder, knob, Minerals.Rust.Shaded(0.8f), Minerals.Rust.Shaded(1.2f));
             }
         }, Sculpt.Mesh("Chip rust", builder => Carving.Lump(builder, Vector3.Zero, new Vector3(0.1f),
             Minerals.Rust.Shaded(0.75f), Minerals.Rust, seed: 39)));
@@ -113,7 +107,7 @@ public static class OreRockStages
     /// <summary>
     /// A cluster of crystals growing out of a rock's face, each given by the heading and the height above the rock's
     /// middle at which it breaks through, and by its length; each leans out from the rock and upwards. Six-sided,
-    /// or five for the smaller ones, which read as round at their few pixels.
+    /// or five or four for the thinner and smaller ones, which read as round at their few pixels.
     /// </summary>
     private static EmitterPartModel Spikes(string model, string name, (Vector3 Centre, Vector3 Radii) rock,
         Color foot, Color top, float width, (float Heading, float Elevation, float Length)[] crystals, int sides = 6)
@@ -146,8 +140,9 @@ public static class OreRockStages
     }
 
     /// <summary>
-    /// Pebbles of the rock in a ring, a few of them showing a fleck of what it held. Each is a lump half sunk in the
-    /// ground, which hides its lower half, where one lying on it would hide only its foot.
+    /// Pebbles of the rock in a ring, a few of them showing a fleck of what it held. Each is sunk in the ground but
+    /// for a low four-sided point, as high as a pebble lying on it would stand: at their few pixels it reads as
+    /// round as a ball.
     /// </summary>
     private static Mesh Rubble(string model, Color foot, Color top, Color fleck) =>
         Sculpt.Mesh($"{model} rubble", builder =>
@@ -159,18 +154,21 @@ public static class OreRockStages
                 var heading = pebble * 360f / Pebbles + random.Range(-20f, 20f);
                 var at = Quaternion.FromYaw(heading) * new Vector3(0, 0, random.Range(0.35f, 0.8f));
                 var size = random.Range(0.12f, 0.22f);
-                // Its middle a quarter of its height under the ground, so that its whole lower half is buried, and
-                // its top about as high as a pebble lying on the ground would be.
-                var height = (size * 0.9f) + 0.13f;
-                var middle = at - new Vector3(0, height * 0.25f, 0);
-                var radii = new Vector3(size * 1.1f, height, size * 1.1f);
-                var stone = Carving.Lump(builder, middle, radii, foot, top, seed: 60 + pebble);
-                Carving.Flatten(builder, stone);
-                Carving.Bury(builder, stone);
+                var height = (size * 0.55f) + 0.08f;
+                builder.Push(at);
+                var stone = builder.Lathe([new(size * 1.25f, 0), new(0, height)], segments: 4, top,
+                    startAngle: (60 + pebble) * 29, capEnds: false);
+                builder.Pop();
+                // Knocked about only across, so that its rim stays on the ground.
+                Jitter.Apply(builder, stone, new Vector3(size * 0.22f, 0, size * 0.22f), seed: 60 + pebble);
+                Grading.Blend(builder, stone, Color.Mix(foot, top, 0.5f), top);
                 if (pebble % 3 == 0)
                 {
-                    var glint = at + new Vector3(0, 0.08f + (size * 0.6f), 0);
-                    SinkInto(builder, builder.Ball(glint, size * 0.4f, fleck, detail: 0), glint, middle, radii);
+                    // A low knob, its foot in the pebble's crown.
+                    builder.Push(at + new Vector3(0, height - (size * 0.1f), 0));
+                    builder.Lathe([new(size * 0.6f, 0), new(0, size * 0.45f)], segments: 3, fleck,
+                        startAngle: heading, capEnds: false);
+                    builder.Pop();
                 }
             }
         });

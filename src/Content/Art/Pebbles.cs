@@ -3,8 +3,8 @@ using Quillmoor.Engine.Graphics;
 namespace Quillmoor.Content.Art;
 
 /// <summary>
-/// A scatter of small stones half sunk in the ground, for the edges of beaches and rocky corners, where a boulder
-/// would be too much.
+/// A scatter of small stones sunk in the ground but for their crowns, for the edges of beaches and rocky corners,
+/// where a boulder would be too much.
 /// </summary>
 public static class Pebbles
 {
@@ -18,9 +18,8 @@ public static class Pebbles
         {
             var at = random.InCircle.OnGround * 0.45f;
             var size = random.Range(0.12f, 0.24f);
-            var radii = new Vector3(size * 1.2f, size * 0.7f, size);
-            Boulder.Stone(builder, at + new Vector3(0, radii.Y * 0.35f, 0), radii, seed: 83 + variant * 5 + pebble,
-                detail: 0);
+            Boulder.Pebble(builder, at, new Vector2(size * 1.2f, size), size * 0.8f,
+                Color.Mix(Palette.RockFoot, Palette.RockTop, 0.35f), Palette.RockTop, seed: 83 + variant * 5 + pebble);
         }
     });
 }

@@ -1,3 +1,4 @@
+using Quillmoor.Content.Art.Resources;
 using Quillmoor.Engine.Graphics;
 using Quillmoor.Engine.Graphics.Shapes;
 
@@ -10,8 +11,11 @@ public static class SteppingStone
 
     public static Mesh Mesh(int variant = 0) => Sculpt.Mesh($"Stepping stone {variant}", builder =>
     {
-        var stone = builder.Extrusion(Outlines.Regular(sides: 6, radius: 0.42f, startAngle: variant * 17),
-            bottom: -0.05f, height: 0.1f, Palette.Path, bevel: 0.04f, capBottom: false);
+        // So low a stone shows its side and its bevel as one sliver: one sloping band from a little under the grass
+        // up to its top draws both, and its floor lies under the grass.
+        var stone = builder.Loft(Sculpt.Round(sides: 6, startAngle: variant * 17),
+            [new LoftRing(-0.02f, 0.42f), new LoftRing(0.05f, 0.38f)], Palette.Path);
+        stone = Carving.Bury(builder, stone, ground: -0.02f);
         Jitter.Apply(builder, stone, new Vector3(0.05f, 0, 0.05f), seed: 51 + variant);
     });
 }

@@ -47,7 +47,7 @@ public static class CaveMouth
         }
 
         builder.BevelledBox(new Vector3(0, OpeningHeight + 0.1f, -0.15f), new Vector3(OpeningWidth + 0.6f, 0.3f, 0.3f),
-            bevel: 0.05f, Palette.Plank);
+            bevel: 0.05f, Palette.Plank, openBelow: true);
     });
 
     /// <summary>The dark inside of the opening, drawn unlit so that no light falls into it.</summary>
