@@ -41,7 +41,7 @@ public sealed partial class FrameCollector
             {
                 var bounds = group.Bounds;
                 if (group.Shown != 0 && Layers.Contains(layerMask, group.Layer) && Casts(group.Material)
-                    && _frustum.Overlaps(bounds) && (!_mainSeen || _mainFrustum.Overlaps(ShadowReach(bounds))))
+                    && _frustum.Overlaps(bounds) && ShadowSeen(bounds))
                 {
                     _sorter.Add(Draw(group), Vector3.Dot(bounds.Center - _eye, _forward));
                 }

@@ -19,6 +19,9 @@ public sealed partial class FrameCollector
     /// <summary>How steeply the sunlight must fall for shadows to be traced to where they land.</summary>
     private const float ShadowSlope = 0.05f;
 
+    /// <summary>In how many stretches a caster's sweep along the sunlight is tested against the view.</summary>
+    private const int ShadowStretches = 4;
+
     private static readonly Comparison<Camera> DrawOrder = (a, b) =>
         (a.Target is null) != (b.Target is null) ? (a.Target is null ? 1 : -1) : a.Order.CompareTo(b.Order);
 
@@ -204,27 +207,46 @@ public sealed partial class FrameCollector
         }
 
         var bounds = mesh.Bounds.Transformed(world);
-        if (_frustum.Overlaps(bounds) && (!_mainSeen || _mainFrustum.Overlaps(ShadowReach(bounds))))
+        if (_frustum.Overlaps(bounds) && ShadowSeen(bounds))
         {
             sorter.Add(new DrawCall(mesh, material, world, values), Vector3.Dot(bounds.Center - _eye, _forward));
         }
     }
 
     /// <summary>
-    /// The box that holds a caster and everything its shadow can fall on: the caster swept along the sunlight
-    /// down to the lowest point seen that takes shadows, and no further than the shadow box reaches.
+    /// Whether a caster's shadow can fall into the main view: the caster swept along the sunlight down to the lowest
+    /// point seen that takes shadows, and no further than the shadow box reaches. The sweep is tested a stretch at a
+    /// time, as the one box round a long slanting sweep holds much ground that the shadow never reaches: a figure
+    /// beyond the top of the picture whose shadow falls away from it is then left out.
     /// </summary>
-    private Bounds ShadowReach(in Bounds caster)
+    private bool ShadowSeen(in Bounds caster)
     {
+        if (!_mainSeen)
+        {
+            return true;
+        }
+
         var toGround = _forward;
         if (toGround.Y >= -ShadowSlope)
         {
-            return caster.Grown(_shadowReach);
+            return _mainFrustum.Overlaps(caster.Grown(_shadowReach));
         }
 
         var fall = MathF.Max(caster.Max.Y - _floor, 0) / -toGround.Y;
-        var shift = toGround * MathF.Min(fall, _shadowReach);
-        return caster.Including(new Bounds(caster.Min + shift, caster.Max + shift));
+        var step = toGround * (MathF.Min(fall, _shadowReach) / ShadowStretches);
+        var stretch = caster;
+        for (var i = 0; i < ShadowStretches; i++)
+        {
+            var next = new Bounds(stretch.Min + step, stretch.Max + step);
+            if (_mainFrustum.Overlaps(stretch.Including(next)))
+            {
+                return true;
+            }
+
+            stretch = next;
+        }
+
+        return false;
     }
 
     /// <summary>

@@ -172,6 +172,23 @@ public sealed class FrameCollectorTests : IDisposable
     }
 
     [Fact]
+    public void A_caster_whose_shadow_slants_past_a_corner_of_the_view_is_left_out()
+    {
+        // The sun falls to the right: the shadow of the low caster on the left reaches the deep floor below the
+        // view's lower left corner, beside it, while the one box round its whole fall overlaps the view.
+        Stage.Lasting.Add(new Sun()).Transform.Forward = new Vector3(1, -1, 0);
+        var floor = Put(new Vector3(0, -11, 20));
+        Put(new Vector3(-11, -5, 5));
+        var castingIn = Put(new Vector3(-8, -5, 5));
+
+        Collect();
+
+        Assert.Equal(
+            [castingIn.Transform.WorldMatrix, floor.Transform.WorldMatrix],
+            _frame.Casters.Select(draw => draw.World).OrderBy(world => world.M41));
+    }
+
+    [Fact]
     public void Casters_drawn_as_on_the_last_frame_come_first_and_one_that_moves_or_changes_is_not_among_them()
     {
         Stage.Lasting.Add(new Sun()).Transform.Forward = new Vector3(0.4f, -1, 0.5f);
