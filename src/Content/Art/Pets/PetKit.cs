@@ -80,12 +80,27 @@ internal static class PetKit
         foreach (var side in new[] { -1f, 1f })
         {
             var eye = centre + new Vector3(side * spacing, 0, front);
-            Sculpt.Inset(builder, eye, new Vector3(size * 0.62f, size, 0.06f), cut: size * 0.18f, Palette.Outline);
+            Eye(builder, eye, new Vector3(size * 0.7f, size * 1.04f, 0.06f));
             Sculpt.Patch(builder, eye + new Vector3(side * size * 0.12f + size * 0.05f, size * 0.22f, 0.045f),
                 new Vector2(size * 0.22f, size * 0.24f), Palette.White);
             var cheek = centre + new Vector3(side * (spacing + size * 0.45f), -size * 0.7f, front + 0.005f);
             Sculpt.Cheek(builder, cheek, side, new Vector2(size * 0.8f, size * 0.44f));
         }
+    }
+
+    /// <summary>
+    /// An eye set into the face: a six-sided tablet, pointed to the sides and with no back. It stands out of the face
+    /// so that it still shows when the pet is seen from the side; at its few pixels it is as round from the front as
+    /// a tablet with its four corners cut, at two thirds of the faces, and a little wider, for as much black.
+    /// </summary>
+    private static void Eye(ShapeBuilder builder, Vector3 centre, Vector3 size)
+    {
+        builder.Push(centre, Sculpt.Turn(x: 90));
+        var outline = Outlines.Regular(sides: 6, radius: 1)
+            .Select(corner => corner * new Vector2(size.X / 2, size.Y / 2 / MathF.Sin(60 * Maths.ToRadians)))
+            .ToArray();
+        builder.Extrusion(outline, bottom: -size.Z / 2, height: size.Z, Palette.Outline, capBottom: false);
+        builder.Pop();
     }
 
     /// <summary>
