@@ -12,6 +12,9 @@ public static class Flowers
     // As wide as the four-sided heart was, for the same yellow at its few pixels.
     private const float HeartRadius = 0.085f;
 
+    // Halfway up the point the heart was, above the petals' own point.
+    private const float HeartHeight = 0.07f;
+
     public static SceneObject Build(int variant = 0) =>
         Sculpt.Object("Flowers", Mesh(variant), material: ArtMaterials.Ground, sway: Sway);
 
@@ -30,9 +33,11 @@ public static class Flowers
             var turn = random.Range(0f, 72f);
             builder.Lathe([new(0.2f, 0), new(0, 0.06f)], segments: 5, petals[(flower + variant) % petals.Length],
                 startAngle: turn, capEnds: false);
-            // The heart, a few pixels across, is three-sided.
-            builder.Lathe([new(HeartRadius, 0.04f), new(0, 0.09f)], segments: 3, Palette.PetalYellow,
-                startAngle: turn, capEnds: false);
+            // The heart, a few pixels across, is one flat triangle over the petals: from above it has the outline
+            // of the three-sided point it was, whose faces were too small to tell apart.
+            var heart = Outlines.Regular(sides: 3, HeartRadius, startAngle: turn)
+                .Select(corner => new Vector3(corner.X, HeartHeight, corner.Y)).ToArray();
+            builder.TriangleFacing(heart[0], heart[1], heart[2], Vector3.UnitY, Palette.PetalYellow);
             builder.Pop();
         }
     });
