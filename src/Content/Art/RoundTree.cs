@@ -61,12 +61,16 @@ public static class RoundTree
     {
         var crown = builder.Ball(centre, radii, Palette.CrownTop, detail: 1);
         Jitter.Apply(builder, crown, radii * 0.12f, seed);
+        // Shaded over the whole crown's height before any of it is left out, so that a crown takes the same colours
+        // whatever hides its foot.
+        Grading.Blend(builder, crown, Palette.CrownFoot, Palette.CrownTop);
         if (sunkInto is var (within, reach))
         {
-            // Well inside the other crown's flat, jittered faces, so that no hole can open in the outline.
-            crown = builder.Drop(crown, point => ((point - within) / (reach * HiddenDepth)).LengthSquared() < 1);
+            // Well inside the other crown's flat, jittered faces, so that no hole can open in the outline. The corners
+            // are kept where the builder has moved them, as a part stored round its own centre is, so the other
+            // crown is moved with them.
+            var inside = Vector3.Transform(within, builder.Transform);
+            builder.Drop(crown, point => ((point - inside) / (reach * HiddenDepth)).LengthSquared() < 1);
         }
-
-        Grading.Blend(builder, crown, Palette.CrownFoot, Palette.CrownTop);
     }
 }
