@@ -51,11 +51,11 @@ internal static class EquineKit
     }
 
     /// <summary>
-    /// A tuft of the mane: a six-sided double point, as round from above as a ball of the coarsest kind at fewer than
-    /// two thirds of its faces.
+    /// A tuft of the mane: a four-sided double point. The tufts crowd along the neck, each showing a few pixels of
+    /// itself, where it reads as round as a ball of the coarsest kind at two fifths of its faces.
     /// </summary>
     private static void Tuft(ShapeBuilder builder, Vector3 at, Vector3 radii, Color color) =>
-        builder.Loft(Sculpt.Round(sides: 6, startAngle: 30), [
+        builder.Loft(Sculpt.Round(sides: 4, startAngle: 45), [
             new LoftRing(at - new Vector3(0, radii.Y, 0), Vector2.Zero),
             new LoftRing(at, new Vector2(radii.X, radii.Z)),
             new LoftRing(at + new Vector3(0, radii.Y, 0), Vector2.Zero),

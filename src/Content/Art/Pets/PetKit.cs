@@ -138,17 +138,18 @@ internal static class PetKit
     public static void Ear(ShapeBuilder builder, Vector3 foot, float side, float length, float width, float tilt,
         Color outer, Color inner)
     {
-        // The root is in the head and the tip too fine to show an end, so the ear needs no caps.
+        // The root is in the head and the tip too fine to show an end, so the ear needs no caps. The inside of the
+        // ear stands out of its front too little to show its sides, so it is one flat point painted there.
         builder.Push(foot, Sculpt.Turn(z: -side * tilt, x: -10));
         builder.Loft(Sculpt.Round(sides: 4, startAngle: 45), [
             new LoftRing(Vector3.Zero, new Vector2(width, width * 0.5f)),
             new LoftRing(new Vector3(0, length * 0.55f, 0), new Vector2(width * 0.9f, width * 0.45f)),
             new LoftRing(new Vector3(0, length, 0), new Vector2(0.02f, 0.02f)),
         ], outer, capEnds: false);
-        builder.Loft(Sculpt.Round(sides: 4, startAngle: 45), [
-            new LoftRing(new Vector3(0, 0.04f, width * 0.28f), new Vector2(width * 0.55f, 0.05f)),
-            new LoftRing(new Vector3(0, length * 0.75f, width * 0.2f), new Vector2(0.02f, 0.02f)),
-        ], inner, capEnds: false);
+        var half = width * 0.55f * MathF.Sqrt(0.5f);
+        var front = width * 0.28f + 0.05f * MathF.Sqrt(0.5f);
+        builder.TriangleFacing(new Vector3(-half, 0.04f, front), new Vector3(half, 0.04f, front),
+            new Vector3(0, length * 0.75f, width * 0.2f + 0.02f * MathF.Sqrt(0.5f)), Vector3.UnitZ, inner);
         builder.Pop();
     }
 }
