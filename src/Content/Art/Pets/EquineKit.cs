@@ -68,10 +68,10 @@ internal static class EquineKit
         {
             var spread = strand - (strands.Count - 1) / 2f;
             builder.Push(new Vector3(spread * 0.07f, 0, 0), Sculpt.Turn(x: -150 + spread * 8, z: spread * 6));
-            // The root is in the rump and the tip too fine to show an end, so neither is capped. A strand is a few
-            // pixels across, where four sides read as round as more.
+            // The root is in the rump and the tip is a point, so neither is capped. A strand is a few pixels across,
+            // where four sides read as round as more.
             builder.Loft(Sculpt.Round(sides: 4, startAngle: 45), [
-                new LoftRing(0, 0.07f), new LoftRing(length * 0.5f, 0.1f), new LoftRing(length, 0.02f),
+                new LoftRing(0, 0.07f), new LoftRing(length * 0.5f, 0.1f), new LoftRing(length, 0),
             ], strands[strand], capEnds: false);
             builder.Pop();
         }

@@ -110,8 +110,8 @@ internal static class PetKit
     public static void Saddle(ShapeBuilder builder, Vector3 seat, float halfWidth, Color cloth, float slope = 50,
         float flap = 0.3f)
     {
-        // Each layer lies on the one under it and the cloth on the back, so none needs an underside; the thin cloth
-        // and the saddle's low rims are too thin at the camera's distance to show a bevel, and the gold trim along
+        // Each layer lies on the one under it and the cloth on the back, so none needs an underside; the thin cloth,
+        // the seat and its low rims are too thin at the camera's distance to show a bevel, and the gold trim along
         // the flaps' hems is painted on.
         builder.BevelledBox(seat + new Vector3(0, -0.09f, 0), new Vector3(halfWidth * 2, 0.06f, 0.56f),
             bevel: 0, cloth, openBelow: true);
@@ -126,7 +126,7 @@ internal static class PetKit
             builder.Pop();
         }
 
-        builder.BevelledBox(seat + new Vector3(0, -0.03f, 0), new Vector3(0.44f, 0.08f, 0.44f), bevel: 0.035f,
+        builder.BevelledBox(seat + new Vector3(0, -0.03f, 0), new Vector3(0.44f, 0.08f, 0.44f), bevel: 0,
             SaddleLeather, openBelow: true);
         builder.BevelledBox(seat + new Vector3(0, 0.03f, 0.2f), new Vector3(0.26f, 0.12f, 0.09f), bevel: 0,
             SaddleLeather.Shaded(0.8f), openBelow: true);
@@ -138,13 +138,13 @@ internal static class PetKit
     public static void Ear(ShapeBuilder builder, Vector3 foot, float side, float length, float width, float tilt,
         Color outer, Color inner)
     {
-        // The root is in the head and the tip too fine to show an end, so the ear needs no caps. The inside of the
-        // ear stands out of its front too little to show its sides, so it is one flat point painted there.
+        // The root is in the head and the tip is a point, so the ear needs no caps. The inside of the ear stands out
+        // of its front too little to show its sides, so it is one flat point painted there.
         builder.Push(foot, Sculpt.Turn(z: -side * tilt, x: -10));
         builder.Loft(Sculpt.Round(sides: 4, startAngle: 45), [
             new LoftRing(Vector3.Zero, new Vector2(width, width * 0.5f)),
             new LoftRing(new Vector3(0, length * 0.55f, 0), new Vector2(width * 0.9f, width * 0.45f)),
-            new LoftRing(new Vector3(0, length, 0), new Vector2(0.02f, 0.02f)),
+            new LoftRing(new Vector3(0, length, 0), Vector2.Zero),
         ], outer, capEnds: false);
         var half = width * 0.55f * MathF.Sqrt(0.5f);
         var front = width * 0.28f + 0.05f * MathF.Sqrt(0.5f);

@@ -47,7 +47,7 @@ public static class Pig
 
             // The ears flop forward over the brow.
             builder.Push(new Vector3(side * 0.26f, 0.34f, 0.08f), Sculpt.Turn(x: 55, z: -side * 30));
-            builder.Loft(Sculpt.Round(sides: 3, startAngle: 90), [new LoftRing(0, 0.15f), new LoftRing(0.26f, 0.02f)],
+            builder.Loft(Sculpt.Round(sides: 3, startAngle: 90), [new LoftRing(0, 0.15f), new LoftRing(0.26f, 0)],
                 Coat.Shaded(0.94f));
             builder.Pop();
         }
