@@ -55,7 +55,7 @@ internal static class EquineKit
     /// itself, where it reads as round as a ball of the coarsest kind at two fifths of its faces.
     /// </summary>
     private static void Tuft(ShapeBuilder builder, Vector3 at, Vector3 radii, Color color) =>
-        builder.Loft(Sculpt.Round(sides: 4, startAngle: 45), [
+        builder.Loft(Sculpt.Round(sides: 4), [
             new LoftRing(at - new Vector3(0, radii.Y, 0), Vector2.Zero),
             new LoftRing(at, new Vector2(radii.X, radii.Z)),
             new LoftRing(at + new Vector3(0, radii.Y, 0), Vector2.Zero),
