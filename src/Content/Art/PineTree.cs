@@ -32,6 +32,14 @@ public static class PineTree
             Jitter.Apply(builder, cone, amount: 0.06f, seed: variant * 5 + tier);
             var shade = 1 - tier * 0.04f;
             Grading.Blend(builder, cone, Palette.PineFoot.Shaded(shade), Palette.PineTop);
+            if (tier < 2)
+            {
+                // The point above the shoulder is wholly inside the tier above, which stands on this one's
+                // shoulder and is far wider there.
+                var shoulder = bottom + height * 0.6f - 0.07f;
+                builder.Drop(cone, corner => corner.Y > shoulder);
+            }
+
             bottom += height * 0.5f;
             radius *= 0.76f;
             height *= 0.86f;
