@@ -12,6 +12,14 @@ public static class Flowers
     // As wide as the four-sided heart was, for the same yellow at its few pixels.
     private const float HeartRadius = 0.085f;
 
+    // Halfway up the point the heart was, above the petals.
+    private const float HeartHeight = 0.07f;
+
+    private const float PetalRadius = 0.2f;
+
+    // A third of the way up the low point that the petals were.
+    private const float PetalHeight = 0.02f;
+
     public static SceneObject Build(int variant = 0) =>
         Sculpt.Object("Flowers", Mesh(variant), material: ArtMaterials.Ground, sway: Sway);
 
@@ -28,11 +36,20 @@ public static class Flowers
                 new LoftRing(at + new Vector3(0, height, 0), Vector2.Zero)], Palette.GrassLip, capEnds: false);
             builder.Push(at + new Vector3(0, height, 0), Sculpt.Turn(x: random.Range(-25f, 25f)));
             var turn = random.Range(0f, 72f);
-            builder.Lathe([new(0.2f, 0), new(0, 0.06f)], segments: 5, petals[(flower + variant) % petals.Length],
-                startAngle: turn, capEnds: false);
-            // The heart, a few pixels across, is three-sided.
-            builder.Lathe([new(HeartRadius, 0.04f), new(0, 0.09f)], segments: 3, Palette.PetalYellow,
-                startAngle: turn, capEnds: false);
+            // The petals, as low as a flat star, are flat: the faces of a point would be too small to tell apart.
+            var star = Outlines.Regular(sides: 5, PetalRadius, startAngle: turn)
+                .Select(corner => new Vector3(corner.X, PetalHeight, corner.Y)).ToArray();
+            for (var corner = 1; corner < star.Length - 1; corner++)
+            {
+                builder.TriangleFacing(star[0], star[corner], star[corner + 1], Vector3.UnitY,
+                    petals[(flower + variant) % petals.Length]);
+            }
+
+            // The heart, a few pixels across, is one flat triangle over the petals: from above it has the outline
+            // of the three-sided point it was, whose faces were too small to tell apart.
+            var heart = Outlines.Regular(sides: 3, HeartRadius, startAngle: turn)
+                .Select(corner => new Vector3(corner.X, HeartHeight, corner.Y)).ToArray();
+            builder.TriangleFacing(heart[0], heart[1], heart[2], Vector3.UnitY, Palette.PetalYellow);
             builder.Pop();
         }
     });

@@ -30,12 +30,13 @@ public static class PineTreeStages
 
         return HarvestModel.Part(Name, $"tier {tier}", new Vector3(0, bottom + height * 0.3f, 0), builder =>
         {
+            // Its underside is never turned up to the camera, so it is left open.
             var cone = builder.Lathe([
                 new Vector2(radius * 0.75f, bottom),
                 new Vector2(radius, bottom + 0.1f),
                 new Vector2(radius * 0.35f, bottom + height * 0.6f),
                 new Vector2(0, bottom + height),
-            ], segments: 8, Palette.PineTop, startAngle: tier * 22);
+            ], segments: 8, Palette.PineTop, startAngle: tier * 22, capEnds: false);
             Jitter.Apply(builder, cone, amount: 0.06f, seed: tier);
             Grading.Blend(builder, cone, Palette.PineFoot.Shaded(1 - tier * 0.04f), Palette.PineTop);
         }, HarvestChips.Needles);

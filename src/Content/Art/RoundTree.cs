@@ -14,6 +14,8 @@ public static class RoundTree
     /// <summary>How deep inside another crown, as a share of its size, a face is surely hidden by it.</summary>
     private const float HiddenDepth = 0.75f;
 
+    private const float FruitRadius = 0.13f;
+
     public static SceneObject Build(int variant = 0) => Sculpt.Object("Round tree", Mesh(variant), sway: Sway);
 
     public static Mesh Mesh(int variant = 0) => Sculpt.Mesh($"Round tree {variant}", builder =>
@@ -42,17 +44,24 @@ public static class RoundTree
             var heading = fruit * 360f / fruits + random.Range(-15f, 15f);
             var direction = Quaternion.FromYaw(heading) * new Vector3(0, random.Range(-0.1f, 0.5f), 1);
             var at = centre + Vector3.Normalize(direction) * radii * 1.02f;
-            builder.Ball(at, radius: 0.13f, Palette.Fruit, detail: 0);
+            // A fruit is a few pixels across, half sunk in the crown: a six-sided double point is as round there as
+            // the coarsest ball, at fewer than two thirds of its faces.
+            builder.Loft(Sculpt.Round(sides: 6, startAngle: 30), [
+                new LoftRing(at - new Vector3(0, FruitRadius, 0), Vector2.Zero),
+                new LoftRing(at, new Vector2(FruitRadius)),
+                new LoftRing(at + new Vector3(0, FruitRadius, 0), Vector2.Zero),
+            ], Palette.Fruit);
         }
     }
 
+    /// <summary>The trunk, its foot in the ground and its top inside the crown, so that it needs no caps.</summary>
     internal static void Trunk(ShapeBuilder builder, float top)
     {
         builder.Loft(Sculpt.Round(sides: 6), [
             new LoftRing(new Vector3(0, 0, 0), new Vector2(0.32f)),
             new LoftRing(new Vector3(0, 0.25f, 0), new Vector2(0.24f), Twist: 10),
             new LoftRing(new Vector3(0.03f, top, 0), new Vector2(0.17f), Twist: 20),
-        ], Palette.Bark);
+        ], Palette.Bark, capEnds: false);
     }
 
     /// <param name="sunkInto">The crown this one grows out of, whose inside hides part of this one.</param>
@@ -61,12 +70,16 @@ public static class RoundTree
     {
         var crown = builder.Ball(centre, radii, Palette.CrownTop, detail: 1);
         Jitter.Apply(builder, crown, radii * 0.12f, seed);
+        // Shaded over the whole crown's height before any of it is left out, so that a crown takes the same colours
+        // whatever hides its foot.
+        Grading.Blend(builder, crown, Palette.CrownFoot, Palette.CrownTop);
         if (sunkInto is var (within, reach))
         {
-            // Well inside the other crown's flat, jittered faces, so that no hole can open in the outline.
-            crown = builder.Drop(crown, point => ((point - within) / (reach * HiddenDepth)).LengthSquared() < 1);
+            // Well inside the other crown's flat, jittered faces, so that no hole can open in the outline. The corners
+            // are kept where the builder has moved them, as a part stored round its own centre is, so the other
+            // crown is moved with them.
+            var inside = Vector3.Transform(within, builder.Transform);
+            builder.Drop(crown, point => ((point - inside) / (reach * HiddenDepth)).LengthSquared() < 1);
         }
-
-        Grading.Blend(builder, crown, Palette.CrownFoot, Palette.CrownTop);
     }
 }

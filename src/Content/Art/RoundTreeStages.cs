@@ -11,12 +11,15 @@ public static class RoundTreeStages
 {
     private const string Name = "Round tree";
 
+    /// <summary>The big crown, that the side and top crowns grow out of.</summary>
+    private static readonly (Vector3 Centre, Vector3 Radii) Main = (new Vector3(0, 1.95f, 0), new Vector3(1.05f, 0.85f, 1.05f));
+
     public static HarvestModel Model { get; } = new(Name, Sculpt.Mesh($"{Name} stump", Stump),
     [
         HarvestModel.Part(Name, "trunk", new Vector3(0, 1, 0), Trunk, HarvestChips.Splinter),
-        Crown("crown", new Vector3(0, 1.95f, 0), new Vector3(1.05f, 0.85f, 1.05f), seed: 1),
-        Crown("side crown", new Vector3(0.55f, 1.75f, -0.2f), new Vector3(0.6f, 0.5f, 0.6f), seed: 2),
-        Crown("top crown", new Vector3(-0.1f, 2.7f, 0.1f), new Vector3(0.65f, 0.5f, 0.65f), seed: 3),
+        Crown("crown", Main.Centre, Main.Radii, seed: 1),
+        Crown("side crown", new Vector3(0.55f, 1.75f, -0.2f), new Vector3(0.6f, 0.5f, 0.6f), seed: 2, sunkInto: Main),
+        Crown("top crown", new Vector3(-0.1f, 2.7f, 0.1f), new Vector3(0.65f, 0.5f, 0.65f), seed: 3, sunkInto: Main),
     ]);
 
     /// <summary>The stump's height, where the trunk was cut.</summary>
@@ -31,12 +34,19 @@ public static class RoundTreeStages
             capEnds: false);
         builder.Lathe([new(top, CutHeight), new(top * 0.9f, CutHeight + 0.04f), new(0, CutHeight + 0.04f)],
             segments: 7, Palette.Plank);
-        builder.Lathe([new(top * 0.55f, CutHeight + 0.045f), new(top * 0.55f, CutHeight + 0.05f)], segments: 7,
-            Palette.Plank.Shaded(0.85f));
+        // The inner ring is painted on the cut: raised, its rim was only a sliver.
+        var ring = Outlines.Regular(sides: 7, radius: top * 0.55f)
+            .Select(corner => new Vector3(corner.X, CutHeight + 0.045f, corner.Y)).ToArray();
+        for (var corner = 1; corner < ring.Length - 1; corner++)
+        {
+            builder.TriangleFacing(ring[0], ring[corner], ring[corner + 1], Vector3.UnitY, Palette.Plank.Shaded(0.85f));
+        }
     }
 
-    private static EmitterPartModel Crown(string name, Vector3 centre, Vector3 radii, long seed) =>
-        HarvestModel.Part(Name, name, centre, builder => RoundTree.Crown(builder, centre, radii, seed),
+    /// <param name="sunkInto">The big crown, which falls last: while this one stands, that one hides its inside.</param>
+    private static EmitterPartModel Crown(string name, Vector3 centre, Vector3 radii, long seed,
+        (Vector3 Centre, Vector3 Radii)? sunkInto = null) =>
+        HarvestModel.Part(Name, name, centre, builder => RoundTree.Crown(builder, centre, radii, seed, sunkInto),
             HarvestChips.Leaves);
 
     private static void Trunk(ShapeBuilder builder) =>

@@ -28,9 +28,9 @@ public static class Donkey
         PetKit.Mesh("Donkey tail", Frame.Size, builder =>
         {
             EquineKit.Tail(builder, [Coat], length: 0.5f);
-            // The dark tuft at the tip is a six-sided double point, as round as the coarsest ball at its few pixels.
+            // The dark tuft at the tip is a four-sided double point, as round as the coarsest ball at its few pixels.
             var tuft = new Vector3(0, -0.44f, -0.22f);
-            builder.Loft(Sculpt.Round(sides: 6, startAngle: 30), [
+            builder.Loft(Sculpt.Round(sides: 4, startAngle: 45), [
                 new LoftRing(tuft - new Vector3(0, 0.14f, 0), Vector2.Zero),
                 new LoftRing(tuft, new Vector2(0.09f)),
                 new LoftRing(tuft + new Vector3(0, 0.14f, 0), Vector2.Zero),

@@ -51,11 +51,11 @@ internal static class EquineKit
     }
 
     /// <summary>
-    /// A tuft of the mane: a six-sided double point, as round from above as a ball of the coarsest kind at fewer than
-    /// two thirds of its faces.
+    /// A tuft of the mane: a four-sided double point. The tufts crowd along the neck, each showing a few pixels of
+    /// itself, where it reads as round as a ball of the coarsest kind at two fifths of its faces.
     /// </summary>
     private static void Tuft(ShapeBuilder builder, Vector3 at, Vector3 radii, Color color) =>
-        builder.Loft(Sculpt.Round(sides: 6, startAngle: 30), [
+        builder.Loft(Sculpt.Round(sides: 4), [
             new LoftRing(at - new Vector3(0, radii.Y, 0), Vector2.Zero),
             new LoftRing(at, new Vector2(radii.X, radii.Z)),
             new LoftRing(at + new Vector3(0, radii.Y, 0), Vector2.Zero),
@@ -68,9 +68,10 @@ internal static class EquineKit
         {
             var spread = strand - (strands.Count - 1) / 2f;
             builder.Push(new Vector3(spread * 0.07f, 0, 0), Sculpt.Turn(x: -150 + spread * 8, z: spread * 6));
-            // The root is in the rump and the tip too fine to show an end, so neither is capped.
-            builder.Loft(Sculpt.Round(sides: 5), [
-                new LoftRing(0, 0.07f), new LoftRing(length * 0.5f, 0.1f), new LoftRing(length, 0.02f),
+            // The root is in the rump and the tip is a point, so neither is capped. A strand is a few pixels across,
+            // where four sides read as round as more.
+            builder.Loft(Sculpt.Round(sides: 4, startAngle: 45), [
+                new LoftRing(0, 0.07f), new LoftRing(length * 0.5f, 0.1f), new LoftRing(length, 0),
             ], strands[strand], capEnds: false);
             builder.Pop();
         }

@@ -80,12 +80,27 @@ internal static class PetKit
         foreach (var side in new[] { -1f, 1f })
         {
             var eye = centre + new Vector3(side * spacing, 0, front);
-            Sculpt.Inset(builder, eye, new Vector3(size * 0.62f, size, 0.06f), cut: size * 0.18f, Palette.Outline);
+            Eye(builder, eye, new Vector3(size * 0.7f, size * 1.04f, 0.06f));
             Sculpt.Patch(builder, eye + new Vector3(side * size * 0.12f + size * 0.05f, size * 0.22f, 0.045f),
                 new Vector2(size * 0.22f, size * 0.24f), Palette.White);
             var cheek = centre + new Vector3(side * (spacing + size * 0.45f), -size * 0.7f, front + 0.005f);
             Sculpt.Cheek(builder, cheek, side, new Vector2(size * 0.8f, size * 0.44f));
         }
+    }
+
+    /// <summary>
+    /// An eye set into the face: a six-sided tablet, pointed to the sides and with no back. It stands out of the face
+    /// so that it still shows when the pet is seen from the side; at its few pixels it is as round from the front as
+    /// a tablet with its four corners cut, at two thirds of the faces, and a little wider, for as much black.
+    /// </summary>
+    private static void Eye(ShapeBuilder builder, Vector3 centre, Vector3 size)
+    {
+        builder.Push(centre, Sculpt.Turn(x: 90));
+        var outline = Outlines.Regular(sides: 6, radius: 1)
+            .Select(corner => corner * new Vector2(size.X / 2, size.Y / 2 / MathF.Sin(60 * Maths.ToRadians)))
+            .ToArray();
+        builder.Extrusion(outline, bottom: -size.Z / 2, height: size.Z, Palette.Outline, capBottom: false);
+        builder.Pop();
     }
 
     /// <summary>
@@ -95,8 +110,8 @@ internal static class PetKit
     public static void Saddle(ShapeBuilder builder, Vector3 seat, float halfWidth, Color cloth, float slope = 50,
         float flap = 0.3f)
     {
-        // Each layer lies on the one under it and the cloth on the back, so none needs an underside; the thin cloth
-        // and the saddle's low rims are too thin at the camera's distance to show a bevel, and the gold trim along
+        // Each layer lies on the one under it and the cloth on the back, so none needs an underside; the thin cloth,
+        // the seat and its low rims are too thin at the camera's distance to show a bevel, and the gold trim along
         // the flaps' hems is painted on.
         builder.BevelledBox(seat + new Vector3(0, -0.09f, 0), new Vector3(halfWidth * 2, 0.06f, 0.56f),
             bevel: 0, cloth, openBelow: true);
@@ -111,7 +126,7 @@ internal static class PetKit
             builder.Pop();
         }
 
-        builder.BevelledBox(seat + new Vector3(0, -0.03f, 0), new Vector3(0.44f, 0.08f, 0.44f), bevel: 0.035f,
+        builder.BevelledBox(seat + new Vector3(0, -0.03f, 0), new Vector3(0.44f, 0.08f, 0.44f), bevel: 0,
             SaddleLeather, openBelow: true);
         builder.BevelledBox(seat + new Vector3(0, 0.03f, 0.2f), new Vector3(0.26f, 0.12f, 0.09f), bevel: 0,
             SaddleLeather.Shaded(0.8f), openBelow: true);
@@ -123,17 +138,18 @@ internal static class PetKit
     public static void Ear(ShapeBuilder builder, Vector3 foot, float side, float length, float width, float tilt,
         Color outer, Color inner)
     {
-        // The root is in the head and the tip too fine to show an end, so the ear needs no caps.
+        // The root is in the head and the tip is a point, so the ear needs no caps. The inside of the ear stands out
+        // of its front too little to show its sides, so it is one flat point painted there.
         builder.Push(foot, Sculpt.Turn(z: -side * tilt, x: -10));
         builder.Loft(Sculpt.Round(sides: 4, startAngle: 45), [
             new LoftRing(Vector3.Zero, new Vector2(width, width * 0.5f)),
             new LoftRing(new Vector3(0, length * 0.55f, 0), new Vector2(width * 0.9f, width * 0.45f)),
-            new LoftRing(new Vector3(0, length, 0), new Vector2(0.02f, 0.02f)),
+            new LoftRing(new Vector3(0, length, 0), Vector2.Zero),
         ], outer, capEnds: false);
-        builder.Loft(Sculpt.Round(sides: 4, startAngle: 45), [
-            new LoftRing(new Vector3(0, 0.04f, width * 0.28f), new Vector2(width * 0.55f, 0.05f)),
-            new LoftRing(new Vector3(0, length * 0.75f, width * 0.2f), new Vector2(0.02f, 0.02f)),
-        ], inner, capEnds: false);
+        var half = width * 0.55f * MathF.Sqrt(0.5f);
+        var front = width * 0.28f + 0.05f * MathF.Sqrt(0.5f);
+        builder.TriangleFacing(new Vector3(-half, 0.04f, front), new Vector3(half, 0.04f, front),
+            new Vector3(0, length * 0.75f, width * 0.2f + 0.02f * MathF.Sqrt(0.5f)), Vector3.UnitZ, inner);
         builder.Pop();
     }
 }

@@ -47,7 +47,7 @@ public static class Pig
 
             // The ears flop forward over the brow.
             builder.Push(new Vector3(side * 0.26f, 0.34f, 0.08f), Sculpt.Turn(x: 55, z: -side * 30));
-            builder.Loft(Sculpt.Round(sides: 3, startAngle: 90), [new LoftRing(0, 0.15f), new LoftRing(0.26f, 0.02f)],
+            builder.Loft(Sculpt.Round(sides: 3, startAngle: 90), [new LoftRing(0, 0.15f), new LoftRing(0.26f, 0)],
                 Coat.Shaded(0.94f));
             builder.Pop();
         }
@@ -57,14 +57,14 @@ public static class Pig
 
     private static Mesh Tail() => PetKit.Mesh("Pig tail", Frame.Size, builder =>
     {
-        // A corkscrew of small beads, coiling up and out behind. Each is a six-sided double point, as round as a ball
-        // of the coarsest kind at a few pixels across, at fewer than two thirds of its faces.
+        // A corkscrew of small beads, coiling up and out behind. Each is a four-sided double point, as round as a
+        // ball of the coarsest kind at the two or three pixels across that it is, at two fifths of its faces.
         for (var bead = 0; bead < 4; bead++)
         {
             var (sin, cos) = MathF.SinCos(bead * 1.8f);
             var at = new Vector3(sin * 0.07f, 0.02f + cos * 0.07f + bead * 0.022f, -bead * 0.052f);
             var radius = 0.055f - bead * 0.004f;
-            builder.Loft(Sculpt.Round(sides: 6, startAngle: 30), [
+            builder.Loft(Sculpt.Round(sides: 4, startAngle: 45 + bead * 30), [
                 new LoftRing(at - new Vector3(0, radius, 0), Vector2.Zero),
                 new LoftRing(at, new Vector2(radius)),
                 new LoftRing(at + new Vector3(0, radius, 0), Vector2.Zero),

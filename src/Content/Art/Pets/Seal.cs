@@ -67,7 +67,14 @@ public static class Seal
     {
         builder.Ball(new Vector3(0, 0.06f, 0.04f), new Vector3(0.36f, 0.34f, 0.34f), Coat, detail: 1);
         builder.Ball(new Vector3(0, -0.06f, 0.3f), new Vector3(0.2f, 0.13f, 0.12f), Pale, detail: 1);
-        builder.Ball(new Vector3(0, 0, 0.41f), new Vector3(0.07f, 0.05f, 0.04f), Palette.Outline, detail: 0);
+        // The nose, a few pixels across and half sunk in the muzzle, is a six-sided double point: as round there as
+        // the coarsest ball, at fewer than two thirds of its faces.
+        var nose = new Vector3(0, 0, 0.41f);
+        builder.Loft(Sculpt.Round(sides: 6, startAngle: 30), [
+            new LoftRing(nose - new Vector3(0, 0.05f, 0), Vector2.Zero),
+            new LoftRing(nose, new Vector2(0.07f, 0.04f)),
+            new LoftRing(nose + new Vector3(0, 0.05f, 0), Vector2.Zero),
+        ], Palette.Outline);
         foreach (var side in new[] { -1f, 1f })
         {
             for (var whisker = 0; whisker < 3; whisker++)

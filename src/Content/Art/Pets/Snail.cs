@@ -55,8 +55,14 @@ public static class Snail
         foreach (var side in new[] { -1f, 1f })
         {
             builder.Push(new Vector3(side * 0.13f, 0.48f, 0), Sculpt.Turn(z: -side * 18, x: 12));
-            builder.Lathe([new(0.045f, 0), new(0.035f, 0.32f)], segments: 6, Foot);
-            builder.Ball(new Vector3(0, 0.36f, 0), 0.08f, Foot.Shaded(1.05f), detail: 0);
+            // The stalk is a couple of pixels wide and four-sided; its ends are in the head and in the knob. The knob
+            // is a six-sided double point, as round as the coarsest ball at its few pixels.
+            builder.Lathe([new(0.045f, 0), new(0.035f, 0.32f)], segments: 4, Foot, startAngle: 45, capEnds: false);
+            builder.Loft(Sculpt.Round(sides: 6, startAngle: 30), [
+                new LoftRing(new Vector3(0, 0.28f, 0), Vector2.Zero),
+                new LoftRing(new Vector3(0, 0.36f, 0), new Vector2(0.08f)),
+                new LoftRing(new Vector3(0, 0.44f, 0), Vector2.Zero),
+            ], Foot.Shaded(1.05f));
             Sculpt.Patch(builder, new Vector3(0, 0.37f, 0.082f), new Vector2(0.07f, 0.09f), Palette.Outline);
             builder.Pop();
         }

@@ -59,15 +59,16 @@ public static class Unicorn
     {
         EquineKit.Head(builder, Coat, Muzzle, Rainbow);
         // The horn rises from the brow in gold bands that narrow to a point, each twisted on from the one below. The
-        // bands meet edge to edge, so none needs a cap, and the root is in the brow.
+        // bands meet edge to edge, so none needs a cap, and the root is in the brow. The horn is a few pixels
+        // across, where four sides twist as plainly as six.
         builder.Push(EquineKit.Skull + new Vector3(0, 0.18f, 0.14f), Sculpt.Turn(x: 28));
-        var horn = Sculpt.Round(sides: 6);
+        var horn = Sculpt.Round(sides: 4);
         for (var band = 0; band < 4; band++)
         {
             var (low, high) = (band * 0.125f, (band + 1) * 0.125f);
             builder.Loft(horn, [
-                new LoftRing(new Vector3(0, low, 0), new Vector2(HornRadius(low)), Twist: band * 20),
-                new LoftRing(new Vector3(0, high, 0), new Vector2(HornRadius(high)), Twist: (band + 1) * 20),
+                new LoftRing(new Vector3(0, low, 0), new Vector2(HornRadius(low)), Twist: band * 30),
+                new LoftRing(new Vector3(0, high, 0), new Vector2(HornRadius(high)), Twist: (band + 1) * 30),
             ], Palette.Gold.Shaded(band % 2 == 0 ? 1 : 0.88f), capEnds: false);
         }
 

@@ -66,7 +66,7 @@ public static class Wolf
             new LoftRing(0, 0.08f), new LoftRing(0.2f, 0.16f), new LoftRing(0.46f, 0.15f),
         ], Coat);
         builder.Loft(Sculpt.Round(sides: 6), [
-            new LoftRing(0.44f, 0.15f), new LoftRing(0.56f, 0.12f), new LoftRing(0.64f, 0.02f),
+            new LoftRing(0.44f, 0.15f), new LoftRing(0.56f, 0.12f), new LoftRing(0.64f, 0),
         ], Pale);
         builder.Pop();
     });
