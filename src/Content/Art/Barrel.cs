@@ -8,7 +8,8 @@ public static class Barrel
 {
     public const float Height = 1.0f;
 
-    private const int Sides = 9;
+    // A barrel stands a few pixels across wherever it is set down: seven sides turn it as round as more would.
+    private const int Sides = 7;
 
     public static SceneObject Build() => Sculpt.Object("Barrel", Mesh());
 

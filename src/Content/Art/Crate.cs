@@ -3,7 +3,7 @@ using Quillmoor.Engine.Graphics.Shapes;
 
 namespace Quillmoor.Content.Art;
 
-/// <summary>A plank crate: a pale bevelled box framed by darker boards along its edges.</summary>
+/// <summary>A plank crate: a pale box framed by darker boards along its edges.</summary>
 public static class Crate
 {
     public const float Size = 0.8f;
@@ -17,45 +17,38 @@ public static class Crate
         var half = size / 2;
         var board = size * 0.14f;
         var centre = foot + new Vector3(0, half, 0);
-        // Its edges are all under the frame's boards, so the box itself needs no bevel; it stands on the ground or
-        // on another crate, and nobody sees under it.
-        builder.BevelledBox(centre, new Vector3(size * 0.94f), bevel: 0, Palette.Plank, openBelow: true);
+        // A crate is a few pixels across wherever it stands, where its frame's boards would stand out of its sides
+        // by under a pixel: the frame is painted round each face, which shows the same boards at a fraction of their
+        // faces. It stands on the ground or on another crate, and nobody sees under it.
         var frame = Palette.Bark.Shaded(1.15f);
-        foreach (var y in new[] { -1f, 1f })
+        foreach (var (normal, across) in new[]
+                 {
+                     (Vector3.UnitY, Vector3.UnitX), (Vector3.UnitX, Vector3.UnitZ), (-Vector3.UnitX, Vector3.UnitZ),
+                     (Vector3.UnitZ, Vector3.UnitX), (-Vector3.UnitZ, Vector3.UnitX),
+                 })
         {
-            foreach (var side in new[] { -1f, 1f })
-            {
-                builder.BevelledBox(centre + new Vector3(side * (half - board / 2), y * (half - board / 2), 0),
-                    new Vector3(board, board, size), bevel: 0, frame, openBelow: y < 0);
-                var across = builder.BevelledBox(centre + new Vector3(0, y * (half - board / 2),
-                    side * (half - board / 2)), new Vector3(size - 2 * board, board, board), bevel: 0, frame,
-                    openBelow: y < 0);
-                DropEnds(builder, across, point => point.X - centre.X, half - board);
-            }
-        }
-
-        foreach (var (x, z) in new[] { (-1f, -1f), (1f, -1f), (1f, 1f), (-1f, 1f) })
-        {
-            var upright = builder.BevelledBox(centre + new Vector3(x * (half - board / 2), 0, z * (half - board / 2)),
-                new Vector3(board, size - 2 * board, board), bevel: 0, frame);
-            DropEnds(builder, upright, point => point.Y - centre.Y, half - board);
+            Face(builder, centre + normal * half, across * half, Vector3.Cross(normal, across) * half, normal, board,
+                frame);
         }
     }
 
-    /// <summary>
-    /// Leaves out the two end faces of a board that only meet the boards across its ends, where nothing shows of
-    /// them: those whose corners all lie at <paramref name="reach"/> either way along the board, measured in the
-    /// crate's own frame by <paramref name="along"/>.
-    /// </summary>
-    private static void DropEnds(ShapeBuilder builder, Part board, Func<Vector3, float> along, float reach)
+    // One face of the crate round its middle, reaching out along two half sides: a board of the frame along each
+    // edge, mitred where it meets the next, and the planks between them.
+    private static void Face(ShapeBuilder builder, Vector3 middle, Vector3 u, Vector3 v, Vector3 outward, float board,
+        Color frame)
     {
-        if (!Matrix4x4.Invert(builder.Transform, out var toCrate))
+        var (innerU, innerV) = (u * (1 - board / u.Length()), v * (1 - board / v.Length()));
+        Vector3[] outer = [middle - u - v, middle + u - v, middle + u + v, middle - u + v];
+        Vector3[] inner = [middle - innerU - innerV, middle + innerU - innerV, middle + innerU + innerV,
+            middle - innerU + innerV];
+        for (var corner = 0; corner < 4; corner++)
         {
-            return;
+            var next = (corner + 1) % 4;
+            builder.QuadFacing(outer[corner], outer[next], inner[next], inner[corner], outward, frame);
         }
 
-        const float margin = 0.001f;
-        board = builder.Drop(board, point => along(Vector3.Transform(point, toCrate)) > reach - margin);
-        builder.Drop(board, point => along(Vector3.Transform(point, toCrate)) < margin - reach);
+        // On a side, a shade down, as the planks set back from the frame lay in its shadow under the sun overhead.
+        var planks = outward.Y > 0 ? Palette.Plank : Palette.Plank.Shaded(0.93f);
+        builder.QuadFacing(inner[0], inner[1], inner[2], inner[3], outward, planks);
     }
 }

@@ -32,11 +32,10 @@ public static class Armoury
         const float height = MarketStall.CounterHeight;
         const float front = MarketStall.Depth / 2;
         const float cloth = MarketStall.Width * 0.8f;
-        // Cloth this thin shows no bevel at the camera's distance.
-        builder.BevelledBox(new Vector3(0, height * 0.62f, front + 0.03f), new Vector3(cloth, height * 0.62f, 0.05f),
-            bevel: 0, Cloth);
-        builder.BevelledBox(new Vector3(0, height * 0.33f, front + 0.06f), new Vector3(cloth, 0.08f, 0.04f), bevel: 0,
-            Trim);
+        // Cloth this thin shows its edges only as slivers at the camera's distance, so it and its hem are painted on
+        // the counter's front.
+        Sculpt.Patch(builder, new Vector3(0, height * 0.62f, front + 0.03f), new Vector2(cloth, height * 0.62f), Cloth);
+        Sculpt.Patch(builder, new Vector3(0, height * 0.33f, front + 0.04f), new Vector2(cloth, 0.08f), Trim);
         Shield(builder, new Vector3(0, height * 0.66f, front + 0.1f), radius: 0.26f, Palette.Door, Trim);
     }
 
@@ -55,10 +54,10 @@ public static class Armoury
     private static void Goods(ShapeBuilder builder)
     {
         var top = MarketStall.Top;
-        // The helmet's rim stands in its plate, which hides what lies below it; the dome is turned on ten sides in
-        // two tiers, as round as a ball's top at half its faces.
+        // The helmet's rim stands in its plate, which hides what lies below it; the dome is turned on eight sides in
+        // two tiers, as round as a ball's top at the helmet's few pixels.
         builder.Push(new Vector3(-0.6f, top + 0.06f, 0.1f));
-        builder.Lathe([new(0.3f, 0), new(0.26f, 0.19f), new(0, 0.32f)], segments: 10, Palette.Metal,
+        builder.Lathe([new(0.3f, 0), new(0.26f, 0.19f), new(0, 0.32f)], segments: 8, Palette.Metal,
             capEnds: false);
         builder.Pop();
         builder.BevelledBox(new Vector3(-0.6f, top + 0.03f, 0.1f), new Vector3(0.66f, 0.06f, 0.66f), bevel: 0,
@@ -91,20 +90,17 @@ public static class Armoury
         builder.BevelledBox(new Vector3(-0.1f, 0, 0), new Vector3(0.08f), bevel: 0, Trim);
     }
 
-    // A round shield facing +z, its rim and boss in a second colour: a ring turned on ten sides round a low cone of
-    // a face, as round as a ball's outline at half the faces. The rim stands a few centimetres off the board, so
-    // one sloping band draws its edge and its top. Its back lies against the board or the cloth, so it has none, and
-    // the boss's back lies in the face.
+    // A round shield facing +z, its rim and boss in a second colour: a ring turned on eight sides round a low cone
+    // of a face, as round as a ball's outline at the shield's few pixels. The rim stands a few centimetres off the
+    // board, so one sloping band draws its edge and its top. Its back lies against the board or the cloth, so it has
+    // none, and the boss, whose sides would be slivers, is painted on the face's top.
     private static void Shield(ShapeBuilder builder, Vector3 centre, float radius, Color face, Color rim)
     {
-        const int sides = 10;
-        const float depth = 0.06f;
+        const int sides = 8;
         builder.Push(centre, Sculpt.Turn(x: 90));
-        builder.Lathe([new(radius + 0.04f, 0), new(radius, 0.07f)], sides, rim, capEnds: false);
-        builder.Lathe([new(radius, 0.07f), new(0, 0.1f)], sides, face, capEnds: false);
+        builder.Lathe([new(radius + 0.04f, 0), new(radius, 0.07f)], sides, rim, startAngle: 22.5f, capEnds: false);
+        builder.Lathe([new(radius, 0.07f), new(0, 0.1f)], sides, face, startAngle: 22.5f, capEnds: false);
         builder.Pop();
-        var boss = builder.BevelledBox(centre + new Vector3(0, 0, 0.1f), new Vector3(radius * 0.5f, radius * 0.5f,
-            depth), bevel: 0, rim, openBelow: true);
-        builder.Drop(boss, point => point.Z < centre.Z + 0.1f - (depth / 4));
+        Sculpt.Patch(builder, centre + new Vector3(0, 0, 0.105f), new Vector2(radius * 0.5f), rim);
     }
 }

@@ -74,38 +74,43 @@ public static class Bakery
         builder.Pop();
         dome = builder.Drop(dome, InWall);
         Grading.Blend(builder, dome, Brick.Shaded(0.85f), Brick.Shaded(1.12f));
-        Sculpt.Inset(builder, foot + new Vector3(0, 0.62f, OvenRadius - 0.05f), new Vector3(0.42f, 0.32f, 0.12f),
-            cut: 0.04f, Palette.Outline.Shaded(1.4f));
-        Sculpt.Patch(builder, foot + new Vector3(0, 0.56f, OvenRadius + 0.03f), new Vector2(0.3f, 0.14f),
-            Palette.PetalYellow);
+        // Its mouth and the glow in it are painted on the dome's front, leaning back with it: at the oven's few
+        // pixels a mouth set in would show its rim only as a sliver of its own dark colour.
+        builder.Push(foot + new Vector3(0, 0.62f, OvenRadius * 0.9f), Sculpt.Turn(x: -15));
+        Sculpt.Patch(builder, Vector3.Zero, new Vector2(0.42f, 0.32f), Palette.Outline.Shaded(1.4f), cut: 0.04f);
+        Sculpt.Patch(builder, new Vector3(0, -0.06f, 0.015f), new Vector2(0.3f, 0.14f), Palette.PetalYellow);
+        builder.Pop();
         // The flue is short, and a few pixels across: three courses show it banded.
         MachineKit.Chimney(builder, FlueFoot, FlueHeight, width: 0.3f, Brick.Shaded(0.9f), courses: 3);
     }
 
     /// <summary>
     /// Four cloth sails on a cross of spars, round a hub on the gable. The cloth is stretched so thin over the spars
-    /// that its edges would never show, and it is only seen, and lit, from the front: it is one flat sheet.
+    /// that its edges would never show, and it is only seen, and lit, from the front: it is one flat sheet, and so is
+    /// each spar, whose sides would be slivers. The spars and the axle are too thin for a bevel to show.
     /// </summary>
     private static void Sails(ShapeBuilder builder)
     {
         for (var sail = 0; sail < 4; sail++)
         {
             builder.Push(HubAt, Sculpt.Turn(z: sail * 90 + 45));
-            builder.BevelledBox(new Vector3(0, 0.55f, 0), new Vector3(0.08f, 1.1f, 0.06f), bevel: 0, Palette.Bark);
+            Sculpt.Patch(builder, new Vector3(0, 0.55f, 0.03f), new Vector2(0.08f, 1.1f), Palette.Bark);
             Sculpt.Patch(builder, new Vector3(0.15f, 0.68f, 0.035f), new Vector2(0.28f, 0.8f),
                 Palette.White.Shaded(0.97f - sail % 2 * 0.04f));
             builder.Pop();
         }
 
         builder.Ball(HubAt + new Vector3(0, 0, 0.06f), radius: 0.13f, Palette.Bark.Shaded(1.1f), detail: 0);
-        MachineKit.Beam(builder, HubAt, HubAt with { Z = Front }, thickness: 0.08f, Palette.Bark);
+        builder.BevelledBox(HubAt with { Z = (HubAt.Z + Front) / 2 }, new Vector3(0.08f, 0.08f, HubAt.Z - Front),
+            bevel: 0, Palette.Bark);
     }
 
-    /// <summary>A board on a bracket out from the right corner, a loaf on it.</summary>
+    /// <summary>A board on a bracket out from the right corner, a loaf on it; both too thin for a bevel to show.</summary>
     private static void Sign(ShapeBuilder builder)
     {
         var corner = new Vector3(Width / 2 + 0.1f, PlinthHeight + 1.55f, Front - 0.1f);
-        MachineKit.Beam(builder, corner, corner + new Vector3(0.6f, 0, 0), thickness: 0.08f, Palette.Iron);
+        builder.BevelledBox(corner + new Vector3(0.3f, 0, 0), new Vector3(0.6f, 0.08f, 0.08f), bevel: 0,
+            Palette.Iron);
         var board = corner + new Vector3(0.4f, -0.35f, 0);
         builder.BevelledBox(board, new Vector3(0.55f, 0.45f, 0.07f), bevel: 0, Palette.Plank);
         SignLoaf(builder, board + new Vector3(0, -0.05f, 0.035f), new Vector2(0.5f, 0.26f));
@@ -129,18 +134,17 @@ public static class Bakery
         }
     }
 
-    // Two sacks, each a few pixels across: a belly turned on eight sides, as full as a ball at a third of its faces,
-    // sitting on the ground and gathered under a tie that covers its neck.
+    // Two sacks, each a few pixels across: a belly turned on six sides in two tiers, as full as a ball at the sack's
+    // size, sitting on the ground and gathered at the top into a low cone of a darker cloth, the neck its tie holds.
     private static void Sacks(ShapeBuilder builder)
     {
+        const int sides = 6;
         foreach (var (x, z, size) in new[] { (1.15f, 1.15f, 0.3f), (1.55f, 1.0f, 0.26f) })
         {
             builder.Push(new Vector3(x, 0, z), Sculpt.Turn(y: x * 40), new Vector3(size));
-            builder.Lathe([new(0.68f, 0.07f), new(1, 1), new(0.78f, 1.7f), new(0.22f, 2.12f)], segments: 8,
-                Sackcloth, capEnds: false);
+            builder.Lathe([new(0.68f, 0.07f), new(1, 0.9f), new(0.62f, 1.8f)], sides, Sackcloth, capEnds: false);
+            builder.Lathe([new(0.62f, 1.8f), new(0, 2.2f)], sides, Sackcloth.Shaded(0.85f), capEnds: false);
             builder.Pop();
-            builder.BevelledBox(new Vector3(x, size * 2.15f, z), new Vector3(size * 0.5f, 0.08f, size * 0.5f),
-                bevel: 0, Sackcloth.Shaded(0.85f), openBelow: true);
         }
     }
 }

@@ -125,7 +125,7 @@ internal static class BuildingKit
                     var eavesCut = row == rows - 1 ? bevel : 0;
                     builder.Push(new Vector3(side * (down - eavesCut / 2), -0.02f * row, 0), Sculpt.Turn(y: 90));
                     ShingleStrip(builder, tiles, new Vector2(TileThickness, rowDepth + 0.1f - eavesCut),
-                        openBelow: true, seamed: laying == ShingleLaying.SeamedStrips);
+                        openBelow: true, seamed: laying == ShingleLaying.SeamedStrips, upperEdge: false);
                     builder.Pop();
                 }
             }
@@ -147,8 +147,9 @@ internal static class BuildingKit
     /// less steeply than the camera looks down.</param>
     /// <param name="laying">Each shingle a box, or each row a strip: the same slope at under half the triangles,
     /// for a roof whose shingles are a few pixels each on screen.</param>
+    /// <param name="underRidge">Whether the top row's upper edge lies under a ridge, which hides it.</param>
     public static void Shingles(ShapeBuilder builder, float width, float length, int rows, int perRow, Color colour,
-        bool openBelow = true, ShingleLaying laying = ShingleLaying.Boxes)
+        bool openBelow = true, ShingleLaying laying = ShingleLaying.Boxes, bool underRidge = false)
     {
         const float thickness = 0.07f;
         const float lift = -9f;
@@ -174,7 +175,7 @@ internal static class BuildingKit
             {
                 builder.Push(Vector3.Zero, Sculpt.Turn(x: lift));
                 ShingleStrip(builder, spans, new Vector2(thickness, down * 1.3f), openBelow,
-                    seamed: laying == ShingleLaying.SeamedStrips);
+                    seamed: laying == ShingleLaying.SeamedStrips, upperEdge: row == 0 && !underRidge);
                 builder.Pop();
             }
             else
@@ -198,7 +199,7 @@ internal static class BuildingKit
     /// four. The gaps between the shingles are closed, by a dark seam if asked or else by the shingles meeting.
     /// </summary>
     private static void ShingleStrip(ShapeBuilder builder, List<(float Left, float Right, Color Colour)> spans,
-        Vector2 size, bool openBelow, bool seamed)
+        Vector2 size, bool openBelow, bool seamed, bool upperEdge)
     {
         var start = builder.VertexCount;
         var (y, z) = (size.X / 2, size.Y / 2);
@@ -232,8 +233,9 @@ internal static class BuildingKit
             }
         }
 
+        // An upper edge tucked under the row above or the ridge is never seen, and is left out.
         var (first, last) = (spans[0], spans[^1]);
-        foreach (var edge in new[] { -z, z })
+        foreach (var edge in upperEdge ? [-z, z] : new[] { z })
         {
             builder.QuadFacing(new Vector3(first.Left, -y, edge), new Vector3(last.Right, -y, edge),
                 new Vector3(last.Right, y, edge), new Vector3(first.Left, y, edge), new Vector3(0, 0, edge),
@@ -265,7 +267,8 @@ internal static class BuildingKit
             // The slope's own z runs down it, away from the ridge to this side.
             builder.Push(eaves + new Vector3(0, rise + 0.08f, 0), Sculpt.Turn(z: side * -pitch) * Sculpt.Turn(y: side *
                 90));
-            Shingles(builder, length, slope, rows, perRow, colour, openBelow: pitch < SteepestOpenRoof, laying);
+            Shingles(builder, length, slope, rows, perRow, colour, openBelow: pitch < SteepestOpenRoof, laying,
+                underRidge: true);
             builder.Pop();
         }
 
@@ -315,12 +318,12 @@ internal static class BuildingKit
     /// <summary>A framed door with a gold knob and a stone step, standing on <paramref name="foot"/>.</summary>
     public static void Door(ShapeBuilder builder, Vector3 foot, Vector2 size, Color colour, float step = 0.24f)
     {
-        // A door is a few pixels across at the camera's distance: its frame and leaf show no bevel there, the bar
-        // across it is painted on the leaf and the knob is a low six-sided boss on it, drawn only where it faces out.
+        // A door is a few pixels across at the camera's distance: its frame shows no bevel there, the leaf stands so
+        // little out of it that it is one flat face, the bar across it is painted on the leaf and the knob is a low
+        // six-sided boss on it, drawn only where it faces out.
         builder.BevelledBox(foot + new Vector3(0, size.Y / 2 + 0.03f, 0), new Vector3(size.X + 0.18f, size.Y + 0.16f,
             0.14f), bevel: 0, Palette.Bark.Shaded(1.1f), openBelow: true);
-        builder.BevelledBox(foot + new Vector3(0, size.Y / 2, 0.04f), new Vector3(size.X, size.Y, 0.12f),
-            bevel: 0, colour, openBelow: true);
+        Sculpt.Patch(builder, foot + new Vector3(0, size.Y / 2, 0.1f), new Vector2(size.X, size.Y), colour);
         Sculpt.Patch(builder, foot + new Vector3(0, size.Y * 0.6f, 0.105f), new Vector2(size.X * 0.7f, 0.06f),
             colour.Shaded(0.85f));
         builder.Push(foot + new Vector3(size.X * 0.32f, size.Y * 0.47f, 0.1f), Sculpt.Turn(x: 90));
@@ -338,8 +341,8 @@ internal static class BuildingKit
     {
         builder.Push(centre, Sculpt.Turn(y: yaw) * Sculpt.Turn(z: 90));
         var start = builder.VertexCount;
-        builder.Lathe([new(radius, -length / 2), new(radius * 1.04f, 0), new(radius, length / 2)], segments: 6,
-            Palette.Bark);
+        // A log is a few pixels thick, where a bulge along it would be a fraction of one: it is turned straight.
+        builder.Lathe([new(radius, -length / 2), new(radius, length / 2)], segments: 6, Palette.Bark);
         builder.Pop();
 
         // The flat ends show the cut wood.

@@ -131,11 +131,12 @@ public static class JewelryShop
     private static void Pedestal(ShapeBuilder builder)
     {
         builder.Push(GemAt with { Y = 0 });
-        // It stands on the ground and the cushion on the column, so neither needs the floor it would have.
-        var column = builder.Lathe([new(0.34f, 0), new(0.34f, 0.15f), new(0.22f, 0.22f), new(0.2f, 0.78f),
-            new(0.3f, 0.86f), new(0.3f, 0.95f)], segments: 8, Palette.Stone);
+        // It stands on the ground and the cushion on the column, so neither needs the floor it would have. It is a
+        // few pixels across: turned on six sides, its base and capital each one sloping band.
+        var column = builder.Lathe([new(0.34f, 0), new(0.3f, 0.2f), new(0.2f, 0.24f), new(0.2f, 0.8f),
+            new(0.3f, 0.95f)], segments: 6, Palette.Stone);
         builder.Drop(column, point => point.Y < 0.001f);
-        var cushion = builder.Lathe([new(0.26f, 0.95f), new(0.22f, 1.05f), new(0, 1.06f)], segments: 8, Purple);
+        var cushion = builder.Lathe([new(0.26f, 0.95f), new(0.22f, 1.05f), new(0, 1.06f)], segments: 6, Purple);
         builder.Drop(cushion, point => point.Y < 0.951f);
         builder.Pop();
     }

@@ -83,11 +83,12 @@ internal static class MachineKit
     public static Vector3 Chimney(ShapeBuilder builder, Vector3 foot, float height, float width, Color colour,
         int courses = 5)
     {
-        // The courses are stacked rings, each a little narrower than the one below and graded on its own so that
-        // the bands still show, their upright edges cut as a bevel would; the cap covers the last one's top.
+        // The courses are stacked rings, each a little narrower than the one below and shaded on its own so that
+        // the bands still show; the cap covers the last one's top. Their upright edges and the cap's are square, as a
+        // bevel on them would be under a pixel wide.
         const float narrowing = 0.02f;
         var step = height / courses;
-        var section = Outlines.RoundedRectangle(new Vector2(width), new Vector4(0.03f), cornerSegments: 1);
+        var section = Outlines.RoundedRectangle(new Vector2(width), Vector4.Zero, cornerSegments: 0);
         for (var course = 0; course < courses; course++)
         {
             builder.Loft(section, [
@@ -98,7 +99,7 @@ internal static class MachineKit
         }
 
         var top = foot + new Vector3(0, height, 0);
-        builder.BevelledBox(top, new Vector3(width + 0.14f, 0.16f, width + 0.14f), bevel: 0.04f,
+        builder.BevelledBox(top, new Vector3(width + 0.14f, 0.16f, width + 0.14f), bevel: 0,
             Palette.Stone.Shaded(0.9f), openBelow: true);
 
         // The soot in its mouth is painted on the cap.

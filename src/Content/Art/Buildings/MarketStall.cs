@@ -23,8 +23,9 @@ internal static class MarketStall
     {
         builder.BevelledBox(new Vector3(0, CounterHeight / 2, 0), new Vector3(Width, CounterHeight, Depth),
             bevel: 0.08f, Palette.Plank.Shaded(shade), openBelow: true);
+        // Nobody looks up under the top's overhang.
         builder.BevelledBox(new Vector3(0, CounterHeight + 0.06f, 0.05f),
-            new Vector3(Width + 0.2f, 0.14f, Depth + 0.2f), bevel: 0.05f, Palette.Plank.Shaded(1.08f));
+            new Vector3(Width + 0.2f, 0.14f, Depth + 0.2f), bevel: 0.05f, Palette.Plank.Shaded(1.08f), openBelow: true);
     }
 
     public static void Posts(ShapeBuilder builder)

@@ -45,12 +45,12 @@ internal static class MonumentKit
             bevel: 0.07f, Palette.Stone.Shaded(0.95f), openBelow: true);
         builder.BevelledBox(new Vector3(0, BaseHeight + 0.03f, 0), new Vector3(UpperSize + 0.04f, 0.05f,
             UpperSize + 0.04f), bevel: 0, Palette.Gold, openBelow: true);
-        // The plaque is a few pixels across: its rim a sloping band, as its edge would show only as a sliver, and
-        // the emblem painted on its face as a flat disc.
+        // The plaque is a few pixels across, turned on six sides: its rim a sloping band, as its edge would show
+        // only as a sliver, and the emblem painted on its face as a flat disc that fills the rim.
         builder.Push(new Vector3(0, BaseHeight + upper / 2, UpperSize / 2), Sculpt.Turn(x: 90));
-        builder.Lathe([new(0.1f, -0.02f), new(0.09f, 0.04f), new(0, 0.04f)], segments: 8, Palette.Gold,
-            startAngle: 22.5f, capEnds: false);
-        builder.Lathe([new(0.075f, 0.045f), new(0, 0.045f)], segments: 8, emblem, startAngle: 22.5f, capEnds: false);
+        builder.Lathe([new(0.1f, -0.02f), new(0.08f, 0.045f)], segments: 6, Palette.Gold, startAngle: 30,
+            capEnds: false);
+        builder.Lathe([new(0.08f, 0.045f), new(0, 0.045f)], segments: 6, emblem, startAngle: 30, capEnds: false);
         builder.Pop();
     }
 

@@ -58,16 +58,19 @@ public static class WorkerLodge
         {
             var height = PlinthHeight + 0.17f + (course * (WallHeight / 6));
             var shade = course % 2 == 0 ? 1f : 0.92f;
+            // Only the front wall's ends are rounded off: they stand out at its corners against the sky and the
+            // grass, where a flat end would square off the wall's outline. The side walls' ends face the camera, a
+            // few pixels each, and their rounding would not show.
             foreach (var (z, outward) in new[] { (front - 0.12f, 1f), (Back - (Depth / 2) + 0.12f, -1f) })
             {
                 Log(builder, new Vector3(0, height, z), Vector3.UnitX, new Vector3(0, 0, outward),
-                    Width + LogOverhang, Logs.Shaded(shade));
+                    Width + LogOverhang, Logs.Shaded(shade), rounded: outward > 0);
             }
 
             foreach (var (x, outward) in new[] { (-(Width / 2) + 0.12f, -1f), ((Width / 2) - 0.12f, 1f) })
             {
                 Log(builder, new Vector3(x, height, Back), Vector3.UnitZ, new Vector3(outward, 0, 0),
-                    Depth + LogOverhang, Logs.Shaded(shade * 0.96f));
+                    Depth + LogOverhang, Logs.Shaded(shade * 0.96f), rounded: false);
             }
         }
 
@@ -75,31 +78,31 @@ public static class WorkerLodge
     }
 
     // One log, its length along one axis and its outer side towards the outside: that side and the bevel over it
-    // run its length, and each end is rounded off as a low point over its section, cut off at both upper corners,
-    // whose faces take the light as the bevels of a box would. The face under an end rests on the log below.
+    // run its length, and each end is its section, either flat or rounded off as a low point over it whose faces take
+    // the light as the bevels of a box would. Its inner upper corner lies against the log above and needs no bevel.
+    // The face under an end rests on the log below.
     private static void Log(ShapeBuilder builder, Vector3 centre, Vector3 along, Vector3 outward, float length,
-        Color color)
+        Color color, bool rounded)
     {
         var start = builder.VertexCount;
-        var (half, rise, side) = (along * ((length / 2) - LogBevel), WallHeight / 12, LogThickness / 2);
+        // A flat end stands where a rounded one's faces reach halfway out to its point.
+        var reach = (length / 2) - (rounded ? LogBevel : LogBevel / 2);
+        var (half, rise, side) = (along * reach, WallHeight / 12, LogThickness / 2);
         Vector3 At(float outwards, float up) => centre + (outward * outwards) + new Vector3(0, up, 0);
         Vector3[] section =
         [
-            At(-side, -rise), At(side, -rise), At(side, rise - LogBevel), At(side - LogBevel, rise),
-            At(LogBevel - side, rise), At(-side, rise - LogBevel),
+            At(-side, -rise), At(side, -rise), At(side, rise - LogBevel), At(side - LogBevel, rise), At(-side, rise),
         ];
         builder.QuadFacing(section[1] - half, section[1] + half, section[2] + half, section[2] - half, outward, color);
         builder.QuadFacing(section[2] - half, section[2] + half, section[3] + half, section[3] - half,
             outward + Vector3.UnitY, color);
         foreach (var end in new[] { half, -half })
         {
-            // The ends at the back lie behind the walls and under the eaves, and are left flat.
-            var point = centre + (end * (length / 2) / ((length / 2) - LogBevel));
-            var rounded = point.Z > Back;
-            var tip = rounded ? point : section[0] + end;
+            var point = centre + (end * (length / 2) / reach);
             for (var corner = 1; corner < section.Length - (rounded ? 0 : 1); corner++)
             {
                 var next = (corner + 1) % section.Length;
+                var tip = rounded ? point : section[0] + end;
                 builder.TriangleFacing(section[corner] + end, section[next] + end, tip, point - centre, color);
             }
         }
@@ -138,8 +141,9 @@ public static class WorkerLodge
         }
     }
 
-    // The workers' axe and pickaxe as they stand in the rack, a few pixels across: their outlines in square
-    // handles and unbevelled heads, at a third of the faces of the tools in a worker's hands.
+    // The workers' axe and pickaxe as they stand in the rack, a few pixels across: their outlines in unbevelled
+    // heads and flat handles facing out, whose sides would be slivers, at a fraction of the faces of the tools in a
+    // worker's hands.
     private static void RackedAxe(ShapeBuilder builder)
     {
         Handle(builder, Axe.Length, width: 0.16f);
@@ -153,6 +157,5 @@ public static class WorkerLodge
     }
 
     private static void Handle(ShapeBuilder builder, float length, float width) =>
-        builder.BevelledBox(new Vector3(0, length / 2, 0), new Vector3(width, length, width), bevel: 0, Palette.Plank,
-            openBelow: true);
+        Sculpt.Patch(builder, new Vector3(0, length / 2, width / 2), new Vector2(width, length), Palette.Plank);
 }
