@@ -26,8 +26,8 @@ public static class ChestModel
     public static Vector3 Hinge => new(0, BodyHeight, -Depth / 2);
 
     /// <summary>
-    /// The tree of a chest: under "Visual", a "Frame" at the style's size holds "Body" and, under "Lid", the lid that
-    /// turns at the hinge.
+    /// The tree of a chest: under "Visual", a "Frame" at the style's size holds "Body", the "Hoard" of coins heaped in
+    /// it when the style has one, and, under "Lid", the lid that turns at the hinge.
     /// </summary>
     public static SceneObject Build(ChestStyle style, bool isStatic = false)
     {
@@ -38,6 +38,11 @@ public static class ChestModel
         var frame = visual.AddChild("Frame");
         frame.Transform.LocalScale = new Vector3(style.Scale);
         frame.AddChild(Sculpt.Object("Body", BodyMesh(style), isStatic));
+        if (style.Hoard)
+        {
+            frame.AddChild(Sculpt.Object("Hoard", HoardMesh(style), isStatic));
+        }
+
         var lid = frame.AddChild("Lid", Hinge);
         lid.AddChild(Sculpt.Object("Vault", LidMesh(style), isStatic));
         return root;
@@ -62,11 +67,6 @@ public static class ChestModel
             new Vector3(0.2f, 0.2f, BandProud * 2), bevel: 0, style.Band);
         builder.BevelledBox(new Vector3(0, 0.04f, 0), new Vector3(Width + 0.04f, 0.08f, Depth + 0.04f), bevel: 0,
             style.Wood.Shaded(0.8f));
-        if (style.Hoard)
-        {
-            Hoard(builder);
-        }
-
         if (style.Ribbon is { } ribbon)
         {
             builder.BevelledBox(new Vector3(0, BodyHeight / 2, 0),
@@ -125,19 +125,26 @@ public static class ChestModel
         builder.Pop();
     }
 
-    private static void Hoard(ShapeBuilder builder)
+    /// <summary>
+    /// The heap of coins in a chest, a piece of its own so that it need be drawn only while the lid is open: its
+    /// lower half sunk into the body and the coins' inner halves into the heap are left out.
+    /// </summary>
+    public static Mesh HoardMesh(ChestStyle style) => Sculpt.Mesh($"{style.Name} hoard", builder =>
     {
+        builder.Grading = Grading.Standard;
         var gold = Palette.Gold;
-        builder.Ball(new Vector3(0, BodyHeight, 0), new Vector3(Width * 0.4f, 0.12f, Depth * 0.36f), gold);
+        var (heap, size) = (new Vector3(0, BodyHeight, 0), new Vector3(Width * 0.4f, 0.12f, Depth * 0.36f));
+        builder.Drop(builder.Ball(heap, size, gold), point => point.Y < BodyHeight + 0.001f);
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-0.22f, 0.06f), (0.18f, -0.08f), (0.05f, 0.12f)])
         {
             builder.Push(new Vector3(x, BodyHeight + 0.1f, z), Sculpt.Turn(x: 70, y: x * 200));
             // A coin is a few pixels across: six sides read as round.
-            builder.Lathe([new(0, -0.025f), new(0.1f, -0.025f), new(0.1f, 0.025f), new(0, 0.025f)], segments: 6,
-                gold.Shaded(1.1f));
+            var coin = builder.Lathe([new(0, -0.025f), new(0.1f, -0.025f), new(0.1f, 0.025f), new(0, 0.025f)],
+                segments: 6, gold.Shaded(1.1f));
             builder.Pop();
+            builder.Drop(coin, point => ((point - heap) / size).Length() < 0.9f);
         }
-    }
+    });
 
     private static void Bow(ShapeBuilder builder, Vector3 at, Color color)
     {
