@@ -52,7 +52,8 @@ public static class ChestModel
     {
         builder.Grading = Grading.Standard;
         var centre = new Vector3(0, BodyHeight / 2, 0);
-        builder.BevelledBox(centre, new Vector3(Width, BodyHeight, Depth), Bevel, style.Wood);
+        // The plinth round its foot hides the box's underside from every side.
+        builder.BevelledBox(centre, new Vector3(Width, BodyHeight, Depth), Bevel, style.Wood, openBelow: true);
         // The bands, the hasp and the plinth stand out of the box by a few centimetres, too little for a bevel on
         // them to catch the light.
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
