@@ -51,6 +51,9 @@ public static class PetStand
         var post = new Vector3(Radius * 0.7f, DeckHeight, Radius * 0.55f);
         builder.BevelledBox(post + Vector3.Up * (PostHeight / 2), new Vector3(0.16f, PostHeight, 0.16f), bevel: 0,
             Palette.Bark, openBelow: true);
-        builder.Ball(post + Vector3.Up * PostHeight, 0.12f, Palette.Plank, detail: 0);
+        // The knob on top is a few pixels across: two six-sided cones read as round as a ball there.
+        builder.Push(post + Vector3.Up * PostHeight);
+        builder.Lathe([new(0, -0.12f), new(0.12f, 0), new(0, 0.12f)], segments: 6, Palette.Plank);
+        builder.Pop();
     });
 }
