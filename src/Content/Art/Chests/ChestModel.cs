@@ -86,13 +86,13 @@ public static class ChestModel
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             builder.Push(new Vector3(side * (Width / 2 - BandWidth), 0, 0));
-            Vault(builder, radius + BandProud, BandWidth, style.Band, sink: BandSink);
+            Vault(builder, radius + BandProud, BandWidth, style.Band, sink: BandSink, ends: false);
             builder.Pop();
         }
 
         if (style.Ribbon is { } ribbon)
         {
-            Vault(builder, radius + BandProud, 0.16f, ribbon, sink: BandSink);
+            Vault(builder, radius + BandProud, 0.16f, ribbon, sink: BandSink, ends: false);
             Bow(builder, new Vector3(0, radius + 0.06f, 0), ribbon);
         }
 
@@ -108,8 +108,11 @@ public static class ChestModel
     });
 
     // Half a barrel lying along x: its floor at the lid's foot or sunk a little below it, its crown a radius above.
-    // Its ends are cut square: a bevel of a couple of centimetres round them would be a sliver.
-    private static void Vault(ShapeBuilder builder, float radius, float width, Color color, float sink = 0)
+    // Its ends are cut square: a bevel of a couple of centimetres round them would be a sliver. A band round the
+    // vault stands out of it by a few centimetres, so its ends are left open: they would be slivers too, and
+    // through them shows only the vault it wraps.
+    private static void Vault(ShapeBuilder builder, float radius, float width, Color color, float sink = 0,
+        bool ends = true)
     {
         var outline = new Vector2[VaultSegments + 1];
         for (var i = 0; i <= VaultSegments; i++)
@@ -122,7 +125,7 @@ public static class ChestModel
 
         // Standing the outline up: its x becomes height, and the extrusion runs across the chest.
         builder.Push(new Vector3(-width / 2, 0, 0), Sculpt.Turn(z: -90));
-        builder.Extrusion(outline, bottom: 0, height: width, color);
+        builder.Extrusion(outline, bottom: 0, height: width, color, capBottom: ends, capTop: ends);
         builder.Pop();
     }
 
