@@ -55,19 +55,20 @@ public static class ChestModel
         // The plinth round its foot hides the box's underside from every side.
         builder.BevelledBox(centre, new Vector3(Width, BodyHeight, Depth), Bevel, style.Wood, openBelow: true);
         // The bands, the hasp and the plinth stand out of the box by a few centimetres, too little for a bevel on
-        // them to catch the light.
+        // them to catch the light; the bands and the plinth reach down to the ground, where nobody sees their feet.
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             var x = side * (Width / 2 - BandWidth);
             builder.BevelledBox(new Vector3(x, BodyHeight / 2, 0),
-                new Vector3(BandWidth, BodyHeight + BandProud, Depth + 2 * BandProud), bevel: 0, style.Band);
+                new Vector3(BandWidth, BodyHeight + BandProud, Depth + 2 * BandProud), bevel: 0, style.Band,
+                openBelow: true);
         }
 
         // The hasp's plate under the lid's lock, and a plinth of darker boards.
         builder.BevelledBox(new Vector3(0, BodyHeight - 0.1f, Depth / 2 + BandProud / 2),
             new Vector3(0.2f, 0.2f, BandProud * 2), bevel: 0, style.Band);
         builder.BevelledBox(new Vector3(0, 0.04f, 0), new Vector3(Width + 0.04f, 0.08f, Depth + 0.04f), bevel: 0,
-            style.Wood.Shaded(0.8f));
+            style.Wood.Shaded(0.8f), openBelow: true);
         if (style.Ribbon is { } ribbon)
         {
             builder.BevelledBox(new Vector3(0, BodyHeight / 2, 0),
