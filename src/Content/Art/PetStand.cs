@@ -23,10 +23,6 @@ public static class PetStand
 
     public static SceneObject Build() => Sculpt.Object("Pet stand", Mesh());
 
-    // The height of the plank top at a point over it, which rises to its middle.
-    private static float TopAt(Vector3 position) =>
-        DeckHeight + 0.03f * MathF.Max(0, 1 - new Vector2(position.X, position.Z).Length() / (Radius - 0.06f));
-
     public static Mesh Mesh() => Sculpt.Mesh("Pet stand", builder =>
     {
         // The deck's rim and the plank top meet edge to edge, so that neither needs a lid the other would hide,
@@ -40,9 +36,13 @@ public static class PetStand
         builder.Lathe([new(Radius - 0.06f, DeckHeight), new(0, DeckHeight + 0.03f)], Sides, Palette.Plank,
             capEnds: false);
         builder.Grading = grading;
-        // The cushion's underside sinks into the planks, and the tuft's into the cushion, so neither is drawn.
+        // The cushion is a low dome of as many sides as the deck, its foot sunk into the planks; the pet hides most
+        // of it, and a finer ball would look no different round its feet. The tuft's underside sinks into it.
         var (cushion, soft) = (new Vector3(0, DeckHeight + 0.05f, 0), new Vector3(Radius * 0.72f, 0.09f, Radius * 0.62f));
-        builder.Drop(builder.Ball(cushion, soft, Straw), position => position.Y < TopAt(position));
+        builder.Push(cushion, scale: soft);
+        builder.Lathe([new(0.77f, -0.64f), new(0.97f, 0.25f), new(0.62f, 0.78f), new(0, 1)], Sides, Straw,
+            capEnds: false);
+        builder.Pop();
         // A small, flat tuft on the cushion, where a finer ball would look no different.
         builder.Drop(builder.Ball(new Vector3(0.25f, DeckHeight + 0.08f, -0.2f), new Vector3(0.3f, 0.07f, 0.24f),
             StrawShade, detail: 0), position => ((position - cushion) / soft).Length() < 0.9f);
@@ -51,6 +51,9 @@ public static class PetStand
         var post = new Vector3(Radius * 0.7f, DeckHeight, Radius * 0.55f);
         builder.BevelledBox(post + Vector3.Up * (PostHeight / 2), new Vector3(0.16f, PostHeight, 0.16f), bevel: 0,
             Palette.Bark, openBelow: true);
-        builder.Ball(post + Vector3.Up * PostHeight, 0.12f, Palette.Plank, detail: 0);
+        // The knob on top is a few pixels across: two six-sided cones read as round as a ball there.
+        builder.Push(post + Vector3.Up * PostHeight);
+        builder.Lathe([new(0, -0.12f), new(0.12f, 0), new(0, 0.12f)], segments: 6, Palette.Plank);
+        builder.Pop();
     });
 }

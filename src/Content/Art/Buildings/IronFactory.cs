@@ -79,16 +79,23 @@ public static class IronFactory
     private static void Bellows(ShapeBuilder builder)
     {
         builder.Push(BellowsAt);
-        // Boards this thin show no bevel at the camera's distance.
-        builder.BevelledBox(new Vector3(0, -0.22f, 0), new Vector3(0.75f, 0.08f, 0.55f), bevel: 0, Palette.Bark);
-        builder.BevelledBox(new Vector3(0, 0.22f, 0), new Vector3(0.75f, 0.08f, 0.55f), bevel: 0, Palette.Bark);
+        // Boards this thin show no bevel at the camera's distance, and nobody looks up under them.
+        builder.BevelledBox(new Vector3(0, -0.22f, 0), new Vector3(0.75f, 0.08f, 0.55f), bevel: 0, Palette.Bark,
+            openBelow: true);
+        builder.BevelledBox(new Vector3(0, 0.22f, 0), new Vector3(0.75f, 0.08f, 0.55f), bevel: 0, Palette.Bark,
+            openBelow: true);
         builder.Ball(Vector3.Zero, new Vector3(0.36f, 0.2f, 0.27f), Palette.LeatherDark, detail: 0);
-        MachineKit.Beam(builder, new Vector3(0.35f, 0, 0), new Vector3(0.62f, 0.06f, -0.05f), thickness: 0.08f,
+        // The nozzle is thin enough to go without a bevel, which would be slivers round it.
+        MachineKit.Beam(builder, new Vector3(0.35f, 0, 0), new Vector3(0.62f, 0.06f, -0.05f), thickness: 0.07f,
             Palette.Iron);
         MachineKit.Beam(builder, new Vector3(-0.35f, 0.22f, 0), new Vector3(-0.5f, 0.32f, 0), thickness: 0.06f,
             Palette.Plank);
         builder.Pop();
-        MachineKit.Post(builder, BellowsAt with { Y = 0.2f }, BellowsAt.Y - 0.45f, thickness: 0.2f, Palette.Bark);
+        // The stub it stands on is ten centimetres tall, its top under the lower board: a bevel on it would be
+        // slivers too.
+        var stub = BellowsAt.Y - 0.45f;
+        builder.BevelledBox(new Vector3(BellowsAt.X, 0.2f + (stub / 2), BellowsAt.Z), new Vector3(0.2f, stub, 0.2f),
+            bevel: 0, Palette.Bark, openBelow: true);
     }
 
     /// <summary>An open lean-to on four posts, a shingled roof over the smithing corner.</summary>

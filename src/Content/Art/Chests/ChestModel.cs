@@ -26,8 +26,8 @@ public static class ChestModel
     public static Vector3 Hinge => new(0, BodyHeight, -Depth / 2);
 
     /// <summary>
-    /// The tree of a chest: under "Visual", a "Frame" at the style's size holds "Body" and, under "Lid", the lid that
-    /// turns at the hinge.
+    /// The tree of a chest: under "Visual", a "Frame" at the style's size holds "Body", the "Hoard" of coins heaped in
+    /// it when the style has one, and, under "Lid", the lid that turns at the hinge.
     /// </summary>
     public static SceneObject Build(ChestStyle style, bool isStatic = false)
     {
@@ -38,6 +38,11 @@ public static class ChestModel
         var frame = visual.AddChild("Frame");
         frame.Transform.LocalScale = new Vector3(style.Scale);
         frame.AddChild(Sculpt.Object("Body", BodyMesh(style), isStatic));
+        if (style.Hoard)
+        {
+            frame.AddChild(Sculpt.Object("Hoard", HoardMesh(style), isStatic));
+        }
+
         var lid = frame.AddChild("Lid", Hinge);
         lid.AddChild(Sculpt.Object("Vault", LidMesh(style), isStatic));
         return root;
@@ -47,26 +52,23 @@ public static class ChestModel
     {
         builder.Grading = Grading.Standard;
         var centre = new Vector3(0, BodyHeight / 2, 0);
-        builder.BevelledBox(centre, new Vector3(Width, BodyHeight, Depth), Bevel, style.Wood);
+        // The plinth round its foot hides the box's underside from every side.
+        builder.BevelledBox(centre, new Vector3(Width, BodyHeight, Depth), Bevel, style.Wood, openBelow: true);
         // The bands, the hasp and the plinth stand out of the box by a few centimetres, too little for a bevel on
-        // them to catch the light.
+        // them to catch the light; the bands and the plinth reach down to the ground, where nobody sees their feet.
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             var x = side * (Width / 2 - BandWidth);
             builder.BevelledBox(new Vector3(x, BodyHeight / 2, 0),
-                new Vector3(BandWidth, BodyHeight + BandProud, Depth + 2 * BandProud), bevel: 0, style.Band);
+                new Vector3(BandWidth, BodyHeight + BandProud, Depth + 2 * BandProud), bevel: 0, style.Band,
+                openBelow: true);
         }
 
         // The hasp's plate under the lid's lock, and a plinth of darker boards.
         builder.BevelledBox(new Vector3(0, BodyHeight - 0.1f, Depth / 2 + BandProud / 2),
             new Vector3(0.2f, 0.2f, BandProud * 2), bevel: 0, style.Band);
         builder.BevelledBox(new Vector3(0, 0.04f, 0), new Vector3(Width + 0.04f, 0.08f, Depth + 0.04f), bevel: 0,
-            style.Wood.Shaded(0.8f));
-        if (style.Hoard)
-        {
-            Hoard(builder);
-        }
-
+            style.Wood.Shaded(0.8f), openBelow: true);
         if (style.Ribbon is { } ribbon)
         {
             builder.BevelledBox(new Vector3(0, BodyHeight / 2, 0),
@@ -85,13 +87,13 @@ public static class ChestModel
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             builder.Push(new Vector3(side * (Width / 2 - BandWidth), 0, 0));
-            Vault(builder, radius + BandProud, BandWidth, style.Band, sink: BandSink);
+            Vault(builder, radius + BandProud, BandWidth, style.Band, sink: BandSink, ends: false);
             builder.Pop();
         }
 
         if (style.Ribbon is { } ribbon)
         {
-            Vault(builder, radius + BandProud, 0.16f, ribbon, sink: BandSink);
+            Vault(builder, radius + BandProud, 0.16f, ribbon, sink: BandSink, ends: false);
             Bow(builder, new Vector3(0, radius + 0.06f, 0), ribbon);
         }
 
@@ -107,8 +109,11 @@ public static class ChestModel
     });
 
     // Half a barrel lying along x: its floor at the lid's foot or sunk a little below it, its crown a radius above.
-    // Its ends are cut square: a bevel of a couple of centimetres round them would be a sliver.
-    private static void Vault(ShapeBuilder builder, float radius, float width, Color color, float sink = 0)
+    // Its ends are cut square: a bevel of a couple of centimetres round them would be a sliver. A band round the
+    // vault stands out of it by a few centimetres, so its ends are left open: they would be slivers too, and
+    // through them shows only the vault it wraps.
+    private static void Vault(ShapeBuilder builder, float radius, float width, Color color, float sink = 0,
+        bool ends = true)
     {
         var outline = new Vector2[VaultSegments + 1];
         for (var i = 0; i <= VaultSegments; i++)
@@ -121,23 +126,30 @@ public static class ChestModel
 
         // Standing the outline up: its x becomes height, and the extrusion runs across the chest.
         builder.Push(new Vector3(-width / 2, 0, 0), Sculpt.Turn(z: -90));
-        builder.Extrusion(outline, bottom: 0, height: width, color);
+        builder.Extrusion(outline, bottom: 0, height: width, color, capBottom: ends, capTop: ends);
         builder.Pop();
     }
 
-    private static void Hoard(ShapeBuilder builder)
+    /// <summary>
+    /// The heap of coins in a chest, a piece of its own so that it need be drawn only while the lid is open: its
+    /// lower half sunk into the body and the coins' inner halves into the heap are left out.
+    /// </summary>
+    public static Mesh HoardMesh(ChestStyle style) => Sculpt.Mesh($"{style.Name} hoard", builder =>
     {
+        builder.Grading = Grading.Standard;
         var gold = Palette.Gold;
-        builder.Ball(new Vector3(0, BodyHeight, 0), new Vector3(Width * 0.4f, 0.12f, Depth * 0.36f), gold);
+        var (heap, size) = (new Vector3(0, BodyHeight, 0), new Vector3(Width * 0.4f, 0.12f, Depth * 0.36f));
+        builder.Drop(builder.Ball(heap, size, gold), point => point.Y < BodyHeight + 0.001f);
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-0.22f, 0.06f), (0.18f, -0.08f), (0.05f, 0.12f)])
         {
             builder.Push(new Vector3(x, BodyHeight + 0.1f, z), Sculpt.Turn(x: 70, y: x * 200));
             // A coin is a few pixels across: six sides read as round.
-            builder.Lathe([new(0, -0.025f), new(0.1f, -0.025f), new(0.1f, 0.025f), new(0, 0.025f)], segments: 6,
-                gold.Shaded(1.1f));
+            var coin = builder.Lathe([new(0, -0.025f), new(0.1f, -0.025f), new(0.1f, 0.025f), new(0, 0.025f)],
+                segments: 6, gold.Shaded(1.1f));
             builder.Pop();
+            builder.Drop(coin, point => ((point - heap) / size).Length() < 0.9f);
         }
-    }
+    });
 
     private static void Bow(ShapeBuilder builder, Vector3 at, Color color)
     {

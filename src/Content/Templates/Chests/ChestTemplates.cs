@@ -39,6 +39,10 @@ public static class ChestTemplates
         {
             ChestModel.BodyMesh(style);
             ChestModel.LidMesh(style);
+            if (style.Hoard)
+            {
+                ChestModel.HoardMesh(style);
+            }
         }
 
         foreach (var (tool, _) in GoldenTools.Offered)
@@ -92,6 +96,7 @@ public static class ChestTemplates
         {
             Mesh = visual,
             Cover = lid,
+            Hoard = root.FindNamed("Hoard"),
             DestroyAfterOpening = destroyAfterOpening,
         });
         var thrown = root.Add(new CurvedDropResourceBehaviour

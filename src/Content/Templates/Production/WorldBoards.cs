@@ -17,7 +17,10 @@ public static class WorldBoards
     private const float PixelsPerUnit = 2;
     private const float RimWidth = 0.18f;
     private const float RimHeight = 0.05f;
-    private const int PadSegments = 16;
+
+    // A pad is some fifty pixels across at the game's distance: on twelve sides it still reads as round, and its
+    // rim's faces are not slivers.
+    private const int PadSegments = 12;
 
     private static readonly Color Rim = Color.Hex(0xFFF6E3);
 

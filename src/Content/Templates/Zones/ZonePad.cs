@@ -18,25 +18,30 @@ public static class ZonePad
 
     private const float CornerRadius = 0.7f;
     private const float Rim = 0.32f;
+    private const float PostHeight = 0.505f;
+    private const float CapHalf = 0.13f;
 
     public static Mesh Mesh() => Sculpt.Mesh("Zone pad", builder =>
     {
         builder.Grading = new Grading(Foot: 0.85f, Top: 1);
         Slab(builder, Outline(Size, CornerRadius), Palette.Path);
-        // The sand lies a centimetre over the rim: a flat lid, as an edge that thin never shows.
-        Lid(builder, Outline(Size - (2 * Rim), CornerRadius - Rim), Height + 0.01f, Palette.Sand.Shaded(0.97f));
+        // The sand lies a centimetre over the rim: a flat lid, as an edge that thin never shows. Its corners lie under
+        // the zone's ring, which covers the pad out to its sides, so they are cut straight.
+        Lid(builder, Outline(Size - (2 * Rim), CornerRadius - Rim, cornerSegments: 1), Height + 0.01f,
+            Palette.Sand.Shaded(0.97f));
         builder.Grading = Grading.Standard;
-        // The pad lies on the ground and the posts' caps on the posts: nothing under them is ever seen, nor the tops
-        // of the posts under the caps. Posts and caps are a few pixels across, too small for a bevel to show.
+        // The pad lies on the ground, and the posts are a few pixels across, too small for a bevel to show. A cap a
+        // few centimetres thick shows its side as a sliver under its top, so only the top is drawn, over the post.
         var reach = (Size / 2) - 0.12f;
+        var cap = Palette.Bark.Shaded(Grading.Standard.Top);
         foreach (var (x, z) in new[] { (-1f, -1f), (1f, -1f), (1f, 1f), (-1f, 1f) })
         {
-            // The post reaches up into its cap, so that its top can go.
-            var post = builder.BevelledBox(new Vector3(x * reach, 0.25f, z * reach), new Vector3(0.2f, 0.5f, 0.2f),
-                bevel: 0, Palette.Plank, openBelow: true);
-            builder.Drop(post, point => point.Y > 0.445f);
-            builder.BevelledBox(new Vector3(x * reach, 0.47f, z * reach), new Vector3(0.26f, 0.07f, 0.26f),
-                bevel: 0, Palette.Bark, openBelow: true);
+            var post = builder.BevelledBox(new Vector3(x * reach, PostHeight / 2, z * reach),
+                new Vector3(0.2f, PostHeight, 0.2f), bevel: 0, Palette.Plank, openBelow: true);
+            builder.Drop(post, point => point.Y > PostHeight - 0.01f);
+            var top = new Vector3(x * reach, PostHeight, z * reach);
+            builder.QuadFacing(top + new Vector3(-CapHalf, 0, -CapHalf), top + new Vector3(CapHalf, 0, -CapHalf),
+                top + new Vector3(CapHalf, 0, CapHalf), top + new Vector3(-CapHalf, 0, CapHalf), Vector3.Up, cap);
         }
     });
 
@@ -79,6 +84,6 @@ public static class ZonePad
         }
     }
 
-    private static Vector2[] Outline(float size, float radius) =>
-        Outlines.RoundedRectangle(new Vector2(size), new Vector4(radius), cornerSegments: 2);
+    private static Vector2[] Outline(float size, float radius, int cornerSegments = 2) =>
+        Outlines.RoundedRectangle(new Vector2(size), new Vector4(radius), cornerSegments);
 }

@@ -36,5 +36,8 @@ public class BaseTriggerView<T> : BehaviourTrigger<T>
         var step = Targets.Count > 0 ? Clock.Delta : -Clock.Delta;
         _timer = Math.Clamp(_timer + step, 0, 1);
         Renderer.Values = Renderer.Values with { Tint = Color.Mix(_transparentColor, Color, _timer) };
+
+        // Faded out, the marker would still cost its triangles in every frame.
+        Renderer.Enabled = _timer > 0;
     }
 }

@@ -29,6 +29,9 @@ public sealed class ChestResourceCollectAction : BaseResourceCollectAction
     /// <summary>The lid, hinged at the back along the chest's right axis.</summary>
     public required Transform Cover { get; init; }
 
+    /// <summary>What lies in the chest, shown only while its lid is off it: shut, nobody sees it.</summary>
+    public SceneObject? Hoard { get; init; }
+
     /// <summary>Whether the opened chest goes back to its pool; otherwise it stays open where it lies.</summary>
     public bool DestroyAfterOpening { get; init; } = true;
 
@@ -53,6 +56,7 @@ public sealed class ChestResourceCollectAction : BaseResourceCollectAction
             yield return Wait.Until(IsCollectEnabled);
         }
 
+        Hoard?.Active = true;
         yield return Wait.For(Cover.LocalRotateTo(OpenLid, LidTime).WithEase(Ease.OutCubic));
         onCollected(target);
         if (!DestroyAfterOpening)
@@ -123,5 +127,6 @@ public sealed class ChestResourceCollectAction : BaseResourceCollectAction
     {
         Mesh.LocalScale = Vector3.One;
         Cover.LocalRotation = Quaternion.Identity;
+        Hoard?.Active = false;
     }
 }

@@ -122,7 +122,7 @@ public sealed class TriggerTests : IDisposable
     }
 
     [Fact]
-    public void A_view_serves_one_target_and_fades_its_marker_in_game_time()
+    public void A_view_serves_one_target_and_fades_its_marker_in_game_time_drawing_it_only_while_seen()
     {
         var renderer = Stage.Lasting.Add(new ModelRenderer(new Mesh("marker"), new Material("marker")));
         var color = new Color(R: 1, G: 0.5f, B: 0);
@@ -131,6 +131,7 @@ public sealed class TriggerTests : IDisposable
         var guide = Walker.Spawn("guide", x: 9);
         _host.Step();
         Assert.Equal(color with { A = 0 }, renderer.Values.Tint);
+        Assert.False(renderer.Enabled);
 
         hero.MoveTo(0);
         _host.Run(0.5f);
@@ -140,6 +141,7 @@ public sealed class TriggerTests : IDisposable
         _host.Step();
         Assert.Equal([hero], marker.Targets);
         Assert.InRange(renderer.Values.Tint.A, 0.45f, 0.6f);
+        Assert.True(renderer.Enabled);
 
         Clock.Scale = 0;
         var frozen = renderer.Values.Tint;
@@ -153,5 +155,6 @@ public sealed class TriggerTests : IDisposable
         _host.Run(1.1f);
         Assert.Empty(marker.Targets);
         Assert.Equal(color with { A = 0 }, renderer.Values.Tint);
+        Assert.False(renderer.Enabled);
     }
 }
