@@ -77,8 +77,8 @@ public static class OreRockStages
 
     /// <summary>
     /// Rusty nodules pressed into the rock's face, the iron that the vein is mined for. The rock stays until the
-    /// crust is gone, so each nodule is only the knob that stands out of it: a low four-sided block set along the
-    /// rock's face, as chunky as a ball at their few pixels.
+    /// crust is gone, so each nodule is only the knob that stands out of it: a low four-sided point set along the
+    /// rock's face, its foot in the rock, as chunky as a ball at their few pixels.
     /// </summary>
     private static EmitterPartModel Crust(string name, Vector3 at, long seed) =>
         HarvestModel.Part("Iron vein", name, at, builder =>
@@ -91,12 +91,8 @@ public static class OreRockStages
                 var middle = at + offset with { Y = random.Range(-0.15f, 0.15f) };
                 var outwards = Vector3.Normalize((middle - IronBody.Centre) / (IronBody.Radii * IronBody.Radii));
                 builder.Push(middle, Quaternion.Between(Vector3.Up, outwards));
-                var knob = builder.Lathe([new(size * 1.15f, -size * 0.2f), new(size * 0.75f, size * 0.6f)],
-                    segments: 4, Minerals.Rust, startAngle: nodule * 40);
-                // Its floor lies in the rock.
-                var (floor, up) = (Vector3.Transform(new Vector3(0, -size * 0.2f, 0), builder.Transform),
-                    Vector3.Normalize(Vector3.TransformNormal(Vector3.Up, builder.Transform)));
-                knob = builder.Drop(knob, position => Vector3.Dot(position - floor, up) < 1e-4f);
+                var knob = builder.Lathe([new(size * 1.3f, -size * 0.2f), new(0, size * 0.9f)], segments: 4,
+                    Minerals.Rust, startAngle: nodule * 40, capEnds: false);
                 builder.Pop();
                 Jitter.Apply(builder, knob, size * 0.25f, seed: 34 + nodule + seed * 4);
                 Grading.Blend(builder, knob, Minerals.Rust.Shaded(0.8f), Minerals.Rust.Shaded(1.2f));
