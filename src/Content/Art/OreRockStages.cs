@@ -52,8 +52,9 @@ public static class OreRockStages
                 Carving.Bury(builder, rock);
             }
         }, HarvestChips.Shard),
+        // Low and broken, the shoulder reads as the slate's edge with the plain twenty faces of the coarsest lump.
         Rock("Diamond crag", "shoulder", new Vector3(0.75f, 0.32f, 0.1f), new Vector3(0.42f, 0.36f, 0.4f),
-            SlateFoot, SlateTop, seed: 53, roughness: 0.2f),
+            SlateFoot, SlateTop, seed: 53, roughness: 0.2f, detail: 0),
         Spikes("Diamond crag", "side crystals", CragBody, Minerals.GemFoot, Minerals.GemTop, width: 0.17f,
             [(250, 10, 0.6f), (110, 15, 0.55f), (290, 30, 0.5f)], sides: 4),
         Spikes("Diamond crag", "crystals", CragBody, Minerals.GemFoot, Minerals.GemTop, width: 0.22f,
@@ -67,10 +68,10 @@ public static class OreRockStages
     private static (Vector3 Centre, Vector3 Radii) CragBody => (new(0.05f, 0.7f, 0), new(0.66f, 0.92f, 0.6f));
 
     private static EmitterPartModel Rock(string model, string name, Vector3 centre, Vector3 radii, Color foot,
-        Color top, long seed, float roughness = 0.16f) =>
+        Color top, long seed, float roughness = 0.16f, int detail = 1) =>
         HarvestModel.Part(model, name, centre, builder =>
         {
-            var rock = Carving.Lump(builder, centre, radii, foot, top, seed, detail: 1, roughness);
+            var rock = Carving.Lump(builder, centre, radii, foot, top, seed, detail, roughness);
             Carving.Flatten(builder, rock);
             Carving.Bury(builder, rock);
         }, HarvestChips.Shard);
