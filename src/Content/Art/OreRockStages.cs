@@ -33,9 +33,9 @@ public static class OreRockStages
         Rock("Gold rock", "side stone", new Vector3(0.85f, 0.3f, -0.3f), new Vector3(0.48f, 0.4f, 0.48f),
             Palette.RockFoot, Palette.RockTop, seed: 42),
         Spikes("Gold rock", "spikes", GoldBody, Minerals.GoldFoot, Minerals.GoldTop, width: 0.13f,
-            [(300, 60, 0.8f), (60, 55, 0.7f), (0, 72, 0.75f), (245, 35, 0.6f)], sides: 5),
-        Spikes("Gold rock", "low spikes", GoldBody, Minerals.GoldFoot, Minerals.GoldTop, width: 0.11f,
-            [(100, 20, 0.55f), (270, 12, 0.5f), (160, 35, 0.45f)], sides: 4),
+            [(300, 60, 0.8f), (60, 55, 0.7f), (0, 72, 0.75f), (245, 35, 0.6f)], sides: 4),
+        Spikes("Gold rock", "low spikes", GoldBody, Minerals.GoldFoot, Minerals.GoldTop, width: 0.14f,
+            [(100, 20, 0.55f), (270, 12, 0.5f), (160, 35, 0.45f)], sides: 3),
     ]);
 
     public static HarvestModel Diamond { get; } = new("Diamond crag", Rubble("Diamond crag", SlateFoot, SlateTop,
