@@ -37,17 +37,18 @@ public static class Backpack
                 new Vector3(0.08f, BodyHeight * 0.8f, 0.14f), bevel: 0, Palette.LeatherDark);
         }
 
-        // The roll lies across the top, longer than the bag is wide, with darker ends.
+        // The roll lies across the top, longer than the bag is wide, with darker ends. A few pixels thick on the
+        // hero's back, it reads as round on six sides as on eight.
         var rollHeight = BodyHeight + RollRadius - 0.02f;
         builder.Push(new Vector3(0, rollHeight, -0.02f), Sculpt.Turn(z: 90));
         var length = Width + 0.2f;
-        builder.Lathe([new(RollRadius, -length / 2), new(RollRadius, length / 2)], segments: 8, Palette.Bedroll,
-            startAngle: 22.5f);
+        builder.Lathe([new(RollRadius, -length / 2), new(RollRadius, length / 2)], segments: 6, Palette.Bedroll,
+            startAngle: 30);
         foreach (var end in new[] { -1f, 1f })
         {
             builder.Lathe([new(RollRadius * 1.04f, end * (length / 2 - 0.04f) - 0.035f),
-                new(RollRadius * 1.04f, end * (length / 2 - 0.04f) + 0.035f)], segments: 8,
-                Palette.Bedroll.Shaded(0.75f), startAngle: 22.5f);
+                new(RollRadius * 1.04f, end * (length / 2 - 0.04f) + 0.035f)], segments: 6,
+                Palette.Bedroll.Shaded(0.75f), startAngle: 30);
         }
 
         builder.Pop();

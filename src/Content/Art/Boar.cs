@@ -82,18 +82,18 @@ public static class Boar
         builder.Push(new Vector3(0, -0.08f, 0.38f), Sculpt.Turn(x: 90));
         builder.Lathe([new(0.22f, 0), new(0.2f, 0.16f), new(0, 0.17f)], segments: 8, Snout, startAngle: 22.5f);
         builder.Pop();
+        // The nostrils, the eyes and their glints are a few pixels on the faces they sit on: painted there.
         foreach (var side in new[] { -1f, 1f })
         {
-            builder.BevelledBox(new Vector3(side * 0.07f, -0.06f, 0.56f), new Vector3(0.05f, 0.08f, 0.02f),
-                bevel: 0, Palette.Outline);
+            Sculpt.Patch(builder, new Vector3(side * 0.07f, -0.06f, 0.551f), new Vector2(0.05f, 0.08f),
+                Palette.Outline);
             builder.Push(new Vector3(side * 0.24f, -0.2f, 0.42f), Sculpt.Turn(z: side * -25));
             builder.Loft(Sculpt.Round(sides: 4), [new LoftRing(0, 0.05f), new LoftRing(0.2f, 0)], Palette.White,
                 capEnds: false);
             builder.Pop();
-            builder.BevelledBox(new Vector3(side * 0.2f, 0.15f, 0.4f), new Vector3(0.12f, 0.14f, 0.04f), bevel: 0.02f,
-                Palette.Outline);
-            builder.BevelledBox(new Vector3(side * 0.2f + 0.025f, 0.17f, 0.425f), new Vector3(0.04f, 0.04f, 0.02f),
-                bevel: 0, Palette.White);
+            Sculpt.Patch(builder, new Vector3(side * 0.2f, 0.15f, 0.402f), new Vector2(0.12f, 0.14f), Palette.Outline);
+            Sculpt.Patch(builder, new Vector3(side * 0.2f + 0.025f, 0.17f, 0.404f), new Vector2(0.04f, 0.04f),
+                Palette.White);
             builder.Push(new Vector3(side * 0.2f, 0.27f, 0.4f), Sculpt.Turn(z: side * 25));
             builder.BevelledBox(Vector3.Zero, new Vector3(0.2f, 0.05f, 0.05f), bevel: 0, Palette.Outline);
             builder.Pop();

@@ -12,15 +12,23 @@ public static class BoulderStages
 
     public static HarvestModel Model { get; } = new(Name, Sculpt.Mesh($"{Name} rubble", Rubble),
     [
-        Stone("body", new Vector3(0, 0.32f, 0), new Vector3(0.95f, 0.42f, 0.85f), seed: 11),
-        Stone("cap", new Vector3(0.1f, 0.82f, 0.05f), new Vector3(0.7f, 0.45f, 0.62f), seed: 12),
-        Stone("side stone", new Vector3(0.85f, 0.3f, -0.35f), new Vector3(0.5f, 0.42f, 0.5f), seed: 2),
-        Stone("small stone", new Vector3(-0.75f, 0.25f, -0.45f), new Vector3(0.42f, 0.36f, 0.42f), seed: 3),
+        Stone("body", Body.Centre, Body.Radii, seed: 11),
+        // The cap and the small stones crack off before the body, so they never stand without it.
+        Stone("cap", new Vector3(0.1f, 0.82f, 0.05f), new Vector3(0.7f, 0.45f, 0.62f), seed: 12, leansOnBody: true),
+        Stone("side stone", new Vector3(0.85f, 0.3f, -0.35f), new Vector3(0.5f, 0.42f, 0.5f), seed: 2,
+            leansOnBody: true),
+        Stone("small stone", new Vector3(-0.75f, 0.25f, -0.45f), new Vector3(0.42f, 0.36f, 0.42f), seed: 3,
+            leansOnBody: true),
     ]);
 
-    private static EmitterPartModel Stone(string name, Vector3 centre, Vector3 radii, long seed) =>
+    private static (Vector3 Centre, Vector3 Radii) Body => (new(0, 0.32f, 0), new(0.95f, 0.42f, 0.85f));
+
+    // Each part is made about its own centre, so the body is found from there.
+    private static EmitterPartModel Stone(string name, Vector3 centre, Vector3 radii, long seed,
+        bool leansOnBody = false) =>
         HarvestModel.Part(Name, name, centre,
-            builder => Boulder.Stone(builder, centre, radii, seed, ground: -centre.Y),
+            builder => Boulder.Stone(builder, centre, radii, seed, ground: -centre.Y,
+                leansOn: leansOnBody ? (Body.Centre - centre, Body.Radii) : null),
             HarvestChips.Shard);
 
     private static void Rubble(ShapeBuilder builder)

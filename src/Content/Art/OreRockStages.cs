@@ -33,9 +33,9 @@ public static class OreRockStages
         Rock("Gold rock", "side stone", new Vector3(0.85f, 0.3f, -0.3f), new Vector3(0.48f, 0.4f, 0.48f),
             Palette.RockFoot, Palette.RockTop, seed: 42),
         Spikes("Gold rock", "spikes", GoldBody, Minerals.GoldFoot, Minerals.GoldTop, width: 0.13f,
-            [(300, 60, 0.8f), (60, 55, 0.7f), (0, 72, 0.75f), (245, 35, 0.6f)], sides: 5),
-        Spikes("Gold rock", "low spikes", GoldBody, Minerals.GoldFoot, Minerals.GoldTop, width: 0.11f,
-            [(100, 20, 0.55f), (270, 12, 0.5f), (160, 35, 0.45f)], sides: 4),
+            [(300, 60, 0.8f), (60, 55, 0.7f), (0, 72, 0.75f), (245, 35, 0.6f)], sides: 4),
+        Spikes("Gold rock", "low spikes", GoldBody, Minerals.GoldFoot, Minerals.GoldTop, width: 0.14f,
+            [(100, 20, 0.55f), (270, 12, 0.5f), (160, 35, 0.45f)], sides: 3),
     ]);
 
     public static HarvestModel Diamond { get; } = new("Diamond crag", Rubble("Diamond crag", SlateFoot, SlateTop,
@@ -52,8 +52,9 @@ public static class OreRockStages
                 Carving.Bury(builder, rock);
             }
         }, HarvestChips.Shard),
+        // Low and broken, the shoulder reads as the slate's edge with the plain twenty faces of the coarsest lump.
         Rock("Diamond crag", "shoulder", new Vector3(0.75f, 0.32f, 0.1f), new Vector3(0.42f, 0.36f, 0.4f),
-            SlateFoot, SlateTop, seed: 53, roughness: 0.2f),
+            SlateFoot, SlateTop, seed: 53, roughness: 0.2f, detail: 0),
         Spikes("Diamond crag", "side crystals", CragBody, Minerals.GemFoot, Minerals.GemTop, width: 0.17f,
             [(250, 10, 0.6f), (110, 15, 0.55f), (290, 30, 0.5f)], sides: 4),
         Spikes("Diamond crag", "crystals", CragBody, Minerals.GemFoot, Minerals.GemTop, width: 0.22f,
@@ -67,18 +68,18 @@ public static class OreRockStages
     private static (Vector3 Centre, Vector3 Radii) CragBody => (new(0.05f, 0.7f, 0), new(0.66f, 0.92f, 0.6f));
 
     private static EmitterPartModel Rock(string model, string name, Vector3 centre, Vector3 radii, Color foot,
-        Color top, long seed, float roughness = 0.16f) =>
+        Color top, long seed, float roughness = 0.16f, int detail = 1) =>
         HarvestModel.Part(model, name, centre, builder =>
         {
-            var rock = Carving.Lump(builder, centre, radii, foot, top, seed, detail: 1, roughness);
+            var rock = Carving.Lump(builder, centre, radii, foot, top, seed, detail, roughness);
             Carving.Flatten(builder, rock);
             Carving.Bury(builder, rock);
         }, HarvestChips.Shard);
 
     /// <summary>
     /// Rusty nodules pressed into the rock's face, the iron that the vein is mined for. The rock stays until the
-    /// crust is gone, so each nodule is only the knob that stands out of it: a low four-sided block set along the
-    /// rock's face, as chunky as a ball at their few pixels.
+    /// crust is gone, so each nodule is only the knob that stands out of it: a low four-sided point set along the
+    /// rock's face, its foot in the rock, as chunky as a ball at their few pixels.
     /// </summary>
     private static EmitterPartModel Crust(string name, Vector3 at, long seed) =>
         HarvestModel.Part("Iron vein", name, at, builder =>
@@ -91,12 +92,8 @@ public static class OreRockStages
                 var middle = at + offset with { Y = random.Range(-0.15f, 0.15f) };
                 var outwards = Vector3.Normalize((middle - IronBody.Centre) / (IronBody.Radii * IronBody.Radii));
                 builder.Push(middle, Quaternion.Between(Vector3.Up, outwards));
-                var knob = builder.Lathe([new(size * 1.15f, -size * 0.2f), new(size * 0.75f, size * 0.6f)],
-                    segments: 4, Minerals.Rust, startAngle: nodule * 40);
-                // Its floor lies in the rock.
-                var (floor, up) = (Vector3.Transform(new Vector3(0, -size * 0.2f, 0), builder.Transform),
-                    Vector3.Normalize(Vector3.TransformNormal(Vector3.Up, builder.Transform)));
-                knob = builder.Drop(knob, position => Vector3.Dot(position - floor, up) < 1e-4f);
+                var knob = builder.Lathe([new(size * 1.3f, -size * 0.2f), new(0, size * 0.9f)], segments: 4,
+                    Minerals.Rust, startAngle: nodule * 40, capEnds: false);
                 builder.Pop();
                 Jitter.Apply(builder, knob, size * 0.25f, seed: 34 + nodule + seed * 4);
                 Grading.Blend(builder, knob, Minerals.Rust.Shaded(0.8f), Minerals.Rust.Shaded(1.2f));

@@ -40,14 +40,15 @@ public static class CaveMouth
         }
 
         Grading.Blend(builder, builder.Since(start), foot, top);
+        // The props' bevels would be slivers a pixel wide along the timbers: square, they read the same.
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             builder.BevelledBox(new Vector3(side * (OpeningWidth / 2 + 0.05f), OpeningHeight / 2, -0.15f),
-                new Vector3(0.26f, OpeningHeight, 0.26f), bevel: 0.04f, Palette.Bark, openBelow: true);
+                new Vector3(0.26f, OpeningHeight, 0.26f), bevel: 0, Palette.Bark, openBelow: true);
         }
 
         builder.BevelledBox(new Vector3(0, OpeningHeight + 0.1f, -0.15f), new Vector3(OpeningWidth + 0.6f, 0.3f, 0.3f),
-            bevel: 0.05f, Palette.Plank, openBelow: true);
+            bevel: 0, Palette.Plank, openBelow: true);
     });
 
     /// <summary>The dark inside of the opening, drawn unlit so that no light falls into it.</summary>

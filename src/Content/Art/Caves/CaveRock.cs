@@ -9,7 +9,11 @@ namespace Quillmoor.Content.Art.Caves;
 /// </summary>
 public static class CaveRock
 {
-    /// <summary>A wall lump of a size, standing on the ground at a point; its seed sets its facets.</summary>
+    /// <summary>
+    /// A wall lump of a size, standing on the ground at a point; its seed sets its facets. It rises to a blunt
+    /// point, where a flat top a fifth as wide would be a few pixels for as many faces again; the point stands a
+    /// little higher than that top would, so that what was hidden in the lump stays hidden.
+    /// </summary>
     public static void Lump(ShapeBuilder builder, Vector3 foot, float width, float height, long seed)
     {
         builder.Push(foot, Sculpt.Turn(y: seed * 37 % 360));
@@ -17,7 +21,7 @@ public static class CaveRock
             new LoftRing(0, width),
             new LoftRing(height * 0.55f, width * 0.9f, twist: 10),
             new LoftRing(height * 0.9f, width * 0.55f, twist: 22),
-            new LoftRing(height, width * 0.2f, twist: 30),
+            new LoftRing(height * 1.06f, 0),
         ], CaveLook.RockTop);
         builder.Pop();
         // It stands on the ground or on another rock, so its foot is never seen.

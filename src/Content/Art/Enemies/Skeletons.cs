@@ -100,8 +100,9 @@ internal static class Skeletons
             builder.BevelledBox(new Vector3(0, y, 0), new Vector3(width, 0.08f, 0.4f), bevel: 0, Bone);
         }
 
+        // The breastbone and the collarbone, a bar a few pixels thick whose bevel would not show either.
         builder.BevelledBox(new Vector3(0, 0.5f, 0.2f), new Vector3(0.08f, 0.36f, 0.06f), bevel: 0, Bone);
-        builder.BevelledBox(new Vector3(0, 0.79f, 0), new Vector3(0.98f, 0.12f, 0.26f), bevel: 0.05f, Bone);
+        builder.BevelledBox(new Vector3(0, 0.79f, 0), new Vector3(0.98f, 0.12f, 0.26f), bevel: 0, Bone);
         builder.BevelledBox(new Vector3(0, -0.04f, 0.02f), new Vector3(0.64f, 0.24f, 0.4f), bevel: 0.06f, cloth);
         builder.BevelledBox(new Vector3(0.1f, -0.2f, 0.17f), new Vector3(0.24f, 0.18f, 0.06f), bevel: 0,
             cloth.Shaded(0.85f));
@@ -152,7 +153,7 @@ internal static class Skeletons
             // The hood sits back on the skull, so that the grin still shows from above.
             builder.Push(new Vector3(0, 0.06f, -0.16f), Sculpt.Turn(x: -22));
             builder.Lathe([new(0.44f, 0.42f), new(0.43f, 0.6f), new(0.33f, 0.8f), new(0.1f, 0.94f), new(0, 0.98f)],
-                segments: 10, Hood);
+                segments: 8, Hood);
             builder.Pop();
             builder.BevelledBox(new Vector3(0, 0.36f, -0.3f), new Vector3(0.7f, 0.46f, 0.3f), bevel: 0.12f, Hood);
             builder.Loft(Sculpt.Round(sides: 4, startAngle: 45), [

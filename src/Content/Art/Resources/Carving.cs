@@ -105,6 +105,16 @@ internal static class Carving
     public static Part Bury(ShapeBuilder builder, Part part, float ground = 0) =>
         builder.Drop(part, position => position.Y <= ground + 1e-4f);
 
+    /// <summary>
+    /// Whether a corner lies deep inside a jittered lump, as the side of a stone that leans into a bigger one: deep
+    /// enough in that the lump's facets and jitter still cover it.
+    /// </summary>
+    public static bool Inside(Vector3 position, (Vector3 Centre, Vector3 Radii) lump)
+    {
+        const float Depth = 0.85f;
+        return ((position - lump.Centre) / lump.Radii).LengthSquared() < Depth * Depth;
+    }
+
     /// <summary>A small eye on the side of a head: a white ball with a dark pupil, looking out along z.</summary>
     public static void Eye(ShapeBuilder builder, Vector3 at, float radius, float side)
     {
