@@ -16,7 +16,7 @@ public sealed partial class GlRenderer
     /// without this the pixel threads would wait for the whole pass to be set up and the drawing thread for them to
     /// fill it. Flushed in batches, the two work side by side; too small a batch costs more in flushes than it saves.
     /// </summary>
-    private const int FlushTriangles = 8000;
+    private const int FlushTriangles = 12000;
 
     /// <summary>How far before and behind the canvas an interface vertex may lie and still be drawn.</summary>
     private const float Depth = 1000;
