@@ -252,6 +252,11 @@ internal static class Contacts
 
     private static void QueueStays()
     {
+        if (!Hooks.HearsContactStays)
+        {
+            return;
+        }
+
         foreach (var hitbox in Touching)
         {
             foreach (var pair in hitbox.Pairs)

@@ -13,6 +13,7 @@ internal static class Hooks
     private static readonly Registry<Component> PhysicsStep = new();
     private static readonly Registry<Component> Pause = new();
     private static readonly Registry<Component> Focus = new();
+    private static readonly Registry<Component> ContactStay = new();
 
     private static readonly (Hook Hook, Registry<Component> Listeners)[] Recurring =
     [
@@ -21,6 +22,7 @@ internal static class Hooks
         (Hook.OnPhysicsStep, PhysicsStep),
         (Hook.OnPause, Pause),
         (Hook.OnFocus, Focus),
+        (Hook.OnContactStay, ContactStay),
     ];
 
     static Hooks() => Statics.OnReset(() =>
@@ -77,6 +79,12 @@ internal static class Hooks
             }
         }
     }
+
+    /// <summary>
+    /// Whether any running component listens for contacts that go on: the contacts need not queue their stays
+    /// otherwise, step after step, for nobody.
+    /// </summary>
+    public static bool HearsContactStays => ContactStay.Count > 0;
 
     public static void RunStarts()
     {
