@@ -49,6 +49,20 @@ public sealed class ContactTests : IDisposable
     }
 
     [Fact]
+    public void A_listener_that_comes_while_nobody_hears_stays_hears_those_of_a_contact_already_made()
+    {
+        var zone = Stage.Lasting.Add(new SceneObject("zone").With(new SphereHitbox { Radius = 1, IsTrigger = true }));
+        Stage.Lasting.Add(new SceneObject("other", new Transform { LocalPosition = new Vector3(0.5f, 0, 0) })
+            .With(new SphereHitbox { Radius = 1, IsTrigger = true }));
+        _host.Step(3);
+
+        zone.Add(new ContactDiary(_diary) { NotesStays = true });
+        _host.Step(2);
+
+        Assert.Equal(["zone stay other", "zone stay other"], _diary);
+    }
+
+    [Fact]
     public void Stay_runs_each_later_step_and_end_once_they_part()
     {
         var zone = Sphere("zone", Vector3.Zero, radius: 1, isTrigger: true, notesStays: true);
