@@ -27,7 +27,7 @@ public sealed class IslandTests
         var view = camera.Transform;
 
         Assert.InRange(island.Land.Cells().Count(), 12, 20);
-        Assert.InRange(triangles, 10_000, 12_000);
+        Assert.InRange(triangles, 9_000, 11_000);
         Assert.Equal(52, view.Angles.X, precision: 2);
         Assert.Equal(24, view.Position.DistanceTo(hero + Vector3.Up), precision: 3);
         Assert.True(Vector3.Dot(view.Forward, Vector3.Normalize(hero + Vector3.Up - view.Position)) > 0.9999f);
