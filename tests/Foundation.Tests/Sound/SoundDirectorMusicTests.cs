@@ -184,7 +184,8 @@ public sealed class SoundDirectorMusicTests : IDisposable
         SoundRig.Clip("one", seconds: 2);
         SoundRig.Clip("two", seconds: 2);
         director.PlayMusic(["one", "two"]);
-        _host.Step(5);
+        // As many frames to warm up as are counted, so that what runs each frame is compiled for good first.
+        _host.Step(30);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         _host.Step(30);
