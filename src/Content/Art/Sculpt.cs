@@ -95,15 +95,9 @@ public static class Sculpt
     {
         var start = builder.VertexCount;
         var outline = Outlines.RoundedRectangle(size, new Vector4(cut), cornerSegments: 1);
-        for (var i = 1; i + 1 < outline.Length; i++)
-        {
-            builder.TriangleFacing(centre + On(outline[0]), centre + On(outline[i]), centre + On(outline[i + 1]),
-                Vector3.UnitZ, color);
-        }
-
+        builder.PolygonFacing([.. outline.Select(corner => centre + new Vector3(corner.X, corner.Y, 0))], Vector3.UnitZ,
+            color);
         return builder.Finish(start);
-
-        static Vector3 On(Vector2 corner) => new(corner.X, corner.Y, 0);
     }
 
     /// <summary>

@@ -38,13 +38,8 @@ internal static class Carving
         var start = builder.VertexCount;
         var middle = outline.Aggregate(Vector2.Zero, (sum, corner) => sum + corner) / outline.Count;
         var (front, back) = (depth / 2, -depth / 2);
-        for (var i = 1; i + 1 < outline.Count; i++)
-        {
-            builder.TriangleFacing(At(outline[0], front), At(outline[i], front), At(outline[i + 1], front),
-                Vector3.UnitZ, color);
-            builder.TriangleFacing(At(outline[0], back), At(outline[i], back), At(outline[i + 1], back),
-                -Vector3.UnitZ, color);
-        }
+        builder.PolygonFacing([.. outline.Select(corner => At(corner, front))], Vector3.UnitZ, color);
+        builder.PolygonFacing([.. outline.Select(corner => At(corner, back))], -Vector3.UnitZ, color);
 
         for (var i = 0; i < outline.Count; i++)
         {
@@ -130,12 +125,8 @@ internal static class Carving
     private static void Disc(ShapeBuilder builder, float radius, float height, int sides, Color color)
     {
         var corners = Outlines.Regular(sides, radius);
-        for (var i = 1; i + 1 < corners.Length; i++)
-        {
-            builder.TriangleFacing(Above(corners[0]), Above(corners[i]), Above(corners[i + 1]), Vector3.UnitY, color);
-        }
-
-        Vector3 Above(Vector2 corner) => new(corner.X, height, corner.Y);
+        builder.PolygonFacing([.. corners.Select(corner => new Vector3(corner.X, height, corner.Y))], Vector3.UnitY,
+            color);
     }
 
     private static Vector3 At(Vector2 corner, float z) => new(corner.X, corner.Y, z);

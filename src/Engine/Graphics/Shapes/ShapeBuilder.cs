@@ -96,6 +96,18 @@ public sealed class ShapeBuilder
         TriangleFacing(a, c, d, outward, color);
     }
 
+    /// <summary>
+    /// A flat convex polygon in either winding, as a fan from its first corner, turned so that its front faces a
+    /// local direction: two faces fewer than it has corners.
+    /// </summary>
+    public void PolygonFacing(ReadOnlySpan<Vector3> corners, Vector3 outward, Color color)
+    {
+        for (var i = 1; i + 1 < corners.Length; i++)
+        {
+            TriangleFacing(corners[0], corners[i], corners[i + 1], outward, color);
+        }
+    }
+
     /// <summary>The outward normal of a counter-clockwise triangle in the game's space, where z goes forward.</summary>
     public static Vector3 FaceNormal(Vector3 a, Vector3 b, Vector3 c) => Vector3.Cross(c - a, b - a).Normalized;
 
