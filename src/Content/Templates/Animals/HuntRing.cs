@@ -30,7 +30,8 @@ public static class HuntRing
     public static SceneObject Build(float radius, Color color)
     {
         var mesh = Sculpt.Mesh($"Hunt ring {radius:0.##}", builder =>
-            builder.Lathe([new(radius + Band, Lift), new(radius - Band, Lift)], segments: 40, Palette.White));
+            builder.Lathe([new(radius + Band, Lift), new(radius - Band, Lift)], segments: 40, Palette.White,
+                capEnds: false));
         var ring = new SceneObject("Ring");
         ring.Add(new ModelRenderer(mesh, Material) { IsStatic = false, Values = ShaderValues.None with { Tint = color } });
         return ring;
